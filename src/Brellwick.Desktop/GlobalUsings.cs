@@ -1,0 +1,7 @@
+global using Brellwick.Engine.Scenes;
+global using Brellwick.Engine.Storage;
+global using Brellwick.Engine.Text;
+global using Brellwick.Game;
+global using Brellwick.Game.Flow;
+global using Brellwick.Game.Saving;
+global using Brellwick.World;

@@ -1,0 +1,3 @@
+global using Brellwick.Engine.Scenes;
+global using Brellwick.Engine.Storage;
+global using Brellwick.Engine.Text;

@@ -1,0 +1,7 @@
+namespace Brellwick.Game;
+
+/// <summary>The scene's one-of-a-kind scripts. Each is looked up on first use, so they can be built in any order.</summary>
+public sealed class Services : Component
+{
+    public LangController lang => field ??= Scene.The<LangController>();
+}

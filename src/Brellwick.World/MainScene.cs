@@ -1,0 +1,12 @@
+namespace Brellwick.World;
+
+/// <summary>The one scene that holds the menu, the district and Durira.</summary>
+public static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        var rules = scene.Create("Rules");
+        rules.Add(new Services());
+        rules.Add(new LangController());
+    }
+}
