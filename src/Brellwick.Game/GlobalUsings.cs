@@ -1,3 +1,4 @@
+global using Brellwick.Engine.Audio;
 global using Brellwick.Engine.Scenes;
 global using Brellwick.Engine.Storage;
 global using Brellwick.Engine.Text;

@@ -17,6 +17,8 @@ public sealed class Platform
 
     public Preferences Preferences { get; }
 
+    public Mixer Mixer { get; } = new();
+
     public TextCatalogue Texts { get; init; } = TextCatalogue.Shipped;
 
     public static Platform InMemory() => new(new MemoryStore());

@@ -11,6 +11,7 @@ public sealed class Scene
         Platform = platform;
         Chance = new(seed);
         Scheduler = new(Time);
+        Audio = new(platform.Mixer);
         Root = new(this, "Scene", parent: null, active: true);
     }
 
@@ -18,6 +19,7 @@ public sealed class Scene
     public Entity Root { get; }
     public Clock Time { get; } = new();
     public Chance Chance { get; }
+    public SoundStage Audio { get; }
 
     /// <summary>How far its builder has come, from 0 to 1, for a loading bar to show.</summary>
     public float BuildProgress { get; set; }
@@ -70,6 +72,7 @@ public sealed class Scene
         Scheduler.Step();
 
         Updater.LateUpdate();
+        Audio.Step(seconds);
     }
 
     internal void Register(Component component)
