@@ -4,3 +4,4 @@ global using Brellwick.Engine.Storage;
 global using Brellwick.Engine.Text;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
+global using Brellwick.Game.Story;

@@ -4,4 +4,7 @@ namespace Brellwick.Game;
 public sealed class Services : Component
 {
     public LangController lang => field ??= Scene.The<LangController>();
+    public ReraControllers rera => field ??= Scene.The<ReraControllers>();
+    public StoryCast cast => field ??= Scene.The<StoryCast>();
+    public LogrosMisionesScript misiones => field ??= Scene.The<LogrosMisionesScript>();
 }

@@ -5,3 +5,4 @@ global using Brellwick.Engine.Text;
 global using Brellwick.Game;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
+global using Brellwick.Game.Story;

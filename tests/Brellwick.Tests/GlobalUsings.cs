@@ -6,3 +6,4 @@ global using Brellwick.Game;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
 global using Brellwick.World;
+global using Brellwick.Game.Story;
