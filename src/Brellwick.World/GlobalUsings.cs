@@ -1,4 +1,5 @@
 global using Brellwick.Engine.Audio;
+global using Brellwick.Engine.Graphics;
 global using Brellwick.Engine.Scenes;
 global using Brellwick.Engine.Storage;
 global using Brellwick.Engine.Text;

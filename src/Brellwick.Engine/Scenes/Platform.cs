@@ -15,6 +15,8 @@ public sealed class Platform
 
     public Log Log { get; }
 
+    public Window Window { get; } = new();
+
     public Preferences Preferences { get; }
 
     public Mixer Mixer { get; } = new();

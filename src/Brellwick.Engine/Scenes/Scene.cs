@@ -20,6 +20,7 @@ public sealed class Scene
     public Clock Time { get; } = new();
     public Chance Chance { get; }
     public SoundStage Audio { get; }
+    public SceneGraphics Graphics { get; } = new();
 
     /// <summary>How far its builder has come, from 0 to 1, for a loading bar to show.</summary>
     public float BuildProgress { get; set; }

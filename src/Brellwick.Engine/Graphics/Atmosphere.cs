@@ -1,0 +1,19 @@
+namespace Brellwick.Engine.Graphics;
+
+/// <summary>The air and the light that fill a scene.</summary>
+public sealed class Atmosphere
+{
+    public static readonly Colour NightAmbient = new(0.33f, 0.33f, 0.47f);
+    public static readonly Colour NightFog = new(0.125f, 0.11f, 0.2f);
+
+    /// <summary>The colour of a white wall that no lamp reaches. The brightness option moves this.</summary>
+    public Colour Ambient { get; set; } = NightAmbient;
+
+    public Colour FogColour { get; set; } = NightFog;
+
+    /// <summary>Fog hides about two thirds of a thing 1 / density metres away, and all of it at twice that.</summary>
+    public float FogDensity { get; set; } = 0.016f;
+
+    /// <summary>Thick fog hides it whatever it is.</summary>
+    public Sky Sky { get; set; } = Sky.Night;
+}

@@ -1,0 +1,25 @@
+namespace Brellwick.Engine.Graphics;
+
+/// <summary>An immutable shape in one or more materials, shared by everything that shows it.</summary>
+public sealed class Model
+{
+    readonly Lazy<ModelPart[]> parts;
+    readonly Lazy<Bounds> bounds;
+
+    /// <summary>A model that is built only when it is first drawn or measured.</summary>
+    public Model(Func<IEnumerable<ModelPart>> build)
+    {
+        parts = new(() => [.. build().Where(part => part.Mesh.TriangleCount > 0)]);
+        bounds = new(() => Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds)));
+    }
+
+    public Model(params IEnumerable<ModelPart> parts) : this(parts.ToArray().AsEnumerable) { }
+
+    public Model(Mesh mesh, Material material) : this(new ModelPart(mesh, material)) { }
+
+    public ModelPart[] Parts => parts.Value;
+    public Bounds Bounds => bounds.Value;
+
+    /// <summary>A simpler stand-in, shown from about a dozen metres away.</summary>
+    public Model? Distant { get; init; }
+}

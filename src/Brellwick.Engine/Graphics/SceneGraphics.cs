@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Brellwick.Engine.Graphics;
+
+/// <summary>Everything a renderer needs to know about a scene. It does no work of its own in a step.</summary>
+public sealed class SceneGraphics
+{
+    readonly List<Visual> visuals = [];
+    readonly List<Camera> cameras = [];
+
+    public Atmosphere Atmosphere { get; } = new();
+    public ScreenEffects Effects { get; } = new();
+
+    /// <summary>Fills a list, sized in the window's pixels, that is drawn over the world.</summary>
+    public Action<DrawList>? Overlay { get; set; }
+
+    /// <summary>The enabled visuals, in no particular order.</summary>
+    public ReadOnlySpan<Visual> Visuals => CollectionsMarshal.AsSpan(visuals);
+
+    /// <summary>The camera being shown, if any.</summary>
+    public Camera? Camera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in cameras)
+            {
+                if (best is null || camera.Priority >= best.Priority) best = camera;
+            }
+            return best;
+        }
+    }
+
+    internal void Add(Visual visual)
+    {
+        visual.Slot = visuals.Count;
+        visuals.Add(visual);
+        if (visual is Camera camera) cameras.Add(camera);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        var last = visuals[^1];
+        visuals[last.Slot = visual.Slot] = last;
+        visuals.RemoveAt(visuals.Count - 1);
+        if (visual is Camera camera) cameras.Remove(camera);
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Brellwick.Engine.Graphics;
+
+/// <summary>A picture that is painted only when the renderer first needs it. Pixels are sRGB, with premultiplied alpha.</summary>
+public sealed class Texture(int width, int height, Action<SKCanvas> paint)
+{
+    public static readonly Texture White = new(4, 4, canvas => canvas.Clear(SKColors.White));
+
+    readonly Lock gate = new();
+    byte[]? pixels;
+    bool amended;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether the picture tiles. Turn it off for signs, decals and icons, whose edges must not bleed.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>Goes up whenever the picture is amended.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A texture whose colour at each (u, v) comes from a formula.</summary>
+    public static Texture FromFormula(int width, int height, Func<float, float, Colour> colourAt, bool repeats = true) =>
+        new(width, height, canvas => PaintFormula(canvas, width, height, colourAt)) { Repeats = repeats };
+
+    /// <summary>Covers a canvas from a formula, as a ground for further painting.</summary>
+    public static void PaintFormula(SKCanvas canvas, int width, int height, Func<float, float, Colour> colourAt)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++) target[y * width + x] = colourAt((x + 0.5f) / width, (y + 0.5f) / height).Packed();
+        }
+        using var image = SKImage.FromPixels(bitmap.PeekPixels());
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Rows of RGBA bytes from the top, painted now if need be. Safe to ask for from any thread.</summary>
+    public byte[] Pixels()
+    {
+        lock (gate)
+        {
+            return pixels ??= PaintOn(new byte[Width * Height * 4], paint);
+        }
+    }
+
+    /// <summary>Paints over the picture as it stands; this is how a glyph atlas grows.</summary>
+    public void Amend(Action<SKCanvas> more)
+    {
+        lock (gate)
+        {
+            PaintOn(Pixels(), more);
+            amended = true;
+            Version++;
+        }
+    }
+
+    /// <summary>Lets go of pixels that can be painted again, once the renderer holds its own copy.</summary>
+    public void Release()
+    {
+        lock (gate)
+        {
+            if (!amended) pixels = null;
+        }
+    }
+
+    unsafe byte[] PaintOn(byte[] target, Action<SKCanvas> painter)
+    {
+        fixed (byte* start = target)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
+            painter(surface.Canvas);
+        }
+        return target;
+    }
+}
