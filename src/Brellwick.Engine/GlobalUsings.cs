@@ -1,3 +1,4 @@
+global using Brellwick.Engine.Animation;
 global using Brellwick.Engine.Audio;
 global using Brellwick.Engine.Graphics;
 global using Brellwick.Engine.Scenes;

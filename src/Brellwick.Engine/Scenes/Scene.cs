@@ -11,6 +11,7 @@ public sealed class Scene
         Platform = platform;
         Chance = new(seed);
         Scheduler = new(Time);
+        Animation = new(Time);
         Audio = new(platform.Mixer);
         Root = new(this, "Scene", parent: null, active: true);
     }
@@ -19,6 +20,7 @@ public sealed class Scene
     public Entity Root { get; }
     public Clock Time { get; } = new();
     public Chance Chance { get; }
+    public AnimationSystem Animation { get; }
     public SoundStage Audio { get; }
     public SceneGraphics Graphics { get; } = new();
 
@@ -72,7 +74,9 @@ public sealed class Scene
 
         Scheduler.Step();
 
+        Animation.Step();
         Updater.LateUpdate();
+        Animation.ExpirePoses();
         Audio.Step(seconds);
     }
 

@@ -1,0 +1,145 @@
+namespace Brellwick.Engine.Animation;
+
+/// <summary>
+/// Plays the states of a <see cref="StateGraph"/>. It moves props itself; for a skeleton it only keeps time, and a <see cref="Rig"/>
+/// works out the pose when asked. It takes every call while inactive, and carries on from there when it goes live.
+/// </summary>
+public sealed class Animator(StateGraph graph) : Component
+{
+    const float TeleportSpeed = 15, GroundSpeedDamping = 9;
+
+    readonly Dictionary<string, int> parameters = [];
+    PropTrack[]? props;
+    Vector3? lastPosition;
+    bool rulesDue = true, propsDue = true, hasRun;
+
+    /// <summary>Raised with a cue's name as the current clip passes it.</summary>
+    public event Action<string>? Cued;
+
+    /// <summary>Scales the clock of every layer; 0 freezes the clips, which can then be scrubbed with <see cref="Play"/>.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Off, gaits run by the clock, as for someone walking on the spot.</summary>
+    public bool FollowsGround { get; set; } = true;
+
+    public string State => StateOn(0);
+
+    /// <summary>How far through its clip the first layer is, from 0 to 1.</summary>
+    public float Progress => Maths.Share(0, Layers[0].Current.State.Clip.Length, Layers[0].Current.Seconds);
+
+    public bool Finished => FinishedOn(0);
+
+    internal AnimatorLayer[] Layers { get; } = [.. graph.Layers.Select(layer => new AnimatorLayer(layer.Mask, layer.First))];
+
+    /// <summary>Changes whenever a call has changed the pose between steps.</summary>
+    internal int Version { get; private set; }
+
+    internal int Slot { get; set; } = -1;
+    internal float StrideScale { get; set; } = 1;
+    internal float GroundSpeed { get; private set; }
+
+    public string StateOn(int layer) => Layers[layer].Current.State.Clip.Name;
+
+    public bool FinishedOn(int layer) => Layers[layer].Finished;
+
+    public bool Has(string state) => graph.Has(state);
+
+    public float LengthOf(string state) => graph[state].Clip.Length;
+
+    /// <summary>
+    /// Goes to a state, in whichever layer has it. One that is already playing carries on, unless <paramref name="at"/> says
+    /// where to be, from 0 to 1.
+    /// </summary>
+    public void Play(string state, float? at = null) => CrossFade(state, graph.Fade, at);
+
+    public void CrossFade(string state, float seconds, float? at = null)
+    {
+        var next = graph[state];
+        var layer = Layers[next.Layer];
+        var same = layer.Current.State == next;
+        if (same && at is null) return;
+        layer.Begin(next, Maths.Clamp01(at ?? 0) * next.Clip.Length, hasRun && IsLive && !(same && Speed == 0) ? seconds : 0);
+        rulesDue = propsDue = true;
+        Version++;
+    }
+
+    public int Integer(string name) => parameters.GetValueOrDefault(name);
+
+    public bool Bool(string name) => Integer(name) != 0;
+
+    public void SetInteger(string name, int value)
+    {
+        if (Integer(name) == value) return;
+        parameters[name] = value;
+        rulesDue = true;
+    }
+
+    public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
+
+    internal void Step(float seconds)
+    {
+        if (rulesDue) FollowRules();
+        var metres = MeasureGround(seconds);
+        foreach (var layer in Layers)
+            if (!layer.IsStill) Advance(layer, seconds, metres);
+        if (propsDue && graph.PropTracks.Count > 0) MoveProps();
+        hasRun = true;
+    }
+
+    protected override void OnEnable()
+    {
+        (lastPosition, hasRun) = (null, false);
+        Scene.Animation.Add(this);
+    }
+
+    protected override void OnDisable() => Scene.Animation.Remove(this);
+
+    void FollowRules()
+    {
+        rulesDue = false;
+        foreach (var layer in Layers)
+        {
+            foreach (var (to, when, fade) in layer.Current.State.Exits)
+            {
+                if (!when(this)) continue;
+                CrossFade(to.Clip.Name, fade);
+                break;
+            }
+        }
+    }
+
+    float? MeasureGround(float seconds)
+    {
+        if (!FollowsGround || Layers[0].Current.State.Clip.Pace == 0)
+        {
+            lastPosition = null;
+            return null;
+        }
+
+        var position = Entity.Position;
+        var metres = (position - (lastPosition ?? position)).Flat().Length() / StrideScale;
+        lastPosition = position;
+        if (metres >= TeleportSpeed * seconds) return 0;
+        GroundSpeed = float.Lerp(GroundSpeed, metres / seconds, Maths.Damping(GroundSpeedDamping, seconds));
+        return metres;
+    }
+
+    void Advance(AnimatorLayer layer, float seconds, float? metres)
+    {
+        var (before, clip) = (layer.Current.Seconds, layer.Current.State.Clip);
+        layer.Advance(seconds, seconds * Speed, metres);
+        var after = layer.Current.Seconds;
+        rulesDue |= layer.Finished;
+        propsDue = true;
+        if (Speed <= 0) return;
+        foreach (var (moment, name) in clip.Cues)
+            if (after >= before ? moment > before && moment <= after : moment > before || moment <= after) Cued?.Invoke(name);
+    }
+
+    void MoveProps()
+    {
+        propsDue = false;
+        props ??= [.. graph.PropTracks.Select(key => new PropTrack(key.Part == "" ? Entity : Entity.Find(key.Part), key))];
+        foreach (var track in props) track.Apply(Layers);
+    }
+}

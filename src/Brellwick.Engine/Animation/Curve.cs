@@ -1,0 +1,29 @@
+namespace Brellwick.Engine.Animation;
+
+/// <summary>A vector that changes over time, given by keys in rising order. It holds still before the first and after the last.</summary>
+public sealed class Curve(Ease ease, params (float Seconds, Vector3 Value)[] keys)
+{
+    public Vector3 At(float seconds)
+    {
+        if (seconds <= keys[0].Seconds) return keys[0].Value;
+        if (seconds >= keys[^1].Seconds) return keys[^1].Value;
+
+        var next = 1;
+        while (keys[next].Seconds <= seconds) next++;
+        var (from, to) = (keys[next - 1], keys[next]);
+        var span = to.Seconds - from.Seconds;
+        var t = (seconds - from.Seconds) / span;
+        return ease switch
+        {
+            Ease.Linear => Vector3.Lerp(from.Value, to.Value, t),
+            Ease.Smooth => Vector3.Lerp(from.Value, to.Value, Maths.Smooth(t)),
+            _ => Vector3.Lerp(from.Value, to.Value, Maths.Smooth(t)) + span * t * (1 - t) * (Slope(next - 1) * (1 - t) - Slope(next) * t),
+        };
+    }
+
+    Vector3 Slope(int key)
+    {
+        var (before, after) = (keys[Math.Max(key - 1, 0)], keys[Math.Min(key + 1, keys.Length - 1)]);
+        return (after.Value - before.Value) / (after.Seconds - before.Seconds);
+    }
+}
