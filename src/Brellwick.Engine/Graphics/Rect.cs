@@ -11,8 +11,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public float Bottom => Y + Height;
     public Vector2 Position => new(X, Y);
     public Vector2 Size => new(Width, Height);
+    public Vector2 End => Position + Size;
     public Vector2 Centre => Position + Size / 2;
     public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static Rect Between(Vector2 corner, Vector2 end) => new(corner, end - corner);
+
+    /// <summary>The point so far across and down, each from 0 to 1.</summary>
+    public Vector2 At(Vector2 share) => Position + Size * share;
+
+    public Rect Moved(Vector2 by) => new(Position + by, Size);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 

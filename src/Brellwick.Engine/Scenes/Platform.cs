@@ -16,6 +16,7 @@ public sealed class Platform
     public Log Log { get; }
 
     public Window Window { get; } = new();
+    public Devices Devices { get; } = new();
 
     public Preferences Preferences { get; }
 

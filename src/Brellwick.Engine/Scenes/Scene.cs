@@ -13,6 +13,7 @@ public sealed class Scene
         Scheduler = new(Time);
         Animation = new(Time);
         Audio = new(platform.Mixer);
+        Ui = new(this);
         Root = new(this, "Scene", parent: null, active: true);
     }
 
@@ -23,6 +24,7 @@ public sealed class Scene
     public AnimationSystem Animation { get; }
     public SoundStage Audio { get; }
     public SceneGraphics Graphics { get; } = new();
+    public UiSystem Ui { get; }
 
     /// <summary>How far its builder has come, from 0 to 1, for a loading bar to show.</summary>
     public float BuildProgress { get; set; }
@@ -69,7 +71,9 @@ public sealed class Scene
     public void Step(float seconds)
     {
         Time.Advance(seconds);
+        Platform.Devices.Read();
         Updater.StartPending();
+        Ui.Step();
         Updater.Update();
 
         Scheduler.Step();

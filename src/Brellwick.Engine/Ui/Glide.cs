@@ -1,0 +1,19 @@
+namespace Brellwick.Engine.Ui;
+
+/// <summary>A value on its way to a target. It is worked out from the clock when read, so it needs no update.</summary>
+public struct Glide(float seconds)
+{
+    float from, target;
+    double since;
+
+    public readonly float At(double now) => float.Lerp(from, target, Easing.Out((float)(now - since) / seconds));
+
+    /// <summary>Heads for a target from wherever it is, and returns where that is.</summary>
+    public float To(float value, double now)
+    {
+        if (value != target) (from, target, since) = (At(now), value, now);
+        return At(now);
+    }
+
+    public void Jump(float value) => from = target = value;
+}
