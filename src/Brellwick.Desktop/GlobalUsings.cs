@@ -8,3 +8,4 @@ global using Brellwick.Game;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
 global using Brellwick.World;
+global using Brellwick.World.Sounds;

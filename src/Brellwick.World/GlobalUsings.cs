@@ -10,3 +10,4 @@ global using Brellwick.Game;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
+global using Brellwick.World.Sounds;

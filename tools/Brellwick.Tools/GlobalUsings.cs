@@ -11,3 +11,4 @@ global using Brellwick.Game.Flow;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.World;
+global using Brellwick.World.Sounds;
