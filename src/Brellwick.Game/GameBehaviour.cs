@@ -5,6 +5,10 @@ public abstract class GameBehaviour : Behaviour
 {
     protected Services game => field ??= Scene.The<Services>();
     protected LangController lang => game.lang;
+    protected InputManager input => game.input;
+    protected MasterPlayer master => game.master;
+    protected PlayerRaycast ray => game.ray;
+    protected InventoryScript inv => game.inv;
 
     /// <summary>A text from the section named after this script.</summary>
     protected string Text(string field) => lang.Text(GetType().Name, field);

@@ -8,6 +8,7 @@ public static class MainScene
         var rules = scene.Create("Rules");
         rules.Add(new Services());
         rules.Add(new LangController());
+        rules.Add(new InputManager());
         rules.Add(new ReraControllers());
         rules.Add(new LogrosMisionesScript());
     }

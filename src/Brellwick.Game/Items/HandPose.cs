@@ -1,0 +1,18 @@
+namespace Brellwick.Game.Items;
+
+/// <summary>How one kind of thing is carried. The wrists are placed around the point it is held by, in that point's space.</summary>
+/// <param name="Hold">Where the thing is held, relative to Durira's eyes.</param>
+/// <param name="RightState">The arm animation that shapes the right hand.</param>
+public sealed record HandPose(Pose Hold, Pose Right, string RightState)
+{
+    /// <summary>Set for things that take both hands.</summary>
+    public Pose? Left { get; init; }
+
+    public string LeftState { get; init; } = "LHandIdle";
+
+    /// <summary>The hands stand off to either side by half the thing's width, rather than close on its middle.</summary>
+    public bool FitsWidth { get; init; }
+
+    /// <summary>It points where she looks, as a flashlight does.</summary>
+    public bool Aimed { get; init; }
+}

@@ -1,0 +1,87 @@
+namespace Brellwick.Game.Items;
+
+/// <summary>Something Durira can pick up. It waits in a slot, switched off, until she takes it in hand.</summary>
+public class ObjetoScript : GameBehaviour, IInteractable
+{
+    /// <summary>What the prompt calls it: "the flashlight".</summary>
+    public required TextKey Name { get; set; }
+
+    /// <summary>Its tag while carried, which chooses how it is held.</summary>
+    public required string NewTag { get; set; }
+
+    /// <summary>Its pose relative to the point it is held by.</summary>
+    public Vector3 NewObjPos { get; set; }
+    public Vector3 NewObjRot { get; set; }
+
+    /// <summary>From side to side where it is held, in metres, for her hands to fit around.</summary>
+    public float Width { get; set; }
+
+    [Saved] public bool PuedeSerRecogido { get; set; } = true;
+    [Saved] public bool EnInventario { get; set; }
+
+
+    public virtual void Interaction()
+    {
+        if (!OfferPickUp()) ray.NoInteraccion();
+    }
+
+    /// <summary>Stows it in the first free slot, as if picked up. False if there is none.</summary>
+    public bool GoToTheInv()
+    {
+        if (inv.InvLleno) return false;
+        (Entity.Active, Entity.Tag, EnInventario) = (false, NewTag, true);
+        Entity.SetParent(inv.InvPoint);
+        (Entity.LocalPosition, Entity.LocalEuler) = (NewObjPos, NewObjRot);
+        inv.Add(Entity);
+        Entity.Send<ICarried>(static companion => companion.Carried(true));
+        return true;
+    }
+
+    /// <summary>Takes it from her and switches it off. Like the other two releases, it leaves a thing that lies free alone.</summary>
+    public void Consumido()
+    {
+        if (Release()) Entity.Active = false;
+    }
+
+    /// <summary>Takes it from her and leaves it in the world.</summary>
+    public void ConsumirNoDesactivar() => Release();
+
+    public void Destruirse()
+    {
+        if (Release()) Entity.Destroy();
+    }
+
+    /// <summary>False if it has nothing to say to the ray.</summary>
+    protected bool OfferPickUp()
+    {
+        if (ray.RefusedHandsFull()) return true;
+        if (inv.InvLleno) ray.Refuse(inv.FullString);
+        else if (!PuedeSerRecogido) return false;
+        else if (ray.Offer(Crosshair.Hand, input.PickText, lang.Text(Name))) PickUp();
+        return true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (EnInventario && inv.Slots.Contains(Entity)) inv.Remove(Entity);
+    }
+
+    void PickUp()
+    {
+        master.ik.NuevaInteraccion(Entity, false);
+        ray.PlaySound();
+        GoToTheInv();
+        ray.NoInteraccion();
+        master.NuevaInteraccion();
+    }
+
+    bool Release()
+    {
+        if (Entity.Tag == Tags.InteractObj) return false;
+        (Entity.Tag, EnInventario) = (Tags.InteractObj, false);
+        Entity.SetParent(null);
+        if (inv.Slots.Contains(Entity)) inv.Remove(Entity);
+        Entity.Send<ICarried>(static companion => companion.Carried(false));
+        return true;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brellwick.Game.Player;
+
+/// <summary>Feels what kind of ground is at its entity, which sits at Durira's soles.</summary>
+public sealed class PlayerGrounding : GameBehaviour
+{
+    const float Radius = 0.1f;
+
+    // Where grounds meet, the first listed wins: a lawn lies on top of its pavement.
+    static readonly (Layer Layer, Ground Ground)[] Kinds =
+    [
+        (Layers.Hierba, Ground.Grass), (Layers.Tierra, Ground.Earth), (Layers.Metal, Ground.Metal),
+        (Layers.Hojas, Ground.Leaves), (Layers.Madera, Ground.Wood), (Layers.Concreto, Ground.Concrete),
+    ];
+
+    int feltAt = -1;
+
+    public Ground Pisando { get; private set; }
+
+    protected override void Update()
+    {
+        if (feltAt == Entity.PoseVersion) return;
+        feltAt = Entity.PoseVersion;
+        Pisando = Ground.None;
+        foreach (var (layer, ground) in Kinds)
+        {
+            if (!Entity.Layer.Includes(layer)) continue;
+            Pisando = ground;
+            return;
+        }
+    }
+}

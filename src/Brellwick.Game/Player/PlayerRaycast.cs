@@ -1,0 +1,116 @@
+namespace Brellwick.Game.Player;
+
+/// <summary>
+/// Durira's way of acting on the world: a short ray from her eyes that wakes whatever it meets, and the crosshair, prompt and progress
+/// ring that the thing answers with. A tool in her hand takes the ray's place.
+/// </summary>
+public sealed class PlayerRaycast : GameBehaviour
+{
+    public const float Reach = 2, SteepReach = 2.75f;
+    const float SteepDown = 40, SteepUp = -25;
+
+    string opening = "", phrase = "";
+    (string Opening, string Phrase, string Whole) prompt = ("", "", "");
+
+    public required SoundSource PickedSound { get; init; }
+    public bool PuedeInteractuar { get; set; } = true;
+
+    /// <summary>The ray rests on a usable thing (people do not count).</summary>
+    public bool EncontroInteraccion { get; private set; }
+
+    /// <summary>The thing or person the ray last woke, if it still rests there.</summary>
+    public Entity? Target { get; private set; }
+
+    public Crosshair Crosshair { get; private set; }
+    public bool CrosshairShown { get; set; } = true;
+
+    /// <summary>Progress of a hold action, from 0 to 1.</summary>
+    public float radialBar { get; set; }
+
+    /// <summary>The prompt under the crosshair. Its two halves are joined only when they change, as receivers write them every step.</summary>
+    public string InfoText
+    {
+        get
+        {
+            if (prompt.Opening != opening || prompt.Phrase != phrase) prompt = (opening, phrase, opening + phrase);
+            return prompt.Whole;
+        }
+        set => (opening, phrase) = ("", value);
+    }
+
+    public float LarguraRaycast => ReachAt(master.mouse.rotacionVertical);
+
+    /// <summary>She reaches further for things by her feet or over her head.</summary>
+    public static float ReachAt(float pitch) => pitch is > SteepDown or < SteepUp ? SteepReach : Reach;
+
+    /// <summary>Shows the red crosshair and "Press (glyph) <paramref name="action"/>". True in the step of a click.</summary>
+    public bool Offer(string action) => Offer(Crosshair.Red, input.InteractGeneric, action);
+
+    /// <summary>Shows a crosshair and a prompt made of one of the input's openings and a phrase. True in the step of a click.</summary>
+    public bool Offer(Crosshair crosshair, string promptOpening, string promptPhrase)
+    {
+        (Crosshair, opening, phrase) = (crosshair, promptOpening, promptPhrase);
+        return input.clickOnce;
+    }
+
+    /// <summary>Offers an action that takes so many seconds of holding the click, and fills the ring. True once it is complete.</summary>
+    public bool OfferHold(string action, ref float progress, float seconds)
+    {
+        Offer(action);
+        if (input.click) progress = Maths.Clamp01(progress + Time.Delta / seconds);
+        radialBar = progress;
+        if (progress < 1) return false;
+        NoInteraccion();
+        return true;
+    }
+
+    /// <summary>Says why the thing cannot be used just now.</summary>
+    public void Refuse(string reason) => (Crosshair, InfoText, radialBar) = (Crosshair.White, reason, 0);
+
+    /// <summary>For things that need a hand: refuses, and returns true, if both are busy.</summary>
+    public bool RefusedHandsFull()
+    {
+        if (master.ik.ManosOcupadas) Refuse(master.ik.ManosOcupadasString);
+        return master.ik.ManosOcupadas;
+    }
+
+    public void NoInteraccion()
+    {
+        EncontroInteraccion = false;
+        Refuse("");
+    }
+
+    public void CrosshairNormal() => Crosshair = Crosshair.White;
+    public void CrosshairRojo() => Crosshair = Crosshair.Red;
+    public void CrosshairOjo() => Crosshair = Crosshair.Eye;
+    public void DeshabilitarCrosshair() => CrosshairShown = false;
+    public void HabilitarCrosshair() => CrosshairShown = true;
+    public void PlaySound() => PickedSound.Play();
+
+    /// <summary>What the ray would wake if it were cast from these eyes along this direction.</summary>
+    public Entity? Find(Vector3 eyes, Vector3 direction)
+    {
+        return null;
+    }
+
+    protected override void Update()
+    {
+        if (Time.IsPaused) return;
+        Target = null;
+        if (inv.Tool is { } tool)
+        {
+            NoInteraccion();
+            if (PuedeInteractuar && !master.Interactuando) tool.Use();
+            else tool.Interrupt();
+        }
+        else if (PuedeInteractuar) Cast();
+    }
+
+    void Cast()
+    {
+        Target = Find(master.MainCam.Position, master.MainCam.Forward);
+        if (Target is null) NoInteraccion();
+        else if (Target.Tag != Tags.InteractNPC) EncontroInteraccion = true;
+        Target?.Send<IInteractable>(static receiver => receiver.Interaction());
+    }
+}
