@@ -6,3 +6,5 @@ global using Brellwick.Engine.Scenes;
 global using Brellwick.Engine.Storage;
 global using Brellwick.Engine.Text;
 global using Brellwick.Engine.Ui;
+global using Brellwick.Engine.Navigation;
+global using Brellwick.Engine.Physics;

@@ -14,3 +14,5 @@ global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.World.Sounds;
+global using Brellwick.Engine.Navigation;
+global using Brellwick.Engine.Physics;

@@ -15,3 +15,5 @@ global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.World;
 global using Brellwick.World.Sounds;
+global using Brellwick.Engine.Navigation;
+global using Brellwick.Engine.Physics;

@@ -14,6 +14,7 @@ public sealed class Scene
         Animation = new(Time);
         Audio = new(platform.Mixer);
         Ui = new(this);
+        Navigation = new(Physics);
         Root = new(this, "Scene", parent: null, active: true);
     }
 
@@ -22,6 +23,8 @@ public sealed class Scene
     public Clock Time { get; } = new();
     public Chance Chance { get; }
     public AnimationSystem Animation { get; }
+    public ScenePhysics Physics { get; } = new();
+    public SceneNavigation Navigation { get; }
     public SoundStage Audio { get; }
     public SceneGraphics Graphics { get; } = new();
     public UiSystem Ui { get; }
@@ -77,6 +80,8 @@ public sealed class Scene
         Updater.Update();
 
         Scheduler.Step();
+        Navigation.Step(Time.Delta);
+        Physics.Step(Time.Delta);
 
         Animation.Step();
         Updater.LateUpdate();
@@ -96,5 +101,6 @@ public sealed class Scene
     internal void End()
     {
         foreach (var component in All<Component>().ToArray()) component.End();
+        Physics.End();
     }
 }

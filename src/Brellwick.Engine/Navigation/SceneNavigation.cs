@@ -1,0 +1,71 @@
+namespace Brellwick.Engine.Navigation;
+
+/// <summary>Finds ways over the scene's static geometry, round its blockers, and walks its agents along them.</summary>
+public sealed class SceneNavigation(ScenePhysics physics)
+{
+    readonly List<PathBlocker> blockers = [];
+    readonly List<Agent> agents = new(64);
+    readonly PathFinder finder = new();
+    readonly Crowd crowd = new();
+    WalkMap? open, blocked;
+
+    internal WalkMap Map
+    {
+        get
+        {
+            if (open != physics.Geometry.WalkMap) (open, blocked) = (physics.Geometry.WalkMap, null);
+            return blocked ??= open.Blocked(blockers.ConvertAll(blocker => blocker.Placed));
+        }
+    }
+
+    /// <summary>Works out the walkable ground now, so that the first walker does not hold up a frame.</summary>
+    public void Prepare() => _ = Map;
+
+    /// <summary>The walkable point nearest to another, or that point itself if there is no ground at all.</summary>
+    public Vector3 Nearest(Vector3 point) => Map.Nearest(point)?.Point ?? point;
+
+    /// <summary>The point nearest to another among those that can be walked to.</summary>
+    public Vector3 NearestReachable(Vector3 from, Vector3 point) =>
+        Map.Nearest(from) is { } start ? Map.Nearest(point, start.Patch)!.Value.Point : from;
+
+    /// <summary>
+    /// Fills in the corners of a walk, its end last. If the goal is out of reach, the walk leads as near as it can and the answer is false.
+    /// </summary>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        corners.Clear();
+        if (Map.Nearest(from) is not { } start) return false;
+        FindPath(start, to, corners);
+        var miss = corners[^1] - to;
+        return miss.Flat().Length() < 0.5f && MathF.Abs(miss.Y) < 1;
+    }
+
+    /// <summary>Whether one can walk straight from one point to another.</summary>
+    public bool IsClear(Vector3 from, Vector3 to) => Map.Nearest(from) is { } start && Map.IsClear(start, to);
+
+    internal void FindPath(Spot start, Vector3 to, List<Vector3> corners) =>
+        finder.Find(Map, start, Map.Nearest(to, start.Patch)!.Value, corners);
+
+    internal void Add(PathBlocker blocker)
+    {
+        blockers.Add(blocker);
+        blocked = null;
+    }
+
+    internal void Remove(PathBlocker blocker)
+    {
+        blockers.Remove(blocker);
+        blocked = null;
+    }
+
+    internal void Add(Agent agent) => agents.Add(agent);
+
+    internal void Remove(Agent agent) => agents.Remove(agent);
+
+    internal void Step(float seconds)
+    {
+        if (seconds <= 0 || agents.Count == 0) return;
+        crowd.Gather(physics.People);
+        foreach (var agent in agents) agent.Step(crowd, seconds);
+    }
+}

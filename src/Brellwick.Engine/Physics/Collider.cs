@@ -1,0 +1,81 @@
+namespace Brellwick.Engine.Physics;
+
+/// <summary>Gives an entity a shape that follows it, on the entity's layer.</summary>
+public class Collider : Component
+{
+    const int Stale = -1;
+
+    int poseVersion = Stale;
+    Shape placed;
+
+    /// <summary>In the entity's own space.</summary>
+    public Shape Shape
+    {
+        get;
+        set
+        {
+            field = value;
+            poseVersion = Stale;
+        }
+    }
+
+    public ColliderKind Kind
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            if (IsLive) OnDisable();
+            field = value;
+            if (IsLive) OnEnable();
+        }
+    }
+
+    /// <summary>Where the shape is in the world.</summary>
+    public Shape Placed
+    {
+        get
+        {
+            Follow();
+            return placed;
+        }
+    }
+
+    /// <summary>The rigid body that carries it, here or on the parent.</summary>
+    internal RigidBody? Body { get; set; }
+
+    /// <summary>Its place in the scene's list while it is live.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Whether it has moved or appeared since triggers were last worked out.</summary>
+    internal bool Stirred { get; set; }
+
+    internal bool SetsOffTriggers => Kind == ColliderKind.Person || Body is not null;
+
+    /// <summary>Loose things give way instead of stopping a walker.</summary>
+    internal bool IsFirm => Kind == ColliderKind.Solid && Body is not { IsFree: true };
+
+    protected override void OnEnable()
+    {
+        Body = Entity.TryGet<RigidBody>() ?? Entity.Parent?.TryGet<RigidBody>();
+        poseVersion = Stale;
+        Scene.Physics.Add(this);
+        Body?.Reshape();
+    }
+
+    protected override void OnDisable()
+    {
+        Scene.Physics.Remove(this);
+        Body?.Reshape();
+    }
+
+    /// <summary>Catches up with the entity.</summary>
+    internal void Follow()
+    {
+        var version = Entity.PoseVersion;
+        if (version == poseVersion) return;
+        poseVersion = version;
+        placed = Shape.Placed(Entity.Position, Entity.Rotation, Entity.WorldScale);
+        if (Slot >= 0) Scene.Physics.Moved(this, placed.Bounds);
+    }
+}
