@@ -21,25 +21,22 @@ public sealed class SceneSerializer
 
     public SaveFile Capture()
     {
-        var ids = placed.ToDictionary(pair => pair.Value, pair => pair.Key);
-        foreach (var made in scene.Root.Tree().Where(entity => entity.Template is not null && IsMovable(entity)))
-            ids.TryAdd(made, $"{made.Template!.Id}#{ids.Count}");
+        var entities = new Dictionary<string, Entity>(placed);
+        foreach (var made in scene.Root.Tree().Where(entity => entity.Template is not null && IsMovable(entity)).Except(placed.Values))
+            entities[$"{made.Template!.Id}#{entities.Count}"] = made;
 
-        return new(ids.ToDictionary(pair => pair.Value, pair => new SaveFile.Record(ValuesOf(pair.Key), PlaceOf(pair.Key))));
+        var format = EntityIds.Format(entities);
+        return new(entities.ToDictionary(pair => pair.Key, pair => new SaveFile.Record(ValuesOf(pair.Value), PlaceOf(pair.Value))));
 
         Dictionary<string, Dictionary<string, JsonElement>> ValuesOf(Entity entity) => SavedOn(entity).ToDictionary(
             component => component.GetType().Name,
-            component => MembersOf(component).ToDictionary(member => member.Key, member => Encode(member.Get(component))));
-
-        JsonElement Encode(object? value) => JsonSerializer.SerializeToElement(
-            value is Entity other ? (other.IsGone ? null : ids.GetValueOrDefault(other)) : value, SaveFile.Format);
+            component => MembersOf(component).ToDictionary(
+                member => member.Key,
+                member => JsonSerializer.SerializeToElement(member.Get(component), member.Type, format)));
     }
 
     /// <summary>Throws <see cref="DamagedSaveException"/> if any value for the scene as it stands is of the wrong kind.</summary>
-    public void Check(SaveFile file)
-    {
-        foreach (var (_, member, stored) in Matches(file, placed)) Decode(stored, member, placed);
-    }
+    public void Check(SaveFile file) => Decode(file, placed);
 
     /// <summary>Unknown entities and keys are passed over, and whatever the file lacks keeps its value.</summary>
     public void Restore(SaveFile file)
@@ -50,7 +47,7 @@ public sealed class SceneSerializer
             if (!placed.ContainsKey(id) && record.Place is { Template: { } name } place && scene.Templates.TryGetValue(name, out var template))
                 entities[id] = template.Make(new(place.Position, place.Rotation));
 
-        foreach (var (component, member, stored) in Matches(file, entities)) member.Set(component, Decode(stored, member, entities));
+        foreach (var (component, member, value) in Decode(file, entities)) member.Set(component, value);
         foreach (var (id, record) in file.Entities)
             if (record.Place is { } place && entities.TryGetValue(id, out var entity)) PutBack(entity, place);
     }
@@ -66,27 +63,27 @@ public sealed class SceneSerializer
         else (entity.Pose, entity.Active) = (new(place.Position, place.Rotation), place.Active);
     }
 
-    static object? Decode(JsonElement stored, SavedMember member, Dictionary<string, Entity> entities)
+    List<(Component, SavedMember, object?)> Decode(SaveFile file, Dictionary<string, Entity> entities)
     {
+        var format = EntityIds.Format(entities);
         try
         {
-            if (member.Type != typeof(Entity)) return stored.Deserialize(member.Type, SaveFile.Format);
-            return stored.Deserialize<string>() is { } id ? entities.GetValueOrDefault(id) : null;
+            return
+            [
+                .. from saved in file.Entities
+                   where entities.ContainsKey(saved.Key)
+                   from component in SavedOn(entities[saved.Key])
+                   let values = saved.Value.Components.GetValueOrDefault(component.GetType().Name)
+                   from member in MembersOf(component)
+                   where values?.ContainsKey(member.Key) == true
+                   select (component, member, values[member.Key].Deserialize(member.Type, format)),
+            ];
         }
         catch (JsonException failure)
         {
-            throw new DamagedSaveException($"{member.Key}: {failure.Message}", failure);
+            throw new DamagedSaveException(failure.Message, failure);
         }
     }
-
-    IEnumerable<(Component, SavedMember, JsonElement)> Matches(SaveFile file, Dictionary<string, Entity> entities) =>
-        from saved in file.Entities
-        where entities.ContainsKey(saved.Key)
-        from component in SavedOn(entities[saved.Key])
-        let values = saved.Value.Components.GetValueOrDefault(component.GetType().Name)
-        from member in MembersOf(component)
-        where values?.ContainsKey(member.Key) == true
-        select (component, member, values[member.Key]);
 
     IEnumerable<Component> SavedOn(Entity entity) => entity.Components.Where(component => MembersOf(component).Length > 0);
 
