@@ -11,5 +11,6 @@ public static class MainScene
         rules.Add(new InputManager());
         rules.Add(new ReraControllers());
         rules.Add(new LogrosMisionesScript());
+        District.Build(scene);
     }
 }

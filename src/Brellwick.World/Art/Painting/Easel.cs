@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Brellwick.World.Art.Painting;
+
+/// <summary>Paints one picture, in pixels from its top left corner. It starts transparent.</summary>
+public sealed class Easel : IDisposable
+{
+    readonly SKBitmap bitmap;
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    Easel(int width, int height, int seed)
+    {
+        bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Canvas = new SKCanvas(bitmap);
+        Canvas.Clear();
+        Dice = new Dice(seed);
+    }
+
+    public int Width => bitmap.Width;
+    public int Height => bitmap.Height;
+    public Dice Dice { get; }
+
+    /// <summary>For whatever the methods here cannot draw.</summary>
+    public SKCanvas Canvas { get; }
+
+    /// <summary>A texture that is painted when it is first seen.</summary>
+    public static Texture Texture(int width, int height, Action<Easel> draw, bool repeats = false, int seed = 0) =>
+        new(width, height, canvas => PaintOn(canvas, 0, 0, width, height, draw, seed)) { Repeats = repeats };
+
+    /// <summary>Paints a smaller picture by itself and lays it on this one.</summary>
+    public void Inset(float x, float y, int width, int height, Action<Easel> draw, int seed = 0) =>
+        PaintOn(Canvas, x, y, width, height, draw, seed);
+
+    public void Fill(Colour colour) => Canvas.DrawPaint(Ink(colour));
+
+    public void Rect(float x, float y, float width, float height, Colour colour, float round = 0, float blur = 0) =>
+        Canvas.DrawRoundRect(x, y, width, height, round, round, Ink(colour, blur: blur));
+
+    public void Frame(float x, float y, float width, float height, Colour colour, float stroke, float round = 0, float blur = 0) =>
+        Canvas.DrawRoundRect(x, y, width, height, round, round, Ink(colour, stroke, blur));
+
+    public void Oval(float x, float y, float radiusX, float radiusY, Colour colour, float stroke = 0, float blur = 0) =>
+        Canvas.DrawOval(x, y, radiusX, radiusY, Ink(colour, stroke, blur));
+
+    /// <summary>A line through points given as x, y, x, y…</summary>
+    public void Line(Colour colour, float stroke, params ReadOnlySpan<float> points) => Trace(points, Ink(colour, stroke));
+
+    /// <summary>A filled outline through points given as x, y, x, y…</summary>
+    public void Shape(Colour colour, params ReadOnlySpan<float> points) => Trace(points, Ink(colour));
+
+    /// <summary>A rectangle that fades from one colour at its top to another at its bottom.</summary>
+    public void Fade(float x, float y, float width, float height, Colour top, Colour bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var fade = new SKPaint { Shader = shader };
+        Canvas.DrawRect(x, y, width, height, fade);
+    }
+
+    /// <summary>One line of text centred on a point, squeezed if it is wider than <paramref name="fit"/>.</summary>
+    public void Text(string text, float x, float y, float size, Colour colour, Letters? style = null, float fit = 0, float outline = 0, float blur = 0)
+    {
+        style ??= Letters.Bold;
+        using var font = new SKFont(style.Face, size, style.Width, -style.Slant) { Subpixel = true, Hinting = SKFontHinting.None };
+        font.ScaleX *= Math.Min(1, (fit > 0 ? fit : Width * 0.92f) / Math.Max(1, font.MeasureText(text)));
+        var ink = Ink(colour, outline + style.Thicken * size, blur);
+        ink.Style = ink.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        x -= font.MeasureText(text) / 2;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var letter = text[i].ToString();
+            var slip = (Noise.Hash(i, text.Length) - 0.5f) * style.Wobble * size * 2;
+            Canvas.DrawText(letter, x, y + size * 0.36f + slip, SKTextAlign.Left, font, ink);
+            x += font.MeasureText(letter);
+        }
+    }
+
+    /// <summary>Draws with the origin moved and turned.</summary>
+    public void At(float x, float y, float degrees, Action draw)
+    {
+        Canvas.Save();
+        Canvas.Translate(x, y);
+        Canvas.RotateDegrees(degrees);
+        draw();
+        Canvas.Restore();
+    }
+
+    /// <summary>Repeats a drawing so that what leaves one edge comes back at the other. Roll the dice outside it.</summary>
+    public void Wrapped(Action draw)
+    {
+        for (var i = 0; i < 9; i++)
+            At((i % 3 - 1) * Width, (i / 3 - 1) * Height, 0, draw);
+    }
+
+    /// <summary>Replaces every pixel, given its place from 0 to 1 and its colour with the alpha multiplied in.</summary>
+    public void Each(Func<float, float, Vector4, Vector4> change)
+    {
+        var bytes = bitmap.GetPixelSpan();
+        int width = Width, height = Height;
+        for (int y = 0, i = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++, i += 4)
+            {
+                var old = new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) / 255;
+                var pixel = change((x + 0.5f) / width, (y + 0.5f) / height, old);
+                pixel = Vector4.Clamp(pixel, Vector4.Zero, new Vector4(Math.Clamp(pixel.W, 0, 1))) * 255 + new Vector4(0.5f);
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, (byte)pixel.W);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        Canvas.Dispose();
+        bitmap.Dispose();
+    }
+
+    static void PaintOn(SKCanvas canvas, float x, float y, int width, int height, Action<Easel> draw, int seed)
+    {
+        using var easel = new Easel(width, height, seed);
+        draw(easel);
+        using var image = SKImage.FromPixels(easel.bitmap.PeekPixels());
+        canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+    }
+
+    void Trace(ReadOnlySpan<float> points, SKPaint ink)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(points[0], points[1]);
+        for (var i = 2; i < points.Length; i += 2)
+            outline.LineTo(points[i], points[i + 1]);
+        using var path = outline.Detach();
+        Canvas.DrawPath(path, ink);
+    }
+
+    SKPaint Ink(Colour colour, float stroke = 0, float blur = 0)
+    {
+        paint.Color = colour.ToSkia();
+        paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        paint.StrokeWidth = stroke;
+        paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        return paint;
+    }
+}

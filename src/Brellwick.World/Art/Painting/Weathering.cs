@@ -1,0 +1,89 @@
+namespace Brellwick.World.Art.Painting;
+
+/// <summary>What time does to a painted surface. Everything here tiles; "cells" is how many blobs fit across the picture.</summary>
+public static class Weathering
+{
+    extension(Easel p)
+    {
+        /// <summary>Lighter and darker patches; more cells across than down make streaks that run downward.</summary>
+        public void Mottle(int across, int down, float strength, int octaves = 3)
+        {
+            var seed = p.Dice.Below(9999);
+            p.Each((u, v, pixel) => Scale(pixel, 1 + (Noise.At(u, v, across, down, octaves, seed) - 0.5f) * 2 * strength));
+        }
+
+        public void Grain(float strength) =>
+            p.Each((u, v, pixel) => Scale(pixel, 1 + (Noise.Hash((int)(u * 4096), (int)(v * 4096)) - 0.5f) * 2 * strength));
+
+        /// <summary>Bumps, lit from above.</summary>
+        public void Relief(int cells, float strength)
+        {
+            var (seed, step) = (p.Dice.Below(9999), 1.5f / p.Height);
+            p.Each((u, v, pixel) =>
+                Scale(pixel, 1 + (Noise.At(u, v + step, cells, cells, 2, seed) - Noise.At(u, v, cells, cells, 2, seed)) * strength));
+        }
+
+        /// <summary>Blotches of a colour over roughly the given share of the picture.</summary>
+        public void Stain(Colour colour, int across, int down, float share, float softness = 0.15f)
+        {
+            var seed = p.Dice.Below(9999);
+            var ink = new Vector4(colour.R, colour.G, colour.B, 1);
+            p.Each((u, v, pixel) =>
+                Vector4.Lerp(pixel, ink * pixel.W, Cover(Noise.At(u, v, across, down, 5, seed), share, softness) * colour.A));
+        }
+
+        /// <summary>Flakes the picture away over roughly the given share of it.</summary>
+        public void Erode(int cells, float share, float softness = 0.1f)
+        {
+            var seed = p.Dice.Below(9999);
+            p.Each((u, v, pixel) => pixel * (1 - Cover(Noise.At(u, v, cells, cells, 4, seed), share, softness)));
+        }
+
+        public void Speckle(int count, Colour colour, float radius)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var (x, y) = (p.Dice.Between(0, p.Width), p.Dice.Between(0, p.Height));
+                p.Oval(x, y, radius * p.Dice.Between(0.4f, 1), radius * p.Dice.Between(0.4f, 1), colour);
+            }
+        }
+
+        public void Cracks(int count, Colour colour, float stroke, int bends = 14)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var (at, heading) = (new Vector2(p.Dice.Between(0, p.Width), p.Dice.Between(0, p.Height)), p.Dice.Around(MathF.PI));
+                var points = new float[bends * 2];
+                for (var bend = 0; bend < bends; bend++)
+                {
+                    var turn = heading + p.Dice.Around(1.1f);
+                    at += new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * p.Dice.Between(3, 11);
+                    (points[bend * 2], points[bend * 2 + 1]) = (at.X, at.Y);
+                }
+
+                p.Wrapped(() => p.Line(colour, stroke, points));
+            }
+        }
+
+        /// <summary>Rows of bricks, tiles or boards, each a little lighter or darker, with a lit top edge.</summary>
+        public void Courses(int across, int down, float joint, Colour colour, float variety, float stagger = 0)
+        {
+            float width = (float)p.Width / across, height = (float)p.Height / down;
+            for (var row = 0; row < down; row++)
+            {
+                for (var column = -1; column < across; column++)
+                {
+                    var shade = 1 - Noise.Hash((column + across) % across, row, across) * variety;
+                    float x = (column + row * stagger % 1) * width + joint / 2, y = row * height + joint / 2;
+                    p.Rect(x, y, width - joint, height - joint, colour * shade, joint / 2);
+                    p.Rect(x, y, width - joint, 1, Colour.White.WithAlpha(0.2f));
+                    p.Rect(x, y + height - joint - 1, width - joint, 1, Colour.Black.WithAlpha(0.2f));
+                }
+            }
+        }
+    }
+
+    static Vector4 Scale(Vector4 pixel, float by) => pixel * new Vector4(by, by, by, 1);
+
+    static float Cover(float noise, float share, float softness) => Math.Clamp((noise - (0.7f - share * 0.4f)) / softness + 0.5f, 0, 1);
+}

@@ -1,0 +1,49 @@
+namespace Brellwick.World.Art;
+
+/// <summary>Large rectangles with holes in them, shaded toward their edges: what walls, floors and ceilings are made of.</summary>
+static class Sheets
+{
+    const float Rim = 0.65f, RimShade = 0.7f;
+
+    /// <summary>Upright at z = 0 and facing -z; the areas' depth is height here.</summary>
+    public static void Sheet(this Sketch s, Finish finish, Area whole, Area[] holes, Finish? dado = null, float dadoHeight = 0)
+    {
+        var rim = MathF.Min(Rim, MathF.Min(whole.Width, whole.Depth) / 2);
+        var xs = Cuts(whole.Left, whole.Right, [whole.Left + rim, whole.Right - rim, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
+        var ys = Cuts(whole.Near, whole.Far,
+            [whole.Near + rim, whole.Far - rim, dado is null ? whole.Near : dadoHeight, .. holes.SelectMany(hole => new[] { hole.Near, hole.Far })]);
+        foreach (var (left, right) in xs.Zip(xs.Skip(1)))
+        {
+            foreach (var (bottom, top) in ys.Zip(ys.Skip(1)))
+            {
+                if (holes.Any(hole => hole.Contains((left + right) / 2, (bottom + top) / 2))) continue;
+                s.Face(dado is not null && (bottom + top) / 2 < dadoHeight ? dado : finish,
+                    [new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0)],
+                    [Shade(left, bottom), Shade(left, top), Shade(right, top), Shade(right, bottom)]);
+            }
+        }
+
+        float Shade(float x, float y) => Edge(MathF.Min(x - whole.Left, whole.Right - x)) * Edge(MathF.Min(y - whole.Near, whole.Far - y));
+
+        float Edge(float distance) => float.Lerp(RimShade, 1, Maths.Share(0, rim, distance));
+    }
+
+    /// <summary>A few rectangles that cover all but the holes.</summary>
+    public static IEnumerable<Area> Remainder(Area whole, Area[] holes)
+    {
+        var xs = Cuts(whole.Left, whole.Right, holes.SelectMany(hole => new[] { hole.Left, hole.Right }));
+        foreach (var (left, right) in xs.Zip(xs.Skip(1)))
+        {
+            var middle = (left + right) / 2;
+            var crossed = holes.Where(hole => hole.Left < middle && middle < hole.Right).ToArray();
+            var ys = Cuts(whole.Near, whole.Far, crossed.SelectMany(hole => new[] { hole.Near, hole.Far }));
+            foreach (var (near, far) in ys.Zip(ys.Skip(1)))
+            {
+                if (!crossed.Any(hole => hole.Contains(middle, (near + far) / 2))) yield return new(left, near, right, far);
+            }
+        }
+    }
+
+    static float[] Cuts(float from, float to, IEnumerable<float> inner) =>
+        [from, .. inner.Where(cut => cut > from + 0.002f && cut < to - 0.002f).DistinctBy(cut => MathF.Round(cut, 3)).Order(), to];
+}

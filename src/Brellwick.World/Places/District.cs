@@ -1,0 +1,35 @@
+namespace Brellwick.World.Places;
+
+/// <summary>Every place in the game, and how they are set into a scene.</summary>
+public static class District
+{
+    public static readonly IReadOnlyList<Place> Places =
+    [
+        new Roads(),
+    ];
+
+    static readonly Lazy<StaticGeometry> Geometry = new(() =>
+        new(Places.AsParallel().AsOrdered().SelectMany(place => place.Drawing.Solids).Select(solid => new StaticBox(solid.Shape, solid.Ground))));
+
+    public static void Build(Scene scene)
+    {
+        scene.Physics.Geometry = Geometry.Value;
+        var district = scene.Create(nameof(District));
+        foreach (var place in Places) Set(place, district.Child(place.Name));
+    }
+
+    /// <summary>The entity that shows a place and holds its lamps. Its solids stay even while it is switched off.</summary>
+    public static Entity RootOf<T>(Scene scene) where T : Place => scene.Root.Find(nameof(District)).Find(typeof(T).Name);
+
+    static void Set(Place place, Entity root)
+    {
+        root.Add(new SceneryView { Scenery = place.Scenery });
+        foreach (var lamp in place.Drawing.Lamps) lamp.AddTo(root);
+        foreach (var (name, box) in place.Drawing.Interiors)
+        {
+            var volume = root.Child(name, box.Centre);
+            volume.Add(new Collider { Shape = Shape.Box(default, box.Size), Kind = ColliderKind.Trigger });
+            volume.Add(new InteriorEnabler());
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Brellwick.World.Props;
+
+/// <summary>Small old cars, nose toward +z. Traffic takes the body and the wheels as separate props.</summary>
+public static class Cars
+{
+    public const float WheelRadius = 0.29f;
+
+    const float HalfWidth = 0.8f, Sill = 0.24f, Waist = 0.88f;
+
+    public static readonly Colour[] Paints = [0xB83028, 0xDCD4B8, 0x3C68A0, 0x4C7858, 0xD8A838, 0x8C9094, 0x6C4430];
+
+    static readonly Finish[] Trim = Finish.Sheet(1, 4, 256, 64, PaintTrim);
+    static readonly Finish Nose = Trim[0], Tail = Trim[1], Window = Trim[2], Plate = Trim[3];
+
+    extension(Sketch s)
+    {
+        public void ParkedCar(CarShape shape, Colour paint)
+        {
+            s.CarBody(shape, paint);
+            foreach (var hub in shape.Hubs) s.At(hub).Wheel();
+            s.GroundShadow(1.8f, shape.Length);
+            s.Solid(default, new(HalfWidth * 2, shape.Height, shape.Length), Layers.Metal);
+        }
+
+        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false)
+        {
+            var (gloss, end) = (Surfaces.Gloss.Tinted(paint), shape.Length / 2);
+            Hull(s, gloss, shape);
+            Cabin(s, gloss, shape);
+            foreach (var (yaw, face) in (ReadOnlySpan<(float, Finish)>)[(0, Nose), (180, Tail)])
+            {
+                var way = s.At(0, 0, yaw);
+                way.Picture(lampsOn ? face.Glowing(1.6f) : face, new(0, 0.61f, end + 0.008f), 1.4f, 0.22f);
+                way.Bevelled(Surfaces.Gloss.Tinted(0x38383C), new(0, 0.33f, end - 0.06f), new(1.62f, 0.14f, 0.3f), 0.04f);
+                way.Picture(Plate, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
+            }
+
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Flank(s, gloss, shape, side);
+        }
+
+        /// <summary>About its own middle, turning round x.</summary>
+        public void Wheel(float width = 0.19f)
+        {
+            var (axle, half) = (s.Tilted(0, 90), width / 2);
+            axle.Lathe(Surfaces.Plastic.Tinted(0x242426), default, 12, 0.17f, -half, 0.26f, -half, WheelRadius, 0, 0.26f, half, 0.17f, half);
+            axle.Lathe(Surfaces.Plastic.Tinted(0xA0A2A4), default, 6, 0, -half - 0.015f, 0.2f, -half + 0.015f, 0.2f, half - 0.015f, 0, half + 0.015f);
+        }
+    }
+
+    /// <summary>The body below the windows: a rounded section swept from tail to nose, lifted over the wheels.</summary>
+    static void Hull(Sketch s, Finish gloss, CarShape shape)
+    {
+        var end = shape.Length / 2;
+        (float Z, float Floor)[] Arch(float z) => [(z - 0.38f, Sill), (z - 0.3f, 0.5f), (z - 0.12f, 0.64f), (z + 0.12f, 0.64f), (z + 0.3f, 0.5f), (z + 0.38f, Sill)];
+        (float Z, float Floor)[] stations = [(-end, 0.34f), (-end + 0.12f, 0.3f), .. Arch(-shape.Axle), .. Arch(shape.Axle), (end - 0.12f, 0.3f), (end, 0.34f)];
+        s.Loft(gloss, [.. stations.Select(station =>
+        {
+            var tip = MathF.Abs(station.Z) > end - 0.01f;
+            var half = HalfWidth - (tip ? 0.06f : 0);
+            var top = Waist - 0.09f * Maths.Share(shape.CabinFront, end, station.Z) - (tip ? 0.05f : 0);
+            Vector2[] right = [new(half * 0.7f, top + 0.015f), new(half - 0.05f, top - 0.02f), new(half, top - 0.13f), new(half - 0.015f, station.Floor)];
+            return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => new Vector3(p, station.Z)).ToArray();
+        })]);
+        s.Box(Surfaces.Gloss.Tinted(0x101012), new(0, 0.2f, 0), new(1.3f, 0.5f, shape.Length - 0.3f));
+    }
+
+    static void Cabin(Sketch s, Finish gloss, CarShape shape)
+    {
+        const float foot = Waist - 0.03f, low = 0.73f, high = 0.61f;
+        var top = shape.Height - 0.04f;
+        Vector3 Corner(float side, float along, bool roof) => roof
+            ? new(side * high, top, float.Lerp(shape.RoofBack, shape.RoofFront, along))
+            : new(side * low, foot, float.Lerp(shape.CabinBack, shape.CabinFront, along));
+
+        (float Side, float Along)[] round = [(1, 0), (1, 1), (-1, 1), (-1, 0), (1, 0)];
+        foreach (var (a, b) in round.Zip(round.Skip(1)))
+        {
+            s.Picture(Window, Corner(a.Side, a.Along, false), Corner(a.Side, a.Along, true), Corner(b.Side, b.Along, true), Corner(b.Side, b.Along, false));
+            s.Rod(gloss, Corner(a.Side, a.Along, false), Corner(a.Side, a.Along, true), a.Along == 0 ? 0.07f : 0.042f, 4);
+            if (a.Side == b.Side) s.Rod(gloss, Corner(a.Side, 0.45f, false), Corner(a.Side, 0.5f, true), 0.04f, 4);
+        }
+
+        s.Bevelled(gloss, new(0, top - 0.04f, (shape.RoofBack + shape.RoofFront) / 2), new(1.32f, 0.09f, shape.RoofFront - shape.RoofBack + 0.14f), 0.04f);
+    }
+
+    static void Flank(Sketch s, Finish gloss, CarShape shape, float side)
+    {
+        var (black, flank) = (Surfaces.Gloss.Tinted(0x202022), s.At(side * (HalfWidth + 0.003f), 0, side * 90));
+        flank.Pane(black, new(0, 0.5f, 0), shape.Axle * 2 - 0.7f, 0.045f);
+        foreach (var z in (ReadOnlySpan<float>)[-0.38f, 0.68f]) flank.Pane(gloss.Shaded(0.35f), new(-side * z, Sill + 0.02f, 0), 0.012f, 0.5f);
+        flank.Box(black, new(side * 0.24f, 0.7f, 0), new(0.13f, 0.03f, 0.03f));
+        s.Box(black, new(side * 0.85f, Waist + 0.03f, shape.CabinFront - 0.2f), new(0.16f, 0.1f, 0.05f));
+    }
+
+    static void PaintTrim(Easel p, int index)
+    {
+        p.Fill(0x18181A);
+        if (index == 0) for (var y = 10; y < 60; y += 10) p.Rect(62, y, 132, 3, 0x4C4C50);
+        if (index < 2)
+        {
+            foreach (var x in new[] { 4, 196 })
+            {
+                p.Rect(x, 8, 56, 48, index == 0 ? 0xE8E4CCu : 0xB82018, 5);
+                p.Rect(x < 100 ? x : x + 43, 8, 13, 48, 0xE08820, 3);
+                p.Oval(x < 100 ? 38 : 218, 32, 12, 16, Colour.White.WithAlpha(0.3f), blur: 3);
+            }
+        }
+        else if (index == 2)
+        {
+            p.Fade(0, 0, 256, 64, 0x56647C, 0x161A22);
+            foreach (var x in new[] { 70, 165 }) p.Rect(x, 30, 26, 50, 0x101218, 9, blur: 1.5f);
+            p.Shape(Colour.White.WithAlpha(0.1f), 30, 64, 70, 0, 120, 0, 80, 64);
+        }
+        else
+        {
+            p.Rect(3, 3, 250, 58, 0xB8BCBC, 6);
+            p.Text("BWK-2008", 128, 32, 50, 0x1C1C20, Letters.Block);
+        }
+    }
+}

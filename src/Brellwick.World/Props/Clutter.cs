@@ -1,0 +1,107 @@
+namespace Brellwick.World.Props;
+
+/// <summary>What stands about everywhere, indoors and out.</summary>
+public static class Clutter
+{
+    extension(Sketch s)
+    {
+        /// <summary>The seat is 0.45 m high.</summary>
+        public void PlasticChair(Colour colour)
+        {
+            var plastic = Surfaces.Plastic.Tinted(colour);
+            s.Box(plastic, new(0, 0.42f, 0), new(0.44f, 0.03f, 0.42f));
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                s.Tube(plastic, 0.024f, 4, new(side * 0.25f, 0, 0.23f), new(side * 0.23f, 0.62f, 0.18f), new(side * 0.23f, 0.66f, -0.23f));
+                s.Tube(plastic, 0.024f, 4, new(side * 0.22f, 0, -0.27f), new(side * 0.2f, 0.44f, -0.19f), new(side * 0.21f, 0.8f, -0.27f));
+            }
+
+            var back = s.At(new Vector3(0, 0.44f, -0.2f)).Tilted(-11);
+            back.Box(plastic, new(0, 0.3f, 0), new(0.44f, 0.1f, 0.025f));
+            for (var x = -0.12f; x < 0.13f; x += 0.12f) back.Box(plastic, new(x, 0, 0), new(0.075f, 0.3f, 0.015f));
+            s.GroundShadow(0.5f, 0.5f);
+            s.Solid(default, new(0.45f, 0.8f, 0.45f));
+        }
+
+        /// <summary>The top is 0.73 m high.</summary>
+        public void PlasticTable(Colour colour)
+        {
+            var plastic = Surfaces.Plastic.Tinted(colour);
+            s.Bevelled(plastic, new(0, 0.68f, 0), new(0.76f, 0.05f, 0.76f), 0.015f);
+            for (var yaw = 45; yaw < 360; yaw += 90) s.At(0, 0, yaw).Rod(plastic, new(0, 0, 0.48f), new(0, 0.69f, 0.42f), 0.03f, 4);
+            s.GroundShadow(0.8f, 0.8f);
+            s.Solid(default, new(0.76f, 0.73f, 0.76f));
+        }
+
+        public void Bottle(Colour glass)
+        {
+            s.Lathe(Surfaces.Gloss.Tinted(glass), default, 7, 0, 0, 0.036f, 0, 0.036f, 0.16f, 0.014f, 0.23f, 0.014f, 0.28f, 0, 0.28f);
+            s.Sleeve(Labels.Of("CERVEJA"), new(0, 0.04f, 0), 0.0375f, 0.09f, 7);
+        }
+
+        public void CardboardBox(float size = 0.5f) => s.Block(Surfaces.Cardboard, default, new(size, size * 0.75f, size * 0.8f));
+
+        public void Crate(Colour colour)
+        {
+            var plastic = Surfaces.Plastic.Tinted(colour);
+            s.Block(plastic.Shaded(0.3f), default, new(0.46f, 0.29f, 0.32f));
+            for (var y = 0f; y < 0.3f; y += 0.13f) s.Box(plastic, new(0, y, 0), new(0.5f, y > 0.2f ? 0.025f : 0.06f, 0.36f));
+            for (var x = -0.22f; x < 0.23f; x += 0.22f) s.Box(plastic, new(x, 0, 0), new(0.045f, 0.3f, 0.35f));
+        }
+
+        public void Pallet()
+        {
+            for (var i = -1; i <= 1; i++) s.Box(Surfaces.Wood.Shaded(0.7f), new(i * 0.52f, 0, 0), new(0.09f, 0.1f, 1));
+            for (var i = -2; i <= 2; i++) s.Box(Surfaces.Wood, new(0, 0.1f, i * 0.22f), new(1.15f, 0.022f, 0.13f));
+        }
+
+        public void OilDrum(Colour colour)
+        {
+            s.Lathe(Surfaces.Metal.Tinted(colour), default, 10,
+                0.28f, 0, 0.28f, 0.28f, 0.3f, 0.3f, 0.28f, 0.32f, 0.28f, 0.58f, 0.3f, 0.6f, 0.28f, 0.62f, 0.29f, 0.9f, 0.26f, 0.87f, 0, 0.87f);
+            s.GroundShadow(0.6f, 0.6f);
+            s.Solid(default, new(0.52f, 0.9f, 0.52f), Layers.Metal);
+        }
+
+        public void GasBottle() => s.Lathe(Surfaces.Metal.Tinted(0x8098B0), default, 8,
+            0.14f, 0, 0.18f, 0.08f, 0.18f, 0.3f, 0.08f, 0.39f, 0.11f, 0.39f, 0.11f, 0.47f, 0, 0.42f);
+
+        public void Tyre() => s.Hoop(Surfaces.Rubber, new(0, 0.09f, 0), 0.24f, 0.1f, 9);
+
+        public void RubbishBag(Colour colour) => s.Lathe(Surfaces.Gloss.Tinted(colour), default, 6,
+            0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.46f, 0.025f, 0.52f, 0.08f, 0.62f, 0, 0.58f);
+
+        public void RubbishHeap(int bags = 4)
+        {
+            var dice = new Dice(s.Seed);
+            for (var i = 0; i < bags; i++)
+            {
+                s.At((i - bags / 2f) * 0.33f + 0.16f, dice.Around(0.2f), dice.Around(180)).Tilted(dice.Around(22)).Scaled(1.1f, dice.Between(0.7f, 1.15f), 0.9f)
+                    .RubbishBag(dice.Pick<Colour>(0x2A2A30, 0x2A2A30, 0x34507C, 0x9A9C98));
+            }
+
+            s.GroundShadow(bags * 0.4f, 0.8f);
+            s.Mark(Decals.Litter, default, bags * 0.6f, 1.5f);
+        }
+
+        public void TrafficCone()
+        {
+            var orange = Surfaces.Plastic.Tinted(0xE86420);
+            s.Box(orange, default, new(0.36f, 0.03f, 0.36f));
+            s.Lathe(orange, default, 8, 0.14f, 0, 0.025f, 0.7f, 0, 0.7f);
+            s.Lathe(Surfaces.Plastic, default, 8, 0.097f, 0.3f, 0.07f, 0.46f);
+        }
+
+        /// <summary>Lies along x; the seat is 0.45 m high.</summary>
+        public void Bench()
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-0.7f, 0.7f])
+                s.At(x, 0).Extrude(Surfaces.Concrete, 0.1f, -0.26f, 0, -0.33f, 0.85f, -0.26f, 0.85f, -0.17f, 0.41f, 0.22f, 0.41f, 0.16f, 0);
+            var slat = Surfaces.Grain.Tinted(0x5A8868);
+            for (var i = 0; i < 3; i++) s.Box(slat, new(0, 0.41f, i * 0.14f - 0.1f), new(1.8f, 0.04f, 0.12f));
+            for (var i = 0; i < 2; i++) s.At(new Vector3(0, 0.55f + i * 0.16f, -0.18f - i * 0.033f)).Tilted(-12).Box(slat, default, new(1.8f, 0.13f, 0.035f));
+            s.GroundShadow(1.8f, 0.6f);
+            s.Solid(new(0, 0, -0.04f), new(1.8f, 0.8f, 0.5f), Layers.Madera);
+        }
+    }
+}

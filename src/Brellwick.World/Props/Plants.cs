@@ -1,0 +1,116 @@
+namespace Brellwick.World.Props;
+
+/// <summary>Trees, bushes and weeds, no two alike.</summary>
+public static class Plants
+{
+    static readonly Finish Foliage = Finish.Painted(256, 256, OutdoorPaintings.Foliage, Blend.CutOut);
+    static readonly Finish PalmLeaf = Finish.Painted(64, 256, PaintFrond, Blend.CutOut).TwoSided();
+    static readonly Finish Tuft = Finish.Painted(128, 128, PaintTuft, Blend.CutOut);
+
+    extension(Sketch s)
+    {
+        /// <summary>A broad shade tree, the foot of its trunk whitewashed.</summary>
+        public void Tree(float height = 6.5f)
+        {
+            var dice = new Dice(s.Seed);
+            var tree = s.At(0, 0, dice.Around(180)).Scaled(height / 6.5f);
+            tree.Lathe(Surfaces.Plaster.Sized(1.5f), default, 7, 0.33f, 0, 0.23f, 0.25f, 0.2f, 1);
+            tree.Lathe(Surfaces.Bark, default, 7, 0.2f, 1, 0.17f, 2.1f, 0.2f, 2.6f, 0, 2.8f);
+            var green = dice.Pick<Colour>(0xFFFFFF, 0xE0F0D0, 0xFFF4C8);
+            for (var i = 0; i < 6; i++)
+            {
+                var limb = tree.At(0, 0, i * 72 + dice.Around(20));
+                var tip = i == 5 ? new Vector3(0, 5.4f, 0) : new Vector3(0, dice.Between(3.9f, 4.8f), dice.Between(1.5f, 2.1f));
+                limb.Tube(Surfaces.Bark, 0.085f, 4, new(0, 2.3f, 0), new(dice.Around(0.2f), 3.2f, tip.Z * 0.35f), tip);
+                limb.At(tip).Tinted(green).LeafClump(dice.Between(1.3f, 1.7f), dice);
+            }
+
+            s.Solid(default, new(0.4f, 2.5f, 0.4f), Layers.Madera);
+        }
+
+        public void Palm(float height = 8)
+        {
+            var dice = new Dice(s.Seed);
+            var top = new Vector3(dice.Around(0.6f), height, dice.Around(0.6f));
+            s.Tube(Surfaces.Bark.Tinted(0xE0E0D8), 0.16f, 6, default, (top * 0.2f) with { Y = height / 2 }, top);
+            for (var i = 0; i < 14; i++) s.At(top, i * 137).Tilted(dice.Between(-55, 10)).Frond(dice.Between(2.4f, 3.1f));
+            s.Solid(default, new(0.3f, 3, 0.3f), Layers.Madera);
+        }
+
+        public void Bush(float radius = 0.8f)
+        {
+            s.Up(radius * 0.55f).LeafClump(radius, new Dice(s.Seed));
+            s.GroundShadow(radius * 1.8f, radius * 1.8f);
+        }
+
+        public void Weeds(float height = 0.45f)
+        {
+            for (var yaw = 0; yaw < 180; yaw += 90)
+                s.At(0, 0, yaw + s.Seed % 90).Card(Tuft, new(0, height / 2, 0), height * 0.7f, height / 2, new(0, -9, 0));
+        }
+
+        public void PottedPlant(float height = 0.9f)
+        {
+            s.Lathe(Surfaces.Concrete.Tinted(0xD08860), default, 7, 0.12f, 0, 0.18f, 0.3f, 0.15f, 0.27f, 0, 0.27f);
+            for (var i = 0; i < 7; i++) s.At(new Vector3(0, 0.26f, 0), i * 137).Tilted(-88 + i * 5).Frond(height * 0.85f);
+        }
+
+        void LeafClump(float radius, Dice dice)
+        {
+            s.Scaled(1, 0.7f, 1).Sphere(Surfaces.Leaves.Shaded(0.8f), default, radius * 0.55f, 5);
+            for (var i = 0; i < 5; i++)
+            {
+                s.At(0, 0, i * 72 + dice.Around(20)).Tilted(dice.Between(-60, 25), dice.Around(180))
+                    .Card(Foliage, new(0, 0, radius * 0.35f), radius, radius, default);
+            }
+        }
+
+        void Frond(float length)
+        {
+            Vector3 side = new(length * 0.17f, -length * 0.05f, 0), from = default;
+            for (var i = 1; i <= 3; i++)
+            {
+                var to = new Vector3(0, -0.045f * i * i, i / 3f) * length;
+                var other = side with { X = -side.X };
+                s.Picture(PalmLeaf.Cropped(0, 1 - i / 3f, 0.5f, 1 - (i - 1) / 3f), from + other, to + other, to, from);
+                s.Picture(PalmLeaf.Cropped(0.5f, 1 - i / 3f, 1, 1 - (i - 1) / 3f), from, to, to + side, from + side);
+                from = to;
+            }
+        }
+
+        /// <summary>Both sides are lit as the skin of a ball round a point, so that a clump of cards looks round.</summary>
+        void Card(Finish picture, Vector3 centre, float halfWidth, float halfHeight, Vector3 heart)
+        {
+            var mesh = s.MeshOf(picture);
+            int a = Corner(0, 1), b = Corner(0, 0), c = Corner(1, 0), d = Corner(1, 1);
+            mesh.Quad(a, b, c, d);
+            mesh.Quad(d, c, b, a);
+
+            int Corner(float u, float v)
+            {
+                var point = centre + new Vector3((u * 2 - 1) * halfWidth, (1 - v * 2) * halfHeight, 0);
+                return mesh.Add(s.Vertex(picture, point, point - heart, new(u, v)));
+            }
+        }
+    }
+
+    static void PaintFrond(Easel p)
+    {
+        for (var y = 22; y < 236; y += 7)
+        {
+            var reach = 31 * MathF.Sqrt(float.SinPi(y / 250f));
+            p.Line(Colour.Hex(0x5E9044) * p.Dice.Between(0.7f, 1.1f), 4.2f, 32 - reach, y - 18, 32, y, 32 + reach, y - 18);
+        }
+
+        p.Line(0x8A9C54, 3.5f, 32, 6, 32, 256);
+    }
+
+    static void PaintTuft(Easel p)
+    {
+        for (var i = 0; i < 34; i++)
+        {
+            var (x, lean) = (64 + p.Dice.Around(26), p.Dice.Around(36));
+            p.Shape(Colour.Hex(0x749448) * p.Dice.Between(0.6f, 1.1f), x - 3, 128, x + lean * 0.3f - 2, 80, x + lean, p.Dice.Between(4, 60), x + 3, 128);
+        }
+    }
+}
