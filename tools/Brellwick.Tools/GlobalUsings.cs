@@ -1,3 +1,4 @@
+global using Brellwick.Desktop;
 global using Brellwick.Engine.Animation;
 global using Brellwick.Engine.Audio;
 global using Brellwick.Engine.Graphics;
@@ -15,6 +16,7 @@ global using Brellwick.Game.Items;
 global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
+global using Brellwick.Tools.Shots;
 global using Brellwick.World;
 global using Brellwick.World.Art;
 global using Brellwick.World.Art.Painting;

@@ -8,6 +8,7 @@ public sealed class Room(params Bounds[] boxes)
 {
     public Bounds[] Boxes { get; } = boxes;
     public float Volume { get; } = boxes.Sum(box => box.Size.X * box.Size.Y * box.Size.Z);
+    public float FloorArea { get; } = boxes.Sum(box => box.Size.X * box.Size.Z);
 
     /// <summary>Multiplies the scene's ambient light in here.</summary>
     public Colour Ambient { get; init; } = Colour.White;

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Brellwick.Desktop;
+
+/// <summary>The real renderer with no window to show, for pictures, measurements and tests. Use it from one thread.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    readonly GlWindow window = GlWindow.OpenHidden();
+    readonly RenderTarget target;
+
+    public OffscreenRenderer()
+    {
+        Renderer = new Renderer(window.Gl);
+        target = new RenderTarget(window.Gl, hasDepth: true);
+    }
+
+    public Renderer Renderer { get; }
+
+    public string Driver => window.Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>Draws a frame at the size of the scene's window, and waits until it is finished.</summary>
+    public void Draw(Scene scene)
+    {
+        var size = scene.Platform.Window.Size;
+        Renderer.Draw(scene, target.Sized((int)size.X, (int)size.Y));
+        window.Gl.Finish();
+        if (window.Gl.GetError() is not GLEnum.NoError and var error) throw new InvalidOperationException($"OpenGL reports {error}.");
+    }
+
+    public SKBitmap Photograph(Scene scene)
+    {
+        Draw(scene);
+        var (_, width, height) = target.Destination;
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+
+        // OpenGL counts rows from the bottom.
+        for (var row = 0; row < height; row++)
+            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
+        return picture;
+    }
+
+    public void Dispose() => window.Dispose();
+}

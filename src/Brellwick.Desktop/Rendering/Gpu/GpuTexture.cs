@@ -1,0 +1,38 @@
+namespace Brellwick.Desktop.Rendering.Gpu;
+
+/// <summary>A texture in the graphics card's memory.</summary>
+sealed class GpuTexture(GL gl, Quality quality) : IDisposable
+{
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    readonly uint handle = gl.GenTexture();
+    int version = -1;
+
+    public void Bind(Texture source)
+    {
+        gl.BindTexture(Target, handle);
+        if (version != source.Version) Upload(source);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    void Upload(Texture source)
+    {
+        // A picture that keeps changing is shown at its own size, so it goes without smaller copies.
+        var changes = (version = source.Version) > 0;
+        var level = 0;
+        foreach (var (pixels, width, height) in MipChain.Of(source.Pixels(), source.Width, source.Height).Take(changes ? 1 : int.MaxValue))
+        {
+            gl.TexImage2D<byte>(
+                Target, level++, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+        source.Release();
+
+        var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(changes ? GLEnum.Linear : quality.MipFilter));
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, quality.MipBias);
+        if (quality.Anisotropy > 1) gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
+    }
+}

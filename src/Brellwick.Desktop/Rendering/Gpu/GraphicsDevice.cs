@@ -1,0 +1,58 @@
+namespace Brellwick.Desktop.Rendering.Gpu;
+
+/// <summary>The driver, with its copies of the game's assets.</summary>
+sealed class GraphicsDevice
+{
+    readonly uint noVertices;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        Quality = Quality.For(gl);
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Textures = new(_ => new GpuTexture(gl, Quality));
+        noVertices = gl.GenVertexArray();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-1, -4);
+
+        // With premultiplied colours this both mixes and, at an alpha of 0, adds.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public Quality Quality { get; }
+    public AssetCache<Mesh, GpuMesh> Meshes { get; }
+    public AssetCache<Texture, GpuTexture> Textures { get; }
+
+    public void Bind(Texture texture) => Textures[texture].Bind(texture);
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on) Gl.Enable(feature);
+        else Gl.Disable(feature);
+    }
+
+    /// <summary>Sets the state for a pass. What is blended leaves the depth as it is.</summary>
+    public void Begin(bool depthTested, bool blended)
+    {
+        Switch(EnableCap.DepthTest, depthTested);
+        Switch(EnableCap.Blend, blended);
+        Gl.DepthMask(!blended);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Clear(ClearBufferMask buffers, Colour colour = default)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        Gl.Clear(buffers);
+    }
+
+    public void CoverScreen()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Brellwick.Desktop.Rendering;
+
+/// <summary>Draws lit, textured, fogged triangles.</summary>
+sealed class SurfacePainter(GraphicsDevice device)
+{
+    // The light that comes from the viewer, so that faces and things to pick up never sink into the dark.
+    const float FigureFill = 0.2f, PropFill = 0.05f;
+
+    // How far light wraps round a form.
+    const float FigureWrap = 0.3f, Wrap = 0.14f;
+    const float GlowFogScale = 0.55f, HorizonFog = 0.1f;
+
+    // A trace of the fog's colour in everything lifts the blacks and ties the picture together.
+    const float Haze = 0.04f;
+
+    readonly GL gl = device.Gl;
+    readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
+    readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
+    readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
+    readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
+    readonly Lamp[] lamps = new Lamp[SurfaceShader.MostLamps];
+    IPose? pose;
+
+    public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
+    {
+        pose = null;
+        foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
+        {
+            Array.Clear(lamps);
+            var lit = surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
+            var shader = SurfaceShader.For(surface, lit ? lighting.Choose(surface.Bounds, surface.Room, lamps) : 0);
+            Draw(surface, shader, Uniforms(surface, lighting, view));
+        }
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    static SurfaceUniforms Uniforms(in Surface surface, Lighting lighting, in Viewpoint view)
+    {
+        var (material, model) = (surface.Material, surface.View);
+        var unlit = material.Unlit || material.Blend == Blend.Additive;
+        var glow = material.Glow + (model?.Glow ?? 0);
+        glow = unlit ? MathF.Max(glow, 1) : glow;
+        var fill = unlit || model is null ? 0 : model is SkinnedView ? FigureFill : PropFill;
+        var fogScale = material.BeyondFog ? 0 : float.Lerp(1, GlowFogScale, MathF.Min(glow, 1));
+        var leastFog = material.BeyondFog ? 1 - view.SkyClarity * (1 - HorizonFog) : Haze;
+        return new SurfaceUniforms(
+            model?.Entity.World ?? Matrix4x4.Identity,
+            material.Tint * (model?.Tint ?? Colour.White),
+            new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
+            new Vector4(glow, fill, leastFog, 0),
+            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, 0),
+            new Vector4(material.Sheen, material.Blend == Blend.Additive ? 0 : 1, model is SkinnedView ? FigureWrap : Wrap, 0));
+    }
+
+    void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
+    {
+        if (!programs.TryGetValue(shader, out var program)) programs[shader] = program = shader.Compile(gl);
+        program.Use();
+        program.Set(0, uniforms);
+        if (shader.Lamps > 0) program.Set<Lamp>(1, lamps.AsSpan(0, shader.Lamps));
+        if (shader.Skinned) Pose(((SkinnedView)surface.View!).Pose);
+
+        gl.DepthMask(!shader.Blended);
+        gl.FrontFace(uniforms.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        device.Switch(EnableCap.Blend, shader.Blended);
+        device.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
+        device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
+        device.Bind(surface.Material.Texture);
+        device.Meshes[surface.Mesh].Draw(0, surface.IndexCount);
+    }
+
+    void Pose(IPose next)
+    {
+        if (pose == next) return;
+        pose = next;
+        pose.WriteSkinMatrices(skinMatrices.AsSpan(0, pose.BoneCount));
+        for (var i = 0; i < pose.BoneCount; i++)
+        {
+            var rows = Matrix4x4.Transpose(skinMatrices[i]);
+            (skinRows[3 * i], skinRows[3 * i + 1], skinRows[3 * i + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        bones.Set<Vector4>(skinRows);
+    }
+
+    /// <summary>Laid out as the surface shaders read it.</summary>
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 Finish);
+}

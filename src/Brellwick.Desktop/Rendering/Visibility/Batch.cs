@@ -1,0 +1,20 @@
+namespace Brellwick.Desktop.Rendering.Visibility;
+
+/// <summary>A cell's triangles of one material, the largest details first.</summary>
+/// <param name="Order">Its material's place in the scenery, which decides which of two decals lies on top.</param>
+/// <param name="Counts">For each size of detail, how many indices hold it and everything larger.</param>
+sealed record Batch(Mesh Mesh, Material Material, int Order, int[] Counts)
+{
+    /// <summary>The least width, in metres, of each size of detail.</summary>
+    public static readonly float[] DetailSizes = [0.8f, 0.4f, 0.2f, 0.1f, 0];
+
+    public static int DetailOf(float width)
+    {
+        var detail = 0;
+        while (width < DetailSizes[detail]) detail++;
+        return detail;
+    }
+
+    /// <summary>How many indices to draw so that no detail of this width is left out.</summary>
+    public int CountDownTo(float width) => Counts[DetailOf(width)];
+}

@@ -1,0 +1,55 @@
+namespace Brellwick.Desktop.Rendering.Visibility;
+
+/// <summary>Measures and cuts flat convex polygons.</summary>
+static class Polygons
+{
+    public static Bounds BoundsOf(ReadOnlySpan<Vertex> polygon)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var corner in polygon) bounds = bounds.Including(corner.Position);
+        return bounds;
+    }
+
+    /// <summary>The parts on either side of a plane square to an axis. Either may be empty.</summary>
+    public static (Vertex[] Below, Vertex[] Above) Cut(ReadOnlySpan<Vertex> polygon, int axis, float at)
+    {
+        List<Vertex> below = [], above = [];
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (start, end) = (from.Position[axis] - at, to.Position[axis] - at);
+            if (start <= 0) below.Add(from);
+            if (start >= 0) above.Add(from);
+            if (start * end >= 0) continue;
+
+            // Always from the same end, so that two polygons that share the edge get the very same corner.
+            var crossing = start < 0 ? Between(from, to, start / (start - end)) : Between(to, from, end / (end - start));
+            below.Add(crossing);
+            above.Add(crossing);
+        }
+        return (below.Count < 3 ? [] : [.. below], above.Count < 3 || below.Count == polygon.Length && below.SequenceEqual(above) ? [] : [.. above]);
+    }
+
+    /// <summary>For each vertex, the width of the connected piece of the mesh that it belongs to.</summary>
+    public static float[] PieceWidths(Mesh mesh)
+    {
+        var parents = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
+        int Root(int vertex)
+        {
+            while (parents[vertex] != vertex) vertex = parents[vertex] = parents[parents[vertex]];
+            return vertex;
+        }
+
+        for (var i = 0; i < mesh.Indices.Length; i++) parents[Root(mesh.Indices[i])] = Root(mesh.Indices[i - i % 3]);
+        var pieces = new Bounds[parents.Length];
+        Array.Fill(pieces, Bounds.Empty);
+        for (var i = 0; i < parents.Length; i++) pieces[Root(i)] = pieces[Root(i)].Including(mesh.Vertices[i].Position);
+        return [.. Enumerable.Range(0, parents.Length).Select(i => pieces[Root(i)].Size.Length())];
+    }
+
+    static Vertex Between(in Vertex from, in Vertex to, float share) => new(
+        Vector3.Lerp(from.Position, to.Position, share),
+        Vector3.Lerp(from.Normal, to.Normal, share),
+        Vector2.Lerp(from.Uv, to.Uv, share),
+        Colour.Lerp(from.Colour, to.Colour, share));
+}

@@ -1,0 +1,38 @@
+namespace Brellwick.Desktop.Rendering.Visibility;
+
+/// <summary>A camera and its air, as they stand for one frame.</summary>
+readonly struct Viewpoint
+{
+    // In multiples of 1 / density: by here not even a lit sign shows.
+    const float FogDepth = 3.2f;
+    const float ClearSkyDensity = 0.03f, HiddenSkyDensity = 0.08f;
+
+    public readonly Vector3 Eye, Forward, Right, Up;
+    public readonly Matrix4x4 ViewProjection;
+    public readonly Frustum Frustum;
+    public readonly float Near, FogDensity, SightLimit, SkyClarity;
+
+    /// <summary>Half the picture's width and height, a metre from the eye.</summary>
+    public readonly Vector2 Spread;
+
+    /// <summary>The width of a pixel, a metre from the eye.</summary>
+    public readonly float PixelSize;
+
+    public Viewpoint(Camera camera, Atmosphere air, Vector2 pixels)
+    {
+        var (entity, projection) = (camera.Entity, camera.Projection(pixels.X / pixels.Y));
+        (Eye, Forward, Right, Up) = (entity.Position, entity.Forward, entity.Right, entity.Up);
+        ViewProjection = camera.View * projection;
+        Frustum = new Frustum(ViewProjection);
+        Spread = new Vector2(1 / projection.M11, 1 / projection.M22);
+        PixelSize = 2 * Spread.Y / pixels.Y;
+        (Near, FogDensity, SightLimit) = (camera.Near, air.FogDensity, FogDepth / air.FogDensity);
+        SkyClarity = air.Sky == Sky.None ? 0 : Maths.Share(HiddenSkyDensity, ClearSkyDensity, air.FogDensity);
+    }
+
+    /// <summary>As OpenGL wants it, with depth from -1 to 1.</summary>
+    public Matrix4x4 ToClip => ViewProjection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    /// <summary>How much of a thing shows through the fog.</summary>
+    public float Clarity(float distance) => MathF.Exp(-distance * distance * FogDensity * FogDensity);
+}

@@ -1,0 +1,129 @@
+namespace Brellwick.Desktop.Rendering.Visibility;
+
+/// <summary>Works out what a camera can see of a scene, and in what order to draw it.</summary>
+sealed class VisibleSet(SceneryCells sceneryCells)
+{
+    // In pixels: anything narrower is not worth its triangles.
+    const float SmallestDetail = 5;
+    const float DistantModelFrom = 12;
+    const float FarthestOccluder = 70;
+
+    // A door is lit by the side it is seen from.
+    const float RoomNudge = 0.3f;
+    const float DecalRanks = -1e6f;
+
+    readonly OcclusionBuffer occlusion = new();
+    readonly List<(float Distance, Cell Cell)> cells = [];
+    readonly List<ModelView> models = [];
+    readonly List<Scenery> sceneries = [];
+    Viewpoint view;
+
+    public Lighting Lighting { get; } = new();
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public List<Surface> Solid { get; } = [];
+
+    /// <summary>Decals, then the rest from the farthest.</summary>
+    public List<Surface> Blended { get; } = [];
+
+    public List<Surface> InFront { get; } = [];
+
+    /// <summary>Shadows, particles and flat views, not yet tested for being in sight.</summary>
+    public List<Visual> Sprites { get; } = [];
+
+    public void Gather(SceneGraphics graphics, in Viewpoint viewpoint)
+    {
+        view = viewpoint;
+        Sort(graphics);
+        FindCells();
+        Lighting.Prepare(graphics.Atmosphere, this);
+        foreach (var (_, cell) in cells) AddCell(cell);
+        foreach (var model in models) AddModel(model);
+        Solid.Sort(ByRank);
+        Blended.Sort(ByRank);
+    }
+
+    public bool Sees(in Bounds box) => view.Frustum.Touches(box) && box.DistanceTo(view.Eye) < view.SightLimit && !occlusion.Hides(box);
+
+    public bool IsHidden(Vector3 point, float radius) => occlusion.Hides(Bounds.Around(point, new Vector3(2 * radius)));
+
+    public Room? RoomOf(in Bounds box) => Lighting.RoomAt(Maths.Towards(box.Centre, view.Eye, RoomNudge));
+
+    static int ByRank(Surface a, Surface b) => a.Rank.CompareTo(b.Rank);
+
+    void Sort(SceneGraphics graphics)
+    {
+        Solid.Clear();
+        Blended.Clear();
+        InFront.Clear();
+        Sprites.Clear();
+        models.Clear();
+        sceneries.Clear();
+        Lighting.Clear();
+        foreach (var visual in graphics.Visuals)
+        {
+            if (visual is ModelView model) models.Add(model);
+            else if (visual is Light light) Lighting.Lights.Add(light);
+            else if (visual is SceneryView place) sceneries.Add(place.Scenery);
+            else Sprites.Add(visual);
+        }
+    }
+
+    void FindCells()
+    {
+        if (!sceneries.TrueForAll(sceneryCells.Has)) Parallel.ForEach(sceneries, scenery => _ = sceneryCells[scenery]);
+        cells.Clear();
+        foreach (var scenery in sceneries)
+        {
+            Lighting.Add(scenery.Rooms);
+            foreach (var cell in sceneryCells[scenery])
+            {
+                if (view.Frustum.Touches(cell.Bounds)) cells.Add((cell.Bounds.DistanceTo(view.Eye), cell));
+            }
+        }
+
+        cells.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        occlusion.Reset(view);
+        foreach (var (distance, cell) in cells)
+        {
+            if (distance < FarthestOccluder && !occlusion.Hides(cell.Bounds)) occlusion.Draw(cell.Occluders);
+        }
+    }
+
+    void AddCell(Cell cell)
+    {
+        if (occlusion.Hides(cell.Bounds)) return;
+        foreach (var batch in cell.Batches)
+        {
+            var bounds = batch.Mesh.Bounds;
+            var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
+            var count = batch.CountDownTo(distance * view.PixelSize * SmallestDetail);
+            if (count == 0 || !(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
+            Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance), batch.Order);
+        }
+    }
+
+    void AddModel(ModelView model)
+    {
+        var bounds = model.WorldBounds;
+        var distance = Vector3.Distance(bounds.Centre, view.Eye);
+        var tooSmall = bounds.Size.Length() < distance * view.PixelSize * SmallestDetail;
+        if (model.Tint.A <= 0 || tooSmall || !(model.InFront || Sees(bounds))) return;
+
+        var room = model.InFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
+        var parts = (distance > DistantModelFrom ? model.Model.Distant ?? model.Model : model.Model).Parts;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (mesh, material) = parts[i];
+            var surface = new Surface(mesh, mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
+            if (model.InFront) InFront.Add(surface);
+            else Add(surface, i);
+        }
+    }
+
+    void Add(in Surface surface, int order)
+    {
+        if (!surface.IsBlended) Solid.Add(surface);
+        else Blended.Add(surface with { Rank = surface.Material.Decal ? DecalRanks + order : order * 1e-4f - surface.Rank });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brellwick.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees.</summary>
+sealed class WorldPass
+{
+    readonly GraphicsDevice device;
+    readonly VisibleSet visible;
+    readonly SurfacePainter surfaces;
+    readonly SpritePainter sprites;
+    readonly SkyPainter sky;
+    readonly UniformBlock frame;
+    readonly HashSet<Texture> unpainted = [];
+
+    public WorldPass(GraphicsDevice device, SceneryCells cells, SpriteBatch batch)
+    {
+        this.device = device;
+        visible = new VisibleSet(cells);
+        surfaces = new SurfacePainter(device);
+        sprites = new SpritePainter(batch, visible);
+        sky = new SkyPainter(device);
+        frame = new UniformBlock(device.Gl, ShaderProgram.FrameBlock);
+    }
+
+    public FrameLoad Load => new(
+        visible.Solid.Count + visible.Blended.Count + visible.InFront.Count,
+        visible.Solid.Concat(visible.Blended).Concat(visible.InFront).Sum(surface => surface.IndexCount / 3));
+
+    public void Draw(Camera camera, Destination target, float seconds)
+    {
+        var graphics = camera.Scene.Graphics;
+        var (air, view) = (graphics.Atmosphere, new Viewpoint(camera, graphics.Atmosphere, target.Size));
+        visible.Gather(graphics, view);
+        PaintNewTextures();
+
+        target.Bind(device.Gl);
+        device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, air.FogColour);
+        var screen = new Vector4(new Vector2(2) / target.Size, graphics.Effects.Vignette, view.SkyClarity);
+        frame.Set(new FrameUniforms(view.ToClip, new Vector4(view.Eye, seconds), air.FogColour.WithAlpha(air.FogDensity), screen));
+
+        device.Begin(depthTested: true, blended: false);
+        surfaces.Draw(visible.Solid, visible.Lighting, view);
+        sky.Draw(air.Sky, view);
+        surfaces.Draw(visible.Blended, visible.Lighting, view);
+        sprites.DrawFlat(view);
+        sprites.DrawAirborne(view);
+        if (visible.InFront.Count == 0) return;
+        device.Clear(ClearBufferMask.DepthBufferBit);
+        surfaces.Draw(visible.InFront, visible.Lighting, view);
+    }
+
+    // Whatever was not made ready beforehand is at least painted on every core at once.
+    void PaintNewTextures()
+    {
+        foreach (var list in (ReadOnlySpan<List<Surface>>)[visible.Solid, visible.Blended])
+        {
+            foreach (var surface in list)
+            {
+                if (!device.Textures.Has(surface.Material.Texture)) unpainted.Add(surface.Material.Texture);
+            }
+        }
+        if (unpainted.Count > 1) Parallel.ForEach(unpainted, texture => texture.Pixels());
+        unpainted.Clear();
+    }
+
+    readonly record struct FrameUniforms(Matrix4x4 ToClip, Vector4 Eye, Colour Fog, Vector4 Screen);
+}

@@ -1,0 +1,69 @@
+namespace Brellwick.Tools.Shots;
+
+/// <summary>Makes the scenes that shots are taken in, all in one language and at one window size.</summary>
+public sealed class Studio(Vector2 size, int language = LangController.English)
+{
+    const int Seed = 1;
+    const float SettlingSeconds = 0.2f;
+
+    static readonly Model Floor = new(
+        new Mesh([.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }
+            .Select(corner => new Vertex(new Vector3(corner.X, 0, corner.Y) * 20, Vector3.UnitY, corner * 10))], [0, 1, 2, 0, 2, 3]),
+        new Material(Texture.FromFormula(256, 256, (u, v) => u < 0.5f == v < 0.5f ? 0x66625Fu : 0x5A5755u)));
+
+    /// <summary>Shared by every plain view.</summary>
+    public Scene MainScene => field ??= NewMainScene(_ => { });
+
+    public Platform NewPlatform()
+    {
+        var platform = Platform.InMemory();
+        platform.Window.Size = size;
+        platform.Preferences.Set("idioma", language);
+        return platform;
+    }
+
+    public Application NewGame() => new(NewPlatform(), scene =>
+    {
+        World.MainScene.Build(scene);
+        scene.The<LangController>().LangIndex = language;
+    }, Seed);
+
+    public Scene NewMainScene(Action<Scene> prepare)
+    {
+        var scene = NewGame().Scene;
+        Run(scene, SettlingSeconds);
+        prepare(scene);
+        Run(scene, SettlingSeconds);
+        return scene;
+    }
+
+    /// <summary>A floor of one-metre squares under a warm lamp in front, a weak one aside and a cool one behind.</summary>
+    public Scene NewStage(Action<Entity> build, float seconds)
+    {
+        var scene = new Scene(NewPlatform(), Seed);
+        scene.Create("Floor").Add(new ModelView { Model = Floor });
+        scene.Root.Child("Key", new(3, 4.5f, 5)).Add(new Light { Colour = 0xFFEBD2, Range = 22, Intensity = 0.8f });
+        scene.Root.Child("Fill", new(-6, 2, 4)).Add(new Light { Colour = 0xFFD9C0, Range = 18, Intensity = 0.18f });
+        scene.Root.Child("Back", new(-3, 4, -5)).Add(new Light { Colour = 0xB8CCFF, Range = 18, Intensity = 0.6f });
+        build(scene.Create("Subject"));
+        Run(scene, seconds);
+        return scene;
+    }
+
+    public static void Run(Scene scene, float seconds)
+    {
+        for (var step = 0; step < seconds / Application.LongestStep; step++) scene.Step(Application.LongestStep);
+    }
+
+    /// <summary>Shows a scene through a camera of the studio's own, without the interface or any blur.</summary>
+    public static Scene Frame(Scene scene, Vector3 from, Vector3 at, float fieldOfView)
+    {
+        if (scene.Graphics.Camera is not { Priority: int.MaxValue } camera)
+            camera = scene.Create("Studio camera").Add(new Camera { Priority = int.MaxValue });
+        camera.Entity.Pose = Pose.Looking(from, at);
+        camera.FieldOfView = fieldOfView;
+        scene.Graphics.Overlay = null;
+        scene.Graphics.Effects.Blur = 0;
+        return scene;
+    }
+}
