@@ -42,8 +42,8 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
     public static Shot Stage(string name, Action<Entity> build, float side = 30) => new(name, studio =>
     {
         var scene = studio.NewStage(build, seconds: 0.1f);
-        var bounds = scene.All<ModelView>().Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World)));
-        var away = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-18, side, 0)) * bounds.Size.Length() * 1.55f;
+        var bounds = scene.Root.Find(Studio.Subject).AllBelow<ModelView>().Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World)));
+        var away = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-18, side, 0)) * bounds.Size.Length() * 1.7f;
         return Studio.Frame(scene, bounds.Centre + away, bounds.Centre, StageLens);
     });
 

@@ -3,6 +3,8 @@ namespace Brellwick.Tools.Shots;
 /// <summary>Makes the scenes that shots are taken in, all in one language and at one window size.</summary>
 public sealed class Studio(Vector2 size, int language = LangController.English)
 {
+    public const string Subject = "Subject";
+
     const int Seed = 1;
     const float SettlingSeconds = 0.2f;
 
@@ -45,7 +47,7 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
         scene.Root.Child("Key", new(3, 4.5f, 5)).Add(new Light { Colour = 0xFFEBD2, Range = 22, Intensity = 0.8f });
         scene.Root.Child("Fill", new(-6, 2, 4)).Add(new Light { Colour = 0xFFD9C0, Range = 18, Intensity = 0.18f });
         scene.Root.Child("Back", new(-3, 4, -5)).Add(new Light { Colour = 0xB8CCFF, Range = 18, Intensity = 0.6f });
-        build(scene.Create("Subject"));
+        build(scene.Create(Subject));
         Run(scene, seconds);
         return scene;
     }
