@@ -3,10 +3,14 @@ namespace Brellwick.Game.Doors;
 /// <summary>A hinged door that a click opens and closes, unless it is locked.</summary>
 public class normalDoorScript : GameBehaviour, IInteractable
 {
+    DelayedCall? settling;
+
     /// <summary>Has the states "Abrir" and "Cerrar".</summary>
     public required Animator doorAnim { get; init; }
 
     public required SoundSource doorSound { get; init; }
+    public required SoundClip OpeningSound { get; init; }
+    public required SoundClip ClosingSound { get; init; }
     public required Entity HandTarget { get; init; }
 
     /// <summary>Setting it swings the door, without a sound.</summary>
@@ -15,8 +19,14 @@ public class normalDoorScript : GameBehaviour, IInteractable
         get;
         set
         {
-            if (field != value) doorAnim.CrossFade(value ? "Abrir" : "Cerrar", 0.1f);
+            if (field == value) return;
             field = value;
+            doorAnim.CrossFade(value ? "Abrir" : "Cerrar", 0.1f);
+
+            // Only a shut door is solid, so a swinging one never shoves or traps anybody.
+            Entity.Get<Collider>().Kind = ColliderKind.Intangible;
+            settling?.Cancel();
+            if (!value) settling = After(doorAnim.LengthOf("Cerrar"), () => Entity.Get<Collider>().Kind = ColliderKind.Solid);
         }
     }
 
@@ -27,7 +37,7 @@ public class normalDoorScript : GameBehaviour, IInteractable
     /// <summary>Opens or closes it audibly, as somebody's hand would.</summary>
     public void Swing(bool open)
     {
-        if (open != Abierta) doorSound.Play();
+        if (open != Abierta) doorSound.Play(open ? OpeningSound : ClosingSound);
         Abierta = open;
     }
 

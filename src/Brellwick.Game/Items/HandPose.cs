@@ -10,6 +10,9 @@ public sealed record HandPose(Pose Hold, Pose Right, string RightState)
 
     public string LeftState { get; init; } = "LHandIdle";
 
+    /// <summary>How far up a thing it is held, from 0 at its base to 1 at its top.</summary>
+    public float GripHeight { get; init; }
+
     /// <summary>The hands stand off to either side by half the thing's width, rather than close on its middle.</summary>
     public bool FitsWidth { get; init; }
 

@@ -61,7 +61,11 @@ public sealed class InventoryScript : GameBehaviour, IRestored
     /// <summary>A point near Durira, pulled back toward her eyes if her arm has gone through something on the way.</summary>
     public Vector3 ClearOfWalls(Vector3 point)
     {
-        return point;
+        const float Clearance = 0.15f;
+        var eyes = master.MainCam.Position;
+        var direction = (point - eyes).Direction();
+        var blocked = Scene.Physics.Line(eyes, point + direction * Clearance, out var hit);
+        return blocked ? eyes + direction * MathF.Max(0, hit.Distance - Clearance) : point;
     }
 
     public void Restored()

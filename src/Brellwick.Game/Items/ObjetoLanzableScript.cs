@@ -59,6 +59,7 @@ public sealed class ObjetoLanzableScript : HeldTool
         var start = inv.ClearOfWalls(master.frenteCamara.Position);
         obj.ConsumirNoDesactivar();
         Entity.Pose = new(start, Rotations.Euler(NuevaRotacion));
+        obj.rigid.Velocity = master.frenteCamara.Forward * potenciaLance * TopSpeed;
         if (puedeVolverLanzar) After(RearmTime, () => puedeLanzar = obj.PuedeSerRecogido = true);
     }
 }

@@ -17,8 +17,10 @@ public class ObjetoScript : GameBehaviour, IInteractable
     public float Width { get; set; }
 
     [Saved] public bool PuedeSerRecogido { get; set; } = true;
-    [Saved] public bool EnInventario { get; set; }
+    public bool EnInventario { get; private set; }
 
+    public Collider col => field ??= Entity.Get<Collider>();
+    public RigidBody rigid => field ??= Entity.Get<RigidBody>();
 
     public virtual void Interaction()
     {
@@ -30,6 +32,7 @@ public class ObjetoScript : GameBehaviour, IInteractable
     {
         if (inv.InvLleno) return false;
         (Entity.Active, Entity.Tag, EnInventario) = (false, NewTag, true);
+        (col.Enabled, rigid.Kinematic) = (false, true);
         Entity.SetParent(inv.InvPoint);
         (Entity.LocalPosition, Entity.LocalEuler) = (NewObjPos, NewObjRot);
         inv.Add(Entity);
@@ -81,6 +84,7 @@ public class ObjetoScript : GameBehaviour, IInteractable
         (Entity.Tag, EnInventario) = (Tags.InteractObj, false);
         Entity.SetParent(null);
         if (inv.Slots.Contains(Entity)) inv.Remove(Entity);
+        (col.Enabled, rigid.Kinematic) = (true, false);
         Entity.Send<ICarried>(static companion => companion.Carried(false));
         return true;
     }

@@ -35,6 +35,9 @@ public sealed class RifleScript : HeldTool
         balas--;
         (puedeDisparar, secondsSinceShot) = (false, 0);
         sonido.Play();
+        var eyes = master.MainCam;
+        if (Scene.Physics.Ray(eyes.Position, eyes.Forward, Range, out var hit, ~Layers.Player) && hit.Entity?.Tag == Tags.Objetivo)
+            hit.Entity.Send<IShootable>(static target => target.Disparado());
     }
 
     void Recoil()

@@ -6,8 +6,10 @@ public sealed class InputManager : GameBehaviour
     /// <summary>Values of <see cref="ControlIndex"/>, which are also the numbers of the glyphs in prompts.</summary>
     public const int PlayStation = 0, OtherGamepad = 1, Keyboard = 3, Touch = 4;
 
-    static readonly Vector2 LookPerPixel = new(0.01f, -0.005f), LookPerSecond = new(2, 1.2f);
+    /// <summary>Look, before sensitivity, for a pixel of mouse travel and for a second of full stick.</summary>
+    public static readonly Vector2 LookPerPixel = new(0.01f, -0.005f), LookPerSecond = new(2, 1.2f);
 
+    Vector2 dragged;
     (int Language, int Control) promptsFor = (-1, -1);
     (string Interact, string Pick, string Generic) prompts;
 
@@ -28,9 +30,9 @@ public sealed class InputManager : GameBehaviour
     public bool pause { get; private set; }
     public bool extra { get; private set; }
 
-    /// <summary>This step's look, before sensitivity; up and right are positive. The touch look area writes its own.</summary>
-    public float VerticalMouse { get; set; }
-    public float HorizontalMouse { get; set; }
+    /// <summary>This step's look, before sensitivity; up and right are positive.</summary>
+    public float VerticalMouse { get; private set; }
+    public float HorizontalMouse { get; private set; }
 
     /// <summary>-1 for the previous item, 1 for the next.</summary>
     public int wheelAxis { get; private set; }
@@ -66,11 +68,15 @@ public sealed class InputManager : GameBehaviour
 
     public bool Any() => Toques > 0 || front || back || right || left || pause || click || jump || run;
 
+    /// <summary>Look from a finger on the touch look area, which the interface reports just before this step's update.</summary>
+    public void DragLook(Vector2 look) => dragged += look;
+
     protected override void Update()
     {
         ControlIndex = DeviceInUse();
         if (ControlIndex == Keyboard) Read(Devices.Keyboard, Devices.Mouse);
         else Read(usandoTactil ? Devices.VirtualGamepad : Devices.Gamepad!);
+        dragged = Vector2.Zero;
     }
 
     int DeviceInUse()
@@ -105,7 +111,7 @@ public sealed class InputManager : GameBehaviour
         (click, clickOnce) = (pad.Held(PadButton.East), pad.Pressed(PadButton.East));
         drop = flash = pad.Pressed(PadButton.North);
         (extra, pause) = (pad.Pressed(PadButton.Select), pad.Pressed(PadButton.Start));
-        var look = pad.RightStick * LookPerSecond * Time.Delta;
+        var look = pad.RightStick * LookPerSecond * Time.Delta + dragged;
         (HorizontalMouse, VerticalMouse) = (look.X, look.Y);
         wheelAxis = pad.Pressed(PadButton.LeftShoulder) ? -1 : pad.Pressed(PadButton.RightShoulder) ? 1 : 0;
     }

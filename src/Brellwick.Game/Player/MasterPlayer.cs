@@ -1,5 +1,6 @@
 namespace Brellwick.Game.Player;
 
+/// <summary>Durira as the rest of the game sees her: her parts, where she is, and the ways a script takes and gives back control.</summary>
 public sealed class MasterPlayer : GameBehaviour, IRestored
 {
     /// <summary>Values of <see cref="dondeEsta"/>.</summary>

@@ -20,12 +20,15 @@ public sealed class PlayerGrounding : GameBehaviour
     {
         if (feltAt == Entity.PoseVersion) return;
         feltAt = Entity.PoseVersion;
-        Pisando = Ground.None;
+
+        // On a stair or a kerb her feet glide a little above what carries them.
+        Pisando = KindOf(Scene.Physics.LayersAt(Entity.Position, Radius) | master.move.control.GroundLayer);
+    }
+
+    static Ground KindOf(Layer touched)
+    {
         foreach (var (layer, ground) in Kinds)
-        {
-            if (!Entity.Layer.Includes(layer)) continue;
-            Pisando = ground;
-            return;
-        }
+            if (touched.Includes(layer)) return ground;
+        return Ground.None;
     }
 }

@@ -9,6 +9,7 @@ public sealed class PlayerMovement : GameBehaviour
 
     float verticalVelocity;
 
+    public required CharacterBody control { get; init; }
     public required PlayerGrounding ground { get; init; }
     public bool canMove { get; set; } = true;
 
@@ -43,6 +44,9 @@ public sealed class PlayerMovement : GameBehaviour
         SetSpeed();
         verticalVelocity += Gravity * Time.Delta;
         var stride = (Entity.Right * horizontalValue + Entity.Forward * verticalValue) * currentSpeed;
+        control.Move((stride + Vector3.UnitY * verticalVelocity) * Time.Delta);
+        if (control.HitCeiling) verticalVelocity = 0;
+        if (control.IsGrounded && verticalVelocity < 0) verticalVelocity = GroundedFall;
     }
 
     void SetSpeed()

@@ -90,7 +90,8 @@ public sealed class PlayerRaycast : GameBehaviour
     /// <summary>What the ray would wake if it were cast from these eyes along this direction.</summary>
     public Entity? Find(Vector3 eyes, Vector3 direction)
     {
-        return null;
+        if (!Scene.Physics.Ray(eyes, direction, ReachAt(Rotations.PitchOf(direction)), out var hit, Layers.Interact)) return null;
+        return hit.Entity?.Tag is Tags.InteractObj or Tags.InteractHands or Tags.InteractNoHands or Tags.InteractNPC ? hit.Entity : null;
     }
 
     protected override void Update()

@@ -1,0 +1,45 @@
+namespace Brellwick.Game.Player;
+
+/// <summary>The first evening's six hints on how to play, one after another, in terms of whichever device is in use.</summary>
+public sealed class ControlHints : GameBehaviour
+{
+    const float FadeTime = 1, ReadingTime = 4;
+
+    static readonly string[] Hints = ["movTut", "camTut", "intText", "JumpText", "invText", "tabText"];
+
+    /// <summary>Holds the label and the fingers.</summary>
+    public required Widget Overlay { get; init; }
+
+    public required Label Label { get; init; }
+
+    /// <summary>One for each hint, pointing at its on-screen control.</summary>
+    public required IReadOnlyList<Widget> Fingers { get; init; }
+
+    public Routine MobileTutorials() => Run(ShowAll());
+
+    IEnumerator<Wait> ShowAll()
+    {
+        Overlay.Active = true;
+        foreach (var (hint, finger) in Hints.Zip(Fingers))
+        {
+            yield return Time.Over(FadeTime, t => Show(hint, finger, t));
+            yield return Time.Over(ReadingTime, _ => Show(hint, finger, 1));
+            yield return Time.Over(FadeTime, t => Show(hint, finger, 1 - t));
+            finger.Active = false;
+        }
+
+        Overlay.Active = false;
+    }
+
+    void Show(string hint, Widget finger, float alpha)
+    {
+        (Overlay.Alpha, finger.Active) = (alpha, input.usandoTactil);
+        Label.Text = input.ControlIndex switch
+        {
+            InputManager.Touch => lang.Text("TouchHints", hint),
+            InputManager.Keyboard => lang.Text("KeyboardHints", hint),
+            InputManager.PlayStation => lang.Text("PlayStationHints", hint),
+            _ => lang.Text("GamepadHints", hint),
+        };
+    }
+}

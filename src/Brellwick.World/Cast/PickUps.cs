@@ -1,0 +1,124 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>
+/// Makes an entity into something to pick up, and that into something to eat, drink or throw:
+/// <c>scene.Create("Beer", pose).AsPickUp(Beer, name, Tags.Cervezas).Kept().AsDrink(0.1f).Embriaguez = 0.2f</c>.
+/// </summary>
+public static class PickUps
+{
+    // Anything smaller is a chore to put the crosshair on.
+    const float SmallestTarget = 0.05f;
+
+    static readonly ParticleStyle Crumbs = new()
+    {
+        Colour = 0xD9A85C,
+        Life = 0.5f,
+        Size = 0.008f,
+        Area = new(0.04f),
+        Scatter = 0.35f,
+        Acceleration = new(0, -4, 0),
+    };
+
+    static readonly ParticleStyle Drops = Crumbs with { Colour = Colour.Hex(0xF2E6C0).WithAlpha(0.6f), Size = 0.005f, Scatter = 0.2f };
+
+    static readonly ParticleStyle Glint = new() { Colour = 0xFFF0C0, Glows = true, Life = 1.2f, Size = 0.03f, Growth = 2.5f, Area = new(0.12f) };
+
+    /// <summary>
+    /// The prop stands on y = 0 with its front toward +z, and long things stand upright. It stays put until it is first handled.
+    /// </summary>
+    /// <param name="carryTag">One of the carry tags in <see cref="Tags"/>; it chooses the hand pose.</param>
+    /// <param name="grip">The point of the prop to hold it by, where the pose's own choice is wrong.</param>
+    /// <param name="shape">Its collider, if not the box around it.</param>
+    /// <param name="indirect">Makes an <see cref="ObjetoScriptIndirect"/>.</param>
+    public static ObjetoScript AsPickUp(
+        this Entity entity, Prop prop, TextKey name, string carryTag, Vector3? grip = null, Shape? shape = null, bool indirect = false,
+        float bounce = 0.1f)
+    {
+        MakeNameUnique(entity);
+        (entity.Tag, entity.Layer) = (Tags.InteractObj, Layers.Interact);
+        var bounds = prop.AddTo(entity, solid: false).Model.Bounds;
+        entity.Add(new RigidBody { Kinematic = true, Bounce = bounce });
+        entity.Add(new Collider { Shape = shape ?? Shape.Box(bounds.Centre, Vector3.Max(bounds.Size, new(SmallestTarget))) });
+
+        var item = indirect ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag } : new ObjetoScript { Name = name, NewTag = carryTag };
+        var pose = HandPoses.ByTag[carryTag];
+        var heldBy = grip ?? bounds.Centre with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, pose.GripHeight) };
+
+        // Its front is turned to her, unless it is something that she points.
+        item.NewObjRot = new(0, pose.Aimed ? 0 : 180, 0);
+        item.NewObjPos = -Vector3.Transform(heldBy, Rotations.Euler(item.NewObjRot));
+        item.Width = bounds.Size.X;
+        return entity.Add(item);
+    }
+
+    extension(ObjetoScript item)
+    {
+        /// <summary>A saved game remembers where it is, also in her pockets.</summary>
+        public ObjetoScript Kept()
+        {
+            item.Entity.Add(new SavedEntity());
+            return item;
+        }
+
+        /// <summary>It glints while it lies free.</summary>
+        public ObjetoScript Shining()
+        {
+            var shine = item.Entity.Child("Shine", item.BoundsOfModel.Centre);
+            shine.Add(new Particles { Style = Glint, Rate = 2 });
+            item.Entity.Add(new ObjShineScript { Shine = shine });
+            return item;
+        }
+
+        /// <summary>Durira says this when she clicks it.</summary>
+        public ObjetoScript Remarked(TextKey line)
+        {
+            item.Entity.Add(new ObjDialogScript { Line = line });
+            return item;
+        }
+
+        public BebidaScript AsDrink(float energy) => item.Entity.Add(new BebidaScript
+        {
+            SaciaSed = energy,
+            comiendoSound = item.Sound(Sfx.Drinking, loop: true),
+            comiendoParticle = item.Spill(Drops),
+            AtMouth = item.ToMouth(tilt: -80),
+        });
+
+        public ComidaScript AsFood(float energy) => item.Entity.Add(new ComidaScript
+        {
+            SaciaHambre = energy,
+            comiendoSound = item.Sound(Sfx.Eating, loop: true),
+            comiendoParticle = item.Spill(Crumbs),
+            AtMouth = item.ToMouth(tilt: -15),
+        });
+
+        public ObjetoLanzableScript AsThrowable() => item.Entity.Add(new ObjetoLanzableScript
+        {
+            sonido = item.Sound(Sfx.Throw),
+            DrawnBack = new(new(0.04f, 0.04f, -0.1f), Rotations.Euler(-20, 0, 0)),
+        });
+
+        internal SoundSource Sound(SoundClip clip, bool loop = false) =>
+            item.Entity.Add(new SoundSource { Clip = clip, Loop = loop, Positional = false });
+
+        Bounds BoundsOfModel => item.Entity.Get<ModelView>().Model.Bounds;
+
+        Particles Spill(ParticleStyle style) => item.Entity.Child("Spill", item.BoundsOfModel.Centre with { Y = item.BoundsOfModel.Max.Y })
+            .Add(new Particles { Style = style, Rate = 14, Emitting = false });
+
+        /// <summary>The nudge that brings its near top edge to her lips.</summary>
+        Pose ToMouth(float tilt)
+        {
+            var (hold, bounds, turn) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, 0, 0));
+            var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, -bounds.Size.Z / 2);
+            return new(new Vector3(0.01f, -0.1f, 0.11f) - Vector3.Transform(rim, turn * hold.Rotation) - hold.Position, turn);
+        }
+    }
+
+    // A save knows a pick-up by its path.
+    static void MakeNameUnique(Entity entity)
+    {
+        var name = entity.Name;
+        for (var n = 2; entity.Parent!.Children.Any(other => other != entity && other.Name == entity.Name); n++) entity.Name = $"{name}{n}";
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>Makes an entity into one of the working tools: <c>scene.Define("Pala", entity => entity.AsShovel().Kept())</c>.</summary>
+public static class ToolItems
+{
+    extension(Entity entity)
+    {
+        public ObjetoScript AsFlashlight()
+        {
+            var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.02f));
+            var beam = entity.Child("Luz", new(0, 0.03f, 0.12f), active: false);
+            beam.Add(new Light { Colour = 0xFFEFD0, Intensity = 1.5f, Range = 16, SpotAngle = 55, Spills = true });
+            beam.Add(new SoundSource { Clip = Sfx.FlashlightSwitch, PlaysOnEnable = true, Positional = false });
+            entity.Add(new LinternaScript { Luz = beam });
+            return item;
+        }
+
+        public ObjetoScript AsBinoculars()
+        {
+            var item = entity.AsPickUp(HandTools.Binoculars, Name("Binoculares"), Tags.Binocular);
+            entity.Add(new BinocularScript { sonido = item.Sound(Sfx.Binoculars), View = entity.Get<ModelView>() });
+            return item;
+        }
+
+        public ObjetoScript AsRifle()
+        {
+            var item = entity.AsPickUp(HandTools.Rifle, Name("Rifle"), Tags.Rifle, grip: new(0, 0.1f, -0.06f));
+            entity.Add(new RifleScript { sonido = item.Sound(Sfx.Shot), Kick = new(new(0, 0.008f, -0.035f), Rotations.Euler(-6, 0, 0)) });
+            return item;
+        }
+
+        public ObjetoScript AsPliers() => entity.AsPickUp(HandTools.Pliers, Name("Alicate"), Tags.Alicate, grip: new(0, 0.055f, 0));
+
+        public ObjetoScript AsShovel() => entity.AsPickUp(HandTools.Shovel, Name("Pala"), Tags.Pala, grip: new(0, 0.56f, 0));
+    }
+
+    static TextKey Name(string field) => new("Tools", field);
+}

@@ -1,0 +1,79 @@
+namespace Brellwick.World.Props;
+
+/// <summary>The tools that Durira can buy or borrow. Those that she points lie along +z; the others stand on their handles.</summary>
+public static class HandTools
+{
+    static readonly Finish Black = Surfaces.Rubber.Tinted(0x55555C), Steel = Surfaces.Steel;
+
+    public static readonly Prop Flashlight = new(s =>
+    {
+        var barrel = s.At(new Vector3(0, 0.03f, -0.09f)).Tilted(90);
+        var red = Surfaces.Gloss.Tinted(0xB5302A);
+        barrel.Lathe(red, default, 12, 0, 0, 0.016f, 0, 0.018f, 0.008f, 0.018f, 0.15f, 0.029f, 0.18f, 0.029f, 0.2f);
+        barrel.Lathe(Steel, default, 12, 0.029f, 0.2f, 0.031f, 0.2f, 0.031f, 0.215f, 0.026f, 0.215f);
+        barrel.Cylinder(Surfaces.Gloss.Tinted(0xFFF4D0).Glowing(0.3f), new(0, 0.2f, 0), 0.026f, 0.012f, 12);
+        for (var y = 0.012f; y < 0.1f; y += 0.02f) barrel.Cylinder(Black, new(0, y, 0), 0.019f, 0.01f, 12);
+        s.Bevelled(Black, new(0, 0.045f, 0.04f), new(0.014f, 0.009f, 0.028f), 0.002f);
+    });
+
+    public static readonly Prop Binoculars = new(s =>
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var tube = s.At(new Vector3(side * 0.045f, 0.028f, -0.03f)).Tilted(90);
+            tube.Lathe(Surfaces.Rubber.Tinted(0x5F7050), default, 10, 0, 0, 0.028f, 0, 0.028f, 0.04f, 0.023f, 0.05f, 0.027f, 0.1f);
+            tube.Lathe(Black, default, 10, 0.027f, 0.1f, 0.029f, 0.1f, 0.029f, 0.115f, 0.024f, 0.115f);
+            tube.Cylinder(Surfaces.Gloss.Tinted(0x4A3C8C), new(0, 0.1f, 0), 0.024f, 0.01f);
+            var eyepiece = s.At(new Vector3(side * 0.033f, 0.034f, -0.062f)).Tilted(90);
+            eyepiece.Lathe(Black, default, 10, 0, 0.004f, 0.013f, 0.004f, 0.013f, 0, 0.018f, 0, 0.015f, 0.034f);
+        }
+
+        s.Box(Black, new(0, 0.026f, -0.005f), new(0.05f, 0.014f, 0.05f));
+        s.At(new Vector3(0, 0.044f, -0.035f)).Tilted(90).Cylinder(Steel, default, 0.011f, 0.022f, 8);
+    });
+
+    public static readonly Prop Rifle = new(s =>
+    {
+        var (wood, iron) = (Surfaces.Grain.Tinted(0x9A5C30).Sized(0.4f), Surfaces.Metal.Tinted(0x454A54));
+        s.Loft(wood, Oval(-0.36f, 0, 0.12f, 0.019f), Oval(-0.16f, 0.055f, 0.125f, 0.017f), Oval(-0.08f, 0.075f, 0.12f, 0.015f),
+            Oval(0, 0.095f, 0.15f, 0.02f), Oval(0.34f, 0.118f, 0.15f, 0.016f));
+        s.Box(Black, new(0, 0, -0.365f), new(0.036f, 0.12f, 0.012f));
+        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, 0, 0.014f, 0.008f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f, 0.66f, 0, 0.66f);
+        s.Box(Steel, new(0, 0.114f, 0.31f), new(0.036f, 0.052f, 0.012f));
+        s.Box(iron, new(0, 0.16f, 0.62f), new(0.003f, 0.02f, 0.012f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(iron, new(side * 0.006f, 0.167f, 0.2f), new(0.006f, 0.013f, 0.005f));
+        s.Tube(iron, 0.003f, 4, new(0, 0.09f, -0.03f), new(0, 0.065f, -0.015f), new(0, 0.065f, 0.025f), new(0, 0.1f, 0.045f));
+        s.Rod(Steel, new(0, 0.1f, 0), new(0, 0.075f, 0.006f), 0.003f);
+    });
+
+    public static readonly Prop Pliers = new(s =>
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            s.Tube(Surfaces.Gloss.Tinted(0xE0A020), 0.007f, 6, new(side * 0.02f, 0, 0), new(side * 0.025f, 0.06f, 0), new(side * 0.014f, 0.115f, 0));
+            s.Beam(Steel, new(side * 0.014f, 0.112f, 0), new(-side * 0.01f, 0.155f, 0), 0.011f, 0.011f);
+            s.At(new Vector3(side * 0.01f, 0.15f, 0)).Tilted(0, side * 3).Taper(Steel, default, new(0.016f, 0.05f, 0.012f), new(0.006f, 0.006f));
+        }
+
+        s.At(new Vector3(0, 0.138f, -0.008f)).Tilted(90).Cylinder(Surfaces.Iron, default, 0.012f, 0.016f);
+    });
+
+    /// <summary>Blade up.</summary>
+    public static readonly Prop Shovel = new(s =>
+    {
+        var iron = Surfaces.Metal.Tinted(0x7C8088);
+        s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 8);
+        s.Tube(Black, 0.011f, 6, new(0, 0.13f, 0), new(-0.045f, 0.07f, 0), new(-0.05f, 0.012f, 0), new(0.05f, 0.012f, 0), new(0.045f, 0.07f, 0), new(0, 0.13f, 0));
+        s.Lathe(iron, default, 8, 0.018f, 0.62f, 0.02f, 0.72f, 0, 0.82f);
+        s.At(new Vector3(0, 0.71f, 0)).Tilted(-90).Loft(iron, Scoop(0, 0.095f), Scoop(0.12f, 0.1f), Scoop(0.2f, 0.07f), Scoop(0.26f, 0.008f));
+    });
+
+    static Vector3[] Oval(float z, float bottom, float top, float halfWidth) =>
+    [
+        .. Enumerable.Range(0, 8).Select(i => float.SinCos(i * MathF.Tau / 8))
+            .Select(turn => new Vector3(turn.Sin * halfWidth, float.Lerp(bottom, top, (1 + turn.Cos) / 2), z)),
+    ];
+
+    static Vector3[] Scoop(float z, float halfWidth) =>
+        [new(0, 0.003f, z), new(halfWidth, halfWidth / 4, z), new(0, -0.003f, z), new(-halfWidth, halfWidth / 4, z)];
+}
