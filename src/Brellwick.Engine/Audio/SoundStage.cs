@@ -1,18 +1,18 @@
 namespace Brellwick.Engine.Audio;
 
 /// <summary>A scene's sound: the clocks that its sources run on and, when there is a device, how each reaches the listener.</summary>
-public sealed class SoundStage(Mixer mixer)
+public sealed class SoundStage(Mixer mixer, Func<Vector3, Room?> roomAt)
 {
     const float WallGain = 0.45f;
+    const float RoomEcho = 0.12f;
     const float WidestPan = 0.85f;
     const float MuffleFromBehind = 0.25f;
 
-    readonly List<SoundRoom> rooms = [];
     readonly List<(MixerVoice Voice, Placement Place, float Volume)> shots = [];
     double realTime, unpausedTime;
     Vector3 ears;
     Quaternion facing = Quaternion.Identity;
-    SoundRoom? listenersRoom;
+    Room? listenersRoom;
 
     /// <summary>Raised as any sound starts, whether or not it can be heard.</summary>
     public event Action<SoundClip>? Played;
@@ -20,9 +20,6 @@ public sealed class SoundStage(Mixer mixer)
     internal Mixer Mixer => mixer;
     internal List<SoundListener> Listeners { get; } = [];
     internal List<SoundSource> Sources { get; } = [];
-
-    /// <summary>Where rooms overlap, the one added last counts.</summary>
-    public void AddRoom(SoundRoom room) => rooms.Add(room);
 
     /// <summary>Plays a clip once, from nowhere in particular. Started during a pause, as a menu's click is, it still sounds.</summary>
     public void Play(SoundClip clip, float volume = 1) => Shoot(clip, default, volume, null);
@@ -43,7 +40,7 @@ public sealed class SoundStage(Mixer mixer)
         mixer.Stage = this;
         if (Listeners is [.., var listener])
             (ears, facing) = (listener.Entity.Position, listener.Entity.Rotation);
-        listenersRoom = RoomAt(ears);
+        listenersRoom = roomAt(ears);
         foreach (var source in Sources)
             source.Sound();
         shots.RemoveAll(static shot => shot.Voice.IsFinished);
@@ -79,19 +76,8 @@ public sealed class SoundStage(Mixer mixer)
         var direction = Vector3.Transform(offset, Quaternion.Conjugate(facing)) / MathF.Max(distance, 1);
         var pan = direction.X * WidestPan;
         var width = 1 / (1 + distance);
-        return RoomAt(place.Position) == listenersRoom
-            ? new(gain, pan, width, MathF.Max(0, -direction.Z) * MuffleFromBehind, (listenersRoom?.Echo ?? 0) / 2)
+        return roomAt(place.Position) == listenersRoom
+            ? new(gain, pan, width, MathF.Max(0, -direction.Z) * MuffleFromBehind, listenersRoom is null ? 0 : RoomEcho)
             : new(gain * WallGain, pan, width, Muffle: 1);
-    }
-
-    SoundRoom? RoomAt(Vector3 point)
-    {
-        for (var i = rooms.Count - 1; i >= 0; i--)
-        {
-            if (rooms[i].Contains(point))
-                return rooms[i];
-        }
-
-        return null;
     }
 }

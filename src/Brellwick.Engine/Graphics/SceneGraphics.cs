@@ -7,6 +7,7 @@ public sealed class SceneGraphics
 {
     readonly List<Visual> visuals = [];
     readonly List<Camera> cameras = [];
+    readonly List<Room> rooms = [];
 
     public Atmosphere Atmosphere { get; } = new();
     public ScreenEffects Effects { get; } = new();
@@ -31,11 +32,23 @@ public sealed class SceneGraphics
         }
     }
 
+    /// <summary>The room of the enabled scenery that a point is in, or null outdoors.</summary>
+    public Room? RoomAt(Vector3 point)
+    {
+        Room? smallest = null;
+        foreach (var room in rooms)
+        {
+            if (room.Contains(point) && (smallest is null || room.Volume < smallest.Volume)) smallest = room;
+        }
+        return smallest;
+    }
+
     internal void Add(Visual visual)
     {
         visual.Slot = visuals.Count;
         visuals.Add(visual);
         if (visual is Camera camera) cameras.Add(camera);
+        if (visual is SceneryView view) rooms.AddRange(view.Scenery.Rooms);
     }
 
     internal void Remove(Visual visual)
@@ -44,5 +57,6 @@ public sealed class SceneGraphics
         visuals[last.Slot = visual.Slot] = last;
         visuals.RemoveAt(visuals.Count - 1);
         if (visual is Camera camera) cameras.Remove(camera);
+        if (visual is SceneryView view) rooms.RemoveAll(view.Scenery.Rooms.Contains);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Scene
         Chance = new(seed);
         Scheduler = new(Time);
         Animation = new(Time);
-        Audio = new(platform.Mixer);
+        Audio = new(platform.Mixer, Graphics.RoomAt);
         Ui = new(this);
         Navigation = new(Physics);
         Root = new(this, "Scene", parent: null, active: true);
