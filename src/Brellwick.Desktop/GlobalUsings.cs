@@ -15,3 +15,4 @@ global using Brellwick.Desktop.Rendering.Visibility;
 global using Silk.NET.OpenGL;
 global using System.Runtime.InteropServices;
 global using Texture = Brellwick.Engine.Graphics.Texture;
+global using Brellwick.World.Screens;

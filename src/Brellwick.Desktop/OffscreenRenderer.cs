@@ -12,6 +12,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         Renderer = new Renderer(window.Gl);
         target = new RenderTarget(window.Gl, hasDepth: true);
+        target.Sized(1, 1);
     }
 
     public Renderer Renderer { get; }

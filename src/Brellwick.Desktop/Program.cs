@@ -1,1 +1,3 @@
-return 0;
+using Brellwick.Desktop;
+
+return Host.Guard(new FolderStore(Host.Home), Console.Error, Host.Play);

@@ -27,3 +27,4 @@ global using Brellwick.World.Places;
 global using Brellwick.World.Places.Streets;
 global using Brellwick.World.Props;
 global using Brellwick.World.Sounds;
+global using Brellwick.Tools.Benchmarks;

@@ -3,5 +3,6 @@ using System.CommandLine;
 var root = new RootCommand("Tools for making Brellwick.")
 {
     new ShotCommand(),
+    new BenchCommand(),
 };
 return root.Parse(args).Invoke();

@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly SpriteBatch sprites;
     readonly WorldPass world;
     readonly EffectsPass effects;
+    readonly Preloader preloader;
     readonly RenderTarget worldPicture, antialiased;
     readonly DrawList overlay = new();
     int frames;
@@ -22,6 +23,7 @@ public sealed class Renderer
         device = new GraphicsDevice(gl);
         sprites = new SpriteBatch(device);
         world = new WorldPass(device, cells, sprites);
+        preloader = new Preloader(device, cells, world);
         effects = new EffectsPass(device);
         worldPicture = new RenderTarget(gl, hasDepth: true);
         antialiased = new RenderTarget(gl, hasDepth: true, device.Quality.Samples);
@@ -29,8 +31,13 @@ public sealed class Renderer
 
     public FrameLoad LastLoad => world.Load;
 
+    /// <summary>Makes a newly built scene's art ready. On a worker thread it finishes only while frames keep being drawn.</summary>
+    public void Preload(Scene scene) => preloader.Prepare(scene);
+
     internal void Draw(Scene scene, Destination screen)
     {
+        screen.Bind(device.Gl);
+        preloader.DoChores();
         if (scene.Graphics.Camera is { } camera)
         {
             DrawWorld(camera, screen);

@@ -15,6 +15,7 @@ sealed class SurfacePainter(GraphicsDevice device)
 
     readonly GL gl = device.Gl;
     readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
+    readonly HashSet<(SurfaceShader, bool, bool, bool)> rehearsed = [];
     readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
     readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
     readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
@@ -27,11 +28,36 @@ sealed class SurfacePainter(GraphicsDevice device)
         foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
         {
             Array.Clear(lamps);
-            var lit = surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
+            var lit = SurfaceShader.TakesLamps(surface.Material);
             var shader = SurfaceShader.For(surface, lit ? lighting.Choose(surface.Bounds, surface.Room, lamps) : 0);
             Draw(surface, shader, Uniforms(surface, lighting, view));
         }
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>
+    /// Draws of nothing, one for each way these parts may be drawn. Drivers finish compiling a shader only at its first use, and a
+    /// software one does so again for each kind of texture.
+    /// </summary>
+    public IEnumerable<Action> Rehearsals(IEnumerable<ModelPart> parts)
+    {
+        foreach (var (mesh, material) in parts.DistinctBy(part => (part.Material, part.Mesh.Skin is null)))
+        {
+            var (surface, texture) = (new Surface(mesh, 3, material, default, null, null, 0), material.Texture);
+            foreach (var count in SurfaceShader.TakesLamps(material) ? SurfaceShader.LampCounts : [0])
+            {
+                var shader = SurfaceShader.For(surface, count);
+                if (rehearsed.Add((shader, texture.Repeats, int.IsPow2(texture.Width), int.IsPow2(texture.Height))))
+                    yield return () => Rehearse(surface, shader);
+            }
+        }
+    }
+
+    void Rehearse(in Surface surface, SurfaceShader shader)
+    {
+        device.Begin(depthTested: true, blended: false);
+        bones.Set<Vector4>(skinRows);
+        Draw(surface, shader, default);
     }
 
     static SurfaceUniforms Uniforms(in Surface surface, Lighting lighting, in Viewpoint view)
@@ -58,7 +84,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         program.Use();
         program.Set(0, uniforms);
         if (shader.Lamps > 0) program.Set<Lamp>(1, lamps.AsSpan(0, shader.Lamps));
-        if (shader.Skinned) Pose(((SkinnedView)surface.View!).Pose);
+        if (surface.View is SkinnedView skinned) Pose(skinned.Pose);
 
         gl.DepthMask(!shader.Blended);
         gl.FrontFace(uniforms.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

@@ -5,16 +5,18 @@ readonly record struct SurfaceShader(int Lamps, bool Glossy, bool CutOut, bool B
 {
     public const int MostLamps = 12;
 
-    static readonly int[] LampCounts = [0, 2, 4, 8, MostLamps];
+    public static readonly int[] LampCounts = [0, 2, 4, 8, MostLamps];
 
     public static SurfaceShader For(in Surface surface, int lamps)
     {
         var step = 0;
         while (LampCounts[step] < lamps) step++;
         var (material, blended) = (surface.Material, surface.IsBlended);
-        var skinned = surface.View is SkinnedView && surface.Mesh.Skin is not null;
+        var skinned = surface.View is null or SkinnedView && surface.Mesh.Skin is not null;
         return new(LampCounts[step], lamps > 0 && material.Sheen > 0, material.Blend == Blend.CutOut && !blended, blended, skinned);
     }
+
+    public static bool TakesLamps(Material material) => material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
 
     public ShaderProgram Compile(GL gl)
     {

@@ -19,6 +19,7 @@ sealed class WorldPass
         sprites = new SpritePainter(batch, visible);
         sky = new SkyPainter(device);
         frame = new UniformBlock(device.Gl, ShaderProgram.FrameBlock);
+        frame.Set(default(FrameUniforms));
     }
 
     public FrameLoad Load => new(
@@ -47,6 +48,8 @@ sealed class WorldPass
         device.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.Draw(visible.InFront, visible.Lighting, view);
     }
+
+    public IEnumerable<Action> Rehearsals(IEnumerable<ModelPart> parts) => surfaces.Rehearsals(parts);
 
     // Whatever was not made ready beforehand is at least painted on every core at once.
     void PaintNewTextures()

@@ -1,0 +1,67 @@
+namespace Brellwick.Desktop;
+
+/// <summary>Runs the game in a window until the player leaves, and explains itself if it cannot.</summary>
+public static class Host
+{
+    const string HomeVariable = "BRELLWICK_HOME";
+
+    /// <summary>The folder of the save, the achievements, the preferences and the log.</summary>
+    public static string Home => Environment.GetEnvironmentVariable(HomeVariable) is { Length: > 0 } chosen
+        ? Path.GetFullPath(chosen)
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brellwick");
+
+    /// <returns>The process's exit code.</returns>
+    public static int Guard(FolderStore home, TextWriter errors, Action<Platform> play)
+    {
+        var platform = new Platform(home);
+        void Report(object fault)
+        {
+            platform.Log.Write($"{fault}");
+            errors.WriteLine($"Brellwick has stopped because of an error. The details are in {home.PathOf(Log.FileName)}");
+        }
+
+        void OnOtherThread(object sender, UnhandledExceptionEventArgs e) => Report(e.ExceptionObject);
+
+        AppDomain.CurrentDomain.UnhandledException += OnOtherThread;
+        try
+        {
+            play(platform);
+            return 0;
+        }
+        catch (DisplayException fault)
+        {
+            errors.WriteLine(fault.Message);
+            return 1;
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+            return 1;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnOtherThread;
+        }
+    }
+
+    public static void Play(Platform platform)
+    {
+        using var window = new GameWindow(platform);
+        void BuildMainScene(Scene scene)
+        {
+            MainScene.Build(scene);
+            window.Renderer.Preload(scene);
+        }
+
+        var game = new Application(platform, loader => LoaderScene.Build(loader, BuildMainScene), Random.Shared.Next());
+        var pacer = new FramePacer();
+        while (!platform.Window.QuitRequested)
+        {
+            var seconds = pacer.EndFrame(platform.Window.FrameCap);
+            window.ReadEvents();
+            game.Advance(seconds);
+            window.Show(game.Scene);
+        }
+        game.Quit();
+    }
+}
