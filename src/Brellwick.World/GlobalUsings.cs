@@ -22,4 +22,5 @@ global using Brellwick.World.Cast;
 global using Brellwick.World.Places;
 global using Brellwick.World.Places.Streets;
 global using Brellwick.World.Props;
+global using Brellwick.World.Props.Buildings;
 global using Brellwick.World.Sounds;

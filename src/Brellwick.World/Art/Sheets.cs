@@ -28,6 +28,14 @@ static class Sheets
         float Edge(float distance) => float.Lerp(RimShade, 1, Maths.Share(0, rim, distance));
     }
 
+    /// <summary>The sides of a hole in a sheet, between two depths.</summary>
+    public static void Reveals(this Sketch s, Finish finish, Area hole, float front, float back, bool withSill)
+    {
+        Span<Vector2> rim = [new(hole.Left, hole.Near), new(hole.Left, hole.Far), new(hole.Right, hole.Far), new(hole.Right, hole.Near)];
+        for (var i = 0; i < (withSill ? 4 : 3); i++)
+            s.Face(finish, new(rim[i], back), new(rim[i], front), new(rim[(i + 1) % 4], front), new(rim[(i + 1) % 4], back));
+    }
+
     /// <summary>A few rectangles that cover all but the holes.</summary>
     public static IEnumerable<Area> Remainder(Area whole, Area[] holes)
     {

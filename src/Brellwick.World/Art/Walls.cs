@@ -77,11 +77,8 @@ public static class Walls
     /// <summary>This skin's half of an opening: its reveals, frame and glass.</summary>
     static void Line(Sketch wall, Finish finish, Opening opening, Area hole)
     {
-        Span<Vector3> rim = [new(hole.Left, hole.Near, 0), new(hole.Left, hole.Far, 0), new(hole.Right, hole.Far, 0), new(hole.Right, hole.Near, 0)];
-        var proud = new Vector3(0, 0, -Skin);
-        for (var i = 0; i < (hole.Near > 0.01f ? 4 : 3); i++)
-            wall.Face(finish.Shaded(0.8f), rim[i], rim[i] + proud, rim[(i + 1) % 4] + proud, rim[(i + 1) % 4]);
-        if (opening.Glazed) wall.Face(Surfaces.Glass, rim);
+        wall.Reveals(finish.Shaded(0.8f), hole, -Skin, 0, withSill: hole.Near > 0.01f);
+        if (opening.Glazed) wall.At(hole.Centre.X, 0, 180).Pane(Surfaces.Glass, new(0, hole.Near, 0), hole.Width, hole.Depth);
         if (opening.Frame is not { } frame) return;
 
         var depth = opening.Glazed ? 0.03f : Skin + 0.02f;

@@ -33,6 +33,7 @@ public sealed class Roads : Place
 
         Markings(road, 10, 52);
         Markings(road.At(0, 0, 180), 10, 58);
+        PowerLines.Draw(s);
     }
 
     static void Pave(Sketch s, Area block)
