@@ -46,6 +46,7 @@ public static class Host
 
     public static void Play(Platform platform)
     {
+        PrefsManager.ApplyWindow(platform);
         using var window = new GameWindow(platform);
         void BuildMainScene(Scene scene)
         {

@@ -10,6 +10,7 @@ global using Brellwick.Engine.Text;
 global using Brellwick.Engine.Ui;
 global using Brellwick.Game.Doors;
 global using Brellwick.Game.Flow;
+global using Brellwick.Game.Interface;
 global using Brellwick.Game.Items;
 global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;

@@ -11,6 +11,7 @@ public static class MainScene
         rules.Add(new InputManager());
         rules.Add(new ReraControllers());
         rules.Add(new LogrosMisionesScript());
+        InterfaceWiring.Build(scene);
         Durira.Build(scene, Map.BusPoint);
         District.Build(scene);
     }

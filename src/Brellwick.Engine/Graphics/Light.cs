@@ -19,4 +19,7 @@ public sealed class Light : Visual
 
     /// <summary>Ignores rooms: for a torch in the hand, or a lamp in a doorway.</summary>
     public bool Spills { get; set; }
+
+    /// <summary>Only decoration: the first thing a slow machine does without.</summary>
+    public bool Minor { get; set; }
 }

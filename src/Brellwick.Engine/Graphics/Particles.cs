@@ -67,12 +67,13 @@ public sealed class Particles : Visual
         var oldest = Now - Style.Life;
         while (births.TryPeek(out var birth) && birth.Time <= oldest) births.Dequeue();
         bornUntil = Emitting && Rate > 0 ? Math.Max(bornUntil, oldest) : Now;
-        while (bornUntil + 1 / Rate <= Now) Bear(bornUntil += 1 / Rate);
+        var interval = 1 / (Rate * Scene.Graphics.ParticleShare);
+        while (bornUntil + interval <= Now) Bear(bornUntil += interval);
     }
 
     void Bear(double time)
     {
-        if (births.Count >= MaxParticles) return;
+        if (births.Count >= MaxParticles * Scene.Graphics.ParticleShare) return;
         var position = Entity.Position + Vector3.Transform(RandomVector() * Style.Area / 2, Entity.Rotation);
         var velocity = Vector3.Transform(Style.Velocity, Entity.Rotation) + Vector3.Normalize(RandomVector()) * Random() * Style.Scatter;
         births.Enqueue(new Birth(time, position, velocity, 1 + Random() * 0.3f, Random() * MathF.PI));

@@ -12,6 +12,12 @@ public sealed class SceneGraphics
     public Atmosphere Atmosphere { get; } = new();
     public ScreenEffects Effects { get; } = new();
 
+    /// <summary>The share of its particles that every emitter makes.</summary>
+    public float ParticleShare { get; set; } = 1;
+
+    /// <summary>Off, the lamps marked <see cref="Light.Minor"/> light nothing.</summary>
+    public bool ShowsMinorLights { get; set; } = true;
+
     /// <summary>Fills a list, sized in the window's pixels, that is drawn over the world.</summary>
     public Action<DrawList>? Overlay { get; set; }
 

@@ -21,6 +21,7 @@ public sealed class Application
 
     public void Advance(float seconds)
     {
+        Scene.Time.RealFrame = seconds;
         seconds = MathF.Min(seconds, LongestFrame);
         var steps = Math.Max(1, (int)MathF.Ceiling(seconds / LongestStep - 0.001f));
         for (var i = 0; i < steps; i++)

@@ -6,6 +6,10 @@ public sealed class Clock
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
+
+    /// <summary>How long the host's whole frame lasted; a long one is several steps.</summary>
+    public float RealFrame { get => MathF.Max(field, RealDelta); internal set; }
+
     public double Now { get; private set; }
     public double RealNow { get; private set; }
 

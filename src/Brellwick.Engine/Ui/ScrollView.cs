@@ -17,10 +17,10 @@ public sealed class ScrollView : Control
 
     internal override bool Clips => true;
 
-    internal override Rect Content =>
-        Rect.Between(Area.Position, Area.End + new Vector2(0, Travel)).Moved(new(0, -shown.At(Scene.Time.RealNow)));
-
     float Travel => MathF.Max(0, ContentHeight - Area.Height);
+
+    internal override Rect Place(Widget child) =>
+        child.Box.In(Area with { Y = Area.Y - shown.At(Scene.Time.RealNow), Height = Area.Height + Travel });
 
     internal bool Scroll(float notches)
     {

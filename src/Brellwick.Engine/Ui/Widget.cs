@@ -26,13 +26,10 @@ public abstract class Widget : Component
     public Canvas Canvas => this as Canvas ?? Parent?.Canvas ?? throw new InvalidOperationException($"{Entity.Path} is on no canvas.");
 
     /// <summary>Where it lies on its canvas, before any offset, scale or angle.</summary>
-    public Rect Area => Box.In(Parent?.Content ?? Canvas.Page);
+    public Rect Area => Parent?.Place(this) ?? Box.In(Canvas.Page);
 
     /// <summary>The moment to make its look follow the state it shows; a game without a window never pays for that.</summary>
     public event Action? Drawing;
-
-    /// <summary>What its children are laid out in.</summary>
-    internal virtual Rect Content => Area;
 
     internal virtual bool Clips => false;
     internal Matrix3x2 Transform => Parent is { } parent ? OwnTransform(Area) * parent.Transform : OwnTransform(Area);
@@ -44,6 +41,8 @@ public abstract class Widget : Component
     public bool IsWithin(Widget other) => Entity.IsWithin(other.Entity);
 
     protected virtual void Draw(Painter painter, Rect area) { }
+
+    internal virtual Rect Place(Widget child) => child.Box.In(Area);
 
     /// <summary>A point of the canvas as this widget sees it, with its offset, scale and angle undone.</summary>
     internal Vector2 Untransformed(Vector2 point) =>

@@ -63,7 +63,7 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         foreach (var visual in graphics.Visuals)
         {
             if (visual is ModelView model) models.Add(model);
-            else if (visual is Light light) Lighting.Lights.Add(light);
+            else if (visual is Light light && (!light.Minor || light.Scene.Graphics.ShowsMinorLights)) Lighting.Lights.Add(light);
             else if (visual is SceneryView place) sceneries.Add(place.Scenery);
             else Sprites.Add(visual);
         }

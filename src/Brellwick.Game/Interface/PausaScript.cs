@@ -1,0 +1,72 @@
+namespace Brellwick.Game.Interface;
+
+/// <summary>Stops time and sound on the pause input, and offers the way back, the options, the menu and the desktop.</summary>
+public sealed class PausaScript : GameBehaviour
+{
+    bool wasBlurred, cursorWasLocked;
+
+    public required Widget Botones { get; init; }
+
+    /// <summary>Cleared by whatever must not be interrupted.</summary>
+    public bool puedePausar { get; set; } = true;
+
+    public bool estaPausado { get; private set; }
+
+    public void Pausa()
+    {
+        ray.NoInteraccion();
+        var window = Scene.Platform.Window;
+        if (estaPausado)
+        {
+            game.opciones.Close();
+            if (!wasBlurred) master.Enfocar();
+            window.CursorLocked = cursorWasLocked;
+        }
+        else
+        {
+            (wasBlurred, cursorWasLocked) = (Scene.Graphics.Effects.Blur > 0, window.CursorLocked);
+            master.Desenfocar();
+            window.CursorLocked = false;
+        }
+        SetPaused(!estaPausado);
+    }
+
+    public void IrAOpciones()
+    {
+        Botones.Active = false;
+        game.opciones.Open(back: RegresoDeOpciones);
+    }
+
+    public void RegresoDeOpciones() => Botones.Active = true;
+
+    /// <summary>Back to the menu; play since the last save is lost.</summary>
+    public void Quitar()
+    {
+        Leave();
+        Scene.Reload();
+    }
+
+    public void QuitarCompletamente()
+    {
+        Leave();
+        Scene.Platform.Window.Quit();
+    }
+
+    protected override void Update()
+    {
+        if (puedePausar && input.pause) Pausa();
+    }
+
+    void SetPaused(bool paused)
+    {
+        estaPausado = Botones.Active = Scene.Platform.Mixer.Paused = paused;
+        Time.Scale = paused ? 0 : 1;
+    }
+
+    void Leave()
+    {
+        SetPaused(false);
+        game.logros.GuardarLogros();
+        Scene.Platform.Preferences.Save();
+    }
+}
