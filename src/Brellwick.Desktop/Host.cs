@@ -48,6 +48,7 @@ public static class Host
     {
         PrefsManager.ApplyWindow(platform);
         using var window = new GameWindow(platform);
+        using var audio = SdlAudio.Open(platform);
         void BuildMainScene(Scene scene)
         {
             MainScene.Build(scene);

@@ -14,5 +14,6 @@ public static class MainScene
         InterfaceWiring.Build(scene);
         Durira.Build(scene, Map.BusPoint);
         District.Build(scene);
+        Soundscape.Build(scene);
     }
 }

@@ -62,7 +62,7 @@ public sealed class SoundStage(Mixer mixer, Func<Vector3, Room?> roomAt)
     internal Hearing Hear(in Placement place, float volume)
     {
         if (!place.Positional)
-            return place.Outdoors && listenersRoom is not null ? new(volume * WallGain, Muffle: 1) : new(volume);
+            return new(volume, Muffle: place.Outdoors && listenersRoom is not null ? 1 : 0);
 
         var offset = Vector3.Clamp(ears, place.Position - place.Size / 2, place.Position + place.Size / 2) - ears;
         var distance = offset.Length();

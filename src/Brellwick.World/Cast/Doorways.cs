@@ -23,7 +23,7 @@ public static class Doorways
 
             var animator = door.Add(new Animator(hingeOnRight ? RightHinge : LeftHinge));
             var handle = door.Child("HandTarget", new(size.X - 0.1f, MathF.Min(1.15f, size.Y * 0.55f), 0));
-            var (sound, opening, closing) = (handle.Add(new SoundSource()), Sfx.DoorOpen, Sfx.DoorClose);
+            var (sound, opening, closing) = (handle.Add(new SoundSource { Clip = Sfx.DoorOpen }), Sfx.DoorOpen, Sfx.DoorClose);
             return door.Add(indirect
                 ? new normalDoorScriptIndirect { doorAnim = animator, HandTarget = handle, doorSound = sound, OpeningSound = opening, ClosingSound = closing }
                 : new normalDoorScript { doorAnim = animator, HandTarget = handle, doorSound = sound, OpeningSound = opening, ClosingSound = closing });
@@ -41,7 +41,7 @@ public static class Doorways
                 detector = sensor.Add(new PlayerNPCCollisionDetector()),
                 MarketIsOpen = marketIsOpen,
                 Leaves = [Leaf("Puerta1", -1), Leaf("Puerta2", 1)],
-                source = entrance.Add(new SoundSource()),
+                source = entrance.Add(new SoundSource { Clip = Sfx.SlidingDoorOpen }),
                 abriendo = Sfx.SlidingDoorOpen,
                 cerrando = Sfx.SlidingDoorShut,
             });

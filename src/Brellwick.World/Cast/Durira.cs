@@ -46,7 +46,7 @@ public static class Durira
         (body.Tag, body.Layer) = (Tags.Player, Layers.Player);
         var soles = body.Child("Soles");
         var move = body.Add(new PlayerMovement { control = body.Add(new CharacterBody(Radius, Height)), ground = soles.Add(new PlayerGrounding()) });
-        soles.Add(new StepsSounds { source = Sound(soles, null, loop: true), Pisadas = Footsteps });
+        soles.Add(new StepsSounds { source = Sound(soles, Sfx.StepsConcrete, loop: true), Pisadas = Footsteps });
 
         var mount = body.Child("CameraMount", Eyes);
         var eyes = mount.Child("MainCam");
@@ -84,6 +84,6 @@ public static class Durira
     {
     }
 
-    static SoundSource Sound(Entity entity, SoundClip? clip, bool loop = false) =>
+    static SoundSource Sound(Entity entity, SoundClip clip, bool loop = false) =>
         entity.Add(new SoundSource { Clip = clip, Loop = loop, Positional = false });
 }

@@ -13,13 +13,15 @@ public static class Ambience
         (0, 1, Wash(f, 260, 0.55)), (0, 0.16, Wash(f, 1300, 0.4)), (0, 0.05, Crickets(f, 24)),
         (3, 0.8, PassingCar(f, 7)), (14, 0.5, PassingCar(f, 9))));
 
-    public static readonly SoundClip Park = Bed(16, Faint, f => Mix((0, 1, Wash(f, 240, 0.6)), (0, 0.25, Wash(f, 2600, 0.15)), (0, 0.2, Crickets(f, 16))));
+    public static readonly SoundClip Park =
+        Bed(16, Faint, f => Mix((0, 1, Wash(f, 240, 0.6)), (0, 0.25, Wash(f, 2600, 0.15)), (0, 0.2, Crickets(f, 16))));
 
     /// <summary>A quiet home with a refrigerator in it.</summary>
-    public static readonly SoundClip Room = Bed(8, Faint, f => Mix((0, 1, Wash(f, 170, 0.8)), (0, 0.3, Hum(f, 60, 260)), (0, 0.04, Wash(f, 1500, 0.8))));
+    public static readonly SoundClip Room =
+        Bed(8, Hushed, f => Mix((0, 1, Wash(f, 170, 0.8)), (0, 0.3, Hum(f, 60, 260)), (0, 0.04, Wash(f, 1500, 0.8))));
 
     /// <summary>Freezers, fans and fluorescent tubes.</summary>
-    public static readonly SoundClip Market = Bed(8, Faint, f => Mix(
+    public static readonly SoundClip Market = Bed(8, Hushed, f => Mix(
         (0, 1, Wash(f, 320, 0.85)), (0, 0.3, Hum(f, 60, 400)), (0, 0.08, Hum(f, 120, 2400)), (0, 0.15, Wash(f, 2000, 0.85))));
 
     public static readonly SoundClip Restaurant = Bed(14, Quiet, f => Mix(
@@ -52,12 +54,14 @@ public static class Ambience
     public static readonly SoundClip Siren = Noise(7, Faint, f => Far(
         Pulse(5.8, Contour.Of(x => 820 - 190 * Math.Cos(x * 22) - x * 50)).Shape([0, 0.6, 1, 0.5, 0])));
 
-    public static readonly SoundClip FarMotorbike = Noise(6, Quiet, f => Far(f.Engine(5, [70, 105, 80, 118, 124, 96, 90], 900).Shape([0, 0.4, 1, 0.4, 0])));
+    public static readonly SoundClip FarMotorbike =
+        Noise(6, Quiet, f => Far(f.Engine(5, [70, 105, 80, 118, 124, 96, 90], 900).Shape([0, 0.4, 1, 0.4, 0])));
 
     public static readonly SoundClip Cat = Noise(2.2, Faint, f => Far(
         f.Cry(0.95, [520, 760, 720, 480], [500, 1100, 600], [2400, 1700, 1000], 0.1).Fade(0.15, 0.35)));
 
-    public static readonly SoundClip Fireworks = Noise(4, Quiet, f => Far(f.Scatter(1.9, 7, () => Mix((0, 1, f.Thud(0.3, 80)), (0, 0.8, f.Puff(0.15, 900))))));
+    public static readonly SoundClip Fireworks =
+        Noise(4, Quiet, f => Far(f.Scatter(1.9, 7, () => Mix((0, 1, f.Thud(0.3, 80)), (0, 0.8, f.Puff(0.15, 900))))));
 
     public static readonly SoundClip Shutter = Noise(3.5, Quiet, f => Far(Mix(
         (0, 0.6, f.Repeat(34, 0.05, _ => f.Metal(0.12, 420))), (1.75, 1, f.Metal(0.7, 130)))));
@@ -70,9 +74,11 @@ public static class Ambience
 
     public static readonly SoundClip StepsAbove = Noise(5.5, Quiet, f => Deep(f.Repeat(6, 0.55, _ => f.Wood(0.2, 100))));
 
-    public static readonly SoundClip Chain = Noise(4.5, Quiet, f => Deep(Mix((0, 1, f.Jingle(1.8, 30, 900)), (0, 0.5, f.Scrape(1.9, 700)))));
+    public static readonly SoundClip Chain =
+        Noise(4.5, Quiet, f => Deep(Mix((0, 1, f.Jingle(1.8, 30, 900)), (0, 0.5, f.Scrape(1.9, 700)))));
 
-    public static readonly SoundClip Whisper = Noise(4.5, Faint, f => Deep(f.Repeat(6, 0.3, i => f.Breath(f.About(0.35, 0.4), inward: i % 3 == 1))));
+    public static readonly SoundClip Whisper =
+        Noise(4.5, Faint, f => Deep(f.Repeat(6, 0.3, i => f.Breath(f.About(0.35, 0.4), inward: i % 3 == 1))));
 
     public static readonly IReadOnlyList<SoundClip> CityOneShots = [Dog, Siren, FarMotorbike, Cat, Fireworks, Shutter];
 
@@ -91,7 +97,8 @@ public static class Ambience
         f.Scatter(seconds, (int)(seconds * 2.5), () => Sine(0.16, f.About(4200, 0.05)).Tremolo(31, 1).Fade(0.03, 0.05));
 
     static Signal PassingCar(Foley f, double seconds) =>
-        Mix((0, 1, f.Air(seconds, [350, 750, 380], 0.7)), (0, 0.6, Saw(seconds, [74, 73, 61, 60]).LowPass(220))).Shape([0, 0.15, 0.5, 1, 0.45, 0.12, 0]);
+        Mix((0, 1, f.Air(seconds, [350, 750, 380], 0.7)), (0, 0.6, Saw(seconds, [74, 73, 61, 60]).LowPass(220)))
+        .Shape([0, 0.15, 0.5, 1, 0.45, 0.12, 0]);
 
     static Signal Barks(Foley f, int times) =>
         f.Repeat(times, 0.31, _ => f.Cry(0.16, [300, f.About(460), 260], [500, 800, 450], [1100, 1400, 900], 1).Shape([0, 1, 0.7, 0.3, 0]));

@@ -57,12 +57,12 @@ public static partial class Sfx
         f.Cry(2.1, [520, 880, 940, 920, 950, 890, 820, 560], [800, 1000, 950, 750], [1500, 1800, 1400], 0.9)
             .Shape([0, 1, 1, 0.9, 0.9, 0.7, 0.4, 0]).Drive(2).LowPass(3200).Room(0.9, 2.4));
 
-    public static readonly SoundClip Eating = Noise(1.5, Soft, f => f.Repeat(4, 0.34, bite => Mix(
+    public static readonly SoundClip Eating = Loop(1.36, Soft, f => f.Repeat(4, 0.34, bite => Mix(
         (0, 1, f.Grains(0.2, 700, bite == 0 ? 2300 : 1100).Decay(0.4).Fade(0.01, 0.05)), (0, 0.5, f.Thud(0.12, 130)))));
 
-    public static readonly SoundClip Drinking = Noise(1.7, Soft, f => Mix(
-        (0, 0.4, f.Water(0.4, 900)), (0.2, 1, f.Repeat(3, 0.36, _ => Mix((0, 1, f.Bubble(210)), (0.06, 0.7, f.Bubble(330)), (0, 0.5, f.Thud(0.15, 110))))),
-        (1.25, 0.2, f.Breath(0.4, inward: false))));
+    public static readonly SoundClip Drinking = Loop(1.44, Soft, f => Mix(
+        (0, 0.25, f.Water(1.6, 800)),
+        (0.1, 1, f.Repeat(3, 0.48, _ => Mix((0, 1, f.Bubble(210)), (0.06, 0.7, f.Bubble(330)), (0, 0.5, f.Thud(0.15, 110)))))));
 
     public static readonly SoundClip Bed = Cue(2.2, Soft, f => Mix(
         (0, 0.5, f.Rustle(0.8, 1100)), (0.4, 1, f.Thud(0.3, 70)), (0.42, 0.6, f.Creak(0.55, [120, 210, 90], 760)),
@@ -77,14 +77,15 @@ public static partial class Sfx
 
     /// <summary>A rush from behind, then the blow.</summary>
     public static readonly SoundClip Attacker = Cue(1.8, Loud, f => Mix(
-        (0, 0.5, f.Cry(0.35, [110, 150, 105], 600, 1050, 0.9).Fade(0.05, 0.15)), (0.15, 0.5, f.Swish(0.4, 520)), (0.42, 1, Impact(f))).Room(0.4, 1.2));
+        (0, 0.5, f.Cry(0.35, [110, 150, 105], 600, 1050, 0.9).Fade(0.05, 0.15)), (0.15, 0.5, f.Swish(0.4, 520)), (0.42, 1, Impact(f)))
+        .Room(0.4, 1.2));
 
     public static readonly SoundClip ScareSting = Cue(3, Loud, f => Mix(
         (0, 1, Cluster(f, 2.4, 622, 659, 698, 932, 988).Decay(3.5).Fade(0.01, 0.6)), (0, 0.9, f.Thud(1.4, 48)),
         (0, 0.4, f.Metal(2, 150))).Room(0.6, 1.8));
 
     public static readonly SoundClip ScareLoop = Loop(6.4, Plain, f => Mix(
-        (0, 0.45, Foley.Unbroken(Cluster(f, f.Round, 311, 330, 466, 494, 698).Tremolo(7.5, 0.5))),
+        (0, 0.3, Foley.Unbroken(Cluster(f, f.Round, 311, 330, 466, 494, 698).Tremolo(7.5, 0.5))),
         (0, 1, f.Repeat(14, 6.4 / 14, _ => Mix((0, 1, f.Thud(0.2, 55)), (0.16, 0.7, f.Thud(0.2, 64)))))).Room(0.4, 1.5));
 
     static SoundClip Walk(Loudness loudness, Func<Foley, Signal> step, [CallerMemberName] string name = "") =>

@@ -13,7 +13,7 @@ public static partial class Sfx
 {
     public static readonly SoundClip TypingLoop = Loop(2.4, Faint, f => f.Repeat(32, 0.075, _ => KeyTap(f)));
 
-    public static readonly SoundClip ButtonHover = Noise(0.08, Faint, f => f.Wood(0.06, 900).LowPass(2600));
+    public static readonly SoundClip ButtonHover = Noise(0.08, Hushed, f => f.Wood(0.06, 900).LowPass(2600));
 
     public static readonly SoundClip ButtonPress = Noise(0.2, Quiet, f => Mix((0, 1, f.Wood(0.1, 520)), (0.01, 0.5, Bar(0.18, 784))));
 

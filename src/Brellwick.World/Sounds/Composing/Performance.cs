@@ -2,7 +2,9 @@ using Brellwick.World.Sounds.Synthesis;
 
 namespace Brellwick.World.Sounds.Composing;
 
-/// <summary>Plays a song block by block. Notes are synthesised as they come up and the recent ones kept, so no song is held whole.</summary>
+/// <summary>
+/// Plays a song block by block. Notes are synthesised as they come up and the recent ones kept, so no song is held whole.
+/// </summary>
 sealed class Performance
 {
     const int Rate = SoundClip.Rate;
@@ -32,7 +34,7 @@ sealed class Performance
         now = (long)(from * Rate);
 
         // Joining part of the way through, the notes that are still being held must sound too.
-        next = notes.TakeWhile(note => note.Start < now - LongestNote).Count();
+        next = notes.SkipLast(1).TakeWhile(note => note.Start < now - LongestNote).Count();
     }
 
     public void Fill(Span<Vector2> block)

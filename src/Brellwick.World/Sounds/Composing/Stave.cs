@@ -37,7 +37,14 @@ abstract record Stave(Instrument Instrument, string Text)
         foreach (var ((mark, bar), next) in marks.Zip(marks.Skip(1)).Where(pair => pair.First.Mark != "."))
         {
             var swell = entrance == Entrance.Rising ? 0.2 + 0.8 * bar / section.Bars : 1;
-            yield return (bar, next.Bar - bar, Pitches(mark, section, bar), swell * mark switch { "X" => 1.3, "o" => 0.5, _ => 1 });
+            var force = swell * mark switch { "X" => 1.3, "o" => 0.5, _ => 1 };
+
+            // A note held well into the bar's second chord moves with it.
+            var (pitches, half) = (Pitches(mark, section, bar), Math.Floor(bar) + 0.5);
+            var moves = this is Accompaniment && bar < half && next.Bar > half + 0.2
+                && !pitches.SequenceEqual(Pitches(mark, section, half));
+            yield return (bar, (moves ? half : next.Bar) - bar, pitches, force);
+            if (moves) yield return (half, next.Bar - half, Pitches(mark, section, half), force);
         }
     }
 

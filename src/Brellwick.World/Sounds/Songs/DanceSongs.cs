@@ -27,11 +27,15 @@ static class DanceSongs
         Stave[] groove = [.. beat, Clap.Plays(".x.x"), ElectricBass.Plays("1-.8..1..1.57-8."), ElectricPiano.Plays("x--..x-.")];
         Stave[] peak =
         [
-            .. beat, Clap.Plays(".X.X"), OpenHat.Plays(".x.x.x.x"), (ElectricBass * 1.1).Plays("18181818"), Pad.Plays("x"), Conga.Plays("..x..x.o..xx...o"),
+            .. beat, Clap.Plays(".X.X"), OpenHat.Plays(".x.x.x.x"), (ElectricBass * 1.1).Plays("18181818"), Pad.Plays("x"),
+            Conga.Plays("..x..x.o..xx...o"),
             Horn.Sings(chorusTune, harmony: true), (ShortStrings with { Repeats = true } * 0.6).Sings(chorusTune), Splash,
         ];
-        Stave[] lull = [Strings.Plays("x"), ElectricPiano.Plays("x--x--x-"), Shaker.Plays("xoXoxoXo"), (ElectricBass * 0.7).Plays("1"), Splash];
-        return new Song(tempo: 114, gain: 0.45) { Looseness = 0.002, Swing = 0.06, RingOut = 1.2 }
+        Stave[] lull =
+        [
+            Strings.Plays("x"), ElectricPiano.Plays("x--x--x-"), Shaker.Plays("xoXoxoXo"), (ElectricBass * 0.7).Plays("1"), Splash,
+        ];
+        return new Song(tempo: 114, gain: 0.41) { Looseness = 0.002, Swing = 0.06, RingOut = 1.2 }
             .Then(4, "Am7 D9", [.. lull, chops, Riser.Plays("x").Closing])
             .Then(4, "Am7 D9", groove) // 8
             .Then(8, verse, [.. groove, SoftLead.Sings(verseTune), .. BuildUp]) // 17
@@ -68,7 +72,7 @@ static class DanceSongs
         Stave[] burst = [.. drive, (Horn * 1.2).Plays("X-.x-.X-..x.X-..")];
         Stave[] peak = [.. drive, (Horn * 1.2).Sings(chorusTune, harmony: true), (Horn * 0.7).Sings(chorusTune, -1), Pad.Plays("x")];
         Stave[] lull = [.. hands, Strings.Plays("x"), Viola.Plays("a..b..a...c.b..."), Riser.Plays("x").Closing];
-        return new Song(tempo: 105, gain: 0.45) { Looseness = 0.002, RingOut = 2.1, Hall = 1.2 }
+        return new Song(tempo: 105, gain: 0.41) { Looseness = 0.002, RingOut = 2.1, Hall = 1.2 }
             .Then(2, "Em", lull)
             .Then(8, verse, [.. beat, Viola.Sings(riff, -1)]) // 5
             .Then(8, verse, [.. groove, SoftLead.Sings(riff), Organ.Plays("..x...x-")]) // 23
@@ -91,15 +95,23 @@ static class DanceSongs
             D5 . D5 F#5 . D5 B5 F#5 | A5 . A5 F#5 . A5 D6 A5 | C#6 - - A5 - - F#5 A5 | G#5 - - F5 - - C#5 -
             """;
         const string summit = "D E F#m C#";
-        const string summitTune = "A5 F#5 A5 D6 A5 F#5 A5 D6 | B5 G#5 B5 E6 B5 G#5 B5 E6 | C#6 A5 C#6 F#6 C#6 A5 F#5 A5 | C#6 - G#5 - F5 - G#5 -";
+        const string summitTune =
+            "A5 F#5 A5 D6 A5 F#5 A5 D6 | B5 G#5 B5 E6 B5 G#5 B5 E6 | C#6 A5 C#6 F#6 C#6 A5 F#5 A5 | C#6 - G#5 - F5 - G#5 -";
         var ripple = (SynthPluck * 0.8).Plays("acbdacbdacbdcedc");
         Stave[] beat = [ClubKick.Plays("xxxx"), OpenHat.Plays(".x.x.x.x"), SynthBass.Plays(".1.1.1.1")];
-        Stave[] drive = [ClubKick.Plays("xxxx"), OpenHat.Plays(".X.X.X.X"), Hat.Plays("xo.oxo.oxo.oxo.o"), Clap.Plays(".x.x"), SynthBass.Plays(".111.118.111.181"), Pad.Plays("x"), Splash];
+        Stave[] drive =
+        [
+            ClubKick.Plays("xxxx"), OpenHat.Plays(".X.X.X.X"), Hat.Plays("xo.oxo.oxo.oxo.o"), Clap.Plays(".x.x"),
+            SynthBass.Plays(".111.118.111.181"), Pad.Plays("x"), Splash,
+        ];
         Stave[] anthem = [.. drive, BigLead.Sings(chorusTune)];
         Stave[] climb = [.. drive, ripple, SoftLead.Sings(verseTune), .. BuildUp];
         Stave[] peak = [.. drive, BigLead.Sings(summitTune, harmony: true), ripple, (Snare * 0.5).Plays("..xo..xo..xo.xox")];
-        Stave[] lull = [(Strings * 1.4).Plays("x"), Piano.Sings(chorusTune), (UprightBass * 0.7).Plays("1"), Shaker.Plays("oxoxoxox"), Splash];
-        return new Song(tempo: 128, gain: 0.45) { Looseness = 0, RingOut = 2.9, Hall = 2.4 }
+        Stave[] lull =
+        [
+            (Strings * 1.4).Plays("x"), Piano.Sings(chorusTune), (UprightBass * 0.7).Plays("1"), Shaker.Plays("oxoxoxox"), Splash,
+        ];
+        return new Song(tempo: 128, gain: 0.41) { Looseness = 0, RingOut = 2.9, Hall = 2.4 }
             .Then(2, "F#m", ripple.Rising, Strings.Plays("x"), Riser.Plays("x|-"))
             .Then(4, verse, [.. beat, ripple, Splash]) // 4
             .Then(12, verse, [.. beat, Clap.Plays(".x.x"), (Pad * 0.7).Plays("x"), SoftLead.Sings(verseTune)]) // 11

@@ -24,9 +24,12 @@ static class FairSongs
             B4 - - E5 G5 - F#5 E5 | A5 - - E5 C5 - - . | A4 - - D5 F#5 - E5 D5 | G5 - - D5 B4 - - . |
             E5 E5 - G5 - E5 C5 E5 | D5 D5 - G5 - D5 B4 D5 | C#5 - E5 G5 - E5 C#5 A4 | D5 - F#5 - A5 - . .
             """;
-        Stave[] trio = [.. Triangle, Zabumba.Plays("X..o....X..o..x."), Switch.Plays("..x...x...x.x..o"), ElectricBass.Plays("1--5--..1--5--8.")];
+        Stave[] trio =
+        [
+            .. Triangle, Zabumba.Plays("X..o....X..o..x."), Switch.Plays("..x...x...x.x..o"), ElectricBass.Plays("1--5--..1--5--8."),
+        ];
         Stave[] band = [.. trio, Bellows.Plays("..xo..x-..xo..x-")];
-        return new Song(tempo: 106, gain: 0.4) { RingOut = 0, Swing = 0.08, Hall = 1.1 }
+        return new Song(tempo: 106, gain: 0.32) { RingOut = 0, Swing = 0.08, Hall = 1.1 }
             .Then(4, "G7 G7 F G", [.. trio, (Bellows * 1.6).Plays("XoxXoxXoXoxXoxXo")])
             .Then(8, call, [.. band, Accordion.Sings(callTune)])
             .Then(8, call, [.. band, Accordion.Sings(callTune, harmony: true), Cavaquinho.Plays(".x.x.x.x")])
@@ -52,9 +55,10 @@ static class FairSongs
             """;
         Stave[] band =
         [
-            .. Triangle, Zabumba.Plays("X.x.X.xo"), Switch.Plays(".x.x.x.x"), UprightBass.Plays("1.5.1.5."), (Organ * 0.8).Plays(".x.x.x.x"),
+            .. Triangle, Zabumba.Plays("X.x.X.xo"), Switch.Plays(".x.x.x.x"), UprightBass.Plays("1.5.1.5."),
+            (Organ * 0.8).Plays(".x.x.x.x"),
         ];
-        return new Song(tempo: 152, gain: 0.4) { RingOut = 0, Hall = 1 }
+        return new Song(tempo: 152, gain: 0.3) { RingOut = 0, Hall = 1 }
             .Then(8, reel, [.. band, Accordion.Sings(reelTune), Crash.Plays("x").Opening])
             .Then(8, turn, [.. band, Accordion.Sings(turnTune, harmony: true)])
             .Then(8, reel, [.. band, Flute.Sings(reelTune), MusicBox.Sings(reelTune)])

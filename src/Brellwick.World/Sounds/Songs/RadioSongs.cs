@@ -22,8 +22,11 @@ static class RadioSongs
             G#5 - - E5 D5 - B4 D5 | G5 - - E5 C#5 - A4 C#5 | D5 F#5 - A5 - B5 A5 F#5 | A5 - - .
             """;
         Stave[] circle = [Cavaquinho.Plays("x-ox-ox-x-ox-xo-"), Surdo.Plays("o..ox...o..ox..o"), Shaker.Plays("XooxXooxXooxXoox")];
-        Stave[] band = [.. circle, UprightBass.Plays("1--15--.1--15-->"), Tamborim.Plays("x.x.xx.x.x.x.xx."), (Guitar * 0.7).Plays("..x-.x-...x-.x-.")];
-        return new Song(tempo: 98, gain: 0.35) { Swing = 0.1, Hall = 1 }
+        Stave[] band =
+        [
+            .. circle, UprightBass.Plays("1--15--.1--15-->"), Tamborim.Plays("x.x.xx.x.x.x.xx."), (Guitar * 0.7).Plays("..x-.x-...x-.x-."),
+        ];
+        return new Song(tempo: 98, gain: 0.32) { Swing = 0.1, Hall = 1 }
             .Then(4, "D6 B7 Em7 A7", circle)
             .Then(8, verse, [.. band, Flute.Sings(verseTune)])
             .Then(8, chorus, [.. band, Horn.Sings(chorusTune, -1, harmony: true), Flute.Sings(chorusTune)])
@@ -68,7 +71,11 @@ static class RadioSongs
             G5 - - G5 F5 Eb5 - . | F5 - - F5 Eb5 C5 - . | D5 F5 - Bb5 - F5 D5 F5 | G5 - . . |
             G5 - - Bb5 G5 Eb5 - . | A5 - - F5 C5 - D5 F5 | G5 - D5 Bb4 G4 - - - | .
             """;
-        Stave[] dub = [(ElectricBass * 1.2).Plays("1-.13-5-..5.3-1.|1-.1..v-1--....."), Kick.Plays(".x.x"), Rim.Plays("....X.......X..o"), Hat.Plays("x.Xox.Xox.Xox.Xo")];
+        Stave[] dub =
+        [
+            (ElectricBass * 1.2).Plays("1-.13-5-..5.3-1.|1-.1..v-1--....."), Kick.Plays(".x.x"), Rim.Plays("....X.......X..o"),
+            Hat.Plays("x.Xox.Xox.Xox.Xo"),
+        ];
         Stave[] band = [.. dub, (Cavaquinho * 1.3).Plays("..X...X...X...X."), (Organ * 0.7).Plays(".oxo.oxo.oxo.oxo")];
         return new Song(tempo: 76, gain: 0.35) { Swing = 0.28 }
             .Then(2, verse, [.. band, Tom.Plays("........x.xo.xx.").Closing])
@@ -122,7 +129,7 @@ static class RadioSongs
         Stave[] kit = [Kick.Plays("x..xx...|x...xx.."), Snare.Plays(".x.x"), ElectricBass.Plays("11111111|1111115>")];
         Stave[] quiet = [.. kit, Hat.Plays("XoxoXoxo"), (Viola * 0.55).Plays("acbdacbd"), Snare.Plays("............xoxx").Closing];
         Stave[] loud = [.. kit, OpenHat.Plays("xoxoxoxo"), (Viola with { Pan = -0.35 }).Plays("X-xo-oxo"), Crash.Plays("x").Opening];
-        return new Song(tempo: 138, gain: 0.35) { Looseness = 0.008 }
+        return new Song(tempo: 138, gain: 0.26) { Looseness = 0.008 }
             .Then(4, verse, quiet)
             .Then(8, verse, [.. quiet, SoftLead.Sings(verseTune)])
             .Then(8, chorus, [.. loud, SoftLead.Sings(chorusTune, harmony: true), (Organ * 0.6).Plays("x")])

@@ -53,21 +53,22 @@ sealed class Foley(int seed, double length = 0)
 
     public Signal Click(double hertz) => Air(0.03, About(hertz), 2.5).Decay();
 
-    public Signal Puff(double seconds, double hertz) => Air(seconds, About(hertz), 0.8).Decay().Fade(0.002, 0);
+    public Signal Puff(double seconds, double hertz) => Air(seconds, About(hertz), 0.8).Decay(seconds * 1.3).Fade(0.002, seconds * 0.2);
 
     public Signal Thud(double seconds, double hertz) => Mix(
-        (0, 1, Sine(seconds, Contour.Falling(About(hertz) * 1.8, hertz)).Decay()), (0, 0.7, Rumble(seconds, hertz * 6).Decay(seconds * 0.6)));
+        (0, 0.75, Sine(seconds, Contour.Falling(About(hertz) * 1.35, hertz)).Decay(seconds * 1.3)),
+        (0, 1, Rumble(seconds, hertz * 7).Decay(seconds * 1.2))).Fade(0.001, seconds * 0.2);
 
     public Signal Wood(double seconds, double hertz) => Mix(
         (0, 1, Struck(seconds, About(hertz), (1, 1), (About(1.6), 0.7), (About(2.4), 0.6), (About(3.9), 0.4), (About(5.7), 0.25))),
-        (0, 0.6, Puff(seconds * 0.4, hertz * 4)));
+        (0, 0.6, Puff(seconds * 0.7, hertz * 4)), (0, 0.6, Puff(seconds, hertz * 1.5)));
 
     public Signal Metal(double seconds, double hertz)
     {
         var signal = new Signal(seconds);
-        for (var ratio = 1.0; ratio < 9; ratio *= Between(1.12, 1.45))
-            Ring(signal, About(hertz, 0.03) * ratio, Between(0.4, 1) / ratio, seconds * Between(0.5, 1) / Math.Sqrt(ratio));
-        return Mix((0, 1, signal), (0, 0.4, Click(Math.Min(hertz * 4, 6000))));
+        for (var ratio = 1.0; ratio < 14; ratio *= Between(1.06, 1.3))
+            Ring(signal, About(hertz, 0.03) * ratio, Between(-1, 1) / Math.Pow(ratio, 0.7), seconds * Between(0.5, 1) / Math.Cbrt(ratio));
+        return Mix((0, 1, signal), (0, 0.4, Click(Math.Min(hertz * 4, 6000)))).LowPass(9000);
     }
 
     public Signal Glass(double seconds, double hertz) =>
@@ -90,7 +91,8 @@ sealed class Foley(int seed, double length = 0)
     public Signal Creak(double seconds, Contour slips, double body)
     {
         var rubbing = Saw(seconds, Contour.Of(x => About(slips.At(x), 0.07), 4 + (int)(seconds * 45)));
-        return Mix((0, 1, rubbing.Copy().Band(body, 7)), (0, 0.7, rubbing.Copy().Band(body * 1.9, 9)), (0, 0.3, rubbing.Band(body * 3.4, 9)))
+        return Mix((0, 1, rubbing.Copy().Band(body, 7)), (0, 0.7, rubbing.Copy().Band(body * 1.9, 9)),
+            (0, 0.3, rubbing.Band(body * 3.4, 9)))
             .LowPass(body * 5).Shape(Wander(0.35, 1, 3 + (int)(seconds * 9))).Fade(seconds * 0.2, seconds * 0.3);
     }
 

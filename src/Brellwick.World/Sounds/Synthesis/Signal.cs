@@ -1,6 +1,8 @@
 namespace Brellwick.World.Sounds.Synthesis;
 
-/// <summary>Mono samples being worked on. Every treatment changes them in place and returns the signal, so recipes read as chains.</summary>
+/// <summary>
+/// Mono samples being worked on. Every treatment changes them in place and returns the signal, so recipes read as chains.
+/// </summary>
 sealed class Signal(float[] samples)
 {
     const int Rate = SoundClip.Rate;

@@ -35,7 +35,8 @@ static class Throat
         }
 
         public Signal Crowd(double seconds, int people) =>
-            Mix([.. Enumerable.Range(0, people).Select(i => (0.0, f.Between(0.5, 1), f.Babble(f.About(seconds, 0.01), i % 2 == 0 ? f.About(120, 0.15) : f.About(210, 0.15))))])
+            Mix([.. Enumerable.Range(0, people)
+            .Select(i => (0.0, f.Between(0.5, 1), f.Babble(f.About(seconds, 0.01), i % 2 == 0 ? f.About(120, 0.15) : f.About(210, 0.15))))])
                 .LowPass(1700);
     }
 
