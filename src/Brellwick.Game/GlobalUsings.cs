@@ -17,3 +17,4 @@ global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.Game.Touch;
+global using Brellwick.Game.Talks;

@@ -28,3 +28,4 @@ global using Brellwick.World.Props.Buildings;
 global using Brellwick.World.Screens;
 global using Brellwick.World.Screens.Pictures;
 global using Brellwick.World.Sounds;
+global using Brellwick.Game.Talks;

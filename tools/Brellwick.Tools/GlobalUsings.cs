@@ -30,3 +30,4 @@ global using Brellwick.World.Places.Streets;
 global using Brellwick.World.Props;
 global using Brellwick.World.Screens;
 global using Brellwick.World.Sounds;
+global using Brellwick.Game.Talks;

@@ -27,15 +27,15 @@ public sealed partial class AutoPlayer
         return MathF.Abs(error.X);
     }
 
-    /// <summary>Walks up to something usable, if need be, and rests the crosshair on it.</summary>
-    public void AimAt(Entity target)
+    /// <summary>Walks up to something usable, if need be, and rests the crosshair on it, unless something happens first.</summary>
+    public void AimAt(Entity target, Func<bool>? until = null)
     {
         WaitUntil(() => target.ActiveInScene, what: $"{target} to appear");
-        for (var legs = 0; ; legs++)
+        for (var legs = 0; until?.Invoke() != true; legs++)
         {
             if (legs == 200) throw Failure($"Cannot get the crosshair onto {target} at {target.Position:0.00}");
             WaitUntilFree();
-            if (MarkOn(target, Eyes, ComfortableReach) is null) Approach(target);
+            if (MarkOn(target, Eyes, ComfortableReach) is null) Approach(target, until);
             if (SettleOn(target)) return;
         }
     }
@@ -123,10 +123,10 @@ public sealed partial class AutoPlayer
         return false;
     }
 
-    void Approach(Entity target)
+    void Approach(Entity target, Func<bool>? until)
     {
         var seenAt = target.Position;
-        Follow(StandingSpot(target), () => InPlainView(target, Eyes) || Vector3.Distance(seenAt, target.Position) > 1);
+        Follow(StandingSpot(target), () => until?.Invoke() == true || InPlainView(target, Eyes) || Vector3.Distance(seenAt, target.Position) > 1);
     }
 
     /// <summary>The nearest place that can be walked to and has the target in reach, in plain view if there is such a place.</summary>

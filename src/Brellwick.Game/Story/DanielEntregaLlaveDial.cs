@@ -1,0 +1,12 @@
+namespace Brellwick.Game.Story;
+
+/// <summary>Daniel, at home, hands over the keys to the condominium.</summary>
+public sealed class DanielEntregaLlaveDial : Conversation
+{
+    public required SoundClip Llaves { get; init; }
+
+    protected override Talk Define() => Talk.Once(nameof(DanielEntregaLlaveDial))
+        .OnOpening(() => game.rera.tieneLlavesCondominio = true)
+        .OnOpening(() => Scene.Audio.Play(Llaves))
+        .OnLeaf("*", () => game.rera.relacionDaniel += 2);
+}
