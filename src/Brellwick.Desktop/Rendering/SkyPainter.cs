@@ -9,15 +9,18 @@ sealed class SkyPainter(GraphicsDevice device)
     static readonly Palette Dawn = new(
         Zenith: 0x3F5F9A, Horizon: 0xF5B183, HighCloud: 0xA98BA6, LowCloud: 0xF79A78, Direction(1, 0.16f, 0.15f), Orb: 0xFFE2A8);
 
-    readonly ShaderProgram program = new(device.Gl, "screen.vert", "sky.frag", "", "sky");
+    static readonly Vector2 Wind = new(0.0012f, 0.0005f);
 
-    public void Draw(Sky sky, in Viewpoint view)
+    readonly ShaderProgram program = new(device.Gl, "sky.vert", "sky.frag", "", "sky");
+
+    public void Draw(Sky sky, in Viewpoint view, float seconds)
     {
         var (across, up) = (view.Right * view.Spread.X, view.Up * view.Spread.Y);
         device.Begin(depthTested: true, blended: false);
         device.Bind(Clouds.Sheet);
         program.Use();
-        program.Set(0, new Uniforms(new(view.Forward - across - up, 0), new(2 * across, 0), new(2 * up, 0), sky == Sky.Dawn ? Dawn : Night));
+        program.Set(0, new Uniforms(
+            new(view.Forward - across - up, 0), new(2 * across, 0), new(2 * up, 0), sky == Sky.Dawn ? Dawn : Night, new(Wind * seconds, view.SkyClarity, 0)));
         device.CoverScreen();
     }
 
@@ -25,5 +28,5 @@ sealed class SkyPainter(GraphicsDevice device)
 
     readonly record struct Palette(Colour Zenith, Colour Horizon, Colour HighCloud, Colour LowCloud, Vector4 OrbDirection, Colour Orb);
 
-    readonly record struct Uniforms(Vector4 BottomLeft, Vector4 Across, Vector4 Up, Palette Palette);
+    readonly record struct Uniforms(Vector4 BottomLeft, Vector4 Across, Vector4 Up, Palette Palette, Vector4 DriftAndClarity);
 }

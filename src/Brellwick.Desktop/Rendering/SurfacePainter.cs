@@ -5,9 +5,6 @@ sealed class SurfacePainter(GraphicsDevice device)
 {
     // The light that comes from the viewer, so that faces and things to pick up never sink into the dark.
     const float FigureFill = 0.2f, PropFill = 0.05f;
-
-    // How far light wraps round a form.
-    const float FigureWrap = 0.3f, Wrap = 0.14f;
     const float GlowFogScale = 0.55f, HorizonFog = 0.1f;
 
     // A trace of the fog's colour in everything lifts the blacks and ties the picture together.
@@ -19,7 +16,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
     readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
     readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
-    readonly Lamp[] lamps = new Lamp[SurfaceShader.MostLamps];
+    readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps];
     IPose? pose;
 
     public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
@@ -73,9 +70,8 @@ sealed class SurfacePainter(GraphicsDevice device)
             model?.Entity.World ?? Matrix4x4.Identity,
             material.Tint * (model?.Tint ?? Colour.White),
             new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
-            new Vector4(glow, fill, leastFog, 0),
-            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, 0),
-            new Vector4(material.Sheen, material.Blend == Blend.Additive ? 0 : 1, model is SkinnedView ? FigureWrap : Wrap, 0));
+            new Vector4(glow, fill, leastFog, material.Blend == Blend.Additive ? 0 : 1),
+            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
     }
 
     void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
@@ -83,7 +79,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         if (!programs.TryGetValue(shader, out var program)) programs[shader] = program = shader.Compile(gl);
         program.Use();
         program.Set(0, uniforms);
-        if (shader.Lamps > 0) program.Set<Lamp>(1, lamps.AsSpan(0, shader.Lamps));
+        if (shader.Lamps > 0) program.SetWords<PackedLamp>(1, lamps.AsSpan(0, shader.Lamps));
         if (surface.View is SkinnedView skinned) Pose(skinned.Pose);
 
         gl.DepthMask(!shader.Blended);
@@ -109,5 +105,5 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>
-    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 Finish);
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim);
 }

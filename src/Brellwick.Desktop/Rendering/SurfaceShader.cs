@@ -20,8 +20,7 @@ readonly record struct SurfaceShader(int Lamps, bool Glossy, bool CutOut, bool B
 
     public ShaderProgram Compile(GL gl)
     {
-        var calls = Enumerable.Range(0, Lamps)
-            .Select(i => $"shine(lamps[{3 * i}], lamps[{3 * i + 1}], lamps[{3 * i + 2}], n, mirrored, light, glint);");
+        var calls = Enumerable.Range(0, Lamps).Select(i => $"shine(lamps[{i}], n, mirrored, light, glint);");
         var defines = ShaderProgram.Define("LAMPS", Lamps) + ShaderProgram.Define("GLOSSY", Glossy) + ShaderProgram.Define("CUT_OUT", CutOut)
             + ShaderProgram.Define("BLENDED", Blended) + ShaderProgram.Define("SKINNED", Skinned) + $"#define EACH_LAMP {string.Concat(calls)}\n";
         return new ShaderProgram(gl, "surface.vert", "surface.frag", defines, "surface", "lamps");

@@ -35,12 +35,11 @@ sealed class WorldPass
 
         target.Bind(device.Gl);
         device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, air.FogColour);
-        var screen = new Vector4(new Vector2(2) / target.Size, graphics.Effects.Vignette, view.SkyClarity);
-        frame.Set(new FrameUniforms(view.ToClip, new Vector4(view.Eye, seconds), air.FogColour.WithAlpha(air.FogDensity), screen));
+        frame.Set(new FrameUniforms(view, air.FogColour, graphics.Effects.Vignette, target));
 
         device.Begin(depthTested: true, blended: false);
         surfaces.Draw(visible.Solid, visible.Lighting, view);
-        sky.Draw(air.Sky, view);
+        sky.Draw(air.Sky, view, seconds);
         surfaces.Draw(visible.Blended, visible.Lighting, view);
         sprites.DrawFlat(view);
         sprites.DrawAirborne(view);
@@ -64,6 +63,4 @@ sealed class WorldPass
         if (unpainted.Count > 1) Parallel.ForEach(unpainted, texture => texture.Pixels());
         unpainted.Clear();
     }
-
-    readonly record struct FrameUniforms(Matrix4x4 ToClip, Vector4 Eye, Colour Fog, Vector4 Screen);
 }

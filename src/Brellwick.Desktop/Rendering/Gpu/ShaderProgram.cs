@@ -33,6 +33,9 @@ sealed class ShaderProgram
     public void Set<T>(int array, params ReadOnlySpan<T> vectors) where T : unmanaged =>
         gl.Uniform4(arrays[array], MemoryMarshal.Cast<T, float>(vectors));
 
+    public void SetWords<T>(int array, ReadOnlySpan<T> vectors) where T : unmanaged =>
+        gl.Uniform4(arrays[array], MemoryMarshal.Cast<T, int>(vectors));
+
     static string Source(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);

@@ -1,8 +1,7 @@
 uniform sampler2D picture;
-uniform vec4 surface[9];
-#define SHEEN surface[8].x
-#define COVER surface[8].y
-#define WRAP surface[8].z
+uniform vec4 surface[8];
+#define SHEEN surface[7].w
+#define COVER surface[6].w
 
 in vec4 place;
 in vec3 facing;
@@ -12,23 +11,32 @@ in vec3 baseLight;
 out vec4 result;
 
 #if LAMPS > 0
-// Three to a lamp: position and 1 / range², colour and softness, cone.
-uniform vec4 lamps[LAMPS * 3];
+// How far light wraps round a form: further on people, to keep their faces soft.
+const float WRAP = SKINNED == 1 ? 0.3 : 0.14;
 
-void shine(vec4 lamp, vec4 colour, vec4 cone, vec3 n, vec3 mirrored, inout vec3 light, inout vec3 glint)
+// Mirrors PackedLamp.
+uniform ivec4 lamps[LAMPS];
+
+void shine(ivec4 lamp, vec3 n, vec3 mirrored, inout vec3 light, inout vec3 glint)
 {
-    vec3 toLamp = lamp.xyz - place.xyz;
-    float squared = dot(toLamp, toLamp);
-    float nearness = inversesqrt(squared + colour.a);
-    float fade = max(1.0 - squared * lamp.w, 0.0) * min(max(dot(toLamp, cone.xyz) * nearness + cone.w, 0.0), 1.0);
-    fade *= fade * nearness;
-    light += colour.rgb * (fade * max(dot(n, toLamp) * nearness + WRAP, 0.0));
+    vec3 toLamp = vec3(lamp.x << 16 >> 16, lamp.x >> 16, lamp.y >> 16) - place.xyz;
+    float perRange = float(lamp.y & 255) * (1.0 / 32768.0);
+    float narrowness = float(lamp.y & 0xFF00) * (1.0 / 4096.0);
+    vec3 colour = vec3(lamp.z & 1023, lamp.z >> 10 & 1023, lamp.z >> 20);
+    vec3 aim = vec3(lamp.w << 21, lamp.w << 10 & -0x200000, lamp.w & -0x400000);
+
+    float squared = dot(toLamp, toLamp) + 1.0;
+    float nearness = inversesqrt(squared);
+    float astray = 1.0 + dot(toLamp, aim) * nearness * (1.0 / 2143289344.0);
+    float fade = max(1.0 - squared * perRange * perRange, 0.0) * clamp(1.28 - astray * narrowness * narrowness, 0.0, 1.0);
+    colour *= colour * (fade * fade * min(nearness, perRange * 7.0));
+    light += colour * max(dot(n, toLamp) * nearness + WRAP, 0.0);
 #if GLOSSY
     float aligned = max(dot(mirrored, toLamp) * nearness, 0.0);
     aligned *= aligned;
     aligned *= aligned;
     aligned *= aligned;
-    glint += colour.rgb * (fade * aligned * aligned);
+    glint += colour * (aligned * aligned);
 #endif
 }
 #endif
@@ -38,7 +46,7 @@ vec3 rollOff(vec3 colour)
 {
     colour = min(colour + max(max(colour.r, max(colour.g, colour.b)) - 1.1, 0.0) * 0.3, 1.3);
     vec3 over = max(colour - 0.7, 0.0);
-    return colour - over * over / 1.2;
+    return colour - over * over * (1.0 / 1.2);
 }
 
 void main()
@@ -51,20 +59,22 @@ void main()
     painted.rgb /= max(painted.a, 0.004);
 #endif
     vec3 albedo = painted.rgb * paint.rgb;
-    vec3 light = baseLight;
-    vec3 glint = vec3(0.0);
+    vec3 light = vec3(0.0), glint = vec3(0.0);
 #if LAMPS > 0
     vec3 n = gl_FrontFacing ? facing : -facing;
-    vec3 mirrored = reflect(normalize(place.xyz - eye.xyz), n);
+    vec3 mirrored = reflect(normalize(place.xyz), n);
     EACH_LAMP
 #endif
 
     // Light adds up linearly; colours are kept as its square root.
-    vec3 colour = rollOff(sqrt(albedo * albedo * light + glint * (SHEEN * (0.25 + painted.g))));
+    vec3 colour = albedo * albedo * (baseLight + light * (1.0 / 128.0));
+#if GLOSSY
+    colour += glint * (SHEEN * (0.25 + painted.g) * (1.0 / 128.0));
+#endif
+    colour = rollOff(sqrt(max(colour, 0.0)));
 #if BLENDED
-    float alpha = painted.a * paint.a;
-    result = vec4(mix(fog.rgb * COVER, colour, place.w) * vignette(gl_FragCoord.xy), COVER) * alpha;
+    result = vec4(mix(fogColour() * COVER, colour, place.w) * vignette(gl_FragCoord.xy), COVER) * (painted.a * paint.a);
 #else
-    result = vec4(mix(fog.rgb, colour, place.w) * vignette(gl_FragCoord.xy), 1.0);
+    result = vec4(mix(fogColour(), colour, place.w) * vignette(gl_FragCoord.xy), 1.0);
 #endif
 }

@@ -4,7 +4,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 
 // Mirrors SurfaceUniforms.
-uniform vec4 surface[9];
+uniform vec4 surface[8];
 #define WORLD mat4(surface[0], surface[1], surface[2], surface[3])
 #define TINT surface[4]
 #define AMBIENT surface[5].rgb
@@ -20,7 +20,7 @@ layout(location = 5) in vec4 boneShares;
 layout(std140) uniform Bones { mat3x4 bones[64]; };
 #endif
 
-out vec4 place; // xyz position, w how much shows through the fog
+out vec4 place; // xyz from the eye, in the steps of a packed lamp; w how much shows through the fog
 out vec3 facing;
 out vec2 texel;
 out vec4 paint;
@@ -42,10 +42,10 @@ void main()
     texel = uv;
     paint = colour * TINT;
 
-    vec3 toEye = eye.xyz - p.xyz;
+    vec3 toEye = eye - p.xyz;
     float range = length(toEye);
-    float depth = range * fog.a * FOG_SCALE;
-    place = vec4(p.xyz, exp(-depth * depth) * (1.0 - LEAST_FOG));
+    float depth = range * fogDensity * FOG_SCALE;
+    place = vec4(p.xyz * 128.0 - floor(eye * 128.0), exp(-depth * depth) * (1.0 - LEAST_FOG));
 
     // Uneven ambient light keeps the form of things that no lamp reaches.
     float headOn = max(dot(facing, toEye) / range, 0.0);

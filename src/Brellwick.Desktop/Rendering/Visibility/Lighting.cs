@@ -10,7 +10,7 @@ sealed class Lighting
 
     readonly List<(Bounds Box, Room Room)> boxes = [];
     readonly Dictionary<Room, Vector3> lampPower = [];
-    readonly List<(Bounds Reach, Room? Room, bool Spills, Lamp Lamp)> shining = [];
+    readonly List<LitLamp> shining = [];
     Vector3 ambient;
 
     public List<Light> Lights { get; } = [];
@@ -31,16 +31,17 @@ sealed class Lighting
         }
     }
 
-    public void Prepare(Atmosphere air, VisibleSet visible)
+    public void Prepare(Atmosphere air, VisibleSet visible, Vector3 eye)
     {
         ambient = air.Ambient.ToLinear();
         foreach (var light in Lights)
         {
             if (light.Intensity <= 0 || light.Range <= 0) continue;
-            var (room, reach) = (RoomAt(light.Entity.Position), ReachOf(light));
+            var room = RoomAt(light.Entity.Position);
             if (room is not null && !light.Spills)
                 lampPower[room] = lampPower.GetValueOrDefault(room) + light.Colour.ToLinear() * light.Intensity * light.Range * light.Range;
-            if (visible.Sees(reach)) shining.Add((reach, room, light.Spills, new Lamp(light)));
+            if (!visible.Sees(Bounds.Around(light.Entity.Position, new Vector3(2 * light.Range)))) continue;
+            shining.Add(new LitLamp(light, room, eye));
         }
     }
 
@@ -66,27 +67,26 @@ sealed class Lighting
     public Vector3 LightAt(Vector3 point, Room? room)
     {
         var light = AmbientIn(room);
-        foreach (ref var source in CollectionsMarshal.AsSpan(shining))
+        foreach (ref var lamp in CollectionsMarshal.AsSpan(shining))
         {
-            if ((source.Room == room || source.Spills) && source.Reach.Contains(point))
-                light += source.Lamp.Reaching(point) * source.Lamp.InBeam(point) * 0.7f;
+            if (lamp.Enters(room) && lamp.Reach.Contains(point)) light += lamp.Reaching(point) * lamp.InBeam(point) * 0.7f;
         }
         return light;
     }
 
     /// <summary>Fills the span with the lamps that matter most to a box, and returns how many there are.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public int Choose(in Bounds box, Room? room, Span<Lamp> chosen)
+    public int Choose(in Bounds box, Room? room, Span<PackedLamp> chosen)
     {
         Span<float> strengths = stackalloc float[chosen.Length];
         var count = 0;
-        foreach (ref var source in CollectionsMarshal.AsSpan(shining))
+        foreach (ref var lamp in CollectionsMarshal.AsSpan(shining))
         {
-            if (source.Room != room && !source.Spills || !source.Reach.Overlaps(box)) continue;
-            var strength = source.Lamp.Reaching(box.Nearest(source.Lamp.Position)).Length();
+            if (!lamp.Enters(room) || !lamp.Reach.Overlaps(box)) continue;
+            var strength = lamp.Reaching(box.Nearest(lamp.Position)).Length();
             if (strength < Faintest) continue;
             var slot = count < chosen.Length ? count++ : Weakest(strengths);
-            if (strength > strengths[slot]) (strengths[slot], chosen[slot]) = (strength, source.Lamp);
+            if (strength > strengths[slot]) (strengths[slot], chosen[slot]) = (strength, lamp.Packed);
         }
         return count;
     }
@@ -99,17 +99,5 @@ sealed class Lighting
             if (strengths[i] < strengths[weakest]) weakest = i;
         }
         return weakest;
-    }
-
-    static Bounds ReachOf(Light light)
-    {
-        var position = light.Entity.Position;
-        if (light.SpotAngle <= 0) return Bounds.Around(position, new Vector3(2 * light.Range));
-
-        // Along each axis the beam gets farthest on the side of its cone that leans that way.
-        var (half, forward) = (light.SpotAngle / 2 * Maths.Radians, light.Entity.Forward);
-        float Extent(float along) => MathF.Max(0, MathF.Cos(MathF.Max(0, MathF.Acos(Math.Clamp(along, -1, 1)) - half)));
-        Vector3 Extents(Vector3 aim) => new Vector3(Extent(aim.X), Extent(aim.Y), Extent(aim.Z)) * light.Range;
-        return new Bounds(position - Extents(-forward), position + Extents(forward));
     }
 }

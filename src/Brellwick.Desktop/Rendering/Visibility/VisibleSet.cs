@@ -36,7 +36,7 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         view = viewpoint;
         Sort(graphics);
         FindCells();
-        Lighting.Prepare(graphics.Atmosphere, this);
+        Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
         foreach (var (_, cell) in cells) AddCell(cell);
         foreach (var model in models) AddModel(model);
         Solid.Sort(ByRank);
