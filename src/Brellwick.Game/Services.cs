@@ -24,5 +24,8 @@ public sealed class Services : Component
     public OpcionesScript opciones => field ??= Scene.The<OpcionesScript>();
     public ReraControllers rera => field ??= Scene.The<ReraControllers>();
     public StoryCast cast => field ??= Scene.The<StoryCast>();
+    public SaveController save => field ??= Scene.The<SaveController>();
+    public CiudadController ciudad => field ??= Scene.The<CiudadController>();
+    public EventosController eventos => field ??= Scene.The<EventosController>();
     public LogrosMisionesScript misiones => field ??= Scene.The<LogrosMisionesScript>();
 }

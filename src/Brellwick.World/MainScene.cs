@@ -11,6 +11,9 @@ public static class MainScene
         rules.Add(new InputManager());
         rules.Add(new ReraControllers());
         rules.Add(new LogrosMisionesScript());
+        rules.Add(new CiudadController());
+        rules.Add(new EventosController());
+        SaveNotice.Build(rules);
         InterfaceWiring.Build(scene);
         Durira.Build(scene, Map.BusPoint);
         District.Build(scene);
