@@ -7,6 +7,8 @@ public sealed class Services : Component
     public InputManager input => field ??= Scene.The<InputManager>();
     public MasterPlayer master => field ??= Scene.The<MasterPlayer>();
     public PlayerRaycast ray => field ??= Scene.The<PlayerRaycast>();
+    public PlayerHealth health => field ??= Scene.The<PlayerHealth>();
+    public ControlHints hints => field ??= Scene.The<ControlHints>();
     public InventoryScript inv => field ??= Scene.The<InventoryScript>();
     public PrefsManager prefs => field ??= Scene.The<PrefsManager>();
     public LogrosController logros => field ??= Scene.The<LogrosController>();

@@ -16,6 +16,7 @@ public static class MainScene
         SaveNotice.Build(rules);
         InterfaceWiring.Build(scene);
         Durira.Build(scene, Map.BusPoint);
+        PlayerScreens.Build(scene);
         District.Build(scene);
         Soundscape.Build(scene);
     }

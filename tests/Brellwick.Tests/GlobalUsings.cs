@@ -18,6 +18,7 @@ global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.Game.Touch;
+global using Brellwick.Tests.Game.Player;
 global using Brellwick.Tools.Playing;
 global using Brellwick.World;
 global using Brellwick.World.Art;

@@ -18,6 +18,8 @@ public sealed class BebidaScript : Consumable
 
     protected override void Finish()
     {
+        game.energy.NuevaEnergia(SaciaSed, Regenera);
+        if (Embriaguez > 0) game.energy.NuevoAlcohol(Embriaguez);
         if (desactivaStamina) master.stamina.Suspend(tiempoDesactivoStamina);
     }
 }

@@ -10,7 +10,5 @@ public sealed class ComidaScript : Consumable, ICarried
 
     public void Carried(bool carried) => Entity.TryGet<Animator>()?.Play(carried ? "Abriendo" : "Cerrado");
 
-    protected override void Finish()
-    {
-    }
+    protected override void Finish() => game.energy.NuevaEnergia(SaciaHambre, boostStamina);
 }

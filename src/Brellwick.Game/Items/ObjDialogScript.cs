@@ -7,5 +7,6 @@ public sealed class ObjDialogScript : GameBehaviour, IInteractable
 
     public void Interaction()
     {
+        if (input.clickOnce) game.dialogo.NewDialog(lang.Text(Line));
     }
 }

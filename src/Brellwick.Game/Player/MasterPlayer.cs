@@ -151,10 +151,12 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     IEnumerator<Wait> Travelling(Pose destination, Action? inTheDark)
     {
         DesactivarCamaraMovimiento();
+        yield return game.black.FadeOut();
         Teleport(destination);
         mouse.rotacionVertical = 0;
         inTheDark?.Invoke();
         yield return Wait.Seconds(DarkBeat);
+        yield return game.black.FadeIn();
         ActivarCamaraMovimiento();
     }
 }

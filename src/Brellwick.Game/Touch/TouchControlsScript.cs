@@ -25,7 +25,7 @@ public sealed class TouchControlsScript : GameBehaviour
         Interact.Active = touch && ray.PuedeInteractuar;
         Drop.Active = touch && inv.puedeDropear && inv.ActiveSlot > 0;
         Next.Active = Previous.Active = touch && inv.CanSwitch;
-        Pause.Active = touch && master.bailando;
+        Pause.Active = touch && (game.pausa.puedePausar || master.bailando);
         secondaryArrows.Active = touch && master.bailando;
     }
 }

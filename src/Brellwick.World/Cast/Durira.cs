@@ -80,9 +80,15 @@ public static class Durira
         });
     }
 
-    static void AddHealth(Entity body)
+    static void AddHealth(Entity body) => body.Add(new PlayerHealth
     {
-    }
+        JumpscareSoundStart = Sound(body, Sfx.ScareSting),
+        JumpscareSoundLoop = Sound(body, Sfx.ScareLoop, loop: true),
+        DuriraAsustadaSound = Sound(body, Sfx.FrightenedBreathing, loop: true),
+        DuriraSorprendida = Sound(body, Sfx.Gasp),
+        GolpeSound = Sound(body, Sfx.Blow),
+        DañoSounds = [Sfx.PainCry],
+    });
 
     static SoundSource Sound(Entity entity, SoundClip clip, bool loop = false) =>
         entity.Add(new SoundSource { Clip = clip, Loop = loop, Positional = false });

@@ -35,7 +35,7 @@ public sealed partial class AutoPlayer
         {
             if (legs == 200) throw Failure($"Cannot get the crosshair onto {target} at {target.Position:0.00}");
             WaitUntilFree();
-            if (MarkOn(target, Eyes, ComfortableReach) is null) Approach(target, until);
+            if (MarkOn(target, Position, ComfortableReach) is null) Approach(target, until);
             if (SettleOn(target)) return;
         }
     }
@@ -53,8 +53,7 @@ public sealed partial class AutoPlayer
     public void Hold(Entity? target, Func<bool> until, float timeout = Patience, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         if (target is not null) AimAt(target);
-        Set(Verb.Use, true);
-        Keep(() => Track(target), until, timeout, what);
+        Keep(() => HoldOn(target), until, timeout, what);
         Set(Verb.Use, false);
         Step();
     }
@@ -101,15 +100,18 @@ public sealed partial class AutoPlayer
         return new(Maths.Turn(master.Entity.Yaw, Rotations.YawOf(direction)), master.mouse.rotacionVertical - pitch);
     }
 
-    void Track(Entity? target)
+    void HoldOn(Entity? target)
     {
-        if (target is { ActiveInScene: true } && MarkOn(target, Eyes, PlayerRaycast.SteepReach) is { } mark) TurnToward(mark - Eyes);
+        if (!game.input.click) Set(Verb.Use, true);
+        if (target is { ActiveInScene: true } && MarkOn(target, Position, PlayerRaycast.SteepReach) is { } mark) TurnToward(mark - Eyes);
     }
 
     bool SettleOn(Entity target)
     {
-        while (IsFree && MarkOn(target, Eyes, PlayerRaycast.SteepReach) is { } mark)
+        var deadline = Clock + Patience;
+        while (IsFree && MarkOn(target, Position, PlayerRaycast.SteepReach) is { } mark)
         {
+            if (Clock > deadline) throw Failure($"The crosshair will not stay on {target}");
             if (Error(mark - Eyes).Length() < 3 && game.ray.Find(Eyes, master.MainCam.Forward) == target)
             {
                 Step();
@@ -126,37 +128,43 @@ public sealed partial class AutoPlayer
     void Approach(Entity target, Func<bool>? until)
     {
         var seenAt = target.Position;
-        Follow(StandingSpot(target), () => until?.Invoke() == true || InPlainView(target, Eyes) || Vector3.Distance(seenAt, target.Position) > 1);
+        Follow(StandingSpot(target), () => until?.Invoke() == true || InPlainView(target) || Vector3.Distance(seenAt, target.Position) > 1);
     }
 
     /// <summary>The nearest place that can be walked to and has the target in reach, in plain view if there is such a place.</summary>
     Vector3 StandingSpot(Entity target)
     {
-        var (centre, eyeHeight) = (Marks(target).First(), Eyes - Position);
+        var centre = Marks(target).First();
         var spots =
             from distance in StandingDistances
             from yaw in Enumerable.Range(0, 16).Select(i => i * 22.5f)
             let spot = Scene.Navigation.NearestReachable(Position, new Pose(centre, yaw).Offset(0, -0.6f, distance).Position)
-            let mark = MarkOn(target, spot + eyeHeight, PlayerRaycast.SteepReach, slack: CornerReached)
+            let mark = MarkOn(target, spot, PlayerRaycast.SteepReach, slack: CornerReached)
             where mark is not null
-            orderby Hidden(target, spot + eyeHeight, mark.Value), distance, Vector3.Distance(spot, Position)
+            orderby Hidden(target, spot, mark.Value), distance, Vector3.Distance(spot, Position)
             select (Vector3?)spot;
         return spots.FirstOrDefault() ?? throw Failure($"There is nowhere to stand and reach {target} at {centre:0.00}");
     }
 
-    bool InPlainView(Entity target, Vector3 eyes) =>
-        Vector3.Distance(eyes, target.Position) < 6 && MarkOn(target, eyes, ComfortableReach) is { } mark && !Hidden(target, eyes, mark);
+    bool InPlainView(Entity target) =>
+        Vector3.Distance(Position, target.Position) < 6 && MarkOn(target, Position, ComfortableReach) is { } mark && !Hidden(target, Position, mark);
 
-    bool Hidden(Entity target, Vector3 eyes, Vector3 mark) =>
-        Scene.Physics.Line(eyes, Maths.Towards(mark, eyes, 0.1f), out var hit) && hit.Entity != target;
+    bool Hidden(Entity target, Vector3 feet, Vector3 mark)
+    {
+        var eyes = EyesFacing(feet, mark);
+        return Scene.Physics.Line(eyes, Maths.Towards(mark, eyes, 0.1f), out var hit) && hit.Entity != target;
+    }
 
-    /// <summary>A point of the target that the ray would find from these eyes, no further off (over the ground) than given.</summary>
-    Vector3? MarkOn(Entity target, Vector3 eyes, float furthest, float slack = 0)
+    static Vector3 EyesFacing(Vector3 feet, Vector3 mark) => new Pose(feet).Facing(mark).Offset(0, Durira.Eyes.Y, Durira.Eyes.Z).Position;
+
+    /// <summary>A point of the target that the ray would find if she stood there, no further off (over the ground) than given.</summary>
+    Vector3? MarkOn(Entity target, Vector3 feet, float furthest, float slack = 0)
     {
         foreach (var mark in Marks(target))
         {
+            var eyes = EyesFacing(feet, mark);
             var way = mark - eyes;
-            var allowed = way.Flat().Length() <= furthest && Rotations.PitchOf(way) is > FPSMouse.HighestPitch and < FPSMouse.LowestPitch;
+            var allowed = way.Flat().Length() <= furthest && Rotations.PitchOf(way) is > FPSMouse.HighestPitch and < FPSMouse.LowestPitch - 2;
             if (allowed && game.ray.Find(eyes, way) == target && (slack == 0 || game.ray.Find(eyes - way.Direction() * slack, way) == target))
                 return mark;
         }

@@ -46,6 +46,9 @@ public sealed partial class AutoPlayer
     /// <summary>Asked before each step of a wait or a walk, to deal with whatever has barged in, such as someone who starts talking.</summary>
     public Action<AutoPlayer>? OnInterruption { get; set; }
 
+    /// <summary>Waits and walks close any tutorial that opens meanwhile.</summary>
+    public bool DismissesTutorials { get; set; } = true;
+
     public event Action? Stepped;
 
     public void Step(int count = 1)
@@ -72,12 +75,13 @@ public sealed partial class AutoPlayer
         Keep(() => OnInterruption?.Invoke(this), () => IsFree, timeout, "Durira to be free");
     }
 
-    /// <summary>Does something before every step until a condition holds. Tutorials that open meanwhile are dismissed.</summary>
+    /// <summary>Does something before every step until a condition holds.</summary>
     public void Keep(Action doing, Func<bool> until, float timeout = Patience, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         for (var deadline = Clock + timeout; !until(); Step())
         {
             if (Clock > deadline) throw Failure($"Waited {timeout:0.#} s in vain for {what.Replace("() => ", "")}");
+            if (DismissesTutorials) DismissTutorial();
             doing();
         }
     }
@@ -113,6 +117,16 @@ public sealed partial class AutoPlayer
 
     public Control? FindControl(string textOrName) => Scene.Ui.Shown.Where(Scene.Ui.CanUse).FirstOrDefault(control =>
         control.Entity.Name == textOrName || control.Entity.AllBelow<Label>().Any(label => label.Text == textOrName));
+
+    /// <summary>Closes the tutorial that is open, if one is, as soon as it allows.</summary>
+    public void DismissTutorial()
+    {
+        while (Scene.TryThe<TutorialController>() is { IsOpen: true } tutorial)
+        {
+            if (tutorial.CanClose) driver.Acknowledge();
+            Step(3);
+        }
+    }
 
     /// <summary>An exception to throw, with all that can be seen of the situation added to the complaint.</summary>
     public PlayerFailure Failure(string complaint)

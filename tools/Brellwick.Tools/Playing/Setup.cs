@@ -19,6 +19,8 @@ public sealed record Setup
 
     public InputKind Input { get; init; }
     public int Seed { get; init; } = 1;
+
+    /// <summary>Lets tutorials open, and leaves them open.</summary>
     public bool Tutorials { get; init; }
 
     /// <summary>Give one to share a save or preferences between games.</summary>
@@ -39,7 +41,7 @@ public sealed record Setup
         app.Advance(Application.LongestStep);
         Enter(app.Scene.The<Services>());
 
-        var player = new AutoPlayer(app, Input);
+        var player = new AutoPlayer(app, Input) { DismissesTutorials = !Tutorials };
         player.Step(2);
         return player;
     }

@@ -20,6 +20,14 @@ abstract class Driver(AutoPlayer player)
     /// <summary>Works a button of the interface, taking as many steps as that needs.</summary>
     public abstract void Press(Control control);
 
+    /// <summary>A click, or a tap on the bare screen.</summary>
+    public virtual void Acknowledge()
+    {
+        Set(Verb.Use, false);
+        player.Step();
+        player.Click();
+    }
+
     /// <summary>After every step: lets go of whatever was meant for that step alone.</summary>
     public virtual void Relax() { }
 

@@ -15,6 +15,8 @@ sealed class TouchDriver(AutoPlayer player) : Driver(player)
 
     public override void Introduce() => TapAt(BareScreen);
 
+    public override void Acknowledge() => TapAt(BareScreen);
+
     public override void Move(int right, int ahead)
     {
         var point = Ui.ScreenPoint(Controls.Move, new Vector2(0.5f) + 0.3f * new Vector2(right, -ahead))!.Value;

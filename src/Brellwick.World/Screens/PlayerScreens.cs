@@ -1,0 +1,102 @@
+namespace Brellwick.World.Screens;
+
+/// <summary>What Durira's own state puts on the screen: crosshair and prompt, the binoculars' view, pain, fear and death.</summary>
+static class PlayerScreens
+{
+    static readonly Colour Blood = 0x8C0A0A;
+
+    public static void Build(Scene scene)
+    {
+        var (game, playerCanvas) = (scene.The<Services>(), scene.Root.Find(InterfaceWiring.PlayerCanvas));
+        var canvas = playerCanvas.AddCanvas("Sight", ScreenOrder.Crosshair);
+        AddBinocularView(canvas, game);
+        AddDistress(canvas, game);
+        AddCrosshair(canvas, game);
+        AddDeathScreen(playerCanvas, game);
+        TouchScreen.Build(playerCanvas);
+    }
+
+    static void AddCrosshair(Canvas canvas, Services game)
+    {
+        var sight = canvas.Add(new Group(), "Crosshair");
+        var dot = sight.Add(new Panel { Radius = 10, Border = Colour.Black.WithAlpha(0.45f) }, "Dot");
+        var shadow = sight.AddIcon(Box.At(Anchor.Centre, 1, 1.5f, 31, 31), null, Colour.Black.WithAlpha(0.55f));
+        var icon = sight.AddIcon(Box.Centred(30, 30), null, Theme.Ink);
+        var groove = sight.AddIcon(Box.Centred(62, 62), PlayerIcons.Ring, Theme.Night.WithAlpha(0.6f));
+        var ring = sight.AddIcon(Box.Centred(62, 62), PlayerIcons.Ring, Theme.Accent);
+        ring.FillMode = FillMode.Clockwise;
+        sight.AddCaption(Box.At(Anchor.Centre, 0, 92, 760, 80), size: 20, sink: 0).Source = () => game.ray.InfoText;
+
+        var swell = new Glide(0.12f);
+        sight.Drawing += () =>
+        {
+            var (ray, red) = (game.ray, game.ray.Crosshair == Crosshair.Red);
+            var talking = game.master is { Interactuando: true, move.canMove: false };
+            sight.Alpha = ray.CrosshairShown && !talking && !canvas.Scene.Time.IsPaused && !game.master.mouse.Zoomed ? 1 : 0;
+            shadow.Texture = icon.Texture = IconOf(ray.Crosshair);
+            var size = float.Lerp(6, 11, swell.To(red ? 1 : 0, canvas.Scene.Time.RealNow));
+            (dot.Box, dot.Colour, dot.Alpha) = (Box.Centred(size, size), red ? 0xFF4A3C : Theme.Ink, icon.Texture is null ? 0.9f : 0);
+            (ring.Fill, groove.Alpha) = (ray.radialBar, ray.radialBar > 0 ? 1 : 0);
+        };
+    }
+
+    static Texture? IconOf(Crosshair crosshair) => crosshair switch
+    {
+        Crosshair.Door => PlayerIcons.Door,
+        Crosshair.Hand => PlayerIcons.Hand,
+        Crosshair.Mouth => PlayerIcons.Mouth,
+        Crosshair.Eye => PlayerIcons.Eye,
+        _ => null,
+    };
+
+    static void AddBinocularView(Canvas canvas, Services game)
+    {
+        const float Beyond = 4000;
+        var view = canvas.Add(new Group { Box = Box.Centred(1440, 720) }, "BinocularView");
+        view.Add(new Image { Texture = PlayerIcons.Eyepieces, Tint = Colour.Black, Stretched = true });
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            view.Add(new Panel { Box = Box.At(Anchor.Centre, side * (715 + Beyond / 2), 0, Beyond, Beyond), Colour = Colour.Black });
+            view.Add(new Panel { Box = Box.At(Anchor.Centre, 0, side * (355 + Beyond / 2), Beyond, Beyond), Colour = Colour.Black });
+        }
+
+        view.Drawing += () => view.Alpha = game.master.mouse.Zoomed ? 1 : 0;
+    }
+
+    /// <summary>Red closes in with each blow, throbs while she is out of breath, and turns to black while she is terrified.</summary>
+    static void AddDistress(Canvas canvas, Services game)
+    {
+        var fear = canvas.Add(new Image { Texture = PlayerIcons.Vignette, Tint = Colour.Black, Stretched = true }, "ViñetaAsustada");
+        var pain = canvas.Add(new Image { Texture = PlayerIcons.Vignette, Tint = Blood, Stretched = true }, "ViñetaRoja");
+        var blow = canvas.Add(new Panel { Colour = Blood, Alpha = 0 }, "Daño");
+        var flash = new Motion(blow) { RealTime = true }
+            .With("NuevoDaño", 1.6f, t => blow.Alpha = 0.7f * (1 - Easing.Out(t)))
+            .With("DañoMuerte", 5, t => blow.Alpha = float.Lerp(0.75f, 0.25f, Easing.Out(t)));
+        game.health.Hurt += () => flash.Play("NuevoDaño");
+        game.health.Died += () => flash.Play("DañoMuerte");
+
+        var (dread, breathless) = (new Glide(0.6f), new Glide(0.5f));
+        canvas.Drawing += () =>
+        {
+            var now = canvas.Scene.Time.Now;
+            var (throb, wounds) = (0.85f + 0.15f * (float)Math.Sin(now * 9), 1 - game.health.Salud / (float)PlayerHealth.FullHealth);
+            fear.Alpha = dread.To(game.health.Jumpscared ? 1 : 0, now) * throb;
+            pain.Alpha = MathF.Max(wounds * (game.health.aturdido ? 1 : 0.7f), 0.6f * breathless.To(game.master.stamina.cansado ? 1 : 0, now) * throb);
+        };
+    }
+
+    static void AddDeathScreen(Entity parent, Services game)
+    {
+        var canvas = parent.AddCanvas("UIMoriste", ScreenOrder.OverFader, active: false, modal: true);
+        var verdict = canvas.Add(new Group(), "Moriste");
+        verdict.AddVeil(0.8f);
+        var words = verdict.AddText(Box.At(Anchor.Centre, 0, -60, 1100, 130), () => game.lang.Text(nameof(PlayerHealth), "moriste"), size: 84);
+        (words.Colour, words.Bold, words.Tracking, words.Shadowed) = (0xE01818, true, 0.06f, true);
+        parent.Add(new DeathScreen
+        {
+            UIMoriste = canvas,
+            MoristeText = verdict,
+            BotonReintentar = canvas.AddButton(Box.At(Anchor.Centre, 0, 80, 280, 58), () => game.lang.Text(nameof(PlayerHealth), "reintentar")),
+        });
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brellwick.Tests.Game.Items;
+
+public sealed class InventoryTests
+{
+    [Theory]
+    [MemberData(nameof(Paddock.Inputs), MemberType = typeof(Paddock))]
+    public void A_thing_goes_to_a_slot_then_to_her_hand_then_back_to_the_ground(InputKind input)
+    {
+        var player = Paddock.Start(input);
+        var (inv, tin) = (player.game.inv, player.PutTin(x: -5).Entity);
+        player.AimAt(tin);
+        Assert.Equal((Crosshair.Hand, player.game.input.PickText + "the shovel"), (player.game.ray.Crosshair, player.Prompt));
+
+        player.PickUp(tin);
+        Assert.Equal((tin, null, false), (inv.Slots[0], inv.currentObj, tin.Active));
+
+        player.Tap(Verb.NextItem);
+        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.Wait(0.5f);
+        Assert.True(inv.Holds(Tags.Producto));
+
+        player.Drop();
+        player.Wait(2);
+        Assert.Equal((0, Tags.InteractObj), (inv.Count, tin.Tag));
+        Assert.InRange(tin.Position.Y, -0.01f, 0.13f);
+        player.PickUp(tin);
+    }
+
+    [Fact]
+    public void Four_things_fill_her_pockets_and_the_wheel_goes_round_them()
+    {
+        var player = Paddock.Start();
+        var inv = player.game.inv;
+        var tins = Enumerable.Range(0, 5).Select(i => player.PutTin(x: i / 3f).Entity).ToArray();
+        foreach (var tin in tins[..4]) player.PickUp(tin);
+        player.Click(tins[4]);
+        Assert.Equal("you can't hold more things", player.Prompt);
+
+        player.Tap(Verb.PreviousItem);
+        Assert.Same(tins[3], inv.currentObj);
+        player.Tap(Verb.NextItem);
+        Assert.Null(inv.currentObj);
+
+        player.SelectSlot(3);
+        tins[1].Get<ObjetoScript>().Consumido();
+        tins[4].Get<ObjetoScript>().Destruirse();
+        Assert.Equal([tins[0], tins[2], tins[3], null], inv.Slots);
+        Assert.Equal((0, false, false), (inv.ActiveSlot, tins[2].Active, tins[4].IsGone));
+    }
+
+    [Fact]
+    public void With_both_hands_on_a_box_she_can_neither_pick_up_nor_open()
+    {
+        var player = Paddock.Start();
+        var (door, tin) = (player.PutDoor(), player.PutTin(x: 1));
+        player.Equip(player.PutTin(Tags.Caja).Entity);
+
+        player.Click(tin.Entity);
+        player.Click(door.Entity);
+        Assert.Equal(("You've got your hands full", false, false), (player.Prompt, tin.EnInventario, door.Abierta));
+    }
+
+    [Fact]
+    public void Nothing_is_dropped_while_the_game_is_paused()
+    {
+        var player = Paddock.Start();
+        var tin = player.PutTin();
+        player.Equip(tin.Entity);
+        player.Tap(Verb.Pause);
+        player.Drop();
+        Assert.True(tin.EnInventario);
+    }
+
+    [Fact]
+    public void What_she_drops_against_a_wall_stays_on_her_side_of_it()
+    {
+        var player = Paddock.Start();
+        var tin = player.PutTin().Entity;
+        player.Equip(tin);
+        player.LookAt(player.Eyes + Vector3.UnitZ);
+        player.Move(0, 1);
+        player.Wait(4);
+        player.Drop();
+        player.Wait(2);
+        Assert.True(tin.Position.Z < Paddock.Doorway.Position.Z);
+    }
+
+    [Theory]
+    [InlineData(40, 2)]
+    [InlineData(41, 2.75f)]
+    [InlineData(-25, 2)]
+    [InlineData(-30, 2.75f)]
+    public void She_reaches_further_when_she_looks_well_up_or_down(float pitch, float reach) => Assert.Equal(reach, PlayerRaycast.ReachAt(pitch));
+}

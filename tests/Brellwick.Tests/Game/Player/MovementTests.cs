@@ -1,0 +1,138 @@
+namespace Brellwick.Tests.Game.Player;
+
+public sealed class MovementTests
+{
+    [Theory]
+    [MemberData(nameof(Paddock.Inputs), MemberType = typeof(Paddock))]
+    public void She_walks_runs_and_jumps(InputKind input)
+    {
+        var player = Paddock.Start(input);
+        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.Move(0, 1);
+        Assert.Equal(2, SpeedOf(player), 0.05f);
+
+        player.Set(Verb.Run, true);
+        Assert.Equal(5, SpeedOf(player), 0.05f);
+
+        player.Move(0, -1);
+        Assert.Equal(-2, SpeedOf(player), 0.05f);
+
+        player.Move(0, 0);
+        player.Tap(Verb.Jump);
+        player.WaitUntil(() => player.Position.Y > 0.5f, timeout: 0.6f);
+        player.WaitUntil(() => player.Position.Y < 0.01f, timeout: 0.6f);
+    }
+
+    [Fact]
+    public void Ten_seconds_of_running_exhaust_her_for_three()
+    {
+        var player = Paddock.Start();
+        var (stamina, move) = (player.master.stamina, player.master.move);
+        player.Set(Verb.Run, true);
+        player.Move(1, 0);
+        player.Wait(9.8f);
+        Assert.Equal((true, StaminaScript.RunningView), (move.isRunning, stamina.cam.FieldOfView));
+
+        player.Wait(2.8f);
+        Assert.Equal((false, StaminaScript.WalkingView), (move.isRunning, stamina.cam.FieldOfView));
+
+        player.Wait(0.6f);
+        Assert.True(move.isRunning);
+    }
+
+    [Fact]
+    public void The_view_narrows_again_after_a_run_that_cost_no_stamina()
+    {
+        var player = Paddock.Start();
+        player.master.stamina.Suspend(15);
+        player.Set(Verb.Run, true);
+        player.Move(1, 0);
+        player.Wait(2);
+        player.Move(0, 0);
+        player.Wait(1.1f);
+        Assert.Equal((1, StaminaScript.WalkingView), (player.master.stamina.stamina, player.master.stamina.cam.FieldOfView));
+    }
+
+    [Fact]
+    public void Footsteps_sound_like_the_ground_and_stop_with_her()
+    {
+        var player = Paddock.Start();
+        var steps = player.Scene.The<StepsSounds>().source;
+        player.Move(1, 0);
+        player.Wait(0.3f);
+        Assert.Equal((true, Sfx.StepsEarth), (steps.IsPlaying, steps.Clip));
+
+        player.master.DesactivarCamaraMovimiento();
+        player.Step(2);
+        Assert.False(steps.IsPlaying);
+    }
+
+    [Fact]
+    public void A_script_turns_her_to_something_and_she_keeps_looking_there_when_let_go()
+    {
+        var player = Paddock.Start();
+        var (master, thing) = (player.master, player.Put(-1, -1.5f));
+        master.GirarCuerpo(thing, 2);
+        master.GirarCamara(thing, 2);
+        player.Move(0, 1);
+        player.Wait(0.6f);
+        Assert.Equal(Paddock.Origin, player.Position);
+
+        player.Move(0, 0);
+        master.ActivarCamaraMovimiento();
+        player.Step(2);
+        Assert.True(Vector3.Dot(master.MainCam.Forward, (thing.Position - player.Eyes).Direction()) > 0.9999f);
+    }
+
+    [Fact]
+    public void The_pause_after_an_action_does_not_end_a_lock_that_began_during_it()
+    {
+        var player = Paddock.Start();
+        player.master.NuevaInteraccion();
+        player.Wait(0.3f);
+        player.master.DesactivarCamaraMovimiento();
+        player.Wait(1);
+        Assert.Equal((true, false), (player.master.Interactuando, player.game.ray.PuedeInteractuar));
+    }
+
+    [Fact]
+    public void Travelling_moves_her_in_the_dark_with_her_things_put_away()
+    {
+        var player = Paddock.Start();
+        var tin = player.PutTin().Entity;
+        player.Equip(tin);
+        var darkness = 0f;
+        player.master.Travel(Paddock.At(20, 20), () => darkness = player.game.black.Alpha);
+        player.WaitUntilFree(timeout: 3);
+
+        Assert.Equal((1, 0), (darkness, player.game.black.Alpha));
+        Assert.Equal(Paddock.At(20, 20).Position, player.Position);
+        Assert.Equal((tin, null), (player.game.inv.Slots[0], player.game.inv.currentObj));
+    }
+
+    [Fact]
+    public void Stepping_from_one_interior_into_another_keeps_her_indoors()
+    {
+        var player = Paddock.Start();
+        foreach (var x in (float[])[3, 7])
+        {
+            var room = player.Put(x, 0);
+            room.Add(new Collider { Shape = Shape.Box(Vector3.UnitY, new(4)), Kind = ColliderKind.Trigger });
+            room.Add(new InteriorEnabler());
+        }
+
+        player.WalkTo(Paddock.At(7, 0));
+        Assert.Equal((true, false), (player.master.estaInterior, player.master.fog.Emitting));
+
+        player.WalkTo(Paddock.At(12, 0));
+        Assert.Equal((false, true), (player.master.estaInterior, player.master.fog.Emitting));
+    }
+
+    static float SpeedOf(AutoPlayer player)
+    {
+        player.Wait(1);
+        var from = player.Position;
+        player.Wait(1);
+        return (player.Position - from).X;
+    }
+}
