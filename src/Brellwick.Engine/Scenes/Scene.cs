@@ -65,6 +65,10 @@ public sealed class Scene
     /// <summary>Every component of a kind, active or not. It walks the whole tree, so it is not for every step.</summary>
     public IEnumerable<T> All<T>() where T : class => Root.AllBelow<T>();
 
+    /// <summary>Whether a point is inside the camera's view with nothing solid before it. No renderer is asked.</summary>
+    public bool IsOnScreen(Vector3 point) =>
+        Graphics.Camera is { } camera && camera.Frustum.Contains(point) && !Physics.Line(camera.Entity.Position, point);
+
     /// <summary>Has this scene built afresh once the step ends.</summary>
     public void Reload() => WantsReload = true;
 
