@@ -72,6 +72,7 @@ public sealed class SoundSource : Component
         {
             Silence();
             Mark(value);
+            fromTheTop = false;
         }
     }
 

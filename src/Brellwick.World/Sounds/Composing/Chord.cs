@@ -36,7 +36,8 @@ sealed class Chord
     {
         var accidental = text switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
         rest = text[(accidental == 0 ? 1 : 2)..];
-        return "C D EF G A B".IndexOf(text[0]) is >= 0 and var natural ? natural + accidental : throw new FormatException($"No note {text}.");
+        var natural = "C D EF G A B".IndexOf(text[0]);
+        return natural >= 0 ? natural + accidental : throw new FormatException($"No note {text}.");
     }
 
     public int Root(int lowest) => Above(root, lowest);

@@ -40,6 +40,15 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_source_moved_on_as_it_starts_is_heard_from_there()
+    {
+        var ramp = new BakedClip("ramp", 1, 1, _ => [.. Enumerable.Range(0, SoundClip.Rate).Select(i => (float)i / SoundClip.Rate)]);
+        ramp.Listen(0.01);
+        Looping(ramp).Time = 0.5f;
+        Assert.Equal(0.6f, Record(0.1f)[^1].X, 0.03f);
+    }
+
+    [Fact]
     public void The_pause_holds_every_sound_but_those_that_ignore_it()
     {
         var held = Looping(Tone(200), new(5, 0, 0));
