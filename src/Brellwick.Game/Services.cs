@@ -25,6 +25,7 @@ public sealed class Services : Component
     public PausaScript pausa => field ??= Scene.The<PausaScript>();
     public OpcionesScript opciones => field ??= Scene.The<OpcionesScript>();
     public ReraControllers rera => field ??= Scene.The<ReraControllers>();
+    public MarketController market => field ??= Scene.The<MarketController>();
     public StoryCast cast => field ??= Scene.The<StoryCast>();
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();

@@ -29,3 +29,8 @@ global using Brellwick.World.Screens;
 global using Brellwick.World.Screens.Pictures;
 global using Brellwick.World.Sounds;
 global using Brellwick.Game.Talks;
+global using Brellwick.Game.Market;
+global using Brellwick.Game.Market.Checkout;
+global using Brellwick.Game.Market.Tasks;
+global using Brellwick.World.Market;
+global using Brellwick.World.Places.Market;

@@ -54,6 +54,28 @@ public class ObjetoScript : GameBehaviour, IInteractable
         if (Release()) Entity.Destroy();
     }
 
+    /// <summary>Stands it somewhere, still and ready to be picked up, taking it from her first if she carries it.</summary>
+    public void Place(Pose pose, Entity? parent)
+    {
+        Release();
+        Entity.SetParent(parent);
+        (Entity.Pose, Entity.Active, col.Enabled, rigid.Kinematic, PuedeSerRecogido) = (pose, true, true, true, true);
+    }
+
+    /// <summary>Lets it go at a point in the world, to fall from there.</summary>
+    public void SetDown(Pose pose)
+    {
+        Place(pose, null);
+        rigid.Kinematic = false;
+    }
+
+    /// <summary>Puts it in somebody else's keeping, where neither the ray nor anything solid meets it.</summary>
+    public void Withhold(Entity holder)
+    {
+        Place(holder.Pose, holder);
+        col.Enabled = PuedeSerRecogido = false;
+    }
+
     /// <summary>False if it has nothing to say to the ray.</summary>
     protected bool OfferPickUp()
     {

@@ -10,10 +10,12 @@ public static class Labels
         ("Crocréu", "BISCOITO", 0xE87820, 0xFFF4D8), ("Espumão", "SABÃO", 0x2098C8, 0xFFF060), ("Tucaná", "GUARANÁ", 0x208038, 0xF8E040),
         ("Geladona", "CERVEJA", 0xE8C048, 0x701818), ("Girassol", "ÓLEO", 0xF4DC58, 0x286828), ("Rubrão", "TOMATE", 0xD03020, 0xFFFFFF),
         ("Maré Boa", "SARDINHA", 0x184880, 0xF0D060), ("Pipoko", "CEREAL", 0x8038A0, 0xFFE850), ("Brilhex", "DETERGENTE", 0x60C080, 0x143860),
-        ("Véia Braba", "CACHAÇA", 0xE8D8A8, 0x402010),
+        ("Véia Braba", "CACHAÇA", 0xE8D8A8, 0x402010), ("Vale Velho", "VINHO", 0xF0E4C8, 0x681028), ("Xodó", "BOMBOM", 0xC82060, 0xFFE070),
+        ("Sedosa", "XAMPU", 0xF0A0C0, 0x582078), ("Nuvem", "PAPEL", 0xD8ECF8, 0x2858A8), ("Bom Dia", "MARGARINA", 0xF8E070, 0x1850A0),
+        ("Zunzum", "MEL", 0xF8C030, 0x482808), ("Totó", "RAÇÃO", 0x187868, 0xFFD040), ("Dom Duarte", "AZEITE", 0x305828, 0xE8D070),
     ];
 
-    public static IReadOnlyList<Finish> All { get; } = Finish.Sheet(4, 4, 96, 128, (p, i) => Paint(p, Brands[i]));
+    public static IReadOnlyList<Finish> All { get; } = Finish.Sheet(6, 4, 144, 192, (p, i) => Paint(p, Brands[i]));
 
     /// <summary>The label that says, for instance, "CAFÉ".</summary>
     public static Finish Of(string goods) => All[Array.FindIndex(Brands, brand => brand.Goods == goods)];
@@ -26,14 +28,15 @@ public static class Labels
     {
         var (w, h) = (p.Width, p.Height);
         p.Fade(0, 0, w, h, label.Ground, label.Ground * 0.8f);
-        p.Shape(label.Ink.WithAlpha(0.3f), 0, h * 0.72f, w, h * 0.5f, w, h * 0.66f, 0, h * 0.88f);
-        p.Oval(w / 2f, h * 0.2f, w * 0.45f, h * 0.12f, label.Ink);
-        p.Text(label.Brand, w / 2f, h * 0.2f, h * 0.13f, label.Ground, Letters.Script, w * 0.76f);
-        p.Text(label.Goods, w / 2f, h * 0.44f, h * 0.19f, label.Ink, Letters.Block, w * 0.88f);
-        p.Oval(w / 2f, h * 0.74f, w * 0.27f, h * 0.14f, 0xF8F4E8);
-        var contents = p.Dice.Pick<Colour>(0xC88838, 0x8A4424, 0xE0B040, 0xC03828);
-        for (var i = 0; i < 22; i++)
-            p.Oval(w * (0.5f + p.Dice.Around(0.15f)), h * (0.73f + p.Dice.Around(0.06f)), w * 0.05f, h * 0.025f, contents * p.Dice.Between(0.7f, 1.1f));
+        var style = Math.Abs(Dice.SeedOf(label.Brand)) % 3;
+        if (style == 0) p.Shape(label.Ink.WithAlpha(0.3f), 0, h * 0.72f, w, h * 0.5f, w, h * 0.66f, 0, h * 0.88f);
+        else if (style == 1) p.Oval(w / 2f, h, w * 0.8f, h * 0.36f, label.Ink.WithAlpha(0.35f));
+        else for (var i = 0; i < 6; i++) p.Rect(w * (i + 0.25f) / 6, h * 0.58f, w / 12f, h * 0.42f, label.Ink.WithAlpha(0.25f));
+        if (style == 1) p.Rect(0, h * 0.09f, w, h * 0.21f, label.Ink);
+        else p.Oval(w / 2f, h * 0.2f, w * 0.45f, h * 0.12f, label.Ink);
+        p.Text(label.Brand, w / 2f, h * 0.2f, h * 0.13f, label.Ground, style == 1 ? Letters.Slanted : Letters.Script, w * 0.76f);
+        p.Text(label.Goods, w / 2f, h * 0.44f, h * 0.19f, label.Ink, style == 2 ? Letters.Serif : Letters.Block, w * 0.88f);
+        p.Inset((w - h * 0.36f) / 2, h * 0.56f, (int)(h * 0.36f), (int)(h * 0.36f), cell => Emblems.Paint(cell, label.Goods));
         p.Rect(w * 0.08f, h * 0.93f, w * 0.5f, h * 0.02f, label.Ink.WithAlpha(0.7f));
     }
 }

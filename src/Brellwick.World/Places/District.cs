@@ -6,6 +6,7 @@ public static class District
     public static readonly IReadOnlyList<Place> Places =
     [
         new Roads(),
+        new Supermarket(),
         new Houses(),
     ];
 

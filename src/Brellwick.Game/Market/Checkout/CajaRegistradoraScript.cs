@@ -1,0 +1,34 @@
+namespace Brellwick.Game.Market.Checkout;
+
+/// <summary>The cash drawer: takes the customer's note, and stays open until the change has been taken out.</summary>
+public sealed class CajaRegistradoraScript : TillDevice
+{
+    public required Animator anim { get; init; }
+
+    /// <summary>Where the change lies in the drawer.</summary>
+    public required Entity CambioPoint { get; init; }
+
+    protected override string Prompt => "GuardarYCambio";
+
+    public override bool Accepts(Entity held) => market.ClientePagando is { PaysByCard: false } cliente && held == cliente.DineroTarjeta;
+
+    protected override void Use(Entity held)
+    {
+        held.Get<ObjetoScript>().Consumido();
+        market.Cambio = market.Tender.ChangeFor(market.ventaTotal).Make(CambioPoint.Pose, CambioPoint);
+        Run(OfferChange(market.Cambio));
+    }
+
+    IEnumerator<Wait> OfferChange(Entity change)
+    {
+        Slide("Abrir");
+        yield return Wait.Until(() => change.IsGone || change.Parent != CambioPoint);
+        Slide("Cerrar");
+    }
+
+    void Slide(string state)
+    {
+        anim.Play(state);
+        sonido.Play();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brellwick.World.Market;
+
+/// <summary>Says "here next": a pointer that bobs over something, and a pulsing rim of light on the thing itself.</summary>
+sealed class Beacon : Behaviour
+{
+    static readonly Colour Amber = 0xFFB830;
+
+    public required Entity Pointer { get; init; }
+    public required Vector3 Above { get; init; }
+    public ModelView? Subject { get; init; }
+
+    protected override void OnDisable() => Subject?.Highlight = Colour.Clear;
+
+    // In the world's space, so that it stays over a tool that has fallen on its side.
+    protected override void LateUpdate()
+    {
+        var (owner, wave) = (Entity.Parent!, float.SinPi((float)(Time.Now * 1.6 % 2)));
+        var anchor = owner.Up.Y > 0.9f || Subject is null ? owner.ToWorld(Above) : Subject.WorldBounds.Centre + new Vector3(0, 0.2f, 0);
+        Pointer.Pose = new(anchor + new Vector3(0, (1 + wave) * 0.015f * Pointer.LocalScale.Y, 0), (float)(Time.Now * 70 % 360));
+        Subject?.Highlight = Amber.WithAlpha(0.5f + 0.2f * wave);
+    }
+}

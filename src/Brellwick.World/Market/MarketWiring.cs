@@ -1,0 +1,88 @@
+namespace Brellwick.World.Market;
+
+/// <summary>Sets the working supermarket into the scene.</summary>
+public static class MarketWiring
+{
+    static readonly Prop EntranceLeaf = DoorLeaves.Glazed(1.1f, 2.28f, handles: false);
+    static readonly Colour BoardInk = 0x1C2C68, FaultInk = 0x981C18;
+
+    public static void Build(Scene scene)
+    {
+        var root = scene.Create("Market");
+        Supermarket.AddDoors(root);
+        var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
+        var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
+        var floor = ShopperWiring.Floor(root);
+        var lever = FuseBox(root);
+        Clock(root);
+        root.Add(new MarketController
+        {
+            markettareas = root.Add(new MarketTareasScript
+            {
+                Tareas = new TaskWiring(root.Child("Tasks")).All(),
+                TextoTareas = Board(root, "TaskBoard", Supermarket.TaskBoard, BoardInk),
+                TareaCompletaSound = root.Cue(Sfx.TaskDone),
+            }),
+            Faults = root.Add(new FaultBoard { TextoFaltas = Board(root, "FaultBoard", Supermarket.FaultBoard, FaultInk), FaltaSound = root.Cue(Sfx.Fault) }),
+            radio = Radio(root),
+            puertaCorrediza = root.AddSlidingDoor("Entrance", Supermarket.Entrance, EntranceLeaf, () => scene.The<MarketController>().Abierto),
+            TrabajoTriggerer = WorkArea(root),
+            Luces = on => (shopLamps.Active, lever.LocalEuler) = (on, new(on ? 15 : 165, 0, 0)),
+            LuzGerente = on => officeLamp.Active = on,
+            MusicaMercado = floor.Interior.Add(new SoundSource { Clip = Music.Shop, Loop = true, Size = floor.Interior.Get<Collider>().Shape.Bounds.Size, Range = 10 }),
+            MusicaAmbientalMercado = [Music.Shop],
+            TerminoSound = root.Cue(Sfx.ShiftEnd),
+            Floor = floor,
+            Customers = ShopperWiring.Customers(scene),
+            Thieves = ShopperWiring.Thieves(scene),
+            cajero = checkout.Screen,
+            BolsaVenta = checkout.OpenBag,
+            ProductosEnBolsaPrefab = checkout.FilledBag,
+            Tender = checkout.Tender,
+        });
+    }
+
+    static Entity Lamps(Entity root, string name, Prop lamps) => lamps.Place(root, name, new(Vector3.Zero), active: false);
+
+    static Entity WorkArea(Entity root)
+    {
+        var area = root.Scene.Create("TrabajoTriggerer", Supermarket.Till, root, active: false);
+        area.Add(new Collider { Shape = Shape.Box(new(0, 1, -0.3f), new(1.6f, 2, 1.2f)), Kind = ColliderKind.Trigger });
+        area.Add(new TrabajoTriggererScript());
+        area.Beacon(new(0, 1.35f, 0), size: 2).Active = true;
+        return area;
+    }
+
+    static Label Board(Entity root, string name, Pose pose, Colour ink)
+    {
+        const float UnitsPerMetre = 500;
+        var face = FixtureProps.Whiteboard.Place(root, name, pose).Child("Face", new(0, 0, 0.03f));
+        face.LocalEuler = new(0, 180, 0);
+        return face.Add(new Board { Size = FixtureProps.BoardSize * UnitsPerMetre, UnitsPerMetre = UnitsPerMetre })
+            .Add(new Label { Box = Box.Inset(30, 22), Size = 39, Colour = ink, Align = TextAlign.Left, Sink = 0 });
+    }
+
+    static Entity FuseBox(Entity root)
+    {
+        var box = FixtureProps.FuseBox.Place(root, "FuseBox", Supermarket.FuseBox).Usable(Shape.Box(new(0, 0, 0.08f), new(0.5f, 0.66f, 0.2f)));
+        var fuse = box.Add(new MercadoFusibleScript { source = box.Sound(Sfx.FuseSwitch) });
+        box.Add(new ShownWhile { Shown = box.Beacon(new(0, 0.36f, 0.15f)), Condition = () => fuse.CanClose });
+        var lever = box.Child("Lever", new(0, -0.12f, 0.14f));
+        FixtureProps.FuseLever.AddTo(lever);
+        return lever;
+    }
+
+    static void Clock(Entity root)
+    {
+        var clock = FixtureProps.Clock.Place(root, "Clock", Supermarket.Clock).Usable(FixtureProps.Clock.Box);
+        var hand = clock.Child("Manilla1", new(0, 0, 0.05f));
+        FixtureProps.ClockHand.AddTo(hand);
+        clock.Add(new MarketClockScript { Manilla1 = hand });
+    }
+
+    static RadioScript Radio(Entity root)
+    {
+        var radio = FixtureProps.Radio.Place(root, "Radio", Supermarket.Radio).Usable(Shape.Box(new(0, 0.12f, 0), new(0.36f, 0.26f, 0.14f)));
+        return radio.Add(new RadioScript { emisor = radio.Add(new SoundSource { Clip = Music.Radio[0], Near = 4, Range = 22 }), Musicas = Music.Radio });
+    }
+}

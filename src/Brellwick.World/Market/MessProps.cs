@@ -1,0 +1,69 @@
+namespace Brellwick.World.Market;
+
+/// <summary>What the tasks get rid of.</summary>
+static class MessProps
+{
+    public const float PatchSize = 2.2f;
+
+    public static readonly Prop Dirt = Patch(Finish.Painted(256, 256, p =>
+    {
+        for (var i = 0; i < 26; i++) p.Oval(128 + p.Dice.Around(66), 128 + p.Dice.Around(66), p.Dice.Between(14, 34), p.Dice.Between(12, 28), new(0.33f, 0.24f, 0.14f, 0.42f), blur: 9);
+        p.Erode(30, 0.2f);
+        for (var i = 0; i < 420; i++) p.At(128, 128, p.Dice.Around(180), () => p.Oval(p.Dice.Between(0, 70) + p.Dice.Between(0, 45), 0, p.Dice.Between(0.5f, 2), 1, 0x382818));
+        for (var i = 0; i < 6; i++) p.At(48 + i * 30, 176 - i * 17 + i % 2 * 22, 60, () => Footprint(p));
+        for (var i = 0; i < 9; i++) p.At(128 + p.Dice.Around(80), 128 + p.Dice.Around(80), p.Dice.Around(90), () => p.Rect(0, 0, 8, 5, p.Dice.Pick<Colour>(0xE8E0D0, 0xC04030, 0x708030)));
+    }, Blend.Transparent));
+
+    public static readonly Prop Puddle = Patch(Shiny(Finish.Painted(256, 256, p =>
+    {
+        var pools = Enumerable.Range(0, 16).Select(i => (X: 128 + p.Dice.Around(i < 11 ? 56 : 104), Y: 128 + p.Dice.Around(i < 11 ? 56 : 104), R: i < 11 ? p.Dice.Between(26, 46) : 6)).ToList();
+        foreach (var (x, y, r) in pools) p.Oval(x, y, r + 2.5f, r * 0.85f + 2.5f, 0x284858);
+        foreach (var (x, y, r) in pools) p.Oval(x, y, r, r * 0.85f, 0x5C94B4);
+        foreach (var (x, y, r) in pools) p.Oval(x - r * 0.2f, y - r * 0.2f, r * 0.45f, r * 0.07f, Colour.White.WithAlpha(0.75f), blur: 1.5f);
+        p.Each((_, _, pixel) => pixel * 0.62f);
+    }, Blend.Transparent)));
+
+    static readonly Finish Smears = Finish.Painted(128, 224, p =>
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, y) = (64 + p.Dice.Around(38), 95 + p.Dice.Around(62));
+            p.Oval(x, y, p.Dice.Between(8, 20), p.Dice.Between(8, 18), new(0.42f, 0.28f, 0.1f, 0.62f), blur: 3);
+            p.Line(new(0.34f, 0.21f, 0.08f, 0.8f), 2.5f, x, y, x + p.Dice.Around(2), y + p.Dice.Between(20, 56));
+        }
+        p.Erode(22, 0.14f);
+    }, Blend.Transparent);
+
+    /// <summary>Centred on the origin.</summary>
+    public static readonly Prop Grime = new(s => s.Picture(Smears, default, 0.66f, 1.15f));
+
+    /// <summary>Fills a toilet bowl whose rim is at the origin.</summary>
+    public static readonly Prop Clog = new(s =>
+    {
+        s.Scaled(1, 1, 1.25f).Cylinder(Surfaces.Gloss.Tinted(0x6A5828), default, 0.135f, 0.006f, 12);
+        for (var i = 0; i < 6; i++) s.At(0, 0, i * 67).At(0.03f + i * 0.011f, 0).Scaled(1, 0.45f, 1.4f).Sphere(Surfaces.Fabric.Tinted(0xD8D0B0), new(0, 0.015f, 0), 0.028f, 5);
+    });
+
+    public static readonly Prop Crumbs = new(s => s.Mark(Decals.Stain, default, 1.1f, 1.1f));
+
+    public static readonly Prop Cockroach = new(s =>
+    {
+        var shell = Surfaces.Gloss.Tinted(0x4A200C);
+        s.Scaled(0.5f, 0.28f, 1).Sphere(shell, new(0, 0.045f, 0), 0.04f, 6);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            for (var leg = -1; leg <= 1; leg++) s.Tube(shell, 0.002f, 3, new(0, 0.01f, leg * 0.012f), new(side * 0.028f, 0.018f, leg * 0.022f), new(side * 0.04f, 0, leg * 0.04f));
+            s.Rod(shell, new(0, 0.014f, 0.035f), new(side * 0.03f, 0.025f, 0.095f), 0.0012f, 3);
+        }
+    });
+
+    static Prop Patch(Finish picture) => new(s => s.Mark(picture, new(0, 0.004f, 0), PatchSize, PatchSize));
+
+    static Finish Shiny(Finish finish) => finish with { Material = finish.Material with { Sheen = 1 } };
+
+    static void Footprint(Easel p)
+    {
+        p.Oval(0, -5, 5.5f, 10, new(0.2f, 0.13f, 0.07f, 0.8f));
+        p.Oval(0, 12, 4.5f, 5, new(0.2f, 0.13f, 0.07f, 0.8f));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Brellwick.World.Market;
+
+/// <summary>The shapes that goods come in, each standing on the origin with its label toward +z.</summary>
+static class Packaging
+{
+    extension(Sketch s)
+    {
+        public void Packet(Finish label, Colour colour, Vector3 size) => s.Carton(label, Surfaces.Plastic.Tinted(colour), default, size);
+
+        /// <summary>A soft bag, crimped flat at the top.</summary>
+        public void Sack(Finish label, Colour colour, Vector3 size)
+        {
+            var (plastic, shoulder) = (Surfaces.Plastic.Tinted(colour), size.Y * 0.82f);
+            s.Taper(plastic, default, size * new Vector3(0.94f, 0.06f, 0.7f), new(size.X, size.Z));
+            s.Carton(label, plastic, new(0, size.Y * 0.06f, 0), size with { Y = shoulder - size.Y * 0.06f });
+            s.Taper(plastic, new(0, shoulder, 0), size with { Y = size.Y * 0.13f }, new(size.X * 1.05f, 0.004f));
+            s.Box(plastic.Shaded(0.85f), new(0, size.Y * 0.95f, 0), new(size.X * 1.05f, size.Y * 0.05f, 0.004f));
+        }
+
+        public void GableCarton(Finish label, Colour colour, Vector3 size)
+        {
+            s.Packet(label, colour, size with { Y = size.Y * 0.8f });
+            s.Taper(Surfaces.Plastic, new(0, size.Y * 0.8f, 0), size with { Y = size.Y * 0.14f }, new(size.X, 0.004f));
+            s.Box(Surfaces.Plastic.Tinted(colour), new(0, size.Y * 0.94f, 0), new(size.X, size.Y * 0.06f, 0.004f));
+        }
+
+        /// <summary>A rectangular tin with bright seams.</summary>
+        public void Tin(Finish label, Colour colour, Vector3 size)
+        {
+            s.Packet(label, colour, size);
+            foreach (var y in (ReadOnlySpan<float>)[0, size.Y - 0.004f]) s.Box(Surfaces.Steel, new(0, y, 0), new(size.X + 0.006f, 0.005f, size.Z + 0.006f));
+        }
+
+        public void Can(Finish label, Colour colour, Vector3 size)
+        {
+            var r = size.X / 2;
+            s.Lathe(Surfaces.Steel, default, 10, r * 0.9f, 0, r * 0.98f, 0.006f, r * 0.98f, size.Y - 0.008f, r * 0.9f, size.Y, 0, size.Y - 0.003f);
+            s.Wrap(label, r, 0.007f, size.Y - 0.009f);
+        }
+
+        public void Roll(Finish label, Colour colour, Vector3 size)
+        {
+            s.Cylinder(Surfaces.Plastic.Tinted(colour), default, size.X / 2 - 0.001f, size.Y);
+            s.Wrap(label, size.X / 2, size.Y * 0.15f, size.Y * 0.85f);
+        }
+
+        /// <summary>A jar or a tub, under a wide lid.</summary>
+        public void Jar(Finish label, Colour colour, Vector3 size)
+        {
+            s.Cylinder(Surfaces.Gloss.Tinted(colour), default, size.X / 2 - 0.001f, size.Y * 0.85f);
+            s.Wrap(label, size.X / 2, size.Y * 0.08f, size.Y * 0.76f);
+            s.Cylinder(Surfaces.Plastic.Tinted(0xC83020), new(0, size.Y * 0.85f, 0), size.X / 2 + 0.002f, size.Y * 0.15f);
+        }
+
+        public void GlassBottle(Finish label, Colour colour, Vector3 size)
+        {
+            var (r, h) = (size.X / 2 - 0.001f, size.Y);
+            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 10, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f, h * 0.88f);
+            s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, h * 0.86f, 0), 0.0145f, h * 0.14f, 8);
+            s.Wrap(label, r + 0.001f, h * 0.12f, h * 0.52f);
+        }
+
+        public void PlasticBottle(Finish label, Colour colour, Vector3 size)
+        {
+            var (r, h) = (size.X / 2 - 0.001f, size.Y);
+            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 10,
+                0, 0, r * 0.85f, 0, r, h * 0.06f, r * 0.9f, h * 0.18f, r, h * 0.26f, r, h * 0.68f, r * 0.7f, h * 0.82f, 0.013f, h * 0.93f);
+            s.Cylinder(Surfaces.Plastic.Tinted(0xE8E0D0), new(0, h * 0.92f, 0), 0.015f, h * 0.08f, 8);
+            s.Wrap(label, r + 0.001f, h * 0.27f, h * 0.67f);
+        }
+
+        /// <summary>A flat bottle with a broad cap.</summary>
+        public void Flask(Finish label, Colour colour, Vector3 size)
+        {
+            s.Packet(label, colour, size with { Y = size.Y * 0.68f });
+            s.Taper(Surfaces.Gloss.Tinted(colour), new(0, size.Y * 0.68f, 0), size with { Y = size.Y * 0.18f }, new(size.X * 0.55f, size.Z * 0.8f));
+            s.Bevelled(Surfaces.Plastic, new(0, size.Y * 0.86f, 0), new(size.X * 0.55f, size.Y * 0.14f, size.Z * 0.8f), 0.005f);
+        }
+
+        /// <summary>A label on each half of something round, so that neither is stretched out of sight.</summary>
+        public void Wrap(Finish label, float radius, float bottom, float top)
+        {
+            const int Facets = 5;
+            for (var i = 0; i < Facets * 2; i++)
+            {
+                Vector3 At(int edge, float y) => new(radius * float.CosPi(edge / (float)Facets), y, radius * float.SinPi(edge / (float)Facets));
+                var strip = label.Cropped(i % Facets / (float)Facets, 0, (i % Facets + 1f) / Facets, 1);
+                s.Scaled(1.03f, 1, 1.03f).Picture(strip, At(i, bottom), At(i, top), At(i + 1, top), At(i + 1, bottom));
+            }
+        }
+    }
+}

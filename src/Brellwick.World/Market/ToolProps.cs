@@ -1,0 +1,103 @@
+namespace Brellwick.World.Market;
+
+/// <summary>What the tasks are done with, each standing on the origin.</summary>
+static class ToolProps
+{
+    static readonly Finish Handle = Surfaces.Wood, Straw = Surfaces.Stripes.Sized(0.06f).Tinted(0xD8B058);
+
+    static readonly Finish BoxPrint = Finish.Painted(160, 112, p =>
+    {
+        p.Fill(0xB88C58);
+        p.Mottle(8, 3, 0.08f);
+        p.Text("MERCADORIA", 80, 34, 25, 0x382818, Letters.Block, 136);
+        p.Text("ESTE LADO PARA CIMA", 92, 84, 11, 0x982018, Letters.Bold, 110);
+        p.Shape(0x982018, 20, 66, 30, 80, 24, 80, 24, 96, 16, 96, 16, 80, 10, 80);
+    });
+
+    public static readonly Finish[] Offers = Finish.Sheet(2, 1, 192, 272, (p, i) =>
+    {
+        p.Fill(0xF8E030);
+        p.Shape(0xD82018, 0, 0, 192, 0, 192, 56, 96, 72, 0, 56);
+        p.Text("OFERTA", 96, 31, 46, Colour.White, Letters.Slanted, 170);
+        p.Text(i == 0 ? "ARROZ 5kg" : "CAFÉ 500g", 96, 102, 36, 0x181818, Letters.Brush, 170);
+        p.Text("R$", 26, 152, 22, 0x181818, Letters.Brush);
+        p.Text(i == 0 ? "11,99" : "6,99", 100, 194, 86, 0xD82018, Letters.Brush, 168);
+        p.Text("só esta semana!", 96, 250, 19, 0x181818, Letters.Script, 160);
+    });
+
+    public static readonly Prop Broom = new(s =>
+    {
+        s.Taper(Straw, default, new(0.34f, 0.14f, 0.07f), new(0.27f, 0.04f));
+        s.Bevelled(Surfaces.Plastic.Tinted(0xC83020), new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
+        s.Cylinder(Handle, new(0, 0.17f, 0), 0.014f, 1.18f, 7);
+    });
+
+    public static readonly Prop Mop = new(s =>
+    {
+        for (var i = 0; i < 18; i++)
+        {
+            var reach = 0.08f + i % 3 * 0.03f;
+            s.At(0, 0, i * 20).Tube(Surfaces.Fabric.Tinted(0xE0DCCC).Shaded(1 - i % 4 * 0.08f), 0.012f, 4,
+                new(0, 0.2f, 0.01f), new(0, 0.14f, reach * 0.5f), new(0, 0.04f, reach * 0.65f), new(0, 0.012f, reach));
+        }
+        s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
+        s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
+    });
+
+    public static readonly Prop Bucket = new(s =>
+    {
+        var plastic = Surfaces.Plastic.Tinted(0xE8B818);
+        s.Lathe(plastic, default, 12, 0, 0, 0.125f, 0, 0.16f, 0.28f, 0.172f, 0.28f, 0.172f, 0.295f, 0.152f, 0.295f, 0.14f, 0.19f);
+        s.Cylinder(Surfaces.Gloss.Tinted(0x587078), new(0, 0.19f, 0), 0.143f, 0.005f, 12);
+        s.Tube(Surfaces.Steel, 0.004f, 4, new(-0.17f, 0.27f, 0), new(-0.14f, 0.23f, 0.12f), new(0, 0.2f, 0.175f), new(0.14f, 0.23f, 0.12f), new(0.17f, 0.27f, 0));
+    });
+
+    public static readonly Prop Plunger = new(s =>
+    {
+        s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 10, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f, 0.115f, 0, 0.115f);
+        s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.42f, 7);
+    });
+
+    public static readonly Prop Soap = new(s => s.PlasticBottle(Label("Mão Leve", "SABONETE", 0xF8E8F0, 0xC02878), 0xE870A8, new(0.085f, 0.25f, 0.085f)));
+
+    public static readonly Prop Insecticide = new(s =>
+    {
+        var label = Finish.Painted(96, 160, p =>
+        {
+            p.Fade(0, 0, 96, 160, 0xF0C020, 0xD83018);
+            p.Text("MATA", 48, 22, 30, 0x181818, Letters.Block, 80);
+            p.Text("TUDO", 48, 50, 30, 0x181818, Letters.Block, 80);
+            for (var leg = -1; leg <= 1; leg++) p.Line(0x281408, 3, 26, 112 + leg * 15, 70, 112 - leg * 15);
+            p.Oval(48, 112, 11, 21, 0x281408);
+            p.Oval(48, 112, 34, 34, Colour.White, stroke: 5);
+            p.Line(Colour.White, 5, 24, 88, 72, 136);
+        });
+        s.Can(label, Colour.White, new(0.066f, 0.19f, 0.066f));
+        s.Lathe(Surfaces.Plastic.Tinted(0x202020), default, 8, 0.028f, 0.188f, 0.012f, 0.208f, 0.01f, 0.228f, 0, 0.228f);
+    });
+
+    public static readonly Prop GlassSpray = new(s =>
+    {
+        s.PlasticBottle(Label("Cristalim", "VIDROS", 0xF0F8FF, 0x1858B0), 0x38A0E8, new(0.075f, 0.21f, 0.075f));
+        s.Extrude(Surfaces.Plastic, 0.026f, 0.03f, 0.21f, 0.035f, 0.245f, -0.06f, 0.25f, -0.06f, 0.228f, -0.02f, 0.21f);
+        s.Beam(Surfaces.Plastic.Tinted(0xD03020), new(0, 0.225f, -0.035f), new(0, 0.175f, -0.052f), 0.012f, 0.007f);
+    });
+
+    public static readonly Prop StockBox = new(s =>
+    {
+        s.Carton(BoxPrint, Surfaces.Cardboard, default, new(0.4f, 0.27f, 0.3f));
+        s.Box(Surfaces.Gloss.Tinted(0xD8C090), new(0, 0.27f, 0), new(0.402f, 0.002f, 0.05f));
+    });
+
+    public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).RubbishBag(0x34363C));
+
+    /// <summary>Rolled up, with its heading showing.</summary>
+    public static readonly Prop RolledPoster = new(s =>
+    {
+        s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f);
+        for (var half = 0; half < 2; half++) s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f);
+        s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 10);
+    });
+
+    static Finish Label(string brand, string goods, Colour ground, Colour ink) => Finish.Painted(96, 128, p => Labels.Paint(p, (brand, goods, ground, ink)));
+}

@@ -1,0 +1,95 @@
+namespace Brellwick.Tools.Shots;
+
+/// <summary>The supermarket's goods, and moments of a shift as the player sees them.</summary>
+sealed class MarketShots : IShotList
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.Stage("shift/goods", Range, new(0, 0.75f, 2.3f), new(0, 0.5f, 0)),
+        Moment("clocking-in", player =>
+        {
+            player.WalkTo(Supermarket.Till.Offset(2.5f, 0, 2.5f).Position);
+            player.LookAt(Supermarket.Till.Position + Vector3.UnitY);
+        }, working: false),
+        Sale("products", (player, customer) => customer.Productos.Exists(product => product.pagado)),
+        Sale("cash", (player, customer) => player.game.market.Cambio is not null),
+        Sale("card", (player, customer) => player.Scene.The<MaquininhaScript>().Aguarde.Active),
+        Sale("bag", (player, customer) => player.game.inv.currentObj is { } held && held == player.game.market.ProductosEnBolsa),
+        Moment("browsing", player =>
+        {
+            var customer = player.game.market.SpawnearCliente();
+            player.WaitUntil(() => customer.Productos.Count == 1, timeout: 90);
+            player.WaitUntil(() => customer.anim.State.StartsWith("Think"));
+            Watch(player, customer);
+        }),
+        Moment("thief", player =>
+        {
+            var thief = player.game.market.SpawnearLadron();
+            player.WaitUntil(() => thief.anim.State == "LadronMirando", timeout: 90);
+            Watch(player, thief);
+        }),
+        Moment("boards", player =>
+        {
+            player.game.market.Faults.AñadirFalta(Fault.Robo);
+            player.game.market.Faults.AñadirFalta(Fault.ClienteInsectos);
+            player.WalkTo(Supermarket.FaultBoard.Offset(0, -1.6f, 1.8f).Position);
+            player.LookAt(Supermarket.FaultBoard.Position);
+        }),
+        Moment("task-board", player =>
+        {
+            player.DoTask(player.game.market.markettareas.Drawn[0]);
+            player.SelectSlot(0);
+            player.WalkTo(Supermarket.TaskBoard.Offset(0, -1.6f, 2).Position);
+            player.LookAt(Supermarket.TaskBoard.Position);
+        }),
+        Moment("tools", player => player.AimAt(player.game.market.markettareas.Drawn[1].Tools[0].Entity), chores: [.. Chore.All]),
+        Moment("fuse-box", player => player.AimAt(player.Scene.The<MercadoFusibleScript>().Entity)),
+        .. Chore.All.Select(Task),
+    ];
+
+    static Shot Moment(string name, Action<AutoPlayer> play, bool working = true, Chore[]? chores = null) => new($"shift/{name}", studio =>
+    {
+        var player = new Setup { At = Supermarket.Entrance.Offset(0, 0, 2), Platform = studio.NewPlatform() }.Start();
+        var market = player.game.market;
+        market.spawnearClientes = false;
+        player.master.Atuendo = MasterPlayer.Uniform;
+        player.master.SetAtuendo();
+        market.PrepararParaTrabajo();
+        if (chores is not null) market.markettareas.PrepararTareas(chores);
+        if (working) player.ClockIn();
+        play(player);
+        return player.Scene;
+    });
+
+    static Shot Sale(string name, Func<AutoPlayer, NPCClienteScript, bool> far) => Moment($"till-{name}", player =>
+    {
+        for (var customer = player.game.market.SpawnearCliente(); ; customer = player.game.market.SpawnearCliente())
+        {
+            player.WaitUntil(() => customer.ClienteEsperando && !customer.CanastaActual.Active, timeout: 120);
+            player.ServeUntil(() => far(player, customer));
+            if (player.game.market.ClientePagando == customer) break;
+        }
+        player.Wait(0.5f);
+        player.LookAt(Supermarket.Till.Offset(0.1f, 1.15f, 1).Position);
+    });
+
+    static Shot Task(Chore chore) => Moment($"task-{chore.Name}", player =>
+    {
+        var task = player.game.market.markettareas.Drawn[0];
+        player.AdvanceTask(task);
+        if (chore.Labour == Labour.Click) player.AimAt(task.Targets[0].Entity);
+        else player.AdvanceTask(task, until: 0.35f);
+    }, chores: [chore]);
+
+    static void Watch(AutoPlayer player, Shopper shopper)
+    {
+        player.master.Teleport(shopper.Entity.Pose.Offset(-2, 0, -0.5f).Facing(shopper.Entity.Position));
+        player.LookAt(shopper.Entity.Position + Vector3.UnitY * 1.1f);
+        player.Wait(0.6f);
+    }
+
+    static void Range(Entity stage)
+    {
+        foreach (var (i, product) in Goods.All.Index()) product.Prop.AddTo(stage.Child(product.Id, new(0.875f - i % 8 * 0.25f, i / 8 * 0.36f, 0)));
+    }
+}
