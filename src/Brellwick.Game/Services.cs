@@ -30,5 +30,6 @@ public sealed class Services : Component
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
     public EventosController eventos => field ??= Scene.The<EventosController>();
+    public Streaming streaming => field ??= Scene.The<Streaming>();
     public LogrosMisionesScript misiones => field ??= Scene.The<LogrosMisionesScript>();
 }

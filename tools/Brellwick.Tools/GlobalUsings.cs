@@ -10,6 +10,7 @@ global using Brellwick.Engine.Storage;
 global using Brellwick.Engine.Text;
 global using Brellwick.Engine.Ui;
 global using Brellwick.Game;
+global using Brellwick.Game.District;
 global using Brellwick.Game.Doors;
 global using Brellwick.Game.Flow;
 global using Brellwick.Game.Interface;

@@ -44,7 +44,18 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     [Saved] public bool Interactuando { get; set; }
 
     [Saved] public bool estaInterior { get; set => fog.Emitting = !(field = value); }
-    [Saved] public int dondeEsta { get; set; }
+    [Saved]
+    public int dondeEsta
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceChanged?.Invoke();
+        }
+    }
+
+    public event Action? PlaceChanged;
     [Saved] public bool estaLloviendo { get; set => rain.Emitting = field = value; }
     [Saved] public int Atuendo { get; set; } = Casual;
     public bool leyendoNota { get; set; }

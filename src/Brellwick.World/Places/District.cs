@@ -8,25 +8,45 @@ public static class District
         new Roads(),
         new Supermarket(),
         new Houses(),
+        new BusStop(),
+        new Park(),
+        new Square(),
+        new CarFactory(),
+        new SportsCourt(),
+        new Motel(),
+        new Alleys(),
+        new Outskirts(),
     ];
 
-    static readonly Lazy<StaticGeometry> Geometry = new(() =>
+    static readonly Lazy<StaticGeometry> Solids = new(() =>
         new(Places.AsParallel().AsOrdered().SelectMany(place => place.Drawing.Solids).Select(solid => new StaticBox(solid.Shape, solid.Ground))));
+
+    public static StaticGeometry Geometry => Solids.Value;
 
     public static void Build(Scene scene)
     {
-        scene.Physics.Geometry = Geometry.Value;
+        scene.Physics.Geometry = Geometry;
         var district = scene.Create(nameof(District));
         foreach (var place in Places) Set(place, district.Child(place.Name));
+
+        var streaming = scene.Create(nameof(Streaming));
+        streaming.Add(new Streaming { Apartment = Packer(streaming, "Apartment"), Condominium = Packer(streaming, "Condominium") });
     }
 
     /// <summary>The entity that shows a place and holds its lamps. Its solids stay even while it is switched off.</summary>
     public static Entity RootOf<T>(Scene scene) where T : Place => scene.Root.Find(nameof(District)).Find(typeof(T).Name);
 
+    static SpecialObjectPacker Packer(Entity parent, string name) => parent.Child(name).Add(new SpecialObjectPacker());
+
     static void Set(Place place, Entity root)
     {
         root.Add(new SceneryView { Scenery = place.Scenery });
-        foreach (var lamp in place.Drawing.Lamps) lamp.AddTo(root);
+        foreach (var lamp in place.Drawing.Lamps)
+        {
+            var light = lamp.AddTo(root);
+            if (lamp.Minor) light.Entity.Add(new ImportanciaLuzScript { luz = light });
+        }
+
         foreach (var (name, box) in place.Drawing.Interiors)
         {
             var volume = root.Child(name, box.Centre);

@@ -25,12 +25,12 @@ public static class LightFittings
         }
 
         /// <summary>A bulb under a tin shade, on a bracket.</summary>
-        public void WallLamp(Colour colour, float range = 6, float intensity = 1)
+        public void WallLamp(Colour colour, float range = 6, float intensity = 1, bool minor = false)
         {
             s.Tube(Surfaces.Iron, 0.012f, 4, new(0, 0, 0), new(0, 0.14f, 0.2f), new(0, 0.08f, 0.4f));
             s.Lathe(Surfaces.Metal.Tinted(0x4A6A58), new(0, 0, 0.4f), 8, 0, 0.02f, 0.16f, 0, 0.03f, 0.1f, 0, 0.1f);
             s.Sphere(Surfaces.Bulb.Tinted(colour), new(0, -0.03f, 0.4f), 0.05f, 6);
-            s.Light(new(0, -0.08f, 0.5f), new(colour, range, intensity, Halo: 0.5f));
+            s.Light(new(0, -0.08f, 0.5f), new(colour, range, intensity, Halo: 0.5f) { Minor = minor });
         }
 
         public void ParkLamp()

@@ -40,7 +40,7 @@ public static class StreetFurniture
             s.Tube(Surfaces.Steel.Shaded(0.6f), 0.03f, 4, new(0, 5.7f, 0), new(0, 6.5f, 0.7f), new(0, 6.75f, 1.8f));
             s.Bevelled(Surfaces.Metal.Tinted(0x909494), new(0, 6.68f, 2), new(0.3f, 0.16f, 0.66f), 0.06f);
             s.At(new Vector3(0, 6.67f, 2.08f)).Scaled(1, 0.6f, 1.7f).Sphere(Surfaces.Bulb.Tinted(Lamp.Sodium), default, 0.13f, 6);
-            s.Light(new(0, 6.5f, 2.08f), new(Lamp.Sodium, 16, 2, Halo: 1.7f));
+            s.Light(new(0, 6.5f, 2.08f), new(Lamp.Sodium, 15, 2.6f, Halo: 1.7f) { SpotAngle = 175 });
         }
 
         /// <summary>A payphone under its fibreglass hood.</summary>

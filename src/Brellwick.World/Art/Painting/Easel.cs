@@ -23,13 +23,15 @@ public sealed class Easel : IDisposable
     /// <summary>For whatever the methods here cannot draw.</summary>
     public SKCanvas Canvas { get; }
 
-    /// <summary>A texture that is painted when it is first seen.</summary>
+    /// <summary>A texture that is painted when it is first seen, and stretched to sides that are powers of two, which draw faster.</summary>
     public static Texture Texture(int width, int height, Action<Easel> draw, bool repeats = false, int seed = 0) =>
-        new(width, height, canvas => PaintOn(canvas, 0, 0, width, height, draw, seed)) { Repeats = repeats };
+        new(PowerOfTwo(width), PowerOfTwo(height), canvas =>
+            PaintOn(canvas, new(0, 0, PowerOfTwo(width), PowerOfTwo(height)), width, height, draw, seed))
+        { Repeats = repeats };
 
     /// <summary>Paints a smaller picture by itself and lays it on this one.</summary>
     public void Inset(float x, float y, int width, int height, Action<Easel> draw, int seed = 0) =>
-        PaintOn(Canvas, x, y, width, height, draw, seed);
+        PaintOn(Canvas, SKRect.Create(x, y, width, height), width, height, draw, seed);
 
     public void Fill(Colour colour) => Canvas.DrawPaint(Ink(colour));
 
@@ -115,12 +117,14 @@ public sealed class Easel : IDisposable
         bitmap.Dispose();
     }
 
-    static void PaintOn(SKCanvas canvas, float x, float y, int width, int height, Action<Easel> draw, int seed)
+    static int PowerOfTwo(int side) => (int)BitOperations.RoundUpToPowerOf2((uint)(side * 0.85f + 1));
+
+    static void PaintOn(SKCanvas canvas, SKRect target, int width, int height, Action<Easel> draw, int seed)
     {
         using var easel = new Easel(width, height, seed);
         draw(easel);
         using var image = SKImage.FromPixels(easel.bitmap.PeekPixels());
-        canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     void Trace(ReadOnlySpan<float> points, SKPaint ink)

@@ -3,21 +3,21 @@ namespace Brellwick.World.Places.Streets;
 /// <summary>The poles, their sodium lamps and the tangle of wires between them.</summary>
 static class PowerLines
 {
-    const float Kerbside = 4.5f, North = 0, East = 90, South = 180, West = 270;
+    const float FromMiddle = 4.5f, North = 0, East = 90, South = 180, West = 270;
 
     public static void Draw(Sketch s)
     {
         var backStreet = Map.BackStreet.Centre.Z;
-        Pose[] avenueSouth = [.. new float[] { -82, -60, -36, -11, 12, 35, 60, 83 }.Select(x => new Pose(x, 0, -Kerbside, North))];
-        Pose[] avenueNorth = [.. new float[] { -71, -43, -22, 24, 47, 72 }.Select(x => new Pose(x, 0, Kerbside, South))];
-        Pose[] cross = [.. new float[] { -53, -32, -11, 12, 32, 52, 74 }.Select(z => new Pose(-Kerbside, 0, z, East))];
-        Pose[] back = [.. new float[] { -80, -58, -38, -16, 14, 36, 58, 80 }.Select(x => new Pose(x, 0, backStreet + Kerbside, South))];
+        Pose[] avenueSouth = [.. new float[] { -82, -60, -36, -11, 12, 35, 60, 83 }.Select(x => new Pose(x, 0, -FromMiddle, North))];
+        Pose[] avenueNorth = [.. new float[] { -71, -54, -38, -17, 24, 47, 72 }.Select(x => new Pose(x, 0, FromMiddle, South))];
+        Pose[] cross = [.. new float[] { -53, -32, -11, 12, 32, 52, 74 }.Select(z => new Pose(-FromMiddle, 0, z, East))];
+        Pose[] back = [.. new float[] { -80, -58, -38, -16, 14, 36, 58, 80 }.Select(x => new Pose(x, 0, backStreet + FromMiddle, South))];
         foreach (var line in new[] { avenueSouth, avenueNorth, cross, back }) Line(s, line);
 
         foreach (var pole in avenueNorth) Cables(s, pole, avenueSouth.MinBy(other => Vector3.Distance(other.Position, pole.Position)), 2);
         Cables(s, avenueSouth[4], cross[3], 2);
         foreach (var pole in avenueSouth[..2].Concat(avenueSouth[4..6]).Concat(back[4..])) HouseDrops(s.At(pole));
-        s.At(Kerbside, -24, West).UtilityPole();
+        s.At(FromMiddle, -24, West).UtilityPole();
     }
 
     static void Line(Sketch s, Pose[] poles)

@@ -5,6 +5,31 @@ public sealed class Roads : Place
 {
     const float Pavement = 3, Kerb = 0.22f;
 
+    /// <summary>Ways for cars, on the right-hand lane, from the dark of one tunnel to the dark of another.</summary>
+    [OutOfReach]
+    public static readonly Pose[] AvenueEastward = Lane((-112, -1.5f), (112, -1.5f)), AvenueWestward = Lane((112, 1.5f), (-112, 1.5f)),
+        BackStreetEastward = Lane((-112, 60.5f), (112, 60.5f)), BackStreetWestward = Lane((112, 63.5f), (-112, 63.5f)),
+        UpCrossStreet = Lane((-112, -1.5f), (-4, -1.5f), (0, 0), (1.5f, 4), (1.5f, 57), (2.4f, 59.6f), (5, 60.5f), (112, 60.5f)),
+        DownCrossStreet = Lane((112, 63.5f), (4, 63.5f), (0, 62), (-1.5f, 58), (-1.5f, 5), (-2.4f, 2.4f), (-5, 1.5f), (-112, 1.5f));
+
+    /// <summary>Free for cars that come and go with the days, half on the kerb and clear of the lanes.</summary>
+    public static readonly Pose[] ParkingSpaces =
+    [
+        new(-66, -0.06f, -3.7f, 90), new(-28, -0.06f, -3.7f, 90), new(29, -0.06f, -3.7f, 90), new(66, -0.06f, -3.7f, 90),
+        new(-77, -0.06f, 3.7f, 270), new(79, -0.06f, 3.7f, 270), new(-3.7f, -0.06f, 22, 180), new(-3.7f, -0.06f, 42, 180),
+        new(-46, -0.06f, 58.3f, 90), new(50, -0.06f, 58.3f, 90), new(24, -0.06f, 65.7f, 270),
+    ];
+
+    /// <summary>Where the pavements meet at the avenue's crossing, clockwise from the north-west.</summary>
+    public static readonly Pose[] Corners = [new(-5.7f, 0, 5.7f), new(5.7f, 0, 5.7f), new(5.7f, 0, -5.7f), new(-5.7f, 0, -5.7f)];
+
+    /// <summary>Spare pavement, with a wall behind, for people who stand about.</summary>
+    public static readonly Pose OutsideBakery = new(-60, 0, 6.1f, 180), OutsideBar = new(-47.8f, 0, -6.2f), OutsideChemist = new(14, 0, -6.2f),
+        OutsideGrocer = new(13, 0, 68.2f, 180), ByTheMarket = new(6.2f, 0, 12, 270), AtTheKerb = new(27, 0, 4.7f, 180);
+
+    /// <summary>A stretch of the back street that can be cordoned off.</summary>
+    public static readonly Pose Incident = new(-68, Map.RoadLevel, 62);
+
     static readonly Area[] Carriageways = [Map.Avenue, Map.CrossStreet, Map.BackStreet];
 
     public override IEnumerable<View> Views =>
@@ -34,6 +59,16 @@ public sealed class Roads : Place
         Markings(road, 10, 52);
         Markings(road.At(0, 0, 180), 10, 58);
         PowerLines.Draw(s);
+        Kerbside.Draw(s);
+
+        // The slits between a lot and its neighbours need a bottom.
+        foreach (var lot in Map.Lots) s.Up(-0.02f).Ground(Surfaces.Concrete.Shaded(0.5f), lot.Footprint.Grown(0.4f), lot.Footprint);
+    }
+
+    static Pose[] Lane(params (float X, float Z)[] bends)
+    {
+        Vector3[] points = [.. bends.Select(bend => new Vector3(bend.X, Map.RoadLevel, bend.Z))];
+        return [.. points.Select((point, i) => new Pose(point, Rotations.YawOf(i == 0 ? points[1] - point : point - points[i - 1])))];
     }
 
     static void Pave(Sketch s, Area block)

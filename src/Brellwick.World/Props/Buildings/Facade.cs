@@ -117,7 +117,7 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
     {
         Fill(x, 0.14f, 0.9f, 2.1f, dice.Pick(FacadePictures.Doors));
         Out(x, 0).Box(Surfaces.Concrete, new(0, 0, 0.05f), new(1.15f, 0.15f, 0.4f));
-        if (dice.Chance(0.3f)) Out(x, 2.6f).WallLamp(dice.Pick(Lamp.Tungsten, Lamp.Fluorescent), 5, 0.9f);
+        if (dice.Chance(0.3f)) Out(x, 2.6f).WallLamp(dice.Pick(Lamp.Tungsten, Lamp.Fluorescent), 4, 0.9f, minor: true);
         else if (dice.Chance(0.5f)) Out(x, 2.6f).Awning(1.5f, 0.7f, Surfaces.RoofTiles);
     }
 

@@ -1,0 +1,131 @@
+namespace Brellwick.World.Places.Streets;
+
+/// <summary>The paved square between the avenue and the fair's gates, where the street sellers work.</summary>
+public sealed class Square : Place
+{
+    public static readonly Pose HotDogCart = new(-14, 0, -12, 340);
+    public static readonly Pose HotDogSeller = HotDogCart.Offset(0, 0, -0.85f), HotDogCounter = HotDogCart.Offset(-0.35f, CounterHeight, 0.2f);
+
+    public static readonly Pose FortuneTent = new(-36.5f, 0, -19.5f, 40);
+
+    /// <summary>She stands behind her table.</summary>
+    public static readonly Pose FortuneTeller = FortuneTent.Offset(0, 0, 0.1f);
+
+    public static readonly Pose MotoTaxiRank = new(-35, 0, -10.4f);
+
+    /// <summary>The driver and his motorbike, and where a passenger from the other rank gets off.</summary>
+    public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f), MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
+        MotoTaxiArrival = new(-31, 0, -6, 90);
+
+    /// <summary>Against the side of the bar.</summary>
+    public static readonly Pose VendingMachine = new(-41.5f, 0, -14.5f, 90);
+
+    /// <summary>Open paving for a street show or a dance class.</summary>
+    public static readonly Pose Middle = new(-24, 0, -15);
+
+    /// <summary>Plastic chairs, at ground level: two outside the bar and two by the cart.</summary>
+    public static readonly Pose[] Chairs = [new(-40.2f, 0, -8.6f, 170), new(-40.4f, 0, -10.3f, 10), new(-9.9f, 0, -14.2f, 200), new(-10.4f, 0, -15.8f, 20)];
+
+    const float CounterHeight = 0.98f;
+
+    static readonly Finish CartSide = Signs.HandPainted(0xF0D040, 0xB82018, 2.6f, "CACHORRO-QUENTE", "completo · com purê", "X-BURGUER").Glowing(0.2f);
+    static readonly Finish FortuneSign = Signs.HandPainted(0x301848, 0xF0D070, 3, "MADAME ZORAIDE", "búzios · tarô · mãos").Glowing(0.3f);
+
+    public override IEnumerable<View> Views =>
+    [
+        View.From("from-avenue", new(-19, 0, -3, 205)),
+        View.From("hot-dogs", new(-16.5f, 0, -8, 145), 3),
+        View.From("fortune", new(-30.5f, 0, -14.5f, 245)),
+        View.From("moto-taxi", new(-31, 0, -4.5f, 228)),
+    ];
+
+    protected override void Draw(Sketch s)
+    {
+        s.Ground(Surfaces.Slabs.Sized(3), new(-42, -24, -7, -7));
+        Cart(s.At(HotDogCart));
+        Tent(s.At(FortuneTent));
+        s.At(MotoTaxiRank).MotoTaxiShelter();
+        for (var i = 0; i < Chairs.Length; i += 2)
+        {
+            Colour colour = i == 0 ? 0xE8C030u : 0xC83428;
+            s.At(Chairs[i]).PlasticChair(colour);
+            s.At(Chairs[i + 1]).PlasticChair(colour);
+            var table = s.At(Pose.Lerp(Chairs[i], Chairs[i + 1], 0.5f));
+            table.PlasticTable(colour);
+            table.At(new Vector3(0.1f, 0.73f, 0.05f)).Bottle(0x5A3014);
+            table.At(new Vector3(-0.15f, 0.73f, -0.12f)).Bottle(0x5A3014);
+        }
+
+        for (var i = 0; i < 5; i++) s.At(-41.6f, -11.8f - i / 3 * 0.55f, 90 + i * 3).Up(i % 3 * 0.3f).Crate(i % 2 == 0 ? 0xE0B028u : 0xB83028);
+        foreach (var (x, z) in new[] { (-10f, -20.5f), (-29.5f, -9.5f) })
+        {
+            s.At(x, z).Lathe(Surfaces.Brick, default, 8, 1.1f, 0, 1.1f, 0.42f, 0.9f, 0.42f, 0.9f, 0.35f);
+            s.At(x, z).Block(Surfaces.Earth, default, new(1.45f, 0.37f, 1.45f));
+            s.At(x, z).Lathe(Surfaces.Grass, default, 8, 0.92f, 0.38f, 0, 0.4f);
+            s.At(x, z).Tree(7);
+        }
+
+        s.At(-17, -22.6f).Bench();
+        s.At(-30.5f, -22.6f).Bench();
+        Vector3[] masts = [new(-28, 0, -21), new(-20, 0, -21), new(-19, 0, -9), new(-27, 0, -11.5f)];
+        var up = new Vector3(0, 4.4f, 0);
+        for (var i = 0; i < masts.Length; i++)
+        {
+            s.Rod(Surfaces.DarkWood, masts[i], masts[i] + up, 0.06f);
+            s.Solid(masts[i], new(0.14f, 3, 0.14f));
+            s.BulbString(masts[i] + up, masts[(i + 1) % 4] + up, 0.7f);
+            if (i < 2) s.Bunting(masts[i] + up, masts[i + 2] + up, 0.6f);
+        }
+
+        s.Light(Middle.Position + up * 0.85f, new(Lamp.Tungsten, 11, 1));
+    }
+
+    static void Cart(Sketch s)
+    {
+        s.Block(Surfaces.Steel, new(0, 0.3f, 0), new(1.7f, CounterHeight - 0.34f, 0.7f));
+        s.Block(Surfaces.Steel, new(0, CounterHeight - 0.04f, 0.03f), new(1.85f, 0.04f, 0.85f));
+        s.Picture(CartSide, new(0, 0.62f, 0.36f), 1.56f, 0.58f);
+        foreach (var x in new[] { -0.9f, 0.9f })
+        {
+            s.At(new Vector3(x, Cars.WheelRadius, 0)).Wheel(0.07f);
+            s.Rod(Surfaces.Steel, new(x, CounterHeight, -0.3f), new(x, 2.3f, -0.3f), 0.018f);
+        }
+
+        s.Taper(Surfaces.Stripes.Sized(0.7f).Tinted(0xE84838), new(0, 2.3f, -0.1f), new(2.5f, 0.4f, 2.1f), new(1.2f, 0.05f));
+        s.Box(Surfaces.Stripes.Sized(0.7f).Tinted(0xF0D040), new(0, 2.2f, -0.1f), new(2.5f, 0.1f, 2.1f));
+        for (var i = 0; i < 2; i++) s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 8, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0, 0.21f);
+        Colour[] sauces = [0xC82018, 0xE8C020, 0xF0E8D0];
+        for (var i = 0; i < 3; i++)
+            s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 6, 0.035f, 0, 0.035f, 0.15f, 0.008f, 0.18f, 0, 0.23f);
+        s.At(1.35f, -0.4f).GasBottle();
+        s.At(-1.4f, -0.5f, 20).Bevelled(Surfaces.Plastic, default, new(0.6f, 0.45f, 0.42f), 0.03f);
+        s.At(new Vector3(0, 2.2f, 0.55f)).BareBulb(0.12f, range: 5.5f);
+        s.GroundShadow(1.9f, 0.9f);
+    }
+
+    static void Tent(Sketch s)
+    {
+        var cloth = Surfaces.Stripes.Tinted(0xA058B8);
+        s.Block(cloth, new(0, 0, -1.3f), new(3, 2.3f, 0.04f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            s.Block(cloth, new(side * 1.5f, 0, 0), new(0.04f, 2.3f, 2.6f));
+            s.At(0, 1.3f, side * 90).Extrude(Surfaces.Fabric.Tinted(0xA02838), 0.06f, 1.52f, 0, 1.25f, 0, 1.36f, 1, 1.1f, 1.7f, 0.4f, 2.3f, 1.52f, 2.3f);
+        }
+
+        s.Taper(cloth, new(0, 2.3f, 0), new(3.3f, 1.1f, 2.9f), new(0.05f));
+        s.At(new Vector3(0, 2.5f, 1.42f)).SignBoard(FortuneSign, 1.8f, 0.6f, 0.04f);
+        s.Box(Surfaces.Chequer.Sized(0.8f).Tinted(0xB04848), default, new(2.7f, 0.012f, 2.4f));
+        s.Lathe(Surfaces.Fabric.Tinted(0x30388C), new(0, 0, 0.85f), 10, 0.46f, 0.1f, 0.42f, 0.78f, 0, 0.78f);
+        s.Solid(new(0, 0, 0.85f), new(0.7f, 0.78f, 0.7f));
+        s.Cylinder(Surfaces.Steel.Tinted(0xE0B050), new(0, 0.78f, 0.85f), 0.07f, 0.04f);
+        s.Sphere(Surfaces.Gloss.Tinted(0xB0A8F0).Glowing(), new(0, 0.91f, 0.85f), 0.1f);
+        foreach (var x in new[] { -0.28f, 0.25f, 0.31f })
+        {
+            s.Cylinder(Surfaces.Plastic, new(x, 0.78f, 0.7f + x * x), 0.018f, 0.12f, 5);
+            s.Lathe(Surfaces.Bulb.Tinted(0xFFB050), new(x, 0.9f, 0.7f + x * x), 4, 0, 0, 0.012f, 0.015f, 0, 0.05f);
+        }
+
+        s.Light(new(0, 1.7f, 1.3f), new(0xFFB890, 4.5f, 1.1f));
+    }
+}
