@@ -42,6 +42,7 @@ public sealed class StreamingTests
         player.Wait(3);
         Assert.True(figure.Active);
         player.LookAt(Map.BusPoint.Offset(0, 1.6f, -5).Position);
+        player.Wait(0.2f);
         Assert.False(figure.Active);
     }
 
