@@ -16,11 +16,18 @@ static class MessProps
 
     public static readonly Prop Puddle = Patch(Shiny(Finish.Painted(256, 256, p =>
     {
-        var pools = Enumerable.Range(0, 16).Select(i => (X: 128 + p.Dice.Around(i < 11 ? 56 : 104), Y: 128 + p.Dice.Around(i < 11 ? 56 : 104), R: i < 11 ? p.Dice.Between(26, 46) : 6)).ToList();
-        foreach (var (x, y, r) in pools) p.Oval(x, y, r + 2.5f, r * 0.85f + 2.5f, 0x284858);
-        foreach (var (x, y, r) in pools) p.Oval(x, y, r, r * 0.85f, 0x5C94B4);
-        foreach (var (x, y, r) in pools) p.Oval(x - r * 0.2f, y - r * 0.2f, r * 0.45f, r * 0.07f, Colour.White.WithAlpha(0.75f), blur: 1.5f);
-        p.Each((_, _, pixel) => pixel * 0.62f);
+        p.Each((u, v, _) =>
+        {
+            var fromMiddle = new Vector2(u - 0.5f, v - 0.5f);
+            var angle = MathF.Atan2(fromMiddle.Y, fromMiddle.X);
+            var shore = 0.36f + 0.06f * MathF.Sin(2 * angle + 1) + 0.04f * MathF.Sin(3 * angle) + 0.02f * MathF.Sin(7 * angle + 2);
+            var depth = shore - fromMiddle.Length();
+            var alpha = Maths.Share(0, 0.006f, depth) * float.Lerp(0.66f, 0.45f, Maths.Share(0, 0.04f, depth));
+            return new Vector4(0.14f, 0.25f + depth * 0.3f, 0.3f + depth * 0.45f, 1) * alpha;
+        });
+        for (var i = 0; i < 16; i++) p.At(128, 128, p.Dice.Around(180), () => p.Oval(p.Dice.Between(106, 122), 0, p.Dice.Between(2, 5), p.Dice.Between(1.5f, 3), new(0.14f, 0.25f, 0.3f, 0.55f)));
+        foreach (var x in (ReadOnlySpan<int>)[104, 113]) p.Rect(x, 84, 4, 76, Colour.White.WithAlpha(0.6f), blur: 2);
+        for (var ring = 1; ring <= 3; ring++) p.Oval(150, 140, ring * 11, ring * 11, Colour.White.WithAlpha(0.4f / ring), stroke: 1.2f);
     }, Blend.Transparent)));
 
     static readonly Finish Smears = Finish.Painted(128, 224, p =>

@@ -124,7 +124,9 @@ sealed class TaskWiring(Entity root)
     {
         var tool = root.Scene.Create(name, home, root);
         var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect);
-        return tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.06f, 0)) });
+        var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.06f, 0)) });
+        if (Stroke.ByTool.TryGetValue(name, out var stroke)) taskTool.Worked += tool.Add(new Wielding { Stroke = stroke }).Work;
+        return taskTool;
     }
 
     Entity Spot(string name, Pose pose, Shape shape) => root.Scene.Create(name, pose, root).Usable(shape);

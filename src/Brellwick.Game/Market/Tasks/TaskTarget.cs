@@ -92,6 +92,7 @@ public class TaskTarget : GameBehaviour, IInteractable
         Progress = Maths.Clamp01(Progress + amount);
         if (!Sonido.IsPlaying) Sonido.Play();
         if (Progress < 1) Show(Progress);
+        task!.ToolInHand!.Work();
         Worked();
     }
 

@@ -11,6 +11,11 @@ public sealed class TaskTool : GameBehaviour
 
     public bool IsUsedUp { get; private set; }
 
+    /// <summary>Raised in each step in which it gets some work done.</summary>
+    public event Action? Worked;
+
+    internal void Work() => Worked?.Invoke();
+
     internal void PutBack(Entity task)
     {
         Obj.Place(Home, task);

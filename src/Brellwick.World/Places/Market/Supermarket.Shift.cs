@@ -41,7 +41,7 @@ public sealed partial class Supermarket
     public static readonly Pose[] Toilets = [.. Enumerable.Range(0, 3).Select(i => Lot.At(18.5f + i * 1.75f, 20.35f, 180, 0.42f))];
 
     /// <summary>The foot of the rubbish container, which is 1.8 by 1.1 and 1.2 high.</summary>
-    public static readonly Pose Bin = Lot.At(7.5f, 22, 0);
+    public static readonly Pose Bin = Lot.At(7.5f, 25.5f, 180);
 
     // The puddle and the insects are where customers pass; all three need two clear metres.
     public static readonly Pose Puddle = Lot.At(9.75f, 8.8f), Insects = Lot.At(12.9f, 7), Dirt = Lot.At(5.2f, 10.5f);

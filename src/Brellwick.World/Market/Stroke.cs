@@ -1,0 +1,22 @@
+namespace Brellwick.World.Market;
+
+/// <summary>How a tool moves in her hands at work: away from its carry pose, to and fro between two poses so many times a second.</summary>
+sealed record Stroke(Pose From, Pose To, float PerSecond)
+{
+    static readonly Stroke Sweeping = new(Nudge(-0.08f, 0, 0.03f, yaw: -13), Nudge(0.04f, 0, 0.03f, yaw: 9), 1.7f);
+    static readonly Stroke Spraying = new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
+
+    public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
+    {
+        ["Broom"] = Sweeping,
+        ["Mop"] = Sweeping with { PerSecond = 1.3f },
+        ["Insecticide"] = Spraying,
+        ["GlassSpray"] = Spraying,
+        ["Plunger"] = new(Nudge(-0.08f, 0, 0.04f), Nudge(-0.1f, -0.09f, 0.13f), 3),
+        ["SoapBottle"] = new(Nudge(-0.05f, 0.12f, 0.08f, roll: 70), Nudge(-0.07f, 0.11f, 0.08f, roll: 85), 3),
+        ["StockBox"] = new(Nudge(0, 0, 0.03f, pitch: 6), Nudge(0, -0.03f, 0.07f, pitch: 12), 1.6f),
+        ["Poster"] = new(Nudge(-0.05f, 0.08f, 0.1f, roll: 35), Nudge(-0.05f, 0, 0.1f, roll: 35), 1.2f),
+    };
+
+    static Pose Nudge(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
+}

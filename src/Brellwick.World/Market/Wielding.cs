@@ -1,0 +1,26 @@
+namespace Brellwick.World.Market;
+
+/// <summary>Swings a tool through its stroke while it is being worked, and eases it back when the work stops.</summary>
+sealed class Wielding : GameBehaviour
+{
+    // Long enough to bridge the gap between two presses.
+    const float Lingers = 0.3f, Easing = 5;
+
+    float sinceWorked = Lingers, effort, phase;
+
+    public required Stroke Stroke { get; init; }
+
+    public void Work() => sinceWorked = 0;
+
+    protected override void OnEnable() => (sinceWorked, effort) = (Lingers, 0);
+
+    protected override void Update()
+    {
+        sinceWorked += Time.Delta;
+        if (!inv.Holds(Entity) || (sinceWorked >= Lingers && effort == 0)) return;
+        effort = Maths.Towards(effort, sinceWorked < Lingers ? 1 : 0, Easing * Time.Delta);
+        phase = (phase + Stroke.PerSecond * Time.Delta) % 1;
+        var swing = Pose.Lerp(Stroke.From, Stroke.To, (1 - float.CosPi(2 * phase)) / 2);
+        inv.Carrying.Nudge = Pose.Lerp(new(Vector3.Zero), swing, Maths.Smooth(effort));
+    }
+}
