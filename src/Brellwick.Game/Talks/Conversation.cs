@@ -197,12 +197,20 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
             master.GirarCuerpo(Focus, TurnRate);
             master.GirarCamara(Focus, TurnRate);
         }
+
+        if (Talk.Start != TalkStart.Script) Run(BreakOffIfStruck());
     }
 
     void FreeDurira()
     {
         if (Talk.Hold == TalkHold.Locked) master.ActivarCamaraMovimiento();
         else if (Talk.Hold == TalkHold.Facing) (master.Interactuando, master.move.canMove, master.mouse.CamActive) = (false, true, true);
+    }
+
+    IEnumerator<Wait> BreakOffIfStruck()
+    {
+        yield return Wait.Until(() => !IsTalking || game.health.aturdido);
+        BreakOff();
     }
 
     IEnumerator<Wait> Afterthought()

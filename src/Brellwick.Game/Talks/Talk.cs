@@ -54,6 +54,9 @@ public sealed class Talk
     /// <summary>Starts afresh on every click.</summary>
     public static Talk Question(string name) => Once(name).UnfinishedAt("*");
 
+    /// <summary>No talk at all: a click only gets its one line, in passing.</summary>
+    public static Talk Aside(string name) => new(name, chained: false) { Talked = true };
+
     public Talk Starts(TalkStart start) => With(() => Start = start);
 
     public Talk Holds(TalkHold hold) => With(() => Hold = hold);

@@ -1,0 +1,69 @@
+namespace Brellwick.World.Props;
+
+/// <summary>What the story's people hold, carry and leave lying about. Things for the hand are drawn round the middle of the grip.</summary>
+public static class Belongings
+{
+    static readonly Finish Black = Surfaces.Plastic.Tinted(0x26262A);
+    static readonly Finish Station = Signs.Printed(0xC82828, 0xFFFFFF, 1, "TV7");
+
+    public static readonly Prop Phone = new(s =>
+    {
+        s.Bevelled(Surfaces.Plastic.Tinted(0x34405C), new(0, -0.023f, -0.03f), new(0.016f, 0.046f, 0.105f), 0.005f);
+        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0, -0.016f, 0.02f), new(0.018f, 0.032f, 0.034f));
+    });
+
+    public static readonly Prop Microphone = new(s =>
+    {
+        s.Cylinder(Black, new(0, -0.08f, 0), 0.014f, 0.19f, 6);
+        for (var yaw = 0; yaw < 360; yaw += 90) s.At(0, 0, yaw).Picture(Station, new(0, 0.085f, 0.028f), 0.056f, 0.05f);
+        s.Box(Black, new(0, 0.06f, 0), new(0.054f, 0.05f, 0.054f));
+        s.Sphere(Surfaces.Rubber, new(0, 0.14f, 0), 0.031f, 7);
+    });
+
+    public static readonly Prop Bottle = new(s => s.Up(-0.09f).Bottle(0x7A4818));
+
+    public static readonly Prop Notebook = new(s =>
+        s.Box(Surfaces.Plastic.Tinted(0x4A2C20), new(0, -0.06f, 0.02f), new(0.014f, 0.14f, 0.09f)));
+
+    /// <summary>On its tripod, lens toward +z, with the lamp on.</summary>
+    public static readonly Prop TelevisionCamera = new(s =>
+    {
+        for (var yaw = 0; yaw < 360; yaw += 120) s.At(0, 0, yaw).Rod(Surfaces.Steel, new(0, 1.3f, 0.03f), new(0, 0, 0.42f), 0.014f);
+        s.Bevelled(Black, new(0, 1.33f, 0), new(0.15f, 0.21f, 0.42f), 0.02f);
+        s.Rod(Black, new(0, 1.44f, 0.2f), new(0, 1.44f, 0.38f), 0.055f, 8);
+        s.Tube(Black, 0.012f, 4, new(0, 1.54f, -0.14f), new(0, 1.6f, -0.1f), new(0, 1.6f, 0.12f), new(0, 1.54f, 0.16f));
+        s.Box(Black, new(0, 1.6f, 0.12f), new(0.11f, 0.08f, 0.05f));
+        s.Box(Surfaces.Bulb, new(0, 1.61f, 0.14f), new(0.09f, 0.06f, 0.015f));
+        foreach (var yaw in (int[])[90, 270]) s.At(0, 0, yaw).Picture(Station, new(0, 1.44f, 0.078f), 0.12f, 0.12f);
+        s.Light(new(0, 1.66f, 0.2f), new Lamp(0xF4F0FF, 6, 0.9f, 0.25f) { SpotAngle = 100, Aim = Vector3.UnitZ });
+        s.Solid(default, new(0.45f, 1.6f, 0.45f));
+    });
+
+    public static readonly Prop Rucksack = new(s =>
+    {
+        var canvas = Surfaces.Fabric.Tinted(0x3C5C8C);
+        s.Bevelled(canvas, default, new(0.32f, 0.43f, 0.2f), 0.07f);
+        s.Bevelled(canvas.Shaded(0.75f), new(0, 0.04f, 0.11f), new(0.24f, 0.19f, 0.07f), 0.025f);
+        s.Tube(Surfaces.Rubber, 0.008f, 4, new(-0.05f, 0.42f, -0.03f), new(0, 0.48f, -0.03f), new(0.05f, 0.42f, -0.03f));
+        s.Sphere(Surfaces.Gloss.Tinted(0xF0C838), new(-0.07f, 0.32f, 0.095f), 0.022f, 6);
+        s.Sphere(Surfaces.Gloss.Tinted(0xE8688C), new(0.01f, 0.3f, 0.095f), 0.018f, 6);
+        s.GroundShadow(0.45f, 0.4f);
+    });
+
+    /// <summary>Flattened cardboard to stand beside, with a blanket, a bundle and a tin for coins.</summary>
+    public static readonly Prop Pitch = new(s =>
+    {
+        s = s.Intangible();
+        s.At(0.85f, -0.05f, 8).Box(Surfaces.Cardboard, default, new(0.95f, 0.015f, 0.65f));
+        s.At(0.8f, -0.15f, -6).Bevelled(Surfaces.Fabric.Tinted(0x7C5048), new(0, 0.015f, 0), new(0.55f, 0.11f, 0.36f), 0.045f);
+        s.At(1.45f, -0.12f).Scaled(0.7f).RubbishBag(0x38506C);
+        s.Lathe(Surfaces.Steel, new(0.5f, 0, 0.45f), 8, 0.05f, 0, 0.05f, 0.11f, 0.044f, 0.11f, 0.044f, 0.03f, 0, 0.03f);
+    });
+
+    public static readonly Prop Empties = new(s =>
+    {
+        s.At(0.5f, 0.45f).Bottle(0x7A4818);
+        s.At(0.2f, 0.75f, 60).Up(0.035f).Tilted(90).Bottle(0x3C6C38);
+        s.At(-0.3f, 0.55f, 20).Bevelled(Surfaces.Gloss.Tinted(0xA82838), default, new(0.28f, 0.17f, 0.11f), 0.03f);
+    });
+}
