@@ -24,6 +24,12 @@ public sealed class Curve(Ease ease, params (float Seconds, Vector3 Value)[] key
     Vector3 Slope(int key)
     {
         var (before, after) = (keys[Math.Max(key - 1, 0)], keys[Math.Min(key + 1, keys.Length - 1)]);
-        return (after.Value - before.Value) / (after.Seconds - before.Seconds);
+        var slope = (after.Value - before.Value) / (after.Seconds - before.Seconds);
+        if (ease == Ease.Flowing) return slope;
+        if (key == 0 || key == keys.Length - 1) return default;
+
+        var into = (keys[key].Value - before.Value) / (keys[key].Seconds - before.Seconds);
+        var onward = (after.Value - keys[key].Value) / (after.Seconds - keys[key].Seconds);
+        return 2 * Vector3.Max(into * onward, default) * (into + onward) / ((into + onward) * (into + onward) + new Vector3(1e-9f));
     }
 }

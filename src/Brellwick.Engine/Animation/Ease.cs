@@ -11,4 +11,7 @@ public enum Ease
 
     /// <summary>Sweeps through the keys without stopping, as a flying camera does.</summary>
     Flowing,
+
+    /// <summary>Sweeps through keys that lie on its way and rests where it turns back, never overshooting, as a limb does.</summary>
+    Natural,
 }

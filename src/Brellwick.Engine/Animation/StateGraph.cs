@@ -13,6 +13,8 @@ public sealed class StateGraph
     /// <summary>The seconds that a change of state takes when nobody says otherwise.</summary>
     public float Fade { get; init; }
 
+    public int LayerCount => Layers.Count;
+
     public IEnumerable<Clip> Clips => states.Values.Select(state => state.Clip);
 
     internal List<(ulong Mask, AnimatorState First)> Layers { get; } = [];

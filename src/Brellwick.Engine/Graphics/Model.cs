@@ -20,6 +20,8 @@ public sealed class Model
     public ModelPart[] Parts => parts.Value;
     public Bounds Bounds => bounds.Value;
 
-    /// <summary>A simpler stand-in, shown from about a dozen metres away.</summary>
+    /// <summary>A simpler stand-in, shown from <see cref="DistantFrom"/> metres away.</summary>
     public Model? Distant { get; init; }
+
+    public float DistantFrom { get; init; } = 12;
 }

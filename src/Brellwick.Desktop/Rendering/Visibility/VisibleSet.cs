@@ -5,7 +5,6 @@ sealed class VisibleSet(SceneryCells sceneryCells)
 {
     // In pixels: anything narrower is not worth its triangles.
     const float SmallestDetail = 5;
-    const float DistantModelFrom = 12;
     const float FarthestOccluder = 70;
 
     // A door is lit by the side it is seen from.
@@ -111,7 +110,7 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         if (model.Tint.A <= 0 || tooSmall || !(model.InFront || Sees(bounds))) return;
 
         var room = model.InFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
-        var parts = (distance > DistantModelFrom ? model.Model.Distant ?? model.Model : model.Model).Parts;
+        var parts = (distance > model.Model.DistantFrom ? model.Model.Distant ?? model.Model : model.Model).Parts;
         for (var i = 0; i < parts.Length; i++)
         {
             var (mesh, material) = parts[i];

@@ -1,0 +1,89 @@
+namespace Brellwick.World.Figures;
+
+/// <summary>Makes up people. The same seed always gives the same person.</summary>
+public static class Crowd
+{
+    static readonly Colour[] Skins = [0xF0C8AC, 0xE6B694, 0xD9A47E, 0xC99068, 0xB57C56, 0x9E6846, 0x86563A, 0x6E452F];
+
+    public static Look Person(int seed, Sex? sex = null, Age? age = null, Role role = Role.Street)
+    {
+        var dice = new Dice(seed);
+        var male = (sex ?? dice.Pick(Sex.Female, Sex.Male)) == Sex.Male;
+        var years = (age ?? dice.Pick(Age.Young, Age.Young, role == Role.Club ? Age.Young : Age.Middle, Age.Middle)) switch
+        {
+            Age.Young => 22 + dice.Below(8),
+            Age.Middle => 33 + dice.Below(22),
+            _ => 62 + dice.Below(17),
+        };
+        var shade = dice.Between(0, Skins.Length - 1.01f);
+        var skin = Colour.Lerp(Skins[(int)shade], Skins[(int)shade + 1], shade % 1);
+        var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
+        var outfit = Wardrobe.For(role, male, years, dice);
+        var weight = Math.Clamp(dice.Between(-0.7f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
+        return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat), HairColour(dice, years, dark), outfit)
+        {
+            Seed = seed,
+            Height = (male ? 1.76f : 1.65f) + dice.Around(0.07f) + (burly ? 0.04f : 0) - (years > 60 ? 0.04f : 0),
+            Weight = weight,
+            Muscle = burly ? dice.Between(0.4f, 1) : dice.Around(0.6f),
+            Stoop = years > 60 ? dice.Between(5, 13) : dice.Between(-1, 3),
+            Face = Face(dice, male, years, dark, weight, role),
+            Grime = role == Role.Homeless ? dice.Between(0.6f, 1) : 0,
+        };
+    }
+
+    /// <summary>Someone by the name of their part, say "NPC2Dials44".</summary>
+    public static Look Person(string name, Sex? sex = null, Age? age = null, Role role = Role.Street) => Person(Dice.SeedOf(name), sex, age, role);
+
+    static Haircut Cut(Dice dice, bool male, int years, float dark, Headwear hat)
+    {
+        if (hat != Headwear.None) return male ? Haircut.Short : dice.Pick(Haircut.Bob, Haircut.Long, Haircut.Bun);
+        var curly = dice.Chance(dark * 1.25f - 0.1f);
+        if (male && years > 45 && dice.Chance(0.45f)) return Haircut.Balding;
+        if (male && curly) return dice.Pick(Haircut.Shaved, Haircut.Curls, Haircut.Curls, years < 40 ? Haircut.Afro : Haircut.Shaved);
+        if (male) return dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, years < 35 ? dice.Pick(Haircut.Spiky, Haircut.Mop) : Haircut.Shaved);
+        if (years > 55) return dice.Pick(Haircut.Bun, Haircut.Curls, curly ? Haircut.Bun : Haircut.Bob);
+        return curly
+            ? dice.Pick(Haircut.Afro, Haircut.LongCurls, Haircut.LongCurls, Haircut.Puff, Haircut.Bun)
+            : dice.Pick(Haircut.Bob, Haircut.FringedBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun);
+    }
+
+    static Colour HairColour(Dice dice, int years, float dark)
+    {
+        var born = dark > 0.45f ? dice.Pick<Colour>(0x1C1614, 0x241814, 0x34221A) : dice.Pick<Colour>(0x1C1614, 0x34221A, 0x4E3220, 0x6A4628, 0x7A3A20, 0xB89452);
+        return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
+    }
+
+    static Features Face(Dice dice, bool male, int years, float dark, float weight, Role role)
+    {
+        var smoothLids = dark < 0.4f && dice.Chance(0.14f);
+        var madeUp = !male && role != Role.Homeless && (role == Role.Club || dice.Chance(0.4f));
+        return new()
+        {
+            Width = dice.Around(0.6f) + weight * 0.4f,
+            Length = dice.Around(0.8f),
+            Jaw = dice.Around(0.7f) + weight * 0.4f,
+            Cheeks = dice.Around(0.5f) + weight * 0.6f,
+            NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
+            NoseLength = dice.Around(0.6f) + 0.3f - dark * 0.7f,
+            Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
+            Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
+            Worry = role == Role.Thug ? -1 : dice.Around(0.5f),
+            EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0),
+            EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
+            SmoothLids = smoothLids,
+            Iris = dark < 0.3f && !smoothLids ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6) : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
+            BrowWeight = dice.Around(0.8f),
+            BrowArch = dice.Around(0.9f),
+            Beard = !male ? Beard.None : role == Role.Homeless ? Beard.Full
+                : dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, years > 35 ? Beard.Moustache : Beard.None, Beard.Full),
+            Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
+            EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
+            Flush = dice.Between(0, 0.5f),
+            Freckles = dark < 0.4f && dice.Chance(0.2f) ? 0.8f : 0,
+            Tired = dice.Between(0, 0.4f),
+            Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f) ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A) : null,
+            Earrings = !male && dice.Chance(0.65f) ? dice.Pick<Colour>(0xE0B450, 0xD0D0D0) : null,
+        };
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brellwick.World.Figures;
+
+/// <summary>Everything about how one person looks. Equal looks share one body, however often the scene is rebuilt.</summary>
+public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colour Hair, Outfit Outfit)
+{
+    /// <summary>Decides the small things: folds, freckles, when they blink.</summary>
+    public int Seed { get; init; }
+
+    public float Height { get; init; } = Sex == Sex.Male ? 1.76f : 1.66f;
+
+    /// <summary>From -1, thin, to 1, fat.</summary>
+    public float Weight { get; init; }
+
+    /// <summary>From -1, slight, to 1, broad.</summary>
+    public float Muscle { get; init; }
+
+    /// <summary>Degrees of bend in the upper back.</summary>
+    public float Stoop { get; init; }
+
+    public Features Face { get; init; } = new();
+
+    /// <summary>Dirt on skin and clothes, from 0 to 1.</summary>
+    public float Grime { get; init; }
+
+    public bool Wounded { get; init; }
+
+    /// <summary>Leaves the head out, for a camera that stands in it.</summary>
+    public bool FirstPerson { get; init; }
+
+    internal bool IsMale => Sex == Sex.Male;
+
+    /// <summary>How lined the face is, from 0 to 1.</summary>
+    internal float Wear => Maths.Share(30, 75, Years);
+}

@@ -1,0 +1,59 @@
+namespace Brellwick.World.Figures;
+
+/// <summary>The kidnapper's mask of riveted sheet metal. Its origin is the middle of the head that wears it.</summary>
+public static class Mask
+{
+    static readonly Texture Metal = Easel.Texture(256, 256, Paint);
+
+    public static readonly Model Model = new(() => [new ModelPart(Shell(), new Material(Metal) { Sheen = 0.7f, TwoSided = true })]);
+
+    /// <summary>Puts one on a figure's face; switch the returned entity off to bare it.</summary>
+    public static Entity PutOn(Figure figure)
+    {
+        var mask = figure.Head.Child("Mask");
+        mask.LocalScale = new(figure.Rig.Skeleton.Scale);
+        mask.Add(new ModelView { Model = Model });
+        return mask;
+    }
+
+    static Mesh Shell()
+    {
+        const int rows = 9, columns = 10;
+        var mesh = new BodyMesh(near: true);
+        mesh.Sheet(rows + 1, columns + 1, (row, column) =>
+        {
+            var (y, round) = (float.Lerp(0.078f, -0.138f, (float)row / rows), Profile.Rounded(180f * column / columns - 90, 2.2f));
+            var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.094f, 0.078f, 0.086f);
+            var depth = Profile.Along(y, -0.138f, 0.088f, -0.11f, 0.104f, -0.04f, 0.112f, 0.03f, 0.108f, 0.078f, 0.098f);
+            var ridge = column * 2 == columns ? 0.006f + 0.012f * Profile.Bump(y, -0.035f, 0.04f) : 0;
+            var at = new Vector3(round.X * width, y, 0.005f + round.Y * depth + ridge);
+            return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0));
+        });
+        var skinned = mesh.Build(scale: 1);
+        return new(skinned.Vertices, skinned.Indices);
+    }
+
+    static void Paint(Easel p)
+    {
+        p.Fill(0x8E9094);
+        p.Mottle(14, 3, 0.35f);
+        p.Stain(Colour.Hex(0x5E3420).WithAlpha(0.8f), 6, 4, 0.25f);
+        p.Cracks(7, Brushwork.Pale(0.35f), 0.8f, bends: 3);
+        p.Canvas.Translate(128, 0);
+        p.Twice(_ =>
+        {
+            p.Glow(44, 96, 44, 34, Brushwork.Dark(0.55f));
+            p.Smudge(Colour.Hex(0x4A2414).WithAlpha(0.7f), 9, 48, 96, 50, 140, 47, 190);
+            p.Line(Brushwork.Pale(0.35f), 3, 18, 104, 44, 107, 70, 98);
+            p.Shape(0x050404, 17, 90, 70, 79, 69, 96, 44, 104, 19, 101);
+            p.Line(Brushwork.Dark(0.6f), 2.5f, 0, 66, 128, 54);
+            for (var x = 7; x < 45; x += 14) p.Rect(x - 3, 160 + x * 0.15f, 6.5f, 46 - x * 0.45f, 0x050404, round: 3);
+            foreach (var (x, y) in new[] { (14, 52), (46, 48), (78, 45), (96, 120), (84, 170), (58, 218), (20, 236) })
+            {
+                p.Oval(x, y + 1, 4.5f, 4.5f, Brushwork.Dark(0.7f));
+                p.Oval(x, y, 3, 3, 0xB8B8B4);
+            }
+        });
+        p.Line(Brushwork.Pale(0.3f), 2, 0, 0, 0, 150);
+    }
+}

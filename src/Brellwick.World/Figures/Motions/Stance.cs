@@ -1,0 +1,172 @@
+namespace Brellwick.World.Figures.Motions;
+
+/// <summary>
+/// A whole-body pose in an animator's terms: where the hands and feet are, how the back bends. Each method returns a changed copy.
+/// Metres and degrees, on a person of standard height; for a limb, x and every sideways angle count outward from the body.
+/// </summary>
+public sealed class Stance
+{
+    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Foot, Ankle, Knee }
+
+    const int Channels = (int)Channel.Knee + 1;
+
+    /// <summary>Standing at ease, arms hanging.</summary>
+    public static readonly Stance Standing = new Stance(new Vector3[Channels * 2])
+        .Hips(0, -0.004f, 0).Hand(Side.Both, 0.235f, 0.868f, 0.025f).Elbow(Side.Both, 0.25f, 0, -1).Wrist(Side.Both, -14, 6)
+        .Curl(Side.Both, 0.26f).Foot(Side.Both, 0.1f, 0, 0).Ankle(Side.Both, 0, 8).Knee(Side.Both, 0.12f, 0, 1);
+
+    readonly Vector3[] values;
+
+    Stance(Vector3[] values) => this.values = values;
+
+    /// <summary>Moves the pelvis from where it is when standing; the feet stay put.</summary>
+    public Stance Hips(float right, float up, float ahead) => With(Channel.Hips, Side.Left, new(right, up, ahead));
+
+    /// <summary>Positive angles bow forward, turn to the right and tip to the left.</summary>
+    public Stance Pelvis(float bow, float turn = 0, float tip = 0) => With(Channel.Pelvis, Side.Left, new(bow, turn, tip));
+
+    public Stance Back(float bow, float turn = 0, float tip = 0) => With(Channel.Back, Side.Left, new(bow, turn, tip));
+
+    public Stance Head(float bow, float turn = 0, float tip = 0) => With(Channel.Head, Side.Left, new(bow, turn, tip));
+
+    /// <summary>Each from 0 to 1; brows go down to -1.</summary>
+    public Stance Face(float mouth = 0, float brows = 0, float lids = 0) => With(Channel.Face, Side.Left, new(mouth, brows, lids));
+
+    /// <summary>Puts a wrist where it would be on an upright body. It then travels with the chest.</summary>
+    public Stance Hand(Side side, float x, float y, float z) => With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 0);
+
+    /// <summary>Puts a wrist at a fixed point, as on a table or the floor.</summary>
+    public Stance Plant(Side side, float x, float y, float z) => With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 1);
+
+    /// <summary>The direction an elbow points in.</summary>
+    public Stance Elbow(Side side, float x, float y, float z) => With(Channel.Elbow, side, new(x, y, z));
+
+    /// <summary>With the forearm held forward: twist 0 is thumb up, 90 palm up, -90 palm down; bend is toward the palm.</summary>
+    public Stance Wrist(Side side, float twist, float bend = 0, float thumbward = 0) =>
+        With(Channel.Wrist, side, new(twist, bend, thumbward)).Blend(side, 1, 0);
+
+    /// <summary>Points the fingers whatever the forearm does, to keep something held upright. All zero is a handshake.</summary>
+    public Stance Aim(Side side, float down, float outward = 0, float twist = 0) =>
+        With(Channel.Aim, side, new(down, outward, twist)).Blend(side, 1, 1);
+
+    public Stance Shrug(Side side, float degrees) => Blend(side, 2, degrees);
+
+    /// <summary>From 0, flat, to 1, a fist.</summary>
+    public Stance Curl(Side side, float fingers, float? index = null, float? thumb = null) =>
+        With(Channel.Curl, side, new(fingers, index ?? fingers * 0.8f, thumb ?? fingers));
+
+    /// <summary>Where the sole is, under the ankle.</summary>
+    public Stance Foot(Side side, float x, float y, float z) => With(Channel.Foot, side, new(x, y, z));
+
+    public Stance Ankle(Side side, float toesDown, float outward = 8, float roll = 0) =>
+        With(Channel.Ankle, side, new(toesDown, outward, roll));
+
+    /// <summary>The direction a knee points in.</summary>
+    public Stance Knee(Side side, float x, float y, float z) => With(Channel.Knee, side, new(x, y, z));
+
+    /// <summary>Adds to the pelvis's place and the bends of back and head, for motion laid over a pose.</summary>
+    public Stance Sway(Vector3 hips = default, Vector3 pelvis = default, Vector3 back = default, Vector3 head = default) =>
+        With(Channel.Hips, Side.Left, this[Channel.Hips] + hips).With(Channel.Pelvis, Side.Left, this[Channel.Pelvis] + pelvis)
+            .With(Channel.Back, Side.Left, this[Channel.Back] + back).With(Channel.Head, Side.Left, this[Channel.Head] + head);
+
+    /// <summary>Left for right.</summary>
+    public Stance Mirrored()
+    {
+        var copy = (Vector3[])values.Clone();
+        for (var i = (int)Channel.Hand * 2; i < copy.Length; i++) copy[i] = values[i ^ 1];
+        copy[Slot(Channel.Hips, Side.Left)] *= new Vector3(-1, 1, 1);
+        for (var turn = Channel.Pelvis; turn <= Channel.Head; turn++) copy[Slot(turn, Side.Left)] *= new Vector3(1, -1, -1);
+        return new(copy);
+    }
+
+    public Stance Toward(Stance other, float share) => new([.. values.Zip(other.values, (a, b) => Vector3.Lerp(a, b, share))]);
+
+    /// <summary>The stance at any moment between keys.</summary>
+    internal static Func<float, Stance> Through((float Seconds, Stance Stance)[] keys)
+    {
+        Curve[] curves =
+            [.. Enumerable.Range(0, Channels * 2).Select(i => new Curve(Ease.Natural, [.. keys.Select(k => (k.Seconds, k.Stance.values[i]))]))];
+        return seconds => new([.. curves.Select(curve => curve.At(seconds))]);
+    }
+
+    internal BonePose[] Solve()
+    {
+        var pose = new SkeletonPose(Bone.Standard);
+        var (bones, face) = (pose.Bones, this[Channel.Face]);
+        bones[Bone.Hips] = new(Rotations.Euler(this[Channel.Pelvis]), this[Channel.Hips]);
+        bones[Bone.Spine] = bones[Bone.Chest] = Turned(this[Channel.Back] / 2);
+        (bones[Bone.Neck], bones[Bone.Head]) = (Turned(this[Channel.Head] * 0.4f), Turned(this[Channel.Head] * 0.6f));
+        bones[Bone.Jaw] = Turned(new(face.X * 6.5f, 0, 0));
+        bones[Bone.Brows] = BonePose.Rest with { Offset = new(0, face.Y * 0.0035f, 0) };
+        bones[Bone.Lids] = BonePose.Rest with { Offset = HeadShape.LidTravel * face.Z };
+        pose.Resolve();
+        foreach (var side in Bone.Sides)
+        {
+            SolveLeg(pose, side);
+            SolveArm(pose, side);
+            SolveFingers(bones, side);
+        }
+
+        return bones;
+    }
+
+    Vector3 this[Channel channel, Side side = Side.Left] => values[Slot(channel, side)];
+
+    static int Slot(Channel channel, Side side) => (int)channel * 2 + (side == Side.Right ? 1 : 0);
+
+    static BonePose Turned(Vector3 angles) => new(Rotations.Euler(angles), default);
+
+    static Vector3 Outward(Vector3 vector, Side side) => vector with { X = vector.X * (int)side };
+
+    Stance With(Channel channel, Side side, Vector3 value)
+    {
+        var copy = (Vector3[])values.Clone();
+        if (side != Side.Right) copy[Slot(channel, Side.Left)] = value;
+        if (side != Side.Left) copy[Slot(channel, Side.Right)] = value;
+        return new(copy);
+    }
+
+    /// <summary>Sets how far a hand is planted (0), aimed (1) or shrugged (2).</summary>
+    Stance Blend(Side side, int which, float amount) => side == Side.Both
+        ? Blend(Side.Left, which, amount).Blend(Side.Right, which, amount)
+        : With(Channel.Blends, side, this[Channel.Blends, side].WithElement(which, amount));
+
+    void SolveLeg(SkeletonPose pose, Side side)
+    {
+        var (sole, ankle, sign) = (Outward(this[Channel.Foot, side], side), this[Channel.Ankle, side], (int)side);
+        pose.Reach(Bone.Leg(side), sole + Bone.Standard[Bone.Foot(side)].Y * Vector3.UnitY, Outward(this[Channel.Knee, side], side));
+        pose.Orient(Bone.Foot(side), Rotations.Euler(ankle.X, ankle.Y * sign, ankle.Z * sign));
+
+        // Toes that would go through the floor bend to lie on it.
+        var grounded = Maths.Share(0.06f, 0.03f, pose[Bone.Toes(side)].Position.Y);
+        pose.Bones[Bone.Toes(side)] = Turned(new(-Math.Clamp(ankle.X, 0, 60) * grounded, 0, 0));
+    }
+
+    void SolveArm(SkeletonPose pose, Side side)
+    {
+        var (chest, blends, sign) = (pose[Bone.Chest], this[Channel.Blends, side], (int)side);
+        var hand = Outward(this[Channel.Hand, side], side);
+        var target = Vector3.Lerp(chest.Position + Vector3.Transform(hand - Bone.Standard[Bone.Chest], chest.Rotation), hand, blends.X);
+
+        // The shoulder rises and comes forward with a hand that does.
+        var reach = Vector3.Transform(target - pose[Bone.UpperArm(side)].Position, Quaternion.Conjugate(chest.Rotation));
+        var (lift, forward) = (22 * Maths.Share(-0.1f, 0.5f, reach.Y) + blends.Z, 14 * Maths.Share(0.15f, 0.55f, reach.Z));
+        pose.Bones[Bone.Collar(side)] = Turned(new(0, -forward * sign, lift * sign));
+        pose.Resolve(Bone.Collar(side));
+        pose.Reach(Bone.Arm(side), target, Vector3.Transform(Outward(this[Channel.Elbow, side], side), chest.Rotation));
+
+        var (wrist, aim) = (this[Channel.Wrist, side], this[Channel.Aim, side]);
+        var loose = pose[Bone.Forearm(side)].Rotation * Rotations.Euler(-wrist.Z, wrist.X * sign, -wrist.Y * sign);
+        var aimed = Quaternion.Slerp(chest.Rotation, Quaternion.Identity, blends.X) * Rotations.Euler(aim.X, aim.Y * sign, -aim.Z * sign);
+        pose.TurnEnd(Bone.Arm(side), Quaternion.Slerp(loose, aimed * Quaternion.Conjugate(ArmReach.Grip), blends.Y));
+    }
+
+    void SolveFingers(BonePose[] bones, Side side)
+    {
+        var (curl, sign) = (this[Channel.Curl, side], (int)side);
+        foreach (var (bone, amount) in new[] { (Bone.Fingers(side), curl.X), (Bone.Index(side), curl.Y) })
+            (bones[bone], bones[bone + 1]) = (Turned(new(0, 0, -82 * amount * sign)), Turned(new(0, 0, -105 * amount * sign)));
+        bones[Bone.Thumb(side)] = Turned(new Vector3(14, -42 * sign, -12 * sign) * curl.Z);
+        bones[Bone.Thumb(side) + 1] = Turned(new Vector3(48, 0, -16 * sign) * curl.Z);
+    }
+}

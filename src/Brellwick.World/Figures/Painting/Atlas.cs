@@ -1,0 +1,42 @@
+namespace Brellwick.World.Figures.Painting;
+
+/// <summary>The one texture that a figure wears. Bodies are painted in millimetres, as if they were paper dolls.</summary>
+static class Atlas
+{
+    public const int Width = 384, Height = 512;
+
+    public static readonly Patch Head = new(new(0, 0, 256, 240), new(-125, 113, 125, -118));
+    public static readonly Patch Front = new(new(0, 240, 168, 512), new(-235, 1575, 235, 850));
+    public static readonly Patch Back = new(new(168, 240, 256, 512), Front.Units);
+
+    /// <summary>Limbs go round from the inner side: a quarter of the way is the front.</summary>
+    public static readonly Patch Leg = new(new(256, 0, 384, 200), new(0, 1020, 480, 60));
+    public static readonly Patch Arm = new(new(256, 200, 320, 328), new(0, 1440, 300, 850));
+    public static readonly Patch Skirt = new(new(320, 200, 384, 328), new(0, 1035, 450, 330));
+    public static readonly Patch Hair = new(new(256, 328, 384, 432), new(0, 100, 100, 0));
+    public static readonly Patch Hand = new(new(256, 432, 304, 512), new(0, 200, 100, 0));
+    public static readonly Patch Shoe = new(new(304, 432, 384, 480), new(-62, 100, 194, 0));
+    public static readonly Patch Mouth = new(new(304, 480, 336, 512), new(0, 100, 100, 0));
+    public static readonly Patch Blank = new(new(336, 480, 384, 512), new(-1, 1, 1, -1));
+
+    public static Texture Paint(Physique build, bool near)
+    {
+        var (look, scale) = (build.Look, near ? 1 : 0.5f);
+        return Easel.Texture((int)(Width * scale), (int)(Height * scale), easel =>
+        {
+            var (head, top, limbs) = (new HeadShape(look), new TopPainter(build), new LimbPainter(build));
+            easel.Canvas.Scale(scale);
+            Head.Paint(easel, new FacePainter(head).Paint);
+            Hair.Paint(easel, new HairPainter(head).Strands);
+            Mouth.Paint(easel, FacePainter.Teeth);
+            Front.Paint(easel, top.Front);
+            Back.Paint(easel, top.Back);
+            Arm.Paint(easel, limbs.Arm);
+            Leg.Paint(easel, limbs.Leg);
+            Skirt.Paint(easel, limbs.Skirt);
+            Hand.Paint(easel, limbs.Hand);
+            Shoe.Paint(easel, limbs.Shoe);
+            Blank.Paint(easel, p => p.Fill(Colour.White));
+        }, seed: look.Seed);
+    }
+}

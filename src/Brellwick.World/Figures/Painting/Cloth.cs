@@ -1,0 +1,61 @@
+using static Brellwick.World.Figures.Painting.Brushwork;
+
+namespace Brellwick.World.Figures.Painting;
+
+/// <summary>Covers whatever is being painted in a fabric.</summary>
+static class Cloth
+{
+    const float Left = -240, Right = 480, Low = 840, High = 1500;
+
+    public static void Weave(Easel p, Colour colour, float low = Low, float high = High)
+    {
+        p.Fill(colour);
+        p.Soil(Dark(0.05f), 10, 110, Left, low, Right, high);
+        p.Soil(Pale(0.035f), 10, 110, Left, low, Right, high);
+    }
+
+    public static void OfTop(Easel p, Outfit outfit)
+    {
+        Weave(p, outfit.TopColour);
+        var accent = outfit.Accent;
+        switch (outfit.Pattern)
+        {
+            case Pattern.Stripes:
+                for (var y = Low; y < 1400; y += 52) p.Band(y, y + 17, accent);
+                break;
+            case Pattern.Bands:
+                for (var x = -265; x < Right; x += 120) p.Rect(x - 5, Low, 60, High, accent);
+                break;
+            case Pattern.Checks:
+                for (var y = Low; y < High; y += 44) p.Band(y, y + 15, accent.WithAlpha(0.38f));
+                for (var x = Left - 10; x < Right; x += 44) p.Rect(x, Low, 15, High, accent.WithAlpha(0.38f));
+                break;
+            case Pattern.Dots or Pattern.Flowers:
+                Scatter(p, accent, outfit.Pattern == Pattern.Flowers);
+                break;
+        }
+    }
+
+    public static void Dirty(Easel p, Look look, float low, float high) =>
+        p.Soil(Colour.Hex(0x2E2418).WithAlpha(0.3f), (int)(look.Grime * 26), 70, Left, low, Right, high);
+
+    static void Scatter(Easel p, Colour colour, bool flowers)
+    {
+        var gap = flowers ? 66 : 40;
+        for (var (y, row) = (Low, 0); y < High; (y, row) = (y + gap * 0.8f, row + 1))
+        {
+            for (var x = Left + row % 2 * gap / 2f; x < Right; x += gap)
+            {
+                if (flowers) Flower(p, x + p.Dice.Around(10), y + p.Dice.Around(10), colour);
+                else p.Oval(x, y, 5.5f, 5.5f, colour);
+            }
+        }
+    }
+
+    static void Flower(Easel p, float x, float y, Colour colour)
+    {
+        p.Oval(x + 16, y - 13, 9, 5, Colour.Hex(0x4A7A4A).WithAlpha(0.7f));
+        for (var petal = 0; petal < 5; petal++) p.Oval(x + 9 * MathF.Sin(petal * 1.257f), y + 9 * MathF.Cos(petal * 1.257f), 6, 6, colour);
+        p.Oval(x, y, 4, 4, 0xE8C860);
+    }
+}

@@ -1,0 +1,116 @@
+using static Brellwick.World.Figures.Painting.Brushwork;
+
+namespace Brellwick.World.Figures.Painting;
+
+/// <summary>Paints sleeves, trousers, skirts, hands and shoes.</summary>
+sealed class LimbPainter(Physique build)
+{
+    const float LegFront = 120, LegOuter = 240, LegBack = 360;
+
+    readonly Look look = build.Look;
+    readonly Outfit outfit = build.Outfit;
+    readonly Colour shadow = build.Look.Skin * new Colour(0.62f, 0.47f, 0.46f);
+
+    public void Arm(Easel p)
+    {
+        var cuff = outfit.Cuff * 1000;
+        p.Fill(look.Skin);
+        p.Glow(225, 1100, 45, 40, shadow.WithAlpha(0.35f));
+        p.Smudge(shadow.WithAlpha(0.3f), 7, 40, 1100, 75, 1096, 110, 1100);
+        p.Shade(cuff, cuff - 35, shadow.WithAlpha(0.6f));
+        p.Within([-20, cuff - 2, 320, cuff - 2, 320, 2100, -20, 2100], () =>
+        {
+            if (outfit.HasCoat) Cloth.Weave(p, outfit.OverColour);
+            else Cloth.OfTop(p, outfit);
+            if (outfit is { Top: Top.Polo, HasCoat: false }) p.Band(cuff - 5, cuff + 16, outfit.Accent);
+            if (outfit is { Sleeves: Sleeves.Rolled, HasCoat: false }) p.Band(cuff, cuff + 40, Pale(0.2f));
+            var turn = cuff + (cuff > 1200 ? 17 : 40);
+            p.Band(turn, turn + 4, Dark(0.22f));
+            foreach (var y in (int[])[1310, 1135, 1100, 1065, 950]) p.Fold(10, 0, y + p.Dice.Around(20), 75, y, 190, y + p.Dice.Around(30));
+        });
+        foreach (var inner in (int[])[0, 300]) p.Glow(inner, 1280, 65, 150, Dark(0.22f));
+        Cloth.Dirty(p, look, 850, 1400);
+    }
+
+    public void Leg(Easel p)
+    {
+        var hem = build.TrouserHem * 1000;
+        p.Fill(look.Skin);
+        p.Glow(LegFront, 490, 45, 50, shadow.WithAlpha(0.28f));
+        p.Shade(build.SkirtHem * 1000 + 60 ?? hem, (build.SkirtHem * 1000 ?? hem) - 70, shadow.WithAlpha(0.7f));
+        p.Within([-20, hem - 3, 500, hem - 3, 500, 1100, -20, 1100], () => Trousers(p, hem));
+        foreach (var inner in (int[])[0, 480]) p.Glow(inner, 720, 70, 300, Dark(0.25f));
+        if (build.Hem < 1) p.Shade(build.Hem * 1000 + 10, build.Hem * 1000 - 50, Dark(0.45f));
+        Cloth.Dirty(p, look, 60, 900);
+    }
+
+    public void Skirt(Easel p)
+    {
+        var hem = (build.SkirtHem ?? 0) * 1000;
+        Cloth.Weave(p, outfit.Over == Over.Coat ? outfit.OverColour : outfit.BottomColour, hem, 1000);
+        if (outfit.Over == Over.Apron) p.Rect(-20, outfit.HasSkirt ? hem + 60 : 0, outfit.HasSkirt ? 150 : 200, 1100, outfit.OverColour);
+        if (outfit.Over == Over.Coat) p.Shape(Dark(0.75f), -20, 1040, 2, 1040, 14, hem - 9, -20, hem - 9);
+        for (var x = 45; x < 450; x += 90) p.Smudge(Dark(0.2f), 22, x, 940, x + p.Dice.Around(8), 700, x, hem - 200);
+        p.Band(hem + 22, hem + 27, Dark(0.25f));
+        if (build.Hem < 1) p.Shade(build.Hem * 1000 + 10, build.Hem * 1000 - 50, Dark(0.4f));
+        Cloth.Dirty(p, look, hem, 1000);
+    }
+
+    /// <summary>Fingers from the tip at 0 to the knuckle at 130, then the hand; 50 across is the back and both edges are the palm.</summary>
+    public void Hand(Easel p)
+    {
+        p.Fill(outfit.Gloves ?? look.Skin);
+        if (outfit.Gloves is not null) return;
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 90, 32, 130, Colour.Lerp(look.Skin, 0xE8B098, 0.55f));
+        p.Glow(50, 124, 34, 14, shadow.WithAlpha(0.22f));
+        foreach (var y in (int[])[34, 58, 63]) p.Flick(shadow.WithAlpha(0.35f), 2.2f, 34, y, 50, y + 1, 66, y);
+        p.Oval(50, 14, 12, 11, Colour.Lerp(Colour.Lerp(look.Skin, 0xF0C8BC, 0.55f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A));
+    }
+
+    /// <summary>From heel to toe across, and from under the sole at 0 to the top of the foot at 100.</summary>
+    public void Shoe(Easel p)
+    {
+        var colour = outfit.ShoeColour;
+        p.Fill(outfit.Shoes == Shoes.Sandals ? look.Skin : colour);
+        switch (outfit.Shoes)
+        {
+            case Shoes.Sandals:
+                p.Line(colour, 13, 30, 36, 80, 70, 125, 104);
+                for (var y = 55; y < 100; y += 14) p.Line(shadow, 3, 150, y, 200, y);
+                break;
+            case Shoes.Trainers:
+                p.Rect(152, 0, 60, 110, Pale(0.5f), round: 14);
+                p.Rect(25, 84, 100, 30, Dark(0.3f));
+                for (var x = 40; x < 125; x += 20) p.Line(0xE8E4DA, 6, x, 84, x, 106);
+                p.Curve(Dark(0.3f), 4, -60, 72, 10, 52, 70, 48, 140, 62);
+                break;
+            default:
+                p.Glow(150, 88, 40, 20, Pale(0.25f));
+                p.Line(Dark(0.4f), 3, 112, 40, 118, 105);
+                break;
+        }
+
+        p.Band(-10, outfit.Shoes == Shoes.Trainers ? 40 : 32, outfit.Shoes == Shoes.Trainers ? 0xDAD6CA : colour * 0.6f);
+        p.Band(-10, 22, 0x2A2624);
+    }
+
+    void Trousers(Easel p, float hem)
+    {
+        var jeans = outfit.Bottom == Bottom.Jeans;
+        Cloth.Weave(p, outfit.BottomColour, hem, 1000);
+        p.Glow(LegFront + 10, 660, 65, 230, Pale(jeans ? 0.17f : 0.05f));
+        if (outfit.Bottom == Bottom.Leggings || outfit.HasSkirt) return;
+
+        var thread = jeans ? Colour.Hex(0xC8A060).WithAlpha(0.5f) : Dark(0.35f);
+        p.Line(Dark(0.3f), 5, LegOuter, 1020, LegOuter, 0);
+        p.Curve(thread, 3.5f, 165, 985, 185, 935, LegOuter, 915);
+        p.Curve(thread, 3.5f, 104, 985, 104, 890, 84, 858);
+        p.Line(thread, 3.5f, 300, 945, 370, 945, 370, 865, 335, 848, 300, 865, 300, 945);
+        if (outfit.Bottom == Bottom.Trousers) p.Line(Pale(0.09f), 5, LegFront + 8, 800, LegFront, 0);
+        foreach (var y in (int[])[835, 795, 520, 455, 175, 125]) p.Fold(12, 20, y + p.Dice.Around(25), LegFront, y, 230, y + p.Dice.Around(35));
+        foreach (var y in (int[])[800, 510, 470, 140]) p.Fold(12, 260, y + p.Dice.Around(20), LegBack, y, 460, y + p.Dice.Around(20));
+        p.Band(hem + 22, hem + 27, Dark(0.25f));
+        p.Band(984, 1030, 0x2A201C);
+        p.Rect(60, 988, 38, 30, 0xB0A890, round: 4);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>The skeleton and model of one look. Nothing is shaped or painted until it is first drawn.</summary>
+sealed class Body
+{
+    const float DistantFrom = 7;
+
+    static readonly ConcurrentDictionary<Look, Body> Made = [];
+
+    Body(Look look)
+    {
+        var build = new Physique(look);
+        Skeleton = Bone.Build(build.Shoulder, build.Scale, Bearing(look));
+        Model = new(() => [Part(build, near: true)]) { Distant = new(() => [Part(build, near: false)]), DistantFrom = DistantFrom };
+    }
+
+    public Skeleton Skeleton { get; }
+    public Model Model { get; }
+
+    public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
+
+    static ModelPart Part(Physique build, bool near)
+    {
+        var (look, mesh) = (build.Look, new BodyMesh(near));
+        new TrunkMesh(build, mesh).Add();
+        new LimbMesh(build, mesh).Add();
+        new HandMesh(build, mesh).Add();
+        if (!look.FirstPerson)
+        {
+            var head = new HeadShape(look);
+            new HeadMesh(head, mesh).Add();
+            new HairMesh(head, mesh).Add();
+            new HatMesh(head, mesh).Add();
+        }
+
+        return new(mesh.Build(build.Scale), new Material(Atlas.Paint(build, near)));
+    }
+
+    static Quaternion[] Bearing(Look look)
+    {
+        var bearing = Enumerable.Repeat(Quaternion.Identity, Bone.Count).ToArray();
+        bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
+        bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, 0);
+        var spread = 4.5f * MathF.Max(0, look.Weight) + (look.IsMale ? -1 : 1);
+        foreach (var side in Bone.Sides)
+            bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 5 * MathF.Max(0, look.Weight), 0, spread * (int)side);
+        return bearing;
+    }
+}

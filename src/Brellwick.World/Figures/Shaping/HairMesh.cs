@@ -1,0 +1,177 @@
+using static Brellwick.World.Figures.Shaping.Profile;
+
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>Hair with volume: a cap on the scalp, and on it falls, locks and buns. Points are in head space.</summary>
+sealed class HairMesh(HeadShape head, BodyMesh mesh)
+{
+    readonly Dice dice = new(head.Look.Seed);
+    readonly bool hatted = head.Look.Outfit.Hat is not (Headwear.None or Headwear.CatEars);
+
+    public void Add()
+    {
+        switch (head.Look.Haircut)
+        {
+            case Haircut.Balding: Horseshoe(); break;
+            case Haircut.Short: Cap(top: 11, sides: 5); Fringe(5, from: 55, to: 24, sweep: 8, lift: 9); break;
+            case Haircut.Parted: Cap(top: 12, sides: 7); Sweep(); break;
+            case Haircut.Slicked: Cap(top: 11, sides: 7, quiff: 11, combedBack: true); break;
+            case Haircut.Spiky: Cap(top: 12, sides: 5); Spikes(); break;
+            case Haircut.Mop: Cap(top: 15, sides: 11); Fringe(6, from: 72, to: 8, sweep: 12, lift: 15); Shag(); break;
+            case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
+            case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
+            case Haircut.Bob: Fall(length: 100, volume: 13, curl: 14); break;
+            case Haircut.FringedBob: Fall(length: 100, volume: 14, curl: 14); Fringe(6, from: 75, to: 5, sweep: 0, lift: 15); break;
+            case Haircut.Long: Fall(length: 290, volume: 10, curl: 0); break;
+            case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
+            case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: -10, wave: 6); break;
+            case Haircut.Ponytail: Cap(top: 8, sides: 6, combedBack: true); Ponytail(); Sweep(); break;
+            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Ball(head.Scalp(180, hatted ? -10 : 28, 24), 38, bumps: 0); break;
+            case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Ball(head.Scalp(180, 56, 36), 66, bumps: 5); break;
+        }
+    }
+
+    /// <summary>Hair that hangs below the jaw stays with the shoulders when the head turns.</summary>
+    Knot Strand(Vector3 point, float across, float along, float shade = 1) =>
+        new(head.Place(point), Atlas.Hair.Uv(across * 100, 100 - along * 100), Joint(Bone.Head, Bone.Chest, -70, -200, point.Y))
+        {
+            Colour = Colour.White * shade,
+            Lean = HeadShape.Outward(point),
+        };
+
+    void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
+    {
+        float[] bearings = mesh.Near ? [0, 12, 24, 35, 46, 58, 70, 77, 85, 91, 106, 120, 140, 160, 180] : [0, 44, 77, 100, 135, 180];
+        float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1] : hatted ? [0.55f, 0.75f, 0.92f, 1] : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
+        mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
+        {
+            var column = index - bearings.Length + 1;
+            var bearing = bearings[Math.Abs(column)] * Math.Sign(column);
+            var (edge, last) = (head.Hairline(bearing), row == downs.Length - 1);
+            var elevation = float.Lerp(90, edge, downs[row]);
+            var lift = hatted ? 5 : Along(elevation, -45, sides * 0.55f, 5, sides, 45, top) + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
+            if (downs[row] > 0) lift += bumps * (2 * Noise.Hash((column + 100) % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+            var point = head.Scalp(bearing, elevation, last ? 0.3f : lift);
+            var (across, along) = combedBack
+                ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
+                : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
+            if (bumps > 0) (across, along) = (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y));
+            return Strand(point, across, along, last ? 0.85f : 1);
+        });
+    }
+
+    void Horseshoe() => mesh.Sheet(4, 11, (row, column) =>
+    {
+        var bearing = float.Lerp(72, 288, column / 10f);
+        var elevation = float.Lerp(column is 0 or 10 ? 8 : 24, head.Hairline(180 - MathF.Abs(180 - bearing)), row / 3f);
+        return Strand(head.Scalp(bearing, elevation, row is 0 or 3 || column is 0 or 10 ? 0 : 8), column / 10f, 0.4f + row / 6f);
+    });
+
+    /// <summary>Hair that runs from a parting over the skull and hangs. <paramref name="curl"/> turns the ends in, or out if negative.</summary>
+    void Fall(float length, float volume, float curl, float wave = 0)
+    {
+        var (rows, columns) = mesh.Near ? (10, 9) : (5, 4);
+        var parting = dice.Pick(-0.24f, 0.24f, 0.04f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            Vector3 Point(float along, float back, float ridge)
+            {
+                var start = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.Lerp(31, 118, back), 0, 0)) + new Vector3(parting * (1 - back), 0, 0);
+                var bearing = side * float.Lerp(64, 180, back);
+                var way = Vector3.Lerp(start.Direction(), Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(bearing)), MathF.Min(1, along * 2.2f));
+                var hang = Maths.Share(1 / 2.2f, 1, along);
+                var drop = hang * MathF.Min(length + 15, float.Lerp(165, 420, Maths.Share(0.35f, 0.8f, back))) * (1 - 0.05f * (1 - ridge));
+                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 4, 0.14f, volume) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
+                var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / 1.6f, lift, hanging: true);
+                return point + new Vector3(-point.X * 0.18f, 0, -22) * Maths.Share(-120, -260, point.Y);
+            }
+
+            // The first column tucks in to the face, which gives the edge its thickness.
+            mesh.Sheet(rows, columns + 1, (row, column) =>
+            {
+                var (along, back) = (row / (rows - 1f), Math.Max(0, column - 1) / (columns - 1f));
+                var point = Point(along, back, column % 2);
+                return column == 0 ? Strand(point - HeadShape.Outward(point) * Along(along, 0, 4, 0.14f, volume + 3), 0, along, 0.6f) : Strand(point, 0.08f + back * 0.92f, along, 0.86f + 0.14f * (column % 2));
+            });
+            mesh.Sheet(3, 4, (row, column) => Strand(Point(0.45f + row * 0.26f, column / 3f, 0) * new Vector3(0.9f, 1, 0.92f), column / 3f, 0.8f, 0.5f) with { Lean = Vector3.UnitZ }, inward: true);
+            if (length > 200) Lock([Point(0.4f, 0.12f, 1), Point(0.6f, 0.1f, 1), new(side * 86, -110, 28), new(side * (84 + wave), -175, 52), new(side * 78, -225, 84), new(side * (70 + wave), -length - 15, 112)], 22);
+        }
+    }
+
+    void Fringe(int locks, float from, float to, float sweep, float lift)
+    {
+        if (hatted || !mesh.Near) return;
+        for (var i = 0; i < locks; i++)
+        {
+            var (bearing, end) = (float.Lerp(-48, 44, i / (locks - 1f)), to + (sweep == 0 ? 0 : dice.Around(4)));
+            Lock(Path(4, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t), lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
+        }
+    }
+
+    /// <summary>Locks combed across the brow from a parting on one side.</summary>
+    void Sweep()
+    {
+        if (hatted) return;
+        var full = head.Look.IsMale ? 1 : 0.7f;
+        for (var i = 0; i < 3; i++)
+        {
+            var back = i;
+            Lock(Path(5, t => head.Scalp(float.Lerp(-36 - 16 * back, 66 + 14 * back, t), Along(t, 0, 36, 0.35f, 36, 0.7f, 24, 1, 6) + back * Along(t, 0, 7, 0.4f, 17, 1, 9), full * Along(t, 0, 5, 0.3f, 16, 1, 6))), 21);
+        }
+    }
+
+    void Spikes()
+    {
+        for (var i = 0; i < (mesh.Near ? 22 : 8); i++)
+        {
+            var (bearing, elevation) = i < 6 ? (-45 + 18 * i, 35) : (i * 137.5f, dice.Between(38, 78));
+            var root = head.Scalp(bearing, elevation, 0);
+            var way = (HeadShape.Outward(root) + new Vector3(dice.Around(0.25f), 0.9f, 0.35f)).Direction() * dice.Between(34, 46);
+            var across = dice.Between(0, 0.7f);
+            mesh.Tube([root, root + way * 0.55f, root + way + new Vector3(4, 0, -4)], [20, 13, 0], 4, (at, ring, round) => Strand(at, across + round * 0.3f, 0.7f - ring * 0.2f, 0.75f + ring * 0.15f));
+        }
+    }
+
+    void Shag()
+    {
+        if (!mesh.Near) return;
+        foreach (var bearing in (int[])[-150, -122, -96, -70, 70, 96, 122, 150, 180])
+        {
+            var end = Along(Math.Abs(bearing), 70, -14, 96, -8, 122, -38, 180, -52) + dice.Around(4);
+            Lock(Path(4, t => head.Scalp(bearing + 6 * t, float.Lerp(hatted ? 18 : 50, end, t), Along(t, 0, hatted ? 3 : 11, 0.4f, 15, 1, 12))), 25);
+        }
+    }
+
+    void Ponytail()
+    {
+        Vector3[] path = [new(0, 52, -85), new(0, 60, -112), new(0, 50, -138), new(0, 5, -152), new(0, -60, -142), new(0, -130, -132)];
+        mesh.Tube(path, [20, 13, 24, 29, 21, 0], mesh.Near ? 7 : 4, (at, ring, round) => Strand(at, round, ring / 5f, ring == 1 ? 0.4f : 1) with { Weight = SkinWeight.Rigid(Bone.Head) });
+    }
+
+    void Ball(Vector3 centre, float radius, float bumps)
+    {
+        var (rows, sides) = mesh.Near ? (7, 12) : (4, 6);
+        mesh.Sheet(rows + 1, sides + 1, (row, column) =>
+        {
+            var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(180f * row / rows - 90, 360f * column / sides, 0));
+            var bump = row % rows == 0 ? 0 : bumps * (2 * Noise.Hash(column % sides, row) - 1);
+            return Strand(centre + way * (radius + bump), MathF.Abs(2f * column / sides - 1), (float)row / rows) with { Lean = way };
+        });
+    }
+
+    static Vector3[] Path(int points, Func<float, Vector3> at) => [.. Enumerable.Range(0, points).Select(i => at(i / (points - 1f)))];
+
+    /// <summary>A flat, ridged lock that lies on the head and tapers to a point.</summary>
+    void Lock(Vector3[] path, float halfWidth, bool blunt = false)
+    {
+        var (across, shade) = (dice.Between(0, 0.7f), dice.Between(0.9f, 1));
+        mesh.Sheet(path.Length, 4, (row, column) =>
+        {
+            var (t, outward) = (row / (path.Length - 1f), HeadShape.Outward(path[row]));
+            var aside = Vector3.Cross(path[Math.Min(row + 1, path.Length - 1)] - path[Math.Max(row - 1, 0)], outward).Direction();
+            var width = halfWidth * Along(t, 0, 0.55f, 0.35f, 1, 0.7f, 0.85f, 1, blunt ? 0.6f : 0.04f);
+            var offset = column == 1 ? outward * width * 0.22f : aside * width * (column == 2 ? 1 : -1) - outward * width * 0.22f;
+            return Strand(path[row] + offset, across + 0.15f * (column % 3), 0.1f + t * 0.75f, shade * (column == 1 ? 1 : 0.8f));
+        });
+    }
+}

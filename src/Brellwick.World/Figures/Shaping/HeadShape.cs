@@ -1,0 +1,118 @@
+using static Brellwick.World.Figures.Shaping.Profile;
+
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>
+/// The form of one head, shared by its mesh, its hair and its painting. It is measured in millimetres from the middle of the
+/// skull, level with the eyes.
+/// </summary>
+sealed class HeadShape(Look look)
+{
+    public const float Equator = 15, Dome = 97, EyeCentre = 32, EyeInner = 16.5f, EyeOuter = 48, Mouth = -66, Squareness = 2.5f;
+
+    /// <summary>Heads are a little over life size, so that faces read from across a room.</summary>
+    const float Metres = 0.00106f;
+
+    const float DomeSquareness = 2.25f, MillimetresPerDegree = 1.6f;
+
+    public static readonly Vector3 Centre = new(0, 1.607f, 0);
+
+    /// <summary>How far the lids' bone moves to shut the widest eye.</summary>
+    public static readonly Vector3 LidTravel = new(0, -0.018f, 0);
+
+    readonly Features face = look.Face;
+
+    public Look Look => look;
+    public Features Face => face;
+
+    public float MouthHalfWidth => (look.IsMale ? 25 : 23) + face.Lips * 0.8f + face.Smile * 0.8f;
+
+    /// <summary>From head space to the figure's.</summary>
+    public Vector3 Place(Vector3 point) =>
+        Centre + point * new Vector3((look.IsMale ? 1.01f : 0.98f) + 0.04f * face.Width, point.Y < 0 ? (look.IsMale ? 1 : 0.95f) + 0.045f * face.Length : 1, 1) * Metres;
+
+    public static float LidShare(float millimetres) => Maths.Clamp01(millimetres * Metres / -LidTravel.Y);
+
+    /// <summary>The heights of the lower and upper lid at a distance from the nose.</summary>
+    public (float Lower, float Upper) Lids(float x)
+    {
+        var t = Maths.Share(EyeInner, EyeOuter, x);
+        var open = (look.IsMale ? 0.93f : 1.1f) + 0.17f * face.EyeSize - 0.14f * look.Wear;
+        var line = -1.6f + t * (1.6f + 2 * face.EyeTilt);
+        return (line - 4.3f * open * Arch(MathF.Pow(t, 1.15f)), line + 7.4f * open * Arch(MathF.Pow(t, 0.85f)));
+    }
+
+    public float MouthLine(float x) => Mouth + (0.4f + 2.6f * face.Smile) * MathF.Pow(MathF.Min(x / MouthHalfWidth, 1), 2);
+
+    /// <summary>The skull at a height, given a point on its unit outline.</summary>
+    public Vector3 Skull(float y, Vector2 round)
+    {
+        var (width, front, back) = Section(y);
+        return new(round.X * width, y, (front + back) / 2 + round.Y * (front - back) / 2);
+    }
+
+    /// <summary>The skull with the features raised on it.</summary>
+    public Vector3 Surface(float y, Vector2 round)
+    {
+        var point = Skull(y, round);
+        return point + Vector3.UnitZ * Relief(MathF.Abs(point.X), y) * Maths.Share(0.2f, 0.7f, round.Y);
+    }
+
+    /// <summary>A point off the scalp, by bearing from the nose and degrees above the widest part. Below that, hair may hang straight.</summary>
+    public Vector3 Scalp(float bearing, float elevation, float lift, bool hanging = false)
+    {
+        var y = elevation > 0
+            ? Equator + Dome * MathF.Pow(MathF.Sin(MathF.Min(elevation, 90) * Maths.Radians), 2 / DomeSquareness)
+            : Equator + elevation * MillimetresPerDegree;
+        var point = Skull(hanging ? MathF.Max(y, Equator) : y, Rounded(bearing, Squareness)) with { Y = y };
+        return point + Outward(point) * lift;
+    }
+
+    public static Vector3 Outward(Vector3 point) => new Vector3(point.X * 1.4f, MathF.Max(0, point.Y - Equator), point.Z + 5).Direction();
+
+    /// <summary>The elevation where hair stops growing at a bearing: across the brow, down the sideburn, round the ear, to the nape.</summary>
+    public float Hairline(float bearing)
+    {
+        var (brow, burn) = look.IsMale ? (30 + 7 * look.Wear, -17) : (28, -8);
+        return Along(MathF.Abs(bearing), 0, brow, 24, brow, 44, look.IsMale ? brow : 21, 58, 11, 70, -1, 77, burn, 85, burn, 91, 3, 106, 1, 120, -24, 148, -41, 180, -46);
+    }
+
+    /// <summary>Where a point of the skull lies in the painting: straight on across the face, then unrolled round the side.</summary>
+    public float Unrolled(Vector3 point)
+    {
+        var (width, front, back) = Section(point.Y);
+        var ahead = (point.Z - (front + back) / 2) / MathF.Max((front - back) / 2, 1);
+        return (ahead > 0 ? MathF.Abs(point.X) : width) + Along(ahead, -1, 50, -0.6f, 44, 0, 33, 0.52f, 12, 0.72f, 3, 0.83f, 0);
+    }
+
+    static float Arch(float t) => MathF.Pow(4 * t * (1 - t), 0.8f);
+
+    (float Width, float Front, float Back) Section(float y)
+    {
+        if (y > Equator)
+        {
+            var shrink = MathF.Pow(1 - MathF.Pow(Maths.Clamp01((y - Equator) / Dome), DomeSquareness), 1 / DomeSquareness);
+            return (74 * shrink, -6 + 94 * shrink, -6 - 92 * shrink);
+        }
+
+        var jaw = (look.IsMale ? 3 : -3.5f) + 4.5f * face.Jaw + 2 * look.Wear;
+        return (
+            Along(y, -117, 0, -114, 15 + jaw * 0.7f, -107, 27 + jaw, -96, 40 + jaw, -82, 52 + jaw, -66, 60 + jaw * 0.7f + face.Cheeks * 1.5f, -45, 67 + face.Cheeks * 3, -20, 72 + face.Cheeks, 0, 73, Equator, 74),
+            Along(y, -117, 45, -114, 72, -107, 81, -96, 83, -82, 84, -66, 87, -45, 87, 0, 86, Equator, 88),
+            Along(y, -117, 45, -114, 18, -107, 2, -96, -16, -82, -36, -66, -56, -45, -76, -20, -91, 0, -96, Equator, -98));
+    }
+
+    float Relief(float x, float y)
+    {
+        var length = (look.IsMale ? 1 : 0.8f) + 0.2f * face.NoseLength;
+        var breadth = Along(y, -42, 15, -34, 13.5f, -24, 10.5f, 0, 8) * ((look.IsMale ? 1 : 0.9f) + 0.16f * face.NoseWidth);
+        var nose = length * Along(y, -47, 0, -41, 14, -34, 21, -25, 17, -12, 9, 2, 1.5f, 16, 0) * MathF.Exp(-MathF.Pow(x / breadth, 2.4f));
+        var lips = (3 + 1.2f * face.Lips) * (Bump(y, Mouth + 6, 4) + Bump(y, Mouth - 6, 4)) * Bump(x, 0, 19);
+        return nose + lips
+            - (face.SmoothLids ? 4 : 6.5f) * Bump(x, 25, 17) * Bump(y, 2, 13)
+            + (look.IsMale ? 3 : 1) * Bump(x, 30, 28) * Bump(y, 19, 9)
+            + (3.5f + 2 * face.Cheeks) * Bump(x, 43, 18) * Bump(y, -28, 20)
+            + 3 * Bump(x, 0, 26) * Bump(y, Mouth + 4, 18)
+            + 4 * Bump(x, 0, 18) * Bump(y, -100, 11);
+    }
+}

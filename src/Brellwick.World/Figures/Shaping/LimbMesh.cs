@@ -1,0 +1,90 @@
+using static Brellwick.World.Figures.Shaping.Profile;
+
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>Arms, legs and feet, each a run of rings: cloth down to its hem, then skin.</summary>
+sealed class LimbMesh(Physique build, BodyMesh mesh)
+{
+    const Side Right = Side.Right;
+
+    readonly Outfit outfit = build.Outfit;
+
+    public void Add()
+    {
+        Limb(mesh.Near ? [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.85f] : [1.44f, 1.39f, 1.1f, 0.85f], outfit.Cuff, mesh.Near ? 8 : 5, Arm);
+        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f, 0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.06f],
+            build.TrouserHem, mesh.Near ? 10 : 6, Leg);
+        Feet();
+    }
+
+    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt)
+    {
+        if (hem < heights[0])
+        {
+            float[] cloth = [.. heights.Where(y => y > hem + 0.02f), hem, hem];
+            mesh.Pair(cloth.Length - (mesh.Near ? 0 : 1), sides + 1, (row, column) => row < cloth.Length - 1
+                ? knotAt(cloth[row], (float)column / sides, true)
+                : knotAt(hem + 0.004f, (float)column / sides, false));
+        }
+
+        float[] skin = hem < heights[0] ? [hem + 0.012f, .. heights.Where(y => y < hem - 0.01f)] : heights;
+        if (skin.Length > 1) mesh.Pair(skin.Length, sides + 1, (row, column) => knotAt(skin[row], (float)column / sides, false));
+    }
+
+    /// <summary><paramref name="round"/> starts on the inner side and passes the front.</summary>
+    Knot Arm(float y, float round, bool clothed)
+    {
+        var girth = float.Lerp(build.LimbGirth, build.Look.IsMale ? 1 : 0.86f, Maths.Share(1.05f, 0.85f, y) * 0.7f);
+        var radius = girth * Along(y, 0.85f, 0.0235f, 0.89f, 0.0245f, 0.96f, 0.032f, 1.05f, 0.04f, 1.1f, 0.037f, 1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.046f, 1.35f, 0.05f, 1.44f, 0.048f);
+        if (clothed) radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f), girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.2f, 0.051f));
+
+        // The top rings lean over into the trunk, so that the shoulder is one slope from neck to arm.
+        var lean = Along(y, 1.29f, 0, 1.35f, 18, 1.4f, 56, 1.44f, 88);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.4f, 0.014f, 1.44f, 0.07f), Along(y, 0, 0, 1.35f, 1.35f, 1.4f, 1.376f, 1.44f, 1.386f), -0.015f);
+        var (sin, cos) = MathF.SinCos(round * MathF.Tau);
+        var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f), 0, sin * 1.06f) * radius;
+        var weight = y > 1.25f ? Joint(Bone.Collar(Right), Bone.UpperArm(Right), 1.45f, 1.34f, y)
+            : y > 0.95f ? Joint(Bone.UpperArm(Right), Bone.Forearm(Right), 1.155f, 1.045f, y)
+            : Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y);
+        return new(centre + Vector3.Transform(offset, Rotations.Around(Vector3.UnitZ, lean)), Atlas.Arm.Uv(round * 300, y * 1000), weight);
+    }
+
+    Knot Leg(float y, float round, bool clothed)
+    {
+        var look = build.Look;
+        var girth = 1 + (0.16f * look.Weight + 0.04f * look.Muscle) * Maths.Share(0, 0.6f, y) + (look.IsMale ? 0 : Along(y, 0.1f, -0.12f, 0.5f, -0.07f, 0.8f, 0.04f));
+        var radius = girth * Along(y, 0.06f, 0.033f, 0.13f, 0.031f, 0.22f, 0.04f, 0.35f, 0.055f, 0.44f, 0.049f, 0.49f, 0.051f, 0.54f, 0.056f, 0.62f, 0.067f, 0.74f, 0.08f, 0.85f, 0.086f);
+        var snug = outfit.Bottom == Bottom.Leggings || outfit.HasSkirt;
+        var cut = snug ? 0 : look.IsMale || outfit.Bottom == Bottom.Trousers ? Along(y, 0.07f, 0.056f, 0.5f, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.064f, 0.7f, 0.08f) : 0.047f;
+        if (clothed) radius = MathF.Max(radius + (snug ? 0.001f : 0.005f), cut * girth);
+
+        var (sin, cos) = MathF.SinCos(round * MathF.Tau);
+        var calf = radius > cut * girth ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
+        var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y, sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
+
+        // Above the crotch each leg opens out into its half of the pelvis.
+        var pelvis = round is 0 or 1 ? new Vector3(0, y, 0) : build.Trunk(y, 180 * Maths.Share(0.17f, 0.83f, round), outfit.HasSkirt ? 0 : 0.006f);
+        at = Vector3.Lerp(at, pelvis, Along(y, 0.74f, 0, 0.82f, 0.35f, 0.88f, 0.9f, 0.95f, 1));
+        var weight = y > 0.7f ? Joint(Bone.Hips, Bone.Thigh(Right), at.X < 0.02f ? 0.86f : 0.99f, 0.77f, y)
+            : y > 0.3f ? Joint(Bone.Thigh(Right), Bone.Shin(Right), 0.555f, 0.425f, y)
+            : Joint(Bone.Shin(Right), Bone.Foot(Right), 0.125f, 0.03f, y);
+        return new(at, Atlas.Leg.Uv(round * 480, y * 1000), weight);
+    }
+
+    void Feet()
+    {
+        float[] stations = mesh.Near ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f] : [-0.06f, -0.05f, 0.03f, 0.17f, 0.19f];
+        float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.6f, 1, 0.6f, 0.2f];
+        var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
+        mesh.Pair(stations.Length, rounds.Length, (row, column) =>
+        {
+            var (z, up) = (stations[row], rounds[column]);
+            var closed = row == 0 || row == stations.Length - 1 ? 0 : 1;
+            var width = closed * Along(z, -0.055f, 0.026f, -0.025f, 0.038f, 0.03f, 0.041f, 0.12f, 0.049f, 0.165f, 0.04f, 0.19f, 0.022f);
+            var top = Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f, 0.03f) * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
+            var across = Along(up, 0, 0, 0.2f, 1, 0.4f, 1.02f, 0.7f, 0.78f, 1, 0) * (column * 2 < rounds.Length ? -1 : 1);
+            var y = Along(up, 0.2f, 0, 0.4f, 0.02f, 0.7f, top * 0.8f, 1, top);
+            return new(new(0.085f + across * width * size, y, z * size), Atlas.Shoe.Uv(z * 1000, up * 100), Joint(Bone.Toes(Right), Bone.Foot(Right), 0.15f, 0.09f, z));
+        });
+    }
+}

@@ -1,0 +1,80 @@
+using static Brellwick.World.Figures.Shaping.Profile;
+
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>The measurements of one body at standard height, and where its clothes begin and end.</summary>
+sealed class Physique(Look look)
+{
+    public const float Waistband = 1.02f;
+
+    public Look Look => look;
+    public Outfit Outfit => look.Outfit;
+    public float Scale => look.Height / Bone.StandardHeight;
+
+    /// <summary>How far each shoulder joint is from the spine.</summary>
+    public float Shoulder => (look.IsMale ? 0.178f : 0.153f) + 0.009f * look.Muscle + 0.012f * look.Weight;
+
+    public float LimbGirth => (look.IsMale ? 1 : 0.86f) + 0.17f * look.Weight + 0.09f * look.Muscle;
+
+    /// <summary>The height where the top, or what is over it, ends.</summary>
+    public float Hem => Outfit switch
+    {
+        { Over: Over.Coat or Over.Apron } => 1,
+        { Over: Over.Blazer or Over.Cardigan } => look.IsMale ? 0.86f : 0.9f,
+        { Over: Over.Jacket } => look.IsMale ? 0.93f : 0.97f,
+        { Tucked: true } => 1,
+        _ => look.IsMale ? 0.905f : 0.95f,
+    };
+
+    public float TrouserHem => Outfit.Bottom switch
+    {
+        Bottom.Shorts => 0.53f,
+        Bottom.Leggings => 0.15f,
+        Bottom.Skirt or Bottom.LongSkirt => 0.8f,
+        _ => 0.072f,
+    };
+
+    /// <summary>Where a skirt, a coat's tails or an apron ends, if there is one.</summary>
+    public float? SkirtHem =>
+        Outfit.Over == Over.Coat ? 0.45f : Outfit.Bottom == Bottom.LongSkirt ? 0.33f : Outfit.HasSkirt ? 0.57f : Outfit.Over == Over.Apron ? 0.62f : null;
+
+    /// <summary>A point on the bare trunk, at a bearing from straight ahead, pushed out by <paramref name="ease"/>.</summary>
+    public Vector3 Trunk(float y, float bearing, float ease, float drape = 0)
+    {
+        var size = Section(y);
+        if (y < 1.25f) size = Vector3.Lerp(size, Vector3.Max(size, Section(1.25f) * new Vector3(0.99f, look.IsMale ? 0.97f : 1.15f, 0.98f)), drape);
+        var round = Rounded(bearing, Along(y, 1.38f, 2.45f, 1.46f, 2));
+        var (middle, depth) = ((size.Y - size.Z) / 2, (size.Y + size.Z) / 2 + ease);
+        var x = round.X * (size.X + ease);
+        return new(x, y, middle + round.Y * depth + (round.Y > 0 ? Bust(MathF.Abs(x), y) : 0));
+    }
+
+    public static SkinWeight TrunkWeight(float y) => y switch
+    {
+        < 1.12f => Joint(Bone.Spine, Bone.Hips, 1.12f, 0.97f, y),
+        < 1.4f => Joint(Bone.Chest, Bone.Spine, 1.29f, 1.12f, y),
+        < 1.5f => Joint(Bone.Neck, Bone.Chest, 1.51f, 1.44f, y),
+        _ => Joint(Bone.Head, Bone.Neck, 1.57f, 1.5f, y),
+    };
+
+    float Bust(float x, float y) => look.IsMale
+        ? 0.008f * (1 + look.Muscle) * Bump(y, 1.29f, 0.06f) * Bump(x, 0.07f, 0.08f)
+        : (0.034f + 0.012f * look.Weight) * Bump(y, 1.255f - 0.025f * look.Wear, y > 1.255f ? 0.07f : 0.055f) * Bump(x, 0.058f, x > 0.058f ? 0.06f : 0.13f);
+
+    /// <summary>Half the width, and the reach ahead of and behind the origin.</summary>
+    Vector3 Section(float y)
+    {
+        var size = look.IsMale
+            ? new Vector3(
+                Along(y, 0.84f, 0.168f, 0.92f, 0.166f, 1, 0.154f, 1.08f, 0.146f, 1.17f, 0.151f, 1.27f, 0.161f, 1.36f, 0.17f, 1.405f, 0.163f, 1.44f, 0.122f, 1.468f, 0.068f, 1.49f, 0.054f, 1.57f, 0.052f),
+                Along(y, 0.84f, 0.085f, 0.92f, 0.094f, 1.08f, 0.098f, 1.27f, 0.104f, 1.35f, 0.092f, 1.405f, 0.064f, 1.44f, 0.043f, 1.468f, 0.034f, 1.57f, 0.042f),
+                Along(y, 0.84f, 0.102f, 0.92f, 0.116f, 1, 0.1f, 1.08f, 0.088f, 1.17f, 0.096f, 1.3f, 0.113f, 1.36f, 0.11f, 1.44f, 0.088f, 1.49f, 0.07f, 1.57f, 0.066f))
+            : new Vector3(
+                Along(y, 0.84f, 0.174f, 0.92f, 0.171f, 1, 0.149f, 1.09f, 0.12f, 1.17f, 0.125f, 1.27f, 0.137f, 1.36f, 0.146f, 1.405f, 0.138f, 1.44f, 0.085f, 1.468f, 0.049f, 1.49f, 0.043f, 1.57f, 0.044f),
+                Along(y, 0.84f, 0.078f, 0.95f, 0.087f, 1.09f, 0.078f, 1.27f, 0.085f, 1.35f, 0.074f, 1.405f, 0.048f, 1.44f, 0.03f, 1.468f, 0.025f, 1.57f, 0.034f),
+                Along(y, 0.84f, 0.108f, 0.92f, 0.124f, 1, 0.098f, 1.09f, 0.072f, 1.17f, 0.078f, 1.3f, 0.094f, 1.36f, 0.094f, 1.44f, 0.073f, 1.49f, 0.06f, 1.57f, 0.058f));
+        var fat = look.Weight * (look.Weight < 0 ? 0.45f : 1);
+        return size + fat * new Vector3(0.04f * Bump(y, 1.08f, 0.25f) + 0.005f, 0.07f * Bump(y, 1.08f, 0.16f) + 0.005f, 0.02f * Bump(y, 1.05f, 0.3f))
+            + look.Muscle * new Vector3(0.009f * Bump(y, 1.36f, 0.14f) + 0.001f, 0, 0.005f * Bump(y, 1.36f, 0.14f));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Brellwick.World.Figures.Shaping;
+
+/// <summary>The trunk from hem to neck in whatever is worn outermost, with its collar and skirts.</summary>
+sealed class TrunkMesh(Physique build, BodyMesh mesh)
+{
+    readonly Outfit outfit = build.Outfit;
+
+    float Ease => outfit.HasCoat || outfit.Over == Over.Armour || outfit.Top == Top.Hoodie ? 0.014f : outfit.Top == Top.Vest ? 0.002f : 0.006f;
+    float Drape => build.Look.IsMale ? 0.85f : outfit.Top == Top.Vest && !outfit.HasCoat ? 0.1f : 0.4f;
+
+    public void Add()
+    {
+        Trunk();
+        if (build.SkirtHem is { } hem) Skirt(hem);
+        if (build.Look.FirstPerson) return;
+        if (outfit.Top == Top.Hoodie) Hood();
+        if (outfit.Over == Over.Coat) Collar(outfit.OverColour, gap: 32, stand: 0.075f, tip: 1.45f, thickness: 0.026f);
+        else if (!mesh.Near) return;
+        else if (outfit.Over is Over.Jacket or Over.Blazer) Collar(outfit.OverColour, gap: 42, stand: 0.026f, tip: 1.385f, thickness: 0.015f);
+        if (outfit.Top is Top.Polo or Top.Shirt)
+            Collar(outfit.Top == Top.Polo ? outfit.Accent : outfit.TopColour, gap: outfit.Tie is null ? 20 : 9, stand: 0.028f, tip: 1.405f, thickness: 0.006f);
+    }
+
+    void Trunk()
+    {
+        float[] above = mesh.Near ? [0.93f, 1, 1.08f, 1.15f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f] : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
+        float[] heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
+        var half = mesh.Near ? 9 : 5;
+        mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
+        {
+            var (y, front) = (heights[row], column <= half);
+            var bearing = -90 + 180f * (front ? column : column - 1) / half;
+            var at = Surface(y, bearing, row == 0 ? -0.03f : 0);
+            if (build.Look.FirstPerson && y > 1.46f) at = new(0, 1.45f, -0.02f);
+            var across = at.X * (1 + 0.12f * MathF.Pow(MathF.Sin(bearing * Maths.Radians), 8));
+            return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000), Physique.TrunkWeight(y));
+        });
+    }
+
+    Vector3 Surface(float y, float bearing, float lift)
+    {
+        // A top that hangs loose must clear the trousers; one that is tucked in must not.
+        var tucked = build.Hem == 1;
+        var waist = Maths.Share(1.12f, Physique.Waistband, y);
+        var ease = float.Lerp(Ease, tucked ? 0 : MathF.Max(Ease, 0.013f), waist) * Maths.Share(1.47f, 1.41f, y);
+        return build.Trunk(y, bearing, ease + lift, tucked ? Drape * (1 - waist) : Drape);
+    }
+
+    void Skirt(float hem)
+    {
+        var apronOnly = outfit.Over == Over.Apron && !outfit.HasSkirt;
+        float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
+        var (columns, sweep) = apronOnly ? (6, 62f) : (mesh.Near ? 20 : 10, 180f);
+        mesh.Sheet(heights.Length - (apronOnly && mesh.Near ? 1 : 0), columns + 1, (row, column) =>
+        {
+            var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));
+            var drop = MathF.Max(0, 0.9f - y);
+            var flare = drop * (apronOnly ? 0.06f : 0.1f + 0.035f * (column % 2)) + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
+            var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
+            var (legs, right) = (Maths.Share(0.97f, 0.72f, y) * 0.92f, Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
+            var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right), 0, new(1 - legs, legs * (1 - right), legs * right, 0));
+            return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * (row == 6 ? 0.3f : 1) };
+        });
+    }
+
+    /// <summary>A band that stands round the neck and folds down to two points, <paramref name="gap"/> degrees either side of the throat.</summary>
+    void Collar(Colour colour, float gap, float stand, float tip, float thickness)
+    {
+        const int columns = 12;
+        mesh.Sheet(4, columns + 1, (row, column) =>
+        {
+            var bearing = float.Lerp(gap, 360 - gap, (float)column / columns);
+            var front = Maths.Smooth(Maths.Share(110, 0, 180 - MathF.Abs(180 - bearing)));
+            var (root, edge) = (float.Lerp(1.466f, 1.43f, front), float.Lerp(1.448f, tip, front));
+            var fold = build.Trunk(1.475f, bearing, thickness + stand * 0.12f + 0.006f * front) with { Y = root + stand * (1 - 0.25f * front) };
+            var splayed = bearing + (bearing < 180 ? 14 : -14) * front;
+            var at = row switch
+            {
+                0 => build.Trunk(1.475f, bearing, -0.002f) with { Y = root - 0.005f },
+                1 => fold,
+                2 => Surface(edge, splayed, thickness * 0.5f + 0.006f) + new Vector3(0, 0.004f, 0),
+                _ => Surface(edge, splayed, -0.004f),
+            };
+            return Knot.Plain(at, colour * (row is 0 or 3 ? 0.45f : row == 1 ? 1.05f : 0.95f), SkinWeight.Between(Bone.Chest, Bone.Neck, row < 2 ? 0.3f : 0));
+        });
+    }
+
+    void Hood()
+    {
+        Vector3[] path = [.. new[] { 8, 50, 95, 140, 180, 220, 265, 310, 352 }.Select(bearing =>
+        {
+            var behind = 1 - MathF.Abs(180 - bearing) / 180f;
+            return build.Trunk(1.468f, bearing, 0.026f + 0.014f * behind) with { Y = 1.415f + 0.05f * MathF.Sqrt(behind) };
+        })];
+        mesh.Tube(path, [0.008f, 0.022f, 0.03f, 0.042f, 0.048f, 0.042f, 0.03f, 0.022f, 0.008f], mesh.Near ? 6 : 4,
+            (at, _, _) => Knot.Plain(at, outfit.TopColour * Profile.Along(at.Y, 1.41f, 0.7f, 1.48f, 1), SkinWeight.Rigid(Bone.Chest)));
+    }
+}

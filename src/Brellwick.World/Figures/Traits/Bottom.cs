@@ -1,0 +1,11 @@
+namespace Brellwick.World.Figures.Traits;
+
+public enum Bottom
+{
+    Jeans,
+    Trousers,
+    Leggings,
+    Shorts,
+    Skirt,
+    LongSkirt,
+}

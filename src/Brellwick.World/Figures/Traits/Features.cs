@@ -1,0 +1,38 @@
+namespace Brellwick.World.Figures.Traits;
+
+/// <summary>A face. Sizes run from -1 to 1 with 0 the average; marks and make-up run from 0 to 1.</summary>
+public sealed record Features
+{
+    public float Width { get; init; }
+    public float Length { get; init; }
+    public float Jaw { get; init; }
+    public float Cheeks { get; init; }
+    public float NoseWidth { get; init; }
+    public float NoseLength { get; init; }
+    public float Lips { get; init; }
+
+    /// <summary>Below 0 the mouth turns down.</summary>
+    public float Smile { get; init; }
+
+    public float EyeSize { get; init; }
+    public float EyeTilt { get; init; }
+
+    /// <summary>Upper lids with no crease.</summary>
+    public bool SmoothLids { get; init; }
+
+    public Colour Iris { get; init; } = 0x4A2C18;
+    public float BrowWeight { get; init; }
+    public float BrowArch { get; init; }
+
+    /// <summary>Above 0 the brows look worried; below, stern.</summary>
+    public float Worry { get; init; }
+
+    public Beard Beard { get; init; }
+    public Colour Lipstick { get; init; } = Colour.Clear;
+    public Colour EyeShadow { get; init; } = Colour.Clear;
+    public float Flush { get; init; }
+    public float Freckles { get; init; }
+    public float Tired { get; init; }
+    public Colour? Glasses { get; init; }
+    public Colour? Earrings { get; init; }
+}

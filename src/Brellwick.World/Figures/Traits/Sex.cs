@@ -1,0 +1,7 @@
+namespace Brellwick.World.Figures.Traits;
+
+public enum Sex
+{
+    Female,
+    Male,
+}

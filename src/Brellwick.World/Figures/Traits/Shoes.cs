@@ -1,0 +1,8 @@
+namespace Brellwick.World.Figures.Traits;
+
+public enum Shoes
+{
+    Trainers,
+    Leather,
+    Sandals,
+}

@@ -1,0 +1,9 @@
+namespace Brellwick.World.Figures.Traits;
+
+public enum Sleeves
+{
+    None,
+    Short,
+    Rolled,
+    Long,
+}

@@ -1,0 +1,12 @@
+namespace Brellwick.World.Figures.Traits;
+
+public enum Top
+{
+    TShirt,
+    Vest,
+    Blouse,
+    Polo,
+    Shirt,
+    Jumper,
+    Hoodie,
+}

@@ -1,0 +1,61 @@
+using System.Reflection;
+
+namespace Brellwick.Tools.Shots;
+
+/// <summary>Portraits at talking distance, line-ups, and every clip as a film strip.</summary>
+sealed class FigureShots : IShotList
+{
+    const int CrowdPortraits = 12, StripFrames = 8;
+
+    static IEnumerable<(string Name, Look Look)> Named => typeof(Looks).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(member => (member.Name, (Look)member.GetValue(null)!)).Concat([("Policeman", Looks.Policeman(0)), ("Thug", Looks.Thug(0))]);
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. Named.Select(person => Portrait($"people/{person.Name}", person.Look)),
+        .. Enumerable.Range(1, CrowdPortraits).Select(seed => Portrait($"crowd/{seed:00}", Passer(seed))),
+        .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
+        .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
+        LineUp("lineup/roles", [.. Enum.GetValues<Role>()[1..].Select(role => Crowd.Person($"{role}", role: role))]),
+        .. Strips("clips", Looks.DanielCasual, FigureStates.People),
+        .. Strips("clips-kidnapper", Looks.Kidnapper, KidnapperStates.Graph, FigureStates.People),
+        .. Strips("clips-durira", Looks.Durira, DuriraStates.Body(), FigureStates.People),
+    ];
+
+    static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
+
+    static Figure Pose(Entity entity, Look look, StateGraph? states = null)
+    {
+        var figure = Figure.Add(entity, look, states: states);
+        if (look == Looks.Kidnapper) Mask.PutOn(figure);
+        return figure;
+    }
+
+    static Shot Portrait(string name, Look look)
+    {
+        var eye = new Vector3(0.3f, 1.6f, 1.45f);
+        return Shot.Stage(name, stage =>
+        {
+            var lookAt = Pose(stage.Child("Sitter"), look).LookAt;
+            (lookAt.Target, lookAt.Weight) = (stage.Child("Eye", eye), 1);
+        }, eye, new(0, look.Height - 0.28f, 0), fieldOfView: 28);
+    }
+
+    static Shot LineUp(string name, Look[] looks) => Shot.Stage(name, stage =>
+    {
+        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.6f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
+    }, new(0, 1.3f, 6), new(0, 0.92f, 0), fieldOfView: 29);
+
+    static IEnumerable<Shot> Strips(string group, Look look, StateGraph states, StateGraph? shownAlready = null) =>
+        states.Clips.OfType<PoseClip>().Where(clip => shownAlready?.Clips.Contains(clip) != true).Select(clip => Shot.Stage($"{group}/{clip.Name}", stage =>
+        {
+            for (var frame = 0; frame < StripFrames; frame++)
+            {
+                var entity = stage.Child($"Frame{frame}", new(0.8f * ((StripFrames - 1) / 2f - frame), 0, 0));
+                entity.Yaw = clip.Pace > 0 ? -80 : -35;
+                var animator = Pose(entity, look, states).Animator;
+                (animator.Speed, animator.FollowsGround) = (0, false);
+                animator.Play(clip.Name, at: (float)frame / (clip.Loops ? StripFrames : StripFrames - 1));
+            }
+        }, new(0, 1.4f, 6), new(0, 0.95f, 0), fieldOfView: 36));
+}
