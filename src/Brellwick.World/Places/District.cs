@@ -21,26 +21,30 @@ public static class District
     static readonly Lazy<StaticGeometry> Solids = new(() =>
         new(Places.AsParallel().AsOrdered().SelectMany(place => place.Drawing.Solids).Select(solid => new StaticBox(solid.Shape, solid.Ground))));
 
+    // One scenery for all, so that neighbours share batches.
+    static readonly Lazy<Scenery> Scenery = new(() =>
+        new(new Model(Places.SelectMany(place => place.Drawing.Model.Parts)), [.. Places.SelectMany(place => place.Drawing.Rooms)]));
+
     public static StaticGeometry Geometry => Solids.Value;
 
     public static void Build(Scene scene)
     {
         scene.Physics.Geometry = Geometry;
         var district = scene.Create(nameof(District));
+        district.Add(new SceneryView { Scenery = Scenery.Value });
         foreach (var place in Places) Set(place, district.Child(place.Name));
 
         var streaming = scene.Create(nameof(Streaming));
         streaming.Add(new Streaming { Apartment = Packer(streaming, "Apartment"), Condominium = Packer(streaming, "Condominium") });
     }
 
-    /// <summary>The entity that shows a place and holds its lamps. Its solids stay even while it is switched off.</summary>
+    /// <summary>The entity that holds a place's lamps, and a handy parent for whatever else lives there.</summary>
     public static Entity RootOf<T>(Scene scene) where T : Place => scene.Root.Find(nameof(District)).Find(typeof(T).Name);
 
     static SpecialObjectPacker Packer(Entity parent, string name) => parent.Child(name).Add(new SpecialObjectPacker());
 
     static void Set(Place place, Entity root)
     {
-        root.Add(new SceneryView { Scenery = place.Scenery });
         foreach (var lamp in place.Drawing.Lamps)
         {
             var light = lamp.AddTo(root);

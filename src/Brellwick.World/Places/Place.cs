@@ -6,13 +6,9 @@ namespace Brellwick.World.Places;
 /// </summary>
 public abstract class Place
 {
-    readonly Lazy<(Drawing Drawing, Scenery Scenery)> drawn;
+    readonly Lazy<Drawing> drawing;
 
-    protected Place() => drawn = new(() =>
-    {
-        var drawing = new Drawing(Draw);
-        return (drawing, new Scenery(drawing.Model, [.. drawing.Rooms]));
-    });
+    protected Place() => drawing = new(() => new(Draw));
 
     public string Name => GetType().Name;
 
@@ -22,8 +18,7 @@ public abstract class Place
     /// <summary>What to take pictures of; at least two.</summary>
     public abstract IEnumerable<View> Views { get; }
 
-    internal Drawing Drawing => drawn.Value.Drawing;
-    internal Scenery Scenery => drawn.Value.Scenery;
+    internal Drawing Drawing => drawing.Value;
 
     protected abstract void Draw(Sketch s);
 }
