@@ -10,6 +10,10 @@ sealed class SurfacePainter(GraphicsDevice device)
     // A trace of the fog's colour in everything lifts the blacks and ties the picture together.
     const float Haze = 0.04f;
 
+    // A software rasteriser takes triangles on one core and fills pixels on the others, but starts filling only when flushed.
+    // A draw costs it about as much as a few dozen triangles.
+    const int TrianglesPerFlush = 14_000, TrianglesPerDraw = 40;
+
     readonly GL gl = device.Gl;
     readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
     readonly HashSet<(SurfaceShader, bool, bool, bool)> rehearsed = [];
@@ -22,12 +26,16 @@ sealed class SurfacePainter(GraphicsDevice device)
     public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
     {
         pose = null;
+        var unflushed = 0;
         foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
         {
             Array.Clear(lamps);
             var lit = SurfaceShader.TakesLamps(surface.Material);
             var shader = SurfaceShader.For(surface, lit ? lighting.Choose(surface.Bounds, surface.Room, lamps) : 0);
             Draw(surface, shader, Uniforms(surface, lighting, view));
+            if ((unflushed += TrianglesPerDraw + surface.IndexCount / 3) < TrianglesPerFlush) continue;
+            gl.Flush();
+            unflushed = 0;
         }
         gl.FrontFace(FrontFaceDirection.CW);
     }

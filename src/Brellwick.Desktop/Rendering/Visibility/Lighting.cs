@@ -6,7 +6,7 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 sealed class Lighting
 {
     // Less than this, in linear light, does not change a pixel enough to see.
-    const float Faintest = 0.003f;
+    const float Faintest = 0.006f;
 
     readonly List<(Bounds Box, Room Room)> boxes = [];
     readonly Dictionary<Room, Vector3> lampPower = [];
