@@ -49,6 +49,8 @@ public static class Host
         PrefsManager.ApplyWindow(platform);
         using var window = new GameWindow(platform);
         using var audio = SdlAudio.Open(platform);
+        window.Renderer.WarmUp();
+
         void BuildMainScene(Scene scene)
         {
             MainScene.Build(scene);

@@ -12,7 +12,6 @@ public sealed class OffscreenRenderer : IDisposable
     {
         Renderer = new Renderer(window.Gl);
         target = new RenderTarget(window.Gl, hasDepth: true);
-        target.Sized(1, 1);
     }
 
     public Renderer Renderer { get; }

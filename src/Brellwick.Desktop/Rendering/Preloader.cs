@@ -5,7 +5,7 @@ using Brellwick.Engine.Ui;
 namespace Brellwick.Desktop.Rendering;
 
 /// <summary>Makes everything a scene may show ready beforehand, so that walking into a place never stalls a frame.</summary>
-sealed class Preloader(GraphicsDevice device, SceneryCells cells, WorldPass world)
+sealed class Preloader(GraphicsDevice device, SceneryCells cells)
 {
     static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
 
@@ -27,10 +27,11 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells, WorldPass worl
         scene.BuildProgress = float.Lerp(start, 1, 0.4f);
 
         foreach (var mesh in parts.Select(part => part.Mesh).Where(mesh => !device.Meshes.Has(mesh))) chores.Enqueue(() => _ = device.Meshes[mesh]);
-        foreach (var rehearsal in world.Rehearsals(parts)) chores.Enqueue(rehearsal);
         Paint([.. parts.Select(part => part.Material.Texture).Concat(pictures).Distinct().Where(texture => !device.Textures.Has(texture))], scene);
         FinishChores();
     }
+
+    public void Schedule(Action chore) => chores.Enqueue(chore);
 
     public void DoChores()
     {

@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly Preloader preloader;
     readonly RenderTarget worldPicture, antialiased;
     readonly DrawList overlay = new();
+    Destination lastScreen;
     int frames;
 
     public Renderer(GL gl)
@@ -23,19 +24,29 @@ public sealed class Renderer
         device = new GraphicsDevice(gl);
         sprites = new SpriteBatch(device);
         world = new WorldPass(device, cells, sprites);
-        preloader = new Preloader(device, cells, world);
+        preloader = new Preloader(device, cells);
         effects = new EffectsPass(device);
         worldPicture = new RenderTarget(gl, hasDepth: true);
         antialiased = new RenderTarget(gl, hasDepth: true, device.Quality.Samples);
+        worldPicture.Sized(16, 16);
     }
 
     public FrameLoad LastLoad => world.Load;
+
+    /// <summary>Has the usual shaders compiled over the next frames, so that none stalls a frame later.</summary>
+    public void WarmUp()
+    {
+        foreach (var rehearsal in world.Rehearsals()) preloader.Schedule(rehearsal);
+        foreach (var filters in new ScreenEffects[] { new() { Blur = 1 }, new() { Wave = 1 } })
+            preloader.Schedule(() => effects.Draw(worldPicture, lastScreen, filters, seconds: 0));
+    }
 
     /// <summary>Makes a newly built scene's art ready. On a worker thread it finishes only while frames keep being drawn.</summary>
     public void Preload(Scene scene) => preloader.Prepare(scene);
 
     internal void Draw(Scene scene, Destination screen)
     {
+        lastScreen = screen;
         screen.Bind(device.Gl);
         preloader.DoChores();
         if (scene.Graphics.Camera is { } camera)

@@ -16,7 +16,6 @@ sealed class SurfacePainter(GraphicsDevice device)
 
     readonly GL gl = device.Gl;
     readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
-    readonly HashSet<(SurfaceShader, bool, bool, bool)> rehearsed = [];
     readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
     readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
     readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
@@ -30,9 +29,10 @@ sealed class SurfacePainter(GraphicsDevice device)
         foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
         {
             Array.Clear(lamps);
-            var lit = SurfaceShader.TakesLamps(surface.Material);
-            var shader = SurfaceShader.For(surface, lit ? lighting.Choose(surface.Bounds, surface.Room, lamps) : 0);
-            Draw(surface, shader, Uniforms(surface, lighting, view));
+            var lit = surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
+            var family = SurfaceShader.FamilyOf(surface);
+            var count = lit ? lighting.Choose(surface.Bounds, surface.Room, lamps.AsSpan(0, family.LampCounts[^1])) : 0;
+            Draw(surface, family.WithRoomFor(count), Uniforms(surface, lighting, view));
             if ((unflushed += TrianglesPerDraw + surface.IndexCount / 3) < TrianglesPerFlush) continue;
             gl.Flush();
             unflushed = 0;
@@ -40,29 +40,13 @@ sealed class SurfacePainter(GraphicsDevice device)
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>
-    /// Draws of nothing, one for each way these parts may be drawn. Drivers finish compiling a shader only at its first use, and a
-    /// software one does so again for each kind of texture.
-    /// </summary>
-    public IEnumerable<Action> Rehearsals(IEnumerable<ModelPart> parts)
+    /// <summary>Draws nothing with a shader, because drivers finish compiling one only at its first use with each kind of texture.</summary>
+    public void Rehearse(SurfaceShader shader, Texture texture)
     {
-        foreach (var (mesh, material) in parts.DistinctBy(part => (part.Material, part.Mesh.Skin is null)))
-        {
-            var (surface, texture) = (new Surface(mesh, 3, material, default, null, null, 0), material.Texture);
-            foreach (var count in SurfaceShader.TakesLamps(material) ? SurfaceShader.LampCounts : [0])
-            {
-                var shader = SurfaceShader.For(surface, count);
-                if (rehearsed.Add((shader, texture.Repeats, int.IsPow2(texture.Width), int.IsPow2(texture.Height))))
-                    yield return () => Rehearse(surface, shader);
-            }
-        }
-    }
-
-    void Rehearse(in Surface surface, SurfaceShader shader)
-    {
+        var mesh = new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null);
         device.Begin(depthTested: true, blended: false);
         bones.Set<Vector4>(skinRows);
-        Draw(surface, shader, default);
+        Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
     }
 
     static SurfaceUniforms Uniforms(in Surface surface, Lighting lighting, in Viewpoint view)
@@ -79,7 +63,8 @@ sealed class SurfacePainter(GraphicsDevice device)
             material.Tint * (model?.Tint ?? Colour.White),
             new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
             new Vector4(glow, fill, leastFog, material.Blend == Blend.Additive ? 0 : 1),
-            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
+            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen),
+            new Vector4(GpuTexture.UvScale(material.Texture), 0, 0));
     }
 
     void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
@@ -90,9 +75,9 @@ sealed class SurfacePainter(GraphicsDevice device)
         if (shader.Lamps > 0) program.SetWords<PackedLamp>(1, lamps.AsSpan(0, shader.Lamps));
         if (surface.View is SkinnedView skinned) Pose(skinned.Pose);
 
-        gl.DepthMask(!shader.Blended);
+        gl.DepthMask(shader.Kind != SurfaceKind.Blended);
         gl.FrontFace(uniforms.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        device.Switch(EnableCap.Blend, shader.Blended);
+        device.Switch(EnableCap.Blend, shader.Kind == SurfaceKind.Blended);
         device.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         device.Bind(surface.Material.Texture);
@@ -113,5 +98,5 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>
-    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim);
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 UvScale);
 }

@@ -1,28 +1,52 @@
 namespace Brellwick.Desktop.Rendering;
 
-/// <summary>Names one variant of the surface shader. A software rasteriser runs both sides of a branch, so each case gets its own.</summary>
-readonly record struct SurfaceShader(int Lamps, bool Glossy, bool CutOut, bool Blended, bool Skinned)
+/// <summary>
+/// Names one variant of the surface shader. A software rasteriser runs both sides of a branch, so each case gets its own; but each takes
+/// it a tenth of a second to compile, so only the kinds of surface that fill the screen come in many sizes.
+/// </summary>
+readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
 {
     public const int MostLamps = 12;
 
-    public static readonly int[] LampCounts = [0, 2, 4, 8, MostLamps];
+    static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Blended = [0, 4, 8], Few = [4, 8];
 
-    public static SurfaceShader For(in Surface surface, int lamps)
+    /// <summary>Those that any scene can be expected to need.</summary>
+    public static IEnumerable<SurfaceShader> Usual => Enum.GetValues<SurfaceKind>().Select(kind => new SurfaceShader(kind, Skinned: false, 0))
+        .Append(new(SurfaceKind.Matt, Skinned: true, 0))
+        .SelectMany(family => family.LampCounts.Select(family.WithRoomFor));
+
+    public int[] LampCounts => Skinned ? Few : Kind switch
     {
+        SurfaceKind.Matt => Many,
+        SurfaceKind.Glossy => Glossy,
+        SurfaceKind.Blended => Blended,
+        _ => Few,
+    };
+
+    public static SurfaceShader FamilyOf(in Surface surface)
+    {
+        var skinned = surface.View is SkinnedView && surface.Mesh.Skin is not null;
+        var kind = surface.IsBlended ? SurfaceKind.Blended
+            : surface.Material.Blend == Blend.CutOut ? SurfaceKind.CutOut
+            : surface.Material.Sheen > 0 && !skinned ? SurfaceKind.Glossy
+            : SurfaceKind.Matt;
+        return new(kind, skinned, 0);
+    }
+
+    public SurfaceShader WithRoomFor(int lamps)
+    {
+        if (Kind == SurfaceKind.Glossy && lamps == 0) return this with { Kind = SurfaceKind.Matt };
         var step = 0;
         while (LampCounts[step] < lamps) step++;
-        var (material, blended) = (surface.Material, surface.IsBlended);
-        var skinned = surface.View is null or SkinnedView && surface.Mesh.Skin is not null;
-        return new(LampCounts[step], lamps > 0 && material.Sheen > 0, material.Blend == Blend.CutOut && !blended, blended, skinned);
+        return this with { Lamps = LampCounts[step] };
     }
 
-    public static bool TakesLamps(Material material) => material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
-
-    public ShaderProgram Compile(GL gl)
-    {
-        var calls = Enumerable.Range(0, Lamps).Select(i => $"shine(lamps[{i}], n, mirrored, light, glint);");
-        var defines = ShaderProgram.Define("LAMPS", Lamps) + ShaderProgram.Define("GLOSSY", Glossy) + ShaderProgram.Define("CUT_OUT", CutOut)
-            + ShaderProgram.Define("BLENDED", Blended) + ShaderProgram.Define("SKINNED", Skinned) + $"#define EACH_LAMP {string.Concat(calls)}\n";
-        return new ShaderProgram(gl, "surface.vert", "surface.frag", defines, "surface", "lamps");
-    }
+    public ShaderProgram Compile(GL gl) => new(gl, "surface.vert", "surface.frag", $"""
+        #define LAMPS {Lamps}
+        #define EACH_LAMP(call) {string.Concat(Enumerable.Range(0, Lamps).Select(i => $"call(lamps[{i}]);"))}
+        {ShaderProgram.Define("GLOSSY", Kind == SurfaceKind.Glossy)}
+        {ShaderProgram.Define("CUT_OUT", Kind == SurfaceKind.CutOut)}
+        {ShaderProgram.Define("BLENDED", Kind == SurfaceKind.Blended)}
+        {ShaderProgram.Define("SKINNED", Skinned)}
+        """, "surface", "lamps");
 }

@@ -48,7 +48,10 @@ sealed class WorldPass
         surfaces.Draw(visible.InFront, visible.Lighting, view);
     }
 
-    public IEnumerable<Action> Rehearsals(IEnumerable<ModelPart> parts) => surfaces.Rehearsals(parts);
+    public IEnumerable<Action> Rehearsals() =>
+        from texture in new[] { Texture.White, new Texture(4, 4, _ => { }) { Repeats = false } }
+        from shader in SurfaceShader.Usual
+        select new Action(() => surfaces.Rehearse(shader, texture));
 
     // Whatever was not made ready beforehand is at least painted on every core at once.
     void PaintNewTextures()

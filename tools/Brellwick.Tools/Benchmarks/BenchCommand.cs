@@ -23,6 +23,11 @@ sealed class BenchCommand : Command
         using var renderer = new OffscreenRenderer();
         Console.WriteLine($"{renderer.Driver}, {Environment.ProcessorCount} cores\n");
 
+        var empty = new Scene(studio.NewPlatform());
+        renderer.Draw(empty);
+        renderer.Renderer.WarmUp();
+        Row("Compiling shaders", $"{Cost.Time(() => renderer.Renderer.Preload(empty)):F0} ms");
+
         Application game = null!;
         Row("Building the scene", $"{Cost.Time(() => game = studio.NewGame()):F0} ms");
         Row("Making its art ready", $"{Cost.Time(() => renderer.Renderer.Preload(game.Scene)):F0} ms");

@@ -1,5 +1,5 @@
 uniform sampler2D picture;
-uniform vec4 surface[8];
+uniform vec4 surface[9];
 #define SHEEN surface[7].w
 #define COVER surface[6].w
 
@@ -63,7 +63,8 @@ void main()
 #if LAMPS > 0
     vec3 n = gl_FrontFacing ? facing : -facing;
     vec3 mirrored = reflect(normalize(place.xyz), n);
-    EACH_LAMP
+#define SHINE(lamp) shine(lamp, n, mirrored, light, glint)
+    EACH_LAMP(SHINE)
 #endif
 
     // Light adds up linearly; colours are kept as its square root.

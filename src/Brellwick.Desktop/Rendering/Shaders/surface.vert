@@ -4,7 +4,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 
 // Mirrors SurfaceUniforms.
-uniform vec4 surface[8];
+uniform vec4 surface[9];
 #define WORLD mat4(surface[0], surface[1], surface[2], surface[3])
 #define TINT surface[4]
 #define AMBIENT surface[5].rgb
@@ -13,6 +13,7 @@ uniform vec4 surface[8];
 #define FILL surface[6].y
 #define LEAST_FOG surface[6].z
 #define RIM surface[7].rgb
+#define UV_SCALE surface[8].xy
 
 #if SKINNED
 layout(location = 4) in vec4 boneIndices;
@@ -39,7 +40,7 @@ void main()
     p = WORLD * p;
     facing = normalize((WORLD * n).xyz);
     gl_Position = viewProjection * p;
-    texel = uv;
+    texel = uv * UV_SCALE;
     paint = colour * TINT;
 
     vec3 toEye = eye - p.xyz;

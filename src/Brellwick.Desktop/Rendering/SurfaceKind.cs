@@ -1,0 +1,10 @@
+namespace Brellwick.Desktop.Rendering;
+
+/// <summary>The ways of shading a surface that need different code.</summary>
+enum SurfaceKind
+{
+    Matt,
+    Glossy,
+    CutOut,
+    Blended,
+}
