@@ -21,3 +21,6 @@ global using Brellwick.Game.Talks;
 global using Brellwick.Game.Market;
 global using Brellwick.Game.Market.Checkout;
 global using Brellwick.Game.Market.Tasks;
+global using Brellwick.Game.Condominium;
+global using Brellwick.Game.Condominium.Cutscenes;
+global using Brellwick.Game.Plot;

@@ -26,6 +26,8 @@ public sealed class Services : Component
     public OpcionesScript opciones => field ??= Scene.The<OpcionesScript>();
     public ReraControllers rera => field ??= Scene.The<ReraControllers>();
     public MarketController market => field ??= Scene.The<MarketController>();
+    public CondominioController condo => field ??= Scene.The<CondominioController>();
+    public CutscenesController cutscenes => field ??= Scene.The<CutscenesController>();
     public StoryCast cast => field ??= Scene.The<StoryCast>();
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
