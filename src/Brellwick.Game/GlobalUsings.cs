@@ -23,4 +23,5 @@ global using Brellwick.Game.Market.Checkout;
 global using Brellwick.Game.Market.Tasks;
 global using Brellwick.Game.Condominium;
 global using Brellwick.Game.Condominium.Cutscenes;
+global using Brellwick.Game.Flow.Days;
 global using Brellwick.Game.Plot;

@@ -29,6 +29,9 @@ public sealed class Services : Component
     public CondominioController condo => field ??= Scene.The<CondominioController>();
     public CutscenesController cutscenes => field ??= Scene.The<CutscenesController>();
     public StoryCast cast => field ??= Scene.The<StoryCast>();
+    public PlotCast plot => field ??= Scene.The<PlotCast>();
+    public BusStopScript busStop => field ??= Scene.The<BusStopScript>();
+    public PuertaApartamentoScript puertaApart => field ??= Scene.The<PuertaApartamentoScript>();
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
     public EventosController eventos => field ??= Scene.The<EventosController>();

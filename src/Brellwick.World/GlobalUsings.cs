@@ -39,3 +39,5 @@ global using Brellwick.World.Props.Buildings;
 global using Brellwick.World.Screens;
 global using Brellwick.World.Screens.Pictures;
 global using Brellwick.World.Sounds;
+global using Brellwick.Game.Flow.Days;
+global using Brellwick.Game.Plot;

@@ -9,7 +9,7 @@ public static class MainScene
         rules.Add(new Services());
         rules.Add(new LangController());
         rules.Add(new InputManager());
-        rules.Add(new ReraControllers());
+        rules.Add(new ReraControllers { Llaves = Sfx.Keys, gritoMujer = Sfx.Scream });
         rules.Add(new LogrosMisionesScript());
         rules.Add(new CiudadController());
         rules.Add(new EventosController());

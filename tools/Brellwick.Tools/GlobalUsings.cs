@@ -40,3 +40,5 @@ global using Brellwick.World.Places.Streets;
 global using Brellwick.World.Props;
 global using Brellwick.World.Screens;
 global using Brellwick.World.Sounds;
+global using Brellwick.Game.Flow.Days;
+global using Brellwick.Game.Plot;

@@ -108,7 +108,8 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     /// <summary>
     /// Locks her, fades to black, moves her, fades in and lets her go. It runs on Durira, so it outlives a caller that is packed away.
     /// </summary>
-    public Routine Travel(Pose destination, Action? inTheDark = null) => Run(Travelling(destination, inTheDark));
+    public Routine Travel(Pose destination, Action? inTheDark = null, float darkFor = DarkBeat) =>
+        Run(Travelling(destination, inTheDark, darkFor));
 
     public void Desenfocar() => Scene.Graphics.Effects.Blur = 1;
     public void Enfocar() => Scene.Graphics.Effects.Blur = 0;
@@ -159,14 +160,14 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
         yield return Time.Over(1 / rate, t => apply(Maths.Smooth(t)));
     }
 
-    IEnumerator<Wait> Travelling(Pose destination, Action? inTheDark)
+    IEnumerator<Wait> Travelling(Pose destination, Action? inTheDark, float darkFor)
     {
         DesactivarCamaraMovimiento();
         yield return game.black.FadeOut();
         Teleport(destination);
         mouse.rotacionVertical = 0;
         inTheDark?.Invoke();
-        yield return Wait.Seconds(DarkBeat);
+        yield return Wait.Seconds(darkFor);
         yield return game.black.FadeIn();
         ActivarCamaraMovimiento();
     }

@@ -3,7 +3,7 @@ namespace Brellwick.Game.Player;
 /// <summary>Feels what kind of ground is at its entity, which sits at Durira's soles.</summary>
 public sealed class PlayerGrounding : GameBehaviour
 {
-    const float Radius = 0.1f;
+    public const float Radius = 0.1f;
 
     // Where grounds meet, the first listed wins: a lawn lies on top of its pavement.
     static readonly (Layer Layer, Ground Ground)[] Kinds =
@@ -25,7 +25,7 @@ public sealed class PlayerGrounding : GameBehaviour
         Pisando = KindOf(Scene.Physics.LayersAt(Entity.Position, Radius) | master.move.control.GroundLayer);
     }
 
-    static Ground KindOf(Layer touched)
+    public static Ground KindOf(Layer touched)
     {
         foreach (var (layer, ground) in Kinds)
             if (touched.Includes(layer)) return ground;

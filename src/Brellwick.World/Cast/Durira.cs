@@ -30,7 +30,7 @@ public static class Durira
         OutdoorsOnly = true,
     };
 
-    static readonly Dictionary<Ground, SoundClip> Footsteps = new()
+    internal static readonly Dictionary<Ground, SoundClip> Footsteps = new()
     {
         [Ground.Concrete] = Sfx.StepsConcrete,
         [Ground.Earth] = Sfx.StepsEarth,

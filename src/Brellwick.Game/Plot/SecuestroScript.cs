@@ -1,0 +1,43 @@
+namespace Brellwick.Game.Plot;
+
+/// <summary>Day 8: the shop's power fails, its doors lock, and he is inside with her.</summary>
+public sealed class SecuestroScript : GameBehaviour
+{
+    const float Range = 3.4f;
+
+    public required Entity Secuestrador { get; init; }
+    public required SoundClip LuzCortada { get; init; }
+    public required IReadOnlyList<Entity> Obstaculos { get; init; }
+    public required IReadOnlyList<normalDoorScript> PuertasMercado { get; init; }
+    public bool comenzoSecuestro { get; private set; }
+
+    /// <summary>Springs the trap, once, if she is near enough to be caught in it.</summary>
+    public void Secuestro()
+    {
+        if (comenzoSecuestro || Entity.DistanceTo(master.Entity) >= Range) return;
+        comenzoSecuestro = true;
+        Run(Blackout());
+    }
+
+    IEnumerator<Wait> Blackout()
+    {
+        game.market.CerrarMercado(pagarSalario: false);
+        game.market.ApagarLuzGerente();
+        Scene.Audio.Play(LuzCortada);
+        Seal(true);
+        yield return Wait.Seconds(3);
+        Secuestrador.Active = true;
+        yield return Wait.Seconds(3);
+        yield return Wait.Until(() => game.health.aturdido);
+        yield return Wait.Seconds(1.5f);
+        Secuestrador.Active = false;
+        Seal(false);
+        Scene.Platform.Log.Write("Termino!");
+    }
+
+    void Seal(bool sealedIn)
+    {
+        foreach (var obstacle in Obstaculos) obstacle.Active = sealedIn;
+        foreach (var door in PuertasMercado) (door.Abierta, door.SePuedeAbrir) = (false, !sealedIn);
+    }
+}
