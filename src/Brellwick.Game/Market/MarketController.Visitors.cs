@@ -15,7 +15,7 @@ public sealed partial class MarketController
     public bool spawnearClientes { get; set; } = true;
 
     /// <summary>Seconds between two rolls for a newcomer.</summary>
-    public float clientesSpawnRate { get; set; } = 27;
+    public float clientesSpawnRate { get; set; } = 24;
 
     /// <summary>The customers and thieves who have yet to be dealt with.</summary>
     public List<Shopper> Clientes { get; } = [];

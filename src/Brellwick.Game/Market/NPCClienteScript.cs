@@ -150,6 +150,8 @@ public sealed class NPCClienteScript : Shopper, IInteractable
         PaysByCard = Chance.OneIn(2);
         var payment = PaysByCard ? Chance.Pick(market.Tender.Tarjeta) : market.Tender.NoteFor(market.ventaTotal);
         DineroTarjeta = payment.Make(market.Floor.PaymentPoint);
+        DineroTarjeta.Get<ObjetoScript>().SetDown(market.Floor.PaymentPoint);
+        anim.Play(IdleAnim);
         Chatter("dgsPagar", 10, odds: 1 / 3f, Earshot);
     }
 

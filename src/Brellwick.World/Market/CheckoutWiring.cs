@@ -67,7 +67,7 @@ sealed class CheckoutWiring
 
     Entity AddBag()
     {
-        var bag = Device("BolsaVenta", TillProps.OpenBag, 0.43f, 0.72f, 200);
+        var bag = Device("BolsaVenta", TillProps.OpenBag, 0.42f, 0.63f, 200);
         bag.Add(new BolsaVentaScript { Aura = bag.Beacon(new(0, 0.3f, 0), PointerSize), sonido = bag.Sound(Sfx.PaperBag) });
         bag.Active = false;
         return bag;
@@ -75,7 +75,7 @@ sealed class CheckoutWiring
 
     void AddRegister()
     {
-        var register = Device("Register", TillProps.Register, 0.98f, 0.78f, 205, Shape.Box(new(0, 0.11f, 0), new(0.4f, 0.22f, 0.39f)));
+        var register = Device("Register", TillProps.Register, 0.98f, 0.8f, 212, Shape.Box(new(0, 0.11f, 0), new(0.4f, 0.22f, 0.39f)));
         var drawer = register.Part("Drawer", TillProps.Drawer);
         register.Add(new CajaRegistradoraScript
         {
@@ -101,7 +101,7 @@ sealed class CheckoutWiring
 
     CajeroScript AddScreen()
     {
-        var monitor = till.Part("Monitor", TillProps.Monitor, new(0.4f, Top + 0.08f, 1.08f), 198);
+        var monitor = till.Part("Monitor", TillProps.Monitor, new(0.55f, Top, 1.09f), 205);
         var glass = monitor.Child("Pantalla", new(0, 0.4f, 0.028f), active: false);
         glass.LocalEuler = new(0, 180, 0);
         var screen = glass.Add(new Board { Size = new(420, 300), UnitsPerMetre = 1000 }).Add(new Panel { Colour = 0x14388C, Shade = Colour.Hex(0x0A1C50) });

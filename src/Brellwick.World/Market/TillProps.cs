@@ -4,6 +4,7 @@ namespace Brellwick.World.Market;
 static class TillProps
 {
     static readonly Finish Beige = Surfaces.Plastic.Tinted(0xCFC8B4), Dark = Surfaces.Plastic.Tinted(0x2C2E34);
+    static readonly Finish Paper = Surfaces.Plaster.Tinted(0xD0A468);
 
     static readonly Finish Keys = Finish.Painted(128, 128, p =>
     {
@@ -92,8 +93,7 @@ static class TillProps
 
     public static readonly Prop OpenBag = new(s =>
     {
-        var paper = Surfaces.Cardboard.Tinted(0xF0DCC0);
-        s.Box(paper.Shaded(0.4f), default, new(0.24f, 0.004f, 0.16f));
+        s.Box(Paper.Shaded(0.4f), default, new(0.24f, 0.004f, 0.16f));
         foreach (var (yaw, width, depth) in (ReadOnlySpan<(float, float, float)>)[(0, 0.25f, 0.085f), (180, 0.25f, 0.085f), (90, 0.17f, 0.125f), (270, 0.17f, 0.125f)])
         {
             s.At(0, 0, yaw).Picture(width > 0.2f ? BagPrint : BagPrint.Cropped(0, 0, 0.2f, 0.6f), new(0, 0.13f, depth), width, 0.26f);
@@ -104,10 +104,9 @@ static class TillProps
 
     public static readonly Prop FilledBag = new(s =>
     {
-        var paper = BagPrint.Cropped(0, 0, 0.2f, 0.6f);
-        s.Carton(BagPrint, Surfaces.Cardboard, default, new(0.25f, 0.23f, 0.17f));
-        s.Taper(Surfaces.Cardboard, new(0, 0.23f, 0), new(0.25f, 0.05f, 0.17f), new(0.25f, 0.01f));
-        s.Carton(paper, Surfaces.Cardboard, new(0, 0.27f, 0), new(0.25f, 0.025f, 0.012f));
+        s.Carton(BagPrint, Paper, default, new(0.25f, 0.23f, 0.17f));
+        s.Taper(Paper, new(0, 0.23f, 0), new(0.25f, 0.05f, 0.17f), new(0.25f, 0.01f));
+        s.Carton(BagPrint.Cropped(0, 0, 0.2f, 0.6f), Paper, new(0, 0.27f, 0), new(0.25f, 0.025f, 0.012f));
         Handle(s, 0.28f, 0);
     });
 
@@ -126,5 +125,5 @@ static class TillProps
     }).Glowing(glow);
 
     static void Handle(Sketch s, float y, float z) =>
-        s.Tube(Surfaces.Cardboard, 0.004f, 4, new(-0.05f, y - 0.02f, z), new(-0.045f, y + 0.05f, z), new(0, y + 0.075f, z), new(0.045f, y + 0.05f, z), new(0.05f, y - 0.02f, z));
+        s.Tube(Paper, 0.004f, 4, new(-0.05f, y - 0.02f, z), new(-0.045f, y + 0.05f, z), new(0, y + 0.075f, z), new(0.045f, y + 0.05f, z), new(0.05f, y - 0.02f, z));
 }

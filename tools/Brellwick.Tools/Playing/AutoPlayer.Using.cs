@@ -35,8 +35,13 @@ public sealed partial class AutoPlayer
         {
             if (legs == 200) throw Failure($"Cannot get the crosshair onto {target} at {target.Position:0.00}");
             WaitUntilFree();
+            var stood = Position;
             if (MarkOn(target, Position, ComfortableReach) is null) Approach(target, until);
             if (SettleOn(target)) return;
+
+            // Something almost under her feet slips out of reach as she bends to it.
+            if (legs > 0 && IsFree && Vector3.Distance(stood, Position) < 0.05f) Wriggle(legs % MostRecoveries);
+            Move(0, 0);
         }
     }
 

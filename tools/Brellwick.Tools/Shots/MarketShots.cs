@@ -69,8 +69,9 @@ sealed class MarketShots : IShotList
             player.ServeUntil(() => far(player, customer));
             if (player.game.market.ClientePagando == customer) break;
         }
-        player.Wait(0.5f);
-        player.LookAt(Supermarket.Till.Offset(0.1f, 1.15f, 1).Position);
+        player.WalkTo(Supermarket.Till.Offset(0, 0, -0.45f).Position, within: 0.1f);
+        player.Wait(0.3f);
+        player.LookAt(Supermarket.Till.Offset(0.05f, 1.2f, 1).Position);
     });
 
     static Shot Task(Chore chore) => Moment($"task-{chore.Name}", player =>
@@ -83,7 +84,8 @@ sealed class MarketShots : IShotList
 
     static void Watch(AutoPlayer player, Shopper shopper)
     {
-        player.master.Teleport(shopper.Entity.Pose.Offset(-2, 0, -0.5f).Facing(shopper.Entity.Position));
+        player.Wait(1);
+        player.master.Teleport(shopper.Entity.Pose.Offset(-2.2f, 0, -0.4f).Facing(shopper.Entity.Position));
         player.LookAt(shopper.Entity.Position + Vector3.UnitY * 1.1f);
         player.Wait(0.6f);
     }

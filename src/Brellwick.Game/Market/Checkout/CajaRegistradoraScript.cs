@@ -15,13 +15,17 @@ public sealed class CajaRegistradoraScript : TillDevice
     protected override void Use(Entity held)
     {
         held.Get<ObjetoScript>().Consumido();
-        market.Cambio = market.Tender.ChangeFor(market.ventaTotal).Make(CambioPoint.Pose, CambioPoint);
+        market.Cambio = market.Tender.ChangeFor(market.ventaTotal).Make(CambioPoint.Pose);
         Run(OfferChange(market.Cambio));
     }
 
     IEnumerator<Wait> OfferChange(Entity change)
     {
+        var obj = change.Get<ObjetoScript>();
+        obj.Withhold(CambioPoint);
         Slide("Abrir");
+        yield return Wait.Seconds(anim.LengthOf("Abrir"));
+        obj.Place(CambioPoint.Pose, CambioPoint);
         yield return Wait.Until(() => change.IsGone || change.Parent != CambioPoint);
         Slide("Cerrar");
     }

@@ -1,0 +1,132 @@
+namespace Brellwick.Tests.Game.Market;
+
+public sealed class ShiftTests
+{
+    [Fact]
+    public void A_whole_shift_well_worked_pays_fifty_reais()
+    {
+        var player = Shift.Prepared(seed: 2);
+        var (market, money) = (player.game.market, player.game.dinero.Dinero);
+        HashSet<Shopper> seen = [];
+        player.Stepped += () => seen.UnionWith(market.Clientes);
+
+        player.WorkShift();
+        player.Wait(1.2f);
+
+        var served = seen.OfType<NPCClienteScript>().Where(customer => customer.BolsaEntregada && customer.CambioEntregado).ToList();
+        Assert.InRange(served.Count, 6, 10);
+        Assert.Equal(2, served.DistinctBy(customer => customer.PaysByCard).Count());
+        Assert.Contains(seen, shopper => shopper is NPCLadronScript { Espantado: true });
+        Assert.Equal([1, 2, 3], market.markettareas.Drawn.Where(task => task.State == TaskState.Done).Select(task => task.Chore.Pool));
+        Assert.Equal(money + 50, player.game.dinero.Dinero);
+    }
+
+    [Fact]
+    public void A_shift_with_every_customer_ignored_still_closes_at_half_pay()
+    {
+        var player = Shift.Prepared();
+        var market = player.game.market;
+        player.ClockIn();
+        player.WaitUntil(() => market.TerminoTrabajo && market.Clientes.Count == 0, timeout: 900);
+
+        Assert.Equal(FaultBoard.Lines, market.Faults.Faltas);
+        Assert.True(player.game.logros.Logros[Achievements.FutureEmployeeOfTheMonth]);
+        Assert.Equal(25, player.Finish());
+    }
+
+    [Fact]
+    public void The_fuse_box_refuses_until_the_time_the_customers_and_the_tasks_are_done()
+    {
+        var player = Shift.Quiet();
+        var (market, fuse) = (player.game.market, player.Scene.The<MercadoFusibleScript>().Entity);
+        player.Click(fuse);
+        Assert.Equal("You still can't close the supermarket", player.Prompt);
+
+        var customer = market.SpawnearCliente();
+        market.TiempoTrabajo = market.minutosTrabajo;
+        player.Click();
+        Assert.Equal("Finish attending to the remaining customers", player.Prompt);
+
+        customer.Entity.Destroy();
+        player.Click();
+        Assert.Equal("Finish the tasks before leaving", player.Prompt);
+        Assert.Equal(50, player.Finish());
+    }
+
+    [Fact]
+    public void The_shift_starts_once_and_nobody_comes_after_closing()
+    {
+        var player = Shift.Prepared();
+        var market = player.game.market;
+        market.clientesSpawnRate = 0.2f;
+        player.ClockIn();
+        market.Faults.AñadirFalta(Fault.Robo);
+        market.TrabajoTriggerer.Active = true;
+        player.Wait(4);
+        Assert.Equal(1, market.Faults.Faltas);
+
+        market.CerrarMercado(false);
+        var inside = market.Clientes.ToList();
+        player.Wait(6);
+        Assert.Equal(inside, market.Clientes);
+    }
+
+    [Theory]
+    [InlineData(false, 45)]
+    [InlineData(true, 50)]
+    public void A_thief_costs_a_fault_unless_he_is_caught_and_drops_what_he_took(bool caught, int pay)
+    {
+        var player = Shift.Quiet();
+        var thief = player.game.market.SpawnearLadron();
+        player.WaitUntil(() => thief.anim.State == "LadronMirando", timeout: 90);
+        player.master.Teleport(thief.Entity.Pose.Offset(0, 0, -1).Facing(thief.Entity.Position));
+        player.WaitUntil(() => thief.ProductoRobado is not null);
+        var loot = thief.ProductoRobado!;
+        if (caught) player.Catch(thief);
+        player.WaitUntil(() => player.game.market.Clientes.Count == 0);
+        player.Wait(10);
+
+        Assert.Equal(caught, loot.IsGone);
+        Assert.Equal(pay, player.Finish());
+    }
+
+    [Fact]
+    public void A_load_in_mid_shift_takes_back_the_tools_and_leaves_a_shift_that_can_be_finished()
+    {
+        var player = Shift.Quiet(Chore.Caja, Chore.Basuras, Chore.Carteles);
+        foreach (var task in player.game.market.markettareas.Drawn) player.PickUp(task.Tools[0].Entity);
+        player.WalkTo(Supermarket.Till);
+        player.PickUp(player.CustomerAtTheTill().Productos[0].Entity);
+        player.game.save.GuardarPartida();
+
+        player.game.save.CargarPartida(true);
+        player.WaitUntil(() => !player.game.save.IsLoading);
+
+        Assert.Equal(0, player.game.inv.Count);
+        Assert.Empty(player.game.market.Clientes);
+        Assert.Equal(50, player.Finish());
+    }
+
+    [Fact]
+    public void The_clock_tells_the_minutes_left_and_the_radio_plays_in_a_ring()
+    {
+        var player = Shift.Quiet();
+        player.game.market.TiempoTrabajo = 130;
+        player.Click(player.Scene.The<MarketClockScript>().Entity);
+        Assert.Equal("4 minutes left to finish the job", player.game.dialogo.sentence);
+
+        var radio = player.game.market.radio;
+        foreach (var answer in (int[])[1, 3])
+        {
+            player.Click(radio.Entity);
+            player.Answer(answer);
+        }
+        player.WaitUntilFree();
+        Assert.Equal(4, radio.MusicaIndex);
+        player.WaitUntil(() => radio.MusicaIndex == 0, timeout: 400);
+
+        player.game.market.CerrarMercado(false);
+        player.Step(2);
+        Assert.False(radio.emisor.IsPlaying);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Brellwick.Tests.Game.Market;
+
+public sealed class TaskTests
+{
+    public static TheoryData<string> Chores => [.. Chore.All.Select(chore => chore.Name)];
+
+    [Theory]
+    [MemberData(nameof(Chores))]
+    public void A_task_can_be_done_on_two_nights_running_and_is_struck_off_the_board(string name)
+    {
+        var chore = Chore.All.Single(chore => chore.Name == name);
+        var player = Shift.Quiet(chore);
+        var list = player.game.market.markettareas;
+        for (var night = 0; night < 2; night++)
+        {
+            Assert.DoesNotContain("<s>", list.TextoTareas.Text);
+            player.DoTask(list.Drawn[0]);
+            Assert.True(list.TerminoTareas);
+            Assert.Contains("<s>", list.TextoTareas.Text);
+            Assert.Equal(chore.UsesUpTools ? 0 : 1, player.game.inv.Count);
+
+            list.PrepararTareas(chore);
+            Assert.Equal(0, player.game.inv.Count);
+            list.ComenzarTareas();
+        }
+    }
+
+    [Fact]
+    public void Tools_stay_put_until_the_shift_starts_and_then_the_highlights_lead_from_tool_to_target()
+    {
+        var player = Shift.Prepared();
+        var list = player.game.market.markettareas;
+        list.PrepararTareas(Chore.Barrer);
+        var (broom, dirt) = (list.Drawn[0].Tools[0], list.Drawn[0].Targets[0]);
+        player.Click(broom.Entity);
+        Assert.Equal((false, false), (broom.Obj.EnInventario, broom.Aura.Active));
+
+        player.ClockIn();
+        player.Step();
+        Assert.Equal((true, false), (broom.Aura.Active, dirt.Aura.Active));
+        player.Equip(broom.Entity);
+        Assert.Equal((false, true), (broom.Aura.Active, dirt.Aura.Active));
+
+        player.AimAt(dirt.Entity);
+        player.Set(Verb.Use, true);
+        player.Wait(1);
+        Assert.Equal(("Move while sweeping the floor", 0), (player.Prompt, dirt.Progress));
+    }
+
+    [Fact]
+    public void Pumping_too_slowly_gets_nowhere()
+    {
+        var player = Shift.Quiet(Chore.Jabon);
+        var task = player.game.market.markettareas.Drawn[0];
+        player.Equip(task.Tools[0].Entity);
+        for (var press = 0; press < 40; press++)
+        {
+            player.Click(task.Targets[0].Entity);
+            player.Wait(0.4f);
+        }
+        Assert.InRange(task.Targets[0].Progress, 0, 0.04f);
+    }
+
+    [Fact]
+    public void The_puddle_and_the_insects_each_cost_one_fault_however_many_customers_meet_them()
+    {
+        var player = Shift.Quiet(Chore.Charco, Chore.Insectos);
+        var market = player.game.market;
+        for (var sale = 0; sale < 10; sale++)
+        {
+            player.CustomerAtTheTill();
+            player.ServeCustomer();
+        }
+
+        Assert.Equal([Fault.ClienteCharco, Fault.ClienteInsectos], market.Faults.Committed.Order());
+        Assert.Contains("-A customer stepped into a puddle of water", market.Faults.TextoFaltas.Text);
+        Assert.Equal(40, player.Finish());
+    }
+}
