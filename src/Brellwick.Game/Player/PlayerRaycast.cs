@@ -91,6 +91,7 @@ public sealed class PlayerRaycast : GameBehaviour
     public Entity? Find(Vector3 eyes, Vector3 direction)
     {
         if (!Scene.Physics.Ray(eyes, direction, ReachAt(Rotations.PitchOf(direction)), out var hit, Layers.Interact)) return null;
+        if (LooseThingWithin(hit, direction.Direction()) is { } dropped) return dropped;
         return hit.Entity?.Tag is Tags.InteractObj or Tags.InteractHands or Tags.InteractNoHands or Tags.InteractNPC ? hit.Entity : null;
     }
 
@@ -106,6 +107,14 @@ public sealed class PlayerRaycast : GameBehaviour
         }
         else if (PuedeInteractuar) Cast();
     }
+
+    // Or whatever is dropped on a machine, in a toilet or at somebody's feet would be lost inside that thing's collider.
+    Entity? LooseThingWithin(in RayHit outer, Vector3 direction) =>
+        outer.Collider is { Kind: not ColliderKind.Solid } shell
+        && Scene.Physics.Ray(outer.Point + direction * 0.001f, direction, Reach, out var inner, Layers.Interact)
+        && inner.Entity?.Tag == Tags.InteractObj && Vector3.Distance(shell.Placed.Nearest(inner.Point), inner.Point) < 0.1f
+            ? inner.Entity
+            : null;
 
     void Cast()
     {
