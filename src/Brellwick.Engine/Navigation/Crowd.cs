@@ -22,7 +22,7 @@ sealed class Crowd
         foreach (var (centre, person) in people)
         {
             var offset = centre.Plan - spot.Point.Plan;
-            if (offset.LengthSquared() > Notice * Notice || MathF.Abs(centre.Y - spot.Point.Y - 0.9f) > 1.5f || person.IsWithin(walker)) continue;
+            if (offset.LengthSquared() > Notice * Notice || !IsOtherOnStorey(person, centre, walker, spot)) continue;
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
             if (ahead <= 0 || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
 
@@ -31,6 +31,9 @@ sealed class Crowd
         }
         return HoldOff(walker, spot, Vector2.Normalize(steered));
     }
+
+    static bool IsOtherOnStorey(Entity person, Vector3 centre, Entity walker, Spot spot) =>
+        centre.Y - spot.Point.Y is > -0.6f and < 2.4f && !person.IsWithin(walker);
 
     // Two who meet square both keep right, unless a wall leaves room only on the left.
     static float PassingHand(WalkMap map, Spot spot, Vector2 person, Vector2 heading, float across)
@@ -51,7 +54,7 @@ sealed class Crowd
         {
             var offset = centre.Plan - spot.Point.Plan;
             var distance = offset.Length();
-            if (distance is > Touching + 0.1f or < 1e-3f || MathF.Abs(centre.Y - spot.Point.Y - 0.9f) > 1.5f || person.IsWithin(walker)) continue;
+            if (distance is > Touching + 0.1f or < 1e-3f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
             var towards = offset / distance;
             way -= towards * (MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(Touching + 0.1f, Touching, distance));
         }

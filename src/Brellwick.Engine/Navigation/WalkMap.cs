@@ -88,7 +88,10 @@ sealed class WalkMap
             // Things stand and hang above the floor they belong to, so ground overhead counts as much farther than ground below.
             var offset = nearest - search.Point;
             offset.Y *= offset.Y > Footing.StepHeight ? 3 : 1;
-            if (offset.LengthSquared() < search.Best) (search.Best, search.Found) = (offset.LengthSquared(), new(new(tile, index), nearest));
+            if (offset.LengthSquared() < search.Best)
+            {
+                (search.Best, search.Found) = (offset.LengthSquared(), new(new(tile, index), nearest));
+            }
         }
     }
 

@@ -49,7 +49,8 @@ public sealed class CharacterBody : Collider
         var strides = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / LongestStride));
         for (var i = 0; i < strides; i++) feet = Stride(feet, displacement / strides);
 
-        lag = Maths.Towards(Math.Clamp(lag, -Footing.StepHeight, Footing.StepHeight), 0, (KerbEasing + 6 * MathF.Abs(lag)) * Scene.Time.Delta);
+        lag = Math.Clamp(lag, -Footing.StepHeight, Footing.StepHeight);
+        lag = Maths.Towards(lag, 0, (KerbEasing + 6 * MathF.Abs(lag)) * Scene.Time.Delta);
         Entity.Position = feet with { Y = feet.Y - lag };
         lastPosition = Entity.Position;
     }
@@ -124,7 +125,8 @@ public sealed class CharacterBody : Collider
                 deepest = MathF.Max(deepest, depth);
                 var sideways = wayOut.Flat().Length();
                 HitCeiling |= rising && wayOut.Y < -0.5f;
-                feet += sideways < 0.1f || (rising && wayOut.Y < 0) ? wayOut * depth : wayOut.Flat() / sideways * depth / MathF.Max(sideways, 0.5f);
+                var overhead = sideways < 0.1f || (rising && wayOut.Y < 0);
+                feet += depth * (overhead ? wayOut : wayOut.Flat() / sideways / MathF.Max(sideways, 0.5f));
             }
             if (deepest < 1e-3f) return true;
         }
@@ -159,7 +161,8 @@ public sealed class CharacterBody : Collider
             Scene.Physics.Geometry.Trace(origin, -Vector3.UnitY, Layer.All, ref ground);
             foreach (var collider in nearColliders)
             {
-                if (IsInTheWay(collider) && collider.Placed.IsHit(origin, -Vector3.UnitY, out var drop, out var normal) && drop < ground.Distance)
+                if (IsInTheWay(collider) && collider.Placed.IsHit(origin, -Vector3.UnitY, out var drop, out var normal)
+                    && drop < ground.Distance)
                 {
                     ground = new(origin with { Y = origin.Y - drop }, normal, drop, collider.Entity.Layer, collider);
                 }

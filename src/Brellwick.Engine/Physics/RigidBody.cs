@@ -39,7 +39,8 @@ public sealed class RigidBody : Component
     internal SimulatedBody? Simulated { get; set; }
 
     internal IEnumerable<Collider> Colliders =>
-        Entity.Children.Where(child => child.TryGet<RigidBody>() is null).Prepend(Entity).SelectMany(part => part.Components.OfType<Collider>());
+        Entity.Children.Where(child => child.TryGet<RigidBody>() is null).Prepend(Entity)
+            .SelectMany(part => part.Components.OfType<Collider>());
 
     protected override void OnAdded()
     {

@@ -32,7 +32,9 @@ public readonly record struct Shape
     /// <summary>An upright capsule with its feet at the origin.</summary>
     public static Shape Standing(float radius, float height) => Capsule(new(0, height / 2, 0), radius, height);
 
-    /// <summary>A slab whose top runs from the middle of its lower edge to the middle of its upper edge: a ramp or a flight of stairs.</summary>
+    /// <summary>
+    /// A slab whose top runs from the middle of its lower edge to the middle of its upper edge: a ramp or a flight of stairs.
+    /// </summary>
     public static Shape Ramp(Vector3 foot, Vector3 head, float width, float thickness = 0.2f)
     {
         var run = head - foot;

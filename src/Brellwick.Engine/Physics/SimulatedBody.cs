@@ -37,7 +37,8 @@ sealed class SimulatedBody
     public bool IsAwake { get; private set; } = true;
 
     /// <summary>All that it could touch within so much time, even after a bounce.</summary>
-    public Bounds Reach(float seconds) => new Bounds(Solver.Position, Solver.Position).Grown(radius + (velocity.Length() + 2) * seconds + 0.1f);
+    public Bounds Reach(float seconds) =>
+        new Bounds(Solver.Position, Solver.Position).Grown(radius + (velocity.Length() + 2) * seconds + 0.1f);
 
     public void Wake()
     {

@@ -72,7 +72,10 @@ public sealed class StaticGeometry
     static void Branch(List<Node> tree, Bounds[] bounds, int[] order, float[] keys, int first, int end)
     {
         Bounds whole = Bounds.Empty, centres = Bounds.Empty;
-        foreach (var index in order.AsSpan(first..end)) (whole, centres) = (whole.Including(bounds[index]), centres.Including(bounds[index].Centre));
+        foreach (var index in order.AsSpan(first..end))
+        {
+            (whole, centres) = (whole.Including(bounds[index]), centres.Including(bounds[index].Centre));
+        }
         var at = tree.Count;
         tree.Add(new(whole.Grown(1e-4f), at + 1, first, end));
         if (end - first <= LeafSize) return;

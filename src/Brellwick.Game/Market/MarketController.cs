@@ -76,7 +76,9 @@ public sealed partial class MarketController : GameBehaviour, IRestored
 
     public void ApagarLuzGerente() => LuzGerente(false);
 
-    /// <summary>Neither the people nor the tasks are saved, so a shift that was under way goes on with an empty shop and new tasks.</summary>
+    /// <summary>
+    /// Neither the people nor the tasks are saved, so a shift that was under way goes on with an empty shop and new tasks.
+    /// </summary>
     public void Restored()
     {
         CancelCalls();

@@ -38,7 +38,8 @@ public sealed class NPCClienteScript : Shopper, IInteractable
 
     /// <summary>Whether they would take this from Durira's hand now.</summary>
     public bool Accepts(Entity? held) => held is not null && market.ClientePagando == this
-        && (held == market.ProductosEnBolsa || held == market.Cambio || (held == DineroTarjeta && held.TryGet<TarjetaScript>() is { Cobrada: true }));
+        && (held == market.ProductosEnBolsa || held == market.Cambio
+            || (held == DineroTarjeta && held.TryGet<TarjetaScript>() is { Cobrada: true }));
 
     public void Interaction()
     {

@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Market;
 
-/// <summary>A shoplifter: sneaks to a shelf, looks about, takes something and runs. A click on him in time sends him off without it.</summary>
+/// <summary>
+/// A shoplifter: sneaks to a shelf, looks about, takes something and runs. A click on him in time sends him off without it.
+/// </summary>
 public sealed class NPCLadronScript : Shopper, IInteractable
 {
     const float SneakSpeed = 1.2f, RunSpeed = 4, LookTime = 7, DroppedLifetime = 10;

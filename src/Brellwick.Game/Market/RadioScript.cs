@@ -32,7 +32,8 @@ public sealed class RadioScript : GameBehaviour, IInteractable
         game.dialogo.NewDialog(Text(Encendido ? "DeberiaApagar" : "DeberiaEncender"));
         master.DesactivarCamaraMovimiento();
         game.decisiones.Offer(Encendido
-            ? [Answer("Apagar", ApagarRadio), Answer("MusicaSiguiente", () => CambiarMusica(1)), Answer("MusicaAnterior", () => CambiarMusica(-1))]
+            ? [Answer("Apagar", ApagarRadio), Answer("MusicaSiguiente", () => CambiarMusica(1)),
+                Answer("MusicaAnterior", () => CambiarMusica(-1))]
             : [Answer("Encender", () => CambiarMusica(0)), Answer("AhoraNo")]);
         game.decisiones.ActivarBotones(AnswerDelay);
         Scene.Platform.Window.CursorLocked = false;

@@ -10,7 +10,8 @@ sealed class Attention : GameBehaviour
 
     protected override void Update()
     {
-        var attentive = game.market.ClientePagando == Customer && !Customer.CanastaActual.Active && Entity.DistanceTo(master.Entity) < Range;
+        var attentive = game.market.ClientePagando == Customer && !Customer.CanastaActual.Active
+            && Entity.DistanceTo(master.Entity) < Range;
         (Gaze.Target, Gaze.Weight) = (master.MainCam, Maths.Towards(Gaze.Weight, attentive ? 0.9f : 0, 2 * Time.Delta));
     }
 }

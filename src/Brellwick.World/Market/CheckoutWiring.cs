@@ -36,7 +36,8 @@ sealed class CheckoutWiring
     public static Pose CustomerPlace => Supermarket.Till.Offset(-0.55f, 0, 1.56f).Turned(180);
 
     /// <summary>Staggered, so that none hides another from her.</summary>
-    public static Pose[] ProductPlaces => [OnCounter(-0.32f, 0.97f), OnCounter(-0.6f, 0.97f), OnCounter(-0.88f, 0.95f), OnCounter(-1.08f, 0.72f)];
+    public static Pose[] ProductPlaces =>
+        [OnCounter(-0.32f, 0.97f), OnCounter(-0.6f, 0.97f), OnCounter(-0.88f, 0.95f), OnCounter(-1.08f, 0.72f)];
 
     public static Pose PaymentPlace => OnCounter(-0.56f, 0.66f);
 
@@ -51,7 +52,8 @@ sealed class CheckoutWiring
 
     Template Payment(string id, Prop prop, bool isCard) => till.Scene.Define(id, payment =>
     {
-        payment.AsPickUp(prop, Named(isCard ? "Card" : "Money"), Tags.Dinero, shape: Shape.Box(new(0, 0.025f, 0), new(0.18f, 0.05f, 0.12f)));
+        payment.AsPickUp(prop, Named(isCard ? "Card" : "Money"), Tags.Dinero,
+            shape: Shape.Box(new(0, 0.025f, 0), new(0.18f, 0.05f, 0.12f)));
         if (isCard) payment.Add(new TarjetaScript());
         payment.Pointed(0.06f);
     });
@@ -62,7 +64,11 @@ sealed class CheckoutWiring
     void AddScanner()
     {
         var scanner = Device("Scanner", TillProps.Scanner, 0.06f, 0.86f, 180);
-        scanner.Add(new MarketLaserScript { Aura = scanner.Beacon(new(0, 0.23f, -0.1f), PointerSize), sonido = scanner.Sound(Sfx.ScannerBeep) });
+        scanner.Add(new MarketLaserScript
+        {
+            Aura = scanner.Beacon(new(0, 0.23f, -0.1f), PointerSize),
+            sonido = scanner.Sound(Sfx.ScannerBeep),
+        });
     }
 
     Entity AddBag()
@@ -104,7 +110,8 @@ sealed class CheckoutWiring
         var monitor = till.Part("Monitor", TillProps.Monitor, new(0.55f, Top, 1.09f), 205);
         var glass = monitor.Child("Pantalla", new(0, 0.4f, 0.028f), active: false);
         glass.LocalEuler = new(0, 180, 0);
-        var screen = glass.Add(new Board { Size = new(420, 300), UnitsPerMetre = 1000 }).Add(new Panel { Colour = 0x14388C, Shade = Colour.Hex(0x0A1C50) });
+        var screen = glass.Add(new Board { Size = new(420, 300), UnitsPerMetre = 1000 })
+            .Add(new Panel { Colour = 0x14388C, Shade = Colour.Hex(0x0A1C50) });
         return monitor.Add(new CajeroScript
         {
             Pantalla = glass,

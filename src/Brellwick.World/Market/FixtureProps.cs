@@ -13,7 +13,10 @@ static class FixtureProps
     {
         p.Oval(96, 96, 95, 95, 0xF4F0E0);
         for (var i = 0; i < 60; i++) p.At(96, 96, i * 6, () => p.Rect(-1, -90, 2, i % 5 == 0 ? 10 : 4, 0x202020));
-        for (var i = 1; i <= 12; i++) p.Text($"{i}", 96 + 66 * float.SinPi(i / 6f), 96 - 66 * float.CosPi(i / 6f), 21, 0x202020, Letters.Bold);
+        for (var i = 1; i <= 12; i++)
+        {
+            p.Text($"{i}", 96 + 66 * float.SinPi(i / 6f), 96 - 66 * float.CosPi(i / 6f), 21, 0x202020, Letters.Bold);
+        }
     }, Blend.Transparent);
 
     static readonly Finish RadioFront = Finish.Painted(192, 96, p =>
@@ -75,7 +78,8 @@ static class FixtureProps
         s.Box(Surfaces.Steel, new(0, -BoardSize.Y / 2 - 0.03f, 0.012f), new(BoardSize.X + 0.06f, BoardSize.Y + 0.06f, 0.024f));
         s.Pane(Surfaces.Plastic.Tinted(0xF4F4EC).Glowing(0.2f), new(0, -BoardSize.Y / 2, 0.026f), BoardSize.X, BoardSize.Y);
         s.Box(Surfaces.Steel, new(0, -BoardSize.Y / 2 - 0.04f, 0.05f), new(0.6f, 0.012f, 0.07f));
-        s.Rod(Surfaces.Plastic.Tinted(0x2040A0), new(-0.2f, -BoardSize.Y / 2 - 0.018f, 0.06f), new(-0.07f, -BoardSize.Y / 2 - 0.018f, 0.055f), 0.009f);
+        s.Rod(Surfaces.Plastic.Tinted(0x2040A0), new(-0.2f, -BoardSize.Y / 2 - 0.018f, 0.06f),
+            new(-0.07f, -BoardSize.Y / 2 - 0.018f, 0.055f), 0.009f);
     });
 
     public static readonly Prop Dispenser = new(s =>
@@ -94,7 +98,8 @@ static class FixtureProps
 
     /// <summary>Hung in a window, and read from either side.</summary>
     public static readonly IReadOnlyList<Prop> HungPosters =
-        [.. ToolProps.Offers.Select(offer => new Prop(s => s.Carton(offer.Glowing(0.25f), Surfaces.Plastic, new(0, -0.5f, 0), new(0.7f, 1, 0.002f))))];
+        [.. ToolProps.Offers.Select(offer =>
+            new Prop(s => s.Carton(offer.Glowing(0.25f), Surfaces.Plastic, new(0, -0.5f, 0), new(0.7f, 1, 0.002f))))];
 
     /// <summary>Points down at the origin.</summary>
     public static readonly Prop Pointer = new(s =>

@@ -8,7 +8,7 @@ public static class MarketWiring
 
     public static void Build(Scene scene)
     {
-        var root = scene.Create("Market");
+        var (root, game) = (scene.Create("Market"), scene.The<Services>());
         Supermarket.AddDoors(root);
         var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
         var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
@@ -23,13 +23,23 @@ public static class MarketWiring
                 TextoTareas = Board(root, "TaskBoard", Supermarket.TaskBoard, BoardInk),
                 TareaCompletaSound = root.Cue(Sfx.TaskDone),
             }),
-            Faults = root.Add(new FaultBoard { TextoFaltas = Board(root, "FaultBoard", Supermarket.FaultBoard, FaultInk), FaltaSound = root.Cue(Sfx.Fault) }),
+            Faults = root.Add(new FaultBoard
+            {
+                TextoFaltas = Board(root, "FaultBoard", Supermarket.FaultBoard, FaultInk),
+                FaltaSound = root.Cue(Sfx.Fault),
+            }),
             radio = Radio(root),
-            puertaCorrediza = root.AddSlidingDoor("Entrance", Supermarket.Entrance, EntranceLeaf, () => scene.The<MarketController>().Abierto),
+            puertaCorrediza = root.AddSlidingDoor("Entrance", Supermarket.Entrance, EntranceLeaf, () => game.market.Abierto),
             TrabajoTriggerer = WorkArea(root),
             Luces = on => (shopLamps.Active, lever.LocalEuler) = (on, new(on ? 15 : 165, 0, 0)),
             LuzGerente = on => officeLamp.Active = on,
-            MusicaMercado = floor.Interior.Add(new SoundSource { Clip = Music.Shop, Loop = true, Size = floor.Interior.Get<Collider>().Shape.Bounds.Size, Range = 10 }),
+            MusicaMercado = floor.Interior.Add(new SoundSource
+            {
+                Clip = Music.Shop,
+                Loop = true,
+                Size = floor.Interior.Get<Collider>().Shape.Bounds.Size,
+                Range = 10,
+            }),
             MusicaAmbientalMercado = [Music.Shop],
             TerminoSound = root.Cue(Sfx.ShiftEnd),
             Floor = floor,
@@ -64,7 +74,8 @@ public static class MarketWiring
 
     static Entity FuseBox(Entity root)
     {
-        var box = FixtureProps.FuseBox.Place(root, "FuseBox", Supermarket.FuseBox).Usable(Shape.Box(new(0, 0, 0.08f), new(0.5f, 0.66f, 0.2f)));
+        var box = FixtureProps.FuseBox.Place(root, "FuseBox", Supermarket.FuseBox)
+            .Usable(Shape.Box(new(0, 0, 0.08f), new(0.5f, 0.66f, 0.2f)));
         var fuse = box.Add(new MercadoFusibleScript { source = box.Sound(Sfx.FuseSwitch) });
         box.Add(new ShownWhile { Shown = box.Beacon(new(0, 0.36f, 0.15f)), Condition = () => fuse.CanClose });
         var lever = box.Child("Lever", new(0, -0.12f, 0.14f));
@@ -82,7 +93,12 @@ public static class MarketWiring
 
     static RadioScript Radio(Entity root)
     {
-        var radio = FixtureProps.Radio.Place(root, "Radio", Supermarket.Radio).Usable(Shape.Box(new(0, 0.12f, 0), new(0.36f, 0.26f, 0.14f)));
-        return radio.Add(new RadioScript { emisor = radio.Add(new SoundSource { Clip = Music.Radio[0], Near = 4, Range = 22 }), Musicas = Music.Radio });
+        var radio = FixtureProps.Radio.Place(root, "Radio", Supermarket.Radio)
+            .Usable(Shape.Box(new(0, 0.12f, 0), new(0.36f, 0.26f, 0.14f)));
+        return radio.Add(new RadioScript
+        {
+            emisor = radio.Add(new SoundSource { Clip = Music.Radio[0], Near = 4, Range = 22 }),
+            Musicas = Music.Radio,
+        });
     }
 }

@@ -7,11 +7,23 @@ static class MessProps
 
     public static readonly Prop Dirt = Patch(Finish.Painted(256, 256, p =>
     {
-        for (var i = 0; i < 26; i++) p.Oval(128 + p.Dice.Around(66), 128 + p.Dice.Around(66), p.Dice.Between(14, 34), p.Dice.Between(12, 28), new(0.33f, 0.24f, 0.14f, 0.42f), blur: 9);
+        for (var i = 0; i < 26; i++)
+        {
+            p.Oval(128 + p.Dice.Around(66), 128 + p.Dice.Around(66), p.Dice.Between(14, 34), p.Dice.Between(12, 28),
+                new(0.33f, 0.24f, 0.14f, 0.42f), blur: 9);
+        }
         p.Erode(30, 0.2f);
-        for (var i = 0; i < 420; i++) p.At(128, 128, p.Dice.Around(180), () => p.Oval(p.Dice.Between(0, 70) + p.Dice.Between(0, 45), 0, p.Dice.Between(0.5f, 2), 1, 0x382818));
+        for (var i = 0; i < 420; i++)
+        {
+            p.At(128, 128, p.Dice.Around(180), () =>
+                p.Oval(p.Dice.Between(0, 70) + p.Dice.Between(0, 45), 0, p.Dice.Between(0.5f, 2), 1, 0x382818));
+        }
         for (var i = 0; i < 6; i++) p.At(48 + i * 30, 176 - i * 17 + i % 2 * 22, 60, () => Footprint(p));
-        for (var i = 0; i < 9; i++) p.At(128 + p.Dice.Around(80), 128 + p.Dice.Around(80), p.Dice.Around(90), () => p.Rect(0, 0, 8, 5, p.Dice.Pick<Colour>(0xE8E0D0, 0xC04030, 0x708030)));
+        for (var i = 0; i < 9; i++)
+        {
+            p.At(128 + p.Dice.Around(80), 128 + p.Dice.Around(80), p.Dice.Around(90), () =>
+                p.Rect(0, 0, 8, 5, p.Dice.Pick<Colour>(0xE8E0D0, 0xC04030, 0x708030)));
+        }
     }, Blend.Transparent));
 
     public static readonly Prop Puddle = Patch(Shiny(Finish.Painted(256, 256, p =>
@@ -25,7 +37,11 @@ static class MessProps
             var alpha = Maths.Share(0, 0.006f, depth) * float.Lerp(0.66f, 0.45f, Maths.Share(0, 0.04f, depth));
             return new Vector4(0.14f, 0.25f + depth * 0.3f, 0.3f + depth * 0.45f, 1) * alpha;
         });
-        for (var i = 0; i < 16; i++) p.At(128, 128, p.Dice.Around(180), () => p.Oval(p.Dice.Between(106, 122), 0, p.Dice.Between(2, 5), p.Dice.Between(1.5f, 3), new(0.14f, 0.25f, 0.3f, 0.55f)));
+        for (var i = 0; i < 16; i++)
+        {
+            p.At(128, 128, p.Dice.Around(180), () =>
+                p.Oval(p.Dice.Between(106, 122), 0, p.Dice.Between(2, 5), p.Dice.Between(1.5f, 3), new(0.14f, 0.25f, 0.3f, 0.55f)));
+        }
         foreach (var x in (ReadOnlySpan<int>)[104, 113]) p.Rect(x, 84, 4, 76, Colour.White.WithAlpha(0.6f), blur: 2);
         for (var ring = 1; ring <= 3; ring++) p.Oval(150, 140, ring * 11, ring * 11, Colour.White.WithAlpha(0.4f / ring), stroke: 1.2f);
     }, Blend.Transparent)));
@@ -48,7 +64,11 @@ static class MessProps
     public static readonly Prop Clog = new(s =>
     {
         s.Scaled(1, 1, 1.25f).Cylinder(Surfaces.Gloss.Tinted(0x6A5828), default, 0.135f, 0.006f, 12);
-        for (var i = 0; i < 6; i++) s.At(0, 0, i * 67).At(0.03f + i * 0.011f, 0).Scaled(1, 0.45f, 1.4f).Sphere(Surfaces.Fabric.Tinted(0xD8D0B0), new(0, 0.015f, 0), 0.028f, 5);
+        for (var i = 0; i < 6; i++)
+        {
+            s.At(0, 0, i * 67).At(0.03f + i * 0.011f, 0).Scaled(1, 0.45f, 1.4f)
+                .Sphere(Surfaces.Fabric.Tinted(0xD8D0B0), new(0, 0.015f, 0), 0.028f, 5);
+        }
     });
 
     public static readonly Prop Crumbs = new(s => s.Mark(Decals.Stain, default, 1.1f, 1.1f));
@@ -59,7 +79,11 @@ static class MessProps
         s.Scaled(0.5f, 0.28f, 1).Sphere(shell, new(0, 0.045f, 0), 0.04f, 6);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            for (var leg = -1; leg <= 1; leg++) s.Tube(shell, 0.002f, 3, new(0, 0.01f, leg * 0.012f), new(side * 0.028f, 0.018f, leg * 0.022f), new(side * 0.04f, 0, leg * 0.04f));
+            for (var leg = -1; leg <= 1; leg++)
+            {
+                s.Tube(shell, 0.002f, 3, new(0, 0.01f, leg * 0.012f), new(side * 0.028f, 0.018f, leg * 0.022f),
+                    new(side * 0.04f, 0, leg * 0.04f));
+            }
             s.Rod(shell, new(0, 0.014f, 0.035f), new(side * 0.03f, 0.025f, 0.095f), 0.0012f, 3);
         }
     });

@@ -3,7 +3,8 @@ namespace Brellwick.World.Market;
 /// <summary>Notes, coins and bank cards, lying flat. They are a little larger than life, to be seen on the counter.</summary>
 static class MoneyProps
 {
-    static readonly (string Value, Colour Colour)[] Values = [("10", 0xD87868), ("20", 0xE8C050), ("50", 0xC89868), ("100", 0x68B0C8), ("2", 0x7888C8)];
+    static readonly (string Value, Colour Colour)[] Values =
+        [("10", 0xD87868), ("20", 0xE8C050), ("50", 0xC89868), ("100", 0x68B0C8), ("2", 0x7888C8)];
     static readonly (string Bank, Colour Colour)[] Banks = [("Banco Ipê", 0xE8B820), ("CrediSul", 0x2050A8), ("Caixinha", 0xB82030)];
 
     public static readonly IReadOnlyList<Finish> Notes = Finish.Sheet(1, Values.Length, 192, 92, (p, i) =>
@@ -30,7 +31,8 @@ static class MoneyProps
     });
 
     /// <summary>Small change, then the notes from 10 to 100.</summary>
-    public static readonly IReadOnlyList<Prop> Cash = [new(SmallChange), .. Notes.Take(4).Select(note => new Prop(s => Slip(s, note, 0.17f, 0.08f)))];
+    public static readonly IReadOnlyList<Prop> Cash =
+        [new(SmallChange), .. Notes.Take(4).Select(note => new Prop(s => Slip(s, note, 0.17f, 0.08f)))];
 
     public static readonly IReadOnlyList<Prop> Cards = [.. CardFaces.Select(face => new Prop(s => Slip(s, face, 0.105f, 0.066f)))];
 
@@ -42,7 +44,8 @@ static class MoneyProps
         Slip(s, Notes[4], 0.17f, 0.08f);
         for (var i = 0; i < 3; i++)
         {
-            s.Cylinder(Surfaces.Steel.Tinted(i == 1 ? 0xE8E8E8u : 0xE8C060u), new(i * 0.022f - 0.01f, 0.007f + i * 0.002f, i % 2 * 0.018f - 0.01f), 0.016f, 0.003f);
+            s.Cylinder(Surfaces.Steel.Tinted(i == 1 ? 0xE8E8E8u : 0xE8C060u),
+                new(i * 0.022f - 0.01f, 0.007f + i * 0.002f, i % 2 * 0.018f - 0.01f), 0.016f, 0.003f);
         }
     }
 }

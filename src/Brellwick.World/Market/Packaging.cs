@@ -28,13 +28,17 @@ static class Packaging
         public void Tin(Finish label, Colour colour, Vector3 size)
         {
             s.Packet(label, colour, size);
-            foreach (var y in (ReadOnlySpan<float>)[0, size.Y - 0.004f]) s.Box(Surfaces.Steel, new(0, y, 0), new(size.X + 0.006f, 0.005f, size.Z + 0.006f));
+            foreach (var y in (ReadOnlySpan<float>)[0, size.Y - 0.004f])
+            {
+                s.Box(Surfaces.Steel, new(0, y, 0), new(size.X + 0.006f, 0.005f, size.Z + 0.006f));
+            }
         }
 
         public void Can(Finish label, Colour colour, Vector3 size)
         {
             var r = size.X / 2;
-            s.Lathe(Surfaces.Steel, default, 10, r * 0.9f, 0, r * 0.98f, 0.006f, r * 0.98f, size.Y - 0.008f, r * 0.9f, size.Y, 0, size.Y - 0.003f);
+            s.Lathe(Surfaces.Steel, default, 10, r * 0.9f, 0, r * 0.98f, 0.006f, r * 0.98f, size.Y - 0.008f, r * 0.9f, size.Y, 0,
+                size.Y - 0.003f);
             s.Wrap(label, r, 0.007f, size.Y - 0.009f);
         }
 
@@ -55,7 +59,8 @@ static class Packaging
         public void GlassBottle(Finish label, Colour colour, Vector3 size)
         {
             var (r, h) = (size.X / 2 - 0.001f, size.Y);
-            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 10, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f, h * 0.88f);
+            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 10, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f,
+                h * 0.88f);
             s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, h * 0.86f, 0), 0.0145f, h * 0.14f, 8);
             s.Wrap(label, r + 0.001f, h * 0.12f, h * 0.52f);
         }
@@ -73,7 +78,8 @@ static class Packaging
         public void Flask(Finish label, Colour colour, Vector3 size)
         {
             s.Packet(label, colour, size with { Y = size.Y * 0.68f });
-            s.Taper(Surfaces.Gloss.Tinted(colour), new(0, size.Y * 0.68f, 0), size with { Y = size.Y * 0.18f }, new(size.X * 0.55f, size.Z * 0.8f));
+            s.Taper(Surfaces.Gloss.Tinted(colour), new(0, size.Y * 0.68f, 0), size with { Y = size.Y * 0.18f },
+                new(size.X * 0.55f, size.Z * 0.8f));
             s.Bevelled(Surfaces.Plastic, new(0, size.Y * 0.86f, 0), new(size.X * 0.55f, size.Y * 0.14f, size.Z * 0.8f), 0.005f);
         }
 
@@ -83,7 +89,8 @@ static class Packaging
             const int Facets = 5;
             for (var i = 0; i < Facets * 2; i++)
             {
-                Vector3 At(int edge, float y) => new(radius * float.CosPi(edge / (float)Facets), y, radius * float.SinPi(edge / (float)Facets));
+                Vector3 At(int edge, float y) =>
+                    new(radius * float.CosPi(edge / (float)Facets), y, radius * float.SinPi(edge / (float)Facets));
                 var strip = label.Cropped(i % Facets / (float)Facets, 0, (i % Facets + 1f) / Facets, 1);
                 s.Scaled(1.03f, 1, 1.03f).Picture(strip, At(i, bottom), At(i, top), At(i + 1, top), At(i + 1, bottom));
             }

@@ -25,5 +25,6 @@ sealed class Scuttling : Behaviour
         }
     }
 
-    static Vector3 Track(int insect, float along) => Range * new Vector3(MathF.Sin(along * (1 + insect * 0.07f)), 0, MathF.Sin(along * 1.37f + insect));
+    static Vector3 Track(int insect, float along) =>
+        Range * new Vector3(MathF.Sin(along * (1 + insect * 0.07f)), 0, MathF.Sin(along * 1.37f + insect));
 }

@@ -44,7 +44,10 @@ public static class ShopFittings
                 s.Picture(Mesh, from * 0.87f, from + up, to + up, to * 0.87f);
                 s.Beam(red, from + up, to + up, 0.016f, 0.024f);
             }
-            if (handleUp) s.Tube(Surfaces.Rubber, 0.007f, 4, new(0, 0.19f, -0.2f), new(0, 0.34f, -0.08f), new(0, 0.34f, 0.08f), new(0, 0.19f, 0.2f));
+            if (handleUp)
+            {
+                s.Tube(Surfaces.Rubber, 0.007f, 4, new(0, 0.19f, -0.2f), new(0, 0.34f, -0.08f), new(0, 0.34f, 0.08f), new(0, 0.19f, 0.2f));
+            }
         }
 
         /// <summary>A row of one product along a shelf, centred on the pen.</summary>

@@ -10,7 +10,8 @@ static class ShopperWiring
     {
         var products = Goods.All.ToDictionary(product => product, product => Define(root.Scene, product));
         var shelves = Supermarket.Shelves.Union(Supermarket.TemptingShelves)
-            .ToDictionary(shelf => shelf, shelf => new MarketWaypointScript(shelf.Pose, [.. shelf.Products.Select(product => products[product])]));
+            .ToDictionary(shelf => shelf, shelf =>
+                new MarketWaypointScript(shelf.Pose, [.. shelf.Products.Select(product => products[product])]));
         var (area, height) = (Supermarket.ShopFloor, Supermarket.Height);
         var interior = root.Scene.Create("MercadoInteriorEnabler", Map.Supermarket.At(area.Centre.X, area.Centre.Z, y: height / 2), root);
         interior.Add(new Collider { Shape = Shape.Box(default, new(area.Width, height, area.Depth)), Kind = ColliderKind.Trigger });
@@ -29,10 +30,12 @@ static class ShopperWiring
     }
 
     public static Template[] Customers(Scene scene) =>
-        [.. Enumerable.Range(0, CustomerCount).Select(i => scene.Define($"Customer{i}", entity => Customer(entity, Crowd.Person(FirstSeed + i))))];
+        [.. Enumerable.Range(0, CustomerCount)
+            .Select(i => scene.Define($"Customer{i}", entity => Customer(entity, Crowd.Person(FirstSeed + i))))];
 
     public static Template[] Thieves(Scene scene) =>
-        [.. Enumerable.Range(0, ThiefCount).Select(i => scene.Define($"Thief{i}", entity => Thief(entity, Crowd.Person(FirstSeed - 1 - i, Sex.Male))))];
+        [.. Enumerable.Range(0, ThiefCount)
+            .Select(i => scene.Define($"Thief{i}", entity => Thief(entity, Crowd.Person(FirstSeed - 1 - i, Sex.Male))))];
 
     static Template Define(Scene scene, Product product) => scene.Define(product.Id, entity =>
     {
@@ -59,7 +62,11 @@ static class ShopperWiring
             ProductPoints = [.. Enumerable.Range(0, 4).Select(i => InBasket(basket, i))],
         });
         var inv = entity.Scene.The<InventoryScript>();
-        entity.Add(new ShownWhile { Shown = entity.Beacon(new(0, 1.15f, 0.3f), 0.6f, rim: false), Condition = () => cliente.Accepts(inv.currentObj) });
+        entity.Add(new ShownWhile
+        {
+            Shown = entity.Beacon(new(0, 1.15f, 0.3f), 0.6f, rim: false),
+            Condition = () => cliente.Accepts(inv.currentObj),
+        });
         entity.Add(new Attention { Customer = cliente, Gaze = figure.LookAt });
     }
 

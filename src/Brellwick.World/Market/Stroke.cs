@@ -4,7 +4,8 @@ namespace Brellwick.World.Market;
 sealed record Stroke(Pose From, Pose To, float PerSecond)
 {
     static readonly Stroke Sweeping = new(Nudge(-0.08f, 0, 0.03f, yaw: -13), Nudge(0.04f, 0, 0.03f, yaw: 9), 1.7f);
-    static readonly Stroke Spraying = new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
+    static readonly Stroke Spraying =
+        new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
 
     public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
     {
@@ -18,5 +19,6 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
         ["Poster"] = new(Nudge(-0.05f, 0.08f, 0.1f, roll: 35), Nudge(-0.05f, 0, 0.1f, roll: 35), 1.2f),
     };
 
-    static Pose Nudge(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
+    static Pose Nudge(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
+        new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
 }

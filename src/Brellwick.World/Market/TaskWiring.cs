@@ -5,9 +5,34 @@ sealed class TaskWiring(Entity root)
 {
     const float FaintestStain = 0.2f;
 
-    static readonly ParticleStyle Dust = new() { Colour = new(0.62f, 0.52f, 0.4f, 0.35f), Size = 0.16f, Growth = 2.5f, Area = new(1.3f, 0, 1.3f), Velocity = new(0, 0.3f, 0), Scatter = 0.2f };
-    static readonly ParticleStyle Mist = new() { Colour = new(0.9f, 0.97f, 1, 0.3f), Life = 0.7f, Size = 0.1f, Growth = 3, Area = new(0.35f), Scatter = 0.25f };
-    static readonly ParticleStyle Water = new() { Colour = new(0.7f, 0.85f, 1, 0.8f), Life = 0.45f, Size = 0.018f, Area = new(0.15f, 0, 0.15f), Velocity = new(0, 1.3f, 0), Scatter = 0.6f, Acceleration = new(0, -7, 0) };
+    static readonly ParticleStyle Dust = new()
+    {
+        Colour = new(0.62f, 0.52f, 0.4f, 0.35f),
+        Size = 0.16f,
+        Growth = 2.5f,
+        Area = new(1.3f, 0, 1.3f),
+        Velocity = new(0, 0.3f, 0),
+        Scatter = 0.2f,
+    };
+    static readonly ParticleStyle Mist = new()
+    {
+        Colour = new(0.9f, 0.97f, 1, 0.3f),
+        Life = 0.7f,
+        Size = 0.1f,
+        Growth = 3,
+        Area = new(0.35f),
+        Scatter = 0.25f,
+    };
+    static readonly ParticleStyle Water = new()
+    {
+        Colour = new(0.7f, 0.85f, 1, 0.8f),
+        Life = 0.45f,
+        Size = 0.018f,
+        Area = new(0.15f, 0, 0.15f),
+        Velocity = new(0, 1.3f, 0),
+        Scatter = 0.6f,
+        Acceleration = new(0, -7, 0),
+    };
 
     static readonly Shape FloorPatch = Shape.Box(default, new(MessProps.PatchSize, 0.03f, MessProps.PatchSize));
 
@@ -16,16 +41,22 @@ sealed class TaskWiring(Entity root)
 
     public MarketTask[] All() => [Restocking(), Mopping(), Soap(), Sweeping(), Rubbish(), Toilet(), Posters(), Insects(), Glass()];
 
-    MarketTask Restocking() => Task(Chore.Caja, [Tool("StockBox", ToolProps.StockBox, Supermarket.StockBox, Tags.Caja)], [.. Supermarket.ShelfGaps.Select((gap, i) =>
+    MarketTask Restocking() =>
+        Task(Chore.Caja, [Tool("StockBox", ToolProps.StockBox, Supermarket.StockBox, Tags.Caja)], [.. Supermarket.ShelfGaps.Select(Gap)]);
+
+    TaskTarget Gap((Pose Pose, Product Product) gap, int index)
     {
-        var shelf = Spot($"Gap{i}", gap.Pose, Shape.Box(new(0, 0.18f, 0), new(0.95f, 0.36f, 0.36f)));
-        var row = shelf.Part("Row", Rows[i][^1]);
-        return Target(shelf, new(0, 0.12f, 0.22f), Sfx.Stocking, done => Fill(row, Rows[i], done), finish: Sfx.Stocked);
-    })]);
+        var shelf = Spot($"Gap{index}", gap.Pose, Shape.Box(new(0, 0.18f, 0), new(0.95f, 0.36f, 0.36f)));
+        var (stages, row) = (Rows[index], shelf.Part("Row", Rows[index][^1]).Get<ModelView>());
+        return Target(shelf, new(0, 0.12f, 0.22f), Sfx.Stocking, Fill, finish: Sfx.Stocked);
+
+        void Fill(float done) => row.Model = stages[(int)(done * (stages.Length - 1))].Model;
+    }
 
     MarketTask Mopping()
     {
-        var (mop, bucket) = (Tool("Mop", ToolProps.Mop, Supermarket.Mop, Tags.Escoba), Tool("Bucket", ToolProps.Bucket, Supermarket.Bucket, Tags.ObjetoGrande, indirect: true));
+        var mop = Tool("Mop", ToolProps.Mop, Supermarket.Mop, Tags.Escoba);
+        var bucket = Tool("Bucket", ToolProps.Bucket, Supermarket.Bucket, Tags.ObjetoGrande, indirect: true);
         var puddle = Spot("Puddle", Supermarket.Puddle, FloorPatch);
         var target = puddle.Add(new CharcoObjScript
         {
@@ -68,24 +99,35 @@ sealed class TaskWiring(Entity root)
         return Task(Chore.Basuras, bags, [Target(bin, new(0, 1.5f, 0), Sfx.BinThrow, _ => { })]);
     }
 
-    MarketTask Toilet() => Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Palo)], [.. Supermarket.Toilets.Select((pose, i) =>
+    MarketTask Toilet() =>
+        Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Palo)], [.. Supermarket.Toilets.Select(Bowl)]);
+
+    TaskTarget Bowl(Pose rim, int index)
     {
-        var bowl = Spot($"Toilet{i}", pose, Shape.Box(default, new(0.5f, 0.3f, 0.6f)));
+        var bowl = Spot($"Toilet{index}", rim, Shape.Box(default, new(0.5f, 0.3f, 0.6f)));
         var clog = bowl.Part("Clog", MessProps.Clog);
-        return Target(bowl, new(0, 0.25f, 0), Sfx.Plunger, done => (clog.Active, clog.LocalPosition) = (done < 1, new(0, -0.1f * done, 0)),
-            Emitter(bowl, Water with { Colour = new(0.6f, 0.55f, 0.35f, 0.8f) }, 0));
-    })]);
+        return Target(bowl, new(0, 0.25f, 0), Sfx.Plunger, Drain, Emitter(bowl, Water with { Colour = new(0.6f, 0.55f, 0.35f, 0.8f) }, 0));
+
+        void Drain(float done) => (clog.Active, clog.LocalPosition) = (done < 1, new(0, -0.1f * done, 0));
+    }
 
     MarketTask Posters() => Task(
         Chore.Carteles,
         [.. Supermarket.Posters.Select(home => Tool("Poster", ToolProps.RolledPoster, home, Tags.Palo))],
-        [.. Supermarket.WindowPosters.Select((pose, i) =>
+        [.. Supermarket.WindowPosters.Select(PosterSpot)]);
+
+    TaskTarget PosterSpot(Pose pose, int index)
+    {
+        var window = Spot($"PosterSpot{index}", pose, Shape.Box(default, new(0.9f, 1.2f, 0.08f)));
+        var poster = window.Part("Poster", FixtureProps.HungPosters[index]);
+        return Target(window, new(0, 0, 0.15f), Sfx.Poster, Unroll);
+
+        void Unroll(float done)
         {
-            var window = Spot($"PosterSpot{i}", pose, Shape.Box(default, new(0.9f, 1.2f, 0.08f)));
-            var poster = window.Part("Poster", FixtureProps.HungPosters[i]);
-            return Target(window, new(0, 0, 0.15f), Sfx.Poster, done =>
-                (poster.Active, poster.LocalScale, poster.LocalPosition) = (done > 0, new(1, MathF.Max(done, 0.01f), 1), new(0, (1 - done) / 2, 0)));
-        })]);
+            poster.Active = done > 0;
+            (poster.LocalScale, poster.LocalPosition) = (new(1, MathF.Max(done, 0.01f), 1), new(0, (1 - done) / 2, 0));
+        }
+    }
 
     MarketTask Insects()
     {
@@ -93,14 +135,20 @@ sealed class TaskWiring(Entity root)
         nest.Part("Crumbs", MessProps.Crumbs);
         var swarm = nest.Child("Swarm").Add(new Scuttling());
         for (var i = 0; i < 11; i++) swarm.Entity.Part("Cockroach", MessProps.Cockroach);
-        var target = Target(nest, new(0, 0.35f, 0), Sfx.Insecticide, done => (nest.Active, swarm.Killed) = (done < 1, done), Emitter(nest, Mist with { Area = new(0.7f, 0.3f, 0.7f) }, 50, height: 0.2f));
+        var target = Target(nest, new(0, 0.35f, 0), Sfx.Insecticide, done => (nest.Active, swarm.Killed) = (done < 1, done),
+            Emitter(nest, Mist with { Area = new(0.7f, 0.3f, 0.7f) }, 50, height: 0.2f));
         Hazard(nest, 0.8f).Add(new Nuisance { Mess = target, Chore = Chore.Insectos, Fault = Fault.ClienteInsectos });
         return Task(Chore.Insectos, [Tool("Insecticide", ToolProps.Insecticide, Supermarket.Insecticide, Tags.ProductoBotella)], [target]);
     }
 
-    MarketTask Glass() => Task(Chore.Spray, [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella)], [.. Supermarket.FridgeDoors.Select((pose, i) =>
+    MarketTask Glass() => Task(
+        Chore.Spray,
+        [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella)],
+        [.. Supermarket.FridgeDoors.Select(Fridge)]);
+
+    TaskTarget Fridge(Pose sill, int index)
     {
-        var door = (normalDoorScriptIndirect)root.AddDoor($"Fridge{i}", pose, FixtureProps.FridgeDoor, indirect: true);
+        var door = (normalDoorScriptIndirect)root.AddDoor($"Fridge{index}", sill, FixtureProps.FridgeDoor, indirect: true);
         var glass = door.Entity.Child("Glass", new(FixtureProps.FridgeDoorWidth / 2, 1, 0.012f));
         return door.Entity.Add(new SprayMugreScript
         {
@@ -110,7 +158,7 @@ sealed class TaskWiring(Entity root)
             Sonido = glass.Sound(Sfx.GlassSpray),
             particulas = Emitter(glass, Mist, 0, height: 0.1f),
         });
-    })]);
+    }
 
     MarketTask Task(Chore chore, TaskTool[] tools, TaskTarget[] targets, params TaskTool[] aids)
     {
@@ -131,8 +179,16 @@ sealed class TaskWiring(Entity root)
 
     Entity Spot(string name, Pose pose, Shape shape) => root.Scene.Create(name, pose, root).Usable(shape);
 
-    static TaskTarget Target(Entity spot, Vector3 pointer, SoundClip sound, Action<float> show, Particles? particles = null, SoundClip? finish = null) =>
-        spot.Add(new TaskTarget { Aura = spot.Beacon(pointer), Show = show, Sonido = spot.Sound(sound), particulas = particles, FinishSound = finish });
+    static TaskTarget Target(Entity spot, Vector3 pointer, SoundClip sound, Action<float> show, Particles? particles = null,
+        SoundClip? finish = null) =>
+        spot.Add(new TaskTarget
+        {
+            Aura = spot.Beacon(pointer),
+            Show = show,
+            Sonido = spot.Sound(sound),
+            particulas = particles,
+            FinishSound = finish,
+        });
 
     static Entity Hazard(Entity mess, float width)
     {
@@ -149,8 +205,6 @@ sealed class TaskWiring(Entity root)
         var view = mess.Part("Stain", stain).Get<ModelView>();
         return done => (mess.Active, view.Tint) = (done < 1, Colour.White.WithAlpha(float.Lerp(1, FaintestStain, done)));
     }
-
-    static void Fill(Entity row, Prop[] stages, float done) => row.Get<ModelView>().Model = stages[(int)(done * (stages.Length - 1))].Model;
 
     static Prop[] Row(Product product)
     {

@@ -64,7 +64,10 @@ static class TillProps
     {
         s.Bevelled(Dark, default, new(0.4f, 0.11f, 0.38f), 0.008f);
         s.Up(0.11f).Extrude(Beige, 0.36f, 0.15f, 0, 0.15f, 0.025f, -0.04f, 0.085f, -0.17f, 0.085f, -0.17f, 0);
-        foreach (var x in (ReadOnlySpan<float>)[-0.08f, 0.08f]) s.At(new Vector3(x, 0.167f, 0.055f)).Tilted(-72.5f).Picture(Keys, default, 0.14f, 0.17f);
+        foreach (var x in (ReadOnlySpan<float>)[-0.08f, 0.08f])
+        {
+            s.At(new Vector3(x, 0.167f, 0.055f)).Tilted(-72.5f).Picture(Keys, default, 0.14f, 0.17f);
+        }
         s.Box(Dark, new(0.07f, 0.195f, -0.1f), new(0.11f, 0.012f, 0.06f));
         s.At(new Vector3(0.07f, 0.2f, -0.1f)).Tilted(-18).Box(Surfaces.Plastic, default, new(0.07f, 0.08f, 0.002f));
     });
@@ -94,8 +97,9 @@ static class TillProps
     public static readonly Prop OpenBag = new(s =>
     {
         s.Box(Paper.Shaded(0.4f), default, new(0.24f, 0.004f, 0.16f));
-        foreach (var (yaw, width, depth) in (ReadOnlySpan<(float, float, float)>)[(0, 0.25f, 0.085f), (180, 0.25f, 0.085f), (90, 0.17f, 0.125f), (270, 0.17f, 0.125f)])
+        for (var yaw = 0; yaw < 360; yaw += 90)
         {
+            var (width, depth) = yaw % 180 == 0 ? (0.25f, 0.085f) : (0.17f, 0.125f);
             s.At(0, 0, yaw).Picture(width > 0.2f ? BagPrint : BagPrint.Cropped(0, 0, 0.2f, 0.6f), new(0, 0.13f, depth), width, 0.26f);
             s.At(0, 0, yaw + 180).Picture(BagPrint.Cropped(0, 0, 0.2f, 0.6f).Shaded(0.55f), new(0, 0.13f, -depth), width, 0.26f);
         }
@@ -115,7 +119,8 @@ static class TillProps
 
     static Sketch OnCardMachine(Sketch s) => s.At(new Vector3(0, 0.079f, 0.011f)).Tilted(-60);
 
-    static Prop Display(string word, Colour light) => new(s => OnCardMachine(s).Picture(Lcd(word, light, 1), new(0, 0.057f, 0.002f), 0.098f, 0.06f));
+    static Prop Display(string word, Colour light) =>
+        new(s => OnCardMachine(s).Picture(Lcd(word, light, 1), new(0, 0.057f, 0.002f), 0.098f, 0.06f));
 
     static Finish Lcd(string word, Colour light, float glow) => Finish.Painted(128, 80, p =>
     {
@@ -125,5 +130,6 @@ static class TillProps
     }).Glowing(glow);
 
     static void Handle(Sketch s, float y, float z) =>
-        s.Tube(Paper, 0.004f, 4, new(-0.05f, y - 0.02f, z), new(-0.045f, y + 0.05f, z), new(0, y + 0.075f, z), new(0.045f, y + 0.05f, z), new(0.05f, y - 0.02f, z));
+        s.Tube(Paper, 0.004f, 4, new(-0.05f, y - 0.02f, z), new(-0.045f, y + 0.05f, z), new(0, y + 0.075f, z), new(0.045f, y + 0.05f, z),
+            new(0.05f, y - 0.02f, z));
 }

@@ -49,16 +49,19 @@ static class ToolProps
         var plastic = Surfaces.Plastic.Tinted(0xE8B818);
         s.Lathe(plastic, default, 12, 0, 0, 0.125f, 0, 0.16f, 0.28f, 0.172f, 0.28f, 0.172f, 0.295f, 0.152f, 0.295f, 0.14f, 0.19f);
         s.Cylinder(Surfaces.Gloss.Tinted(0x587078), new(0, 0.19f, 0), 0.143f, 0.005f, 12);
-        s.Tube(Surfaces.Steel, 0.004f, 4, new(-0.17f, 0.27f, 0), new(-0.14f, 0.23f, 0.12f), new(0, 0.2f, 0.175f), new(0.14f, 0.23f, 0.12f), new(0.17f, 0.27f, 0));
+        s.Tube(Surfaces.Steel, 0.004f, 4, new(-0.17f, 0.27f, 0), new(-0.14f, 0.23f, 0.12f), new(0, 0.2f, 0.175f), new(0.14f, 0.23f, 0.12f),
+            new(0.17f, 0.27f, 0));
     });
 
     public static readonly Prop Plunger = new(s =>
     {
-        s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 10, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f, 0.115f, 0, 0.115f);
+        s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 10, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f,
+            0.115f, 0, 0.115f);
         s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.42f, 7);
     });
 
-    public static readonly Prop Soap = new(s => s.PlasticBottle(Label("Mão Leve", "SABONETE", 0xF8E8F0, 0xC02878), 0xE870A8, new(0.085f, 0.25f, 0.085f)));
+    public static readonly Prop Soap = new(s =>
+        s.PlasticBottle(Label("Mão Leve", "SABONETE", 0xF8E8F0, 0xC02878), 0xE870A8, new(0.085f, 0.25f, 0.085f)));
 
     public static readonly Prop Insecticide = new(s =>
     {
@@ -95,9 +98,13 @@ static class ToolProps
     public static readonly Prop RolledPoster = new(s =>
     {
         s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f);
-        for (var half = 0; half < 2; half++) s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f);
+        for (var half = 0; half < 2; half++)
+        {
+            s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f);
+        }
         s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 10);
     });
 
-    static Finish Label(string brand, string goods, Colour ground, Colour ink) => Finish.Painted(96, 128, p => Labels.Paint(p, (brand, goods, ground, ink)));
+    static Finish Label(string brand, string goods, Colour ground, Colour ink) =>
+        Finish.Painted(96, 128, p => Labels.Paint(p, (brand, goods, ground, ink)));
 }

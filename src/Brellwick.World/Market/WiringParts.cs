@@ -33,7 +33,11 @@ static class WiringParts
         public void Pointed(float height)
         {
             var item = entity.Get<ObjetoScript>();
-            entity.Add(new ShownWhile { Shown = entity.Beacon(new(0, height, 0), 0.45f), Condition = () => item is { PuedeSerRecogido: true, EnInventario: false } });
+            entity.Add(new ShownWhile
+            {
+                Shown = entity.Beacon(new(0, height, 0), 0.45f),
+                Condition = () => item is { PuedeSerRecogido: true, EnInventario: false },
+            });
         }
 
         /// <summary>A child that shows a prop.</summary>

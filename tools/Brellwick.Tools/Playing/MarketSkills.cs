@@ -17,7 +17,9 @@ public static class MarketSkills
             player.WaitUntil(() => market.estaTrabajando);
         }
 
-        /// <summary>The whole night's work, up to throwing the fuse. Set <see cref="AutoPlayer.OnInterruption"/> for anyone who walks up.</summary>
+        /// <summary>
+        /// The whole night's work, up to throwing the fuse. Set <see cref="AutoPlayer.OnInterruption"/> for anyone who walks up.
+        /// </summary>
         public void WorkShift()
         {
             player.ClockIn();
@@ -32,7 +34,8 @@ public static class MarketSkills
             player.WaitUntilFree(timeout: 120);
             if (market.Clientes.OfType<NPCLadronScript>().FirstOrDefault(WorthChasing) is { } thief) player.Catch(thief);
             else if (market.ClientePagando is not null) player.ServeCustomer();
-            else if (market.markettareas.Drawn.FirstOrDefault(task => task.State == TaskState.Running) is { } task) player.AdvanceTask(task);
+            else if (market.markettareas.Drawn.FirstOrDefault(task =>
+                task.State == TaskState.Running) is { } task) player.AdvanceTask(task);
             else if (!done()) player.WalkTo(Supermarket.Till.Position, until: done);
         }, done, LongestShift, "the shift's work to be done");
 
@@ -46,13 +49,14 @@ public static class MarketSkills
         /// <summary>Goes after a thief until he is caught or out of the shop.</summary>
         public void Catch(NPCLadronScript thief)
         {
+            bool Within(float metres) => player.master.Entity.DistanceTo(thief.Entity) < metres;
             player.SelectSlot(0);
             player.Keep(() =>
             {
                 player.WaitUntilFree(timeout: 120);
                 if (player.game.ray.Target == thief.Entity) player.Click();
-                else if (player.master.Entity.DistanceTo(thief.Entity) < 1.8f) player.TurnToward(thief.Entity.Position + Vector3.UnitY * 1.3f - player.Eyes);
-                else player.WalkTo(thief.Entity.Position, within: 1.5f, until: () => !thief.CanBeCaught || player.master.Entity.DistanceTo(thief.Entity) < 1.6f);
+                else if (Within(1.8f)) player.TurnToward(thief.Entity.Position + Vector3.UnitY * 1.3f - player.Eyes);
+                else player.WalkTo(thief.Entity.Position, within: 1.5f, until: () => !thief.CanBeCaught || Within(1.6f));
             }, () => !thief.CanBeCaught, timeout: 90);
         }
 
@@ -81,10 +85,12 @@ public static class MarketSkills
         {
             var (market, inv) = (player.game.market, player.game.inv);
             player.WaitUntilFree(timeout: 120);
-            Entity?[] things = [.. customer.Productos.Select(product => product.Entity), customer.DineroTarjeta, market.Cambio, market.ProductosEnBolsa];
+            Entity?[] things = [.. customer.Productos.Select(product => product.Entity), customer.DineroTarjeta, market.Cambio,
+                market.ProductosEnBolsa];
             if (inv.currentObj is { } held && things.Contains(held))
             {
-                player.Click(customer.Accepts(held) ? customer.Entity : market.Entity.AllBelow<TillDevice>().First(device => device.Accepts(held)).Entity);
+                player.Click(customer.Accepts(held) ? customer.Entity : market.Entity.AllBelow<TillDevice>()
+                    .First(device => device.Accepts(held)).Entity);
             }
             else if (Array.Find(things, thing => thing is { IsGone: false } && IsToHand(thing)) is { } next) player.Take(next);
             else player.TurnToward(customer.Entity.Position + Vector3.UnitY * 1.4f - player.Eyes);
@@ -105,5 +111,6 @@ public static class MarketSkills
 
     static bool WorthChasing(NPCLadronScript thief) => thief is { CanBeCaught: true, ProductoRobado: null };
 
-    static bool IsToHand(Entity thing) => thing.Get<ObjetoScript>() is { EnInventario: true } or { PuedeSerRecogido: true, Entity.Active: true };
+    static bool IsToHand(Entity thing) =>
+        thing.Get<ObjetoScript>() is { EnInventario: true } or { PuedeSerRecogido: true, Entity.Active: true };
 }

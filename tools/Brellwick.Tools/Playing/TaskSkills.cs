@@ -5,9 +5,12 @@ public static class TaskSkills
 {
     extension(AutoPlayer player)
     {
-        public void DoTask(MarketTask task) => player.Keep(() => player.AdvanceTask(task), () => task.State == TaskState.Done, timeout: 400);
+        public void DoTask(MarketTask task) =>
+            player.Keep(() => player.AdvanceTask(task), () => task.State == TaskState.Done, timeout: 400);
 
-        /// <summary>One errand of a task, short enough to keep no customer waiting long: fetching a tool, using it, or wringing the mop.</summary>
+        /// <summary>
+        /// One errand of a task, short enough to keep no customer waiting long: fetching a tool, using it, or wringing the mop.
+        /// </summary>
         public void AdvanceTask(MarketTask task, float until = 1)
         {
             var inv = player.game.inv;
@@ -19,7 +22,8 @@ public static class TaskSkills
 
             var bucket = (target as CharcoObjScript)?.Cubeta;
             if (bucket is { MopIsSoaked: true }) player.Click(bucket.Entity);
-            else player.Work(target, task.Chore.Labour, () => !target.NeedsWork || !inv.Holds(tool) || target.Progress >= until || bucket is { MopIsSoaked: true });
+            else player.Work(target, task.Chore.Labour, () =>
+                !target.NeedsWork || !inv.Holds(tool) || target.Progress >= until || bucket is { MopIsSoaked: true });
         }
 
         void Work(TaskTarget target, Labour labour, Func<bool> done)

@@ -92,6 +92,9 @@ sealed class MarketShots : IShotList
 
     static void Range(Entity stage)
     {
-        foreach (var (i, product) in Goods.All.Index()) product.Prop.AddTo(stage.Child(product.Id, new(0.875f - i % 8 * 0.25f, i / 8 * 0.36f, 0)));
+        foreach (var (i, product) in Goods.All.Index())
+        {
+            product.Prop.AddTo(stage.Child(product.Id, new(0.875f - i % 8 * 0.25f, i / 8 * 0.36f, 0)));
+        }
     }
 }

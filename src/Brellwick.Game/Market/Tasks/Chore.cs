@@ -13,7 +13,11 @@ public sealed record Chore(string Name, int Pool, Labour Labour, float Rate)
     public static readonly Chore Barrer = new("BarrerTareaScript", 2, Labour.HoldWalking, 0.1f);
     public static readonly Chore Basuras = new("BasurasTareaScript", 2, Labour.Click, 1) { UsesUpTools = true };
     public static readonly Chore Poceta = new("TareaPocetaScript", 2, Labour.Pump, PerPress);
-    public static readonly Chore Carteles = new("TareaCartelesScript", 3, Labour.Hold, 0.33f) { UsesUpTools = true, NeedsEveryTarget = true };
+    public static readonly Chore Carteles = new("TareaCartelesScript", 3, Labour.Hold, 0.33f)
+    {
+        UsesUpTools = true,
+        NeedsEveryTarget = true,
+    };
     public static readonly Chore Insectos = new("TareaInsectosScript", 3, Labour.Hold, 0.33f);
     public static readonly Chore Spray = new("TareaSprayScript", 3, Labour.Pump, PerPress);
 

@@ -19,7 +19,10 @@ public sealed class Nuisance : GameBehaviour
 
     protected override void OnTriggerEnter(Entity other)
     {
-        if (penalizarOnce || !Mess.NeedsWork || Mess.Progress >= HarmlessFrom || other.TryGet<NPCClienteScript>() is not { } cliente) return;
+        if (penalizarOnce || !Mess.NeedsWork || Mess.Progress >= HarmlessFrom || other.TryGet<NPCClienteScript>() is not { } cliente)
+        {
+            return;
+        }
         penalizarOnce = true;
         game.market.Faults.AñadirFalta(Fault);
         cliente.Say(new(Chore.Name, "dgs"), Complaints, Earshot);
