@@ -27,6 +27,8 @@ public sealed partial class ReraControllers : GameBehaviour
         [4] = new Dia4(game),
         [5] = new Dia5(game),
         [6] = new Dia6(game),
+        [7] = new Dia7(game),
+        [8] = new Dia8(game),
         [diaFinal] = new DiaEpilogo(game),
         [TestDay] = new Dia99(game),
     };
@@ -50,6 +52,13 @@ public sealed partial class ReraControllers : GameBehaviour
     public void DiaTesteo() => WakeOn(TestDay);
 
     public void ResetTimersBools() => (timer1, timer2, timer3, doOnce1, doOnce2, doOnce3) = (0, 0, 0, false, false, false);
+
+    public void Creditos()
+    {
+        DiaActivo = false;
+        Days[7].Terminar();
+        game.credits.Roll();
+    }
 
     /// <summary>Saves the game as the morning of the epilogue, at home and rested.</summary>
     public void GuardarDiaEpilogo()
