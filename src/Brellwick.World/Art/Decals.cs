@@ -3,10 +3,13 @@ namespace Brellwick.World.Art;
 /// <summary>Marks to lay on walls with <c>Picture</c> and on the ground with <c>Mark</c>.</summary>
 public static class Decals
 {
-    static readonly Finish[] Grime = Finish.Sheet(4, 2, 128, 128, PaintGrime, Blend.Transparent);
+    static readonly Finish[] Grime = Finish.Sheet(4, 4, 128, 128, PaintGrime, Blend.Transparent);
 
     static readonly string[] Scrawls =
-        ["ZKR", "VILA VIVE", "FORA PREFEITO", "TE AMO JU", "NOIZ", "CADÊ ELAS?", "PAZ", "OS KBÇA", "SÓ DEUS SALVA", "BRISA", "LUTO", "MLK 08"];
+    [
+        "ZKR", "VILA VIVE", "FORA PREFEITO", "TE AMO JU", "NOIZ", "CADÊ ELAS?", "PAZ", "OS KBÇA", "SÓ DEUS SALVA", "BRISA", "LUTO", "MLK 08",
+        "FÉ", "NÃO JOGUE LIXO", "RATO", "VOLTA MÃE", "SOMA", "QUEM VIU CALOU", "XIS", "DUDA",
+    ];
 
     static readonly string[][] Bills =
     [
@@ -34,8 +37,17 @@ public static class Decals
     /// <summary>Worn white paint, for road markings.</summary>
     public static Finish Paint => Grime[7];
 
+    /// <summary>A rectangle of newer asphalt.</summary>
+    public static Finish Patch => Grime[8];
+
+    public static Finish Pothole => Grime[9];
+    public static Finish Drain => Grime[10];
+
+    /// <summary>Standing water, in which lamps glint.</summary>
+    public static Finish Puddle => Grime[11] with { Material = Grime[11].Material with { Sheen = 2.5f } };
+
     /// <summary>Twice as wide as high.</summary>
-    public static IReadOnlyList<Finish> Graffiti { get; } = Finish.Sheet(3, 4, 256, 128, PaintGraffiti, Blend.Transparent);
+    public static IReadOnlyList<Finish> Graffiti { get; } = Finish.Sheet(4, 8, 256, 128, PaintGraffiti, Blend.Transparent);
 
     /// <summary>Two wide to three high.</summary>
     public static IReadOnlyList<Finish> Posters { get; } = Finish.Sheet(4, 2, 128, 192, PaintPoster, Blend.Transparent);
@@ -90,15 +102,51 @@ public static class Decals
 
                 break;
             default:
+                PaintRoadwear(p, index);
+                break;
+        }
+    }
+
+    static void PaintRoadwear(Easel p, int index)
+    {
+        static float Blot(float u, float v) => 1 - float.Hypot(u - 0.5f, v - 0.5f) * 2 - Noise.At(u, v, 3, 3, 4) * 0.8f;
+
+        switch (index)
+        {
+            case 7:
                 p.Rect(3, 3, 122, 122, Colour.White.WithAlpha(0.8f));
                 p.Erode(10, 0.22f, 0.25f);
+                break;
+            case 8:
+                p.Shape(new Colour(0.2f, 0.2f, 0.22f, 0.45f), 6, 8, 90, 5, 92, 30, 122, 32, 120, 122, 9, 120);
+                p.Line(Colour.Black.WithAlpha(0.35f), 1.2f, 6, 8, 90, 5, 92, 30, 122, 32, 120, 122, 9, 120, 6, 8);
+                p.Grain(0.3f);
+                break;
+            case 9:
+                p.Each((u, v, _) => Blot(u, v) switch { < 0 => default, < 0.07f => new(0.08f, 0.08f, 0.08f, 0.85f), _ => new(0.29f, 0.24f, 0.2f, 1) });
+                p.Grain(0.35f);
+                break;
+            case 10:
+                p.Rect(4, 4, 120, 120, 0x4C4640);
+                for (var y = 14; y < 112; y += 13) p.Rect(16, y, 96, 7, 0x08080A);
+                p.Grain(0.2f);
+                break;
+            case 11:
+                p.Each((u, v, _) => new Vector4(0.13f, 0.13f, 0.2f, 0.8f) * Maths.Clamp01(Blot(u, v) * 7));
                 break;
         }
     }
 
     static void PaintGraffiti(Easel p, int index)
     {
-        var (words, bright) = (Scrawls[index], p.Dice.Pick<Colour>(0xE0508A, 0x40B0D8, 0xF0C030, 0x68C060));
+        if (index >= Scrawls.Length)
+        {
+            PaintTags(p);
+            return;
+        }
+
+        Colour[] cans = [0xE0508A, 0x40B0D8, 0xF0C030, 0x68C060, 0xE87030, 0x9868D8, 0xC8C8D0];
+        var (words, bright) = (Scrawls[index], cans[index % cans.Length]);
         p.At(128, 62, p.Dice.Around(7), () =>
         {
             if (words.Length <= 5)
@@ -117,6 +165,28 @@ public static class Decals
             for (var drip = -80; drip < 90; drip += 37) p.Line(ink.WithAlpha(0.7f), 1.2f, drip, 14, drip, p.Dice.Between(22, 54));
         });
         p.Erode(14, 0.08f, 0.3f);
+    }
+
+    /// <summary>The tall, thorny signatures that only other crews can read.</summary>
+    static void PaintTags(Easel p)
+    {
+        var ink = p.Dice.Pick<Colour>(0x16141A, 0x16141A, 0x16141A, 0x203060, 0xD8D4C8).WithAlpha(0.88f);
+        var (top, bottom, width) = (p.Dice.Between(12, 40), p.Dice.Between(92, 116), p.Dice.Between(17, 26));
+        for (var x = p.Dice.Between(12, 50); x < 215; x += width + 8)
+        {
+            float right = x + width, middle = x + width / 2, waist = float.Lerp(top, bottom, p.Dice.Between(0.3f, 0.6f)), foot = bottom + p.Dice.Around(5);
+            switch (p.Dice.Below(6))
+            {
+                case 0: p.Line(ink, 3.4f, x, foot, x, top, right, top + 14, x, waist, right, foot); break;
+                case 1: p.Line(ink, 3.4f, x, foot, middle, top, right, foot, x - 3, waist); break;
+                case 2: p.Line(ink, 3.4f, right, top + 10, middle, top, x, waist - 10, right, waist + 10, middle, foot, x, foot - 10); break;
+                case 3: p.Line(ink, 3.4f, middle, top, x, waist, middle, foot, right, waist, middle, top, middle, waist); break;
+                case 4: p.Line(ink, 3.4f, x, top + 12, x, top, right, top, x, foot, right, foot, right, foot - 12); break;
+                default: p.Line(ink, 3.4f, x, foot, x, top, middle, waist, right, top, right, foot); break;
+            }
+        }
+
+        p.Erode(14, 0.12f, 0.3f);
     }
 
     static void PaintPoster(Easel p, int index)

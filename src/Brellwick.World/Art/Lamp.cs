@@ -3,7 +3,7 @@ namespace Brellwick.World.Art;
 /// <summary>The settings of a light, as <see cref="Light"/> explains them. A cone points down unless it is aimed.</summary>
 public sealed record Lamp(Colour Colour, float Range, float Intensity = 1, float Halo = 0)
 {
-    public static readonly Colour Sodium = 0xFFB468, Tungsten = 0xFFD9A4, Fluorescent = 0xE2FFEC;
+    public static readonly Colour Sodium = 0xFFAC58, Tungsten = 0xFFD9A4, Fluorescent = 0xE2FFEC;
 
     public float SpotAngle { get; init; }
     public Vector3 Aim { get; init; } = -Vector3.UnitY;

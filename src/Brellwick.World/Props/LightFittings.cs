@@ -48,7 +48,7 @@ public static class LightFittings
             var count = (int)(Vector3.Distance(from, to) / 0.7f);
             for (var i = 1; i < count; i++)
             {
-                var bulb = Surfaces.Bulb.Tinted(FestiveColours[i % FestiveColours.Length]);
+                var bulb = Surfaces.Bulb.Glowing(1.2f).Tinted(FestiveColours[i % FestiveColours.Length]);
                 s.Lathe(bulb, RoundShapes.Hanging(from, to, sag, (float)i / count), 4, 0, -0.12f, 0.05f, -0.07f, 0, 0);
             }
         }

@@ -4,6 +4,7 @@ namespace Brellwick.World.Props;
 public static class Plants
 {
     static readonly Finish Foliage = Finish.Painted(256, 256, OutdoorPaintings.Foliage, Blend.CutOut);
+    static readonly Finish Blossom = Finish.Painted(256, 256, PaintBlossom, Blend.CutOut);
     static readonly Finish PalmLeaf = Finish.Painted(64, 256, PaintFrond, Blend.CutOut).TwoSided();
     static readonly Finish Tuft = Finish.Painted(128, 128, PaintTuft, Blend.CutOut);
 
@@ -33,7 +34,7 @@ public static class Plants
             var dice = new Dice(s.Seed);
             var top = new Vector3(dice.Around(0.6f), height, dice.Around(0.6f));
             s.Tube(Surfaces.Bark.Tinted(0xE0E0D8), 0.16f, 6, default, (top * 0.2f) with { Y = height / 2 }, top);
-            for (var i = 0; i < 14; i++) s.At(top, i * 137).Tilted(dice.Between(-55, 10)).Frond(dice.Between(2.4f, 3.1f));
+            for (var i = 0; i < 18; i++) s.At(top, i * 137).Tilted(i * 5.5f - 65).Frond(dice.Between(2.4f, 3.1f));
             s.Solid(default, new(0.3f, 3, 0.3f), Layers.Madera);
         }
 
@@ -41,6 +42,17 @@ public static class Plants
         {
             s.Up(radius * 0.55f).LeafClump(radius, new Dice(s.Seed));
             s.GroundShadow(radius * 1.8f, radius * 1.8f);
+        }
+
+        /// <summary>A bush in flower.</summary>
+        public void Azalea(float radius = 0.6f) => s.Up(radius * 0.5f).LeafClump(radius, new Dice(s.Seed), Blossom);
+
+        /// <summary>Bougainvillea, spilling along x over the top of a wall.</summary>
+        public void Creeper(float height)
+        {
+            var dice = new Dice(s.Seed);
+            s.Tube(Surfaces.Bark, 0.04f, 4, default, new(0.15f, height / 2, 0), new(-0.1f, height, 0));
+            for (var i = -1; i <= 1; i++) s.At(new Vector3(i * 0.8f, height - i * i * 0.25f, 0)).LeafClump(dice.Between(0.7f, 0.95f), dice, Blossom);
         }
 
         public void Weeds(float height = 0.45f)
@@ -55,13 +67,13 @@ public static class Plants
             for (var i = 0; i < 7; i++) s.At(new Vector3(0, 0.26f, 0), i * 137).Tilted(-88 + i * 5).Frond(height * 0.85f);
         }
 
-        void LeafClump(float radius, Dice dice)
+        void LeafClump(float radius, Dice dice, Finish? leaves = null)
         {
-            s.Scaled(1, 0.7f, 1).Sphere(Surfaces.Leaves.Shaded(0.8f), default, radius * 0.55f, 5);
+            s.Tilted(90).Card(leaves ?? Foliage, default, radius, radius, new(0, 0, radius));
             for (var i = 0; i < 5; i++)
             {
-                s.At(0, 0, i * 72 + dice.Around(20)).Tilted(dice.Between(-60, 25), dice.Around(180))
-                    .Card(Foliage, new(0, 0, radius * 0.35f), radius, radius, default);
+                s.At(0, 0, i * 72 + dice.Around(20)).Tilted(dice.Between(-50, 20), dice.Around(180))
+                    .Card(leaves ?? Foliage, new(0, 0, radius * 0.35f), radius, radius, default);
             }
         }
 
@@ -70,7 +82,7 @@ public static class Plants
             Vector3 side = new(length * 0.17f, -length * 0.05f, 0), from = default;
             for (var i = 1; i <= 3; i++)
             {
-                var to = new Vector3(0, -0.045f * i * i, i / 3f) * length;
+                var to = new Vector3(0, -0.055f * i * i, i / 3f) * length;
                 var other = side with { X = -side.X };
                 s.Picture(PalmLeaf.Cropped(0, 1 - i / 3f, 0.5f, 1 - (i - 1) / 3f), from + other, to + other, to, from);
                 s.Picture(PalmLeaf.Cropped(0.5f, 1 - i / 3f, 1, 1 - (i - 1) / 3f), from, to, to + side, from + side);
@@ -91,6 +103,20 @@ public static class Plants
                 var point = centre + new Vector3((u * 2 - 1) * halfWidth, (1 - v * 2) * halfHeight, 0);
                 return mesh.Add(s.Vertex(picture, point, point - heart, new(u, v)));
             }
+        }
+    }
+
+    static void PaintBlossom(Easel p)
+    {
+        OutdoorPaintings.Foliage(p);
+        for (var i = 0; i < 70; i++)
+        {
+            p.At(128, 128, i * 137, () =>
+            {
+                var reach = 96 * MathF.Sqrt(p.Dice.Between(0, 1));
+                for (var petal = 0; petal < 6; petal++)
+                    p.Oval(reach + p.Dice.Around(8), p.Dice.Around(8), 4, 3.4f, Colour.Hex(0xF058A8) * p.Dice.Between(0.7f, 1.1f));
+            });
         }
     }
 

@@ -108,7 +108,7 @@ static class IndoorPaintings
     {
         p.Fill(0xE6E6E4);
         p.Mottle(5, 2, 0.12f, 4);
-        p.Stain(new Colour(0.36f, 0.22f, 0.14f, 0.75f), 12, 10, 0.01f, 0.03f);
+        p.Stain(new Colour(0.36f, 0.22f, 0.14f, 0.6f), 20, 16, -0.08f, 0.03f);
         p.Cracks(6, Colour.Black.WithAlpha(0.14f), 0.7f, 3);
     }
 

@@ -8,7 +8,8 @@ static class OutdoorPaintings
         p.Fill(0xE6E3DC);
         p.Mottle(4, 4, 0.13f, 5);
         p.Stain(new Colour(0.45f, 0.42f, 0.36f, 0.3f), 18, 2, 0.22f, 0.22f);
-        p.Stain(new Colour(0.62f, 0.6f, 0.56f, 0.55f), 6, 7, 0.02f, 0.012f);
+        p.Stain(new Colour(0.72f, 0.7f, 0.66f, 0.3f), 3, 4, 0.1f, 0.012f);
+        p.Stain(new Colour(0.55f, 0.53f, 0.5f, 0.5f), 22, 26, -0.12f, 0.015f);
         p.Cracks(4, Colour.Black.WithAlpha(0.26f), 0.8f);
         p.Speckle(260, Colour.Black.WithAlpha(0.14f), 1.3f);
         p.Relief(96, 0.16f);
@@ -17,8 +18,8 @@ static class OutdoorPaintings
     public static void Concrete(Easel p)
     {
         p.Fill(0xC4C1BA);
-        p.Mottle(5, 5, 0.2f, 5);
-        p.Stain(new Colour(0.3f, 0.29f, 0.26f, 0.3f), 5, 4, 0.25f);
+        p.Mottle(5, 5, 0.13f, 5);
+        p.Stain(new Colour(0.3f, 0.29f, 0.26f, 0.18f), 5, 4, 0.25f);
         p.Speckle(500, Colour.Black.WithAlpha(0.2f), 1.1f);
         p.Cracks(2, Colour.Black.WithAlpha(0.3f), 0.7f);
         p.Relief(64, 0.18f);
@@ -92,7 +93,7 @@ static class OutdoorPaintings
 
     public static void Asphalt(Easel p)
     {
-        p.Fill(0x626266);
+        p.Fill(0x5A5A60);
         p.Mottle(4, 4, 0.2f, 5);
         p.Stain(new Colour(0.2f, 0.2f, 0.22f, 0.4f), 3, 3, 0.15f, 0.02f);
         p.Speckle(2600, Colour.White.WithAlpha(0.13f), 0.9f);

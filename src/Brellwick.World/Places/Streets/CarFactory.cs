@@ -14,7 +14,7 @@ public sealed class CarFactory : Place
     static readonly Finish ToLet = Signs.HandPainted(0xE8D860, 0xB02018, 2.4f, "ALUGA-SE", "salas e galpões");
 
     public override IEnumerable<View> Views =>
-        [View.From("front", new(42, 0, -4, 58), -9), View.From("gate", new(74, 0, -1, 55), -6), View.From("back", new(44, 0, 44, 125), -8)];
+        [View.From("front", new(42, 0, -4, 58), -9), View.From("gate", new(74, 0, -1, 55), -6), View.From("back", new(49, 0, 42, 125), -8)];
 
     protected override void Draw(Sketch s)
     {

@@ -26,29 +26,30 @@ public sealed class Houses : Place
 
     public override IEnumerable<View> Views =>
     [
-        View.From("west", new(-58, 0, 4.6f, 235), -6),
+        View.From("west", new(-56, 0, 1.5f, 240), -6),
         View.From("east", new(9, 0, 5, 140), -8),
-        View.From("close", new(24, 0, -4.6f, 235), -4),
-        View.From("back-street", new(10, 0, 57, 55), -6),
+        View.From("close", new(31, 0, -4.9f, 250), -4),
+        View.From("back-street", new(12, 0, 61, 60), -6),
     ];
 
     protected override void Draw(Sketch s)
     {
         // West of the park.
-        s.At(-90, 7, FacingSouth).Terrace(35, 12, openRight: true, shops: [Tyres, null, Laundry, null, Bakery]);
+        s.At(-90, 7, FacingSouth).Terrace(35, 12, openRight: true, mural: Murals.GasAdvert, shops: [Tyres, null, Laundry, null, Bakery]);
         s.At(-55, 19, FacingEast).Terrace(24, 12);
-        s.At(-55, 55, FacingNorth).Terrace(35, 12, openLeft: true, shops: [Barber]);
+        s.At(-55, 55, FacingNorth).Terrace(35, 12, openLeft: true, mural: Murals.Memorial, shops: [Barber]);
 
         // Along the back street, either side of the condominium.
         s.At(-90, 69, FacingSouth).Terrace(34.7f, 26, shops: [null, Furniture]);
         s.At(-14.7f, 69, FacingSouth).Terrace(7.7f, 26, openRight: true);
         s.At(-7, 81, FacingSouth).Terrace(14, 12);
         s.At(7, 69, FacingSouth).Terrace(83, 12, openLeft: true, shops: [Grocer, null, null, Dojo, null, null, OffLicence, null, Repairs]);
-        s.At(90, 55, FacingNorth).Terrace(12, 24, openRight: true);
-        s.At(42, 23.3f, FacingEast).Terrace(14.7f, 11.7f, openRight: true);
+        s.At(90, 55, FacingNorth).Terrace(12, 10, openRight: true);
+        s.At(78, 45, FacingWest).Terrace(14, 12);
+        s.At(42, 23.3f, FacingEast).Terrace(14.7f, 11.7f, openRight: true, mural: Murals.Football);
 
         // Round the square and the fair.
-        s.At(-42, -7, FacingNorth).Terrace(48, 16.7f, openLeft: true, shops: [Bar, Salon, null, Butcher, null, Locksmith]);
+        s.At(-42, -7, FacingNorth).Terrace(48, 16.7f, openLeft: true, mural: Murals.Bird, shops: [Bar, Salon, null, Butcher, null, Locksmith]);
         s.At(-55.3f, -62, FacingEast).Terrace(38.3f, 10);
         s.At(20, -62.3f, FacingNorth).Terrace(75.3f, 10);
 

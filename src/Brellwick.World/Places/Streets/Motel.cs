@@ -24,7 +24,7 @@ public sealed class Motel : Place
         s.Wall(Pink, new(90, -7.1f), new(79.5f, -7.1f), 2.7f, Wine, 0.8f);
         s.Wall(Pink, new(64.4f, -7.2f), new(64.4f, WingFront), 2.7f, Wine, 0.8f);
         s.At(90, -7).Neglect(7);
-        s.At(71.5f, -7).Neglect(7);
+        s.At(73.5f, -7).Neglect(9);
         foreach (var x in new[] { 74.5f, 79.5f }) s.Block(Wine, new(x, 0, -7.2f), new(0.6f, 3.2f, 0.6f));
         s.Box(Pink, new(77, 3.2f, -7.2f), new(6, 0.65f, 0.8f));
         s.At(new Vector3(77, 3.52f, -6.8f)).SignBoard(Way, 2.2f, 0.44f, 0.05f);
@@ -36,7 +36,9 @@ public sealed class Motel : Place
         s.At(82.19f, -10.5f, 270).Picture(FacadePictures.LitWindows[5], new(0, 1.5f, 0), 1.4f, 1);
         Wing(s.At(90, WingFront, 180), 25.7f);
         s.At(68, -14.6f, 188).ParkedCar(CarShape.Saloon, Cars.Paints[1]);
-        foreach (var x in new[] { 66, 70.5f, 87.5f }) s.At(x, -9).Palm(6 + x % 2);
+        foreach (var (x, z) in new[] { (65.8f, -10.5f), (87.5f, -9f), (88f, -15f) }) s.At(x, z).Palm(8 + x % 2);
+        foreach (var x in new[] { 66.5f, 69.4f, 85 }) s.At(x, -7.45f).Creeper(2.9f);
+        foreach (var x in new[] { 72.4f, 76.6f, 85 }) s.At(x, WingFront + 0.5f).PottedPlant(1.3f);
     }
 
     static void Totem(Sketch s)

@@ -8,6 +8,11 @@ public sealed class Outskirts : Place
 
     public static readonly Pose SouthRoadworks = new(-5.6f, 0, -55.5f), NorthRoadworks = new(5.6f, 0, 73, 180);
 
+    /// <summary>The middle of the back of each hoarding, which is 8 m by 4 and 0.17 thick.</summary>
+    [OutOfReach]
+    public static readonly Pose[] Hoardings =
+        [new(-95, 13.6f, 6, 90), new(95, 13.6f, 56, 270), new(47.5f, 14, 12, 240), new(-9, 14, -68, 10)];
+
     const float ViaductHeight = 7.4f, TunnelHeight = 4.6f, TunnelLength = 30;
 
     static readonly Finish NoWalking = Signs.Printed(0xE8E4D8, 0xB02018, 1.5f, "PROIBIDO", "passagem de", "pedestres");
@@ -32,6 +37,7 @@ public sealed class Outskirts : Place
         s.Block(Surfaces.HollowBrick, new Area(-55.3f, limits.Far + 0.2f, -14.7f, limits.Far + 0.4f), 0, 4);
         Roadworks(s.At(0, -58));
         Roadworks(s.At(0, 76, 180));
+        foreach (var (i, hoarding) in Hoardings.Index()) Hoarding(s.At(hoarding), Murals.Billboards[i]);
         Skyline.Draw(s.Intangible());
     }
 
@@ -74,6 +80,17 @@ public sealed class Outskirts : Place
         }
 
         mouth.Picture(Decals.Graffiti[s.Seed % 2 == 0 ? 2 : 8], new(2, 6.4f, 0.01f), 4, 1.7f);
+    }
+
+    static void Hoarding(Sketch s, Finish poster)
+    {
+        s.SignBoard(poster, 8, 4, 0.15f);
+        s.Box(Surfaces.Concrete, new(0, -14, -0.45f), new(0.9f, 15, 0.9f));
+        foreach (var x in new[] { -3, 0, 3 })
+        {
+            s.Rod(Surfaces.Iron, new(x, -2.1f, 0), new(x, -2.3f, 0.9f), 0.03f, 3);
+            s.Box(Surfaces.Bulb.Tinted(Lamp.Fluorescent), new(x, -2.3f, 0.9f), new(0.4f, 0.08f, 0.2f));
+        }
     }
 
     static void Wagon(Sketch s)

@@ -23,7 +23,7 @@ public sealed class Park : Place
     public static readonly Pose Tidier = new(-20, 0, 29.6f, 170), BottleBin = new(-21.8f, 0, 29.5f, 180);
 
     public static readonly Pose[] Bottles =
-        [new(-19, 0, 25), new(-14.5f, 0, 26.5f), new(-11, 0, 21), new(-16.5f, 0, 18.5f), new(-20.5f, 0, 20.5f), new(-13, 0, 14.5f)];
+        [new(-19, 0, 25), new(-14.5f, 0, 26.5f), new(-11, 0, 21), new(-16.5f, 0, 18.5f), new(-20.5f, 0, 20.5f), new(-14.5f, 0, 15.5f)];
 
     /// <summary>Under the trees, away from the lamps.</summary>
     public static readonly Pose Thicket = new(-46, 0, 47, 135);
@@ -42,9 +42,9 @@ public sealed class Park : Place
     public override IEnumerable<View> Views =>
     [
         View.From("forecourt", new(-28, 0, 6, -10), -3),
-        View.From("bandstand", new(-20, 0, 31.5f, 262), -3),
-        View.From("playground", new(-25, 0, 38, 48)),
-        View.From("towards-market", new(-30, 0, 22, 118)),
+        View.From("bandstand", new(-21.5f, 0, 32, 262), -3),
+        View.From("playground", new(-23, 0, 41.5f, 55)),
+        View.From("towards-market", new(-31, 0, 14, 105)),
     ];
 
     protected override void Draw(Sketch s)
@@ -52,10 +52,12 @@ public sealed class Park : Place
         Grass(s);
         DrawBandstand(s.At(Bandstand.Position.Flat(), 180));
         DrawPlayground(s.At(Sandpit.Centre));
-        Monument(s.At(-39, 12.5f, 135));
+        Monument(s.At(-39, 13.5f, 205));
         foreach (var bench in Benches) s.At(bench).Bench();
-        foreach (var (x, z) in new[] { (-33.5f, 17.5f), (-22.5f, 28.4f), (-39.5f, 33.6f), (-28.4f, 47f), (-12f, 33.6f), (-51.4f, 28.4f), (-20.5f, 12f) })
+        foreach (var (x, z) in new[] { (-33.5f, 17.5f), (-22.5f, 28.4f), (-39.5f, 33.6f), (-28.4f, 47f), (-12f, 33.6f), (-51.4f, 28.4f), (-20.5f, 13.5f), (-16f, 40.4f) })
             s.At(x, z).ParkLamp();
+        s.At(-16.5f, 10.7f, 180).NewsKiosk();
+        foreach (var z in new[] { 19.5f, 24 }) ChessTable(s.At(-47.5f + z / 20, z, z * 9));
         s.At(-28.5f, 20, 270).LitterBin();
         s.At(-33.4f, 42, 90).LitterBin();
         Planting(s);
@@ -65,7 +67,7 @@ public sealed class Park : Place
     {
         Area[] lawns = [.. Sheets.Remainder(Grounds, Paths)];
         s.Ground(Surfaces.Grass, Grounds, [.. Paths, Sandpit, LeafFall]);
-        s.Ground(Surfaces.Slabs.Sized(2.6f).Tinted(0xF0D0B8), Grounds, [.. lawns, Paths[2]]);
+        s.Ground(Surfaces.Stone.Sized(1.1f).Tinted(0xF8D8C0), Grounds, [.. lawns, Paths[2]]);
         s.Ground(Surfaces.Mosaic, Paths[2]);
         s.Ground(Surfaces.Earth.Tinted(0xFFF4D8), Sandpit);
         s.Ground(Surfaces.Grass with { Ground = Layers.Hojas }, LeafFall);
@@ -87,18 +89,27 @@ public sealed class Park : Place
         (float X, float Z)[] trees =
         [
             (-47, 14), (-43, 22), (-49, 25), (-48, 38), (-43, 44), (-49, 51), (-38, 50), (-25, 51), (-10, 38), (-17, 36.5f),
-            (-10, 25), (-17.5f, 22), (-15, 12.5f), (-9.5f, 52.5f),
+            (-10, 25), (-17.5f, 22), (-11.5f, 16), (-9.5f, 52.5f),
         ];
         foreach (var (x, z) in trees) s.At(x, z).Tree(new Dice((int)(x * z)).Between(6, 8.5f));
-        foreach (var (x, z) in new[] { (-35f, 20f), (-27f, 20f), (-35f, 41.5f), (-27f, 41.5f) }) s.At(x, z).Palm(8 + z / 30);
+        foreach (var (x, z) in new[] { (-35f, 20f), (-27f, 20f), (-35f, 42.5f), (-27f, 42.5f) }) s.At(x, z).Palm(8 + z / 30);
         for (var z = 11f; z < 54; z += 2.9f)
         {
             if (MathF.Abs(z - 31) > 3.5f) s.At(-8.2f, z).Bush(0.75f + z % 0.3f);
         }
 
         foreach (var x in new[] { -50.5f, -47.5f, -43, -40, -37.5f, -35, -27, -24, -21, -17, -13 }) s.At(x, 53.7f).Bush(0.9f);
-        foreach (var x in new[] { -50.5f, -46, -42.5f, -19, -13 }) s.At(x, 10.8f).Bush();
-        foreach (var x in new[] { -39.8f, -37.2f, -24.8f, -22.2f }) s.At(x, 18.2f).Bush(0.9f);
+        foreach (var x in new[] { -50.5f, -46, -44.3f, -42.5f, -19.8f, -13 }) s.At(x, 10.8f).Bush();
+        foreach (var x in new[] { -39.8f, -37.2f, -24.8f, -22.2f }) s.At(x, 18.2f).Azalea(0.85f);
+        for (var yaw = 0; yaw < 360; yaw += 90)
+        {
+            var corner = s.At(Bandstand.Position.Flat(), yaw).At(8.9f, 8.9f);
+            for (var along = 0f; along < 5; along += 1.2f)
+            {
+                corner.At(-along, 0).Azalea();
+                if (along > 0) corner.At(0, -along).Azalea();
+            }
+        }
     }
 
     static void DrawBandstand(Sketch s)
@@ -153,6 +164,15 @@ public sealed class Park : Place
         seesaw.Taper(blue, default, new(0.3f, 0.45f, 0.5f), new(0.3f, 0.08f));
         seesaw.Up(0.45f).Tilted(15).Box(red, default, new(0.24f, 0.05f, 3));
         seesaw.Solid(default, new(0.3f, 0.6f, 2.8f));
+    }
+
+    static void ChessTable(Sketch s)
+    {
+        s.Block(Surfaces.Concrete, default, new(0.3f, 0.68f, 0.3f));
+        s.Block(Surfaces.Concrete, new(0, 0.68f, 0), new(0.85f, 0.07f, 0.85f));
+        s.Box(Surfaces.Chequer.Sized(0.26f), new(0, 0.75f, 0), new(0.52f, 0.006f, 0.52f));
+        foreach (var x in new[] { -0.85f, 0.85f }) s.Lathe(Surfaces.Concrete, new(x, 0, 0), 7, 0.1f, 0, 0.1f, 0.37f, 0.2f, 0.38f, 0.2f, 0.45f, 0, 0.45f);
+        s.Mark(Decals.Stain.Tinted(0xFFE0B0), default, 3.6f, 2.4f);
     }
 
     static void Monument(Sketch s)

@@ -36,8 +36,8 @@ public sealed class Roads : Place
     [
         View.From("avenue", Map.BusPoint),
         View.From("corner", new(-6, 0, -5.5f, 50), -4),
-        View.From("cross-street", new(-5, 0, 8, 8)),
-        View.From("back-street", new(40, 0, 57, -80)),
+        View.From("cross-street", new(-6, 0, 15, 12)),
+        View.From("back-street", new(48, 0, 60, -72)),
     ];
 
     protected override void Draw(Sketch s)
@@ -97,6 +97,12 @@ public sealed class Roads : Place
             s.At(dice.Pick(-3.4f, 3.4f), z + dice.Around(2)).Mark(Decals.Litter, default, 1.1f, 2);
             if (dice.Chance(0.5f)) s.At(dice.Around(2.6f), z, dice.Around(20)).Mark(Decals.Stain, default, 1.6f, 2.6f);
             else if (dice.Chance(0.3f)) s.Mark(Decals.Manhole, new(dice.Pick(-1.6f, 1.4f), 0, z), 0.85f, 0.85f);
+            else s.At(dice.Pick(-2, 2), z, dice.Pick(0, 180)).Mark(Decals.Patch, default, dice.Between(1.2f, 2.6f), dice.Between(1.5f, 4));
+
+            var gutter = s.At(dice.Pick(-3.72f, 3.72f), z + 2.5f);
+            if (dice.Chance(0.25f)) gutter.Mark(Decals.Drain, default, 0.5f, 0.9f);
+            else if (dice.Chance(0.4f)) gutter.Mark(Decals.Puddle, default, 2.4f, 5);
+            else if (dice.Chance(0.4f)) s.At(dice.Around(3), z + 2.5f, dice.Around(180)).Mark(Decals.Pothole, default, 1.1f, 1.5f);
         }
     }
 }

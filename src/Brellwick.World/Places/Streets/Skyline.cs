@@ -67,16 +67,16 @@ static class Skyline
     static void PaintHills(Easel p)
     {
         Colour haze = Atmosphere.NightFog;
-        float Crest(float x, int seed) => p.Height * (0.02f + 0.75f * Noise.At((x + p.Width) % p.Width / p.Width, 0, 4, 1, 3, seed));
+        float Crest(float x, int seed) => p.Height * (0.55f * Noise.At((x + p.Width) % p.Width / p.Width, 0, 4, 1, 3, seed));
 
-        for (var x = 0; x < p.Width; x++) p.Rect(x, Crest(x, 5) * 0.8f, 1, p.Height, haze * 0.95f);
+        for (var x = 0; x < p.Width; x++) p.Rect(x, Crest(x, 5) * 0.6f + 70, 1, p.Height, haze * 0.95f);
         for (var x = 0; x < p.Width; x++) p.Rect(x, Crest(x, 2) + 44, 1, p.Height, haze * 0.7f);
         for (var below = 40f; below < p.Height; below += 9)
         {
             for (var x = p.Dice.Between(0, 10); x < p.Width - 14; x += p.Dice.Between(9, 22))
             {
                 var y = Crest(x, 2) + below + p.Dice.Around(5);
-                if (Noise.At(x / p.Width, y / p.Height % 1, 12, 3) + below / 500 > 0.52f) PaintHillHouse(p, x, y, haze);
+                if (Noise.At(x / p.Width, y / p.Height % 1, 12, 3) + below / 500 > 0.44f) PaintHillHouse(p, x, y, haze);
             }
         }
 

@@ -44,7 +44,7 @@ public sealed class SportsCourt : Place
     }, Blend.Transparent);
 
     public override IEnumerable<View> Views =>
-        [View.From("pitch", new(45, 0, 50.5f, 118)), View.From("from-street", new(66, 0, 60, 215)), View.From("waste-ground", new(71, 0, 49, 165))];
+        [View.From("pitch", new(62, 0, 49.5f, 238)), View.From("from-street", new(66, 0, 60, 215)), View.From("waste-ground", new(71, 0, 49, 165))];
 
     protected override void Draw(Sketch s)
     {
@@ -58,14 +58,15 @@ public sealed class SportsCourt : Place
         Vector2[][] fences = [[new(47, 36), new(43, 36), new(43, 52), new(54, 52)], [new(57, 52), new(69, 52), new(69, 36), new(65, 36)]];
         foreach (var (from, to) in fences.SelectMany(fence => fence.Zip(fence.Skip(1))))
         {
-            s.YardWall(Surfaces.Plaster.Tinted(0x78A0C8), from, to, 0.7f);
-            s.Up(0.75f).Fence(from, to, 3);
+            s.Wall(Surfaces.Plaster.Tinted(0x98B8D8), from, to, 0.7f);
+            s.Up(0.7f).Fence(from, to, 3);
         }
 
         for (var step = 0; step < 3; step++) s.Block(Surfaces.Concrete.Tinted(step % 2 == 0 ? 0xF0D878u : 0x88B890), new Area(49, 33.4f - step * 0.8f, 63, 34.2f - step * 0.8f), 0, 0.33f * (step + 1));
         Floodlight(s.At(50, 52.4f, 165));
         Floodlight(s.At(64, 35.2f, -20));
         s.At(39, 52).Tree(7);
+        s.At(37.2f, 44).ParkLamp();
         s.At(39.5f, 43, 90).Bench();
         s.At(MotoTaxiRank).MotoTaxiShelter();
         Wasteland(s);
@@ -92,7 +93,7 @@ public sealed class SportsCourt : Place
         var head = s.At(new Vector3(0, 7.4f, 0.35f)).Tilted(40);
         head.Box(Surfaces.Iron, default, new(0.7f, 0.45f, 0.25f));
         head.Pane(Surfaces.Bulb.Tinted(0xE0F0FF), new(0, 0.04f, 0.13f), 0.62f, 0.37f);
-        s.Light(new(0, 7.4f, 0.7f), new(0xD8ECFF, 20, 1.8f, Halo: 1.8f) { SpotAngle = 140, Aim = new(0, -0.8f, 0.6f) });
+        s.Light(new(0, 7.4f, 0.7f), new(0xD8ECFF, 20, 2.2f, Halo: 1.8f) { SpotAngle = 140, Aim = new(0, -0.8f, 0.6f) });
     }
 
     static void Wasteland(Sketch s)

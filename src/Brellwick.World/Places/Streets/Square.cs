@@ -6,7 +6,7 @@ public sealed class Square : Place
     public static readonly Pose HotDogCart = new(-14, 0, -12, 340);
     public static readonly Pose HotDogSeller = HotDogCart.Offset(0, 0, -0.85f), HotDogCounter = HotDogCart.Offset(-0.35f, CounterHeight, 0.2f);
 
-    public static readonly Pose FortuneTent = new(-36.5f, 0, -19.5f, 40);
+    public static readonly Pose FortuneTent = new(-36, 0, -20.5f, 30);
 
     /// <summary>She stands behind her table.</summary>
     public static readonly Pose FortuneTeller = FortuneTent.Offset(0, 0, 0.1f);
@@ -18,7 +18,7 @@ public sealed class Square : Place
         MotoTaxiArrival = new(-31, 0, -6, 90);
 
     /// <summary>Against the side of the bar.</summary>
-    public static readonly Pose VendingMachine = new(-41.5f, 0, -14.5f, 90);
+    public static readonly Pose VendingMachine = new(-41.5f, 0, -19.2f, 90);
 
     /// <summary>Open paving for a street show or a dance class.</summary>
     public static readonly Pose Middle = new(-24, 0, -15);
@@ -56,8 +56,8 @@ public sealed class Square : Place
             table.At(new Vector3(-0.15f, 0.73f, -0.12f)).Bottle(0x5A3014);
         }
 
-        for (var i = 0; i < 5; i++) s.At(-41.6f, -11.8f - i / 3 * 0.55f, 90 + i * 3).Up(i % 3 * 0.3f).Crate(i % 2 == 0 ? 0xE0B028u : 0xB83028);
-        foreach (var (x, z) in new[] { (-10f, -20.5f), (-29.5f, -9.5f) })
+        for (var i = 0; i < 5; i++) s.At(-41.6f, -11.4f - i / 3 * 0.55f, 90 + i * 3).Up(i % 3 * 0.3f).Crate(i % 2 == 0 ? 0xE0B028u : 0xB83028);
+        foreach (var (x, z) in new[] { (-10.5f, -21f), (-29.5f, -9.5f) })
         {
             s.At(x, z).Lathe(Surfaces.Brick, default, 8, 1.1f, 0, 1.1f, 0.42f, 0.9f, 0.42f, 0.9f, 0.35f);
             s.At(x, z).Block(Surfaces.Earth, default, new(1.45f, 0.37f, 1.45f));
@@ -65,6 +65,13 @@ public sealed class Square : Place
             s.At(x, z).Tree(7);
         }
 
+        ShutStall(s.At(-9.2f, -17.9f, 270), 0x3060B0);
+        ShutStall(s.At(-40.4f, -22.4f, 45), 0xD87028);
+        s.At(-13.5f, -22.8f).OilDrum(0x3C7850);
+        s.At(-12.4f, -22.9f).RubbishHeap(3);
+        var dice = new Dice(6);
+        for (var i = 0; i < 16; i++)
+            s.At(dice.Between(-40, -9), dice.Between(-22, -9), dice.Around(180)).Mark(dice.Pick(Decals.Litter, Decals.Stain, Decals.Puddle), default, 1.8f, 2.2f);
         s.At(-17, -22.6f).Bench();
         s.At(-30.5f, -22.6f).Bench();
         Vector3[] masts = [new(-28, 0, -21), new(-20, 0, -21), new(-19, 0, -9), new(-27, 0, -11.5f)];
@@ -78,6 +85,23 @@ public sealed class Square : Place
         }
 
         s.Light(Middle.Position + up * 0.85f, new(Lamp.Tungsten, 11, 1));
+    }
+
+    /// <summary>A pedlar's barrow, roped under its tarpaulin until morning.</summary>
+    static void ShutStall(Sketch s, Colour tarpaulin)
+    {
+        var cover = Surfaces.Plastic.Tinted(tarpaulin);
+        s.Taper(cover, new(0, 0.35f, 0), new(1.7f, 0.75f, 0.95f), new(1.6f, 0.85f));
+        s.Taper(cover, new(0, 1.1f, 0), new(1.6f, 0.35f, 0.85f), new(1.1f, 0.3f));
+        foreach (var x in new[] { -0.5f, 0.45f })
+        {
+            s.Tube(Surfaces.Fabric.Tinted(0xC8B888), 0.012f, 3,
+                new(x, 0.35f, 0.48f), new(x, 1.1f, 0.435f), new(x, 1.46f, 0.15f), new(x, 1.46f, -0.15f), new(x, 1.1f, -0.435f), new(x, 0.35f, -0.48f));
+            foreach (var z in new[] { -0.4f, 0.4f }) s.At(new Vector3(x * 1.2f, 0.2f, z), 90).Scaled(0.7f).Wheel(0.08f);
+        }
+
+        s.GroundShadow(1.7f, 1);
+        s.Solid(default, new(1.7f, 1.4f, 0.95f));
     }
 
     static void Cart(Sketch s)

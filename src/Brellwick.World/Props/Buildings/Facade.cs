@@ -29,6 +29,7 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
             else if (dice.Chance(0.14f)) Out(x + size / 2 + 0.35f, 1.7f).SatelliteDish();
         }
 
+        if (dice.Chance(0.4f)) Out(dice.Pick(0.2f, width - 0.2f), 0).Rod(Surfaces.Concrete, new(0, 0, 0.06f), new(0, height, 0.06f), 0.05f, 4);
         Weather();
         s.Sheet(finish, new(0, 0, width, height), [.. holes]);
     }
@@ -50,8 +51,7 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
             for (var x = 3.1f; x < width - 0.9f; x += 2.2f) Window(Along(x), 1.15f, 1.3f, bars: true);
         }
 
-        Out(Along(1.95f), 1.35f).Box(Surfaces.Metal.Tinted(0x989C9C), default, new(0.28f, 0.4f, 0.2f));
-        Out(Along(1.95f), 0).Rod(Surfaces.Iron, new(0, 1.7f, 0.03f), new(0, height, 0.03f), 0.018f, 4);
+        Out(Along(2), 0).ElectricityMeter(height);
         Street();
     }
 
@@ -71,10 +71,18 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
     }
 
     /// <summary>A ground floor with no way in, which is where the posters and the spray cans go.</summary>
-    public void BlindSide()
+    public void BlindSide(Finish? mural)
     {
+        const float muralWidth = 5.2f;
+        if (mural is not null)
+        {
+            Out(width / 2, 0).Picture(mural, new(0, 1.95f, 0.012f), muralWidth, muralWidth / 2);
+            Out(width / 2, height - 0.12f).Scaled(1, 1, 2.2f).WallLamp(Lamp.Tungsten, 7, 0.8f);
+        }
+
         for (var x = 1.8f; x < width - 1.7f; x += 3.2f)
         {
+            if (mural is not null && MathF.Abs(x - width / 2) < muralWidth / 2 + 1.3f) continue;
             if (dice.Chance(0.3f)) Window(x, 1.4f, 1.1f, bars: true);
             else Out(x, 0).Defacement(dice);
         }

@@ -44,7 +44,7 @@ public static class HouseBuilder
         void Side(Sketch side, float length, bool open)
         {
             if (!open) side.At(length / 2, 0, 180).Pane(flank, default, length, height);
-            else if (ground) new Facade(side, length, height, finish, dice).BlindSide();
+            else if (ground) new Facade(side, length, height, finish, dice).BlindSide(plan.Mural);
             else new Facade(side, length, height, finish, dice).Upstairs(balconies: false);
         }
     }

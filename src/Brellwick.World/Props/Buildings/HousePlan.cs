@@ -9,4 +9,7 @@ public sealed record HousePlan(float Width, float Depth, int Storeys, Colour Pai
     public bool OpenLeft { get; init; }
 
     public bool OpenRight { get; init; }
+
+    /// <summary>Painted on the ground floor of its open side.</summary>
+    public Finish? Mural { get; init; }
 }

@@ -3,6 +3,16 @@ namespace Brellwick.World.Props.Buildings;
 /// <summary>What people fix to outside walls. The origin is on the wall, and +z leads away from it.</summary>
 public static class WallFittings
 {
+    static readonly Finish Meter = Finish.Painted(32, 64, p =>
+    {
+        p.Fill(0x909494);
+        p.Frame(1, 1, 30, 62, 0x545858, 1.5f);
+        p.Oval(16, 22, 10, 14, 0x24282C);
+        p.Rect(10, 17, 12, 6, 0xD8D8C8);
+        p.Shape(0xE0C030, 16, 43, 22, 57, 10, 57);
+        p.Stain(0x704828, 4, 6, 0.05f);
+    });
+
     extension(Sketch s)
     {
         /// <summary>Slopes down from the origin.</summary>
@@ -51,6 +61,14 @@ public static class WallFittings
             var dish = s.At(new Vector3(0, 0.1f, 0.3f), 25).Tilted(55);
             dish.Lathe(Surfaces.Metal, default, 9, 0, 0, 0.2f, 0.02f, 0.32f, 0.09f, 0, 0.03f);
             dish.Rod(Surfaces.Iron, new(0, 0.05f, 0.28f), new(0, 0.4f, 0.05f), 0.012f, 3);
+        }
+
+        /// <summary>Above an origin on the ground, with its conduit running up the wall.</summary>
+        public void ElectricityMeter(float wallHeight)
+        {
+            s.Box(Surfaces.Concrete, new(0, 1.35f, 0), new(0.28f, 0.4f, 0.2f));
+            s.Picture(Meter, new(0, 1.55f, 0.105f), 0.26f, 0.38f);
+            s.Rod(Surfaces.Concrete.Shaded(0.5f), new(0, 1.7f, 0.03f), new(0, wallHeight, 0.03f), 0.018f, 4);
         }
 
         public void AirConditioner()
