@@ -47,6 +47,7 @@ public class normalDoorScript : GameBehaviour, IInteractable
         if (!SePuedeAbrir) ray.Refuse(lang.Text(nameof(normalDoorScript), "PuertaCerrada"));
         else if (ray.Offer(Crosshair.Door, input.InteractText, lang.Text(nameof(normalDoorScript), "InteractuarPuerta")))
         {
+            ray.NoInteraccion();
             master.NuevaInteraccion();
             master.ik.NuevaInteraccion(HandTarget, true);
             Swing(!Abierta);

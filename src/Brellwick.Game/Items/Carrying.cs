@@ -4,9 +4,11 @@ namespace Brellwick.Game.Items;
 public sealed class Carrying : GameBehaviour
 {
     // Her arms follow her gaze only part of the way: further down, they would be inside her.
-    const float FollowShare = 0.7f, LowestFollow = 24, LowestAim = 35;
+    const float FollowShare = 0.85f, LowestFollow = 45;
+    const float StrideLength = 1.5f, BobPerSpeed = 0.002f;
 
     HandPose? pose;
+    float stride;
 
     /// <summary>By carry tag.</summary>
     public required IReadOnlyDictionary<string, HandPose> Poses { get; init; }
@@ -48,8 +50,16 @@ public sealed class Carrying : GameBehaviour
     {
         if (pose is null) return;
         var pitch = master.mouse.rotacionVertical;
-        var swing = Rotations.Euler(pose.Aimed ? MathF.Min(pitch, LowestAim) : MathF.Min(pitch * FollowShare, LowestFollow), 0, 0);
-        HoldPoint.LocalPosition = Vector3.Transform(pose.Hold.Position + Nudge.Position, swing);
-        HoldPoint.LocalRotation = (pose.Aimed ? Rotations.Euler(pitch, 0, 0) : swing) * Nudge.Rotation * pose.Hold.Rotation;
+        var swing = Rotations.Euler(MathF.Min(pose.Aimed ? pitch : pitch * FollowShare, LowestFollow), 0, 0);
+        HoldPoint.LocalPosition = Vector3.Transform(pose.Hold.Position + Nudge.Position + Bob(), swing);
+        HoldPoint.LocalRotation = Rotations.Euler(pitch * pose.Tilts, 0, 0) * Nudge.Rotation * pose.Hold.Rotation;
+    }
+
+    /// <summary>A figure of eight in time with her feet.</summary>
+    Vector3 Bob()
+    {
+        var speed = master.move.currentSpeed;
+        stride = (stride + speed * Time.Delta / StrideLength * MathF.Tau) % MathF.Tau;
+        return new Vector3(MathF.Sin(stride), MathF.Sin(2 * stride), 0) * speed * BobPerSpeed;
     }
 }

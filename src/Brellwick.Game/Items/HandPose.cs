@@ -16,6 +16,8 @@ public sealed record HandPose(Pose Hold, Pose Right, string RightState)
     /// <summary>The hands stand off to either side by half the thing's width, rather than close on its middle.</summary>
     public bool FitsWidth { get; init; }
 
-    /// <summary>It points where she looks, as a flashlight does.</summary>
-    public bool Aimed { get; init; }
+    /// <summary>The share of her gaze's tilt that it takes on: none for a thing that hangs, all for one that she aims.</summary>
+    public float Tilts { get; init; } = 0.55f;
+
+    public bool Aimed => Tilts == 1;
 }

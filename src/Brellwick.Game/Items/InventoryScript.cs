@@ -21,7 +21,6 @@ public sealed class InventoryScript : GameBehaviour, IRestored
         {
             field = value >= 1 && value <= Count ? value : 0;
             TakeOut(field == 0 ? null : Slots[field - 1]);
-            Changed?.Invoke();
         }
     }
 
@@ -37,7 +36,7 @@ public sealed class InventoryScript : GameBehaviour, IRestored
     public bool InvLleno => Count == Capacity;
     public string FullString => Text(nameof(FullString));
 
-    /// <summary>The slots or the choice among them have changed.</summary>
+    /// <summary>The slots have changed, or the player has gone through them.</summary>
     public event Action? Changed;
 
     /// <summary>The thing in her hand has this carry tag.</summary>
@@ -87,13 +86,20 @@ public sealed class InventoryScript : GameBehaviour, IRestored
         Entity?[] rest = [.. Slots.Where(slot => slot != item), null];
         Slots = rest[..Capacity];
         ActiveSlot = 0;
+        Changed?.Invoke();
     }
 
     protected override void Update()
     {
         if (Time.IsPaused) return;
-        if (CanSwitch && input.wheelAxis != 0) ActiveSlot = ActiveSlot + input.wheelAxis < 0 ? Count : ActiveSlot + input.wheelAxis;
+        if (CanSwitch && input.wheelAxis != 0) Cycle(input.wheelAxis);
         if (puedeDropear && input.drop) Drop();
+    }
+
+    void Cycle(int way)
+    {
+        ActiveSlot = ActiveSlot + way < 0 ? Count : ActiveSlot + way;
+        Changed?.Invoke();
     }
 
     void TakeOut(Entity? item)

@@ -36,7 +36,7 @@ public class ObjetoScript : GameBehaviour, IInteractable
         Entity.SetParent(inv.InvPoint);
         (Entity.LocalPosition, Entity.LocalEuler) = (NewObjPos, NewObjRot);
         inv.Add(Entity);
-        Entity.Send<ICarried>(static companion => companion.Carried(true));
+        Announce();
         return true;
     }
 
@@ -100,6 +100,12 @@ public class ObjetoScript : GameBehaviour, IInteractable
         master.NuevaInteraccion();
     }
 
+    void Announce()
+    {
+        foreach (var view in Entity.AllBelow<ModelView>()) view.InFrontFor = EnInventario ? master.MainCam.Get<Camera>() : null;
+        Entity.Send<ICarried>(companion => companion.Carried(EnInventario));
+    }
+
     bool Release()
     {
         if (Entity.Tag == Tags.InteractObj) return false;
@@ -107,7 +113,7 @@ public class ObjetoScript : GameBehaviour, IInteractable
         Entity.SetParent(null);
         if (inv.Slots.Contains(Entity)) inv.Remove(Entity);
         (col.Enabled, rigid.Kinematic) = (true, false);
-        Entity.Send<ICarried>(static companion => companion.Carried(false));
+        Announce();
         return true;
     }
 }

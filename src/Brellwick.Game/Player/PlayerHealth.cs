@@ -7,6 +7,9 @@ public sealed class PlayerHealth : GameBehaviour
     const float HurtTime = 4.9f, BlackoutTime = 5, GetUpTime = 11.467f, HearingReturnTime = 10;
     const float GlitchTime = 1, StartleCooldown = 19, DyingTimeScale = 0.2f, DyingVolume = 0.25f;
 
+    // She has to be able to see where she is running.
+    const float ScareGlitch = 0.4f, ScareRewind = 0.25f, StartleGlitch = 0.7f;
+
     Routine? startle;
 
     public required SoundSource JumpscareSoundStart { get; init; }
@@ -68,7 +71,7 @@ public sealed class PlayerHealth : GameBehaviour
         (Jumpscared, softJumpscared) = (true, false);
         JumpscareSoundStart.Play();
         JumpscareSoundLoop.Play();
-        Effects.Glitch = Effects.TapeRewind = 1;
+        (Effects.Glitch, Effects.TapeRewind) = (ScareGlitch, ScareRewind);
     }
 
     /// <summary>A start, which does not come again for a good while.</summary>
@@ -154,7 +157,7 @@ public sealed class PlayerHealth : GameBehaviour
 
     IEnumerator<Wait> Startle()
     {
-        (softJumpscared, Effects.Glitch) = (true, 1);
+        (softJumpscared, Effects.Glitch) = (true, StartleGlitch);
         DuriraSorprendida.Play();
         yield return Wait.Seconds(GlitchTime);
         Effects.Glitch = 0;

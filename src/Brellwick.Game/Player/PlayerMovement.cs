@@ -39,9 +39,9 @@ public sealed class PlayerMovement : GameBehaviour
         verticalValue = !canMove ? 0 : input.front ? 1 : input.back ? -1 : 0;
         horizontalValue = !canMove ? 0 : input.left ? -1 : input.right ? 1 : 0;
         isRunning = canRun && isWalking && input.run && !isWalkingBack;
+        SetSpeed();
         if (!canMove) return;
         if (input.jump && ground.Pisando != Ground.None && !isJumping) Jump();
-        SetSpeed();
         verticalVelocity += Gravity * Time.Delta;
         var stride = (Entity.Right * horizontalValue + Entity.Forward * verticalValue) * currentSpeed;
         control.Move((stride + Vector3.UnitY * verticalVelocity) * Time.Delta);

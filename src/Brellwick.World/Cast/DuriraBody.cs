@@ -3,22 +3,41 @@ namespace Brellwick.World.Cast;
 /// <summary>Durira's body in one outfit.</summary>
 static class DuriraBody
 {
-    static readonly StateGraph States = new(
-        from name in (string[])["Idle", "Jump", "JumpRun", "Daño", "Tirado", "LevantarseAturdido", "RHandIdle", "LHandIdle"]
-        select new PropClip(name));
+    static readonly StateGraph States = DuriraStates.Body()
+        .Layer(Bone.ArmMask(Side.Right), HandPoses.RightArm)
+        .Layer(Bone.ArmMask(Side.Left), HandPoses.LeftArm);
 
     public static DuriraAnimScript Add(Entity durira, int outfit, Camera eyes)
     {
-        var body = durira.Child(outfit == MasterPlayer.Uniform ? "AtuendoTrabajo" : "AtuendoCasual", active: outfit == MasterPlayer.Casual);
-        var head = body.Child("Head", Durira.Eyes);
+        var inUniform = outfit == MasterPlayer.Uniform;
+        var body = durira.Child(inUniform ? "AtuendoTrabajo" : "AtuendoCasual", active: !inUniform);
+        var figure = Figure.Add(body, (inUniform ? Looks.Durira : Looks.DuriraCasual) with { FirstPerson = true }, states: States);
+        (figure.View.Pose, figure.View.InFrontFor) = (new SeenFromWithin(figure.Rig, eyes), eyes);
         return body.Add(new DuriraAnimScript
         {
-            DuriraAnim = body.Add(new Animator(States)),
-            Head = head,
-            PlayerCamPos = head,
-            RightHand = body.Child("RightHand", new(0.2f, 1.35f, 0.45f)),
-            RightArm = body.Add(new ArmReach { Arm = default }),
-            LeftArm = body.Add(new ArmReach { Arm = default }),
+            DuriraAnim = figure.Animator,
+            Head = figure.Head,
+            PlayerCamPos = figure.Eyes,
+            RightHand = figure.RightHand,
+            RightArm = figure.AddReach(Side.Right),
+            LeftArm = figure.AddReach(Side.Left),
         });
+    }
+
+    /// <summary>Her pose with the head shrunk to nothing for as long as the picture is taken from inside it.</summary>
+    sealed class SeenFromWithin(Rig rig, Camera eyes) : IPose
+    {
+        static readonly ulong Head = Bone.Standard.Branch(Bone.Neck);
+
+        public int BoneCount => rig.BoneCount;
+
+        public void WriteSkinMatrices(Span<Matrix4x4> matrices)
+        {
+            rig.WriteSkinMatrices(matrices);
+            if (eyes.Scene.Graphics.Camera != eyes) return;
+            var shrunk = Matrix4x4.CreateScale(0.001f) with { Translation = rig.Pose[Bone.Neck].Position };
+            for (var bone = 0; bone < BoneCount; bone++)
+                if ((Head >> bone & 1) != 0) matrices[bone] = shrunk;
+        }
     }
 }

@@ -6,14 +6,98 @@ namespace Brellwick.World.Cast;
 /// </summary>
 public static class HandPoses
 {
-    static readonly HandPose Palm = new(At(0.17f, -0.19f, 0.42f), At(0, -0.012f, 0, 0, -25, -90), "RHandIdle");
+    // Standing on her open palm.
+    static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
+    static readonly HandPose BigOnPalm = OnPalm with { Hold = At(0.23f, -0.185f, 0.43f, 0, 12) };
+    static readonly HandPose SmallOnPalm = OnPalm with { Hold = At(0.15f, -0.12f, 0.38f, -20, 12), RightState = "OneHandGenericSmall" };
+
+    // With her fingers round its side.
+    static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), At(-0.022f, 0, -0.022f, -8, -8, 0), "OneHandBottle")
+    {
+        GripHeight = 0.35f,
+        FitsWidth = true,
+    };
+
+    // In her fist.
+    static readonly HandPose Handle = new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), At(0.008f, 0, -0.008f, -15, -15, 0), "OneHandPalanca") { GripHeight = 0.25f };
+    static readonly HandPose Shovel = Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = At(0.008f, 0, -0.008f, -35, -20, 0) };
+    static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
+
+    static readonly HandPose Lamp = new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+
+    static readonly HandPose Flashlight = new(At(0.18f, -0.13f, 0.38f, -1, -2), At(0, -0.002f, 0, -5, -62, -72), "OBJOneHandLinterna") { Tilts = 1 };
+
+    static readonly HandPose BetweenHands = new(At(0, -0.17f, 0.44f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
+    {
+        Left = At(0.02f, 0, -0.045f, -15, 0, 0),
+        LeftState = "TwoHandGeneric",
+        GripHeight = 0.85f,
+        FitsWidth = true,
+    };
+
+    static readonly HandPose Tray = BetweenHands with
+    {
+        Hold = At(0, -0.17f, 0.44f, -10),
+        Right = At(-0.01f, 0.016f, -0.045f, 0, -20, -60),
+        Left = At(0.01f, 0.016f, -0.045f, 0, 20, 60),
+        GripHeight = 0,
+    };
+
+    static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), At(0.008f, 0, -0.008f, 25, -25, 0), "OneHandEscoba")
+    {
+        Left = At(-0.008f, -0.125f, -0.008f, 40, 60, 0),
+        LeftState = "TwoHandEscoba",
+        GripHeight = 0.92f,
+        Tilts = 0.1f,
+    };
+
+    static readonly HandPose Rifle = new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), At(0.008f, -0.005f, -0.01f, 25, -5, 0), "RRifle")
+    {
+        Left = At(0, 0.02f, 0.125f, 0, 55, 80),
+        LeftState = "LRifle",
+        Tilts = 1,
+    };
 
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
-        (Palm, [Tags.Producto, Tags.ProductoBig, Tags.Pelota, Tags.ProductoBotella, Tags.Cervezas, Tags.Alicate, Tags.Pala, Tags.Libro]),
-        (Palm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular, Tags.Linterna, Tags.Lampara, Tags.Palanca, Tags.Perro, Tags.Hamburguesa, Tags.Palo]),
-        (Palm with { Left = At(0, 0, 0) }, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Pizzas, Tags.Caja, Tags.Escoba, Tags.Rifle]),
+        (OnPalm, [Tags.Producto]),
+        (BigOnPalm, [Tags.ProductoBig, Tags.Pelota]),
+        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular]),
+        (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
+        (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
+        (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
+        (Handle, [Tags.Alicate, Tags.Palanca]),
+        (Shovel, [Tags.Pala]),
+        (Stick, [Tags.Palo]),
+        (Lamp, [Tags.Lampara]),
+        (Flashlight, [Tags.Linterna]),
+        (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Caja]),
+        (Tray, [Tags.Pizzas]),
+        (Broom, [Tags.Escoba]),
+        (Rifle, [Tags.Rifle]),
     }.SelectMany(row => row.Tags.Select(tag => (tag, row.Pose))).ToDictionary();
+
+    /// <summary>The arm states, which only shape the fingers and bring the shoulder forward; reaching does the rest.</summary>
+    internal static Clip[] RightArm =>
+    [
+        Posing.Nothing("RHandIdle"),
+        Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
+        Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
+        Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
+        Grip("OneHandHambur", 0.24f, 0.2f, 0.25f),
+        Grip("OneHandBottle", 0.42f, 0.4f, 0.6f),
+        Grip("OneHandPalanca", 0.72f, 0.68f, 0.8f),
+        Grip("OneHandLampara", 0.85f, 0.8f, 0.9f),
+        Grip("OneHandEscoba", 0.72f, 0.68f, 0.8f),
+        Grip("OBJOneHandLinterna", 0.72f, 0.62f, 0.35f),
+        Grip("RRifle", 0.75f, 0.35f, 0.8f),
+    ];
+
+    internal static Clip[] LeftArm =>
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandEscoba", 0.72f, 0.68f, 0.8f), Grip("LRifle", 0.55f, 0.5f, 0.4f)];
+
+    static PoseClip Grip(string name, float fingers, float index, float thumb) =>
+        Posing.Still(name, Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f).Curl(Side.Both, fingers, index, thumb));
 
     static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
 }

@@ -8,6 +8,7 @@ public static class PickUps
 {
     // Anything smaller is a chore to put the crosshair on.
     const float SmallestTarget = 0.05f;
+    const float HandLength = 0.16f;
 
     static readonly ParticleStyle Crumbs = new()
     {
@@ -43,6 +44,7 @@ public static class PickUps
         var item = indirect ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag } : new ObjetoScript { Name = name, NewTag = carryTag };
         var pose = HandPoses.ByTag[carryTag];
         var heldBy = grip ?? bounds.Centre with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, pose.GripHeight) };
+        if (grip is null && pose is { Left: not null, FitsWidth: true }) heldBy.Z = MathF.Max(heldBy.Z, bounds.Max.Z - HandLength / 2);
 
         // Its front is turned to her, unless it is something that she points.
         item.NewObjRot = new(0, pose.Aimed ? 0 : 180, 0);
@@ -81,7 +83,7 @@ public static class PickUps
             SaciaSed = energy,
             comiendoSound = item.Sound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
-            AtMouth = item.ToMouth(tilt: -80),
+            AtMouth = item.ToMouth(tilt: -100, turn: 30),
         });
 
         public ComidaScript AsFood(float energy) => item.Entity.Add(new ComidaScript
@@ -89,7 +91,7 @@ public static class PickUps
             SaciaHambre = energy,
             comiendoSound = item.Sound(Sfx.Eating, loop: true),
             comiendoParticle = item.Spill(Crumbs),
-            AtMouth = item.ToMouth(tilt: -15),
+            AtMouth = item.ToMouth(tilt: -20, turn: 0),
         });
 
         public ObjetoLanzableScript AsThrowable() => item.Entity.Add(new ObjetoLanzableScript
@@ -107,11 +109,11 @@ public static class PickUps
             .Add(new Particles { Style = style, Rate = 14, Emitting = false });
 
         /// <summary>The nudge that brings its near top edge to her lips.</summary>
-        Pose ToMouth(float tilt)
+        Pose ToMouth(float tilt, float turn)
         {
-            var (hold, bounds, turn) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, 0, 0));
+            var (hold, bounds, tipped) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, turn, 0));
             var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, -bounds.Size.Z / 2);
-            return new(new Vector3(0.01f, -0.1f, 0.11f) - Vector3.Transform(rim, turn * hold.Rotation) - hold.Position, turn);
+            return new(new Vector3(0.015f, -0.082f, 0.13f) - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
         }
     }
 

@@ -18,6 +18,7 @@ public static class ToolItems
         public ObjetoScript AsBinoculars()
         {
             var item = entity.AsPickUp(HandTools.Binoculars, Name("Binoculares"), Tags.Binocular);
+            item.NewObjRot = default;
             entity.Add(new BinocularScript { sonido = item.Sound(Sfx.Binoculars), View = entity.Get<ModelView>() });
             return item;
         }
@@ -31,7 +32,7 @@ public static class ToolItems
 
         public ObjetoScript AsPliers() => entity.AsPickUp(HandTools.Pliers, Name("Alicate"), Tags.Alicate, grip: new(0, 0.055f, 0));
 
-        public ObjetoScript AsShovel() => entity.AsPickUp(HandTools.Shovel, Name("Pala"), Tags.Pala, grip: new(0, 0.56f, 0));
+        public ObjetoScript AsShovel() => entity.AsPickUp(HandTools.Shovel, Name("Pala"), Tags.Pala, grip: new(0, 0.42f, 0));
     }
 
     static TextKey Name(string field) => new("Tools", field);

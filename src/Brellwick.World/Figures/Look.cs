@@ -24,7 +24,7 @@ public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colo
 
     public bool Wounded { get; init; }
 
-    /// <summary>Leaves the head out, for a camera that stands in it.</summary>
+    /// <summary>Gives the hands enough detail to be seen through their owner's eyes.</summary>
     public bool FirstPerson { get; init; }
 
     internal bool IsMale => Sex == Sex.Male;

@@ -50,7 +50,7 @@ public static class HandTools
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            s.Tube(Surfaces.Gloss.Tinted(0xE0A020), 0.007f, 6, new(side * 0.02f, 0, 0), new(side * 0.025f, 0.06f, 0), new(side * 0.014f, 0.115f, 0));
+            s.Tube(Surfaces.Gloss.Tinted(0xE0A020), 0.007f, 6, new(side * 0.012f, 0, 0), new(side * 0.016f, 0.06f, 0), new(side * 0.012f, 0.115f, 0));
             s.Beam(Steel, new(side * 0.014f, 0.112f, 0), new(-side * 0.01f, 0.155f, 0), 0.011f, 0.011f);
             s.At(new Vector3(side * 0.01f, 0.15f, 0)).Tilted(0, side * 3).Taper(Steel, default, new(0.016f, 0.05f, 0.012f), new(0.006f, 0.006f));
         }
@@ -70,10 +70,10 @@ public static class HandTools
 
     static Vector3[] Oval(float z, float bottom, float top, float halfWidth) =>
     [
-        .. Enumerable.Range(0, 8).Select(i => float.SinCos(i * MathF.Tau / 8))
+        .. Enumerable.Range(0, 9).Select(i => float.SinCos(i * MathF.Tau / 8))
             .Select(turn => new Vector3(turn.Sin * halfWidth, float.Lerp(bottom, top, (1 + turn.Cos) / 2), z)),
     ];
 
     static Vector3[] Scoop(float z, float halfWidth) =>
-        [new(0, 0.003f, z), new(halfWidth, halfWidth / 4, z), new(0, -0.003f, z), new(-halfWidth, halfWidth / 4, z)];
+        [new(0, 0.003f, z), new(halfWidth, halfWidth / 4, z), new(0, -0.003f, z), new(-halfWidth, halfWidth / 4, z), new(0, 0.003f, z)];
 }

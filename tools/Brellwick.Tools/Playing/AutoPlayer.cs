@@ -73,6 +73,9 @@ public sealed partial class AutoPlayer
         if (IsFree) return;
         Move(0, 0);
         Keep(() => OnInterruption?.Invoke(this), () => IsFree, timeout, "Durira to be free");
+
+        // On-screen controls come back a step after she does.
+        Step();
     }
 
     /// <summary>Does something before every step until a condition holds.</summary>

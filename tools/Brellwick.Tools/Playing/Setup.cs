@@ -61,5 +61,6 @@ public sealed record Setup
         Prepare?.Invoke(game);
         if (Day is not { } day) return;
         (game.rera.Dia, game.rera.diaProgreso) = (day, DayStep);
+        game.rera.CorrerDia();
     }
 }

@@ -107,15 +107,16 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         var bounds = model.WorldBounds;
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
         var tooSmall = bounds.Size.Length() < distance * view.PixelSize * SmallestDetail;
-        if (model.Tint.A <= 0 || tooSmall || !(model.InFront || Sees(bounds))) return;
+        var inFront = model.InFrontFor is { } camera && camera == model.Scene.Graphics.Camera;
+        if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 
-        var room = model.InFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
+        var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
         var parts = (distance > model.Model.DistantFrom ? model.Model.Distant ?? model.Model : model.Model).Parts;
         for (var i = 0; i < parts.Length; i++)
         {
             var (mesh, material) = parts[i];
             var surface = new Surface(mesh, mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
-            if (model.InFront) InFront.Add(surface);
+            if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }
     }

@@ -61,7 +61,7 @@ sealed class LimbPainter(Physique build)
     {
         p.Fill(outfit.Gloves ?? look.Skin);
         if (outfit.Gloves is not null) return;
-        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 90, 32, 130, Colour.Lerp(look.Skin, 0xE8B098, 0.55f));
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 70, 32, 100, Colour.Lerp(look.Skin, 0xE8B098, 0.35f));
         p.Glow(50, 124, 34, 14, shadow.WithAlpha(0.22f));
         foreach (var y in (int[])[34, 58, 63]) p.Flick(shadow.WithAlpha(0.35f), 2.2f, 34, y, 50, y + 1, 66, y);
         p.Oval(50, 14, 12, 11, Colour.Lerp(Colour.Lerp(look.Skin, 0xF0C8BC, 0.55f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A));

@@ -27,14 +27,10 @@ sealed class Body
         new TrunkMesh(build, mesh).Add();
         new LimbMesh(build, mesh).Add();
         new HandMesh(build, mesh).Add();
-        if (!look.FirstPerson)
-        {
-            var head = new HeadShape(look);
-            new HeadMesh(head, mesh).Add();
-            new HairMesh(head, mesh).Add();
-            new HatMesh(head, mesh).Add();
-        }
-
+        var head = new HeadShape(look);
+        new HeadMesh(head, mesh).Add();
+        new HairMesh(head, mesh).Add();
+        new HatMesh(head, mesh).Add();
         return new(mesh.Build(build.Scale), new Material(Atlas.Paint(build, near)));
     }
 

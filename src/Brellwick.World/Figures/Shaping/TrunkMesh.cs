@@ -12,7 +12,6 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
     {
         Trunk();
         if (build.SkirtHem is { } hem) Skirt(hem);
-        if (build.Look.FirstPerson) return;
         if (outfit.Top == Top.Hoodie) Hood();
         if (outfit.Over == Over.Coat) Collar(outfit.OverColour, gap: 32, stand: 0.075f, tip: 1.45f, thickness: 0.026f);
         else if (!mesh.Near) return;
@@ -31,7 +30,6 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var (y, front) = (heights[row], column <= half);
             var bearing = -90 + 180f * (front ? column : column - 1) / half;
             var at = Surface(y, bearing, row == 0 ? -0.03f : 0);
-            if (build.Look.FirstPerson && y > 1.46f) at = new(0, 1.45f, -0.02f);
             var across = at.X * (1 + 0.12f * MathF.Pow(MathF.Sin(bearing * Maths.Radians), 8));
             return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000), Physique.TrunkWeight(y));
         });

@@ -64,7 +64,7 @@ public sealed class HeldToolTests
         player.Equip(flashlight);
         player.LookAt(player.Eyes + new Vector3(1, 0.7f, 0));
         player.Wait(0.5f);
-        Assert.True(light.IsLive);
+        Assert.True(light.IsLive && Vector3.Dot(light.Entity.Forward, player.master.MainCam.Forward) > 0.99f);
 
         player.Drop();
         Assert.False(light.IsLive);

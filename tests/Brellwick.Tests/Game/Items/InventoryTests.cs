@@ -17,7 +17,7 @@ public sealed class InventoryTests
         player.Tap(Verb.NextItem);
         player.LookAt(player.Eyes + Vector3.UnitX);
         player.Wait(0.5f);
-        Assert.True(inv.Holds(Tags.Producto));
+        Assert.True(inv.Holds(Tags.Producto) && tin.Get<ModelView>().InView);
 
         player.Drop();
         player.Wait(2);
@@ -85,10 +85,49 @@ public sealed class InventoryTests
         Assert.True(tin.Position.Z < Paddock.Doorway.Position.Z);
     }
 
+    [Fact]
+    public void A_load_puts_kept_things_back_in_her_pockets_in_working_order()
+    {
+        var setup = new Setup { Platform = Platform.InMemory(), Build = scene => scene.Define("Torch", torch => torch.AsFlashlight().Kept()) };
+        var before = setup.Start();
+        before.Equip(before.Scene.Templates["Torch"].Make(Map.BusPoint.Offset(0, 0, 1)));
+
+        // No story day has this number, so the load sets nothing else going.
+        before.game.rera.Dia = -1;
+        before.game.save.GuardarPartida();
+
+        var player = setup.Start();
+        player.game.save.CargarPartida(Atenuar: false);
+        player.WaitUntilFree();
+        var flashlight = player.game.inv.Find(Tags.Linterna)!.Entity;
+        Assert.False(flashlight.Active);
+
+        player.Equip(flashlight);
+        player.Wait(0.5f);
+        Assert.True(flashlight.AllBelow<Light>().Single().IsLive && flashlight.Get<ModelView>().InView);
+    }
+
     [Theory]
     [InlineData(40, 2)]
     [InlineData(41, 2.75f)]
     [InlineData(-25, 2)]
     [InlineData(-30, 2.75f)]
     public void She_reaches_further_when_she_looks_well_up_or_down(float pitch, float reach) => Assert.Equal(reach, PlayerRaycast.ReachAt(pitch));
+
+    [Fact]
+    public void Every_carry_tag_has_a_pose_that_her_hands_can_reach()
+    {
+        var player = Paddock.Start();
+        var (inv, hands) = (player.game.inv, player.master.ik);
+        foreach (var (tag, pose) in HandPoses.ByTag)
+        {
+            var tin = player.PutTin(tag);
+            tin.GoToTheInv();
+            player.SelectSlot(1);
+            player.Wait(0.5f);
+            Assert.True(inv.InvPoint.DistanceTo(inv.Carrying.HoldPoint) < 0.01f, tag);
+            Assert.True(pose.Left is null || player.master.cuerpoAnim.Entity.Get<Figure>().LeftHand.DistanceTo(hands.Left.Target) < 0.02f, tag);
+            tin.Destruirse();
+        }
+    }
 }

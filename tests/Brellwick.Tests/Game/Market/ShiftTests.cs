@@ -10,6 +10,8 @@ public sealed class ShiftTests
         HashSet<Shopper> seen = [];
         player.Stepped += () => seen.UnionWith(market.Clientes);
 
+        player.ClockIn();
+        market.SpawnearLadron();
         player.WorkShift();
         player.Wait(1.2f);
 

@@ -50,6 +50,7 @@ public sealed class HealthTests
 
         Health.levantarseManual();
         player.Wait(2);
+        Assert.True(player.Eyes.Y < 0.6f);
         player.WaitUntilFree(timeout: 9.7f);
         player.Wait(1);
         Assert.Equal((0, 1, true, 5), (player.game.black.Alpha, player.App.Platform.Mixer.Fade, player.game.pausa.puedePausar, Health.Salud));

@@ -106,7 +106,7 @@ public sealed class MovementTests
         player.WaitUntilFree(timeout: 3);
 
         Assert.Equal((1, 0), (darkness, player.game.black.Alpha));
-        Assert.Equal(Paddock.At(20, 20).Position, player.Position);
+        Assert.Equal(0, Vector3.Distance(Paddock.At(20, 20).Position, player.Position), 0.001f);
         Assert.Equal((tin, null), (player.game.inv.Slots[0], player.game.inv.currentObj));
     }
 
