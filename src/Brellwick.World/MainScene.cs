@@ -19,6 +19,7 @@ public static class MainScene
         PlayerScreens.Build(scene);
         District.Build(scene);
         MarketWiring.Build(scene);
+        StoryWiring.Build(scene);
         Soundscape.Build(scene);
     }
 }

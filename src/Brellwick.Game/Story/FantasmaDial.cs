@@ -1,11 +1,13 @@
 namespace Brellwick.Game.Story;
 
 /// <summary>The man in the church, who tells how he died and then is not there.</summary>
-public sealed class FantasmaDial : Conversation
+public sealed class FantasmaDial : Conversation, IRestored
 {
     const float PauseSeconds = 1, FadeSeconds = 1;
 
     public required ModelView MaterialHolder { get; init; }
+
+    public void Restored() => Entity.Active = !game.misiones.habloFantasma;
 
     protected override Talk Define() => Talk.Chain(nameof(FantasmaDial)).OnRelease(() => Run(Desaparecer()));
 

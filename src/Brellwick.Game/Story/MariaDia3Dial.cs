@@ -8,10 +8,9 @@ public sealed class MariaDia3Dial : Conversation
     bool sheltered;
 
     public required NavMeshRutaScript Walker { get; init; }
-    public required Pose Seat { get; init; }
 
-    /// <summary>On the floor, just in front of the seat.</summary>
-    public required Vector3 SentarsePointd { get; init; }
+    /// <summary>On the floor just in front of the seat, with her back to it.</summary>
+    public required Pose SentarsePointd { get; init; }
 
     public required Vector3 irseLejosPointd { get; init; }
 
@@ -29,7 +28,7 @@ public sealed class MariaDia3Dial : Conversation
         yield return Approach();
 
         Walker.stopDistance = SeatDistance;
-        Walker.IrObjetivo(SentarsePointd);
+        Walker.IrObjetivo(SentarsePointd.Position);
         yield return Wait.Until(() => Walker.llegoObjetivo || game.market.TerminoTrabajo);
         if (Walker.llegoObjetivo) yield return SitDown();
         yield return Wait.Until(() => game.market.TerminoTrabajo);
@@ -50,6 +49,6 @@ public sealed class MariaDia3Dial : Conversation
     {
         var standing = Entity.Pose;
         Animator.CrossFade("SitFemale2", SittingSeconds);
-        return Time.Over(SittingSeconds, share => Entity.Pose = Pose.Lerp(standing, Seat, Maths.Smooth(share)));
+        return Time.Over(SittingSeconds, share => Entity.Pose = Pose.Lerp(standing, SentarsePointd, Maths.Smooth(share)));
     }
 }

@@ -36,6 +36,16 @@ public static class Ambience
         (0, 0.25, f.Scatter(16, 4, () => f.Repeat(5, 0.17, i => f.Cry(0.12, 420 - i * 22, 850, 1500).Fade(0.02, 0.06)))),
         (1, 0.15, f.Scatter(15, 3, () => f.Creak(1.1, [90, 170, 110], 720)))).Room(0.7, 1.2));
 
+    /// <summary>A chant of three beats and a rest, to a drum.</summary>
+    public static readonly SoundClip Protest = Loop(8.8, Soft, f => Mix(
+        (0, 0.5, Foley.Unbroken(f.Crowd(f.Round, 8))),
+        (0, 0.9, f.Repeat(16, 0.55, beat => f.Thud(0.4, beat % 2 == 0 ? 72 : 96))),
+        (0, 1, f.Repeat(4, 2.2, _ => f.Repeat(3, 0.55, word => f.Scatter(0.07, 7, () =>
+            f.Cry(0.4, f.About(word == 2 ? 170 : 205, 0.3), word == 1 ? 750 : 520, word == 1 ? 1300 : 950, 0.6).Fade(0.04, 0.15)))))).Room(0.5, 1.2));
+
+    /// <summary>A woman's raised voice, with no pause for an answer.</summary>
+    public static readonly SoundClip Quarrel = Loop(9, Quiet, f => Foley.Unbroken(f.Babble(f.Round, 290)).Drive(2).LowPass(2400).Room(0.4));
+
     public static readonly SoundClip Condominium = Bed(24, Quiet, f => Mix(
         (0, 1, Wash(f, 130, 0.5)), (0, 0.35, Foley.Unbroken(f.Air(f.Round, f.Wander(260, 620, 9), 9).Shape(f.Wander(0.1, 1, 11)))),
         (0, 0.3, Drone(f, 55)), (0, 0.16, Drone(f, 77.8)), (0, 0.08, Drone(f, 116.5)),

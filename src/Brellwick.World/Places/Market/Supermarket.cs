@@ -47,6 +47,8 @@ public sealed partial class Supermarket : Place
         foreach (var x in (ReadOnlySpan<float>)[3, 8.5f, 20.2f]) s.At(x, 18).Up(BackHeight).TubeLight(6.5f);
 
         s.On(Till).CheckoutCounter();
+        s.On(SpareChair).At(0, -0.42f).Intangible().PlasticChair(0xE8E4D8);
+        s.On(OnManagersDesk).Block(Surfaces.DarkWood, new(0, -0.76f, 0), new(1.4f, 0.76f, 0.7f));
         s.On(Radio).Box(Surfaces.Wood, new(0, -0.03f, -0.03f), new(0.6f, 0.03f, 0.34f));
         for (var i = 0; i < 4; i++) s.On(BasketStand.Offset(-0.2f, i * 0.08f, 0.55f)).ShoppingBasket();
         s.On(Bin).Block(Surfaces.Metal.Tinted(0x386848), default, new(1.8f, 1.2f, 1.1f));

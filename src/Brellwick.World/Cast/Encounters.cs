@@ -1,0 +1,40 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>Those whom no day brings on or takes away: the two drivers and the ghost.</summary>
+static class Encounters
+{
+    const float GhostOpacity = 0.62f;
+
+    static readonly Prop Bike = new(s => s.Motorbike(0xC03028));
+
+    public static void Build(Entity parent)
+    {
+        var (west, east) = (Rank(parent, "MotoristaOeste", Square.MotoTaxiDriver, Square.MotoTaxiBike),
+            Rank(parent, "MotoristaEste", SportsCourt.MotoTaxiDriver, SportsCourt.MotoTaxiBike));
+        OfferRide(west, SportsCourt.MotoTaxiArrival, east);
+        OfferRide(east, Square.MotoTaxiArrival, west);
+        Ghost(parent);
+    }
+
+    static Figure Rank(Entity parent, string name, Pose driver, Pose bike)
+    {
+        var figure = Figure.Add(parent.Scene.Create(name, driver, parent), Crowd.Person(name, Sex.Male, Age.Young), "IdleFolded");
+        Bike.Place(figure.Entity.Companion("Bike"), "Motorbike", bike);
+        return figure;
+    }
+
+    static void OfferRide(Figure driver, Pose to, Figure other) => driver.Talks(new MotoristaDial
+    {
+        HEXColor = Voices.Driver,
+        Departure = Sfx.MotorbikeRide,
+        DuriraTeleportPointd = to,
+        otherMotorista = other.Entity,
+    });
+
+    static void Ghost(Entity parent)
+    {
+        var ghost = Figure.Add(parent.Scene.Create("Fantasma", Spots.Ghost, parent), Looks.Ghost, "IdleShy");
+        (ghost.View.Tint, ghost.View.Glow, ghost.Shadow.Enabled) = (Colour.White.WithAlpha(GhostOpacity), 0.25f, false);
+        ghost.Talks(new FantasmaDial { HEXColor = Voices.Ghost, MaterialHolder = ghost.View });
+    }
+}

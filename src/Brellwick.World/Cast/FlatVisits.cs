@@ -1,0 +1,49 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>The two who wait at the bus stop on day 7, and whoever is at the flat that each takes her to.</summary>
+static class FlatVisits
+{
+    const float ThugSpeed = 3.2f;
+
+    public static Entity ToDaniels(Character daniel)
+    {
+        var flat = daniel.Parent.Child("DanielsFlat", active: false);
+        Person(flat, "Maria", Spots.MariaAtDaniels, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
+        return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0], "IdleShy").Talks(new DanielGoingDial
+        {
+            HEXColor = daniel.Voice,
+            Departure = Sfx.BusLeaving,
+            DuriraTeleportPointd = Spots.DanielsArrival,
+            ApartParent = flat,
+            danielLlave = Person(flat, "Daniel", Spots.DanielAtHome, daniel.Look, "IdleShy")
+                .Talks(new DanielEntregaLlaveDial { HEXColor = daniel.Voice, Llaves = Sfx.Keys }),
+        }).Entity;
+    }
+
+    public static Entity ToZizaras(Character zizara)
+    {
+        var flat = zizara.Parent.Child("ZizarasFlat", active: false);
+        var gang = flat.Child("Gang");
+        Person(gang, "Zizara", Spots.ZizarasArrival.Offset(0.8f, 0, -0.3f), zizara.Look, "IdleFolded").Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
+        Person(gang, "Friend", Spots.ZizarasFriend, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
+        {
+            HEXColor = Voices.Thug,
+            Gang = gang,
+            Cabrones = [.. Spots.Thugs.Select((spot, i) => Thug(gang, i + 1, spot))],
+            ChaseSounds = [.. new[] { Sfx.ScareSting, Music.Chase }.Select(clip => gang.Add(new SoundSource { Clip = clip, Positional = false }))],
+        });
+        return zizara.Figure("SegundoZizaraD7", BusStop.Waiting[1], "IdleFolded").Talks(new ZizaraGoingDial
+        {
+            HEXColor = zizara.Voice,
+            Departure = Sfx.WalkingAway,
+            DuriraTeleportPointd = Spots.ZizarasArrival,
+            ApartParent = flat,
+        }).Entity;
+    }
+
+    static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
+        Figure.Add(gang.Scene.Create($"Thug{number}", spot, gang), Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1", FigureStates.Chasers)
+            .Walks(walkType: 3, ThugSpeed);
+
+    static Figure Person(Entity parent, string name, Pose spot, Look look, string rest) => Figure.Add(parent.Scene.Create(name, spot, parent), look, rest);
+}

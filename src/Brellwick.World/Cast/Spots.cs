@@ -1,0 +1,26 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>Where the story's meetings take place, away from the supermarket.</summary>
+public static class Spots
+{
+    /// <summary>Round the corner from the shop's entrance, and somewhere that takes a minute to walk to from there.</summary>
+    public static readonly Pose VisitorsStart = Map.Supermarket.At(-1.2f, 13, 180), FarAway = new(30, 0, 68);
+
+    public static readonly Pose Landlord = Map.Apartment.At(3, 3, 180);
+    public static readonly Pose Ghost = Map.Church.At(6, 18, 180), DyingMaria = Map.Church.At(8.35f, 20, 180);
+    public static readonly Pose ParkAtTable = Map.Restaurant.At(6, 6, 180), ClubRoof = Map.Club.At(6, 6, 180);
+
+    public static readonly Pose ParkOnTheAvenue = new(-40, 0, 6.3f, 250), ParkByThePolice = Map.PoliceStation.At(3, -0.7f, 180);
+    public static readonly Pose DanielInThePark = Park.BeforeBandstand.Offset(2.2f, 0, 0), DanielAlone = Park.Benches[0];
+    public static readonly Pose ZizaraAlone = Roads.OutsideChemist, MariaGoesHome = Motel.Front[3];
+    public static readonly Pose HomelessManMovedOn = Roads.OutsideBakery, HomelessManResting = Roads.OutsideBar;
+
+    public static readonly Pose Magician = new(-19.5f, 0, 8.4f, 180), DanceClass = Square.Middle.Offset(0, 0, -3);
+    public static readonly Pose HelenaArguing = new(20, 0, -5.6f, 270), HelenaDrinking = new(-8.4f, 0, -6.6f, 20), HelenaAsleep = new(35, 0, 6.2f, 180);
+    public static readonly Pose ReporterAtTheProtest = Park.Forecourt.Offset(5.5f, 0, 3.4f), ReporterAtTheGate = Map.CondominiumFront.At(21, -1.2f, 95);
+
+    public static readonly Pose DanielsArrival = Map.DanielsFlat.At(2, 1), DanielAtHome = Map.DanielsFlat.At(2, 2.6f, 180);
+    public static readonly Pose MariaAtDaniels = Map.DanielsFlat.At(5, 4, 220);
+    public static readonly Pose ZizarasArrival = Map.ZizarasFlat.At(2, 1), ZizarasFriend = Map.ZizarasFlat.At(3, 5, 180);
+    public static readonly Pose[] Thugs = [Map.ZizarasFlat.At(1, 5, 150), Map.ZizarasFlat.At(5, 4, 220), Map.ZizarasFlat.At(5, 1, 270)];
+}

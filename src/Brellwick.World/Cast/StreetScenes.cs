@@ -1,0 +1,90 @@
+namespace Brellwick.World.Cast;
+
+/// <summary>What goes on in the streets on particular nights of the story. Each starts switched off.</summary>
+static class StreetScenes
+{
+    const int Protesters = 13, Pupils = 6;
+
+    static readonly ParticleStyle Aura = new() { Colour = 0x9C70FF, Glows = true, Life = 0.7f, Size = 0.09f, Growth = 0.3f, Velocity = default, Scatter = 0.12f, Acceleration = new(0, 0.6f, 0) };
+    static readonly ParticleStyle Sparks = new() { Colour = 0xFFD070, Glows = true, Life = 0.9f, Size = 0.02f, Scatter = 2, Acceleration = new(0, -2, 0), Streak = 0.05f };
+    static readonly ParticleStyle Flames = new() { Colour = 0xFF7828, Glows = true, Life = 0.7f, Size = 0.32f, Growth = 0.3f, Area = new(0.3f, 0, 0.3f), Velocity = new(0, 1, 0) };
+
+    public static Entity Protest(Entity parent)
+    {
+        var protest = parent.Scene.Create("Protesta", Park.Forecourt, parent, active: false);
+        StreetShows.Banner.AddTo(protest.Child("Banner", new(0, 0, -2.4f)));
+        protest.Child("Fire", new(-3, 0.9f, -1)).Add(new Particles { Style = Flames });
+        protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
+
+        var dice = new Dice(Protesters);
+        for (var i = 0; i < Protesters; i++)
+        {
+            var (row, place) = Math.DivRem(i, 5);
+            var spot = Park.Forecourt.Offset((place - 2) * 1.15f + row * 0.55f + dice.Around(0.2f), 0, 1.6f - row * 1.3f + dice.Around(0.25f));
+            var placard = i % 3 == 1 ? StreetShows.Placards[i / 3] : null;
+            var rest = placard is not null ? "ProtestSign" : i == 0 ? "Work" : dice.Pick("Protest", "Protest", "Cheer", "Clap");
+            var protester = Extra(protest, $"Protester{i}", spot.Turned(dice.Around(20)), rest).Holding(placard);
+            if (i == 0) StreetShows.Drum.AddTo(protester.Entity.Child("Drum", new(0, 0, 0.5f)));
+        }
+
+        return protest;
+    }
+
+    /// <summary>The reporter, with her camera and whoever works it.</summary>
+    public static Entity Broadcast(Character reporter, string name, Pose spot, Func<Services, Talk> talk, string cameraman)
+    {
+        var entity = reporter.Stands(name, spot, talk, "Report", Belongings.Microphone);
+        var crew = entity.Companion("Crew");
+        Belongings.TelevisionCamera.Place(crew, "Camera", spot.Offset(0.9f, 0, 2.1f).Facing(spot.Position));
+        Figure.Add(entity.Scene.Create("Cameraman", spot.Offset(1.25f, 0, 2.8f).Facing(spot.Position), crew), Crowd.Person("Cameraman", Sex.Male, Age.Middle), cameraman).Solid();
+        return entity;
+    }
+
+    public static Entity Magician(Entity parent)
+    {
+        var spot = Spots.Magician;
+        var look = Crowd.Person("Salomão", Sex.Male, Age.Middle, Role.Office);
+        var entity = new Character(parent, look, Voices.Magician).Busy("MagoD3", spot, "Conjure").With(StreetShows.MagiciansPitch);
+        Entity[] hands = [entity.Get<Figure>().RightHand, entity.Get<Figure>().LeftHand];
+        entity.Add(new MagoScript
+        {
+            Auras = [.. hands.Select(hand => hand.Child("Aura").Add(new Particles { Style = Aura, Rate = 45 }))],
+            Explosions = [.. hands.Select(hand => hand.Child("Explosion").Add(new Particles { Style = Sparks, Emitting = false }))],
+            Beam = StreetShows.Spark.Place(entity, "Beam", spot, active: false),
+        });
+        Extra(entity, "Onlooker", spot.Offset(2, 0, 1.1f).Facing(spot.Position), "Clap");
+        Extra(entity, "Sceptic", spot.Offset(2.5f, 0, 0.2f).Facing(spot.Position), "IdleFolded");
+        return entity;
+    }
+
+    public static Entity HelenaAndThePolice(Character helena)
+    {
+        var spot = Spots.HelenaArguing;
+        var entity = helena.Busy("HelenaEscandaloD4", spot, "Argue");
+        entity.Add(new SoundSource { Clip = Ambience.Quarrel, Loop = true, PlaysOnEnable = true, Near = 3, Range = 26 });
+        Extra(entity, "Officer", spot.Offset(0.2f, 0, 1.4f).Facing(spot.Position), "IdleFolded", Looks.Policeman(6));
+        Extra(entity, "SecondOfficer", spot.Offset(-0.75f, 0, 1.7f).Facing(spot.Position), "IdleHips", Looks.Policeman(8));
+        Extra(entity, "Bystander", spot.Offset(-0.7f, 0, -2.6f).Facing(spot.Position), "IdleFolded");
+        Extra(entity, "Gossip", spot.Offset(-0.1f, 0, -3.2f).Facing(spot.Position), "Phone").Holding(Belongings.Phone);
+        return entity;
+    }
+
+    public static Entity DanceClass(Entity parent)
+    {
+        var spot = Spots.DanceClass;
+        var lesson = parent.Scene.Create("Zumba", spot, parent, active: false);
+        StreetShows.Loudspeaker.Place(lesson, "Loudspeaker", spot.Offset(1.7f, 0, -0.4f))
+            .Add(new SoundSource { Clip = Music.Dance[1], Loop = true, PlaysOnEnable = true, Near = 3, Range = 26, Volume = 0.7f });
+
+        Dancer("Teacher", spot, Age.Young, lateBy: 0);
+        for (var i = 0; i < Pupils; i++)
+            Dancer($"Pupil{i}", spot.Offset((i % 3 - 1) * 1.8f + i / 3 * 0.6f, 0, 2.6f + i / 3 * 1.7f).Turned(180), i % 4 == 1 ? Age.Old : Age.Middle, 0.012f * i);
+        return lesson;
+
+        void Dancer(string name, Pose at, Age age, float lateBy) =>
+            Extra(lesson, name, at, "Zumba", Crowd.Person(name, Sex.Female, age, Role.Sport)).Animator.Play("Zumba", at: 0.1f - lateBy);
+    }
+
+    static Figure Extra(Entity parent, string name, Pose spot, string rest, Look? look = null) =>
+        Figure.Add(parent.Scene.Create(name, spot, parent), look ?? Crowd.Person(name), rest).Solid();
+}
