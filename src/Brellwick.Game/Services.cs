@@ -23,6 +23,8 @@ public sealed class Services : Component
     public TutorialScript tutorialScript => field ??= Scene.The<TutorialScript>();
     public NotaController notas => field ??= Scene.The<NotaController>();
     public PausaScript pausa => field ??= Scene.The<PausaScript>();
+    public ProductMenuScript tienda => field ??= Scene.The<ProductMenuScript>();
+    public MainMenuScript menu => field ??= Scene.The<MainMenuScript>();
     public OpcionesScript opciones => field ??= Scene.The<OpcionesScript>();
     public ReraControllers rera => field ??= Scene.The<ReraControllers>();
     public MarketController market => field ??= Scene.The<MarketController>();

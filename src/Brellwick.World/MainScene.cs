@@ -21,5 +21,6 @@ public static class MainScene
         MarketWiring.Build(scene);
         StoryWiring.Build(scene);
         Soundscape.Build(scene);
+        MenuWiring.Build(scene);
     }
 }

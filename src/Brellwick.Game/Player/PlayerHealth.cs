@@ -92,7 +92,7 @@ public sealed class PlayerHealth : GameBehaviour
     /// <summary>Starts the scene afresh, with word for the menu to load the last save at once.</summary>
     public void ReintentarPartida()
     {
-        Scene.Platform.Preferences.Set("Reintentar", 1);
+        Scene.Platform.Preferences.Set(MainMenuScript.Reintentar, 1);
         Scene.Platform.Preferences.Save();
         game.logros.GuardarLogros();
         Mixer.Fade = 1;

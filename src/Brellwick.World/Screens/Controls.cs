@@ -5,6 +5,20 @@ public static class Controls
 {
     const float RowPadding = 16;
 
+    /// <summary>The face of a button that is mostly a picture: its rim lights, and the picture keeps its own colours.</summary>
+    public static Panel AddTileFace(this Button tile)
+    {
+        var face = tile.Add(new Panel { Radius = Theme.Radius }, "Face");
+        tile.Drawing += () =>
+        {
+            var lit = tile.Highlight;
+            (tile.Scale, face.BorderWidth) = (1 + lit * (tile.IsPressed ? 0.01f : 0.04f), 1 + lit * 2);
+            (face.Colour, face.Shade) = (Colour.Lerp(0x322A40, 0x5C4433, lit), Colour.Lerp(0x221C2D, 0x33261F, lit));
+            face.Border = Colour.Lerp(Theme.Hairline, Theme.Accent, lit);
+        };
+        return face;
+    }
+
     extension(Widget parent)
     {
         public Button AddButton(Box box, Func<string> text, Action? clicked = null, float size = Theme.BodySize, string? name = null)

@@ -21,6 +21,7 @@ public static class InterfaceWiring
         TalkScreen.Build(playerCanvas);
         TutorialScreen.Build(playerCanvas);
         NoteScreen.Build(playerCanvas);
+        ShopCard.Build(playerCanvas);
         PauseScreen.Build(playerCanvas);
     }
 

@@ -14,8 +14,8 @@ static class NoteScreen
         canvas.Entity.Add(new FirstSelectScaled { FirstButton = paper });
         var picture = paper.AddIcon(Box.Fill, null);
 
-        var backing = paper.Add(new Panel { Box = Box.Centred(760, 590), Colour = Theme.Night.WithAlpha(0.72f), Softness = 90 });
-        var words = paper.Add(new Label { Box = Box.Centred(600, 500), Size = 24, Lettering = Lettering.Serif, Colour = Theme.Ink }, active: false);
+        var backing = paper.AddPlate(Box.Centred(700, 570));
+        var words = paper.Add(new Label { Box = Box.At(Anchor.Centre, 0, -10, 610, 490), Size = 24, Lettering = Lettering.Serif, Colour = Theme.Ink }, active: false);
         (words.Align, words.Leading) = (TextAlign.Left, 1.42f);
         words.ArrivesSoftly(rise: 0);
         paper.Drawing += () => (picture.Tint, backing.Alpha) = words.Active ? (Colour.Lerp(Colour.White, Dimmed, words.Alpha), words.Alpha) : (Colour.White, 0);
@@ -41,7 +41,7 @@ static class NoteScreen
         var buttons = canvas.Add(new Group(), "Pages", active: false);
         buttons.AddIconButton(Box.At(Anchor.Centre, -450, -22, 56, 56), HudIcons.Previous, () => game.notas.ProximaPagina(-1), "Previous");
         buttons.AddIconButton(Box.At(Anchor.Centre, 450, -22, 56, 56), HudIcons.Next, () => game.notas.ProximaPagina(1), "Next");
-        buttons.AddText(Box.At(Anchor.Centre, 0, 250, 200, 30), () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}", 18).Colour = Theme.Accent;
+        buttons.AddText(Box.At(Anchor.Centre, 0, 240, 200, 30), () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}", 18).Colour = Theme.Accent;
         return buttons;
     }
 

@@ -1,3 +1,5 @@
+using Brellwick.Game.Interface.Developer;
+
 namespace Brellwick.World.Screens;
 
 /// <summary>The options, in two columns, and the developer overlay that one of them shows.</summary>

@@ -18,6 +18,7 @@ static class TrophyPopup
             picture.Scale = Easing.Overshoot(t * 9);
         });
         var logros = canvas.Entity.Add(new LogrosController { anim = motion, sonido = canvas.Entity.AddFlatSound(Sfx.Achievement, ignoresPause: true) });
+        picture.Drawing += () => picture.Texture = TrophyPictures.Of(logros.Latest!.Value);
 
         var heading = card.AddText(Box.Row(10, 22, 118, 16), Text(trophy => trophy.Heading), 15, TextAlign.Left);
         (heading.Colour, heading.Bold, heading.Tracking) = (Theme.Accent, true, 0.04f);

@@ -19,6 +19,7 @@ static class TutorialScreen
         card.ArrivesSoftly();
 
         var picture = card.AddIcon(Box.At(Anchor.Left, 24, 0, 400, 520), null);
+        picture.Drawing += () => picture.Texture = TutorialPictures.For(tutorial.Topic!);
         card.AddHeading(Box.Row(28, 52, 460, 40), () => tutorial.Titulo);
         card.AddText(Box.Inset(460, 106, 40, 26), () => tutorial.Contenido, 21, TextAlign.Left).Sink = 0;
 

@@ -38,6 +38,7 @@ public sealed record Setup
         if (!platform.Preferences.Has("idioma")) platform.Preferences.Set("idioma", LangController.English);
         platform.Preferences.Set("tutos", Tutorials ? 1 : 0);
         var app = new Application(platform, BuildScene, Seed);
+        app.Scene.The<MainMenuScript>().Enabled = false;
         app.Advance(Application.LongestStep);
         Enter(app.Scene.The<Services>());
 

@@ -28,6 +28,7 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
     {
         World.MainScene.Build(scene);
         scene.The<LangController>().LangIndex = language;
+        scene.The<MainMenuScript>().Enabled = false;
     }, Seed);
 
     public Scene NewMainScene(Action<Scene> prepare)

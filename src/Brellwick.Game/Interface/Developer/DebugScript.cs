@@ -1,4 +1,4 @@
-namespace Brellwick.Game.Interface;
+namespace Brellwick.Game.Interface.Developer;
 
 /// <summary>The developer overlay: platform, version, frame rate, device and resolution.</summary>
 public sealed class DebugScript : GameBehaviour
