@@ -1,7 +1,7 @@
 namespace Brellwick.Desktop;
 
 /// <summary>Tunes the C library's allocator, where it is glibc's.</summary>
-static class NativeHeap
+static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3;
     const int Megabyte = 1 << 20;
@@ -10,11 +10,21 @@ static class NativeHeap
     /// A software rasteriser allocates and frees megabytes every frame. Left alone, glibc hands them back to the system each time,
     /// and faulting them in again takes longer than the triangles they hold.
     /// </summary>
-    public static unsafe void KeepFreedMemory()
+    public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)export;
+        var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
+        if (setOption is null) return;
         setOption(TrimThreshold, 64 * Megabyte);
         setOption(MappingThreshold, 4 * Megabyte);
     }
+
+    /// <summary>Hands back what is free now, after work that will not be repeated.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Function("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    static nint Function(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
 }

@@ -22,13 +22,18 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells)
         var sceneries = scene.All<SceneryView>().Select(view => view.Scenery).ToArray();
         var pictures = scene.All<Image>().Select(image => image.Texture).OfType<Texture>().Append(Clouds.Sheet);
 
-        var parts = Each(sceneries, scenery => cells[scenery].SelectMany(cell => cell.Batches).Select(batch => new ModelPart(batch.Mesh, batch.Material)))
+        var parts = Each(sceneries, scenery => cells[scenery].SelectMany(cell => cell.Batches.Union(cell.Distant)).Select(batch => new ModelPart(batch.Mesh, batch.Material)))
             .Concat(Each(models, model => model.Parts)).ToArray();
         scene.BuildProgress = float.Lerp(start, 1, 0.4f);
 
         foreach (var mesh in parts.Select(part => part.Mesh).Where(mesh => !device.Meshes.Has(mesh))) chores.Enqueue(() => _ = device.Meshes[mesh]);
+        chores.Enqueue(device.Thumbnails.Bind);
         Paint([.. parts.Select(part => part.Material.Texture).Concat(pictures).Distinct().Where(texture => !device.Textures.Has(texture))], scene);
         FinishChores();
+
+        // Building leaves several times as much litter as art, and nothing in play allocates enough to have it swept up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     public void Schedule(Action chore) => chores.Enqueue(chore);

@@ -9,7 +9,7 @@ public sealed class Renderer
     const double ClockPeriod = 10_000;
 
     readonly GraphicsDevice device;
-    readonly SceneryCells cells = new();
+    readonly SceneryCells cells;
     readonly SpriteBatch sprites;
     readonly WorldPass world;
     readonly EffectsPass effects;
@@ -22,6 +22,7 @@ public sealed class Renderer
     public Renderer(GL gl)
     {
         device = new GraphicsDevice(gl);
+        cells = new SceneryCells(device.Thumbnails);
         sprites = new SpriteBatch(device);
         world = new WorldPass(device, cells, sprites);
         preloader = new Preloader(device, cells);

@@ -15,7 +15,7 @@ sealed class SpriteBatch
         this.device = device;
         var gl = device.Gl;
         programs = [.. Enum.GetValues<SpriteShape>()
-            .Select(shape => new ShaderProgram(gl, "sprite.vert", "sprite.frag", ShaderProgram.Define("SHAPE", (int)shape), "toClip", "uvScale"))];
+            .Select(shape => new ShaderProgram(gl, "sprite.vert", "sprite.frag", ShaderProgram.Define("SHAPE", (int)shape), "toClip"))];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         GpuMesh.DescribeFloats(gl, 3, 2, 4);
@@ -53,7 +53,6 @@ sealed class SpriteBatch
         var (gl, program) = (device.Gl, programs[(int)look.Shape]);
         program.Use();
         program.Set(0, toClip);
-        program.Set(1, new Vector4(look.Texture is null ? Vector2.One : GpuTexture.UvScale(look.Texture), 0, 0));
         if (look.Texture is not null) device.Bind(look.Texture);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

@@ -7,4 +7,7 @@ enum SurfaceKind
     Glossy,
     CutOut,
     Blended,
+
+    /// <summary>Many materials at once, from their thumbnails.</summary>
+    Merged,
 }

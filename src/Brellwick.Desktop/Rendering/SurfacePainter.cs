@@ -5,7 +5,7 @@ sealed class SurfacePainter(GraphicsDevice device)
 {
     // The light that comes from the viewer, so that faces and things to pick up never sink into the dark.
     const float FigureFill = 0.2f, PropFill = 0.05f;
-    const float GlowFogScale = 0.55f, HorizonFog = 0.1f;
+    const float HorizonFog = 0.1f;
 
     // A trace of the fog's colour in everything lifts the blacks and ties the picture together.
     const float Haze = 0.04f;
@@ -56,15 +56,14 @@ sealed class SurfacePainter(GraphicsDevice device)
         var glow = material.Glow + (model?.Glow ?? 0);
         glow = unlit ? MathF.Max(glow, 1) : glow;
         var fill = unlit || model is null ? 0 : model is SkinnedView ? FigureFill : PropFill;
-        var fogScale = material.BeyondFog ? 0 : float.Lerp(1, GlowFogScale, MathF.Min(glow, 1));
+        var fogScale = material.BeyondFog ? 0 : 1;
         var leastFog = material.BeyondFog ? 1 - view.SkyClarity * (1 - HorizonFog) : Haze;
         return new SurfaceUniforms(
             model?.Entity.World ?? Matrix4x4.Identity,
             material.Tint * (model?.Tint ?? Colour.White),
             new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
             new Vector4(glow, fill, leastFog, material.Blend == Blend.Additive ? 0 : 1),
-            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen),
-            new Vector4(GpuTexture.UvScale(material.Texture), 0, 0));
+            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
     }
 
     void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
@@ -80,7 +79,8 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.Blend, shader.Kind == SurfaceKind.Blended);
         device.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
-        device.Bind(surface.Material.Texture);
+        if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
+        else device.Bind(surface.Material.Texture);
         device.Meshes[surface.Mesh].Draw(0, surface.IndexCount);
     }
 
@@ -98,5 +98,5 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>
-    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 UvScale);
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim);
 }

@@ -8,7 +8,7 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
 {
     public const int MostLamps = 12;
 
-    static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Blended = [0, 4, 8], Few = [4, 8];
+    static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Some = [0, 4, 8], Few = [4, 8];
 
     /// <summary>Those that any scene can be expected to need.</summary>
     public static IEnumerable<SurfaceShader> Usual => Enum.GetValues<SurfaceKind>().Select(kind => new SurfaceShader(kind, Skinned: false, 0))
@@ -19,7 +19,7 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
     {
         SurfaceKind.Matt => Many,
         SurfaceKind.Glossy => Glossy,
-        SurfaceKind.Blended => Blended,
+        SurfaceKind.Blended or SurfaceKind.Merged => Some,
         _ => Few,
     };
 
@@ -27,6 +27,7 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
     {
         var skinned = surface.View is SkinnedView && surface.Mesh.Skin is not null;
         var kind = surface.IsBlended ? SurfaceKind.Blended
+            : ReferenceEquals(surface.Material, DistantBatches.Merged) ? SurfaceKind.Merged
             : surface.Material.Blend == Blend.CutOut ? SurfaceKind.CutOut
             : surface.Material.Sheen > 0 && !skinned ? SurfaceKind.Glossy
             : SurfaceKind.Matt;
@@ -47,6 +48,7 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
         {ShaderProgram.Define("GLOSSY", Kind == SurfaceKind.Glossy)}
         {ShaderProgram.Define("CUT_OUT", Kind == SurfaceKind.CutOut)}
         {ShaderProgram.Define("BLENDED", Kind == SurfaceKind.Blended)}
+        {ShaderProgram.Define("MERGED", Kind == SurfaceKind.Merged)}
         {ShaderProgram.Define("SKINNED", Skinned)}
         """, "surface", "lamps");
 }

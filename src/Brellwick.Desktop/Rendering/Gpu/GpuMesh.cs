@@ -16,8 +16,8 @@ sealed unsafe class GpuMesh : IDisposable
         DescribeFloats(gl, 3, 3, 2, 4);
         if (mesh.Skin is null) return;
         Upload<SkinWeight>(BufferTargetARB.ArrayBuffer, mesh.Skin);
-        Describe(gl, 4, 4, VertexAttribPointerType.UnsignedByte, sizeof(SkinWeight), 0);
-        Describe(gl, 5, 4, VertexAttribPointerType.Float, sizeof(SkinWeight), 4);
+        Describe(gl, 4, 3, VertexAttribPointerType.UnsignedByte, sizeof(SkinWeight), 0);
+        Describe(gl, 5, 3, VertexAttribPointerType.Float, sizeof(SkinWeight), 4);
     }
 
     /// <summary>Declares the bound buffer to hold vertices made of vectors of these lengths.</summary>

@@ -11,6 +11,7 @@ sealed class GraphicsDevice
         Quality = Quality.For(gl);
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(_ => new GpuTexture(gl, Quality));
+        Thumbnails = new Thumbnails(gl, Quality);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -24,6 +25,7 @@ sealed class GraphicsDevice
     public Quality Quality { get; }
     public AssetCache<Mesh, GpuMesh> Meshes { get; }
     public AssetCache<Texture, GpuTexture> Textures { get; }
+    public Thumbnails Thumbnails { get; }
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture);
 

@@ -8,4 +8,11 @@ sealed record Quality(int Samples, GLEnum MipFilter, float MipBias, float Anisot
     public static Quality For(GL gl) => SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
         ? new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1)
         : new(Samples: 4, GLEnum.LinearMipmapLinear, MipBias: 0, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1);
+
+    public void SetFiltering(GL gl, TextureTarget target)
+    {
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)MipFilter);
+        gl.TexParameter(target, TextureParameterName.TextureLodBias, MipBias);
+        if (Anisotropy > 1) gl.TexParameter(target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
 }

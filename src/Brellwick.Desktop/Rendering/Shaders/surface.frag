@@ -1,5 +1,9 @@
+#if MERGED
+uniform sampler2DArray picture;
+#else
 uniform sampler2D picture;
-uniform vec4 surface[9];
+#endif
+uniform vec4 surface[8];
 #define SHEEN surface[7].w
 #define COVER surface[6].w
 
@@ -51,7 +55,11 @@ vec3 rollOff(vec3 colour)
 
 void main()
 {
+#if MERGED
+    vec4 painted = texture(picture, vec3(texel, paint.a));
+#else
     vec4 painted = texture(picture, texel);
+#endif
 #if CUT_OUT
     if (painted.a < 0.45) discard;
 #endif

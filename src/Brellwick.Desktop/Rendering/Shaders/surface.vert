@@ -4,7 +4,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 
 // Mirrors SurfaceUniforms.
-uniform vec4 surface[9];
+uniform vec4 surface[8];
 #define WORLD mat4(surface[0], surface[1], surface[2], surface[3])
 #define TINT surface[4]
 #define AMBIENT surface[5].rgb
@@ -13,11 +13,10 @@ uniform vec4 surface[9];
 #define FILL surface[6].y
 #define LEAST_FOG surface[6].z
 #define RIM surface[7].rgb
-#define UV_SCALE surface[8].xy
 
 #if SKINNED
-layout(location = 4) in vec4 boneIndices;
-layout(location = 5) in vec4 boneShares;
+layout(location = 4) in vec3 boneIndices;
+layout(location = 5) in vec3 boneShares;
 layout(std140) uniform Bones { mat3x4 bones[64]; };
 #endif
 
@@ -32,25 +31,32 @@ void main()
     vec4 p = vec4(position, 1.0);
     vec4 n = vec4(normal, 0.0);
 #if SKINNED
-    ivec4 i = ivec4(boneIndices);
-    mat3x4 skin = bones[i.x] * boneShares.x + bones[i.y] * boneShares.y + bones[i.z] * boneShares.z + bones[i.w] * boneShares.w;
+    ivec3 i = ivec3(boneIndices);
+    mat3x4 skin = bones[i.x] * boneShares.x + bones[i.y] * boneShares.y + bones[i.z] * boneShares.z;
     p.xyz = p * skin;
     n.xyz = n * skin;
 #endif
     p = WORLD * p;
     facing = normalize((WORLD * n).xyz);
     gl_Position = viewProjection * p;
-    texel = uv * UV_SCALE;
+    texel = uv;
     paint = colour * TINT;
 
+#if MERGED
+    float glow = fract(colour.a) * 16.0;
+#else
+    float glow = GLOW;
+#endif
+
+    // What shines is seen from farther away.
     vec3 toEye = eye - p.xyz;
     float range = length(toEye);
-    float depth = range * fogDensity * FOG_SCALE;
+    float depth = range * fogDensity * FOG_SCALE * (1.0 - 0.45 * min(glow, 1.0));
     place = vec4(p.xyz * 128.0 - floor(eye * 128.0), exp(-depth * depth) * (1.0 - LEAST_FOG));
 
     // Uneven ambient light keeps the form of things that no lamp reaches.
     float headOn = max(dot(facing, toEye) / range, 0.0);
     float edge = (1.0 - headOn) * (1.0 - headOn);
     float fill = FILL * max(headOn * 0.75 + facing.y * 0.2 + 0.25, 0.0) / (1.0 + range * range * 0.015);
-    baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + GLOW;
+    baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + glow;
 }

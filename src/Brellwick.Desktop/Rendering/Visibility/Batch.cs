@@ -5,8 +5,11 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <param name="Counts">For each size of detail, how many indices hold it and everything larger.</param>
 sealed record Batch(Mesh Mesh, Material Material, int Order, int[] Counts)
 {
+    /// <summary>In pixels: anything narrower is not worth its triangles.</summary>
+    public const float SmallestDetail = 5;
+
     /// <summary>The least width, in metres, of each size of detail.</summary>
-    public static readonly float[] DetailSizes = [0.8f, 0.4f, 0.2f, 0.1f, 0];
+    public static readonly float[] DetailSizes = [1.1f, 0.8f, 0.56f, 0.4f, 0.28f, 0.2f, 0.14f, 0.1f, 0.05f, 0];
 
     public static int DetailOf(float width)
     {
@@ -15,6 +18,6 @@ sealed record Batch(Mesh Mesh, Material Material, int Order, int[] Counts)
         return detail;
     }
 
-    /// <summary>How many indices to draw so that no detail of this width is left out.</summary>
-    public int CountDownTo(float width) => Counts[DetailOf(width)];
+    /// <summary>The finest detail worth drawing where a pixel is so many metres wide.</summary>
+    public static int DetailAt(float pixelSize) => DetailOf(pixelSize * SmallestDetail);
 }

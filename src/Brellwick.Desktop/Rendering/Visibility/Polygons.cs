@@ -30,23 +30,6 @@ static class Polygons
         return (below.Count < 3 ? [] : [.. below], above.Count < 3 || below.Count == polygon.Length && below.SequenceEqual(above) ? [] : [.. above]);
     }
 
-    /// <summary>For each vertex, the width of the connected piece of the mesh that it belongs to.</summary>
-    public static float[] PieceWidths(Mesh mesh)
-    {
-        var parents = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
-        int Root(int vertex)
-        {
-            while (parents[vertex] != vertex) vertex = parents[vertex] = parents[parents[vertex]];
-            return vertex;
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i++) parents[Root(mesh.Indices[i])] = Root(mesh.Indices[i - i % 3]);
-        var pieces = new Bounds[parents.Length];
-        Array.Fill(pieces, Bounds.Empty);
-        for (var i = 0; i < parents.Length; i++) pieces[Root(i)] = pieces[Root(i)].Including(mesh.Vertices[i].Position);
-        return [.. Enumerable.Range(0, parents.Length).Select(i => pieces[Root(i)].Size.Length())];
-    }
-
     static Vertex Between(in Vertex from, in Vertex to, float share) => new(
         Vector3.Lerp(from.Position, to.Position, share),
         Vector3.Lerp(from.Normal, to.Normal, share),

@@ -3,11 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Brellwick.Desktop.Rendering.Visibility;
 
 /// <summary>Each scenery's cells, cut once, by whichever thread asks first.</summary>
-sealed class SceneryCells
+sealed class SceneryCells(Thumbnails thumbnails)
 {
     readonly ConditionalWeakTable<Scenery, Lazy<Cell[]>> cells = [];
 
-    public Cell[] this[Scenery scenery] => cells.GetValue(scenery, key => new Lazy<Cell[]>(() => SceneryCutter.Cut(key))).Value;
+    public Cell[] this[Scenery scenery] =>
+        cells.GetOrAdd(scenery, static (key, thumbnails) => new(() => SceneryCutter.Cut(key, thumbnails)), thumbnails).Value;
 
     public bool Has(Scenery scenery) => cells.TryGetValue(scenery, out var cut) && cut.IsValueCreated;
 }

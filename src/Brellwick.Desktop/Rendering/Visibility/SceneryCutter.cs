@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brellwick.Desktop.Rendering.Visibility;
 
 /// <summary>Cuts scenery along its rooms and a grid, so that each piece is near few lamps and can be left out on its own.</summary>
@@ -22,21 +24,27 @@ sealed class SceneryCutter
 
     SceneryCutter((Bounds, Room)[] boxes, Material material, int order) => (this.boxes, this.material, this.order) = (boxes, material, order);
 
-    public static Cell[] Cut(Scenery scenery)
+    public static Cell[] Cut(Scenery scenery, Thumbnails thumbnails)
     {
         var boxes = scenery.Rooms.OrderBy(room => room.Volume).SelectMany(room => room.Boxes.Select(box => (box, room))).ToArray();
-        var cutters = scenery.Build().Parts.GroupBy(part => part.Material, part => part.Mesh).ToArray().AsParallel().AsOrdered()
+        var materials = scenery.Build().Parts.GroupBy(part => part.Material, part => part.Mesh);
+        var cutters = Partitioner.Create(materials, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
             .Select((meshes, order) => new SceneryCutter(boxes, meshes.Key, order).Add(meshes)).ToArray();
         var occluders = cutters.SelectMany(cutter => cutter.occluders).ToLookup(entry => entry.Cell, entry => entry.Face);
-        return [.. cutters.SelectMany(cutter => cutter.batches).GroupBy(entry => entry.Key, entry => entry.Value.Build()).Select(cell => new Cell(
-            cell.Aggregate(Bounds.Empty, (all, batch) => all.Including(batch.Mesh.Bounds)), cell.Key.Room, [.. cell], [.. occluders[cell.Key]]))];
+        var cells = cutters.SelectMany(cutter => cutter.batches).GroupBy(entry => entry.Key, entry => entry.Value);
+        return [.. cells.AsParallel().AsOrdered().Select(cell =>
+        {
+            Batch[] batches = [.. cell.Select(batch => batch.Build())];
+            var distant = cell.Key.Room is null ? DistantBatches.Of(batches, thumbnails) : batches;
+            return new Cell(cell.Key.Room, batches, distant, [.. occluders[cell.Key]]);
+        })];
     }
 
     SceneryCutter Add(IEnumerable<Mesh> meshes)
     {
         foreach (var mesh in meshes)
         {
-            var (vertices, indices, widths) = (mesh.Vertices, mesh.Indices, Polygons.PieceWidths(mesh));
+            var (vertices, indices, widths) = (mesh.Vertices, mesh.Indices, Pieces.Widths(mesh));
             for (var i = 0; i < indices.Length; i += 3)
             {
                 ReadOnlySpan<Vertex> triangle = [vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]];

@@ -3,8 +3,6 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <summary>Works out what a camera can see of a scene, and in what order to draw it.</summary>
 sealed class VisibleSet(SceneryCells sceneryCells)
 {
-    // In pixels: anything narrower is not worth its triangles.
-    const float SmallestDetail = 5;
     const float FarthestOccluder = 70;
 
     // A door is lit by the side it is seen from.
@@ -36,7 +34,7 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         Sort(graphics);
         FindCells();
         Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
-        foreach (var (_, cell) in cells) AddCell(cell);
+        foreach (var (distance, cell) in cells) AddCell(cell, distance * view.PixelSize >= DistantBatches.FromPixelSize);
         foreach (var model in models) AddModel(model);
         Solid.Sort(ByRank);
         Blended.Sort(ByRank);
@@ -89,14 +87,14 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         }
     }
 
-    void AddCell(Cell cell)
+    void AddCell(Cell cell, bool distant)
     {
         if (occlusion.Hides(cell.Bounds)) return;
-        foreach (var batch in cell.Batches)
+        foreach (var batch in distant ? cell.Distant : cell.Batches)
         {
             var bounds = batch.Mesh.Bounds;
             var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
-            var count = batch.CountDownTo(distance * view.PixelSize * SmallestDetail);
+            var count = batch.Counts[batch.Material.BeyondFog ? ^1 : Batch.DetailAt(distance * view.PixelSize)];
             if (count == 0 || !(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
             Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance), batch.Order);
         }
@@ -106,7 +104,7 @@ sealed class VisibleSet(SceneryCells sceneryCells)
     {
         var bounds = model.WorldBounds;
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
-        var tooSmall = bounds.Size.Length() < distance * view.PixelSize * SmallestDetail;
+        var tooSmall = bounds.Size.Length() < distance * view.PixelSize * Batch.SmallestDetail;
         var inFront = model.InFrontFor is { } camera && camera == model.Scene.Graphics.Camera;
         if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 

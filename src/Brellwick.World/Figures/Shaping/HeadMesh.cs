@@ -77,7 +77,7 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
-        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), 0, new(1 - shut - iris, shut, iris, 0)));
+        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)));
     }
 
     void Ears()

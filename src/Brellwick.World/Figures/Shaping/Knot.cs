@@ -14,7 +14,7 @@ readonly record struct Knot(Vector3 At, Vector2 Uv, SkinWeight Weight)
     {
         At = At with { X = -At.X },
         Lean = Lean with { X = -Lean.X },
-        Weight = new(Left(Weight.Bone0), Left(Weight.Bone1), Left(Weight.Bone2), Left(Weight.Bone3), Weight.Shares),
+        Weight = new(Left(Weight.Bone0), Left(Weight.Bone1), Left(Weight.Bone2), Weight.Shares),
     };
 
     static byte Left(byte bone) => (byte)Bone.Mirrored(bone);
