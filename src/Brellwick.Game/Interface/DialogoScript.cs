@@ -89,6 +89,7 @@ public sealed class DialogoScript : GameBehaviour
             if (!TextClamp && !Time.IsPaused && elapsed > cooldownTime * ImpatientShare && input.Any()) break;
             yield return Wait.Frame;
         }
-        if (IsFinished && dialogText.Text == shown) Limpiar();
+        // A question stays for as long as it waits for its answer.
+        if (IsFinished && dialogText.Text == shown && !game.decisiones.InteraccionActiva) Limpiar();
     }
 }

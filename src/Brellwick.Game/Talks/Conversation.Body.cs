@@ -13,6 +13,9 @@ public abstract partial class Conversation
 
     public bool animarCabeza { get; set; } = true;
 
+    /// <summary>How they stand while they talk.</summary>
+    public string Stance { get; set; } = "Idle1";
+
     protected Animator Animator => field ??= Entity.Get<Animator>();
 
     Agent? Agent => Entity.TryGet<Agent>();
@@ -41,7 +44,7 @@ public abstract partial class Conversation
         if (!animarCuerpo) return;
 
         originalPose = (Entity.Rotation, Animator.State);
-        Animator.Play("Idle1");
+        Animator.Play(Stance);
         TurnTo(Entity.Pose.Facing(master.Entity.Position).Rotation, 1 / TurnRate);
     }
 

@@ -6,6 +6,7 @@ static class Encounters
     const float GhostOpacity = 0.62f;
 
     static readonly Prop Bike = new(s => s.Motorbike(0xC03028));
+    static readonly Outfit Livery = new(Top.Jumper, 0xC8741C, Bottom.Jeans, 0x34486C) { Legend = "MOTO-TÁXI", Hat = Headwear.Cap, Gloves = 0x242426 };
 
     public static void Build(Entity parent)
     {
@@ -18,7 +19,8 @@ static class Encounters
 
     static Figure Rank(Entity parent, string name, Pose driver, Pose bike)
     {
-        var figure = Figure.Add(parent.Scene.Create(name, driver, parent), Crowd.Person(name, Sex.Male, Age.Young), "IdleFolded");
+        var look = Crowd.Person(name, Sex.Male, Age.Middle) with { Outfit = Livery, Hair = 0x241814, Haircut = Haircut.Short };
+        var figure = Figure.Add(parent.Scene.Create(name, driver, parent), look, "IdleFolded");
         Bike.Place(figure.Entity.Companion("Bike"), "Motorbike", bike);
         return figure;
     }

@@ -10,13 +10,13 @@ public static class Spots
     public static readonly Pose Ghost = Map.Church.At(6, 18, 180), DyingMaria = Map.Church.At(8.35f, 20, 180);
     public static readonly Pose ParkAtTable = Map.Restaurant.At(6, 6, 180), ClubRoof = Map.Club.At(6, 6, 180);
 
-    public static readonly Pose ParkOnTheAvenue = new(-40, 0, 6.3f, 250), ParkByThePolice = Map.PoliceStation.At(3, -0.7f, 180);
-    public static readonly Pose DanielInThePark = Park.BeforeBandstand.Offset(2.2f, 0, 0), DanielAlone = Park.Benches[0];
+    public static readonly Pose ParkOnTheAvenue = new(-40, 0, 6.3f, 250);
+    public static readonly Pose DanielInThePark = Park.BeforeBandstand.Offset(2.2f, 0, 0);
     public static readonly Pose ZizaraAlone = Roads.OutsideChemist, MariaGoesHome = Motel.Front[3];
     public static readonly Pose HomelessManMovedOn = Roads.OutsideBakery, HomelessManResting = Roads.OutsideBar;
 
     public static readonly Pose Magician = new(-19.5f, 0, 8.4f, 180), DanceClass = Square.Middle.Offset(0, 0, -3);
-    public static readonly Pose HelenaArguing = new(20, 0, -5.6f, 270), HelenaDrinking = new(-8.4f, 0, -6.6f, 20), HelenaAsleep = new(35, 0, 6.2f, 180);
+    public static readonly Pose HelenaArguing = new(-21, 0, -7, 270), HelenaDrinking = new(-8.4f, 0, -6.6f, 20), HelenaAsleep = new(39.5f, 0, 6.4f, 180);
     public static readonly Pose ReporterAtTheProtest = Park.Forecourt.Offset(5.5f, 0, 3.4f), ReporterAtTheGate = Map.CondominiumFront.At(21, -1.2f, 95);
 
     public static readonly Pose DanielsArrival = Map.DanielsFlat.At(2, 1), DanielAtHome = Map.DanielsFlat.At(2, 2.6f, 180);

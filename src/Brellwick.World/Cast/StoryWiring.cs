@@ -88,10 +88,10 @@ public sealed class StoryWiring
 
             PrimerDanielD5 = danielOffDuty.Visits("PrimerDanielD5", DanielDia5Dial1),
             SegundoDanielD5 = danielOffDuty.Stands("SegundoDanielD5", Spots.DanielInThePark, DanielDia5Dial2, "IdleShy"),
-            GerenteD5 = manager.Stands("GerenteD5", Manager, GerenteDia5Dial, "IdleDrunk", Belongings.Bottle),
+            GerenteD5 = manager.Stands("GerenteD5", Manager, GerenteDia5Dial, "IdleDrunk"),
             ParkD5 = park.Stands("ParkD5", LookingIn, ParkDia5Dial, "IdleHolding", Belongings.Notebook),
             VagabundoD5 = HomelessManAtHisPitch("VagabundoD5", VagabundoDia5Dial),
-            HelenaD5 = helena.Busy("HelenaD5", Spots.HelenaDrinking, "IdleDrunk", Belongings.Bottle),
+            HelenaD5 = helena.Busy("HelenaD5", Spots.HelenaDrinking, "Bebiendo", Belongings.Bottle),
             AltVagabundoD5Pos = Spots.HomelessManMovedOn,
 
             HelenaD6 = helena.Visits("HelenaD6", HelenaDia6Dial),

@@ -5,15 +5,35 @@ static class StreetScenes
 {
     const int Protesters = 13, Pupils = 6;
 
-    static readonly ParticleStyle Aura = new() { Colour = 0x9C70FF, Glows = true, Life = 0.7f, Size = 0.09f, Growth = 0.3f, Velocity = default, Scatter = 0.12f, Acceleration = new(0, 0.6f, 0) };
-    static readonly ParticleStyle Sparks = new() { Colour = 0xFFD070, Glows = true, Life = 0.9f, Size = 0.02f, Scatter = 2, Acceleration = new(0, -2, 0), Streak = 0.05f };
-    static readonly ParticleStyle Flames = new() { Colour = 0xFF7828, Glows = true, Life = 0.7f, Size = 0.32f, Growth = 0.3f, Area = new(0.3f, 0, 0.3f), Velocity = new(0, 1, 0) };
+    static readonly Look Salomão = new(Sex.Male, 52, 0xB57C56, Haircut.Short, 0x1C1614, new(Top.Shirt, 0xE8E2D4, Bottom.Trousers, 0x1E1C24)
+    {
+        Tie = 0xB82030,
+        Over = Over.Coat,
+        OverColour = 0x44205C,
+        Hat = Headwear.Brimmed,
+        Gloves = 0xF0ECE4,
+    })
+    { Weight = -0.5f, Face = new() { Beard = Beard.Goatee, BrowArch = 1, Smile = 0.7f } };
+
+    static readonly ParticleStyle Flames = new()
+    {
+        Colour = 0xFF7828,
+        Glows = true,
+        Life = 0.7f,
+        Size = 0.32f,
+        Growth = 0.3f,
+        Area = new(0.3f, 0, 0.3f),
+        Velocity = new(0, 1, 0),
+    };
+
+    static readonly ParticleStyle Aura = Flames with { Colour = 0x9C70FF, Size = 0.16f, Area = default, Velocity = default, Scatter = 0.25f };
+    static readonly ParticleStyle Sparks = Aura with { Colour = 0xFFD070, Size = 0.02f, Scatter = 2, Acceleration = new(0, -2, 0), Streak = 0.05f };
 
     public static Entity Protest(Entity parent)
     {
         var protest = parent.Scene.Create("Protesta", Park.Forecourt, parent, active: false);
         StreetShows.Banner.AddTo(protest.Child("Banner", new(0, 0, -2.4f)));
-        protest.Child("Fire", new(-3, 0.9f, -1)).Add(new Particles { Style = Flames });
+        protest.Child("Fire", new(-1.6f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
         protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
 
         var dice = new Dice(Protesters);
@@ -36,15 +56,14 @@ static class StreetScenes
         var entity = reporter.Stands(name, spot, talk, "Report", Belongings.Microphone);
         var crew = entity.Companion("Crew");
         Belongings.TelevisionCamera.Place(crew, "Camera", spot.Offset(0.9f, 0, 2.1f).Facing(spot.Position));
-        Figure.Add(entity.Scene.Create("Cameraman", spot.Offset(1.25f, 0, 2.8f).Facing(spot.Position), crew), Crowd.Person("Cameraman", Sex.Male, Age.Middle), cameraman).Solid();
+        Extra(crew, "Cameraman", spot.Offset(1.25f, 0, 2.8f).Facing(spot.Position), cameraman, Crowd.Person(7, Sex.Male, Age.Middle));
         return entity;
     }
 
     public static Entity Magician(Entity parent)
     {
         var spot = Spots.Magician;
-        var look = Crowd.Person("Salomão", Sex.Male, Age.Middle, Role.Office);
-        var entity = new Character(parent, look, Voices.Magician).Busy("MagoD3", spot, "Conjure").With(StreetShows.MagiciansPitch);
+        var entity = new Character(parent, Salomão, Voices.Magician).Busy("MagoD3", spot, "Conjure").With(StreetShows.MagiciansPitch);
         Entity[] hands = [entity.Get<Figure>().RightHand, entity.Get<Figure>().LeftHand];
         entity.Add(new MagoScript
         {
@@ -78,7 +97,12 @@ static class StreetScenes
 
         Dancer("Teacher", spot, Age.Young, lateBy: 0);
         for (var i = 0; i < Pupils; i++)
-            Dancer($"Pupil{i}", spot.Offset((i % 3 - 1) * 1.8f + i / 3 * 0.6f, 0, 2.6f + i / 3 * 1.7f).Turned(180), i % 4 == 1 ? Age.Old : Age.Middle, 0.012f * i);
+        {
+            var (row, place) = Math.DivRem(i, 3);
+            var at = spot.Offset((place - 1) * 1.8f + row * 0.6f, 0, 2.6f + row * 1.7f).Turned(180);
+            Dancer($"Pupil{i}", at, i % 4 == 1 ? Age.Old : Age.Middle, lateBy: 0.012f * i);
+        }
+
         return lesson;
 
         void Dancer(string name, Pose at, Age age, float lateBy) =>

@@ -18,6 +18,7 @@ public static class Talkers
             (figure.Entity.Tag, figure.Entity.Layer) = (Tags.InteractNPC, Layers.Interact);
             conversation.Focus = figure.Chest;
             conversation.animarCuerpo &= !figure.IsSeated && !figure.IsLying;
+            conversation.Stance = StanceAfter(figure.Animator.State);
             return figure.Solid().Entity.Add(conversation);
         }
 
@@ -49,6 +50,13 @@ public static class Talkers
         bool IsSeated => figure.Animator.State is "Captive" or "Crouch" || figure.Animator.State.StartsWith("Sit");
         bool IsLying => figure.Animator.State is "Dead" || figure.Animator.State.StartsWith("Lie");
     }
+
+    /// <summary>Folded arms or a shiver are part of who someone is; work and the phone are put aside.</summary>
+    static string StanceAfter(string rest) => rest switch
+    {
+        "Texting" or "Phone" or "Bebiendo" => "IdleHolding",
+        _ => rest == "Report" || rest.StartsWith("Idle") ? rest : "Idle1",
+    };
 
     static Shape ShapeOf(Figure figure) => figure.Animator.State switch
     {

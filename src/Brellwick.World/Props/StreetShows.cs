@@ -21,8 +21,8 @@ public static class StreetShows
             s.At(0, 0, yaw).Cylinder(Surfaces.Wood, new(2.22f, 0, 0), 0.025f, 3.3f, 5);
         }
 
-        s.At(-3, 1.4f).OilDrum(0x6C4430);
-        s.Light(new(-3, 1.5f, 1.4f), new Lamp(0xFF9440, 8, 1.5f, 0.8f));
+        s.At(-1.6f, 6.2f).OilDrum(0x6C4430);
+        s.Light(new(-1.6f, 1.5f, 6.2f), new Lamp(0xFF9440, 9, 1.3f, 0.8f));
     });
 
     public static readonly Prop Drum = new(s =>
@@ -42,7 +42,7 @@ public static class StreetShows
         var board = s.At(-1.3f, 0.6f, 15).Tilted(-12);
         board.Box(Surfaces.DarkWood, default, new(0.72f, 0.95f, 0.03f));
         board.Picture(Signs.HandPainted(0x381850, 0xF0D060, 0.9f, "MÁGICO", "O GRANDE", "SALOMÃO"), new(0, 0.54f, 0.02f), 0.66f, 0.74f);
-        s.Light(new(0, 1.5f, 0.9f), new Lamp(0xB888FF, 4.5f, 0.9f));
+        s.Light(new(0, 1.9f, 1.2f), new Lamp(0xB888FF, 4.5f, 0.5f));
     });
 
     /// <summary>A jagged spark one metre long, along +z.</summary>

@@ -21,7 +21,6 @@ static class TalkScreen
         row.Entity.Add(new FirstSelectScaled { FirstButton = buttons[0] });
         row.Drawing += () => row.Offset = new(0, 14 * (1 - Easing.Out(row.Alpha)));
 
-        var lift = new Glide(0.25f);
-        lineBox.Drawing += () => lineBox.Offset = new(0, -AnswerHeight * lift.To(row.Active ? 1 : 0, canvas.Scene.Time.RealNow));
+        lineBox.Drawing += () => lineBox.Offset = new(0, row.Active ? -AnswerHeight : 0);
     }
 }

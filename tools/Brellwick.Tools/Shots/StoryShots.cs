@@ -6,9 +6,9 @@ sealed class StoryShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         .. Meetings.Speakers(new Setup().Start().Scene).Select(speaker => Talk(speaker.Name)),
-        Scene("protest", Park.Forecourt.Offset(1.5f, 0, 7.5f), cast => [cast.Protesta, cast.TVD2]),
+        Scene("protest", Park.Forecourt.Offset(0.5f, 0, 7.5f), cast => [cast.Protesta, cast.TVD2]),
         Scene("magician", Spots.Magician.Offset(-1, 0, 3.4f), cast => [cast.MagoD3]),
-        Scene("dance-class", Spots.DanceClass.Offset(4.5f, 0, -1.5f), cast => [cast.Zumba]),
+        Scene("dance-class", Spots.DanceClass.Offset(4.2f, 0, 6.5f), cast => [cast.Zumba]),
         Scene("helena-arguing", Spots.HelenaArguing.Offset(2.6f, 0, 2.6f), cast => [cast.HelenaEscandaloD4]),
         Scene("helena-drinking", Spots.HelenaDrinking.Offset(0.8f, 0, 2.4f), cast => [cast.HelenaD5]),
         Scene("helena-asleep", Spots.HelenaAsleep.Offset(0.8f, 0, 3), cast => [cast.HelenaD7]),
