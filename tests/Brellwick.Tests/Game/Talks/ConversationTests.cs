@@ -88,6 +88,25 @@ public sealed class ConversationTests
     }
 
     [Fact]
+    public void The_pause_menu_starts_no_talk_and_leaves_a_running_one_as_it_was()
+    {
+        var speaker = Person().Talks("ParkDia1Dial", Voices.Park);
+        player.AimAt(speaker.Entity);
+        player.Tap(Verb.Pause);
+        Assert.False(speaker.IsAvailable);
+        player.Tap(Verb.Pause);
+
+        player.Address(speaker.Entity);
+        player.Wait(20);
+        player.Tap(Verb.Pause);
+        player.Tap(Verb.Pause);
+        Assert.False(player.App.Platform.Window.CursorLocked || player.master.move.canMove || player.master.mouse.CamActive);
+        Assert.Equal(heard.Single(), Game.dialogo.sentence);
+        new AutoPlayer(player.App, InputKind.Gamepad).Converse();
+        Assert.True(player.IsFree);
+    }
+
+    [Fact]
     public void A_passer_by_stops_for_the_talk_and_walks_on()
     {
         var figure = Person();
