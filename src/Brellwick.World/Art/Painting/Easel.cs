@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brellwick.World.Art.Painting;
@@ -22,6 +24,8 @@ public sealed class Easel : IDisposable
 
     /// <summary>For whatever the methods here cannot draw.</summary>
     public SKCanvas Canvas { get; }
+
+    Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>A texture that is painted when it is first seen, and stretched to sides that are powers of two, which draw faster.</summary>
     public static Texture Texture(int width, int height, Action<Easel> draw, bool repeats = false, int seed = 0) =>
@@ -96,17 +100,30 @@ public sealed class Easel : IDisposable
     /// <summary>Replaces every pixel, given its place from 0 to 1 and its colour with the alpha multiplied in.</summary>
     public void Each(Func<float, float, Vector4, Vector4> change)
     {
-        var bytes = bitmap.GetPixelSpan();
-        int width = Width, height = Height;
-        for (int y = 0, i = 0; y < height; y++)
+        var pixels = Pixels;
+        var (width, height) = (Width, Height);
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Pack(change((i % width + 0.5f) / width, (i / width + 0.5f) / height, Unpack(pixels[i])));
+    }
+
+    /// <summary>Multiplies each pixel's brightness by offset + gain × its amount.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void Shade(float[] amounts, float offset, float gain)
+    {
+        var pixels = Pixels;
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = Pack(Unpack(pixels[i]) * new Vector4(new Vector3(offset + gain * amounts[i]), 1));
+    }
+
+    /// <summary>Moves each pixel toward an ink by its amount, without covering what is clear.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void Mix(float[] amounts, Vector4 ink)
+    {
+        var pixels = Pixels;
+        for (var i = 0; i < pixels.Length; i++)
         {
-            for (var x = 0; x < width; x++, i += 4)
-            {
-                var old = new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) / 255;
-                var pixel = change((x + 0.5f) / width, (y + 0.5f) / height, old);
-                pixel = Vector4.Clamp(pixel, Vector4.Zero, new Vector4(Math.Clamp(pixel.W, 0, 1))) * 255 + new Vector4(0.5f);
-                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, (byte)pixel.W);
-            }
+            if (amounts[i] == 0) continue;
+            var pixel = Unpack(pixels[i]);
+            pixels[i] = Pack(Vector4.Lerp(pixel, ink * pixel.W, amounts[i]));
         }
     }
 
@@ -115,6 +132,16 @@ public sealed class Easel : IDisposable
         paint.Dispose();
         Canvas.Dispose();
         bitmap.Dispose();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector4 Unpack(uint pixel) => new Vector4(pixel & 255, pixel >> 8 & 255, pixel >> 16 & 255, pixel >> 24) * (1f / 255);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Pack(Vector4 pixel)
+    {
+        var bytes = Vector4.ClampNative(pixel, Vector4.Zero, new(float.MinNative(pixel.W, 1))) * 255 + new Vector4(0.5f);
+        return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | (int)bytes.W << 24);
     }
 
     static int PowerOfTwo(int side) => (int)BitOperations.RoundUpToPowerOf2((uint)(side * 0.85f + 1));

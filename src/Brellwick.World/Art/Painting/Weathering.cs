@@ -6,38 +6,27 @@ public static class Weathering
     extension(Easel p)
     {
         /// <summary>Lighter and darker patches; more cells across than down make streaks that run downward.</summary>
-        public void Mottle(int across, int down, float strength, int octaves = 3)
-        {
-            var seed = p.Dice.Below(9999);
-            p.Each((u, v, pixel) => Scale(pixel, 1 + (Noise.At(u, v, across, down, octaves, seed) - 0.5f) * 2 * strength));
-        }
+        public void Mottle(int across, int down, float strength, int octaves = 3) =>
+            p.Shade(p.Blobs(across, down, octaves), 1 - strength, 2 * strength);
 
-        public void Grain(float strength) =>
-            p.Each((u, v, pixel) => Scale(pixel, 1 + (Noise.Hash((int)(u * 4096), (int)(v * 4096)) - 0.5f) * 2 * strength));
+        public void Grain(float strength) => p.Shade(p.Blobs(p.Width, p.Height, 1), 1 - strength, 2 * strength);
 
         /// <summary>Bumps, lit from above.</summary>
         public void Relief(int cells, float strength)
         {
-            var (seed, step) = (p.Dice.Below(9999), 1.5f / p.Height);
-            p.Each((u, v, pixel) =>
-                Scale(pixel, 1 + (Noise.At(u, v + step, cells, cells, 2, seed) - Noise.At(u, v, cells, cells, 2, seed)) * strength));
+            var heights = p.Blobs(cells, cells, 2);
+            float[] slopes = [.. heights[p.Width..], .. heights[..p.Width]];
+            for (var i = 0; i < slopes.Length; i++) slopes[i] -= heights[i];
+            p.Shade(slopes, 1, strength * 1.5f);
         }
 
         /// <summary>Blotches of a colour over roughly the given share of the picture.</summary>
-        public void Stain(Colour colour, int across, int down, float share, float softness = 0.15f)
-        {
-            var seed = p.Dice.Below(9999);
-            var ink = new Vector4(colour.R, colour.G, colour.B, 1);
-            p.Each((u, v, pixel) =>
-                Vector4.Lerp(pixel, ink * pixel.W, Cover(Noise.At(u, v, across, down, 5, seed), share, softness) * colour.A));
-        }
+        public void Stain(Colour colour, int across, int down, float share, float softness = 0.15f) =>
+            p.Mix(Cover(p.Blobs(across, down, 5), share, softness, colour.A), colour.WithAlpha(1).ToVector());
 
         /// <summary>Flakes the picture away over roughly the given share of it.</summary>
-        public void Erode(int cells, float share, float softness = 0.1f)
-        {
-            var seed = p.Dice.Below(9999);
-            p.Each((u, v, pixel) => pixel * (1 - Cover(Noise.At(u, v, cells, cells, 4, seed), share, softness)));
-        }
+        public void Erode(int cells, float share, float softness = 0.1f) =>
+            p.Mix(Cover(p.Blobs(cells, cells, 4), share, softness, 1), Vector4.Zero);
 
         public void Speckle(int count, Colour colour, float radius)
         {
@@ -81,9 +70,13 @@ public static class Weathering
                 }
             }
         }
+
+        float[] Blobs(int across, int down, int octaves) => Noise.Field(p.Width, p.Height, across, down, octaves, p.Dice.Below(9999));
     }
 
-    static Vector4 Scale(Vector4 pixel, float by) => pixel * new Vector4(by, by, by, 1);
-
-    static float Cover(float noise, float share, float softness) => Math.Clamp((noise - (0.7f - share * 0.4f)) / softness + 0.5f, 0, 1);
+    static float[] Cover(float[] noise, float share, float softness, float most)
+    {
+        for (var i = 0; i < noise.Length; i++) noise[i] = Maths.Clamp01((noise[i] - (0.7f - share * 0.4f)) / softness + 0.5f) * most;
+        return noise;
+    }
 }

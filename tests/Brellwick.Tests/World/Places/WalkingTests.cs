@@ -53,6 +53,25 @@ public sealed class WalkingTests
         }
     }
 
+    [Fact]
+    public void No_bare_patch_is_left_between_the_places()
+    {
+        Area[] covered = [Map.Avenue, Map.CrossStreet, Map.BackStreet, .. Map.Lots.Select(lot => lot.Footprint)];
+        List<Vector3> bare = [], corners = [];
+        for (var x = Map.Limits.Left + 0.45f; x < Map.Limits.Right; x++)
+        {
+            for (var z = Map.Limits.Near + 0.45f; z < Map.Limits.Far; z++)
+            {
+                // Under everything lies the slab that the roads are painted on; anywhere else it would show as a hole.
+                var point = new Vector3(x, Map.RoadLevel, z);
+                if (covered.Any(area => area.Contains(x, z)) || scene.Physics.Overlaps(point with { Y = 0 }, 0.05f)) continue;
+                if (scene.Navigation.FindPath(Map.BusPoint.Position, point, corners) && Vector3.Distance(corners[^1], point) < 0.3f) bare.Add(point);
+            }
+        }
+
+        Assert.Empty(bare);
+    }
+
     static IEnumerable<(string Name, Pose Pose)> PointsOf(Place place) =>
         from member in place.GetType().GetFields(BindingFlags.Public | BindingFlags.Static)
         where !member.IsDefined(typeof(OutOfReachAttribute))
