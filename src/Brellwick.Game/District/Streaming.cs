@@ -1,6 +1,8 @@
 namespace Brellwick.Game.District;
 
-/// <summary>Keeps alive only the part of the world that Durira is in. Scenery is not packed: the renderer leaves out what is not seen.</summary>
+/// <summary>
+/// Keeps alive only the part of the world that Durira is in. Scenery is not packed: the renderer leaves out what is not seen.
+/// </summary>
 public sealed class Streaming : GameBehaviour
 {
     readonly List<ObjectPacker> packers = [];

@@ -7,8 +7,8 @@ public static class Decals
 
     static readonly string[] Scrawls =
     [
-        "ZKR", "VILA VIVE", "FORA PREFEITO", "TE AMO JU", "NOIZ", "CADÊ ELAS?", "PAZ", "OS KBÇA", "SÓ DEUS SALVA", "BRISA", "LUTO", "MLK 08",
-        "FÉ", "NÃO JOGUE LIXO", "RATO", "VOLTA MÃE", "SOMA", "QUEM VIU CALOU", "XIS", "DUDA",
+        "ZKR", "VILA VIVE", "FORA PREFEITO", "TE AMO JU", "NOIZ", "CADÊ ELAS?", "PAZ", "OS KBÇA", "SÓ DEUS SALVA", "BRISA", "LUTO",
+        "MLK 08", "FÉ", "NÃO JOGUE LIXO", "RATO", "VOLTA MÃE", "SOMA", "QUEM VIU CALOU", "XIS", "DUDA",
     ];
 
     static readonly string[][] Bills =
@@ -64,7 +64,8 @@ public static class Decals
         switch (index)
         {
             case 0:
-                p.Each((u, v, _) => dirt * Inside(u) * Maths.Clamp01(Noise.At(u, v, 14, 1, 3) * 1.5f - 0.35f - v) * (1 - v) * Inside(v * 3 + 0.05f - v * 2.6f));
+                p.Each((u, v, _) =>
+                    dirt * Inside(u) * Inside(0.05f + v * 0.4f) * (1 - v) * Maths.Clamp01(Noise.At(u, v, 14, 1, 3) * 1.5f - 0.35f - v));
                 break;
             case 1:
                 p.Each((u, v, _) => dirt * Inside(u) * Maths.Clamp01(v * 1.3f - Noise.At(u, v, 6, 3, 4) * 1.1f) * 0.8f);
@@ -97,7 +98,8 @@ public static class Decals
                 for (var i = 0; i < 22; i++)
                 {
                     var scrap = p.Dice.Pick<Colour>(0xC8C4B8, 0x8A7440, 0x6A5A30, 0x9A4A3A, 0x5A6A34);
-                    p.At(p.Dice.Between(12, 116), p.Dice.Between(12, 116), p.Dice.Around(90), () => p.Rect(0, 0, p.Dice.Between(2, 9), p.Dice.Between(2, 5), scrap, 1));
+                    p.At(p.Dice.Between(12, 116), p.Dice.Between(12, 116), p.Dice.Around(90), () =>
+                        p.Rect(0, 0, p.Dice.Between(2, 9), p.Dice.Between(2, 5), scrap, 1));
                 }
 
                 break;
@@ -123,7 +125,8 @@ public static class Decals
                 p.Grain(0.3f);
                 break;
             case 9:
-                p.Each((u, v, _) => Blot(u, v) switch { < 0 => default, < 0.07f => new(0.08f, 0.08f, 0.08f, 0.85f), _ => new(0.29f, 0.24f, 0.2f, 1) });
+                p.Each((u, v, _) =>
+                    Blot(u, v) switch { < 0 => default, < 0.07f => new(0.08f, 0.08f, 0.08f, 0.85f), _ => new(0.29f, 0.24f, 0.2f, 1) });
                 p.Grain(0.35f);
                 break;
             case 10:
@@ -174,12 +177,13 @@ public static class Decals
         var (top, bottom, width) = (p.Dice.Between(12, 40), p.Dice.Between(92, 116), p.Dice.Between(17, 26));
         for (var x = p.Dice.Between(12, 50); x < 215; x += width + 8)
         {
-            float right = x + width, middle = x + width / 2, waist = float.Lerp(top, bottom, p.Dice.Between(0.3f, 0.6f)), foot = bottom + p.Dice.Around(5);
+            float right = x + width, middle = x + width / 2;
+            float waist = float.Lerp(top, bottom, p.Dice.Between(0.3f, 0.6f)), foot = bottom + p.Dice.Around(5);
             switch (p.Dice.Below(6))
             {
                 case 0: p.Line(ink, 3.4f, x, foot, x, top, right, top + 14, x, waist, right, foot); break;
                 case 1: p.Line(ink, 3.4f, x, foot, middle, top, right, foot, x - 3, waist); break;
-                case 2: p.Line(ink, 3.4f, right, top + 10, middle, top, x, waist - 10, right, waist + 10, middle, foot, x, foot - 10); break;
+                case 2: p.Line(ink, 3.4f, right, top + 10, middle, top, x, waist - 10, right, waist + 10, middle, foot); break;
                 case 3: p.Line(ink, 3.4f, middle, top, x, waist, middle, foot, right, waist, middle, top, middle, waist); break;
                 case 4: p.Line(ink, 3.4f, x, top + 12, x, top, right, top, x, foot, right, foot, right, foot - 12); break;
                 default: p.Line(ink, 3.4f, x, foot, x, top, middle, waist, right, top, right, foot); break;

@@ -29,7 +29,8 @@ public sealed record Finish(Material Material, float Metres = 1)
         }, blend);
         float across = 1f / columns, down = 1f / rows, margin = 0.75f / (columns * width);
         return [.. cells.Select(i => sheet.Cropped(
-            i % columns * across + margin, i / columns * down + margin, (i % columns + 1) * across - margin, (i / columns + 1) * down - margin))];
+            i % columns * across + margin, i / columns * down + margin, (i % columns + 1) * across - margin,
+                (i / columns + 1) * down - margin))];
     }
 
     public Finish Tinted(Colour tint) => this with { Tint = tint };

@@ -71,10 +71,12 @@ public static class FlatShapes
             for (var i = 0; i < 4; i++)
             {
                 float x = i < 2 ? -0.5f : 0.5f, z = i is 0 or 3 ? -0.5f : 0.5f;
-                (low[i], high[i]) = (foot + new Vector3(x * size.X, 0, z * size.Z), foot + new Vector3(x * top.X, size.Y, z * top.Y + lean));
+                (low[i], high[i]) =
+                    (foot + new Vector3(x * size.X, 0, z * size.Z), foot + new Vector3(x * top.X, size.Y, z * top.Y + lean));
             }
 
-            for (var i = 0; i < 4; i++) s.Face(finish, [low[(i + 1) % 4], high[(i + 1) % 4], high[i], low[i]], [FootShade, 1, 1, FootShade]);
+            for (var i = 0; i < 4; i++)
+                s.Face(finish, [low[(i + 1) % 4], high[(i + 1) % 4], high[i], low[i]], [FootShade, 1, 1, FootShade]);
             s.Face(finish, high);
             s.Face(finish.Shaded(FootShade), low[3], low[2], low[1], low[0]);
         }
@@ -87,7 +89,8 @@ public static class FlatShapes
         public void Carton(Finish label, Finish sides, Vector3 foot, Vector3 size)
         {
             s.Box(sides, foot, size);
-            foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(foot, yaw).Picture(label, new(0, size.Y / 2, size.Z / 2 + 0.002f), size.X, size.Y);
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+                s.At(foot, yaw).Picture(label, new(0, size.Y / 2, size.Z / 2 + 0.002f), size.X, size.Y);
         }
 
         /// <summary>A side view, given as z, y, z, y…, given a width along x. It may be concave.</summary>

@@ -6,10 +6,12 @@ public static class Labels
     static readonly (string Brand, string Goods, Colour Ground, Colour Ink)[] Brands =
     [
         ("Tia Zefa", "ARROZ", 0xF0E8D0, 0xC02820), ("Roceiro", "FEIJÃO", 0x7A2C1C, 0xF8D848), ("Serra Alta", "CAFÉ", 0xB81C1C, 0xF8E8C0),
-        ("Docinho", "AÇÚCAR", 0xF4F4F0, 0x20783C), ("Mimosa Azul", "LEITE", 0x2C68C0, 0xFFFFFF), ("Nonna Pia", "MACARRÃO", 0xF0C030, 0xA02018),
+        ("Docinho", "AÇÚCAR", 0xF4F4F0, 0x20783C), ("Mimosa Azul", "LEITE", 0x2C68C0, 0xFFFFFF),
+        ("Nonna Pia", "MACARRÃO", 0xF0C030, 0xA02018),
         ("Crocréu", "BISCOITO", 0xE87820, 0xFFF4D8), ("Espumão", "SABÃO", 0x2098C8, 0xFFF060), ("Tucaná", "GUARANÁ", 0x208038, 0xF8E040),
         ("Geladona", "CERVEJA", 0xE8C048, 0x701818), ("Girassol", "ÓLEO", 0xF4DC58, 0x286828), ("Rubrão", "TOMATE", 0xD03020, 0xFFFFFF),
-        ("Maré Boa", "SARDINHA", 0x184880, 0xF0D060), ("Pipoko", "CEREAL", 0x8038A0, 0xFFE850), ("Brilhex", "DETERGENTE", 0x60C080, 0x143860),
+        ("Maré Boa", "SARDINHA", 0x184880, 0xF0D060), ("Pipoko", "CEREAL", 0x8038A0, 0xFFE850),
+        ("Brilhex", "DETERGENTE", 0x60C080, 0x143860),
         ("Véia Braba", "CACHAÇA", 0xE8D8A8, 0x402010), ("Vale Velho", "VINHO", 0xF0E4C8, 0x681028), ("Xodó", "BOMBOM", 0xC82060, 0xFFE070),
         ("Sedosa", "XAMPU", 0xF0A0C0, 0x582078), ("Nuvem", "PAPEL", 0xD8ECF8, 0x2858A8), ("Bom Dia", "MARGARINA", 0xF8E070, 0x1850A0),
         ("Zunzum", "MEL", 0xF8C030, 0x482808), ("Totó", "RAÇÃO", 0x187868, 0xFFD040), ("Dom Duarte", "AZEITE", 0x305828, 0xE8D070),

@@ -18,6 +18,15 @@ public sealed record Lamp(Colour Colour, float Range, float Intensity = 1, float
     {
         var entity = parent.Child("Lamp", Position);
         entity.LocalRotation = Rotations.Looking(Aim);
-        return entity.Add(new Light { Colour = Colour, Range = Range, Intensity = Intensity, Halo = Halo, SpotAngle = SpotAngle, Spills = Spills, Minor = Minor });
+        return entity.Add(new Light
+        {
+            Colour = Colour,
+            Range = Range,
+            Intensity = Intensity,
+            Halo = Halo,
+            SpotAngle = SpotAngle,
+            Spills = Spills,
+            Minor = Minor,
+        });
     }
 }

@@ -49,7 +49,8 @@ public static class Murals
         for (var i = 0; i < 46; i++)
         {
             var (x, leaf) = (p.Dice.Between(0, 512), p.Dice.Pick<Colour>(0x1C6850, 0x2C9060, 0x184858));
-            p.At(x, 262, (256 - x) / 7 + p.Dice.Around(30), () => p.Oval(0, 0, 15, 34 + MathF.Abs(x - 256) * p.Dice.Between(0.1f, 0.6f), leaf));
+            p.At(x, 262, (256 - x) / 7 + p.Dice.Around(30), () =>
+                p.Oval(0, 0, 15, 34 + MathF.Abs(x - 256) * p.Dice.Between(0.1f, 0.6f), leaf));
         }
 
         p.Line(0x54301C, 10, 90, 214, 250, 196, 400, 206);

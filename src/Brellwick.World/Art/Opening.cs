@@ -8,7 +8,8 @@ public sealed record Opening(float X, float Z, float Width, float Height, float 
 
     public Finish? Frame { get; init; }
 
-    public static Opening Door(float x, float z, float width = 1.1f, float height = 2.15f) => new(x, z, width, height) { Frame = Surfaces.DarkWood };
+    public static Opening Door(float x, float z, float width = 1.1f, float height = 2.15f) =>
+        new(x, z, width, height) { Frame = Surfaces.DarkWood };
 
     public static Opening Window(float x, float z, float width = 1.4f, float height = 1.2f, float sill = 1) =>
         new(x, z, width, height, sill) { Glazed = true, Frame = Surfaces.Steel };

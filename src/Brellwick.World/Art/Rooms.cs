@@ -67,7 +67,8 @@ public static class Rooms
         {
             var (length, up) = (Vector3.Distance(from, to), new Vector3(0, height, 0));
             var bays = (int)MathF.Ceiling(length / 1.4f);
-            for (var i = 0; i <= bays; i++) s.Rod(finish, Vector3.Lerp(from, to, (float)i / bays), Vector3.Lerp(from, to, (float)i / bays) + up, 0.022f, 4);
+            for (var i = 0; i <= bays; i++)
+                s.Rod(finish, Vector3.Lerp(from, to, (float)i / bays), Vector3.Lerp(from, to, (float)i / bays) + up, 0.022f, 4);
             s.Rod(finish, from + up, to + up, 0.028f);
             s.Rod(finish, from + up / 2, to + up / 2, 0.016f, 4);
             s.At(Pose.Looking((from + to) / 2, to)).Solid(default, new(0.08f, height, length), finish.Ground);

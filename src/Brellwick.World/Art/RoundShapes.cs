@@ -32,7 +32,8 @@ public static class RoundShapes
                 }
             }
 
-            Vector2 NormalOf(int segment) => Vector2.Normalize(new(points[segment + 1].Y - points[segment].Y, points[segment].X - points[segment + 1].X));
+            Vector2 NormalOf(int segment) =>
+                Vector2.Normalize(new(points[segment + 1].Y - points[segment].Y, points[segment].X - points[segment + 1].X));
 
             Vector2 NormalAt(int segment, int neighbour) =>
                 neighbour >= 0 && neighbour + 1 < points.Length && Vector2.Dot(NormalOf(segment), NormalOf(neighbour)) > Crease
@@ -48,7 +49,8 @@ public static class RoundShapes
         {
             var rings = Math.Max(4, sides * 2 / 3);
             Span<float> profile = stackalloc float[rings * 2 + 2];
-            for (var i = 0; i <= rings; i++) (profile[i * 2], profile[i * 2 + 1]) = (float.SinPi((float)i / rings) * radius, -float.CosPi((float)i / rings) * radius);
+            for (var i = 0; i <= rings; i++)
+                (profile[i * 2], profile[i * 2 + 1]) = (float.SinPi((float)i / rings) * radius, -float.CosPi((float)i / rings) * radius);
             s.Lathe(finish, centre, sides, profile);
         }
 
@@ -62,7 +64,8 @@ public static class RoundShapes
                 for (var side = 0; side <= sides; side++)
                 {
                     var outward = Outward((side + 0.5f) / sides);
-                    mesh.Add(s.Vertex(label, foot + (outward * radius) with { Y = end * height }, outward, label.Uv((float)side / sides, 1 - end)));
+                    mesh.Add(s.Vertex(label, foot + (outward * radius) with { Y = end * height }, outward,
+                        label.Uv((float)side / sides, 1 - end)));
                 }
             }
 
@@ -82,7 +85,8 @@ public static class RoundShapes
                 for (var side = 0; side <= sides; side++)
                 {
                     var outward = Vector3.Transform(Outward((side + 0.5f) / sides), frame);
-                    mesh.Add(s.Vertex(finish, path[i] + outward * radius, outward, new Vector2(radius * MathF.Tau * side / sides, -run) / finish.Metres));
+                    mesh.Add(s.Vertex(finish, path[i] + outward * radius, outward,
+                        new Vector2(radius * MathF.Tau * side / sides, -run) / finish.Metres));
                 }
 
                 if (i > 0) Stitch(mesh, mesh.Count - 2 * (sides + 1), sides);
@@ -97,7 +101,8 @@ public static class RoundShapes
             {
                 for (var j = 0; j <= last; j++)
                 {
-                    var round = (sections[i][j] - sections[i][Math.Max(j - 1, 0)]).Direction() + (sections[i][Math.Min(j + 1, last)] - sections[i][j]).Direction();
+                    var round = (sections[i][j] - sections[i][Math.Max(j - 1, 0)]).Direction()
+                        + (sections[i][Math.Min(j + 1, last)] - sections[i][j]).Direction();
                     var along = sections[Math.Min(i + 1, sections.Length - 1)][j] - sections[Math.Max(i - 1, 0)][j];
                     var point = sections[i][j];
                     mesh.Add(s.Vertex(finish, point, Vector3.Cross(along, round), new Vector2(point.Z, point.X + point.Y) / finish.Metres));
@@ -117,9 +122,12 @@ public static class RoundShapes
             s.Tube(Surfaces.Rubber, radius, 3, [.. Enumerable.Range(0, 7).Select(i => Hanging(from, to, sag, i / 6f))]);
 
         /// <summary>A ring lying flat.</summary>
-        public void Hoop(Finish finish, Vector3 centre, float radius, float thickness, int sides = 12) =>
-            s.Lathe(finish, centre, sides, radius - thickness, 0, radius - thickness / 2, -thickness * 0.87f, radius + thickness / 2, -thickness * 0.87f,
-                radius + thickness, 0, radius + thickness / 2, thickness * 0.87f, radius - thickness / 2, thickness * 0.87f, radius - thickness, 0);
+        public void Hoop(Finish finish, Vector3 centre, float radius, float thickness, int sides = 12)
+        {
+            float near = thickness / 2, high = thickness * 0.87f;
+            s.Lathe(finish, centre, sides, radius - thickness, 0, radius - near, -high, radius + near, -high,
+                radius + thickness, 0, radius + near, high, radius - near, high, radius - thickness, 0);
+        }
 
         /// <summary>A box with softened edges: a cushion, a fridge, a radio.</summary>
         public void Bevelled(Finish finish, Vector3 foot, Vector3 size, float bevel)
@@ -144,13 +152,17 @@ public static class RoundShapes
                 for (var i = 0; i < points.Length; i++)
                 {
                     var (corner, normal) = points[i];
-                    made[i] = s.Vertex(finish, centre + corner * core + normal * bevel, normal, default, corner.Y < 0 ? FlatShapes.FootShade : 1);
+                    made[i] =
+                        s.Vertex(finish, centre + corner * core + normal * bevel, normal, default, corner.Y < 0 ? FlatShapes.FootShade : 1);
                 }
 
                 var facing = (made[0].Normal + made[1].Normal + made[2].Normal + made[^1].Normal).Direction();
-                foreach (var vertex in made) mesh.Add(vertex with { Uv = FlatShapes.Project(vertex with { Normal = facing }) / finish.Metres });
-                var clockwise = Vector3.Dot(Vector3.Cross(made[1].Position - made[0].Position, made[2].Position - made[0].Position), facing) > 0;
-                for (var i = 2; i < made.Length; i++) mesh.Triangle(first, first + (clockwise ? i - 1 : i), first + (clockwise ? i : i - 1));
+                foreach (var vertex in made)
+                    mesh.Add(vertex with { Uv = FlatShapes.Project(vertex with { Normal = facing }) / finish.Metres });
+                var clockwise =
+                    Vector3.Dot(Vector3.Cross(made[1].Position - made[0].Position, made[2].Position - made[0].Position), facing) > 0;
+                for (var i = 2; i < made.Length; i++)
+                    mesh.Triangle(first, first + (clockwise ? i - 1 : i), first + (clockwise ? i : i - 1));
             }
         }
     }

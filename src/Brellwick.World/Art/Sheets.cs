@@ -9,9 +9,11 @@ static class Sheets
     public static void Sheet(this Sketch s, Finish finish, Area whole, Area[] holes, Finish? dado = null, float dadoHeight = 0)
     {
         var rim = MathF.Min(Rim, MathF.Min(whole.Width, whole.Depth) / 2);
-        var xs = Cuts(whole.Left, whole.Right, [whole.Left + rim, whole.Right - rim, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
+        var xs = Cuts(whole.Left, whole.Right,
+            [whole.Left + rim, whole.Right - rim, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
         var ys = Cuts(whole.Near, whole.Far,
-            [whole.Near + rim, whole.Far - rim, dado is null ? whole.Near : dadoHeight, .. holes.SelectMany(hole => new[] { hole.Near, hole.Far })]);
+            [whole.Near + rim, whole.Far - rim, dado is null ? whole.Near : dadoHeight,
+                .. holes.SelectMany(hole => new[] { hole.Near, hole.Far })]);
         foreach (var (left, right) in xs.Zip(xs.Skip(1)))
         {
             foreach (var (bottom, top) in ys.Zip(ys.Skip(1)))

@@ -48,8 +48,10 @@ public sealed record Sketch
     public Sketch Intangible() => this with { Passable = true };
 
     /// <summary>Every wall that it draws has these openings.</summary>
-    public Sketch Cutting(params Opening[] openings) =>
-        this with { Openings = [.. Openings, .. openings.Select(opening => (opening, ToDrawing(new(opening.X, opening.Sill, opening.Z))))] };
+    public Sketch Cutting(params Opening[] openings) => this with
+    {
+        Openings = [.. Openings, .. openings.Select(opening => (opening, ToDrawing(new(opening.X, opening.Sill, opening.Z))))],
+    };
 
     public Vector3 ToDrawing(Vector3 point) => Vector3.Transform(point, Matrix);
 
@@ -57,7 +59,8 @@ public sealed record Sketch
     public void Solid(Vector3 foot, Vector3 size, Layer? ground = null)
     {
         if (Passable || !Matrix4x4.Decompose(Matrix, out var scale, out var rotation, out _)) return;
-        Drawing.Solids.Add(new(Shape.Box(ToDrawing(foot + new Vector3(0, size.Y / 2, 0)), size * scale, rotation), ground ?? Layers.Concreto));
+        Drawing.Solids.Add(new(Shape.Box(ToDrawing(foot + new Vector3(0, size.Y / 2, 0)), size * scale, rotation),
+            ground ?? Layers.Concreto));
     }
 
     public void Light(Vector3 point, Lamp lamp) =>

@@ -30,7 +30,8 @@ public static class Surfaces
     /// <summary>Bare grain, to be tinted; <see cref="Wood"/> and <see cref="DarkWood"/> are ready to use.</summary>
     public static readonly Finish Grain = Finish.Tiling(128, 0.9f, IndoorPaintings.Wood) with { Ground = Layers.Madera };
     public static readonly Finish Wood = Grain.Tinted(0xB88A58), DarkWood = Grain.Tinted(0x6A4630);
-    public static readonly Finish Planks = Finish.Tiling(256, 1.8f, IndoorPaintings.Planks) with { Ground = Layers.Madera, Tint = 0xA88054 };
+    public static readonly Finish Planks =
+        Finish.Tiling(256, 1.8f, IndoorPaintings.Planks) with { Ground = Layers.Madera, Tint = 0xA88054 };
 
     public static readonly Finish Plastic = Finish.Tiling(64, 0.7f, IndoorPaintings.Smooth, sheen: 0.3f);
     public static readonly Finish Gloss = Plastic with { Material = Plastic.Material with { Sheen = 1 } };
@@ -40,7 +41,8 @@ public static class Surfaces
     public static readonly Finish Cardboard = Finish.Tiling(128, 0.5f, IndoorPaintings.Cardboard);
 
     public static readonly Finish Steel = Finish.Tiling(128, 1, IndoorPaintings.Steel, sheen: 0.8f) with { Ground = Layers.Metal };
-    public static readonly Finish Metal = Finish.Tiling(128, 1.1f, IndoorPaintings.PaintedMetal, sheen: 0.3f) with { Ground = Layers.Metal };
+    public static readonly Finish Metal =
+        Finish.Tiling(128, 1.1f, IndoorPaintings.PaintedMetal, sheen: 0.3f) with { Ground = Layers.Metal };
     public static readonly Finish Iron = Metal.Tinted(0x3C3C40);
     public static readonly Finish Rust = Finish.Tiling(128, 1.2f, IndoorPaintings.Rust) with { Ground = Layers.Metal };
 

@@ -21,7 +21,8 @@ public static class Walls
             var holes = HolesIn(wall, length, height);
             wall.At(0, -Skin).Sheet(finish, new(0, 0, length, height), [.. holes.Select(hole => hole.Area)], dado, dadoHeight);
             foreach (var (opening, area) in holes) Line(wall, finish, opening, area);
-            foreach (var part in Sheets.Remainder(new(0, 0, length, height), [.. holes.Where(hole => !hole.Opening.Glazed).Select(hole => hole.Area)]))
+            foreach (var part in Sheets.Remainder(new(0, 0, length, height),
+                [.. holes.Where(hole => !hole.Opening.Glazed).Select(hole => hole.Area)]))
                 wall.Solid(new(part.Centre.X, part.Near, -Skin / 2), new(part.Width, part.Depth, Skin), finish.Ground);
         }
 
@@ -84,7 +85,8 @@ public static class Walls
         var depth = opening.Glazed ? 0.03f : Skin + 0.02f;
         var panes = opening.Glazed ? Math.Max(2, (int)MathF.Ceiling(hole.Width / PaneWidth)) : 1;
         for (var i = 0; i <= panes; i++)
-            wall.Box(frame, new(hole.Left + hole.Width * i / panes, hole.Near, -depth / 2), new(FrameWidth, hole.Depth - FrameWidth / 2, depth));
+            wall.Box(frame, new(hole.Left + hole.Width * i / panes, hole.Near, -depth / 2),
+                new(FrameWidth, hole.Depth - FrameWidth / 2, depth));
         wall.Box(frame, new(hole.Centre.X, hole.Far - FrameWidth / 2, -depth / 2), new(hole.Width + FrameWidth, FrameWidth, depth));
         if (opening.Glazed) wall.Box(frame, new(hole.Centre.X, hole.Near - 0.02f, -0.06f), new(hole.Width + FrameWidth, 0.05f, 0.14f));
     }

@@ -19,7 +19,8 @@ public static class District
     ];
 
     static readonly Lazy<StaticGeometry> Solids = new(() =>
-        new(Places.AsParallel().AsOrdered().SelectMany(place => place.Drawing.Solids).Select(solid => new StaticBox(solid.Shape, solid.Ground))));
+        new(Places.AsParallel().AsOrdered().SelectMany(place => place.Drawing.Solids)
+            .Select(solid => new StaticBox(solid.Shape, solid.Ground))));
 
     // One scenery for all, so that neighbours share batches.
     static readonly Lazy<Scenery> Scenery = new(() =>

@@ -45,7 +45,8 @@ public static class Map
     public static readonly Lot CondominiumInside = OffMap(-700, 0), BusSet = OffMap(0, -700);
 
     /// <summary>The lots in the streets. Each draws all of its own ground.</summary>
-    public static readonly Lot[] Lots = [Supermarket, Restaurant, Pizzeria, VarietyStore, Church, Club, PoliceStation, Fair, CondominiumFront];
+    public static readonly Lot[] Lots =
+        [Supermarket, Restaurant, Pizzeria, VarietyStore, Church, Club, PoliceStation, Fair, CondominiumFront];
 
     static Lot OffMap(float x, float z) => new(new(x, 0, z), 120, 120);
 }

@@ -1,6 +1,8 @@
 namespace Brellwick.World.Props;
 
-/// <summary>The side view of a kind of car, in metres from its middle: where its cabin stands on the body, and where its roof runs.</summary>
+/// <summary>
+/// The side view of a kind of car, in metres from its middle: where its cabin stands on the body, and where its roof runs.
+/// </summary>
 public sealed record CarShape(float Length, float CabinBack, float CabinFront, float RoofBack, float RoofFront, float Height)
 {
     public static readonly CarShape Hatchback = new(3.7f, -1.74f, 0.82f, -1.3f, 0.25f, 1.42f);
@@ -11,5 +13,6 @@ public sealed record CarShape(float Length, float CabinBack, float CabinFront, f
     public float Axle => Length / 2 - 0.72f;
 
     /// <summary>The middles of the four wheels.</summary>
-    public Vector3[] Hubs => [.. from z in new[] { Axle, -Axle } from x in new[] { -0.72f, 0.72f } select new Vector3(x, Cars.WheelRadius, z)];
+    public Vector3[] Hubs =>
+        [.. from z in new[] { Axle, -Axle } from x in new[] { -0.72f, 0.72f } select new Vector3(x, Cars.WheelRadius, z)];
 }

@@ -42,8 +42,10 @@ public static class Cars
         public void Wheel(float width = 0.19f)
         {
             var (axle, half) = (s.Tilted(0, 90), width / 2);
-            axle.Lathe(Surfaces.Plastic.Tinted(0x242426), default, 12, 0.17f, -half, 0.26f, -half, WheelRadius, 0, 0.26f, half, 0.17f, half);
-            axle.Lathe(Surfaces.Plastic.Tinted(0xA0A2A4), default, 6, 0, -half - 0.015f, 0.2f, -half + 0.015f, 0.2f, half - 0.015f, 0, half + 0.015f);
+            axle.Lathe(Surfaces.Plastic.Tinted(0x242426), default, 12, 0.17f, -half, 0.26f, -half, WheelRadius, 0, 0.26f, half, 0.17f,
+                half);
+            axle.Lathe(Surfaces.Plastic.Tinted(0xA0A2A4), default, 6, 0, -half - 0.015f, 0.2f, -half + 0.015f, 0.2f, half - 0.015f, 0,
+                half + 0.015f);
         }
     }
 
@@ -51,14 +53,17 @@ public static class Cars
     static void Hull(Sketch s, Finish gloss, CarShape shape)
     {
         var end = shape.Length / 2;
-        (float Z, float Floor)[] Arch(float z) => [(z - 0.38f, Sill), (z - 0.3f, 0.5f), (z - 0.12f, 0.64f), (z + 0.12f, 0.64f), (z + 0.3f, 0.5f), (z + 0.38f, Sill)];
-        (float Z, float Floor)[] stations = [(-end, 0.34f), (-end + 0.12f, 0.3f), .. Arch(-shape.Axle), .. Arch(shape.Axle), (end - 0.12f, 0.3f), (end, 0.34f)];
+        (float Z, float Floor)[] Arch(float z) =>
+            [(z - 0.38f, Sill), (z - 0.3f, 0.5f), (z - 0.12f, 0.64f), (z + 0.12f, 0.64f), (z + 0.3f, 0.5f), (z + 0.38f, Sill)];
+        (float Z, float Floor)[] stations =
+            [(-end, 0.34f), (-end + 0.12f, 0.3f), .. Arch(-shape.Axle), .. Arch(shape.Axle), (end - 0.12f, 0.3f), (end, 0.34f)];
         s.Loft(gloss, [.. stations.Select(station =>
         {
             var tip = MathF.Abs(station.Z) > end - 0.01f;
             var half = HalfWidth - (tip ? 0.06f : 0);
             var top = Waist - 0.09f * Maths.Share(shape.CabinFront, end, station.Z) - (tip ? 0.05f : 0);
-            Vector2[] right = [new(half * 0.7f, top + 0.015f), new(half - 0.05f, top - 0.02f), new(half, top - 0.13f), new(half - 0.015f, station.Floor)];
+            Vector2[] right =
+                [new(half * 0.7f, top + 0.015f), new(half - 0.05f, top - 0.02f), new(half, top - 0.13f), new(half - 0.015f, station.Floor)];
             return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => new Vector3(p, station.Z)).ToArray();
         })]);
         s.Box(Surfaces.Gloss.Tinted(0x101012), new(0, 0.2f, 0), new(1.3f, 0.5f, shape.Length - 0.3f));
@@ -75,19 +80,22 @@ public static class Cars
         (float Side, float Along)[] round = [(1, 0), (1, 1), (-1, 1), (-1, 0), (1, 0)];
         foreach (var (a, b) in round.Zip(round.Skip(1)))
         {
-            s.Picture(Window, Corner(a.Side, a.Along, false), Corner(a.Side, a.Along, true), Corner(b.Side, b.Along, true), Corner(b.Side, b.Along, false));
+            s.Picture(Window, Corner(a.Side, a.Along, false), Corner(a.Side, a.Along, true), Corner(b.Side, b.Along, true),
+                Corner(b.Side, b.Along, false));
             s.Rod(gloss, Corner(a.Side, a.Along, false), Corner(a.Side, a.Along, true), a.Along == 0 ? 0.07f : 0.042f, 4);
             if (a.Side == b.Side) s.Rod(gloss, Corner(a.Side, 0.45f, false), Corner(a.Side, 0.5f, true), 0.04f, 4);
         }
 
-        s.Bevelled(gloss, new(0, top - 0.04f, (shape.RoofBack + shape.RoofFront) / 2), new(1.32f, 0.09f, shape.RoofFront - shape.RoofBack + 0.14f), 0.04f);
+        s.Bevelled(gloss, new(0, top - 0.04f, (shape.RoofBack + shape.RoofFront) / 2),
+            new(1.32f, 0.09f, shape.RoofFront - shape.RoofBack + 0.14f), 0.04f);
     }
 
     static void Flank(Sketch s, Finish gloss, CarShape shape, float side)
     {
         var (black, flank) = (Surfaces.Gloss.Tinted(0x202022), s.At(side * (HalfWidth + 0.003f), 0, side * 90));
         flank.Pane(black, new(0, 0.5f, 0), shape.Axle * 2 - 0.7f, 0.045f);
-        foreach (var z in (ReadOnlySpan<float>)[-0.38f, 0.68f]) flank.Pane(gloss.Shaded(0.35f), new(-side * z, Sill + 0.02f, 0), 0.012f, 0.5f);
+        foreach (var z in (ReadOnlySpan<float>)[-0.38f, 0.68f])
+            flank.Pane(gloss.Shaded(0.35f), new(-side * z, Sill + 0.02f, 0), 0.012f, 0.5f);
         flank.Box(black, new(side * 0.24f, 0.7f, 0), new(0.13f, 0.03f, 0.03f));
         s.Box(black, new(side * 0.85f, Waist + 0.03f, shape.CabinFront - 0.2f), new(0.16f, 0.1f, 0.05f));
     }

@@ -58,7 +58,8 @@ public static class Clutter
         public void OilDrum(Colour colour)
         {
             s.Lathe(Surfaces.Metal.Tinted(colour), default, 10,
-                0.28f, 0, 0.28f, 0.28f, 0.3f, 0.3f, 0.28f, 0.32f, 0.28f, 0.58f, 0.3f, 0.6f, 0.28f, 0.62f, 0.29f, 0.9f, 0.26f, 0.87f, 0, 0.87f);
+                0.28f, 0, 0.28f, 0.28f, 0.3f, 0.3f, 0.28f, 0.32f, 0.28f, 0.58f, 0.3f, 0.6f, 0.28f, 0.62f, 0.29f, 0.9f, 0.26f, 0.87f, 0,
+                    0.87f);
             s.GroundShadow(0.6f, 0.6f);
             s.Solid(default, new(0.52f, 0.9f, 0.52f), Layers.Metal);
         }
@@ -76,7 +77,8 @@ public static class Clutter
             var dice = new Dice(s.Seed);
             for (var i = 0; i < bags; i++)
             {
-                s.At((i - bags / 2f) * 0.33f + 0.16f, dice.Around(0.2f), dice.Around(180)).Tilted(dice.Around(22)).Scaled(1.1f, dice.Between(0.7f, 1.15f), 0.9f)
+                s.At((i - bags / 2f) * 0.33f + 0.16f, dice.Around(0.2f), dice.Around(180)).Tilted(dice.Around(22))
+                    .Scaled(1.1f, dice.Between(0.7f, 1.15f), 0.9f)
                     .RubbishBag(dice.Pick<Colour>(0x2A2A30, 0x2A2A30, 0x34507C, 0x9A9C98));
             }
 
@@ -99,7 +101,8 @@ public static class Clutter
                 s.At(x, 0).Extrude(Surfaces.Concrete, 0.1f, -0.26f, 0, -0.33f, 0.85f, -0.26f, 0.85f, -0.17f, 0.41f, 0.22f, 0.41f, 0.16f, 0);
             var slat = Surfaces.Grain.Tinted(0x5A8868);
             for (var i = 0; i < 3; i++) s.Box(slat, new(0, 0.41f, i * 0.14f - 0.1f), new(1.8f, 0.04f, 0.12f));
-            for (var i = 0; i < 2; i++) s.At(new Vector3(0, 0.55f + i * 0.16f, -0.18f - i * 0.033f)).Tilted(-12).Box(slat, default, new(1.8f, 0.13f, 0.035f));
+            for (var i = 0; i < 2; i++)
+                s.At(new Vector3(0, 0.55f + i * 0.16f, -0.18f - i * 0.033f)).Tilted(-12).Box(slat, default, new(1.8f, 0.13f, 0.035f));
             s.GroundShadow(1.8f, 0.6f);
             s.Solid(new(0, 0, -0.04f), new(1.8f, 0.8f, 0.5f), Layers.Madera);
         }

@@ -16,7 +16,8 @@ public static class Newsstand
         s.Picture(Decals.Graffiti[0], new(0, 1.2f, 1.02f), 1.25f, 0.7f);
         foreach (var side in new[] { -1, 1 })
         {
-            s.At(new Vector3(side * 1.27f, 1.4f, 1)).SignBoard(Covers.Cropped(side < 0 ? 0 : 0.4f, 0, side < 0 ? 0.6f : 1, 1), 1.05f, 1.7f, 0.08f);
+            s.At(new Vector3(side * 1.27f, 1.4f, 1))
+                .SignBoard(Covers.Cropped(side < 0 ? 0 : 0.4f, 0, side < 0 ? 0.6f : 1, 1), 1.05f, 1.7f, 0.08f);
             s.At(new Vector3(side * 1.9f, 1.4f, 0), side * 90).SignBoard(Covers, 1.7f, 1.7f, 0.06f);
         }
 

@@ -52,7 +52,8 @@ public static class Plants
         {
             var dice = new Dice(s.Seed);
             s.Tube(Surfaces.Bark, 0.04f, 4, default, new(0.15f, height / 2, 0), new(-0.1f, height, 0));
-            for (var i = -1; i <= 1; i++) s.At(new Vector3(i * 0.8f, height - i * i * 0.25f, 0)).LeafClump(dice.Between(0.7f, 0.95f), dice, Blossom);
+            for (var i = -1; i <= 1; i++)
+                s.At(new Vector3(i * 0.8f, height - i * i * 0.25f, 0)).LeafClump(dice.Between(0.7f, 0.95f), dice, Blossom);
         }
 
         public void Weeds(float height = 0.45f)
@@ -136,7 +137,8 @@ public static class Plants
         for (var i = 0; i < 34; i++)
         {
             var (x, lean) = (64 + p.Dice.Around(26), p.Dice.Around(36));
-            p.Shape(Colour.Hex(0x749448) * p.Dice.Between(0.6f, 1.1f), x - 3, 128, x + lean * 0.3f - 2, 80, x + lean, p.Dice.Between(4, 60), x + 3, 128);
+            p.Shape(Colour.Hex(0x749448) * p.Dice.Between(0.6f, 1.1f), x - 3, 128, x + lean * 0.3f - 2, 80, x + lean, p.Dice.Between(4, 60),
+                x + 3, 128);
         }
     }
 }

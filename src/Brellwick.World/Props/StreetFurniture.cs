@@ -86,7 +86,8 @@ public static class StreetFurniture
         /// <summary>A builder's skip full of rubble, along z.</summary>
         public void Skip()
         {
-            s.Extrude(Surfaces.Metal.Sized(2.4f).Tinted(0xC89828), 1.6f, -0.85f, 0, -1.4f, 0.8f, -1.1f, 1.15f, 1.1f, 1.15f, 1.4f, 0.8f, 0.85f, 0);
+            s.Extrude(Surfaces.Metal.Sized(2.4f).Tinted(0xC89828), 1.6f, -0.85f, 0, -1.4f, 0.8f, -1.1f, 1.15f, 1.1f, 1.15f, 1.4f, 0.8f,
+                0.85f, 0);
             s.Up(1.14f).Scaled(0.72f, 0.35f, 1.05f).Sphere(Surfaces.HollowBrick, default, 1, 6);
             s.Beam(Surfaces.Wood, new(0.3f, 1.2f, 0), new(-0.3f, 1.8f, 1.2f), 0.2f, 0.04f);
             s.GroundShadow(1.7f, 2.4f);

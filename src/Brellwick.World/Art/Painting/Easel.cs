@@ -27,7 +27,9 @@ public sealed class Easel : IDisposable
 
     Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    /// <summary>A texture that is painted when it is first seen, and stretched to sides that are powers of two, which draw faster.</summary>
+    /// <summary>
+    /// A texture that is painted when it is first seen, and stretched to sides that are powers of two, which draw faster.
+    /// </summary>
     public static Texture Texture(int width, int height, Action<Easel> draw, bool repeats = false, int seed = 0) =>
         new(PowerOfTwo(width), PowerOfTwo(height), canvas =>
             PaintOn(canvas, new(0, 0, PowerOfTwo(width), PowerOfTwo(height)), width, height, draw, seed))
@@ -57,13 +59,15 @@ public sealed class Easel : IDisposable
     /// <summary>A rectangle that fades from one colour at its top to another at its bottom.</summary>
     public void Fade(float x, float y, float width, float height, Colour top, Colour bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var fade = new SKPaint { Shader = shader };
         Canvas.DrawRect(x, y, width, height, fade);
     }
 
     /// <summary>One line of text centred on a point, squeezed if it is wider than <paramref name="fit"/>.</summary>
-    public void Text(string text, float x, float y, float size, Colour colour, Letters? style = null, float fit = 0, float outline = 0, float blur = 0)
+    public void Text(string text, float x, float y, float size, Colour colour, Letters? style = null,
+        float fit = 0, float outline = 0, float blur = 0)
     {
         style ??= Letters.Bold;
         using var font = new SKFont(style.Face, size, style.Width, -style.Slant) { Subpixel = true, Hinting = SKFontHinting.None };
@@ -111,7 +115,8 @@ public sealed class Easel : IDisposable
     internal void Shade(float[] amounts, float offset, float gain)
     {
         var pixels = Pixels;
-        for (var i = 0; i < pixels.Length; i++) pixels[i] = Pack(Unpack(pixels[i]) * new Vector4(new Vector3(offset + gain * amounts[i]), 1));
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = Pack(Unpack(pixels[i]) * new Vector4(new Vector3(offset + gain * amounts[i]), 1));
     }
 
     /// <summary>Moves each pixel toward an ink by its amount, without covering what is clear.</summary>

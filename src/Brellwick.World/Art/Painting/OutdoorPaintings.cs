@@ -130,7 +130,8 @@ static class OutdoorPaintings
         for (var i = 0; i < 5000; i++)
         {
             var (x, y) = (p.Dice.Between(0, p.Width), p.Dice.Between(0, p.Height));
-            p.Line(p.Dice.Pick<Colour>(0x6F9444, 0x35502A, 0x5A7E3A, 0x8A9A50).WithAlpha(0.7f), 0.9f, x, y, x + p.Dice.Around(3), y + p.Dice.Around(5));
+            p.Line(p.Dice.Pick<Colour>(0x6F9444, 0x35502A, 0x5A7E3A, 0x8A9A50).WithAlpha(0.7f), 0.9f, x, y, x + p.Dice.Around(3),
+                y + p.Dice.Around(5));
         }
 
         p.Mottle(5, 5, 0.22f);

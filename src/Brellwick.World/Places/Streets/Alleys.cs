@@ -31,7 +31,8 @@ public sealed class Alleys : Place
 
         s.At(38.3f, -15, 90).RubbishHeap(5);
         s.At(41.3f, -24).OilDrum(0xA84030);
-        for (var i = 0; i < 7; i++) s.At(41.5f, -12.5f - i / 4 * 0.55f, 88 + i * 2).Up(i % 4 * 0.3f).Crate(i % 3 == 0 ? 0x3058A0u : 0xD8A828);
+        for (var i = 0; i < 7; i++)
+            s.At(41.5f, -12.5f - i / 4 * 0.55f, 88 + i * 2).Up(i % 4 * 0.3f).Crate(i % 3 == 0 ? 0x3058A0u : 0xD8A828);
         s.At(38.2f, -27, 90).Tilted(-72).Up(-0.1f).At(0, 0.5f).Pallet();
         s.At(29, -32.6f, 100).Motorbike(0x303034);
         s.At(14, -32.5f).RubbishHeap();

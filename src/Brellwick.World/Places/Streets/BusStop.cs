@@ -51,10 +51,12 @@ public sealed class BusStop : Place
         p.Frame(0, 0, 128, 224, Colour.Black.WithAlpha(0.4f), 8, blur: 5);
     }).Glowing(0.8f);
 
-    static readonly Finish Timetable = Signs.Printed(0xE8E4D4, 0x202838, 0.75f, "412", "Centro · Vila Brellwick", "18h10  19h05  20h00", "21h15  22h30  23h40", "tarifa R$ 2,30");
+    static readonly Finish Timetable = Signs.Printed(0xE8E4D4, 0x202838, 0.75f, "412", "Centro · Vila Brellwick", "18h10  19h05  20h00",
+        "21h15  22h30  23h40", "tarifa R$ 2,30");
     static readonly Finish RoadWords = Signs.OnWall(0xE8C848, 2.2f, "ÔNIBUS");
 
-    public override IEnumerable<View> Views => [View.From("shelter", new(-43.5f, 0, 2.5f, 312)), View.From("from-inside", Shelter.Turned(-55))];
+    public override IEnumerable<View> Views =>
+        [View.From("shelter", new(-43.5f, 0, 2.5f, 312)), View.From("from-inside", Shelter.Turned(-55))];
 
     protected override void Draw(Sketch s)
     {
@@ -62,8 +64,10 @@ public sealed class BusStop : Place
         s.At(Bay).Mark(RoadWords, default, 2.6f, 2.2f);
         s = s.At(Shelter);
         var frame = Surfaces.Metal.Tinted(0x3C6C88);
-        foreach (var x in new[] { -2.2f, 0, 2.2f }) s.Tube(frame, 0.05f, 6, new(x, 0, -0.85f), new(x, 2.2f, -0.85f), new(x, 2.45f, -0.55f), new(x, 2.55f, 1.1f));
-        s.Extrude(Surfaces.Corrugated.Tinted(0x98B0B8), 4.9f, -1.05f, 2.3f, -0.62f, 2.56f, 1.35f, 2.68f, 1.35f, 2.55f, 1.3f, 2.63f, -0.6f, 2.51f);
+        foreach (var x in new[] { -2.2f, 0, 2.2f })
+            s.Tube(frame, 0.05f, 6, new(x, 0, -0.85f), new(x, 2.2f, -0.85f), new(x, 2.45f, -0.55f), new(x, 2.55f, 1.1f));
+        s.Extrude(Surfaces.Corrugated.Tinted(0x98B0B8), 4.9f, -1.05f, 2.3f, -0.62f, 2.56f, 1.35f, 2.68f, 1.35f, 2.55f, 1.3f, 2.63f, -0.6f,
+            2.51f);
         s.Block(Surfaces.Metal.Sized(2).Tinted(0x9CB4BC), new(0, 0.3f, -0.88f), new(4.4f, 1.85f, 0.04f));
         s.Picture(Timetable, new(1.6f, 1.5f, -0.85f), 0.6f, 0.8f);
         s.Picture(Decals.Posters[3], new(0.65f, 1.5f, -0.85f), 0.5f, 0.75f);

@@ -23,7 +23,8 @@ public sealed class CarFactory : Place
         foreach (var part in Sheets.Remainder(works, units)) s.Solid(part.Centre, new(part.Width, Height, part.Depth));
 
         var front = s.At(works.Left, works.Near - Walls.Skin);
-        Elevation(front, Length, [.. units.Select(unit => new Area(unit.Left - works.Left, 0, unit.Right - works.Left, Map.FactoryUnitHeight))]);
+        Elevation(front, Length,
+            [.. units.Select(unit => new Area(unit.Left - works.Left, 0, unit.Right - works.Left, Map.FactoryUnitHeight))]);
         Elevation(s.At(works.Left, works.Far, 90), Depth + Walls.Skin, []);
         Elevation(s.At(works.Right, works.Far, 180), Length, []);
         Frontage(front.At(0, 0, 180));
@@ -45,7 +46,8 @@ public sealed class CarFactory : Place
     static void Elevation(Sketch s, float length, Area[] shops)
     {
         var (dice, bays) = (new Dice(s.Seed), (int)MathF.Round(length / Bay));
-        Area[] windows = [.. Enumerable.Range(0, bays).Select(i => new Area(length * i / bays + 0.8f, 5.1f, length * (i + 1) / bays - 0.8f, 7.7f))];
+        Area[] windows = [.. Enumerable.Range(0, bays).Select(i =>
+            new Area(length * i / bays + 0.8f, 5.1f, length * (i + 1) / bays - 0.8f, 7.7f))];
         s.Sheet(Surfaces.Brick, new(0, 0, length, Height), [.. shops, .. windows]);
         foreach (var window in windows)
         {
@@ -62,7 +64,8 @@ public sealed class CarFactory : Place
             s.Box(Surfaces.Concrete, new(x, foot, -0.05f), new(0.55f, 8 - foot, 0.2f));
         }
 
-        foreach (var y in new[] { Map.FactoryUnitHeight, 7.9f, Height - 0.2f }) s.Box(Surfaces.Concrete, new(length / 2, y, -0.06f), new(length + 0.2f, 0.28f, 0.32f));
+        foreach (var y in new[] { Map.FactoryUnitHeight, 7.9f, Height - 0.2f })
+            s.Box(Surfaces.Concrete, new(length / 2, y, -0.06f), new(length + 0.2f, 0.28f, 0.32f));
     }
 
     /// <summary>The bays that are not shops; the pen faces the street, so they lie toward -x.</summary>

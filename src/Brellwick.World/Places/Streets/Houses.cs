@@ -9,7 +9,11 @@ public sealed class Houses : Place
     static readonly Shop
         Bar = new(0xE8B820, 0x8A1C14, "BAR DO TONHO", "cerveja gelada · petiscos · sinuca") { Shelves = FacadePictures.Shelves[0] },
         Bakery = new(0xC84028, 0xFFF0C8, "PADARIA AURORA", "pão quente a toda hora") { Shelves = FacadePictures.Shelves[1] },
-        Chemist = new(0x209060, 0xFFFFFF, "FARMÁCIA DO POVO", "plantão 24 horas") { Shelves = FacadePictures.Shelves[2], Light = Lamp.Fluorescent },
+        Chemist = new(0x209060, 0xFFFFFF, "FARMÁCIA DO POVO", "plantão 24 horas")
+        {
+            Shelves = FacadePictures.Shelves[2],
+            Light = Lamp.Fluorescent,
+        },
         OffLicence = new(0x2858B0, 0xFFE860, "ADEGA DOIS IRMÃOS", "bebidas · gelo · carvão") { Shelves = FacadePictures.Shelves[0] },
         Grocer = new(0xE07820, 0xFFFFFF, "MERCEARIA DA NEIDE", "fiado só amanhã") { Shelves = FacadePictures.Shelves[1] },
         Tyres = new(0x282828, 0xF0D040, "BORRACHARIA", "conserta-se pneu"),
@@ -49,7 +53,8 @@ public sealed class Houses : Place
         s.At(42, 23.3f, FacingEast).Terrace(14.7f, 11.7f, openRight: true, mural: Murals.Football);
 
         // Round the square and the fair.
-        s.At(-42, -7, FacingNorth).Terrace(48, 16.7f, openLeft: true, mural: Murals.Bird, shops: [Bar, Salon, null, Butcher, null, Locksmith]);
+        s.At(-42, -7, FacingNorth)
+            .Terrace(48, 16.7f, openLeft: true, mural: Murals.Bird, shops: [Bar, Salon, null, Butcher, null, Locksmith]);
         s.At(-55.3f, -62, FacingEast).Terrace(38.3f, 10);
         s.At(20, -62.3f, FacingNorth).Terrace(75.3f, 10);
 

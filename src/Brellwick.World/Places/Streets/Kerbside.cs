@@ -26,7 +26,8 @@ static class Kerbside
         s.At(-4.6f, 8.4f).SignPost(Stop, 0.65f, 0.5f);
         s.At(16, -4.7f, 270).PublicPhone();
         s.At(-43, 8.8f, 200).PublicPhone();
-        foreach (var (x, z) in new[] { (9.5f, -4.6f), (-33f, 4.6f), (44f, -4.6f), (62f, 4.6f), (-73f, -4.6f) }) s.At(x, z, z < 0 ? 0 : 180).LitterBin();
+        foreach (var (x, z) in new[] { (9.5f, -4.6f), (-33f, 4.6f), (44f, -4.6f), (62f, 4.6f), (-73f, -4.6f) })
+            s.At(x, z, z < 0 ? 0 : 180).LitterBin();
         foreach (var (x, z) in new[] { (34f, -4.6f), (-80.8f, -4.6f), (-69.8f, 4.6f), (45.6f, 4.6f) }) s.At(x, z).RubbishHeap();
         foreach (var (x, z) in new[] { (25f, -4.8f), (-54f, -4.8f), (-64f, 4.8f) }) TreeInPit(s.At(x, z), 5.4f);
         Park(s.At(21, -3.7f, 90), CarShape.Hatchback, 0);

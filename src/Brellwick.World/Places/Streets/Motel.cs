@@ -62,14 +62,16 @@ public sealed class Motel : Place
         s.Sheet(Pink, new(0, 0, length, height), garages, Wine, 0.8f);
         s.Box(Pink, new(length / 2, 0, depth / 2 + 0.25f), new(length, height, depth - 0.5f));
         s.Solid(new(length / 2, 0, depth / 2), new(length, height, depth));
-        s.At(length / 2, depth / 2).Up(height).Taper(Surfaces.RoofTiles, default, new(length + 0.4f, 2, depth + 1.2f), new(length - 8, 0.1f));
+        s.At(length / 2, depth / 2).Up(height)
+            .Taper(Surfaces.RoofTiles, default, new(length + 0.4f, 2, depth + 1.2f), new(length - 8, 0.1f));
         foreach (var (i, garage) in garages.Index())
         {
             s.Reveals(Wine, garage, 0, 0.4f, withSill: true);
             var front = s.At(garage.Centre.X, 0, 180);
             front.Pane(Surfaces.Stripes.Sized(0.6f).Tinted(0x4868A8), new(0, 0, -0.4f), garage.Width, garage.Depth);
             front.Box(Wine, new(0, 3.6f, 0), new(1.7f, 1.3f, 0.08f));
-            front.Picture(i % 3 == 1 ? FacadePictures.LitWindows[5].Tinted(0xFF7080) : FacadePictures.DarkWindows[1], new(0, 4.25f, 0.05f), 1.5f, 1.1f);
+            front.Picture(i % 3 == 1 ? FacadePictures.LitWindows[5].Tinted(0xFF7080) : FacadePictures.DarkWindows[1], new(0, 4.25f, 0.05f),
+                1.5f, 1.1f);
             front.At(new Vector3(1.4f, 3.3f, 0)).AirConditioner();
             if (i % 2 == 1) front.At(new Vector3(-2.1f, 2.7f, 0)).WallLamp(0xFF9890, 8);
         }

@@ -17,7 +17,8 @@ public sealed class Outskirts : Place
 
     static readonly Finish NoWalking = Signs.Printed(0xE8E4D8, 0xB02018, 1.5f, "PROIBIDO", "passagem de", "pedestres");
     static readonly Finish Headroom = Signs.Printed(0xE8C028, 0x181818, 4, "ALTURA MÁX. 4,4 m");
-    static readonly Finish Works = Signs.Printed(0xE88020, 0x181818, 1.7f, "EM OBRAS", "a prefeitura trabalha por você", "prazo: março de 2006");
+    static readonly Finish Works =
+        Signs.Printed(0xE88020, 0x181818, 1.7f, "EM OBRAS", "a prefeitura trabalha por você", "prazo: março de 2006");
 
     public override IEnumerable<View> Views =>
     [
@@ -38,14 +39,15 @@ public sealed class Outskirts : Place
         Roadworks(s.At(0, -58));
         Roadworks(s.At(0, 76, 180));
         foreach (var (i, hoarding) in Hoardings.Index()) Hoarding(s.At(hoarding), Murals.Billboards[i]);
-        Skyline.Draw(s.Intangible());
+        Skyline.Draw(s);
     }
 
     /// <summary>Runs along +x and faces -z, with a tunnel at each of the given distances.</summary>
     static void Viaduct(Sketch s, float[] tunnels)
     {
         var length = Map.Limits.Depth;
-        s.Sheet(Surfaces.Stone.Sized(4), new(0, 0, length, ViaductHeight), [.. tunnels.Select(x => new Area(x - 4, 0, x + 4, TunnelHeight))]);
+        s.Sheet(Surfaces.Stone.Sized(4), new(0, 0, length, ViaductHeight),
+            [.. tunnels.Select(x => new Area(x - 4, 0, x + 4, TunnelHeight))]);
         s.Solid(new(length / 2, -1, 0.5f), new(length, 30, 1));
         s.Box(Surfaces.Concrete.Shaded(0.7f), new(length / 2, ViaductHeight, 3.8f), new(length, 0.6f, 8.2f));
         foreach (var x in tunnels)
@@ -67,7 +69,8 @@ public sealed class Outskirts : Place
         }
 
         s.Face(Surfaces.Concrete.Shaded(0), rim[0] + deep, rim[1] + deep, rim[2] + deep, rim[3] + deep);
-        s.Enclose(new(Surfaces.Asphalt, Surfaces.Concrete, Surfaces.Concrete) { Ambient = 0x303030 }, TunnelHeight, new Area(-4.1f, 9, 4.1f, TunnelLength));
+        s.Enclose(new(Surfaces.Asphalt, Surfaces.Concrete, Surfaces.Concrete) { Ambient = 0x303030 }, TunnelHeight,
+            new Area(-4.1f, 9, 4.1f, TunnelLength));
 
         var mouth = s.At(0, 0, 180);
         mouth.Box(Surfaces.Concrete, new(0, TunnelHeight, 0), new(9.6f, 1, 0.5f));
@@ -95,9 +98,11 @@ public sealed class Outskirts : Place
 
     static void Wagon(Sketch s)
     {
-        s.Box(Surfaces.Corrugated.Sized(6).Tinted(new Dice(s.Seed).Pick<Colour>(0xA05840, 0x607868, 0x8C8478)), new(0, 0.9f, 0), new(10, 2.7f, 2.8f));
+        s.Box(Surfaces.Corrugated.Sized(6).Tinted(new Dice(s.Seed).Pick<Colour>(0xA05840, 0x607868, 0x8C8478)), new(0, 0.9f, 0),
+            new(10, 2.7f, 2.8f));
         s.Box(Surfaces.Iron, new(0, 0.65f, 0), new(11, 0.25f, 2.4f));
-        foreach (var x in new[] { -4, -3, 3, 4 }) s.At(new Vector3(x, 0.42f, -1.25f)).Tilted(90).Cylinder(Surfaces.Iron, default, 0.42f, 2.5f, 8);
+        foreach (var x in new[] { -4, -3, 3, 4 })
+            s.At(new Vector3(x, 0.42f, -1.25f)).Tilted(90).Cylinder(Surfaces.Iron, default, 0.42f, 2.5f, 8);
     }
 
     /// <summary>Across a road that it closes toward -z.</summary>

@@ -34,7 +34,8 @@ public sealed class Park : Place
 
     static readonly Area[] Paths =
     [
-        new(-55, 7, -52, 55), new(-52, 7, -7, 9.5f), new(-41, 9.5f, -21, 17), new(-33, 17, -29, 55), new(-52, 29, -7, 33), new(-39, 23, -23, 39),
+        new(-55, 7, -52, 55), new(-52, 7, -7, 9.5f), new(-41, 9.5f, -21, 17), new(-33, 17, -29, 55), new(-52, 29, -7, 33),
+        new(-39, 23, -23, 39),
     ];
 
     static readonly Finish Plaque = Signs.Printed(0x50482C, 0xD8C890, 1.6f, "PRAÇA DA SAUDADE", "aos operários da vila", "1962");
@@ -54,7 +55,8 @@ public sealed class Park : Place
         DrawPlayground(s.At(Sandpit.Centre));
         Monument(s.At(-39, 13.5f, 205));
         foreach (var bench in Benches) s.At(bench).Bench();
-        foreach (var (x, z) in new[] { (-33.5f, 17.5f), (-22.5f, 28.4f), (-39.5f, 33.6f), (-28.4f, 47f), (-12f, 33.6f), (-51.4f, 28.4f), (-20.5f, 13.5f), (-16f, 40.4f) })
+        foreach (var (x, z) in new[] { (-33.5f, 17.5f), (-22.5f, 28.4f), (-39.5f, 33.6f), (-28.4f, 47f), (-12f, 33.6f), (-51.4f, 28.4f),
+            (-20.5f, 13.5f), (-16f, 40.4f) })
             s.At(x, z).ParkLamp();
         s.At(-16.5f, 10.7f, 180).NewsKiosk();
         foreach (var z in new[] { 19.5f, 24 }) ChessTable(s.At(-47.5f + z / 20, z, z * 9));
@@ -71,12 +73,14 @@ public sealed class Park : Place
         s.Ground(Surfaces.Mosaic, Paths[2]);
         s.Ground(Surfaces.Earth.Tinted(0xFFF4D8), Sandpit);
         s.Ground(Surfaces.Grass with { Ground = Layers.Hojas }, LeafFall);
-        foreach (var edging in Sheets.Remainder(Grounds, [.. Paths, .. Sheets.Remainder(Grounds, [.. Paths.Select(path => path.Grown(0.14f))])]))
+        foreach (var edging in Sheets.Remainder(Grounds,
+            [.. Paths, .. Sheets.Remainder(Grounds, [.. Paths.Select(path => path.Grown(0.14f))])]))
             s.Intangible().Block(Surfaces.Plaster, edging, 0, 0.07f);
 
         var dice = new Dice(3);
         for (var i = 0; i < 40; i++)
-            s.At(LeafFall.Centre).At(dice.Around(4.5f), dice.Around(5), dice.Around(180)).Mark(Decals.Litter.Tinted(0xD8A050), default, 2, 2);
+            s.At(LeafFall.Centre).At(dice.Around(4.5f), dice.Around(5), dice.Around(180))
+                .Mark(Decals.Litter.Tinted(0xD8A050), default, 2, 2);
         for (var i = 0; i < 220; i++)
         {
             var (x, z) = (dice.Between(Grounds.Left, Grounds.Right), dice.Between(Grounds.Near, Grounds.Far));
@@ -117,14 +121,17 @@ public sealed class Park : Place
         const float radius = 3.6f, eaves = 3.7f, apothem = radius * 0.924f, side = radius * 0.765f;
         var (white, iron) = (Surfaces.Plaster.Tinted(0xF0E8D8), Surfaces.Metal.Tinted(0x487860));
         s.Lathe(Surfaces.Stone, default, 8, radius, 0, radius, StageHeight - 0.1f);
-        s.Lathe(white, default, 8, radius, StageHeight - 0.1f, radius + 0.1f, StageHeight - 0.1f, radius + 0.1f, StageHeight, 0, StageHeight);
-        s.Lathe(white, default, 8, 0, eaves + 0.4f, radius - 0.2f, eaves, radius - 0.2f, eaves - 0.3f, radius, eaves - 0.3f, radius, eaves, radius + 0.6f, eaves);
+        s.Lathe(white, default, 8, radius, StageHeight - 0.1f, radius + 0.1f, StageHeight - 0.1f, radius + 0.1f, StageHeight, 0,
+            StageHeight);
+        s.Lathe(white, default, 8, 0, eaves + 0.4f, radius - 0.2f, eaves, radius - 0.2f, eaves - 0.3f, radius, eaves - 0.3f, radius, eaves,
+            radius + 0.6f, eaves);
         s.Lathe(Surfaces.RoofTiles, default, 8, radius + 0.6f, eaves, 1.6f, eaves + 0.9f, 0.15f, eaves + 2, 0, eaves + 2.7f);
         for (var yaw = 0; yaw < 360; yaw += 45)
         {
             var bay = s.At(0, 0, yaw);
             if (yaw < 180) bay.Solid(default, new(side, StageHeight, apothem * 2));
-            bay.Lathe(white, new(side / 2 - 0.05f, StageHeight, apothem - 0.12f), 6, 0.14f, 0, 0.14f, 0.9f, 0.08f, 1, 0.07f, 2.5f, 0.15f, 2.7f);
+            bay.Lathe(white, new(side / 2 - 0.05f, StageHeight, apothem - 0.12f), 6, 0.14f, 0, 0.14f, 0.9f, 0.08f, 1, 0.07f, 2.5f, 0.15f,
+                2.7f);
             bay.BulbString(new(-side / 2 - 0.2f, eaves, apothem + 0.5f), new(side / 2 + 0.2f, eaves, apothem + 0.5f), 0.2f);
             if (yaw % 180 == 0)
             {
@@ -154,9 +161,11 @@ public sealed class Park : Place
         }
 
         var slide = s.At(3, 1.5f, 200);
-        slide.Extrude(Surfaces.Steel, 0.55f, -0.5f, 1.7f, 0, 1.7f, 2.3f, 0.3f, 2.8f, 0.25f, 2.8f, 0.2f, 2.3f, 0.25f, 0, 1.65f, -0.5f, 1.65f);
+        slide.Extrude(Surfaces.Steel, 0.55f, -0.5f, 1.7f, 0, 1.7f, 2.3f, 0.3f, 2.8f, 0.25f, 2.8f, 0.2f, 2.3f, 0.25f, 0, 1.65f, -0.5f,
+            1.65f);
         foreach (var x in new[] { -0.3f, 0.3f })
-            slide.Tube(blue, 0.035f, 5, new(x, 0, -1.1f), new(x, 2.2f, -0.45f), new(x, 2.2f, -0.1f), new(x, 1.7f, 0.2f), new(x, 0.4f, 2.3f), new(x, 0, 2.7f));
+            slide.Tube(blue, 0.035f, 5, new(x, 0, -1.1f), new(x, 2.2f, -0.45f), new(x, 2.2f, -0.1f), new(x, 1.7f, 0.2f), new(x, 0.4f, 2.3f),
+                new(x, 0, 2.7f));
         for (var y = 0.3f; y < 1.6f; y += 0.3f) slide.Rod(yellow, new(-0.3f, y, y * 0.3f - 1.1f), new(0.3f, y, y * 0.3f - 1.1f), 0.02f, 4);
         slide.Solid(new(0, 0, 0.7f), new(0.6f, 1.6f, 3.6f));
 
@@ -171,7 +180,8 @@ public sealed class Park : Place
         s.Block(Surfaces.Concrete, default, new(0.3f, 0.68f, 0.3f));
         s.Block(Surfaces.Concrete, new(0, 0.68f, 0), new(0.85f, 0.07f, 0.85f));
         s.Box(Surfaces.Chequer.Sized(0.26f), new(0, 0.75f, 0), new(0.52f, 0.006f, 0.52f));
-        foreach (var x in new[] { -0.85f, 0.85f }) s.Lathe(Surfaces.Concrete, new(x, 0, 0), 7, 0.1f, 0, 0.1f, 0.37f, 0.2f, 0.38f, 0.2f, 0.45f, 0, 0.45f);
+        foreach (var x in new[] { -0.85f, 0.85f })
+            s.Lathe(Surfaces.Concrete, new(x, 0, 0), 7, 0.1f, 0, 0.1f, 0.37f, 0.2f, 0.38f, 0.2f, 0.45f, 0, 0.45f);
         s.Mark(Decals.Stain.Tinted(0xFFE0B0), default, 3.6f, 2.4f);
     }
 

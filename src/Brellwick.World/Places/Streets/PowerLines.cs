@@ -28,7 +28,8 @@ static class PowerLines
         foreach (var (from, to) in poles.Zip(poles.Skip(1)))
         {
             for (var z = -0.8f; z < 1; z += 0.8f)
-                s.Wire(from.Offset(0, StreetFurniture.PoleHeight - 0.2f, z).Position, to.Offset(0, StreetFurniture.PoleHeight - 0.2f, z).Position, 0.5f);
+                s.Wire(from.Offset(0, StreetFurniture.PoleHeight - 0.2f, z).Position,
+                    to.Offset(0, StreetFurniture.PoleHeight - 0.2f, z).Position, 0.5f);
             Cables(s, from, to, 3);
         }
     }
@@ -39,7 +40,8 @@ static class PowerLines
         for (var i = 0; i < count; i++)
         {
             var height = 5.6f + i * 0.35f;
-            s.Wire(from.Offset(0, height, 0).Position, to.Offset(0, height, 0).Position, dice.Between(0.3f, 1), dice.Between(0.014f, 0.028f));
+            s.Wire(from.Offset(0, height, 0).Position, to.Offset(0, height, 0).Position, dice.Between(0.3f, 1),
+                dice.Between(0.014f, 0.028f));
         }
     }
 

@@ -24,8 +24,9 @@ public sealed class Roads : Place
     public static readonly Pose[] Corners = [new(-5.7f, 0, 5.7f), new(5.7f, 0, 5.7f), new(5.7f, 0, -5.7f), new(-5.7f, 0, -5.7f)];
 
     /// <summary>Spare pavement, with a wall behind, for people who stand about.</summary>
-    public static readonly Pose OutsideBakery = new(-60, 0, 6.1f, 180), OutsideBar = new(-47.8f, 0, -6.2f), OutsideChemist = new(14, 0, -6.2f),
-        OutsideGrocer = new(13, 0, 68.2f, 180), ByTheMarket = new(6.2f, 0, 12, 270), AtTheKerb = new(27, 0, 4.7f, 180);
+    public static readonly Pose OutsideBakery = new(-60, 0, 6.1f, 180), OutsideBar = new(-47.8f, 0, -6.2f),
+        OutsideChemist = new(14, 0, -6.2f), OutsideGrocer = new(13, 0, 68.2f, 180),
+        ByTheMarket = new(6.2f, 0, 12, 270), AtTheKerb = new(27, 0, 4.7f, 180);
 
     /// <summary>A stretch of the back street that can be cordoned off.</summary>
     public static readonly Pose Incident = new(-68, Map.RoadLevel, 62);
@@ -73,9 +74,11 @@ public sealed class Roads : Place
 
     static void Pave(Sketch s, Area block)
     {
-        Area[] kerbs = [.. Carriageways.Select(road => road.Grown(Kerb))], pavements = [.. Carriageways.Select(road => road.Grown(Pavement))];
+        Area[] kerbs = [.. Carriageways.Select(road => road.Grown(Kerb))];
+        Area[] pavements = [.. Carriageways.Select(road => road.Grown(Pavement))];
         Area[] behind = [.. Sheets.Remainder(block, pavements)];
-        foreach (var kerb in Sheets.Remainder(block, [.. Sheets.Remainder(block, kerbs)])) s.Block(Surfaces.Concrete, kerb, Map.RoadLevel, 0);
+        foreach (var kerb in Sheets.Remainder(block, [.. Sheets.Remainder(block, kerbs)]))
+            s.Block(Surfaces.Concrete, kerb, Map.RoadLevel, 0);
         var grand = Map.Avenue.Grown(Pavement);
         s.Ground(Surfaces.Slabs, block, [.. kerbs, .. behind, grand]);
         s.Ground(Surfaces.Mosaic, block, [.. kerbs, .. Sheets.Remainder(block, [grand])]);

@@ -9,22 +9,26 @@ static class Skyline
     /// <summary>The insides of blocks, and a belt round the whole map that leaves the tunnels clear.</summary>
     static readonly Area[] Quarters =
     [
-        new(-90, 19, -67, 43), new(-90, -62, -65.3f, -23.7f), new(42, -62, 90, -37.3f), new(64, -37.3f, 90, -31), new(20, -62, 42, -52.3f), new(7, 81, 90, 95),
+        new(-90, 19, -67, 43), new(-90, -62, -65.3f, -23.7f), new(42, -62, 90, -37.3f), new(64, -37.3f, 90, -31), new(20, -62, 42, -52.3f),
+        new(7, 81, 90, 95),
         new(-146, -120, 146, -72.3f), new(-146, 96, 146, 144), new(-90, -72.3f, -55.3f, -62), new(20, -72.3f, 90, -62),
-        new(-146, -72, -98, -5), new(-146, 5, -98, 57), new(-146, 67, -98, 96), new(98, -72, 146, -5), new(98, 5, 146, 57), new(98, 67, 146, 96),
+        new(-146, -72, -98, -5), new(-146, 5, -98, 57), new(-146, 67, -98, 96), new(98, -72, 146, -5), new(98, 5, 146, 57),
+        new(98, 67, 146, 96),
     ];
 
-    static readonly Finish Hills = new(new Material(Easel.Texture(2048, 512, PaintHills, repeats: true)) { Blend = Blend.CutOut, Unlit = true, BeyondFog = true });
+    static readonly Finish Hills =
+        new(new Material(Easel.Texture(2048, 512, PaintHills, repeats: true)) { Blend = Blend.CutOut, Unlit = true, BeyondFog = true });
 
     public static void Draw(Sketch s)
     {
-        s.Up(-0.3f).Ground(Surfaces.Asphalt.Shaded(0.5f), new(-HillRadius, -HillRadius, HillRadius, HillRadius), Map.Limits);
+        s.Up(-0.3f).Intangible().Ground(Surfaces.Asphalt.Shaded(0.5f), new(-HillRadius, -HillRadius, HillRadius, HillRadius), Map.Limits);
         var dice = new Dice(12);
         foreach (var quarter in Quarters)
         {
             int across = Math.Max(1, (int)(quarter.Width / Plot)), deep = Math.Max(1, (int)(quarter.Depth / Plot));
             var size = new Vector2(quarter.Width / across, quarter.Depth / deep);
-            for (var i = 0; i < across * deep; i++) Block(s.At(quarter.Left + (i % across + 0.5f) * size.X, quarter.Near + (i / across + 0.5f) * size.Y), size, dice);
+            for (var i = 0; i < across * deep; i++)
+                Block(s.At(quarter.Left + (i % across + 0.5f) * size.X, quarter.Near + (i / across + 0.5f) * size.Y), size, dice);
         }
 
         for (var i = 0; i < HillSides; i++)
@@ -36,17 +40,23 @@ static class Skyline
 
     static float Ridge(int side) => HillHeight * (1 + 0.2f * float.SinPi(side * 4f / HillSides));
 
-    static Vector3 Rim(int side, float height) => new(float.SinPi(side * 2f / HillSides) * HillRadius, height, float.CosPi(side * 2f / HillSides) * HillRadius);
+    static Vector3 Rim(int side, float height) =>
+        new(float.SinPi(side * 2f / HillSides) * HillRadius, height, float.CosPi(side * 2f / HillSides) * HillRadius);
 
     static void Block(Sketch s, Vector2 size, Dice dice)
     {
         var centre = s.ToDrawing(default);
         var storeys = !Map.Limits.Grown(15).Contains(centre.X, centre.Z) && dice.Chance(0.08f) ? 6 + dice.Below(5) : 1 + dice.Below(3);
         var height = storeys * 2.9f + dice.Between(0.3f, 1);
-        var walls = storeys < 4 && dice.Chance(0.45f) ? Surfaces.HollowBrick : Surfaces.Plaster.Tinted(dice.Pick<Colour>(0xC8BCA0, 0xA0B0B0, 0xC8A098, 0xB0B0A8));
+        var walls = storeys < 4 && dice.Chance(0.45f)
+            ? Surfaces.HollowBrick
+            : Surfaces.Plaster.Tinted(dice.Pick<Colour>(0xC8BCA0, 0xA0B0B0, 0xC8A098, 0xB0B0A8));
         s.Box(walls, new(0, -0.3f, 0), new(size.X, height + 0.3f, size.Y));
+        if (Map.Limits.Contains(centre.X, centre.Z)) s.Solid(new(0, -0.3f, 0), new(size.X, height, size.Y));
         var roof = s.Up(height);
-        if (dice.Chance(0.5f)) roof.Taper(dice.Pick(Surfaces.RoofTiles, Surfaces.Corrugated.Shaded(0.7f)), default, new(size.X + 0.4f, 1.6f, size.Y + 0.4f), new(size.X / 2, 0.1f));
+        if (dice.Chance(0.5f))
+            roof.Taper(dice.Pick(Surfaces.RoofTiles, Surfaces.Corrugated.Shaded(0.7f)), default, new(size.X + 0.4f, 1.6f, size.Y + 0.4f),
+                new(size.X / 2, 0.1f));
         else
         {
             roof.Box(Surfaces.Concrete.Shaded(0.7f), default, new(size.X + 0.2f, 0.15f, size.Y + 0.2f));
@@ -55,7 +65,8 @@ static class Skyline
 
         for (var side = 0; side < 4; side++)
         {
-            var (wall, width) = (s.At(0, 0, side * 90).At(0, (side % 2 == 0 ? size.Y : size.X) / 2 + 0.05f), side % 2 == 0 ? size.X : size.Y);
+            var (wall, width) =
+                (s.At(0, 0, side * 90).At(0, (side % 2 == 0 ? size.Y : size.X) / 2 + 0.05f), side % 2 == 0 ? size.X : size.Y);
             for (var i = 3; i < storeys * 3; i++)
             {
                 var window = dice.Pick(dice.Chance(0.35f) ? FacadePictures.LitWindows : FacadePictures.DarkWindows);
@@ -89,7 +100,8 @@ static class Skyline
         p.Rect(x, y, width, 20, Colour.Lerp(haze * 0.7f, p.Dice.Pick<Colour>(0x6A4440, 0x484860, 0x5C5048), p.Dice.Between(0.05f, 0.45f)));
         p.Rect(x - 1, y, width + 2, 2, haze * 0.55f);
         if (p.Dice.Chance(0.42f))
-            p.Rect(x + p.Dice.Between(1, width - 4), y + 4, 2.6f, 3.6f, p.Dice.Pick<Colour>(0xFFC878, 0xFFC878, 0xFFE8C0, 0xB8E0E0) * p.Dice.Between(0.55f, 1));
+            p.Rect(x + p.Dice.Between(1, width - 4), y + 4, 2.6f, 3.6f,
+                p.Dice.Pick<Colour>(0xFFC878, 0xFFC878, 0xFFE8C0, 0xB8E0E0) * p.Dice.Between(0.55f, 1));
         if (p.Dice.Chance(0.05f))
         {
             p.Oval(x, y, 10, 13, Lamp.Sodium.WithAlpha(0.3f), blur: 6);

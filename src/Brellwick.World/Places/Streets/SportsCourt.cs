@@ -19,7 +19,8 @@ public sealed class SportsCourt : Place
     public static readonly Pose MotoTaxiRank = new(74, 0, 52);
 
     /// <summary>The driver and his motorbike, and where a passenger from the other rank gets off.</summary>
-    public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f), MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
+    public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f),
+        MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
         MotoTaxiArrival = new(70, 0, 56.4f, 270);
 
     public const float GoalWidth = 3, GoalHeight = 2;
@@ -44,7 +45,8 @@ public sealed class SportsCourt : Place
     }, Blend.Transparent);
 
     public override IEnumerable<View> Views =>
-        [View.From("pitch", new(62, 0, 49.5f, 238)), View.From("from-street", new(66, 0, 60, 215)), View.From("waste-ground", new(71, 0, 49, 165))];
+        [View.From("pitch", new(62, 0, 49.5f, 238)), View.From("from-street", new(66, 0, 60, 215)),
+            View.From("waste-ground", new(71, 0, 49, 165))];
 
     protected override void Draw(Sketch s)
     {
@@ -62,7 +64,9 @@ public sealed class SportsCourt : Place
             s.Up(0.7f).Fence(from, to, 3);
         }
 
-        for (var step = 0; step < 3; step++) s.Block(Surfaces.Concrete.Tinted(step % 2 == 0 ? 0xF0D878u : 0x88B890), new Area(49, 33.4f - step * 0.8f, 63, 34.2f - step * 0.8f), 0, 0.33f * (step + 1));
+        for (var step = 0; step < 3; step++)
+            s.Block(Surfaces.Concrete.Tinted(step % 2 == 0 ? 0xF0D878u : 0x88B890),
+                new Area(49, 33.4f - step * 0.8f, 63, 34.2f - step * 0.8f), 0, 0.33f * (step + 1));
         Floodlight(s.At(50, 52.4f, 165));
         Floodlight(s.At(64, 35.2f, -20));
         s.At(39, 52).Tree(7);
@@ -110,6 +114,7 @@ public sealed class SportsCourt : Place
         s.At(73, 32, 20).Pallet();
         s.At(new Vector3(75, 3.4f, 31)).WallLamp(Lamp.Tungsten, 8, 0.8f);
         var dice = new Dice(8);
-        for (var i = 0; i < 45; i++) s.At(dice.Between(Waste.Left, Waste.Right), dice.Between(Waste.Near, Waste.Far)).Weeds(dice.Between(0.25f, 0.7f));
+        for (var i = 0; i < 45; i++)
+            s.At(dice.Between(Waste.Left, Waste.Right), dice.Between(Waste.Near, Waste.Far)).Weeds(dice.Between(0.25f, 0.7f));
     }
 }

@@ -4,7 +4,8 @@ namespace Brellwick.World.Places.Streets;
 public sealed class Square : Place
 {
     public static readonly Pose HotDogCart = new(-14, 0, -12, 340);
-    public static readonly Pose HotDogSeller = HotDogCart.Offset(0, 0, -0.85f), HotDogCounter = HotDogCart.Offset(-0.35f, CounterHeight, 0.2f);
+    public static readonly Pose HotDogSeller = HotDogCart.Offset(0, 0, -0.85f),
+        HotDogCounter = HotDogCart.Offset(-0.35f, CounterHeight, 0.2f);
 
     public static readonly Pose FortuneTent = new(-36, 0, -20.5f, 30);
 
@@ -14,7 +15,8 @@ public sealed class Square : Place
     public static readonly Pose MotoTaxiRank = new(-35, 0, -10.4f);
 
     /// <summary>The driver and his motorbike, and where a passenger from the other rank gets off.</summary>
-    public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f), MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
+    public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f),
+        MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
         MotoTaxiArrival = new(-31, 0, -6, 90);
 
     /// <summary>Against the side of the bar.</summary>
@@ -24,11 +26,13 @@ public sealed class Square : Place
     public static readonly Pose Middle = new(-24, 0, -15);
 
     /// <summary>Plastic chairs, at ground level: two outside the bar and two by the cart.</summary>
-    public static readonly Pose[] Chairs = [new(-40.2f, 0, -8.6f, 170), new(-40.4f, 0, -10.3f, 10), new(-9.9f, 0, -14.2f, 200), new(-10.4f, 0, -15.8f, 20)];
+    public static readonly Pose[] Chairs =
+        [new(-40.2f, 0, -8.6f, 170), new(-40.4f, 0, -10.3f, 10), new(-9.9f, 0, -14.2f, 200), new(-10.4f, 0, -15.8f, 20)];
 
     const float CounterHeight = 0.98f;
 
-    static readonly Finish CartSide = Signs.HandPainted(0xF0D040, 0xB82018, 2.6f, "CACHORRO-QUENTE", "completo · com purê", "X-BURGUER").Glowing(0.2f);
+    static readonly Finish CartSide =
+        Signs.HandPainted(0xF0D040, 0xB82018, 2.6f, "CACHORRO-QUENTE", "completo · com purê", "X-BURGUER").Glowing(0.2f);
     static readonly Finish FortuneSign = Signs.HandPainted(0x301848, 0xF0D070, 3, "MADAME ZORAIDE", "búzios · tarô · mãos").Glowing(0.3f);
 
     public override IEnumerable<View> Views =>
@@ -56,7 +60,8 @@ public sealed class Square : Place
             table.At(new Vector3(-0.15f, 0.73f, -0.12f)).Bottle(0x5A3014);
         }
 
-        for (var i = 0; i < 5; i++) s.At(-41.6f, -11.4f - i / 3 * 0.55f, 90 + i * 3).Up(i % 3 * 0.3f).Crate(i % 2 == 0 ? 0xE0B028u : 0xB83028);
+        for (var i = 0; i < 5; i++)
+            s.At(-41.6f, -11.4f - i / 3 * 0.55f, 90 + i * 3).Up(i % 3 * 0.3f).Crate(i % 2 == 0 ? 0xE0B028u : 0xB83028);
         foreach (var (x, z) in new[] { (-10.5f, -21f), (-29.5f, -9.5f) })
         {
             s.At(x, z).Lathe(Surfaces.Brick, default, 8, 1.1f, 0, 1.1f, 0.42f, 0.9f, 0.42f, 0.9f, 0.35f);
@@ -71,7 +76,8 @@ public sealed class Square : Place
         s.At(-12.4f, -22.9f).RubbishHeap(3);
         var dice = new Dice(6);
         for (var i = 0; i < 16; i++)
-            s.At(dice.Between(-40, -9), dice.Between(-22, -9), dice.Around(180)).Mark(dice.Pick(Decals.Litter, Decals.Stain, Decals.Puddle), default, 1.8f, 2.2f);
+            s.At(dice.Between(-40, -9), dice.Between(-22, -9), dice.Around(180))
+                .Mark(dice.Pick(Decals.Litter, Decals.Stain, Decals.Puddle), default, 1.8f, 2.2f);
         s.At(-17, -22.6f).Bench();
         s.At(-30.5f, -22.6f).Bench();
         Vector3[] masts = [new(-28, 0, -21), new(-20, 0, -21), new(-19, 0, -9), new(-27, 0, -11.5f)];
@@ -96,7 +102,8 @@ public sealed class Square : Place
         foreach (var x in new[] { -0.5f, 0.45f })
         {
             s.Tube(Surfaces.Fabric.Tinted(0xC8B888), 0.012f, 3,
-                new(x, 0.35f, 0.48f), new(x, 1.1f, 0.435f), new(x, 1.46f, 0.15f), new(x, 1.46f, -0.15f), new(x, 1.1f, -0.435f), new(x, 0.35f, -0.48f));
+                new(x, 0.35f, 0.48f), new(x, 1.1f, 0.435f), new(x, 1.46f, 0.15f), new(x, 1.46f, -0.15f), new(x, 1.1f, -0.435f),
+                    new(x, 0.35f, -0.48f));
             foreach (var z in new[] { -0.4f, 0.4f }) s.At(new Vector3(x * 1.2f, 0.2f, z), 90).Scaled(0.7f).Wheel(0.08f);
         }
 
@@ -117,10 +124,13 @@ public sealed class Square : Place
 
         s.Taper(Surfaces.Stripes.Sized(0.7f).Tinted(0xE84838), new(0, 2.3f, -0.1f), new(2.5f, 0.4f, 2.1f), new(1.2f, 0.05f));
         s.Box(Surfaces.Stripes.Sized(0.7f).Tinted(0xF0D040), new(0, 2.2f, -0.1f), new(2.5f, 0.1f, 2.1f));
-        for (var i = 0; i < 2; i++) s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 8, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0, 0.21f);
+        for (var i = 0; i < 2; i++)
+            s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 8, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0,
+                0.21f);
         Colour[] sauces = [0xC82018, 0xE8C020, 0xF0E8D0];
         for (var i = 0; i < 3; i++)
-            s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 6, 0.035f, 0, 0.035f, 0.15f, 0.008f, 0.18f, 0, 0.23f);
+            s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 6, 0.035f, 0, 0.035f, 0.15f, 0.008f,
+                0.18f, 0, 0.23f);
         s.At(1.35f, -0.4f).GasBottle();
         s.At(-1.4f, -0.5f, 20).Bevelled(Surfaces.Plastic, default, new(0.6f, 0.45f, 0.42f), 0.03f);
         s.At(new Vector3(0, 2.2f, 0.55f)).BareBulb(0.12f, range: 5.5f);
@@ -134,7 +144,8 @@ public sealed class Square : Place
         foreach (var side in new[] { -1, 1 })
         {
             s.Block(cloth, new(side * 1.5f, 0, 0), new(0.04f, 2.3f, 2.6f));
-            s.At(0, 1.3f, side * 90).Extrude(Surfaces.Fabric.Tinted(0xA02838), 0.06f, 1.52f, 0, 1.25f, 0, 1.36f, 1, 1.1f, 1.7f, 0.4f, 2.3f, 1.52f, 2.3f);
+            s.At(0, 1.3f, side * 90)
+                .Extrude(Surfaces.Fabric.Tinted(0xA02838), 0.06f, 1.52f, 0, 1.25f, 0, 1.36f, 1, 1.1f, 1.7f, 0.4f, 2.3f, 1.52f, 2.3f);
         }
 
         s.Taper(cloth, new(0, 2.3f, 0), new(3.3f, 1.1f, 2.9f), new(0.05f));

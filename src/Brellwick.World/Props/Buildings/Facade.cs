@@ -29,7 +29,8 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
             else if (dice.Chance(0.14f)) Out(x + size / 2 + 0.35f, 1.7f).SatelliteDish();
         }
 
-        if (dice.Chance(0.4f)) Out(dice.Pick(0.2f, width - 0.2f), 0).Rod(Surfaces.Concrete, new(0, 0, 0.06f), new(0, height, 0.06f), 0.05f, 4);
+        if (dice.Chance(0.4f))
+            Out(dice.Pick(0.2f, width - 0.2f), 0).Rod(Surfaces.Concrete, new(0, 0, 0.06f), new(0, height, 0.06f), 0.05f, 4);
         Weather();
         s.Sheet(finish, new(0, 0, width, height), [.. holes]);
     }
@@ -42,7 +43,8 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
         Door(Along(1.1f));
         if (width > 5.6f && dice.Chance(0.5f))
         {
-            var gate = dice.Pick(Surfaces.Corrugated, Surfaces.Planks, Surfaces.Shutter).Tinted(dice.Pick<Colour>(0x6888A0, 0x98604C, 0x789070, 0xB0B0A8));
+            var gate = dice.Pick(Surfaces.Corrugated, Surfaces.Planks, Surfaces.Shutter)
+                .Tinted(dice.Pick<Colour>(0x6888A0, 0x98604C, 0x789070, 0xB0B0A8));
             Hole(Along(width - 2), 0, 2.8f, 2.4f, Recess).Pane(gate, default, 2.8f, 2.4f);
             Out(Along(width - 2), 0).Picture(dice.Pick([.. Decals.Graffiti]), new(0, 1.3f, 0.01f - Recess), 2.4f, 1.2f);
         }
@@ -64,7 +66,9 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
         if (shop.Shelves is null) Shuttered(x, span);
         else Serving(x, span, shop, shop.Shelves);
 
-        var sign = shop.Shelves is null ? Signs.HandPainted(shop.Colour, shop.Ink, span / 0.85f, shop.Lines) : Signs.Lit(shop.Colour, shop.Ink, span / 0.85f, shop.Lines);
+        var sign = shop.Shelves is null
+            ? Signs.HandPainted(shop.Colour, shop.Ink, span / 0.85f, shop.Lines)
+            : Signs.Lit(shop.Colour, shop.Ink, span / 0.85f, shop.Lines);
         Out(x, 3.03f).SignBoard(sign, span, 0.85f);
         if (shop.Shelves is not null || dice.Chance(0.4f)) Out(x, 2.58f).Awning(span + 0.3f, 1.1f, Surfaces.Stripes.Tinted(shop.Colour));
         Street();
@@ -153,10 +157,12 @@ sealed class Facade(Sketch s, float width, float height, Finish finish, Dice dic
     /// <summary>Finishes a ground floor with a darker band at its foot, damp and weeds.</summary>
     void Street()
     {
-        var dado = dice.Pick(finish.Shaded(0.62f), Surfaces.WallTiles.Tinted(finish.Tint * 0.75f), Surfaces.Stone.Sized(1.8f), finish.Tinted(0x985848));
+        var dado = dice.Pick(finish.Shaded(0.62f), Surfaces.WallTiles.Tinted(finish.Tint * 0.75f), Surfaces.Stone.Sized(1.8f),
+            finish.Tinted(0x985848));
         s.Sheet(finish, new(0, 0, width, height), [.. holes], dado, dice.Between(0.8f, 1.1f));
         Weather();
-        foreach (var pier in Sheets.Remainder(new(0, 0, width, 1), [.. holes.Where(hole => hole.Near < 1).Select(hole => hole with { Near = 0 })]))
+        foreach (var pier in Sheets.Remainder(new(0, 0, width, 1),
+            [.. holes.Where(hole => hole.Near < 1).Select(hole => hole with { Near = 0 })]))
         {
             var wall = Out(pier.Centre.X, 0);
             wall.Picture(Decals.Damp, new(0, 0.5f, 0.006f), pier.Width, 1);

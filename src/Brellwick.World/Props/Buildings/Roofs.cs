@@ -12,7 +12,8 @@ public static class Roofs
         {
             s.Rod(Surfaces.Iron, default, new(0, height, 0), 0.02f, 3);
             s.Rod(Surfaces.Iron, new(0, height - 0.1f, -0.6f), new(0, height - 0.1f, 0.6f), 0.016f, 3);
-            for (var z = -0.5f; z < 0.6f; z += 0.25f) s.Rod(Surfaces.Iron, new(z * 0.3f - 0.4f, height - 0.1f, z), new(0.4f - z * 0.3f, height - 0.1f, z), 0.012f, 3);
+            for (var z = -0.5f; z < 0.6f; z += 0.25f)
+                s.Rod(Surfaces.Iron, new(z * 0.3f - 0.4f, height - 0.1f, z), new(0.4f - z * 0.3f, height - 0.1f, z), 0.012f, 3);
         }
 
         internal void Roof(Area area, Finish paint, Dice dice)
@@ -35,7 +36,8 @@ public static class Roofs
             const float ridge = 1.9f, eave = 0.55f;
             var (half, middle) = (area.Depth / 2, s.At(area.Centre));
             middle.Extrude(paint, area.Width - 0.02f, -half, 0, 0, ridge - 0.1f, half, 0);
-            middle.Extrude(Surfaces.RoofTiles, area.Width + 0.16f, -half - eave, -0.12f, -half - eave, 0, 0, ridge + 0.1f, half, 0.1f, half, 0, 0, ridge - 0.1f);
+            middle.Extrude(Surfaces.RoofTiles, area.Width + 0.16f, -half - eave, -0.12f, -half - eave, 0, 0, ridge + 0.1f, half, 0.1f, half,
+                0, 0, ridge - 0.1f);
         }
 
         void Parapet(Area area, Finish paint, Dice dice)
@@ -59,7 +61,8 @@ public static class Roofs
                 var height = dice.Between(0.6f, 1.7f);
                 column.Box(Surfaces.Concrete, default, new(0.25f, height, 0.25f));
                 for (var bar = -1; bar <= 1; bar++)
-                    column.Rod(Surfaces.Rust, new(bar * 0.08f, height, 0), new(bar * 0.16f + dice.Around(0.1f), height + dice.Between(0.6f, 1), dice.Around(0.15f)), 0.013f, 3);
+                    column.Rod(Surfaces.Rust, new(bar * 0.08f, height, 0),
+                        new(bar * 0.16f + dice.Around(0.1f), height + dice.Between(0.6f, 1), dice.Around(0.15f)), 0.013f, 3);
             }
 
             s.At(area.Width / 4, area.Near + 0.15f, 90).Extrude(Surfaces.HollowBrick, 0.14f,

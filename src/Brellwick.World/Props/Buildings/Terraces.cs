@@ -8,8 +8,11 @@ public static class Terraces
     static readonly Colour[] Paints =
         [0xE8C468, 0x78B4B0, 0xE09888, 0xE4DCC8, 0x88A4D0, 0xD88450, 0xD8D8D0, 0xC8A0C0, 0xF0DC9C, 0x78A8C8, 0xA4C488, 0xC86860];
 
-    /// <summary>From the origin along +x, fronts on z = 0 and facing -z. The shops, with nulls for homes, are dealt from the left.</summary>
-    public static void Terrace(this Sketch s, float length, float depth, bool openLeft = false, bool openRight = false, Finish? mural = null, params Shop?[] shops)
+    /// <summary>
+    /// From the origin along +x, fronts on z = 0 and facing -z. The shops, with nulls for homes, are dealt from the left.
+    /// </summary>
+    public static void Terrace(this Sketch s, float length, float depth, bool openLeft = false, bool openRight = false,
+        Finish? mural = null, params Shop?[] shops)
     {
         var dice = new Dice(s.Seed);
         var count = Math.Max(1, (int)MathF.Round(length / UsualWidth));

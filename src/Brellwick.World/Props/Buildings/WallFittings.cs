@@ -3,6 +3,11 @@ namespace Brellwick.World.Props.Buildings;
 /// <summary>What people fix to outside walls. The origin is on the wall, and +z leads away from it.</summary>
 public static class WallFittings
 {
+    static readonly float[]
+        Towel = [-0.22f, 0, 0.22f, 0, 0.24f, -0.72f, -0.21f, -0.75f],
+        Trousers = [-0.17f, 0, 0.17f, 0, 0.22f, -0.8f, 0.05f, -0.8f, 0, -0.25f, -0.05f, -0.8f, -0.22f, -0.8f],
+        Shirt = [-0.2f, 0, 0.2f, 0, 0.3f, -0.2f, 0.18f, -0.22f, 0.18f, -0.56f, -0.18f, -0.56f, -0.18f, -0.22f, -0.3f, -0.2f];
+
     static readonly Finish Meter = Finish.Painted(32, 64, p =>
     {
         p.Fill(0x909494);
@@ -31,9 +36,11 @@ public static class WallFittings
             s.Box(Surfaces.Concrete, new(0, -0.12f, reach / 2), new(width, 0.13f, reach + 0.06f));
             s.Pane(bars, new(0, 0, reach), half * 2, rail);
             foreach (var x in (ReadOnlySpan<float>)[-half, half]) s.At(x, reach / 2, 90).Pane(bars, default, reach, rail);
-            s.Tube(Surfaces.Metal.Tinted(ironwork), 0.025f, 4, new(-half, rail, 0), new(-half, rail, reach), new(half, rail, reach), new(half, rail, 0));
+            s.Tube(Surfaces.Metal.Tinted(ironwork), 0.025f, 4, new(-half, rail, 0), new(-half, rail, reach), new(half, rail, reach),
+                new(half, rail, 0));
             if (dice.Chance(0.5f)) s.At(half - 0.3f, 0.5f).PottedPlant(1.1f);
-            if (dice.Chance(0.6f)) s.Washing(new(-half, rail + 0.04f, reach + 0.05f), new(half - 0.6f, rail + 0.04f, reach + 0.05f), sag: 0);
+            if (dice.Chance(0.6f))
+                s.Washing(new(-half, rail + 0.04f, reach + 0.05f), new(half - 0.6f, rail + 0.04f, reach + 0.05f), sag: 0);
         }
 
         /// <summary>A line of drying clothes.</summary>
@@ -45,13 +52,9 @@ public static class WallFittings
             for (var i = 0; i < count; i++)
             {
                 var cloth = Surfaces.Fabric.Tinted(dice.Pick<Colour>(0xE8E4D8, 0xC84840, 0x4870B0, 0xE8C848, 0x58A078, 0xE090B0));
-                var peg = s.At(RoundShapes.Hanging(from, to, sag, (i + 0.5f) / count), Rotations.YawOf(to - from)).Tilted(0, dice.Around(6));
-                switch (dice.Below(3))
-                {
-                    case 0: peg.Extrude(cloth, 0.01f, -0.22f, 0, 0.22f, 0, 0.24f, -0.72f, -0.21f, -0.75f); break;
-                    case 1: peg.Extrude(cloth, 0.01f, -0.17f, 0, 0.17f, 0, 0.22f, -0.8f, 0.05f, -0.8f, 0, -0.25f, -0.05f, -0.8f, -0.22f, -0.8f); break;
-                    default: peg.Extrude(cloth, 0.01f, -0.2f, 0, 0.2f, 0, 0.3f, -0.2f, 0.18f, -0.22f, 0.18f, -0.56f, -0.18f, -0.56f, -0.18f, -0.22f, -0.3f, -0.2f); break;
-                }
+                var peg = s.At(RoundShapes.Hanging(from, to, sag, (i + 0.5f) / count), Rotations.YawOf(to - from))
+                    .Tilted(0, dice.Around(6));
+                peg.Extrude(cloth, 0.01f, dice.Pick(Towel, Trousers, Shirt));
             }
         }
 

@@ -54,7 +54,8 @@ public sealed class StreamingTests
         var lamp = new Light();
         var player = new Setup
         {
-            Build = scene => scene.Root.Child("Lamp", Start + new Vector3(away, above, 0)).Add(lamp).Entity.Add(new ImportanciaLuzScript { luz = lamp }),
+            Build = scene =>
+                scene.Root.Child("Lamp", Start + new Vector3(away, above, 0)).Add(lamp).Entity.Add(new ImportanciaLuzScript { luz = lamp }),
         }.Start();
         player.Wait(3);
         Assert.Equal(burns, lamp.Enabled);

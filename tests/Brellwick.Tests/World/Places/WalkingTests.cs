@@ -65,7 +65,8 @@ public sealed class WalkingTests
                 // Under everything lies the slab that the roads are painted on; anywhere else it would show as a hole.
                 var point = new Vector3(x, Map.RoadLevel, z);
                 if (covered.Any(area => area.Contains(x, z)) || scene.Physics.Overlaps(point with { Y = 0 }, 0.05f)) continue;
-                if (scene.Navigation.FindPath(Map.BusPoint.Position, point, corners) && Vector3.Distance(corners[^1], point) < 0.3f) bare.Add(point);
+                if (scene.Navigation.FindPath(Map.BusPoint.Position, point, corners) && Vector3.Distance(corners[^1], point) < 0.3f)
+                    bare.Add(point);
             }
         }
 
