@@ -20,7 +20,8 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null) throw new DisplayException($"Brellwick needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+        if (context is null)
+            throw new DisplayException($"Brellwick needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -38,7 +39,8 @@ sealed unsafe class GlWindow : IDisposable
     public static GlWindow OpenHidden()
     {
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"There is nothing to draw with ({SDL_GetError()}).");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"There is nothing to draw with ({SDL_GetError()}).");
         return new GlWindow(new Vector2(64), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 

@@ -36,7 +36,8 @@ public sealed class OffscreenRenderer : IDisposable
 
         // OpenGL counts rows from the bottom.
         for (var row = 0; row < height; row++)
-            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
+            window.Gl.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(row * picture.RowBytes)..]);
         return picture;
     }
 

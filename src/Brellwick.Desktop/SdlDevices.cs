@@ -19,7 +19,8 @@ public sealed unsafe class SdlDevices(Devices devices)
                 devices.Keyboard.Set(SdlNames.Of(e.key.scancode), e.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
-                devices.Mouse.Move(new Vector2(e.motion.x, e.motion.y) * SDL_GetWindowPixelDensity(window), new(e.motion.xrel, e.motion.yrel));
+                devices.Mouse.Move(
+                    new Vector2(e.motion.x, e.motion.y) * SDL_GetWindowPixelDensity(window), new(e.motion.xrel, e.motion.yrel));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 Click(e.button, window);

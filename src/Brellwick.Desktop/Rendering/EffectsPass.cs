@@ -23,7 +23,8 @@ sealed class EffectsPass(GraphicsDevice device)
         picture.BindTexture();
         (effects.Distorts ? distort : copy).Use();
         if (effects.Distorts)
-            distort.Set(0, new Vector4(effects.Glitch, effects.TapeRewind, effects.Wave, effects.Dream), new(effects.Dissipation, seconds, 0, 0));
+            distort.Set(
+                0, new Vector4(effects.Glitch, effects.TapeRewind, effects.Wave, effects.Dream), new(effects.Dissipation, seconds, 0, 0));
         device.CoverScreen();
     }
 

@@ -18,17 +18,21 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells)
     public void Prepare(Scene scene)
     {
         var start = scene.BuildProgress;
-        var models = scene.All<ModelView>().SelectMany(view => new[] { view.Model, view.Model.Distant }).OfType<Model>().Distinct().ToArray();
+        var models = scene.All<ModelView>()
+            .SelectMany(view => new[] { view.Model, view.Model.Distant }).OfType<Model>().Distinct().ToArray();
         var sceneries = scene.All<SceneryView>().Select(view => view.Scenery).ToArray();
         var pictures = scene.All<Image>().Select(image => image.Texture).OfType<Texture>().Append(Clouds.Sheet);
 
-        var parts = Each(sceneries, scenery => cells[scenery].SelectMany(cell => cell.Batches.Union(cell.Distant)).Select(batch => new ModelPart(batch.Mesh, batch.Material)))
+        var parts = Each(sceneries, scenery => cells[scenery].SelectMany(cell => cell.Batches.Union(cell.Distant))
+            .Select(batch => new ModelPart(batch.Mesh, batch.Material)))
             .Concat(Each(models, model => model.Parts)).ToArray();
         scene.BuildProgress = float.Lerp(start, 1, 0.4f);
 
-        foreach (var mesh in parts.Select(part => part.Mesh).Where(mesh => !device.Meshes.Has(mesh))) chores.Enqueue(() => _ = device.Meshes[mesh]);
+        foreach (var mesh in parts.Select(part => part.Mesh).Where(mesh => !device.Meshes.Has(mesh)))
+            chores.Enqueue(() => _ = device.Meshes[mesh]);
         chores.Enqueue(device.Thumbnails.Bind);
-        Paint([.. parts.Select(part => part.Material.Texture).Concat(pictures).Distinct().Where(texture => !device.Textures.Has(texture))], scene);
+        Paint([.. parts.Select(part => part.Material.Texture).Concat(pictures)
+            .Distinct().Where(texture => !device.Textures.Has(texture))], scene);
         FinishChores();
 
         // Building leaves several times as much litter as art, and nothing in play allocates enough to have it swept up.

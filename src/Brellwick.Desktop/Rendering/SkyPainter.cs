@@ -20,7 +20,8 @@ sealed class SkyPainter(GraphicsDevice device)
         device.Bind(Clouds.Sheet);
         program.Use();
         program.Set(0, new Uniforms(
-            new(view.Forward - across - up, 0), new(2 * across, 0), new(2 * up, 0), sky == Sky.Dawn ? Dawn : Night, new(Wind * seconds, view.SkyClarity, 0)));
+            new(view.Forward - across - up, 0), new(2 * across, 0), new(2 * up, 0),
+            sky == Sky.Dawn ? Dawn : Night, new(Wind * seconds, view.SkyClarity, 0)));
         device.CoverScreen();
     }
 

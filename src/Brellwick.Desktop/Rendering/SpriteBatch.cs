@@ -43,7 +43,8 @@ sealed class SpriteBatch
             if (texture == Texture.White) Use(SpriteShape.Solid, null);
             else Use(SpriteShape.Picture, texture);
             foreach (var (position, uv, colour) in list.Vertices.Slice(first, count))
-                corners.Add(new Corner(Vector3.Transform(new Vector3(position, 0), toPlace), uv, colour.WithAlpha(1).ToVector() * colour.A * tint));
+                corners.Add(new Corner(
+                    Vector3.Transform(new Vector3(position, 0), toPlace), uv, colour.WithAlpha(1).ToVector() * colour.A * tint));
         }
     }
 

@@ -15,20 +15,13 @@ sealed class SpritePainter(SpriteBatch batch, VisibleSet visible)
     readonly DrawList list = new();
     readonly List<Particle> particles = [];
 
-    /// <summary>What lies flat on solid things, and so belongs behind glass.</summary>
-    public void DrawFlat(in Viewpoint view)
+    public void Draw(in Viewpoint view)
     {
         batch.Begin(view.ToClip, inWorld: true);
         foreach (var visual in visible.Sprites)
         {
             if (visual is BlobShadow shadow) Add(shadow, view);
         }
-        batch.Flush();
-    }
-
-    public void DrawAirborne(in Viewpoint view)
-    {
-        batch.Begin(view.ToClip, inWorld: true);
         foreach (var visual in visible.Sprites)
         {
             if (visual is FlatView flat) Add(flat, view);
@@ -103,7 +96,8 @@ sealed class SpritePainter(SpriteBatch batch, VisibleSet visible)
         var distance = Vector3.Distance(position, view.Eye);
         var lead = MathF.Min(MathF.Min(HaloLead, light.Halo), distance / 2);
         if (!view.Frustum.Touches(Bounds.Around(position, new Vector3(2 * light.Halo))) || visible.IsHidden(position, lead / 2)) return;
-        var strength = HaloStrength * Maths.Clamp01(light.Intensity) * view.Clarity(distance * HaloFogScale) * Presence(light.Halo, distance);
+        var strength = HaloStrength * Maths.Clamp01(light.Intensity) * view.Clarity(distance * HaloFogScale)
+            * Presence(light.Halo, distance);
         if (strength <= 0) return;
         var colour = light.Colour.WithAlpha(0).ToVector() * strength;
         batch.Quad(SpriteShape.Halo, null, Maths.Towards(position, view.Eye, lead), view.Right * light.Halo, view.Up * light.Halo, colour);

@@ -40,7 +40,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>Draws nothing with a shader, because drivers finish compiling one only at its first use with each kind of texture.</summary>
+    /// <summary>Draws nothing with a shader: drivers finish compiling one only at its first use with each kind of texture.</summary>
     public void Rehearse(SurfaceShader shader, Texture texture)
     {
         var mesh = new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null);

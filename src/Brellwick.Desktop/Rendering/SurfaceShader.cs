@@ -11,7 +11,8 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
     static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Some = [0, 4, 8], Few = [4, 8];
 
     /// <summary>Those that any scene can be expected to need.</summary>
-    public static IEnumerable<SurfaceShader> Usual => Enum.GetValues<SurfaceKind>().Select(kind => new SurfaceShader(kind, Skinned: false, 0))
+    public static IEnumerable<SurfaceShader> Usual => Enum.GetValues<SurfaceKind>()
+        .Select(kind => new SurfaceShader(kind, Skinned: false, 0))
         .Append(new(SurfaceKind.Matt, Skinned: true, 0))
         .SelectMany(family => family.LampCounts.Select(family.WithRoomFor));
 

@@ -41,8 +41,7 @@ sealed class WorldPass
         surfaces.Draw(visible.Solid, visible.Lighting, view);
         sky.Draw(air.Sky, view, seconds);
         surfaces.Draw(visible.Blended, visible.Lighting, view);
-        sprites.DrawFlat(view);
-        sprites.DrawAirborne(view);
+        sprites.Draw(view);
         if (visible.InFront.Count == 0) return;
         device.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.Draw(visible.InFront, visible.Lighting, view);

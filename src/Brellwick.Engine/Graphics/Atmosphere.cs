@@ -3,8 +3,8 @@ namespace Brellwick.Engine.Graphics;
 /// <summary>The air and the light that fill a scene.</summary>
 public sealed class Atmosphere
 {
-    public static readonly Colour NightAmbient = new(0.33f, 0.33f, 0.47f);
-    public static readonly Colour NightFog = new(0.125f, 0.11f, 0.2f);
+    public static readonly Colour NightAmbient = new(0.37f, 0.365f, 0.52f);
+    public static readonly Colour NightFog = new(0.14f, 0.12f, 0.215f);
 
     /// <summary>The colour of a white wall that no lamp reaches. The brightness option moves this.</summary>
     public Colour Ambient { get; set; } = NightAmbient;
@@ -12,7 +12,7 @@ public sealed class Atmosphere
     public Colour FogColour { get; set; } = NightFog;
 
     /// <summary>Fog hides about two thirds of a thing 1 / density metres away, and all of it at twice that.</summary>
-    public float FogDensity { get; set; } = 0.016f;
+    public float FogDensity { get; set; } = 0.014f;
 
     /// <summary>Thick fog hides it whatever it is.</summary>
     public Sky Sky { get; set; } = Sky.Night;

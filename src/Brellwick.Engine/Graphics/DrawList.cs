@@ -36,7 +36,8 @@ public sealed class DrawList
         if (shown.IsEmpty || colour.A <= 0) return;
         FlatVertex Corner(float x, float y) =>
             new(new Vector2(x, y), uv.Position + (new Vector2(x, y) - area.Position) / area.Size * uv.Size, colour);
-        Quad(texture, Corner(shown.X, shown.Y), Corner(shown.Right, shown.Y), Corner(shown.Right, shown.Bottom), Corner(shown.X, shown.Bottom));
+        Quad(
+            texture, Corner(shown.X, shown.Y), Corner(shown.Right, shown.Y), Corner(shown.Right, shown.Bottom), Corner(shown.X, shown.Bottom));
     }
 
     /// <summary>Any four corners in order, for turned or shaded shapes. It is not clipped.</summary>

@@ -17,7 +17,7 @@ public class ModelView : Visual
     /// <summary>A rim of light in this colour, as strong as its alpha, for something that asks to be noticed.</summary>
     public Colour Highlight { get; set; }
 
-    /// <summary>Seen through this camera it is drawn over the world, so that what is in the player's hands never sinks into a wall.</summary>
+    /// <summary>Seen through this camera it is drawn over the world, so that what is held never sinks into a wall.</summary>
     public Camera? InFrontFor { get; set; }
 
     public virtual Bounds WorldBounds => Model.Bounds.Transformed(Entity.World);

@@ -5,7 +5,7 @@ namespace Brellwick.Tools.Benchmarks;
 /// <summary>Prints what the game costs: start-up, a step, a frame of each view, a reload and memory.</summary>
 sealed class BenchCommand : Command
 {
-    const int Steps = 3000, Frames = 60, Reloads = 20;
+    const int Steps = 3000, Frames = 30, Reloads = 20;
     const float StepSeconds = 1 / 60f, Megabyte = 1 << 20;
 
     readonly Argument<string[]> names = new("name") { Description = "The start of a shot's name; none means every view." };
@@ -51,7 +51,8 @@ sealed class BenchCommand : Command
     {
         var (first, best, median, processor, bytes) = Cost.Of(() => renderer.Draw(scene), Frames);
         var (draws, triangles) = scene.Graphics.Camera is null ? default : renderer.Renderer.LastLoad;
-        Console.WriteLine($"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{first,7:F0}{processor,11:F1}{draws,7}{triangles,11}{bytes,7}");
+        Console.WriteLine(
+            $"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{first,7:F0}{processor,11:F1}{draws,7}{triangles,11}{bytes,7}");
         return median;
     }
 

@@ -35,17 +35,20 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
     });
 
     /// <summary>Something built at the origin of a small lit stage, after it has run for a while.</summary>
-    public static Shot Stage(string name, Action<Entity> build, Vector3 from, Vector3 at, float fieldOfView = StageLens, float seconds = 0.1f) =>
+    public static Shot Stage(
+        string name, Action<Entity> build, Vector3 from, Vector3 at, float fieldOfView = StageLens, float seconds = 0.1f) =>
         new(name, studio => Studio.Frame(studio.NewStage(build, seconds), from, at, fieldOfView));
 
     /// <summary>The same, framed to fit, from a side given as a yaw: 0 looks from +z.</summary>
     public static Shot Stage(string name, Action<Entity> build, float side = 30) => new(name, studio =>
     {
         var scene = studio.NewStage(build, seconds: 0.1f);
-        var bounds = scene.Root.Find(Studio.Subject).AllBelow<ModelView>().Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World)));
+        var bounds = scene.Root.Find(Studio.Subject).AllBelow<ModelView>()
+            .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World)));
         var away = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-18, side, 0)) * bounds.Size.Length() * 1.7f;
         return Studio.Frame(scene, bounds.Centre + away, bounds.Centre, StageLens);
     });
 
-    public static Shot Stage(string name, Model model, float side = 30) => Stage(name, entity => entity.Add(new ModelView { Model = model }), side);
+    public static Shot Stage(string name, Model model, float side = 30) =>
+        Stage(name, entity => entity.Add(new ModelView { Model = model }), side);
 }

@@ -9,7 +9,8 @@ sealed class ShotCommand : Command
     readonly Argument<string[]> names = new("name") { Description = "The start of a shot's name; none means every shot." };
     readonly Option<string> folder = new("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "shots" };
     readonly Option<bool> list = new("--list") { Description = "Only print the names." };
-    readonly Option<int> language = new("--lang") { Description = "The language's index.", DefaultValueFactory = _ => LangController.English };
+    readonly Option<int> language =
+        new("--lang") { Description = "The language's index.", DefaultValueFactory = _ => LangController.English };
     readonly SizeOption size = new();
 
     public ShotCommand() : base("shot", "Take pictures of places, people, screens and moments.")

@@ -22,7 +22,8 @@ sealed class GpuTexture(GL gl, Quality quality) : IDisposable
         var changes = (version = source.Version) > 0;
         var levels = MipChain.Of(source.Pixels(), source.Width, source.Height).Take(changes ? 1 : int.MaxValue);
         foreach (var (level, (pixels, width, height)) in levels.Index())
-            gl.TexImage2D<byte>(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D<byte>(
+                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         source.Release();
 
         var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

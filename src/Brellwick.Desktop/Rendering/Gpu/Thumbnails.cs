@@ -38,7 +38,8 @@ sealed unsafe class Thumbnails
         while (pending.TryDequeue(out var next))
         {
             foreach (var (level, (pixels, side, _)) in MipChain.Of(next.Pixels, Size, Size).Index())
-                gl.TexSubImage3D<byte>(Target, level, 0, 0, next.Layer, (uint)side, (uint)side, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                gl.TexSubImage3D<byte>(
+                    Target, level, 0, 0, next.Layer, (uint)side, (uint)side, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
     }
 

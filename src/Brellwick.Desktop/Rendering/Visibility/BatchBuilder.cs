@@ -9,13 +9,15 @@ sealed class BatchBuilder(Material material, int order)
 
     public void Add(ReadOnlySpan<Vertex> polygon, int detail)
     {
-        for (var i = 2; i < polygon.Length; i++) details[detail].AddRange(IndexOf(polygon[0]), IndexOf(polygon[i - 1]), IndexOf(polygon[i]));
+        for (var i = 2; i < polygon.Length; i++)
+            details[detail].AddRange(IndexOf(polygon[0]), IndexOf(polygon[i - 1]), IndexOf(polygon[i]));
     }
 
     public Batch Build()
     {
         var total = 0;
-        return new(new Mesh([.. vertices], [.. details.SelectMany(indices => indices)]), material, order, [.. details.Select(indices => total += indices.Count)]);
+        return new(new Mesh([.. vertices], [.. details.SelectMany(indices => indices)]), material, order,
+            [.. details.Select(indices => total += indices.Count)]);
     }
 
     int IndexOf(in Vertex vertex)

@@ -5,13 +5,13 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <summary>A frame's rooms and lamps: which lamps reach what, and how much light there is where none does.</summary>
 sealed class Lighting
 {
-    // Less than this, in linear light, does not change a pixel enough to see.
-    const float Faintest = 0.006f;
+    // Less than this, in linear light, does not change a pixel enough to see; farther off, the fog hides rather more.
+    const float Faintest = 0.006f, FaintestPerMetre = 0.0006f;
 
     readonly List<(Bounds Box, Room Room)> boxes = [];
     readonly Dictionary<Room, Vector3> lampPower = [];
     readonly List<LitLamp> shining = [];
-    Vector3 ambient;
+    Vector3 ambient, eye;
 
     public List<Light> Lights { get; } = [];
 
@@ -31,9 +31,9 @@ sealed class Lighting
         }
     }
 
-    public void Prepare(Atmosphere air, VisibleSet visible, Vector3 eye)
+    public void Prepare(Atmosphere air, VisibleSet visible, Vector3 seenFrom)
     {
-        ambient = air.Ambient.ToLinear();
+        (ambient, eye) = (air.Ambient.ToLinear(), seenFrom);
         foreach (var light in Lights)
         {
             if (light.Intensity <= 0 || light.Range <= 0) continue;
@@ -79,12 +79,12 @@ sealed class Lighting
     public int Choose(in Bounds box, Room? room, Span<PackedLamp> chosen)
     {
         Span<float> strengths = stackalloc float[chosen.Length];
-        var count = 0;
+        var (count, faintest) = (0, Faintest + box.DistanceTo(eye) * FaintestPerMetre);
         foreach (ref var lamp in CollectionsMarshal.AsSpan(shining))
         {
             if (!lamp.Enters(room) || !lamp.Reach.Overlaps(box)) continue;
             var strength = lamp.Reaching(box.Nearest(lamp.Position)).Length();
-            if (strength < Faintest) continue;
+            if (strength < faintest) continue;
             var slot = count < chosen.Length ? count++ : Weakest(strengths);
             if (strength > strengths[slot]) (strengths[slot], chosen[slot]) = (strength, lamp.Packed);
         }

@@ -82,7 +82,8 @@ sealed class OcclusionBuffer
         {
             var (from, to) = (corners[i], corners[(i + 1) % 3]);
             if (from.W >= Nearest) kept[count++] = Projected(from);
-            if (from.W >= Nearest != to.W >= Nearest) kept[count++] = Projected(Vector4.Lerp(from, to, (Nearest - from.W) / (to.W - from.W)));
+            if (from.W >= Nearest != to.W >= Nearest)
+                kept[count++] = Projected(Vector4.Lerp(from, to, (Nearest - from.W) / (to.W - from.W)));
         }
         for (var i = 2; i < count; i++) Fill(kept[0], kept[i - 1], kept[i]);
     }

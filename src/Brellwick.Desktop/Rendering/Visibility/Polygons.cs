@@ -27,7 +27,8 @@ static class Polygons
             below.Add(crossing);
             above.Add(crossing);
         }
-        return (below.Count < 3 ? [] : [.. below], above.Count < 3 || below.Count == polygon.Length && below.SequenceEqual(above) ? [] : [.. above]);
+        var liesInThePlane = below.SequenceEqual(above);
+        return (below.Count < 3 ? [] : [.. below], above.Count < 3 || liesInThePlane ? [] : [.. above]);
     }
 
     static Vertex Between(in Vertex from, in Vertex to, float share) => new(

@@ -22,7 +22,8 @@ sealed class SceneryCutter
     readonly int order;
     int detail;
 
-    SceneryCutter((Bounds, Room)[] boxes, Material material, int order) => (this.boxes, this.material, this.order) = (boxes, material, order);
+    SceneryCutter((Bounds, Room)[] boxes, Material material, int order) =>
+        (this.boxes, this.material, this.order) = (boxes, material, order);
 
     public static Cell[] Cut(Scenery scenery, Thumbnails thumbnails)
     {

@@ -113,7 +113,8 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         for (var i = 0; i < parts.Length; i++)
         {
             var (mesh, material) = parts[i];
-            var surface = new Surface(mesh, mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
+            var surface = new Surface(
+                mesh, mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
             if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }

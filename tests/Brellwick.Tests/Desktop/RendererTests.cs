@@ -1,0 +1,129 @@
+using Brellwick.Desktop;
+using Brellwick.Tools.Shots;
+using SkiaSharp;
+
+namespace Brellwick.Tests.Desktop;
+
+public sealed class RendererTests : IDisposable
+{
+    const int Width = 320, Height = 180;
+
+    readonly OffscreenRenderer renderer = new();
+    readonly Scene scene = new(Platform.InMemory());
+
+    public RendererTests()
+    {
+        scene.Platform.Window.Size = new(Width, Height);
+        scene.Graphics.Atmosphere.Ambient = Colour.Black;
+        scene.Graphics.Effects.Vignette = 0;
+        scene.Create("Camera").Add(new Camera());
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    [Fact]
+    public void A_frame_shows_a_lit_texture_the_right_way_up_under_the_interface()
+    {
+        var quarters = Texture.FromFormula(64, 64, (u, v) => v > 0.5f ? 0x0000FFu : u < 0.5f ? 0xFF0000u : 0x00FF00u);
+        Show(Wall(-2, 2, depth: 3, new Material(quarters)));
+        scene.Create("Lamp").Add(new Light { Range = 12 });
+        scene.Graphics.Overlay = list => list.Fill(new Rect(0, 0, 20, 20), Colour.White);
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.True(picture.GetPixel(130, 60) is { Red: > 180, Green: < 40, Blue: < 40 });
+        Assert.True(picture.GetPixel(190, 60) is { Red: < 40, Green: > 180, Blue: < 40 });
+        Assert.True(picture.GetPixel(160, 120) is { Red: < 40, Green: < 40, Blue: > 180 });
+        Assert.Equal(SKColors.White, picture.GetPixel(10, 10));
+    }
+
+    [Theory]
+    [InlineData(-0.5f, false, true, false)]
+    [InlineData(0.5f, false, false, true)]
+    [InlineData(0.5f, true, true, true)]
+    public void A_lamp_lights_only_its_own_side_of_a_rooms_edge(float lampX, bool spills, bool inside, bool outside)
+    {
+        Show(Wall(-2, 2, depth: 3), new Room(new Bounds(new(-5), new(0, 5, 5))));
+        scene.Root.Child("Lamp", new(lampX, 0, 1)).Add(new Light { Spills = spills });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.Equal((inside, outside), (picture.GetPixel(150, 90).Red > 128, picture.GetPixel(170, 90).Red > 128));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.1f, true)]
+    public void A_figure_behind_a_wall_is_posed_only_if_a_gap_shows_it(float gap, bool posed)
+    {
+        Show(Wall(-9, -gap, depth: 3));
+        Show(Wall(gap, 9, depth: 3));
+        var (body, pose) = (Wall(-0.3f, 0.3f, depth: 0).Mesh, new WatchedPose());
+        var skinned = new Mesh(body.Vertices, body.Indices, [.. body.Vertices.Select(_ => SkinWeight.Rigid(0))]);
+        scene.Root.Child("Figure", new(0, -1, 8)).Add(new SkinnedView { Model = new(skinned, new Material()), Pose = pose });
+
+        renderer.Draw(scene);
+
+        Assert.Equal(posed, pose.WasAsked);
+    }
+
+    [Fact]
+    public void Distant_scenery_keeps_its_colours_in_a_single_draw()
+    {
+        static Material Sign(Colour colour) => new(Texture.FromFormula(8, 8, (_, _) => colour)) { Glow = 1 };
+        var signs = new Model(Wall(1, 4, depth: 15, Sign(0xFF0000)), Wall(4, 7, depth: 15, Sign(0x00FF00)));
+        scene.Create("Signs").Add(new SceneryView { Scenery = new(signs) });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.Equal(1, renderer.Renderer.LastLoad.Draws);
+        Assert.True(picture.GetPixel(185, 90) is { Red: > 180, Green: < 40 });
+        Assert.True(picture.GetPixel(215, 90) is { Red: < 40, Green: > 180 });
+    }
+
+    [Fact]
+    public void Each_screen_effect_changes_the_picture_and_leaves_no_trace()
+    {
+        Show(Wall(-4, 4, depth: 3, new Material(Texture.FromFormula(64, 64, (u, _) => u * 8 % 1 < 0.5f ? 0xFFFFFFu : 0u)) { Unlit = true }));
+        var effects = scene.Graphics.Effects;
+        var plain = Pixels();
+        Action<float>[] settings =
+        [
+            to => effects.Blur = to, to => effects.Glitch = to, to => effects.TapeRewind = to, to => effects.Wave = to,
+            to => effects.Dream = to, to => effects.Dissipation = to, to => effects.Vignette = to,
+        ];
+
+        Assert.All(settings, set =>
+        {
+            set(1);
+            Assert.True(Pixels().Zip(plain).Average(pair => Math.Abs(pair.First - pair.Second)) > 0.5);
+            set(0);
+            Assert.Equal(plain, Pixels());
+        });
+    }
+
+    [Fact]
+    public void Every_shot_has_a_name_of_its_own() => Assert.Distinct(Shot.All.Select(shot => shot.Name));
+
+    static ModelPart Wall(float left, float right, float depth, Material? material = null)
+    {
+        Vertex Corner(float u, float v) => new(new(float.Lerp(left, right, u), 2 - 4 * v, depth), -Vector3.UnitZ, new(u, v));
+        return new(new Mesh([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]), material ?? new Material());
+    }
+
+    void Show(ModelPart part, params Room[] rooms) => scene.Create("Wall").Add(new SceneryView { Scenery = new(new Model(part), rooms) });
+
+    byte[] Pixels()
+    {
+        using var picture = renderer.Photograph(scene);
+        return picture.Bytes;
+    }
+
+    sealed class WatchedPose : IPose
+    {
+        public int BoneCount => 1;
+        public bool WasAsked { get; private set; }
+
+        public void WriteSkinMatrices(Span<Matrix4x4> matrices) => (matrices[0], WasAsked) = (Matrix4x4.Identity, true);
+    }
+}
