@@ -62,7 +62,7 @@ public sealed class Houses : Place
         s.At(37.7f, -7, FacingNorth).Terrace(30.7f, 12, openLeft: true, openRight: true, shops: [Computers, null, Bazaar, null, Chemist]);
         s.At(7, -19, FacingWest).Terrace(13, 12, openRight: true);
         s.At(19, -32, FacingSouth).Terrace(18.7f, 13, openRight: true);
-        s.At(42, -35.7f, FacingNorth).Terrace(16.7f, 14);
+        s.At(42, -35.7f, FacingNorth).Terrace(16.7f, 16.6f);
         s.At(42, -31.3f, FacingWest).Terrace(6, 22);
         s.At(7, -52.3f, FacingWest).Terrace(10, 13);
     }

@@ -11,7 +11,7 @@ public sealed class Outskirts : Place
     /// <summary>The middle of the back of each hoarding, which is 8 m by 4 and 0.17 thick.</summary>
     [OutOfReach]
     public static readonly Pose[] Hoardings =
-        [new(-95, 13.6f, 6, 90), new(95, 13.6f, 56, 270), new(47.5f, 14, 12, 240), new(-9, 14, -68, 10)];
+        [new(-93.8f, 14.6f, 2, 90), new(93.8f, 14.6f, 60, 270), new(47.5f, 14, 12, 240), new(-9, 14, -68, 10)];
 
     const float ViaductHeight = 7.4f, TunnelHeight = 4.6f, TunnelLength = 30;
 
@@ -38,7 +38,8 @@ public sealed class Outskirts : Place
         s.Block(Surfaces.HollowBrick, new Area(-55.3f, limits.Far + 0.2f, -14.7f, limits.Far + 0.4f), 0, 4);
         Roadworks(s.At(0, -58));
         Roadworks(s.At(0, 76, 180));
-        foreach (var (i, hoarding) in Hoardings.Index()) Hoarding(s.At(hoarding), Murals.Billboards[i]);
+        foreach (var (i, hoarding) in Hoardings.Index())
+            Hoarding(s.At(hoarding), Murals.Billboards[i], MathF.Abs(hoarding.Position.X) > limits.Right ? 7 : 14);
         Skyline.Draw(s);
     }
 
@@ -85,10 +86,10 @@ public sealed class Outskirts : Place
         mouth.Picture(Decals.Graffiti[s.Seed % 2 == 0 ? 2 : 8], new(2, 6.4f, 0.01f), 4, 1.7f);
     }
 
-    static void Hoarding(Sketch s, Finish poster)
+    static void Hoarding(Sketch s, Finish poster, float mast)
     {
         s.SignBoard(poster, 8, 4, 0.15f);
-        s.Box(Surfaces.Concrete, new(0, -14, -0.45f), new(0.9f, 15, 0.9f));
+        s.Box(Surfaces.Concrete, new(0, -mast, -0.45f), new(0.9f, mast + 1, 0.9f));
         foreach (var x in new[] { -3, 0, 3 })
         {
             s.Rod(Surfaces.Iron, new(x, -2.1f, 0), new(x, -2.3f, 0.9f), 0.03f, 3);

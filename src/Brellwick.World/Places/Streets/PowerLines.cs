@@ -18,6 +18,7 @@ static class PowerLines
         Cables(s, avenueSouth[4], cross[3], 2);
         foreach (var pole in avenueSouth[..2].Concat(avenueSouth[4..6]).Concat(back[4..])) HouseDrops(s.At(pole));
         s.At(FromMiddle, -24, West).UtilityPole();
+        s.At(FromMiddle + 0.1f, 7.6f, West - 45).UtilityPole();
         s.At(-26, backStreet - FromMiddle, North).UtilityPole();
         s.At(FromMiddle, backStreet - 5.5f, West + 45).UtilityPole();
     }
