@@ -59,6 +59,10 @@ public sealed class Rig(Skeleton skeleton, Animator animator) : Component, IPose
 
         for (var i = 0; i < Entity.Components.Count; i++)
             if (Entity.Components[i] is IPoseModifier modifier and Component { Enabled: true }) modifier.Modify(target);
+
+        foreach (var (bone, leader) in skeleton.Followers)
+            bones[bone] = new(Rotations.Between(Vector3.UnitY, Vector3.Transform(Vector3.UnitY, bones[leader].Rotation)), default);
+        if (skeleton.Followers is [var first, ..]) target.Resolve(first.Bone);
     }
 
     void Overlay(AnimatorLayer layer, Span<BonePose> bones)

@@ -13,6 +13,9 @@ public sealed class Skeleton(int[] parents, Vector3[] joints)
     /// <summary>A turn for each bone under every clip: a stoop, or arms held clear of a wide body.</summary>
     public Quaternion[]? Bearing { get; init; }
 
+    /// <summary>Bones that swing with a sibling but do not twist with it, so that a raised shoulder is not wrung thin.</summary>
+    public (int Bone, int Leader)[] Followers { get; init; } = [];
+
     /// <summary>-1 for the root.</summary>
     public int ParentOf(int bone) => parents[bone];
 

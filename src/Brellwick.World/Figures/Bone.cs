@@ -5,7 +5,7 @@ public static class Bone
 {
     public const int Hips = 0, Spine = 1, Chest = 2, Neck = 3, Head = 4, Jaw = 5, Brows = 6, Lids = 7;
 
-    const int Central = 8, PerSide = 15;
+    const int Central = 8, PerSide = 16;
 
     /// <summary>The height that bodies and clips are drawn up at, before they are scaled to a person.</summary>
     public const float StandardHeight = 1.72f;
@@ -33,6 +33,9 @@ public static class Bone
     public static int Foot(Side side) => Of(side, 13);
     public static int Toes(Side side) => Of(side, 14);
 
+    /// <summary>The round of the shoulder, which follows the upper arm by itself.</summary>
+    internal static int ShoulderCap(Side side) => Of(side, 15);
+
     public static Limb Arm(Side side) => new(UpperArm(side), Forearm(side), Hand(side), Bend: -1);
     public static Limb Leg(Side side) => new(Thigh(side), Shin(side), Foot(side), Bend: 1);
 
@@ -55,6 +58,7 @@ public static class Bone
         {
             Scale = scale,
             Bearing = bearing,
+            Followers = [.. Sides.Select(side => (ShoulderCap(side), UpperArm(side)))],
         };
     }
 
@@ -68,6 +72,7 @@ public static class Bone
         (Hand(side), new(x, 0.766f, -0.025f)), (Fingers(side), new(x, 0.726f, -0.025f)),
         (Hips, new(0.085f, 0.90f, 0)), (Thigh(side), new(0.085f, 0.49f, 0)),
         (Shin(side), new(0.085f, 0.08f, 0)), (Foot(side), new(0.085f, 0.02f, 0.12f)),
+        (Collar(side), new(x, 1.38f, -0.015f)),
     ];
 
     static int Of(Side side, int index) => Central + (side == Side.Right ? PerSide : 0) + index;

@@ -3,7 +3,7 @@ namespace Brellwick.World.Figures;
 /// <summary>Makes up people. The same seed always gives the same person.</summary>
 public static class Crowd
 {
-    static readonly Colour[] Skins = [0xF0C8AC, 0xE6B694, 0xD9A47E, 0xC99068, 0xB57C56, 0x9E6846, 0x86563A, 0x6E452F];
+    static readonly Colour[] Skins = [0xE4B89A, 0xDCAC88, 0xD29E78, 0xC99068, 0xB57C56, 0x9E6846, 0x86563A, 0x6E452F];
 
     public static Look Person(int seed, Sex? sex = null, Age? age = null, Role role = Role.Street)
     {
@@ -73,6 +73,9 @@ public static class Crowd
             EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
             SmoothLids = smoothLids,
             Iris = dark < 0.3f && !smoothLids ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6) : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
+            Chin = dice.Around(1),
+            EyeGap = dice.Around(1),
+            MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
             BrowArch = dice.Around(0.9f),
             Beard = !male ? Beard.None : role == Role.Homeless ? Beard.Full

@@ -5,13 +5,13 @@ public static class Looks
 {
     static readonly Colour Black = 0x1C1614, Denim = 0x3C5478;
 
-    static readonly Outfit Uniform = new(Top.Polo, 0xB8322C, Bottom.Trousers, 0x272C3A) { Accent = 0xF0C23C, Badge = true };
+    static readonly Outfit Uniform = new(Top.Polo, 0xA83430, Bottom.Trousers, 0x272C3A) { Accent = 0xE0B448, Badge = true };
 
     public static readonly Look Durira = new(Sex.Female, 23, 0x85543A, Haircut.Puff, Black, Uniform with { ShoeColour = 0xD8D4CA })
     {
         Seed = 1,
         Height = 1.7f,
-        Face = new() { Lips = 0.8f, NoseWidth = 0.5f, NoseLength = -0.5f, EyeSize = 0.6f, EyeTilt = 0.4f, Cheeks = 0.5f, Smile = 0.4f, BrowArch = 0.5f, Earrings = 0xE0B450 },
+        Face = new() { Lips = 0.8f, NoseWidth = 0.5f, NoseLength = -0.5f, EyeSize = 0.6f, EyeTilt = 0.4f, Cheeks = 0.5f, Smile = 0.5f, BrowArch = 0.5f, EyeGap = 0.4f, MouthWidth = 0.4f, Earrings = 0xE0B450 },
     };
 
     public static readonly Look DuriraCasual = Durira with
@@ -26,7 +26,7 @@ public static class Looks
         Weight = -0.6f,
         Muscle = -0.8f,
         Stoop = 6,
-        Face = new() { Jaw = -0.7f, EyeSize = 0.7f, Worry = 0.9f, Freckles = 0.5f, Flush = 0.4f, Smile = 0.1f, Glasses = 0x2A2422 },
+        Face = new() { Jaw = -0.7f, Chin = -0.2f, Length = 0.9f, Width = -0.6f, NoseLength = 0.6f, MouthWidth = -0.3f, EyeSize = 0.4f, Worry = 1, Freckles = 0.5f, Tired = 0.4f, Smile = 0.15f, Beard = Beard.Stubble },
     };
 
     public static readonly Look DanielCasual = Daniel with { Outfit = new(Top.Hoodie, 0x4C7462, Bottom.Jeans, Denim) };
@@ -40,7 +40,7 @@ public static class Looks
         Height = 1.84f,
         Weight = 0.45f,
         Muscle = 0.5f,
-        Face = new() { Jaw = 0.7f, Width = 0.4f, NoseLength = 0.5f, Smile = 0.9f, EyeSize = -0.3f, BrowWeight = 0.8f, BrowArch = 0.7f, Beard = Beard.Moustache, Iris = 0x5C6A66 },
+        Face = new() { Jaw = 0.7f, Chin = 0.7f, Width = 0.4f, MouthWidth = 0.8f, EyeGap = -0.5f, NoseLength = 0.5f, Smile = 0.9f, EyeSize = -0.3f, BrowWeight = 0.8f, BrowArch = 0.7f, Beard = Beard.Moustache, Iris = 0x5C6A66 },
     };
 
     /// <summary>The manager by night. <see cref="Mask"/> hides who he is.</summary>
@@ -48,7 +48,7 @@ public static class Looks
     {
         Grime = 0.35f,
         Face = Manager.Face with { Worry = -0.7f, Smile = 0.3f },
-        Outfit = new(Top.Jumper, 0x1E1E22, Bottom.Trousers, 0x232326)
+        Outfit = new(Top.RollNeck, 0x1E1E22, Bottom.Trousers, 0x232326)
         {
             Over = Over.Coat,
             OverColour = 0x4D4638,
@@ -65,7 +65,7 @@ public static class Looks
         Seed = 4,
         Height = 1.63f,
         Weight = -0.45f,
-        Face = new() { Cheeks = -0.2f, Lips = 0.4f, EyeSize = 0.3f, Worry = 0.45f, Tired = 0.7f, Smile = -0.15f, Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f), Earrings = 0xC8C8C8 },
+        Face = new() { Length = 0.6f, Width = -0.4f, Chin = 0.5f, Cheeks = -0.6f, NoseLength = 0.3f, Lips = 0.4f, EyeTilt = 0.3f, Worry = 0.45f, Tired = 0.7f, Smile = -0.15f, Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f), Earrings = 0xC8C8C8 },
     };
 
     public static readonly Look MariaInCostume = Maria with
@@ -77,7 +77,7 @@ public static class Looks
 
     public static readonly Look MariaDying = Maria with { Wounded = true, Grime = 0.5f, Skin = 0xB08C72, Face = Maria.Face with { Tired = 1, Worry = 1 } };
 
-    public static readonly Look Helena = new(Sex.Female, 36, 0xEBC0A2, Haircut.Wavy, 0xD9B568,
+    public static readonly Look Helena = new(Sex.Female, 36, 0xE4B89A, Haircut.Wavy, 0xCDAC70,
         new(Top.Blouse, 0x22202A, Bottom.Leggings, 0x26242C) { Over = Over.Blazer, OverColour = 0xA82848, Shoes = Shoes.Leather, ShoeColour = 0x8A1C30 })
     {
         Seed = 5,
@@ -85,7 +85,11 @@ public static class Looks
         Weight = -0.15f,
         Face = new()
         {
-            Length = 0.4f,
+            Length = 0.6f,
+            Width = -0.5f,
+            Chin = 0.7f,
+            Cheeks = -0.4f,
+            EyeSize = -0.3f,
             NoseWidth = -0.7f,
             NoseLength = 0.3f,
             EyeTilt = 0.7f,
@@ -93,7 +97,7 @@ public static class Looks
             BrowWeight = -0.5f,
             Worry = -0.7f,
             Smile = -0.3f,
-            Flush = 0.7f,
+            Flush = 0.45f,
             Iris = 0x5683A6,
             Lipstick = 0xB02238,
             EyeShadow = 0x5A3A5C,
@@ -103,17 +107,17 @@ public static class Looks
 
     public static readonly Look HelenaCaptive = Helena with { Grime = 0.8f, Face = Helena.Face with { Worry = 1, Tired = 1, Lipstick = Colour.Clear, Smile = -0.7f } };
 
-    public static readonly Look Zizara = new(Sex.Male, 26, 0xE0AE88, Haircut.Spiky, 0xE2C470,
+    public static readonly Look Zizara = new(Sex.Male, 26, 0xE0AE88, Haircut.Spiky, 0xC9A968,
         new(Top.TShirt, 0xE6E2D8, Bottom.Jeans, 0x2A3040) { Over = Over.Jacket, OverColour = 0x2C2628, Pattern = Pattern.Print, Accent = 0x86C82A, ShoeColour = 0xE6E2D8 })
     {
         Seed = 6,
         Height = 1.8f,
         Weight = -0.3f,
         Muscle = 0.4f,
-        Face = new() { Jaw = 0.2f, Cheeks = -0.3f, Smile = 1, EyeTilt = 0.3f, Worry = -0.35f, BrowArch = 0.6f, Iris = 0x5E8A4E, Beard = Beard.Stubble, Earrings = 0xD8D8D8 },
+        Face = new() { Jaw = -0.1f, Chin = 0.8f, Width = -0.4f, MouthWidth = 0.8f, EyeSize = -0.2f, Cheeks = -0.3f, Smile = 1, EyeTilt = 0.3f, Worry = -0.35f, BrowArch = 0.6f, Iris = 0x5E8A4E, Beard = Beard.Stubble, Earrings = 0xD8D8D8 },
     };
 
-    public static readonly Look Park = new(Sex.Male, 39, 0xE3BB94, Haircut.Parted, 0x18161A,
+    public static readonly Look Park = new(Sex.Male, 39, 0xDAB08A, Haircut.Parted, 0x18161A,
         new(Top.Shirt, 0xE4E2DA, Bottom.Trousers, 0x33363E) { Over = Over.Blazer, OverColour = 0xA58A62, Tie = 0x2C3E5C, Tucked = true, Shoes = Shoes.Leather })
     {
         Seed = 7,
@@ -143,7 +147,7 @@ public static class Looks
         Face = new() { Width = 0.8f, Jaw = 0.8f, Cheeks = 1, NoseWidth = 0.8f, BrowWeight = 0.9f, Smile = 0.4f, Flush = 0.6f, Beard = Beard.Moustache },
     };
 
-    public static readonly Look ArgentineMan = new(Sex.Male, 34, 0xEDC2A4, Haircut.Bob, 0x5E4028,
+    public static readonly Look ArgentineMan = new(Sex.Male, 34, 0xE4B89A, Haircut.Bob, 0x5E4028,
         new(Top.TShirt, 0xE8E8E4, Bottom.Jeans, 0x4A5E7C) { Pattern = Pattern.Bands, Accent = 0x7CB4DC })
     {
         Seed = 10,
@@ -158,7 +162,7 @@ public static class Looks
         Height = 1.58f,
         Weight = 0.55f,
         Stoop = 6,
-        Face = Daniel.Face with { Cheeks = 0.7f, Jaw = 0.2f, EyeSize = 0.2f, Tired = 0.5f, Glasses = 0x7A4A3A, Earrings = 0xEEE6D8 },
+        Face = Daniel.Face with { Length = 0, Width = 0.3f, Cheeks = 0.7f, Jaw = 0.2f, EyeSize = 0.2f, Tired = 0.5f, Glasses = 0x7A4A3A, Earrings = 0xEEE6D8 },
     };
 
     public static readonly Look NewManager = new(Sex.Female, 37, 0x9C6846, Haircut.LongCurls, 0x2E1C14,

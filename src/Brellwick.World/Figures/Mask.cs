@@ -11,7 +11,7 @@ public static class Mask
     public static Entity PutOn(Figure figure)
     {
         var mask = figure.Head.Child("Mask");
-        mask.LocalScale = new(figure.Rig.Skeleton.Scale);
+        mask.LocalScale = new Vector3(1.05f, 1, 1.05f) * figure.Rig.Skeleton.Scale;
         mask.Add(new ModelView { Model = Model });
         return mask;
     }

@@ -3,9 +3,10 @@ namespace Brellwick.World.Figures;
 /// <summary>Dresses the crowd.</summary>
 static class Wardrobe
 {
-    static readonly Colour[] Bright = [0xC4483C, 0xE0A830, 0x3A8C5A, 0x3270B0, 0xD8783A, 0x8A4C9C, 0x2E9C9C, 0xD87090, 0xE4E0D4, 0x2A2A30];
-    static readonly Colour[] Pale = [0xE4E0D4, 0xB4CADC, 0xDCC8A0, 0xC4D4B4, 0xE0BCB8, 0xC8BCD8];
-    static readonly Colour[] Sober = [0x2E323C, 0x4A4038, 0x3C4A3C, 0x5C5C60, 0x2C3A58, 0x6A3434, 0x8A7858];
+    static readonly Colour[] Bright =
+        [0xA8463C, 0xCCA040, 0x42805A, 0x3A6898, 0xC0703E, 0xD8D2C4, 0x3A8488, 0xB86478, 0x6A4E80, 0x2A2A30, 0x7A8440, 0x7A2E38];
+    static readonly Colour[] Pale = [0xD8D2C4, 0xA4B8C8, 0xCCB890, 0xAEBEA0, 0xCCAAA4, 0xB4B0AC];
+    static readonly Colour[] Sober = [0x2E323C, 0x4A4038, 0x3C4A3C, 0x5C5C60, 0x2C3A58, 0x4E3232, 0x8A7858];
     static readonly Colour[] Denim = [0x3C5478, 0x2A3650, 0x5E7898, 0x2A2C32];
 
     public static Outfit For(Role role, bool male, int years, Dice dice) => role switch
@@ -78,7 +79,7 @@ static class Wardrobe
             Over = top != Top.Hoodie && dice.Chance(0.22f) ? Over.Jacket : Over.None,
             OverColour = dice.Pick(dice.Chance(0.4f) ? Denim : Sober),
             Shoes = bottom is Bottom.Shorts or Bottom.Skirt or Bottom.LongSkirt ? Shoes.Sandals : Shoes.Trainers,
-            ShoeColour = dice.Pick(dice.Chance(0.5f) ? Bright : Sober),
+            ShoeColour = dice.Pick(dice.Chance(0.3f) ? Pale : Sober),
             Hat = male && dice.Chance(0.18f) ? Headwear.Cap : Headwear.None,
             HatColour = dice.Pick(Bright),
         };

@@ -12,7 +12,7 @@ public sealed class Stance
 
     /// <summary>Standing at ease, arms hanging.</summary>
     public static readonly Stance Standing = new Stance(new Vector3[Channels * 2])
-        .Hips(0, -0.004f, 0).Hand(Side.Both, 0.235f, 0.868f, 0.025f).Elbow(Side.Both, 0.25f, 0, -1).Wrist(Side.Both, -14, 6)
+        .Hips(0, -0.002f, 0).Hand(Side.Both, 0.228f, 0.868f, 0.025f).Elbow(Side.Both, 0.25f, 0, -1).Wrist(Side.Both, -14, 6)
         .Curl(Side.Both, 0.26f).Foot(Side.Both, 0.1f, 0, 0).Ankle(Side.Both, 0, 8).Knee(Side.Both, 0.12f, 0, 1);
 
     readonly Vector3[] values;

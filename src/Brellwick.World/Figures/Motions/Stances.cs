@@ -8,7 +8,7 @@ public static class Stances
     public static readonly Stance Stand = Stance.Standing;
 
     /// <summary>The weight on the right leg.</summary>
-    public static readonly Stance Easy = Stand.Hips(0.03f, -0.009f, 0).Pelvis(0, 2, 3.5f).Back(0, -2, -5.5f).Head(0, 0, 2);
+    public static readonly Stance Easy = Stand.Hips(0.03f, -0.007f, 0).Pelvis(0, 2, 3.5f).Back(0, -2, -5.5f).Head(0, 0, 2);
 
     /// <summary>On a seat 0.45 m high, whose middle is at the origin.</summary>
     public static readonly Stance Seated = Stand.Hips(0, -0.365f, -0.05f).Pelvis(-12).Back(16).Head(-3)

@@ -51,9 +51,9 @@ static class Brushwork
         /// <summary>A crease in cloth: a shadow with a lit ridge above it.</summary>
         public void Fold(float width, params ReadOnlySpan<float> points)
         {
-            p.Smudge(Dark(0.2f), width, points);
+            p.Smudge(Dark(0.17f), width * 1.25f, points);
             p.Canvas.Translate(0, width * 0.9f);
-            p.Smudge(Pale(0.07f), width, points);
+            p.Smudge(Pale(0.035f), width * 1.25f, points);
             p.Canvas.Translate(0, -width * 0.9f);
         }
 

@@ -21,7 +21,7 @@ static class Cloth
         switch (outfit.Pattern)
         {
             case Pattern.Stripes:
-                for (var y = Low; y < 1400; y += 52) p.Band(y, y + 17, accent);
+                for (var y = Low; y < 1330; y += 52) p.Band(y, y + 17, accent);
                 break;
             case Pattern.Bands:
                 for (var x = -265; x < Right; x += 120) p.Rect(x - 5, Low, 60, High, accent);

@@ -42,7 +42,8 @@ sealed class FacePainter(HeadShape head)
         p.Glow(92, -30, 40, 90, shadow.WithAlpha(0.3f));
         p.Glow(43, -33, 27, 22, blush.WithAlpha((look.IsMale ? 0.22f : 0.38f) + 0.4f * face.Flush));
         p.Glow(42, -18, 20, 9, light.WithAlpha(0.4f));
-        p.Smudge(shadow.WithAlpha(0.16f - 0.16f * face.Cheeks), 15, 78, -24, 58, -48, 42, -76);
+        p.Glow(58, -54, 22, 26, shadow.WithAlpha(0.15f - 0.14f * face.Cheeks));
+        p.Smudge(shadow.WithAlpha(0.5f), 17, 10, -122, 56, -112, 80, -96, 97, -72, 108, -30);
         p.Glow(29, 6, 27, 16, shadow.WithAlpha(face.SmoothLids ? 0.22f : 0.42f));
         p.Glow(15, 4, 9, 14, shadow.WithAlpha(0.35f));
         p.Glow(35, 8, 22, 10, face.EyeShadow.WithAlpha(face.EyeShadow.A * 0.7f));
@@ -54,10 +55,10 @@ sealed class FacePainter(HeadShape head)
     void Lines(Easel p)
     {
         var (wear, corner) = (look.Wear, head.MouthHalfWidth);
-        p.Smudge(shadow.WithAlpha(0.1f + 0.55f * wear + 0.1f * face.Smile), 3.5f, 17, -35, corner + 2, -50, corner + 7, -68);
+        p.Smudge(shadow.WithAlpha(0.04f + 0.55f * wear + 0.1f * face.Smile), 4.5f, 17, -35, corner + 2, -50, corner + 7, -68);
         p.Smudge(shadow.WithAlpha(0.5f * MathF.Max(wear, face.Tired * 0.7f)), 2, 19, -7, 30, -13, 45, -10);
-        if (wear < 0.2f) return;
-        var line = shadow.WithAlpha(0.5f * wear);
+        if (wear < 0.3f) return;
+        var line = shadow.WithAlpha(0.55f * wear * wear + 0.08f);
         for (var i = 0; i < 3; i++)
         {
             p.Flick(line, 1.3f, -22, 38 + 9 * i, 12, 38 + 9 * i, 46 - 3 * i, 37 + 9 * i);
@@ -75,7 +76,7 @@ sealed class FacePainter(HeadShape head)
         if (!look.Wounded) return;
         p.Glow(-42, -12, 24, 20, Colour.Hex(0x4A2A48).WithAlpha(0.55f));
         p.Glow(42, 54, 24, 20, Blood.WithAlpha(0.85f));
-        p.Flick(Blood, 6, 42, 66, 54, 25, 56, -10, 52, -44);
+        p.Smudge(Blood, 8, 42, 70, 57, 28, 61, -10, 58, -44);
     }
 
     void Nose(Easel p)
@@ -115,10 +116,10 @@ sealed class FacePainter(HeadShape head)
         float[] Upper(float lift) => [.. xs.SelectMany(x => new[] { x, head.Lids(x).Upper + lift })];
         float[] lower = [.. xs.Reverse().SelectMany(x => new[] { x, head.Lids(x).Lower })];
         var (bottom, top) = head.Lids(EyeCentre);
-        var (y, radius) = (float.Lerp(bottom, top, 0.58f), look.IsMale ? 6.9f : 7.5f);
+        var (y, radius) = (float.Lerp(bottom, top, 0.62f), look.IsMale ? 7.1f : 7.6f);
         p.Within([.. Upper(0), .. lower], () =>
         {
-            p.Fill(Colour.Lerp(0xEDE7DF, look.Skin, 0.14f));
+            p.Fill(Colour.Lerp(0xEDE7DF, look.Skin, 0.2f));
             p.Glow(EyeInner, -1, 6, 6, blush);
             p.Oval(EyeCentre, y, radius, radius, face.Iris * 0.4f);
             p.Oval(EyeCentre, y, radius - 1.1f, radius - 1.1f, face.Iris);

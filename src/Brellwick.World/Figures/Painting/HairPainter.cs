@@ -36,12 +36,14 @@ sealed class HairPainter(HeadShape head)
     {
         var balding = look.Haircut == Haircut.Balding;
         float[] edge = [.. Enumerable.Range(balding ? 18 : 0, balding ? 28 : 46).SelectMany(step => Unrolled(step * 4, head.Hairline(step * 4)))];
-        float[] outline = balding ? [.. edge, 130, -60, 130, 58, 95, 56, .. Unrolled(72, 10)] : [.. edge, 130, -60, 130, 120, 0, 120];
+        float[] outline = balding ? [.. edge, 130, -60, 130, 48, 100, 44, .. Unrolled(72, 6)] : [.. edge, 130, -60, 130, 120, -1, 120, -1, edge[1]];
         p.Twice(_ =>
         {
-            p.Line(hair.WithAlpha(0.16f), 7, edge);
-            p.Line(hair.WithAlpha(0.25f), 3, edge);
-            p.Shape(look.Haircut == Haircut.Shaved ? Colour.Lerp(look.Skin, hair, 0.72f) : hair * 0.85f, outline);
+            p.Within([0, -130, 130, -130, 130, 130, 0, 130], () =>
+            {
+                foreach (var spread in (int[])[14, 9, 5, 2]) p.Line(hair.WithAlpha(0.13f), spread, balding ? outline : edge);
+            });
+            p.Shape(look.Haircut == Haircut.Shaved ? Colour.Lerp(look.Skin, hair, 0.8f) : hair * 0.85f, outline);
         });
         if (look.Outfit.Hat is Headwear.Cap or Headwear.Peaked or Headwear.Brimmed) p.Shade(60, 12, Dark(0.4f));
     }
@@ -49,16 +51,18 @@ sealed class HairPainter(HeadShape head)
     public void Whiskers(Easel p)
     {
         if (!look.IsMale) return;
-        float[] jaw = [0, -49, .. Smoothed(16, -49, 32, -58, 52, -52, 76, -36, 92, -12), 102, -14, 98, -60, 80, -100, 70, -125, 0, -125];
-        var (beard, shadow) = (head.Face.Beard, Colour.Lerp(whisker, 0x30343C, 0.4f));
+        float[] jaw = [0, -49, .. Smoothed(16, -49, 29, -55, 44, -60, 64, -54, 80, -36, 87, -8), 99, -8, 100, -55, 88, -90, 70, -125, 0, -125];
+        var beard = head.Face.Beard;
+        var thickness = beard switch { Beard.None => 0.011f, Beard.Full => 0.24f, Beard.Stubble => 0.05f, _ => 0.024f };
+        var colour = (beard == Beard.Full ? whisker : Colour.Lerp(whisker, 0x30343C, 0.4f)).WithAlpha(thickness);
         p.Twice(_ =>
         {
-            var thickness = beard switch { Beard.None => 0.025f, Beard.Full => 0.4f, Beard.Stubble => 0.1f, _ => 0.05f };
-            for (var pass = 0; pass < 4; pass++) p.At(0, -2.5f * pass, 0, () => p.Shape((beard == Beard.Full ? whisker : shadow).WithAlpha(thickness), jaw));
-            if (beard == Beard.Full) p.Within(jaw, () => Bristles(p, 160, 0, -120, 100, -20));
+            for (var pass = 0; pass < 7; pass++) p.Shape(colour, [.. jaw.Select((n, i) => i % 2 == 1 ? n - pass * Maths.Share(5, 45, jaw[i - 1]) * 2.6f : n)]);
+            if (beard == Beard.Full) p.Within(jaw, () => Bristles(p, 200, 0, -120, 100, -40));
             if (beard != Beard.Goatee) return;
-            p.Blob(whisker.WithAlpha(0.85f), 0, -80, 5, -80, 8, -89, 20, -88, 26, -68, 29, -70, 28, -96, 20, -118, 0, -120);
-            Bristles(p, 26, 0, -116, 22, -92);
+            for (var pass = 0; pass < 3; pass++)
+                p.Blob(whisker.WithAlpha(0.36f), 0, -80, 5, -80, 9, -86 - pass * 2, 21, -85 - pass * 2, 25, -66, 31 - pass, -68, 30 - pass * 2, -96, 23 - pass * 2, -118, 0, -120);
+            Bristles(p, 40, 0, -116, 25, -88);
         });
         if (beard == Beard.Full) p.Glow(0, Mouth - 6, 30, 13, look.Skin.WithAlpha(0.8f));
     }

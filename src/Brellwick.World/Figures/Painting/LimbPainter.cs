@@ -14,13 +14,14 @@ sealed class LimbPainter(Physique build)
     public void Arm(Easel p)
     {
         var cuff = outfit.Cuff * 1000;
-        p.Fill(look.Skin);
+        p.Fill(outfit.Gloves ?? look.Skin);
         p.Glow(225, 1100, 45, 40, shadow.WithAlpha(0.35f));
         p.Smudge(shadow.WithAlpha(0.3f), 7, 40, 1100, 75, 1096, 110, 1100);
         p.Shade(cuff, cuff - 35, shadow.WithAlpha(0.6f));
         p.Within([-20, cuff - 2, 320, cuff - 2, 320, 2100, -20, 2100], () =>
         {
             if (outfit.HasCoat) Cloth.Weave(p, outfit.OverColour);
+            else if (outfit.Pattern == Pattern.Bands) Cloth.Weave(p, outfit.TopColour);
             else Cloth.OfTop(p, outfit);
             if (outfit is { Top: Top.Polo, HasCoat: false }) p.Band(cuff - 5, cuff + 16, outfit.Accent);
             if (outfit is { Sleeves: Sleeves.Rolled, HasCoat: false }) p.Band(cuff, cuff + 40, Pale(0.2f));
@@ -28,7 +29,7 @@ sealed class LimbPainter(Physique build)
             p.Band(turn, turn + 4, Dark(0.22f));
             foreach (var y in (int[])[1310, 1135, 1100, 1065, 950]) p.Fold(10, 0, y + p.Dice.Around(20), 75, y, 190, y + p.Dice.Around(30));
         });
-        foreach (var inner in (int[])[0, 300]) p.Glow(inner, 1280, 65, 150, Dark(0.22f));
+        foreach (var inner in (int[])[0, 300]) p.Glow(inner, 1220, 65, 110, Dark(0.22f));
         Cloth.Dirty(p, look, 850, 1400);
     }
 
@@ -38,6 +39,7 @@ sealed class LimbPainter(Physique build)
         p.Fill(look.Skin);
         p.Glow(LegFront, 490, 45, 50, shadow.WithAlpha(0.28f));
         p.Shade(build.SkirtHem * 1000 + 60 ?? hem, (build.SkirtHem * 1000 ?? hem) - 70, shadow.WithAlpha(0.7f));
+        if (hem < 100 && outfit.Shoes != Shoes.Sandals) p.Fill(0x2A2624);
         p.Within([-20, hem - 3, 500, hem - 3, 500, 1100, -20, 1100], () => Trousers(p, hem));
         foreach (var inner in (int[])[0, 480]) p.Glow(inner, 720, 70, 300, Dark(0.25f));
         if (build.Hem < 1) p.Shade(build.Hem * 1000 + 10, build.Hem * 1000 - 50, Dark(0.45f));
@@ -104,13 +106,13 @@ sealed class LimbPainter(Physique build)
         var thread = jeans ? Colour.Hex(0xC8A060).WithAlpha(0.5f) : Dark(0.35f);
         p.Line(Dark(0.3f), 5, LegOuter, 1020, LegOuter, 0);
         p.Curve(thread, 3.5f, 165, 985, 185, 935, LegOuter, 915);
-        p.Curve(thread, 3.5f, 104, 985, 104, 890, 84, 858);
+        p.Curve(thread, 3.5f, 98, 985, 98, 890, 70, 858);
         p.Line(thread, 3.5f, 300, 945, 370, 945, 370, 865, 335, 848, 300, 865, 300, 945);
-        if (outfit.Bottom == Bottom.Trousers) p.Line(Pale(0.09f), 5, LegFront + 8, 800, LegFront, 0);
-        foreach (var y in (int[])[835, 795, 520, 455, 175, 125]) p.Fold(12, 20, y + p.Dice.Around(25), LegFront, y, 230, y + p.Dice.Around(35));
+        if (outfit.Bottom == Bottom.Trousers) p.Line(Pale(0.05f), 5, LegFront + 8, 800, LegFront, 0);
+        foreach (var y in (int[])[815, 505, 455, 175, 125]) p.Fold(12, 20, y + p.Dice.Around(25), LegFront, y, 230, y + p.Dice.Around(35));
         foreach (var y in (int[])[800, 510, 470, 140]) p.Fold(12, 260, y + p.Dice.Around(20), LegBack, y, 460, y + p.Dice.Around(20));
         p.Band(hem + 22, hem + 27, Dark(0.25f));
         p.Band(984, 1030, 0x2A201C);
-        p.Rect(60, 988, 38, 30, 0xB0A890, round: 4);
+        p.Rect(20, 988, 80, 30, 0xB0A890, round: 4);
     }
 }

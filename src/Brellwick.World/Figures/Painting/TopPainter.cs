@@ -5,7 +5,7 @@ namespace Brellwick.World.Figures.Painting;
 /// <summary>Paints the trunk: the top, what is worn over it, and the neck.</summary>
 sealed class TopPainter(Physique build)
 {
-    const float Throat = 1432;
+    const float Throat = 1432, Knot = 1454;
 
     readonly Look look = build.Look;
     readonly Outfit outfit = build.Outfit;
@@ -15,6 +15,8 @@ sealed class TopPainter(Physique build)
     {
         Cloth.OfTop(p, outfit);
         if (outfit.Pattern == Pattern.Print) Print(p);
+        if (outfit.Top is Top.Shirt or Top.Polo) p.Twice(_ => p.Smudge(Dark(0.25f), 16, 4, 1450, 46, 1406, 95, 1452));
+        if (outfit.Top == Top.Polo) p.Twice(_ => p.Shape(outfit.Accent, 24, 1445, 48, 1414, neck + 26, 1458, neck, 1475));
         Neckline(p, front: true);
         Fastenings(p);
         if (outfit.Tie is { } tie) Tie(p, tie);
@@ -39,11 +41,12 @@ sealed class TopPainter(Physique build)
 
     void Neckline(Easel p, bool front)
     {
+        if (outfit.Top == Top.RollNeck) return;
         var (wide, low) = outfit.Top switch
         {
             Top.Vest => (neck + 22, front ? 1345 : 1390),
             Top.Blouse => (neck + 30, front ? 1365 : 1425),
-            _ => (neck + 3, front ? Throat : 1462),
+            _ => (neck + 3, !front ? 1462 : outfit.Tie is null ? Throat : Knot),
         };
         float[] edge = front && outfit is { Top: Top.Polo or Top.Shirt, Tie: null }
             ? [-wide, 1475, -30, Throat, 0, 1385, 30, Throat, wide, 1475]
@@ -70,8 +73,8 @@ sealed class TopPainter(Physique build)
         p.Shade(1580, 1470, shadow.WithAlpha(0.6f));
         if (!front) return;
         p.Glow(0, 1500, 75, 45, shadow.WithAlpha(0.65f));
-        p.Glow(0, 1420, 13, 12, shadow.WithAlpha(0.35f));
-        p.Twice(_ => p.Smudge(shadow.WithAlpha(0.35f), 7, 12, 1408, 55, 1411, 115, 1418));
+        p.Glow(0, 1424, 24, 20, shadow.WithAlpha(0.14f));
+        p.Twice(_ => p.Smudge(shadow.WithAlpha(0.17f), 10, 10, 1406, 55, 1410, 115, 1418));
     }
 
     void Fastenings(Easel p)
@@ -82,7 +85,6 @@ sealed class TopPainter(Physique build)
             p.Rect(-13, low, 26, 1388 - low, outfit.TopColour);
             p.Frame(-13, low, 26, 1388 - low, Dark(0.22f), 3);
             for (var y = 1368f; y > low + 10; y -= outfit.Top == Top.Polo ? 36 : 78) p.Oval(0, y, 4.5f, 4.5f, outfit.TopColour.G > 0.7f ? 0x9A948Au : 0xE8E2D4u);
-            p.Twice(_ => p.Glow(48, 1405, 42, 26, Dark(0.25f)));
         }
 
         if (outfit.Top == Top.Shirt && look.IsMale) p.Line(Dark(0.22f), 3, -115, 1320, -45, 1320, -45, 1250, -80, 1240, -115, 1250, -115, 1320);
@@ -112,14 +114,14 @@ sealed class TopPainter(Physique build)
 
     void Tie(Easel p, Colour colour)
     {
-        float[] blade = [-8, 1408, 8, 1408, 27, 1100, 0, 1068, -27, 1100];
+        float[] blade = [-9, 1426, 9, 1426, 27, 1100, 0, 1068, -27, 1100];
         p.Line(Dark(0.2f), 8, blade);
         p.Within(blade, () =>
         {
             p.Fill(colour);
             for (var y = 1060; y < 1400; y += 36) p.Line(Pale(0.22f), 5, -30, y, 30, y + 34);
         });
-        p.Shape(colour * 0.85f, -17, 1438, 17, 1438, 9, 1404, -9, 1404);
+        p.Shape(colour * 0.85f, -20, Knot, 20, Knot, 9, 1422, -9, 1422);
     }
 
     void Badge(Easel p)
@@ -133,7 +135,7 @@ sealed class TopPainter(Physique build)
     void Form(Easel p)
     {
         if (look.IsMale) p.Smudge(Dark(0.09f), 22, 10, 1235, 75, 1222, 140, 1250);
-        else p.Smudge(Dark(0.2f), 24, 5, 1205, 62, 1180, 125, 1215);
+        else p.Glow(58, 1178, 85, 36, Dark(0.17f));
         p.Fold(10, flank, 1290, flank - 35, 1235 + p.Dice.Around(10), flank - 55, 1150);
         p.Fold(11, flank, 1130, flank - 55, 1085 + p.Dice.Around(14), p.Dice.Between(0, 40), 1060);
         p.Fold(9, flank, hem + 85, flank - 50, hem + 55 + p.Dice.Around(10), p.Dice.Between(20, 70), hem + 45);
@@ -141,7 +143,7 @@ sealed class TopPainter(Physique build)
 
     void Finish(Easel p)
     {
-        p.Twice(_ => p.Glow(flank + 30, 1220, 60, 190, Dark(0.3f)));
+        p.Twice(_ => p.Glow(flank + 25, 1190, 60, 150, Dark(0.3f)));
         p.Band(hem + 20, hem + 23, Dark(0.2f));
         p.Shade(hem - 10, hem + 90, Dark(0.14f));
         Cloth.Dirty(p, look, hem, 1420);

@@ -86,7 +86,7 @@ sealed class BodyMesh(bool near)
         void Add(int a, int b, int c)
         {
             var facing = Vector3.Cross(knots[b].At - knots[a].At, knots[c].At - knots[a].At);
-            if (facing.LengthSquared() > 1e-15f) triangles.Add((a, b, c, facing / MathF.Sqrt(facing.Length())));
+            if (facing.LengthSquared() > 1e-18f) triangles.Add((a, b, c, facing / MathF.Sqrt(facing.Length())));
         }
     }
 }

@@ -17,17 +17,17 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Parted: Cap(top: 12, sides: 7); Sweep(); break;
             case Haircut.Slicked: Cap(top: 11, sides: 7, quiff: 11, combedBack: true); break;
             case Haircut.Spiky: Cap(top: 12, sides: 5); Spikes(); break;
-            case Haircut.Mop: Cap(top: 15, sides: 11); Fringe(6, from: 72, to: 8, sweep: 12, lift: 15); Shag(); break;
+            case Haircut.Mop: Cap(top: 15, sides: 11); Fringe(6, from: 72, to: 9, sweep: -26, lift: 16); Shag(); break;
             case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
-            case Haircut.Bob: Fall(length: 100, volume: 13, curl: 14); break;
-            case Haircut.FringedBob: Fall(length: 100, volume: 14, curl: 14); Fringe(6, from: 75, to: 5, sweep: 0, lift: 15); break;
+            case Haircut.Bob: Fall(length: 100, volume: 14, curl: 26); break;
+            case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 22); break;
             case Haircut.Long: Fall(length: 290, volume: 10, curl: 0); break;
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
-            case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: -10, wave: 6); break;
+            case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
             case Haircut.Ponytail: Cap(top: 8, sides: 6, combedBack: true); Ponytail(); Sweep(); break;
             case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Ball(head.Scalp(180, hatted ? -10 : 28, 24), 38, bumps: 0); break;
-            case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Ball(head.Scalp(180, 56, 36), 66, bumps: 5); break;
+            case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Ball(head.Scalp(180, 48, 26), 70, bumps: 5); break;
         }
     }
 
@@ -56,14 +56,14 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
             if (bumps > 0) (across, along) = (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y));
-            return Strand(point, across, along, last ? 0.85f : 1);
+            return Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
         });
     }
 
     void Horseshoe() => mesh.Sheet(4, 11, (row, column) =>
     {
         var bearing = float.Lerp(72, 288, column / 10f);
-        var elevation = float.Lerp(column is 0 or 10 ? 8 : 24, head.Hairline(180 - MathF.Abs(180 - bearing)), row / 3f);
+        var elevation = float.Lerp(column is 0 or 10 ? 4 : column is 1 or 9 ? 15 : 19, head.Hairline(180 - MathF.Abs(180 - bearing)), row / 3f);
         return Strand(head.Scalp(bearing, elevation, row is 0 or 3 || column is 0 or 10 ? 0 : 8), column / 10f, 0.4f + row / 6f);
     });
 
@@ -71,17 +71,19 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Fall(float length, float volume, float curl, float wave = 0)
     {
         var (rows, columns) = mesh.Near ? (10, 9) : (5, 4);
-        var parting = dice.Pick(-0.24f, 0.24f, 0.04f);
+        volume += mesh.Near ? 0 : 6;
+        var parting = dice.Pick(-0.33f, 0.33f, 0.04f);
         foreach (var side in (int[])[-1, 1])
         {
             Vector3 Point(float along, float back, float ridge)
             {
-                var start = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.Lerp(31, 118, back), 0, 0)) + new Vector3(parting * (1 - back), 0, 0);
+                var start = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.Lerp(36, 118, back), 0, 0)) + new Vector3(parting * (1 - back), 0, 0);
                 var bearing = side * float.Lerp(64, 180, back);
                 var way = Vector3.Lerp(start.Direction(), Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(bearing)), MathF.Min(1, along * 2.2f));
+                way.Y -= 0.13f * (1 - back) * MathF.Sin(MathF.PI * MathF.Min(1, along * 2.2f));
                 var hang = Maths.Share(1 / 2.2f, 1, along);
-                var drop = hang * MathF.Min(length + 15, float.Lerp(165, 420, Maths.Share(0.35f, 0.8f, back))) * (1 - 0.05f * (1 - ridge));
-                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 4, 0.14f, volume) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
+                var drop = hang * MathF.Min(length + 15, float.Lerp(165, 420, Maths.Share(0.35f, 0.8f, back))) * (1 - 0.1f * (1 - ridge));
+                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 3, 0.14f, volume * 0.8f, 0.4f, volume, 0.7f, volume * 1.35f) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
                 var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / 1.6f, lift, hanging: true);
                 return point + new Vector3(-point.X * 0.18f, 0, -22) * Maths.Share(-120, -260, point.Y);
             }
@@ -91,20 +93,27 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             {
                 var (along, back) = (row / (rows - 1f), Math.Max(0, column - 1) / (columns - 1f));
                 var point = Point(along, back, column % 2);
-                return column == 0 ? Strand(point - HeadShape.Outward(point) * Along(along, 0, 4, 0.14f, volume + 3), 0, along, 0.6f) : Strand(point, 0.08f + back * 0.92f, along, 0.86f + 0.14f * (column % 2));
+                return column == 0 ? Strand(point - HeadShape.Outward(point) * Along(along, 0, 4, 0.14f, volume + 3), 0, along, 0.6f) : Strand(point, 0.08f + back * 0.92f, along, row == 0 ? 0.6f : 0.86f + 0.14f * (column % 2));
             });
-            mesh.Sheet(3, 4, (row, column) => Strand(Point(0.45f + row * 0.26f, column / 3f, 0) * new Vector3(0.9f, 1, 0.92f), column / 3f, 0.8f, 0.5f) with { Lean = Vector3.UnitZ }, inward: true);
-            if (length > 200) Lock([Point(0.4f, 0.12f, 1), Point(0.6f, 0.1f, 1), new(side * 86, -110, 28), new(side * (84 + wave), -175, 52), new(side * 78, -225, 84), new(side * (70 + wave), -length - 15, 112)], 22);
+            mesh.Sheet(3, 4, (row, column) => Strand(Point(0.45f + row * 0.26f, column / 3f, 0) * new Vector3(0.86f, 1, 0.88f), column / 3f, 0.8f, 0.5f) with { Lean = Vector3.UnitZ }, inward: true);
+            if (length < 200) continue;
+
+            Vector3[] tress =
+            [
+                new(side * 72, 20, 15), new(side * 80, -25, 22), new(side * (80 + wave * 0.6f), -85, 28), new(side * 80, -145, 40),
+                new(side * (80 + wave * 0.6f), -195, 66), new(side * 72, -length, 92),
+            ];
+            mesh.Tube(tress, [8, 14, 19, 22, 19, 2], mesh.Near ? 5 : 3, (at, ring, round) => Strand(at, round * 0.8f, 0.3f + ring * 0.14f, 0.92f));
         }
     }
 
     void Fringe(int locks, float from, float to, float sweep, float lift)
     {
-        if (hatted || !mesh.Near) return;
+        if (hatted) return;
         for (var i = 0; i < locks; i++)
         {
-            var (bearing, end) = (float.Lerp(-48, 44, i / (locks - 1f)), to + (sweep == 0 ? 0 : dice.Around(4)));
-            Lock(Path(4, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t), lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
+            var (bearing, end) = (float.Lerp(-48, 44, i / (locks - 1f)), to + (sweep == 0 ? 0 : dice.Around(5) + i));
+            Lock(Path(mesh.Near ? 4 : 3, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t), lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
         }
     }
 
@@ -120,15 +129,19 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         }
     }
 
+    /// <summary>Rows of tufts, brushed forward and up.</summary>
     void Spikes()
     {
-        for (var i = 0; i < (mesh.Near ? 22 : 8); i++)
+        if (!mesh.Near) return;
+        for (var i = 0; i < 14; i++)
         {
-            var (bearing, elevation) = i < 6 ? (-45 + 18 * i, 35) : (i * 137.5f, dice.Between(38, 78));
-            var root = head.Scalp(bearing, elevation, 0);
-            var way = (HeadShape.Outward(root) + new Vector3(dice.Around(0.25f), 0.9f, 0.35f)).Direction() * dice.Between(34, 46);
-            var across = dice.Between(0, 0.7f);
-            mesh.Tube([root, root + way * 0.55f, root + way + new Vector3(4, 0, -4)], [20, 13, 0], 4, (at, ring, round) => Strand(at, across + round * 0.3f, 0.7f - ring * 0.2f, 0.75f + ring * 0.15f));
+            var (across, back) = (i % 5 - 2 + (i / 5 % 2 * 0.5f), i / 5);
+            var aim = new Vector3(across * 0.27f, 0.72f + 0.3f * back, 1 - 0.48f * back);
+            var root = head.Scalp(Rotations.YawOf(aim), -Rotations.PitchOf(aim), 0);
+            var way = new Vector3(across * 0.07f + dice.Around(0.12f), 1, 0.55f).Direction() * (dice.Between(42, 54) - 4 * MathF.Abs(across) - 5 * back);
+            var strand = dice.Between(0, 0.7f);
+            mesh.Tube([root - way * 0.2f, root + way * 0.45f, root + way + new Vector3(12, 0, -10)], [24, 17, 0], 4,
+                (at, ring, round) => Strand(at, strand + round * 0.3f, 0.7f - ring * 0.2f, 0.7f + ring * 0.19f) with { Lean = new(0, 1.2f, 1.2f) });
         }
     }
 
@@ -138,7 +151,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         foreach (var bearing in (int[])[-150, -122, -96, -70, 70, 96, 122, 150, 180])
         {
             var end = Along(Math.Abs(bearing), 70, -14, 96, -8, 122, -38, 180, -52) + dice.Around(4);
-            Lock(Path(4, t => head.Scalp(bearing + 6 * t, float.Lerp(hatted ? 18 : 50, end, t), Along(t, 0, hatted ? 3 : 11, 0.4f, 15, 1, 12))), 25);
+            Lock(Path(4, t => head.Scalp(bearing + 6 * t, float.Lerp(hatted ? 2 : 50, hatted ? end - 16 : end, t), hatted ? 4 + 9 * t : Along(t, 0, 11, 0.4f, 15, 1, 12))), 25);
         }
     }
 
@@ -169,7 +182,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         {
             var (t, outward) = (row / (path.Length - 1f), HeadShape.Outward(path[row]));
             var aside = Vector3.Cross(path[Math.Min(row + 1, path.Length - 1)] - path[Math.Max(row - 1, 0)], outward).Direction();
-            var width = halfWidth * Along(t, 0, 0.55f, 0.35f, 1, 0.7f, 0.85f, 1, blunt ? 0.6f : 0.04f);
+            var width = halfWidth * Along(t, 0, 0.55f, 0.35f, 1, 0.7f, 0.85f, 1, blunt ? 0.85f : 0.04f);
             var offset = column == 1 ? outward * width * 0.22f : aside * width * (column == 2 ? 1 : -1) - outward * width * 0.22f;
             return Strand(path[row] + offset, across + 0.15f * (column % 3), 0.1f + t * 0.75f, shade * (column == 1 ? 1 : 0.8f));
         });

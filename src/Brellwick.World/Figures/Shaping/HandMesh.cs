@@ -8,28 +8,31 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     const Side Right = Side.Right;
     const float Middle = -0.015f, Knuckles = 0.766f;
 
-    readonly float size = (build.Look.IsMale ? 1 : 0.88f) + 0.05f * build.Look.Weight;
+    readonly float size = build.HandSize;
 
     int FingerSides => build.Look.FirstPerson ? 8 : 4;
 
     public void Add()
     {
-        Palm(mesh.Near ? [0.865f, 0.838f, 0.8f, 0.768f, 0.757f] : [0.865f, 0.79f, 0.726f, 0.69f], !mesh.Near ? 4 : build.Look.FirstPerson ? 12 : 8);
+        Palm(mesh.Near ? [Physique.Wrist, 0.838f, 0.8f, 0.768f, 0.757f] : [Physique.Wrist, 0.79f, 0.726f, 0.69f], LimbMesh.ArmSides(build, mesh));
         if (!mesh.Near) return;
         Thumb();
-        Finger(Bone.Index(Right), 0.029f, 0.08f, 0.0098f);
-        Finger(Bone.Fingers(Right), 0.0095f, 0.088f, 0.01f);
-        Finger(Bone.Fingers(Right), -0.0105f, 0.082f, 0.0095f);
-        Finger(Bone.Fingers(Right), -0.029f, 0.064f, 0.0085f);
+        Finger(Bone.Index(Right), 0.029f, 0.075f, 0.0098f);
+        Finger(Bone.Fingers(Right), 0.0095f, 0.082f, 0.01f);
+        Finger(Bone.Fingers(Right), -0.0105f, 0.077f, 0.0095f);
+        Finger(Bone.Fingers(Right), -0.029f, 0.06f, 0.0085f);
     }
 
     void Palm(float[] heights, int sides) => mesh.Pair(heights.Length, sides + 1, (row, column) =>
     {
         var (y, round) = (heights[row], Rounded(360f * column / sides - 90, Along(heights[row], 0.8f, 3, 0.86f, 2)));
-        var thick = row == heights.Length - 1 ? 0 : Along(y, 0.768f, 0.0125f, 0.8f, 0.016f, 0.838f, 0.019f, 0.865f, 0.0175f);
-        var wide = Along(y, 0.69f, 0.025f, 0.757f, 0.036f, 0.768f, 0.04f, 0.8f, 0.041f, 0.838f, 0.031f, 0.865f, 0.024f);
+        var thick = row == heights.Length - 1 ? 0 : Along(y, 0.768f, 0.0125f, 0.8f, 0.016f, 0.838f, 0.019f, Physique.Wrist, 0.0187f);
+        var wide = Along(y, 0.69f, 0.025f, 0.757f, 0.036f, 0.768f, 0.04f, 0.8f, 0.041f, 0.838f, 0.03f, Physique.Wrist, 0.0254f);
         var weight = y > 0.75f ? Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y) : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
-        return new(new(build.Shoulder + round.X * thick * size, y, Middle + round.Y * wide * size), Atlas.Hand.Uv(100f * column / sides, 130 + (y - Knuckles) * 700), weight);
+        return new(new(build.Shoulder + round.X * thick * size, y, Middle + round.Y * wide * size), Atlas.Hand.Uv(100f * column / sides, 130 + (y - Knuckles) * 700), weight)
+        {
+            Lean = new(0, row == 0 ? -0.15f : 0, 0),
+        };
     });
 
     void Finger(int bone, float z, float length, float radius)

@@ -16,10 +16,10 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
                 Brim(17, reach: 66, droop: 8, sweep: 62, colour * 0.85f);
                 break;
             case Headwear.Beanie:
-                Crown(brow: 13, nape: -16, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1), (0.8f, 19, 1), (1, 22, 0.85f));
+                Crown(brow: 15, nape: -16, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1), (0.8f, 16, 1), (1, 15, 0.85f));
                 break;
             case Headwear.Peaked:
-                Drum(flare: 27, height: 66, band: 0x1A1C22);
+                Drum(flare: 20, height: 54, band: 0x1A1C22);
                 Brim(17, reach: 46, droop: 17, sweep: 70, 0x16161A);
                 Emblem();
                 break;
@@ -38,7 +38,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
     void Crown(float brow, float nape, params (float Up, float Lift, float Shade)[] rings) => mesh.Sheet(rings.Length, Sides + 1, (row, column) =>
     {
         var bearing = 360f * column / Sides;
-        var edge = float.Lerp(nape, brow, MathF.Abs(bearing - 180) / 180);
+        var edge = float.Lerp(nape, brow, 0.5f + 0.5f * MathF.Cos(bearing * Maths.Radians));
         return At(head.Scalp(bearing, float.Lerp(edge, 90, rings[row].Up), rings[row].Lift), colour * rings[row].Shade * (1 - 0.08f * (column % 2)));
     });
 
@@ -46,7 +46,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
     void Drum(float flare, float height, Colour band)
     {
         (float Lift, float Up, Colour Tint)[] rings =
-            [(0, 0, band), (9, 0, band), (9, 24, band), (9, 25, colour * 0.7f), (9 + flare, height - 12, colour), (5 + flare, height, colour), (-60, height + 6, colour)];
+            [(0, 0, band), (9, 0, band), (9, 17, band), (9, 18, colour * 0.7f), (9 + flare, height - 12, colour), (5 + flare, height, colour), (-60, height + 6, colour)];
         mesh.Sheet(rings.Length + 1, Sides + 1, (row, column) =>
         {
             if (row == rings.Length) return At(new(0, 54 + height, -6), colour);
@@ -66,7 +66,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
         return At(root + (row is 1 or 2 ? edge : default) + Vector3.UnitY * (row < 2 ? 3 - row * 2 : -3), tint * (row < 2 ? 1 : 0.55f));
     });
 
-    void Emblem() => mesh.Tube([new(0, 86, 92), new(0, 85, 109), new(0, 85, 112)], [13, 12, 0], 6, (at, _, _) => At(at, 0xD8B04C));
+    void Emblem() => mesh.Tube([new(0, 78, 88), new(0, 77, 103), new(0, 77, 106)], [12, 11, 0], 6, (at, _, _) => At(at, 0xD8B04C));
 
     void Ears()
     {

@@ -63,7 +63,7 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         if (MathF.Abs(y - Mouth) < 7) y += head.MouthLine(x) - Mouth;
         if (row is < LowerLip - 1 or > UpperLip + 1) return At(y, round, weight);
 
-        var lip = At(y + (row <= LowerLip ? -0.08f : 0.08f) * opening, round, weight);
+        var lip = At(y + (row <= LowerLip ? -0.004f : 0.004f) * opening, round, weight);
         return row is LowerLip or UpperLip ? lip with { Uv = Atlas.Mouth.Uv(column * 25, row == UpperLip ? 100 : 0) } : lip;
     }
 
@@ -72,8 +72,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         var (lower, upper) = head.Lids(x);
         var inEye = x is > EyeInner and < EyeOuter;
         (lower, upper) = (lower - (inEye ? 0.5f : 0.1f), upper + 0.1f);
-        var y = row switch { LowerLid => lower, Lashes => upper, LashTops => upper + 2.6f, _ => MathF.Max(upper + 5, 11) };
-        var shut = inEye && row is Lashes or LashTops ? LidShare(upper - lower) : 0;
+        var y = row switch { LowerLid => lower, Lashes => upper, LashTops => upper + 2.9f, _ => upper + 3.8f };
+        var shut = inEye && row is Lashes or LashTops ? Maths.Clamp01((At(lower, round, Rigid).At.Y - At(upper, round, Rigid).At.Y) / LidTravel.Y) : 0;
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
@@ -89,16 +89,16 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
             var outline = rim[column] * size * (ring switch { 0 => 0.7f, 1 => 1, 2 => 0.68f, _ => 0 });
             var proud = ring == 0 ? -7 : (ring == 3 ? 1 : 4) + (9 - outline.X) * 0.34f + outline.Y * 0.1f;
             var shade = ring switch { 1 => new Colour(1, 0.93f, 0.91f), 2 => new(0.9f, 0.78f, 0.76f), _ => new Colour(0.62f, 0.48f, 0.46f) };
-            return Knot.Plain(head.Place(new(70 + proud, outline.Y - 10, outline.X - 10)), head.Look.Skin * shade, Rigid) with { Lean = new(0.6f, 0, 0.5f) };
+            return Knot.Plain(head.Place(new(69 + proud, outline.Y - 8, outline.X - 8)), head.Look.Skin * shade, Rigid) with { Lean = new(0.6f, 0, 0.5f) };
         });
     }
 
     void Glasses(Colour frame)
     {
-        Vector3[] lens = [.. Enumerable.Range(0, 13).Select(i => Rounded(i * 30 - 90, 3)).Select(round =>
-            new Vector3(33 + round.X * 23.5f, 1 + round.Y * (round.Y > 0 ? 14 : 17), 95 - (1 + round.X) * 5.5f))];
-        Wire(lens, 1.7f, frame);
-        Wire([new(0, 7, 99), new(10, 5, 95)], 1.7f, frame);
+        Vector3[] lens = [.. Enumerable.Range(0, 13).Select(i => Rounded(i * 30 - 75, 3)).Select(round =>
+            new Vector3(33 + round.X * 23.5f, round.Y * (round.Y > 0 ? 13 : 18), 95 - (1 + round.X) * 5.5f))];
+        Wire(lens, 1.9f, frame);
+        Wire([new(0, 7, 99), new(11, 5, 95)], 1.7f, frame);
         Wire([new(56, 7, 84), new(71, 8, 76), new(77, 10, 0)], 1.9f, frame);
     }
 

@@ -11,14 +11,14 @@ sealed class HeadShape(Look look)
     public const float Equator = 15, Dome = 97, EyeCentre = 32, EyeInner = 16.5f, EyeOuter = 48, Mouth = -66, Squareness = 2.5f;
 
     /// <summary>Heads are a little over life size, so that faces read from across a room.</summary>
-    const float Metres = 0.00106f;
+    const float Metres = 0.00111f;
 
     const float DomeSquareness = 2.25f, MillimetresPerDegree = 1.6f;
 
-    public static readonly Vector3 Centre = new(0, 1.607f, 0);
+    public static readonly Vector3 Centre = new(0, 1.602f, 0.002f);
 
     /// <summary>How far the lids' bone moves to shut the widest eye.</summary>
-    public static readonly Vector3 LidTravel = new(0, -0.018f, 0);
+    public static readonly Vector3 LidTravel = new(0, -0.022f, 0);
 
     readonly Features face = look.Face;
 
@@ -28,10 +28,19 @@ sealed class HeadShape(Look look)
     public float MouthHalfWidth => (look.IsMale ? 25 : 23) + face.Lips * 0.8f + face.Smile * 0.8f;
 
     /// <summary>From head space to the figure's.</summary>
-    public Vector3 Place(Vector3 point) =>
-        Centre + point * new Vector3((look.IsMale ? 1.01f : 0.98f) + 0.04f * face.Width, point.Y < 0 ? (look.IsMale ? 1 : 0.95f) + 0.045f * face.Length : 1, 1) * Metres;
+    public Vector3 Place(Vector3 point)
+    {
+        var (x, y, front) = (MathF.Abs(point.X), point.Y, Maths.Share(30, 60, point.Z));
 
-    public static float LidShare(float millimetres) => Maths.Clamp01(millimetres * Metres / -LidTravel.Y);
+        // The painting is the same layout for everyone; stretching the mesh under it is what moves and sizes the features.
+        var nearEye = front * Bump(x, EyeCentre, 26) * Bump(y, 0, 24);
+        var swell = nearEye * ((look.IsMale ? 0.04f : 0.09f) + 0.1f * face.EyeSize);
+        x += (x - EyeCentre) * swell + 2.4f * face.EyeGap * nearEye * Maths.Share(0, 12, x);
+        x *= 1 + 0.12f * face.MouthWidth * front * Bump(x, 0, 45) * Bump(y, Mouth, 16);
+        y += y * swell - 4 * face.NoseLength * front * Bump(y, -44, 26) + MathF.Max(0, -78 - y) * (0.14f - 0.14f * face.Chin);
+        var size = new Vector3((look.IsMale ? 1.01f : 0.99f) + 0.055f * face.Width, y < 0 ? (look.IsMale ? 1 : 0.955f) + 0.06f * face.Length : 1, 0.97f);
+        return Centre + new Vector3(MathF.CopySign(x, point.X), y, point.Z) * size * Metres;
+    }
 
     /// <summary>The heights of the lower and upper lid at a distance from the nose.</summary>
     public (float Lower, float Upper) Lids(float x)
@@ -39,10 +48,10 @@ sealed class HeadShape(Look look)
         var t = Maths.Share(EyeInner, EyeOuter, x);
         var open = (look.IsMale ? 0.93f : 1.1f) + 0.17f * face.EyeSize - 0.14f * look.Wear;
         var line = -1.6f + t * (1.6f + 2 * face.EyeTilt);
-        return (line - 4.3f * open * Arch(MathF.Pow(t, 1.15f)), line + 7.4f * open * Arch(MathF.Pow(t, 0.85f)));
+        return (line - (4.1f - 0.7f * face.Smile) * open * Arch(MathF.Pow(t, 1.15f)), line + 7 * open * Arch(MathF.Pow(t, 0.85f)));
     }
 
-    public float MouthLine(float x) => Mouth + (0.4f + 2.6f * face.Smile) * MathF.Pow(MathF.Min(x / MouthHalfWidth, 1), 2);
+    public float MouthLine(float x) => Mouth + (0.9f + 3.4f * face.Smile) * MathF.Pow(MathF.Min(x / MouthHalfWidth, 1), 2);
 
     /// <summary>The skull at a height, given a point on its unit outline.</summary>
     public Vector3 Skull(float y, Vector2 round)
@@ -85,7 +94,7 @@ sealed class HeadShape(Look look)
         return (ahead > 0 ? MathF.Abs(point.X) : width) + Along(ahead, -1, 50, -0.6f, 44, 0, 33, 0.52f, 12, 0.72f, 3, 0.83f, 0);
     }
 
-    static float Arch(float t) => MathF.Pow(4 * t * (1 - t), 0.8f);
+    static float Arch(float t) => MathF.Pow(4 * t * (1 - t), 0.9f);
 
     (float Width, float Front, float Back) Section(float y)
     {
@@ -95,16 +104,16 @@ sealed class HeadShape(Look look)
             return (74 * shrink, -6 + 94 * shrink, -6 - 92 * shrink);
         }
 
-        var jaw = (look.IsMale ? 3 : -3.5f) + 4.5f * face.Jaw + 2 * look.Wear;
+        var jaw = (look.IsMale ? 1.5f : -3.5f) + 4.8f * face.Jaw + 2 * look.Wear;
         return (
             Along(y, -117, 0, -114, 15 + jaw * 0.7f, -107, 27 + jaw, -96, 40 + jaw, -82, 52 + jaw, -66, 60 + jaw * 0.7f + face.Cheeks * 1.5f, -45, 67 + face.Cheeks * 3, -20, 72 + face.Cheeks, 0, 73, Equator, 74),
-            Along(y, -117, 45, -114, 72, -107, 81, -96, 83, -82, 84, -66, 87, -45, 87, 0, 86, Equator, 88),
+            Along(y, -117, 45, -114, 68, -107, 77, -96, 80, -82, 82, -66, 86, -45, 87, 0, 86, Equator, 88),
             Along(y, -117, 45, -114, 18, -107, 2, -96, -16, -82, -36, -66, -56, -45, -76, -20, -91, 0, -96, Equator, -98));
     }
 
     float Relief(float x, float y)
     {
-        var length = (look.IsMale ? 1 : 0.8f) + 0.2f * face.NoseLength;
+        var length = (look.IsMale ? 1.05f : 0.88f) + 0.2f * face.NoseLength;
         var breadth = Along(y, -42, 15, -34, 13.5f, -24, 10.5f, 0, 8) * ((look.IsMale ? 1 : 0.9f) + 0.16f * face.NoseWidth);
         var nose = length * Along(y, -47, 0, -41, 14, -34, 21, -25, 17, -12, 9, 2, 1.5f, 16, 0) * MathF.Exp(-MathF.Pow(x / breadth, 2.4f));
         var lips = (3 + 1.2f * face.Lips) * (Bump(y, Mouth + 6, 4) + Bump(y, Mouth - 6, 4)) * Bump(x, 0, 19);
@@ -113,6 +122,6 @@ sealed class HeadShape(Look look)
             + (look.IsMale ? 3 : 1) * Bump(x, 30, 28) * Bump(y, 19, 9)
             + (3.5f + 2 * face.Cheeks) * Bump(x, 43, 18) * Bump(y, -28, 20)
             + 3 * Bump(x, 0, 26) * Bump(y, Mouth + 4, 18)
-            + 4 * Bump(x, 0, 18) * Bump(y, -100, 11);
+            + (4 + 2.5f * face.Chin) * Bump(x, 0, 18) * Bump(y, -100, 11);
     }
 }

@@ -9,10 +9,14 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     readonly Outfit outfit = build.Outfit;
 
+    /// <summary>Hands have as many, so that the two meet at the wrist.</summary>
+    public static int ArmSides(Physique build, BodyMesh mesh) => !mesh.Near ? 5 : build.Look.FirstPerson ? 12 : 8;
+
     public void Add()
     {
-        Limb(mesh.Near ? [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.85f] : [1.44f, 1.39f, 1.1f, 0.85f], outfit.Cuff, mesh.Near ? 8 : 5, Arm);
-        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f, 0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.06f],
+        Limb(mesh.Near ? [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist],
+            outfit.Cuff, ArmSides(build, mesh), Arm);
+        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f, 0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
             build.TrouserHem, mesh.Near ? 10 : 6, Leg);
         Feet();
     }
@@ -34,19 +38,23 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     /// <summary><paramref name="round"/> starts on the inner side and passes the front.</summary>
     Knot Arm(float y, float round, bool clothed)
     {
-        var girth = float.Lerp(build.LimbGirth, build.Look.IsMale ? 1 : 0.86f, Maths.Share(1.05f, 0.85f, y) * 0.7f);
-        var radius = girth * Along(y, 0.85f, 0.0235f, 0.89f, 0.0245f, 0.96f, 0.032f, 1.05f, 0.04f, 1.1f, 0.037f, 1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.046f, 1.35f, 0.05f, 1.44f, 0.048f);
+        var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
+        var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.9f, 0.0255f, 0.96f, 0.032f, 1.05f, 0.04f, 1.1f, 0.037f, 1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.046f, 1.35f, 0.05f, 1.44f, 0.048f);
         if (clothed) radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f), girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.2f, 0.051f));
 
         // The top rings lean over into the trunk, so that the shoulder is one slope from neck to arm.
         var lean = Along(y, 1.29f, 0, 1.35f, 18, 1.4f, 56, 1.44f, 88);
-        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.4f, 0.014f, 1.44f, 0.07f), Along(y, 0, 0, 1.35f, 1.35f, 1.4f, 1.376f, 1.44f, 1.386f), -0.015f);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.4f, 0.014f, 1.44f, 0.07f), Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.34f, 1.4f, 1.364f, 1.44f, 1.381f + (1 - girth) * 0.03f), -0.015f);
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f), 0, sin * 1.06f) * radius;
-        var weight = y > 1.25f ? Joint(Bone.Collar(Right), Bone.UpperArm(Right), 1.45f, 1.34f, y)
+        var weight = y > 1.34f ? Joint(Bone.Collar(Right), Bone.ShoulderCap(Right), 1.45f, 1.34f, y)
+            : y > 1.16f ? Joint(Bone.ShoulderCap(Right), Bone.UpperArm(Right), 1.36f, 1.16f, y)
             : y > 0.95f ? Joint(Bone.UpperArm(Right), Bone.Forearm(Right), 1.155f, 1.045f, y)
             : Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y);
-        return new(centre + Vector3.Transform(offset, Rotations.Around(Vector3.UnitZ, lean)), Atlas.Arm.Uv(round * 300, y * 1000), weight);
+        return new(centre + Vector3.Transform(offset, Rotations.Around(Vector3.UnitZ, lean)), Atlas.Arm.Uv(round * 300, y * 1000), weight)
+        {
+            Lean = new Vector3(0.8f, 0.7f * Maths.Share(1.29f, 1.4f, y), 0) * MathF.Max(0, cos) * Maths.Share(1.21f, 1.33f, y),
+        };
     }
 
     Knot Leg(float y, float round, bool clothed)
@@ -63,9 +71,10 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y, sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
 
         // Above the crotch each leg opens out into its half of the pelvis.
-        var pelvis = round is 0 or 1 ? new Vector3(0, y, 0) : build.Trunk(y, 180 * Maths.Share(0.17f, 0.83f, round), outfit.HasSkirt ? 0 : 0.006f);
+        var pelvis = round is 0 or 1 ? new Vector3(0, y, 0) : build.Trunk(y, 180 * Maths.Share(0.17f, 0.83f, round), build.SkirtHem is not null ? -0.006f : build.Hem == 1 ? 0.008f : 0.004f);
         at = Vector3.Lerp(at, pelvis, Along(y, 0.74f, 0, 0.82f, 0.35f, 0.88f, 0.9f, 0.95f, 1));
-        var weight = y > 0.7f ? Joint(Bone.Hips, Bone.Thigh(Right), at.X < 0.02f ? 0.86f : 0.99f, 0.77f, y)
+        var weight = y > 1 ? Physique.TrunkWeight(y)
+            : y > 0.7f ? Joint(Bone.Hips, Bone.Thigh(Right), at.X < 0.02f ? 0.86f : 0.99f, 0.77f, y)
             : y > 0.3f ? Joint(Bone.Thigh(Right), Bone.Shin(Right), 0.555f, 0.425f, y)
             : Joint(Bone.Shin(Right), Bone.Foot(Right), 0.125f, 0.03f, y);
         return new(at, Atlas.Leg.Uv(round * 480, y * 1000), weight);
@@ -73,8 +82,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     void Feet()
     {
-        float[] stations = mesh.Near ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f] : [-0.06f, -0.05f, 0.03f, 0.17f, 0.19f];
-        float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.6f, 1, 0.6f, 0.2f];
+        float[] stations = mesh.Near ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f] : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
+        float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
         {

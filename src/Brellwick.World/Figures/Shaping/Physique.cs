@@ -5,16 +5,18 @@ namespace Brellwick.World.Figures.Shaping;
 /// <summary>The measurements of one body at standard height, and where its clothes begin and end.</summary>
 sealed class Physique(Look look)
 {
-    public const float Waistband = 1.02f;
+    public const float Waistband = 1.02f, Wrist = 0.86f;
 
     public Look Look => look;
     public Outfit Outfit => look.Outfit;
     public float Scale => look.Height / Bone.StandardHeight;
 
     /// <summary>How far each shoulder joint is from the spine.</summary>
-    public float Shoulder => (look.IsMale ? 0.178f : 0.153f) + 0.009f * look.Muscle + 0.012f * look.Weight;
+    public float Shoulder => (look.IsMale ? 0.172f : 0.151f) + 0.007f * look.Muscle + 0.011f * look.Weight;
 
-    public float LimbGirth => (look.IsMale ? 1 : 0.86f) + 0.17f * look.Weight + 0.09f * look.Muscle;
+    public float LimbGirth => (look.IsMale ? 1 : 0.86f) + 0.15f * look.Weight + 0.07f * look.Muscle;
+
+    public float HandSize => (look.IsMale ? 1 : 0.88f) + 0.05f * look.Weight;
 
     /// <summary>The height where the top, or what is over it, ends.</summary>
     public float Hem => Outfit switch
@@ -66,7 +68,7 @@ sealed class Physique(Look look)
     {
         var size = look.IsMale
             ? new Vector3(
-                Along(y, 0.84f, 0.168f, 0.92f, 0.166f, 1, 0.154f, 1.08f, 0.146f, 1.17f, 0.151f, 1.27f, 0.161f, 1.36f, 0.17f, 1.405f, 0.163f, 1.44f, 0.122f, 1.468f, 0.068f, 1.49f, 0.054f, 1.57f, 0.052f),
+                Along(y, 0.84f, 0.168f, 0.92f, 0.166f, 1, 0.154f, 1.08f, 0.146f, 1.17f, 0.151f, 1.27f, 0.161f, 1.36f, 0.166f, 1.405f, 0.16f, 1.44f, 0.122f, 1.468f, 0.068f, 1.49f, 0.054f, 1.57f, 0.052f),
                 Along(y, 0.84f, 0.085f, 0.92f, 0.094f, 1.08f, 0.098f, 1.27f, 0.104f, 1.35f, 0.092f, 1.405f, 0.064f, 1.44f, 0.043f, 1.468f, 0.034f, 1.57f, 0.042f),
                 Along(y, 0.84f, 0.102f, 0.92f, 0.116f, 1, 0.1f, 1.08f, 0.088f, 1.17f, 0.096f, 1.3f, 0.113f, 1.36f, 0.11f, 1.44f, 0.088f, 1.49f, 0.07f, 1.57f, 0.066f))
             : new Vector3(

@@ -13,11 +13,11 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         Trunk();
         if (build.SkirtHem is { } hem) Skirt(hem);
         if (outfit.Top == Top.Hoodie) Hood();
-        if (outfit.Over == Over.Coat) Collar(outfit.OverColour, gap: 32, stand: 0.075f, tip: 1.45f, thickness: 0.026f);
-        else if (!mesh.Near) return;
-        else if (outfit.Over is Over.Jacket or Over.Blazer) Collar(outfit.OverColour, gap: 42, stand: 0.026f, tip: 1.385f, thickness: 0.015f);
+        if (outfit.Over == Over.Coat) Collar(outfit.OverColour, gap: 48, outer: 1, turnedUp: 0.04f);
+        if (!mesh.Near) return;
+        if (outfit.Over is Over.Jacket or Over.Blazer) Collar(outfit.OverColour, gap: 55, outer: 1);
         if (outfit.Top is Top.Polo or Top.Shirt)
-            Collar(outfit.Top == Top.Polo ? outfit.Accent : outfit.TopColour, gap: outfit.Tie is null ? 20 : 9, stand: 0.028f, tip: 1.405f, thickness: 0.006f);
+            Collar(outfit.Top == Top.Polo ? outfit.Accent : outfit.TopColour, gap: outfit.Tie is null ? 27 : 5, outer: 0);
     }
 
     void Trunk()
@@ -31,7 +31,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var bearing = -90 + 180f * (front ? column : column - 1) / half;
             var at = Surface(y, bearing, row == 0 ? -0.03f : 0);
             var across = at.X * (1 + 0.12f * MathF.Pow(MathF.Sin(bearing * Maths.Radians), 8));
-            return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000), Physique.TrunkWeight(y));
+
+            // Where an arm joins, the skin rides on the collarbone and is lit as if it ran straight on into the arm.
+            var shoulder = Maths.Share(0.06f, 0.14f, MathF.Abs(at.X)) * Maths.Share(1.27f, 1.36f, y);
+            var weight = y is > 1.3f and < 1.45f
+                ? SkinWeight.Between(Bone.Chest, Bone.Collar(at.X < 0 ? Side.Left : Side.Right), shoulder * 0.8f)
+                : Physique.TrunkWeight(y);
+            return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000), weight) { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0) };
         });
     }
 
@@ -40,7 +46,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         // A top that hangs loose must clear the trousers; one that is tucked in must not.
         var tucked = build.Hem == 1;
         var waist = Maths.Share(1.12f, Physique.Waistband, y);
-        var ease = float.Lerp(Ease, tucked ? 0 : MathF.Max(Ease, 0.013f), waist) * Maths.Share(1.47f, 1.41f, y);
+        var ease = float.Lerp(Ease, tucked ? -0.002f : MathF.Max(Ease, 0.016f), waist) * Maths.Share(1.47f, 1.41f, y);
         return build.Trunk(y, bearing, ease + lift, tucked ? Drape * (1 - waist) : Drape);
     }
 
@@ -61,25 +67,29 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         });
     }
 
-    /// <summary>A band that stands round the neck and folds down to two points, <paramref name="gap"/> degrees either side of the throat.</summary>
-    void Collar(Colour colour, float gap, float stand, float tip, float thickness)
+    /// <summary>
+    /// A band that stands round the neck and folds down to two points, <paramref name="gap"/> degrees either side of the throat.
+    /// An <paramref name="outer"/> of 1 makes it a coat's, which lies over a shirt's.
+    /// </summary>
+    void Collar(Colour colour, float gap, float outer, float turnedUp = 0)
     {
-        const int columns = 12;
-        mesh.Sheet(4, columns + 1, (row, column) =>
+        (float Fold, float Top, float Edge, float Foot)[] half =
+        [
+            (gap, 1.452f, 15 + gap * 0.16f + 8 * outer, 1.408f), (MathF.Max(45, gap + 14), 1.472f, 32 + 16 * outer, 1.433f), (82, 1.488f, 70, 1.455f),
+            (115, 1.495f, 115, 1.46f), (148, 1.497f, 148, 1.455f), (180, 1.497f, 180, 1.455f),
+        ];
+        mesh.Sheet(4, 2 * half.Length - 1, (row, index) =>
         {
-            var bearing = float.Lerp(gap, 360 - gap, (float)column / columns);
-            var front = Maths.Smooth(Maths.Share(110, 0, 180 - MathF.Abs(180 - bearing)));
-            var (root, edge) = (float.Lerp(1.466f, 1.43f, front), float.Lerp(1.448f, tip, front));
-            var fold = build.Trunk(1.475f, bearing, thickness + stand * 0.12f + 0.006f * front) with { Y = root + stand * (1 - 0.25f * front) };
-            var splayed = bearing + (bearing < 180 ? 14 : -14) * front;
+            var column = Math.Min(index, 2 * half.Length - 2 - index);
+            var ((fold, top, edge, foot), sign) = (half[column], column == index ? 1 : -1);
+            var rise = turnedUp * Maths.Share(-0.5f, 2, column);
             var at = row switch
             {
-                0 => build.Trunk(1.475f, bearing, -0.002f) with { Y = root - 0.005f },
-                1 => fold,
-                2 => Surface(edge, splayed, thickness * 0.5f + 0.006f) + new Vector3(0, 0.004f, 0),
-                _ => Surface(edge, splayed, -0.004f),
+                0 => build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
+                1 => build.Trunk(1.49f, sign * fold, 0.008f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
+                _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f) + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
             };
-            return Knot.Plain(at, colour * (row is 0 or 3 ? 0.45f : row == 1 ? 1.05f : 0.95f), SkinWeight.Between(Bone.Chest, Bone.Neck, row < 2 ? 0.3f : 0));
+            return Knot.Plain(at, colour * (row is 0 or 3 ? 0.45f : row == 1 ? 1.04f : 0.92f), SkinWeight.Between(Bone.Chest, Bone.Neck, row < 2 ? 0.3f : 0));
         });
     }
 
@@ -88,9 +98,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         Vector3[] path = [.. new[] { 8, 50, 95, 140, 180, 220, 265, 310, 352 }.Select(bearing =>
         {
             var behind = 1 - MathF.Abs(180 - bearing) / 180f;
-            return build.Trunk(1.468f, bearing, 0.026f + 0.014f * behind) with { Y = 1.415f + 0.05f * MathF.Sqrt(behind) };
+            return build.Trunk(1.468f, bearing, 0.018f + 0.016f * behind) with { Y = 1.42f + 0.042f * MathF.Sqrt(behind) };
         })];
-        mesh.Tube(path, [0.008f, 0.022f, 0.03f, 0.042f, 0.048f, 0.042f, 0.03f, 0.022f, 0.008f], mesh.Near ? 6 : 4,
+        mesh.Tube(path, [0.012f, 0.02f, 0.026f, 0.036f, 0.044f, 0.036f, 0.026f, 0.02f, 0.012f], mesh.Near ? 6 : 4,
             (at, _, _) => Knot.Plain(at, outfit.TopColour * Profile.Along(at.Y, 1.41f, 0.7f, 1.48f, 1), SkinWeight.Rigid(Bone.Chest)));
     }
 }

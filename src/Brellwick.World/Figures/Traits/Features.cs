@@ -6,15 +6,18 @@ public sealed record Features
     public float Width { get; init; }
     public float Length { get; init; }
     public float Jaw { get; init; }
+    public float Chin { get; init; }
     public float Cheeks { get; init; }
     public float NoseWidth { get; init; }
     public float NoseLength { get; init; }
     public float Lips { get; init; }
+    public float MouthWidth { get; init; }
 
     /// <summary>Below 0 the mouth turns down.</summary>
     public float Smile { get; init; }
 
     public float EyeSize { get; init; }
+    public float EyeGap { get; init; }
     public float EyeTilt { get; init; }
 
     /// <summary>Upper lids with no crease.</summary>

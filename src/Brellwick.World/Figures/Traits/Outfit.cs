@@ -6,7 +6,7 @@ public sealed record Outfit(Top Top, Colour TopColour, Bottom Bottom, Colour Bot
     public Sleeves Sleeves { get; init; } = Top switch
     {
         Top.Vest => Sleeves.None,
-        Top.Jumper or Top.Hoodie => Sleeves.Long,
+        Top.Jumper or Top.RollNeck or Top.Hoodie => Sleeves.Long,
         _ => Sleeves.Short,
     };
 

@@ -8,5 +8,6 @@ public enum Top
     Polo,
     Shirt,
     Jumper,
+    RollNeck,
     Hoodie,
 }
