@@ -53,9 +53,8 @@ sealed class FigureShots : IShotList
             {
                 var entity = stage.Child($"Frame{frame}", new(0.8f * ((StripFrames - 1) / 2f - frame), 0, 0));
                 entity.Yaw = clip.Pace > 0 ? -80 : -35;
-                var animator = Pose(entity, look, states).Animator;
+                var animator = Pose(entity, look, new StateGraph(clip)).Animator;
                 (animator.Speed, animator.FollowsGround) = (0, false);
-                animator.SetInteger("Walk", -1);
                 animator.Play(clip.Name, at: (float)frame / (clip.Loops ? StripFrames : StripFrames - 1));
             }
         }, new(0, 1.4f, 6), new(0, 0.95f, 0), fieldOfView: 36));

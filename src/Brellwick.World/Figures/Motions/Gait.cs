@@ -16,7 +16,7 @@ public sealed record Gait(float Pace, float Seconds)
         Sink = 0.065f,
         Bob = -0.03f,
         Lean = 11,
-        Swing = 0.2f,
+        Swing = 0.16f,
         Twist = 9,
         Width = 0.06f,
         ElbowsBent = true,
@@ -65,7 +65,7 @@ public sealed record Gait(float Pace, float Seconds)
     {
         var ahead = -Wave(phase + 0.22f);
         if (ElbowsBent)
-            return stance.Hand(side, 0.2f - 0.05f * ahead, 1.1f + 0.1f * ahead, 0.13f + Swing * ahead).Curl(side, 0.8f).Elbow(side, 0.3f, -0.5f, -1);
+            return stance.Hand(side, 0.2f - 0.05f * ahead, 1.14f + 0.1f * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f).Elbow(side, 0.3f, -0.5f, -1);
         var z = 0.035f + Swing * ahead;
         return stance.Hand(side, 0.232f - 0.012f * ahead, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f), z).Wrist(side, -14, 6, 9 * Wave(phase - 0.4f));
     }

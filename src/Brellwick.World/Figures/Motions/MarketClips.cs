@@ -13,7 +13,8 @@ static class MarketClips
         var stoop = Stand.Hips(0, -0.13f, -0.08f).Pelvis(24).Back(20).Head(-8).Plant(Left, 0.2f, 0.62f, 0.4f);
         var shelf = rest.Hand(Right, 0.15f, 1.33f, 0.48f).Elbow(Right, 0.6f, -1, 0).Back(7, -12).Head(0, 8).Curl(Right, 0.1f);
         var chin = rest.Hand(Right, 0.045f, 1.385f, 0.15f).Elbow(Right, 0.3f, -1, 0.4f).Wrist(Right, 50, 25).Curl(Right, 0.75f, 0.45f);
-        var scratch = rest.Hand(Right, 0.16f, 1.6f, -0.01f).Elbow(Right, 1, 0, 0.7f).Wrist(Right, 0, 45).Curl(Right, 0.45f).Head(8, 0, 5);
+        var scratch = rest.Hand(Right, 0.17f, 1.58f, 0.05f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20).Curl(Right, 0.45f).Head(8, 0, 5);
+        var rising = rest.Hand(Right, 0.22f, 1.28f, 0.27f).Elbow(Right, 0.5f, -1, 0);
         var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right);
         return
         [
@@ -22,7 +23,8 @@ static class MarketClips
             RestClips.Idle("IdlePaying", stance => stance.HandsClasped()),
             Once("GetBasket", (0, Stand), (0.5f, stoop), (0.62f, stoop.Curl(Left, 0.9f)), (1.3f, rest)),
             Loop("ThinkBasket1", 4, (0, chin.Head(4, -14)), (1.4f, chin.Head(0, 10)), (2.6f, chin.Head(9, 14))),
-            Loop("ThinkBasket2", 4, (0, rest), (0.8f, scratch), (1.1f, scratch.Curl(Right, 0.2f)), (1.4f, scratch), (1.7f, scratch.Curl(Right, 0.2f)), (2, scratch), (3, rest.Head(2, 12))),
+            Loop("ThinkBasket2", 4.4f, (0, rest), (0.6f, rising), (1.1f, scratch), (1.35f, scratch.Curl(Right, 0.2f)), (1.6f, scratch),
+                (1.85f, scratch.Curl(Right, 0.2f)), (2.1f, scratch), (2.6f, rising), (3.2f, rest.Head(2, 12))),
             Loop("ThinkBasket3", 4, (0, peer.Head(-12, -20)), (1.5f, peer.Head(-14, 18)), (2.7f, peer.Head(0, 4))),
             Once("BasketPick", (0, rest), (0.5f, rest.Head(2, 8)), (1.35f, shelf), (1.55f, shelf.Curl(Right, 0.55f)), (2.1f, rest.Holding().Head(16)), (2.6f, IntoBasket(rest)), (3.2f, rest)),
             Unloading(2), Unloading(3), Unloading(4),

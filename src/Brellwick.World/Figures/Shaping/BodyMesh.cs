@@ -29,7 +29,9 @@ sealed class BodyMesh(bool near)
 
         foreach (var knot in knots)
         {
-            vertices.Add(new(knot.At, (normals.GetValueOrDefault(Place(knot), Vector3.UnitY).Direction() + knot.Lean).Direction(), knot.Uv, knot.Colour));
+            // On a knife edge the two sides cancel out.
+            var normal = normals.GetValueOrDefault(Place(knot)).Direction() + knot.Lean;
+            vertices.Add(new(knot.At, (normal == default ? knot.At - middle : normal).Direction(), knot.Uv, knot.Colour));
             weights.Add(knot.Weight);
         }
     }
