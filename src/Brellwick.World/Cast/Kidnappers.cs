@@ -3,7 +3,7 @@ namespace Brellwick.World.Cast;
 /// <summary>Sets the masked man into a scene, switched off until his moment.</summary>
 public static class Kidnappers
 {
-    static readonly Prop Bat = new(s =>
+    public static readonly Prop Bat = new(s =>
     {
         var wood = Surfaces.Wood.Tinted(0xB89468);
         s.Lathe(wood, default, 8, 0, -0.12f, 0.026f, -0.115f, 0.016f, -0.09f, 0.018f, 0.2f, 0.034f, 0.52f, 0.035f, 0.68f, 0, 0.7f);

@@ -23,12 +23,15 @@ public static class Crowd
         return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat), HairColour(dice, years, dark), outfit)
         {
             Seed = seed,
+            IsExtra = true,
             Height = (male ? 1.76f : 1.65f) + dice.Around(0.07f) + (burly ? 0.04f : 0) - (years > 60 ? 0.04f : 0),
             Weight = weight,
             Muscle = burly ? dice.Between(0.4f, 1) : dice.Around(0.6f),
             Stoop = years > 60 ? dice.Between(5, 13) : dice.Between(-1, 3),
             Face = Face(dice, male, years, dark, weight, role),
             Grime = role == Role.Homeless ? dice.Between(0.6f, 1) : 0,
+            Manner = role == Role.Police || (male && years > 60) ? Manner.HandsBehind
+                : dice.Pick(Manner.Loose, Manner.Loose, weight < 0.25f ? Manner.Folded : Manner.Loose, male ? Manner.Loose : Manner.HandOnHip),
         };
     }
 

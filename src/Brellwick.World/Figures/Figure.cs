@@ -33,7 +33,7 @@ public sealed class Figure : Component
     public static Figure Add(Entity entity, Look look, string? rest = null, StateGraph? states = null)
     {
         var body = Body.Of(look);
-        var animator = entity.Add(new Animator(states ?? FigureStates.People));
+        var animator = entity.Add(new Animator(states ?? FigureStates.Of(look.Manner)));
         var rig = entity.Add(new Rig(body.Skeleton, animator));
         var figure = entity.Add(new Figure
         {

@@ -17,6 +17,8 @@ public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colo
     /// <summary>Degrees of bend in the upper back.</summary>
     public float Stoop { get; init; }
 
+    public Manner Manner { get; init; }
+
     public Features Face { get; init; } = new();
 
     /// <summary>Dirt on skin and clothes, from 0 to 1.</summary>
@@ -26,6 +28,9 @@ public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colo
 
     /// <summary>Gives the hands enough detail to be seen through their owner's eyes.</summary>
     public bool FirstPerson { get; init; }
+
+    /// <summary>One of the many, who get a smaller texture than the people of the story.</summary>
+    internal bool IsExtra { get; init; }
 
     internal bool IsMale => Sex == Sex.Male;
 

@@ -22,6 +22,7 @@ public static class Looks
     public static readonly Look Daniel = new(Sex.Male, 24, 0xD9A684, Haircut.Mop, 0x3E2A1E, Uniform)
     {
         Seed = 2,
+        Manner = Manner.Shy,
         Height = 1.74f,
         Weight = -0.6f,
         Muscle = -0.8f,
@@ -37,6 +38,7 @@ public static class Looks
         new(Top.Shirt, 0xCFDAE4, Bottom.Trousers, 0x3A3836) { Sleeves = Sleeves.Rolled, Tucked = true, Tie = 0x9A2424, Badge = true, Shoes = Shoes.Leather })
     {
         Seed = 3,
+        Manner = Manner.HandsBehind,
         Height = 1.84f,
         Weight = 0.45f,
         Muscle = 0.5f,
@@ -60,9 +62,10 @@ public static class Looks
     };
 
     public static readonly Look Maria = new(Sex.Female, 28, 0xBE8660, Haircut.Long, 0x241814,
-        new(Top.Vest, 0xB85C78, Bottom.Skirt, 0x48608A) { Shoes = Shoes.Sandals, ShoeColour = 0x8A3A4A })
+        new(Top.Vest, 0xB85C78, Bottom.Shorts, 0x48608A) { Shoes = Shoes.Sandals, ShoeColour = 0x8A3A4A })
     {
         Seed = 4,
+        Manner = Manner.Cold,
         Height = 1.63f,
         Weight = -0.45f,
         Face = new() { Length = 0.6f, Width = -0.4f, Chin = 0.5f, Cheeks = -0.6f, NoseLength = 0.3f, Lips = 0.4f, EyeTilt = 0.3f, Worry = 0.45f, Tired = 0.7f, Smile = -0.15f, Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f), Earrings = 0xC8C8C8 },
@@ -72,15 +75,16 @@ public static class Looks
     {
         Haircut = Haircut.FringedBob,
         Hair = 0xE884B0,
-        Outfit = new(Top.Polo, 0x2A2838, Bottom.Skirt, 0x2A2838) { Over = Over.Apron, OverColour = 0xEEE8E2, Hat = Headwear.CatEars, Shoes = Shoes.Leather },
+        Outfit = new(Top.Polo, 0x2A2838, Bottom.LongSkirt, 0x2A2838) { Over = Over.Apron, OverColour = 0xEEE8E2, Hat = Headwear.CatEars, Shoes = Shoes.Leather },
     };
 
     public static readonly Look MariaDying = Maria with { Wounded = true, Grime = 0.5f, Skin = 0xB08C72, Face = Maria.Face with { Tired = 1, Worry = 1 } };
 
     public static readonly Look Helena = new(Sex.Female, 36, 0xE4B89A, Haircut.Wavy, 0xCDAC70,
-        new(Top.Blouse, 0x22202A, Bottom.Leggings, 0x26242C) { Over = Over.Blazer, OverColour = 0xA82848, Shoes = Shoes.Leather, ShoeColour = 0x8A1C30 })
+        new(Top.Blouse, 0x22202A, Bottom.Leggings, 0x26242C) { Over = Over.Blazer, OverColour = 0x8E2842, Shoes = Shoes.Leather, ShoeColour = 0x8A1C30 })
     {
         Seed = 5,
+        Manner = Manner.HandOnHip,
         Height = 1.72f,
         Weight = -0.15f,
         Face = new()
@@ -111,6 +115,7 @@ public static class Looks
         new(Top.TShirt, 0xE6E2D8, Bottom.Jeans, 0x2A3040) { Over = Over.Jacket, OverColour = 0x2C2628, Pattern = Pattern.Print, Accent = 0x86C82A, ShoeColour = 0xE6E2D8 })
     {
         Seed = 6,
+        Manner = Manner.Folded,
         Height = 1.8f,
         Weight = -0.3f,
         Muscle = 0.4f,
@@ -121,6 +126,7 @@ public static class Looks
         new(Top.Shirt, 0xE4E2DA, Bottom.Trousers, 0x33363E) { Over = Over.Blazer, OverColour = 0xA58A62, Tie = 0x2C3E5C, Tucked = true, Shoes = Shoes.Leather })
     {
         Seed = 7,
+        Manner = Manner.HandsBehind,
         Height = 1.75f,
         Weight = -0.2f,
         Face = new() { Width = 0.4f, Cheeks = 0.6f, NoseLength = -0.5f, EyeSize = -0.5f, EyeTilt = 0.6f, SmoothLids = true, BrowArch = -0.4f, Smile = 0.35f, Iris = 0x2E1E16, Glasses = 0x8A8478 },
@@ -151,6 +157,7 @@ public static class Looks
         new(Top.TShirt, 0xE8E8E4, Bottom.Jeans, 0x4A5E7C) { Pattern = Pattern.Bands, Accent = 0x7CB4DC })
     {
         Seed = 10,
+        Manner = Manner.HandOnHip,
         Height = 1.82f,
         Face = new() { Length = 0.8f, NoseLength = 1, NoseWidth = -0.3f, BrowWeight = 0.5f, Iris = 0x6A8474, Beard = Beard.Goatee },
     };
@@ -159,6 +166,7 @@ public static class Looks
         new(Top.Blouse, 0xE0D6C4, Bottom.LongSkirt, 0x3C3846) { Pattern = Pattern.Flowers, Accent = 0x8A6A9A, Over = Over.Cardigan, OverColour = 0x6A5A7C, Shoes = Shoes.Leather })
     {
         Seed = 11,
+        Manner = Manner.Shy,
         Height = 1.58f,
         Weight = 0.55f,
         Stoop = 6,
@@ -178,6 +186,7 @@ public static class Looks
         new(Top.Blouse, 0xECE8E0, Bottom.Skirt, 0x1E6E78) { Over = Over.Blazer, OverColour = 0x1E6E78, Shoes = Shoes.Leather })
     {
         Seed = 13,
+        Manner = Manner.Holding,
         Height = 1.68f,
         Weight = -0.2f,
         Face = new() { EyeSize = 0.5f, NoseWidth = -0.4f, BrowArch = 0.7f, Smile = 0.5f, Iris = 0x6A5A2A, Lipstick = 0xB4484C, EyeShadow = 0x7A5440, Earrings = 0xE0B450 },

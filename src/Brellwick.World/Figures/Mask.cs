@@ -23,8 +23,8 @@ public static class Mask
         mesh.Sheet(rows + 1, columns + 1, (row, column) =>
         {
             var (y, round) = (float.Lerp(0.078f, -0.138f, (float)row / rows), Profile.Rounded(180f * column / columns - 90, 2.2f));
-            var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.094f, 0.078f, 0.086f);
-            var depth = Profile.Along(y, -0.138f, 0.088f, -0.11f, 0.104f, -0.04f, 0.112f, 0.03f, 0.108f, 0.078f, 0.098f);
+            var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.096f, 0.078f, 0.092f);
+            var depth = Profile.Along(y, -0.138f, 0.088f, -0.11f, 0.104f, -0.04f, 0.112f, 0.03f, 0.11f, 0.078f, 0.103f);
             var ridge = column * 2 == columns ? 0.006f + 0.012f * Profile.Bump(y, -0.035f, 0.04f) : 0;
             var at = new Vector3(round.X * width, y, 0.005f + round.Y * depth + ridge);
             return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0));

@@ -17,9 +17,9 @@ sealed class FigureShots : IShotList
         .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
         LineUp("lineup/roles", [.. Enum.GetValues<Role>()[1..].Select(role => Crowd.Person($"{role}", role: role))]),
-        .. Strips("clips", Looks.DanielCasual, FigureStates.People),
-        .. Strips("clips-kidnapper", Looks.Kidnapper, KidnapperStates.Graph, FigureStates.People),
-        .. Strips("clips-durira", Looks.Durira, DuriraStates.Body(), FigureStates.People),
+        .. Strips("clips", Looks.DanielCasual, FigureStates.People.Clips),
+        .. Strips("clips-kidnapper", Looks.Kidnapper, KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips)),
+        .. Strips("clips-durira", Looks.Durira, DuriraStates.Body().Clips.Except(FigureStates.People.Clips)),
     ];
 
     static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
@@ -27,7 +27,9 @@ sealed class FigureShots : IShotList
     static Figure Pose(Entity entity, Look look, StateGraph? states = null)
     {
         var figure = Figure.Add(entity, look, states: states);
-        if (look == Looks.Kidnapper) Mask.PutOn(figure);
+        if (look != Looks.Kidnapper) return figure;
+        Mask.PutOn(figure);
+        Kidnappers.Bat.AddTo(figure.RightHand.Child("Bat"), solid: false);
         return figure;
     }
 
@@ -46,8 +48,8 @@ sealed class FigureShots : IShotList
         foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.6f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
     }, new(0, 1.3f, 6), new(0, 0.92f, 0), fieldOfView: 29);
 
-    static IEnumerable<Shot> Strips(string group, Look look, StateGraph states, StateGraph? shownAlready = null) =>
-        states.Clips.OfType<PoseClip>().Where(clip => shownAlready?.Clips.Contains(clip) != true).Select(clip => Shot.Stage($"{group}/{clip.Name}", stage =>
+    static IEnumerable<Shot> Strips(string group, Look look, IEnumerable<Clip> clips) =>
+        clips.OfType<PoseClip>().Select(clip => Shot.Stage($"{group}/{clip.Name}", stage =>
         {
             for (var frame = 0; frame < StripFrames; frame++)
             {

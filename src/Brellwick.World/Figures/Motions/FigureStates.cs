@@ -13,11 +13,28 @@ public static class FigureStates
 
     internal static readonly PoseClip[] Settled = RestClips.Settled(), Dances = DanceClips.All();
 
+    static readonly PoseClip[] Busy =
+        [.. Settled, Gait.Run.Clip("Run"), .. MarketClips.Customers(), .. MarketClips.Thieves(), .. CrowdClips.All(), .. Dances];
+
+    static readonly PoseClip[] Walks =
+    [
+        (Gait.Walk with { Pace = 1.18f, Seconds = 1.02f, Width = 0.05f, HipTip = 5.5f, Swing = 0.13f, Lean = 0 }).Clip("Walk1"),
+        (Gait.Walk with { Seconds = 1, Width = 0.06f, HipTip = 4, Swing = 0.17f, Twist = 5 }).Clip("Walk2"),
+        (Gait.Walk with { Twist = 7, Width = 0.09f, Swing = 0.19f, HipTip = 2 }).Clip("Walk3"),
+        (Gait.Walk with { Pace = 1.15f, Seconds = 1.08f, Swing = 0.11f, Lean = 4, Twist = 4 }).Clip("Walk4"),
+    ];
+
+    static readonly StateGraph[] ByManner = [.. Enum.GetValues<Manner>().Select(manner => Walkers(manner, Walks))];
+
     /// <summary>Everyone's. The integer "Walk" takes a standing figure to "Walk1" to "Walk4", and 0 back to "Idle1".</summary>
-    public static readonly StateGraph People = Walkers(Gait.Walk with { Twist = 7, Width = 0.09f, Swing = 0.19f, HipTip = 2 });
+    public static readonly StateGraph People = Of(Manner.Loose);
 
     /// <summary>As <see cref="People"/>, but "Walk3" is a run.</summary>
-    public static readonly StateGraph Chasers = Walkers(Gait.Run with { Pace = 3.2f });
+    public static readonly StateGraph Chasers =
+        Walkers(Manner.Folded, [Walks[0], Walks[1], (Gait.Run with { Pace = 3.2f }).Clip("Walk3"), Walks[3]]);
+
+    /// <summary>As <see cref="People"/>, with an "Idle1" in a manner of its own.</summary>
+    public static StateGraph Of(Manner manner) => ByManner[(int)manner];
 
     /// <summary>Adds the layers for gestures and the mouth on top of a graph's own.</summary>
     public static StateGraph Talking(this StateGraph graph)
@@ -28,8 +45,8 @@ public static class FigureStates
         graph.Layer(upperBody | Bone.ArmMask(Side.Left) | Bone.ArmMask(Side.Right), [Posing.Nothing(NoGesture), .. Gestures]);
         foreach (var number in Enumerable.Range(1, Gestures.Length))
         {
-            graph.When(names, names[number], animator => animator.Integer("Talk") == number)
-                .When([names[number]], NoGesture, animator => animator.Integer("Talk") == 0 && animator.FinishedOn(layer), fade: 0.5f);
+            graph.When(names, names[number], animator => animator.Integer("Talk") == number, fade: 0.55f)
+                .When([names[number]], NoGesture, animator => animator.Integer("Talk") == 0 && animator.FinishedOn(layer), fade: 0.75f);
         }
 
         return graph.Layer(mouth, Posing.Nothing(Silent), Speech)
@@ -38,20 +55,10 @@ public static class FigureStates
 
     static bool Speaks(Animator animator) => animator.Bool(Speaking) || animator.Integer("Talk") != 0;
 
-    static StateGraph Walkers(Gait third)
+    static StateGraph Walkers(Manner manner, PoseClip[] walks)
     {
-        PoseClip[] walks =
-        [
-            (Gait.Walk with { Pace = 1.18f, Seconds = 1.02f, Width = 0.05f, HipTip = 5.5f, Swing = 0.13f, Lean = 0 }).Clip("Walk1"),
-            (Gait.Walk with { Seconds = 1, Width = 0.06f, HipTip = 4, Swing = 0.17f, Twist = 5 }).Clip("Walk2"),
-            third.Clip("Walk3"),
-            (Gait.Walk with { Pace = 1.15f, Seconds = 1.08f, Swing = 0.11f, Lean = 4, Twist = 4 }).Clip("Walk4"),
-        ];
-        var graph = new StateGraph(
-            [.. Standing, .. Settled, .. walks, Gait.Run.Clip("Run"), .. MarketClips.Customers(), .. MarketClips.Thieves(), .. CrowdClips.All(), .. Dances])
-        { Fade = Fade };
-
-        string[] afoot = [.. Standing.Concat(walks).Select(clip => clip.Name)];
+        var graph = new StateGraph([RestClips.Idle("Idle1", manner), .. Standing, .. walks, .. Busy]) { Fade = Fade };
+        string[] afoot = ["Idle1", .. Standing.Concat(walks).Select(clip => clip.Name)];
         foreach (var number in Enumerable.Range(1, walks.Length))
             graph.When(afoot, $"Walk{number}", animator => animator.Integer("Walk") == number);
         return graph.When([.. walks.Select(clip => clip.Name)], "Idle1", animator => animator.Integer("Walk") == 0)

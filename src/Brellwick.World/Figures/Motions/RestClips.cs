@@ -18,15 +18,25 @@ public static class RestClips
             (9.6f, left.Sway(head: new(1, -3, 0))));
     }
 
+    public static PoseClip Idle(string name, Manner manner) => Idle(name, stance => manner switch
+    {
+        Manner.Folded => stance.ArmsFolded(),
+        Manner.HandOnHip => stance.HandOnHip(Right),
+        Manner.HandsBehind => stance.HandsBehind(),
+        Manner.Shy => stance.HandsClasped().Shrug(Both, 4).Sway(back: new(4, 0, 0), head: new(5, 0, 0)),
+        Manner.Cold => stance.ArmsFolded().Shrug(Both, 7).Sway(back: new(6, 0, 0)),
+        Manner.Holding => stance.Holding(),
+        _ => stance,
+    });
+
     public static PoseClip[] Standing() =>
     [
-        Idle("Idle1"),
-        Idle("IdleFolded", stance => stance.ArmsFolded()),
-        Idle("IdleHip", stance => stance.HandOnHip(Right)),
+        Idle("IdleFolded", Manner.Folded),
+        Idle("IdleHip", Manner.HandOnHip),
         Idle("IdleHips", stance => stance.HandOnHip(Both)),
-        Idle("IdleBehind", stance => stance.HandsBehind()),
-        Idle("IdleShy", stance => stance.HandsClasped().Shrug(Both, 4).Sway(back: new(5, 0, 0), head: new(5, 0, 0))),
-        Idle("IdleHolding", stance => stance.Holding()),
+        Idle("IdleBehind", Manner.HandsBehind),
+        Idle("IdleShy", Manner.Shy),
+        Idle("IdleHolding", Manner.Holding),
         Idle("Phone", stance => stance.PhoneToEar()),
         Idle("Report", stance => stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
         Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.1f, 1.25f + 0.025f * Wave(3 * p), 0.14f).Hand(Left, -0.09f, 1.17f - 0.02f * Wave(3 * p), 0.13f)

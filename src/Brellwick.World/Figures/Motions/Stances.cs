@@ -8,11 +8,12 @@ public static class Stances
     public static readonly Stance Stand = Stance.Standing;
 
     /// <summary>The weight on the right leg.</summary>
-    public static readonly Stance Easy = Stand.Hips(0.03f, -0.007f, 0).Pelvis(0, 2, 3.5f).Back(0, -2, -5.5f).Head(0, 0, 2);
+    public static readonly Stance Easy = Stand.Hips(0.03f, -0.007f, 0).Pelvis(0, 2, 3.5f).Back(0, -2, -5.5f).Head(0, 0, 2)
+        .Hand(Right, 0.245f, 0.885f, 0.05f).Hand(Left, 0.212f, 0.89f, 0.075f).Wrist(Left, -28, 10).Curl(Left, 0.36f);
 
     /// <summary>On a seat 0.45 m high, whose middle is at the origin.</summary>
     public static readonly Stance Seated = Stand.Hips(0, -0.365f, -0.05f).Pelvis(-12).Back(16).Head(-3)
-        .Foot(Both, 0.13f, 0, 0.4f).Knee(Both, 0.2f, 1, 1).Plant(Both, 0.15f, 0.655f, 0.15f).Wrist(Both, -75, -10).Elbow(Both, 0.5f, 0, -1);
+        .Foot(Both, 0.1f, 0, 0.4f).Knee(Both, 0, 1, 1).Plant(Both, 0.15f, 0.655f, 0.15f).Wrist(Both, -75, -10).Elbow(Both, 0.5f, 0, -1);
 
     /// <summary>Seated with the forearms on a table 0.75 m high, whose edge is 0.3 m ahead.</summary>
     public static readonly Stance AtTable = Seated.Pelvis(2).Back(18).Head(2).Plant(Both, 0.15f, 0.79f, 0.4f).Wrist(Both, -60).Elbow(Both, 0.7f, -1, -0.3f);

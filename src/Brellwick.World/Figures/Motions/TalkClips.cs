@@ -35,8 +35,9 @@ static class TalkClips
         return Stand.Face(syllable * (0.6f + 0.4f * Wave(7 * p)) * Maths.Clamp01(3 + 3.2f * Wave(2 * p)), 0.25f + 0.45f * Wave(4 * p) + 0.3f * Wave(7 * p));
     });
 
+    /// <summary>It starts and ends with the hands up: the fades carry them from and to whatever the speaker was doing.</summary>
     static PoseClip Gesture(int number, Stance raised, Stance stressed, int beats) => beats == 1
-        ? Once($"Talk{number}", (0, Stand), (0.5f, raised), (0.9f, stressed), (1.4f, stressed.Toward(raised, 0.15f)), (2.2f, Stand))
-        : Once($"Talk{number}", (0, Stand), (0.5f, raised), (0.72f, stressed), (1, raised.Toward(stressed, 0.3f)), (1.2f, stressed),
-            (1.5f, stressed.Toward(raised, 0.1f)), (2.2f, Stand));
+        ? Once($"Talk{number}", (0, raised), (0.4f, raised), (0.9f, stressed), (1.6f, stressed.Toward(raised, 0.25f)))
+        : Once($"Talk{number}", (0, raised), (0.5f, raised), (0.72f, stressed), (1, raised.Toward(stressed, 0.3f)), (1.2f, stressed),
+            (1.6f, stressed.Toward(raised, 0.2f)));
 }

@@ -19,13 +19,14 @@ static class Atlas
     public static readonly Patch Mouth = new(new(304, 480, 336, 512), new(0, 100, 100, 0));
     public static readonly Patch Blank = new(new(336, 480, 384, 512), new(-1, 1, 1, -1));
 
-    public static Texture Paint(Physique build, bool near)
+    public static Texture Paint(Physique build)
     {
-        var (look, scale) = (build.Look, near ? 1 : 0.5f);
-        return Easel.Texture((int)(Width * scale), (int)(Height * scale), easel =>
+        var look = build.Look;
+        var (width, height) = look.IsExtra ? (256, 384) : (Width, Height);
+        return Easel.Texture(width, height, easel =>
         {
             var (head, top, limbs) = (new HeadShape(look), new TopPainter(build), new LimbPainter(build));
-            easel.Canvas.Scale(scale);
+            easel.Canvas.Scale((float)width / Width, (float)height / Height);
             Head.Paint(easel, new FacePainter(head).Paint);
             Hair.Paint(easel, new HairPainter(head).Strands);
             Mouth.Paint(easel, FacePainter.Teeth);

@@ -10,8 +10,8 @@ static class Cloth
     public static void Weave(Easel p, Colour colour, float low = Low, float high = High)
     {
         p.Fill(colour);
-        p.Soil(Dark(0.05f), 10, 110, Left, low, Right, high);
-        p.Soil(Pale(0.035f), 10, 110, Left, low, Right, high);
+        p.Soil(Dark(0.06f), 5, 110, Left, low, Right, high);
+        p.Soil(Pale(0.04f), 4, 110, Left, low, Right, high);
     }
 
     public static void OfTop(Easel p, Outfit outfit)

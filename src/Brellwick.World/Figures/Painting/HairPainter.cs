@@ -14,7 +14,7 @@ sealed class HairPainter(HeadShape head)
         p.Fill(hair);
         if (look.Haircut is Haircut.Curls or Haircut.Afro or Haircut.LongCurls or Haircut.Puff)
         {
-            for (var i = 0; i < 700; i++)
+            for (var i = 0; i < 450; i++)
             {
                 var (x, y, size) = (p.Dice.Between(-3, 103), p.Dice.Between(-3, 103), p.Dice.Between(0.9f, 1.9f));
                 p.Oval(x, y, size, size, i % 2 == 0 ? Dark(0.25f) : shine.WithAlpha(0.35f), stroke: 0.8f);

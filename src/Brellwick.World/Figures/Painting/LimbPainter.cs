@@ -38,7 +38,7 @@ sealed class LimbPainter(Physique build)
         var hem = build.TrouserHem * 1000;
         p.Fill(look.Skin);
         p.Glow(LegFront, 490, 45, 50, shadow.WithAlpha(0.28f));
-        p.Shade(build.SkirtHem * 1000 + 60 ?? hem, (build.SkirtHem * 1000 ?? hem) - 70, shadow.WithAlpha(0.7f));
+        p.Shade(hem, hem - (outfit.HasSkirt ? 120 : 70), shadow.WithAlpha(0.7f));
         if (hem < 100 && outfit.Shoes != Shoes.Sandals) p.Fill(0x2A2624);
         p.Within([-20, hem - 3, 500, hem - 3, 500, 1100, -20, 1100], () => Trousers(p, hem));
         foreach (var inner in (int[])[0, 480]) p.Glow(inner, 720, 70, 300, Dark(0.25f));

@@ -16,7 +16,7 @@ sealed class TopPainter(Physique build)
         Cloth.OfTop(p, outfit);
         if (outfit.Pattern == Pattern.Print) Print(p);
         if (outfit.Top is Top.Shirt or Top.Polo) p.Twice(_ => p.Smudge(Dark(0.25f), 16, 4, 1450, 46, 1406, 95, 1452));
-        if (outfit.Top == Top.Polo) p.Twice(_ => p.Shape(outfit.Accent, 24, 1445, 48, 1414, neck + 26, 1458, neck, 1475));
+        if (outfit.Top == Top.Polo) p.Twice(_ => p.Shape(outfit.Accent, 36, 1446, 46, 1426, neck + 20, 1458, neck, 1475));
         Neckline(p, front: true);
         Fastenings(p);
         if (outfit.Tie is { } tie) Tie(p, tie);
@@ -134,8 +134,7 @@ sealed class TopPainter(Physique build)
 
     void Form(Easel p)
     {
-        if (look.IsMale) p.Smudge(Dark(0.09f), 22, 10, 1235, 75, 1222, 140, 1250);
-        else p.Glow(58, 1178, 85, 36, Dark(0.17f));
+        p.Glow(58, look.IsMale ? 1215 : 1178, 85, 36, Dark(look.IsMale ? 0.06f : 0.17f));
         p.Fold(10, flank, 1290, flank - 35, 1235 + p.Dice.Around(10), flank - 55, 1150);
         p.Fold(11, flank, 1130, flank - 55, 1085 + p.Dice.Around(14), p.Dice.Between(0, 40), 1060);
         p.Fold(9, flank, hem + 85, flank - 50, hem + 55 + p.Dice.Around(10), p.Dice.Between(20, 70), hem + 45);

@@ -13,7 +13,12 @@ sealed class Body
     {
         var build = new Physique(look);
         Skeleton = Bone.Build(build.Shoulder, build.Scale, Bearing(look));
-        Model = new(() => [Part(build, near: true)]) { Distant = new(() => [Part(build, near: false)]), DistantFrom = DistantFrom };
+        var material = new Material(Atlas.Paint(build));
+        Model = new(() => [new ModelPart(Shape(build, near: true), material)])
+        {
+            Distant = new(() => [new ModelPart(Shape(build, near: false), material)]),
+            DistantFrom = DistantFrom,
+        };
     }
 
     public Skeleton Skeleton { get; }
@@ -21,7 +26,7 @@ sealed class Body
 
     public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
 
-    static ModelPart Part(Physique build, bool near)
+    static Mesh Shape(Physique build, bool near)
     {
         var (look, mesh) = (build.Look, new BodyMesh(near));
         new TrunkMesh(build, mesh).Add();
@@ -31,7 +36,7 @@ sealed class Body
         new HeadMesh(head, mesh).Add();
         new HairMesh(head, mesh).Add();
         new HatMesh(head, mesh).Add();
-        return new(mesh.Build(build.Scale), new Material(Atlas.Paint(build, near)));
+        return mesh.Build(build.Scale);
     }
 
     static Quaternion[] Bearing(Look look)

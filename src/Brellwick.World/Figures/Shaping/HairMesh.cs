@@ -83,7 +83,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 way.Y -= 0.13f * (1 - back) * MathF.Sin(MathF.PI * MathF.Min(1, along * 2.2f));
                 var hang = Maths.Share(1 / 2.2f, 1, along);
                 var drop = hang * MathF.Min(length + 15, float.Lerp(165, 420, Maths.Share(0.35f, 0.8f, back))) * (1 - 0.1f * (1 - ridge));
-                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 3, 0.14f, volume * 0.8f, 0.4f, volume, 0.7f, volume * 1.35f) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
+                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 3 + 5 * MathF.Min(1, back * 4), 0.14f, volume * 0.8f, 0.4f, volume, 0.7f, volume * 1.35f) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
                 var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / 1.6f, lift, hanging: true);
                 return point + new Vector3(-point.X * 0.18f, 0, -22) * Maths.Share(-120, -260, point.Y);
             }

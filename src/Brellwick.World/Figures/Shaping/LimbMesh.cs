@@ -14,7 +14,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     public void Add()
     {
-        Limb(mesh.Near ? [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist],
+        Limb(mesh.Near ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);
         Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f, 0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
             build.TrouserHem, mesh.Near ? 10 : 6, Leg);
@@ -43,8 +43,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         if (clothed) radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f), girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.2f, 0.051f));
 
         // The top rings lean over into the trunk, so that the shoulder is one slope from neck to arm.
-        var lean = Along(y, 1.29f, 0, 1.35f, 18, 1.4f, 56, 1.44f, 88);
-        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.4f, 0.014f, 1.44f, 0.07f), Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.34f, 1.4f, 1.364f, 1.44f, 1.381f + (1 - girth) * 0.03f), -0.015f);
+        var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 38, 1.4f, 62, 1.44f, 88);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.375f, 0.004f, 1.4f, 0.017f, 1.44f, 0.07f), Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.338f, 1.375f, 1.356f, 1.4f, 1.366f, 1.44f, 1.381f + (1 - girth) * 0.03f), -0.015f);
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f), 0, sin * 1.06f) * radius;
         var weight = y > 1.34f ? Joint(Bone.Collar(Right), Bone.ShoulderCap(Right), 1.45f, 1.34f, y)

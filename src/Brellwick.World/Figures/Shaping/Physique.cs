@@ -32,7 +32,9 @@ sealed class Physique(Look look)
     {
         Bottom.Shorts => 0.53f,
         Bottom.Leggings => 0.15f,
-        Bottom.Skirt or Bottom.LongSkirt => 0.8f,
+        // Legs wear the skirt's own cloth under it, so that nothing shows where a stride pushes through.
+        Bottom.Skirt => 0.61f,
+        Bottom.LongSkirt => 0.4f,
         _ => 0.072f,
     };
 

@@ -59,9 +59,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         {
             var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));
             var drop = MathF.Max(0, 0.9f - y);
-            var flare = drop * (apronOnly ? 0.06f : 0.1f + 0.035f * (column % 2)) + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
+            var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2)) + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
-            var (legs, right) = (Maths.Share(0.97f, 0.72f, y) * 0.92f, Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
+            var (legs, right) = (Maths.Share(0.98f, 0.8f, y), Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right), new(1 - legs, legs * (1 - right), legs * right));
             return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * (row == 6 ? 0.3f : 1) };
         });

@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>What grows on a man's jaw.</summary>
 public enum Beard
 {
     None,

@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>The garment on the lower body.</summary>
 public enum Bottom
 {
     Jeans,

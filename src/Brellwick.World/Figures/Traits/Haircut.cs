@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>How hair is cut or tied.</summary>
 public enum Haircut
 {
     Shaved,

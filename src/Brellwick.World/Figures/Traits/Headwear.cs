@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>What is on the head.</summary>
 public enum Headwear
 {
     None,

@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>What is woven into or printed on a top.</summary>
 public enum Pattern
 {
     Plain,

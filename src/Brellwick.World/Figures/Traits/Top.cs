@@ -1,5 +1,6 @@
 namespace Brellwick.World.Figures.Traits;
 
+/// <summary>The garment on the upper body.</summary>
 public enum Top
 {
     TShirt,

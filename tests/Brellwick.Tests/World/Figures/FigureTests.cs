@@ -145,7 +145,7 @@ public sealed class FigureTests
                 Assert.InRange(mesh.TriangleCount, 500, most);
                 Assert.InRange(mesh.Bounds.Size.Y, look.Height - 0.02f, look.Height + 0.1f);
                 Assert.DoesNotContain(mesh.Vertices, vertex => !(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f));
-                Assert.DoesNotContain(mesh.Skin!, weight => !(MathF.Abs(Vector4.Sum(weight.Shares) - 1) < 0.001f));
+                Assert.DoesNotContain(mesh.Skin!, weight => !(MathF.Abs(Vector3.Sum(weight.Shares) - 1) < 0.001f));
             }
         }
     }
