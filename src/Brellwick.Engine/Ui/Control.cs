@@ -1,6 +1,6 @@
 namespace Brellwick.Engine.Ui;
 
-/// <summary>A widget that answers to the mouse, to fingers and, through the focus, to keys and gamepads. Its children are its look.</summary>
+/// <summary>A widget that answers to the mouse, fingers and, through the focus, keys and gamepads. Its children are its look.</summary>
 public abstract class Control : Widget
 {
     Glide highlight = new(0.16f);

@@ -1,6 +1,6 @@
 namespace Brellwick.Engine.Ui;
 
-/// <summary>Takes the mouse and every finger to the controls under them. A control stays with whatever pressed it until that lets go.</summary>
+/// <summary>Takes the mouse and every finger to the controls under them. Whatever presses a control keeps it until it lets go.</summary>
 sealed class Pointers(UiSystem ui)
 {
     const long MouseId = long.MinValue;

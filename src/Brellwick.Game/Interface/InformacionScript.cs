@@ -5,16 +5,16 @@ public sealed class InformacionScript : GameBehaviour
 {
     /// <summary>The same in every language.</summary>
     public static readonly string Credits = string.Join("<br>",
-        "-.NET (dot.net)",
-        "-SDL 3 (libsdl.org)",
-        "-SDL3-CS (nuget.org)",
-        "-Silk.NET (nuget.org)",
-        "-Jitter Physics 2 (nuget.org)",
-        "-Skia (skia.org)",
-        "-SkiaSharp (nuget.org)",
-        "-YamlDotNet (nuget.org)",
-        "-Noto Sans, Noto Serif (notofonts.github.io)",
-        "-Noto Sans CJK, Noto Serif CJK (notofonts.github.io)");
+        "-.NET (.NET Foundation)",
+        "-SDL 3 (the SDL project)",
+        "-SDL3-CS (ppy)",
+        "-Silk.NET (.NET Foundation)",
+        "-Jitter Physics 2 (the Jitter project)",
+        "-Skia (the Skia project)",
+        "-SkiaSharp (the Mono project)",
+        "-YamlDotNet (the YamlDotNet project)",
+        "-Noto Sans, Noto Serif (the Noto project)",
+        "-Noto Sans CJK, Noto Serif CJK (the Noto project)");
 
     public void regresarMenu() => game.menu.Return();
 }

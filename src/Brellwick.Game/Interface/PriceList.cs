@@ -17,7 +17,8 @@ public sealed record PriceList(string Section, params (string Name, int Price)[]
     public static readonly PriceList MenuApartTexts = new(nameof(MenuApartTexts),
         ("Cocina", 150), ("Cuarto", 120), ("Comedor", 100), ("Sala", 150), ("Baño", 100));
 
-    public static readonly IReadOnlyList<PriceList> All = [MenuAsiaTexts, MenuBarTexts, MenuPizzaTexts, MenuVariedadesTexts, MenuApartTexts];
+    public static readonly IReadOnlyList<PriceList> All =
+        [MenuAsiaTexts, MenuBarTexts, MenuPizzaTexts, MenuVariedadesTexts, MenuApartTexts];
 
     /// <summary>Slots count from 0.</summary>
     public TextKey NameOf(int slot) => new(Section, Products[slot].Name);

@@ -50,7 +50,8 @@ public sealed class TutorialController : GameBehaviour
         yield return Wait.Until(() => !IsOpen);
         var before = (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove);
         var wasBlurred = Scene.Graphics.Effects.Blur > 0;
-        (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove) = (0, false, false, false, false);
+        (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove) =
+            (0, false, false, false, false);
         master.Desenfocar();
         Present(topic, pitch: 1);
 

@@ -52,7 +52,8 @@ public static class Controls
                 var at = new Vector2(slider.Share, 0.5f);
                 (knob.Box, knob.Scale) = (new(at, at, new(-9), new(9)), 1 + slider.Highlight * 0.25f);
             };
-            slider.AddText(Box.At(Anchor.Right, -RowPadding, 0, 40, 30), () => $"{slider.Share * 100:0}", 18, TextAlign.Right).Colour = Theme.Muted;
+            slider.AddText(Box.At(Anchor.Right, -RowPadding, 0, 40, 30), () => $"{slider.Share * 100:0}", 18, TextAlign.Right).Colour =
+                Theme.Muted;
             return slider;
         }
 
@@ -76,7 +77,8 @@ public static class Controls
         {
             const float Width = 200, EntryHeight = 42, Margin = 8;
             var drop = parent.AddSetting(new DropDown { Box = box }, caption, room: Width + 10);
-            var field = drop.Add(new Panel { Box = Box.At(Anchor.Right, -RowPadding, 0, Width, 38), Colour = Theme.Ink.WithAlpha(0.1f), Radius = 8 });
+            var field = drop.Add(
+                new Panel { Box = Box.At(Anchor.Right, -RowPadding, 0, Width, 38), Colour = Theme.Ink.WithAlpha(0.1f), Radius = 8 });
             field.AddText(Box.Inset(14, 0, 36, 0), () => entries[drop.Index], 19, TextAlign.Left);
             field.AddIcon(Box.At(Anchor.Right, -10, 0, 20, 20), HudIcons.Next, Theme.Accent).Angle = 90;
 
@@ -84,7 +86,8 @@ public static class Controls
             (list.Colour, list.Shade, list.Radius) = (0x282134, null, Theme.Radius);
             list.ArrivesSoftly(rise: -8);
             foreach (var (index, entry) in entries.Index())
-                drop.AddEntry(list.AddButton(Box.Row(Margin + index * EntryHeight, EntryHeight - 4, Margin, Margin), () => entry, size: 19));
+                drop.AddEntry(
+                    list.AddButton(Box.Row(Margin + index * EntryHeight, EntryHeight - 4, Margin, Margin), () => entry, size: 19));
             return drop;
         }
 

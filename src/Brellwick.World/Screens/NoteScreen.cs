@@ -10,18 +10,27 @@ static class NoteScreen
         var (holder, game) = (parent.Child("Notes"), parent.Scene.The<Services>());
         var canvas = holder.AddCanvas("Viewer", ScreenOrder.Reading, active: false);
         canvas.AddVeil(0.4f).ArrivesSoftly(rise: 0);
-        var paper = canvas.Add(new Button { Box = Box.At(Anchor.Centre, 0, -22, 800, 610), Clicked = () => game.notas.ClickNota() }, "Paper");
+        var paper = canvas.Add(new Button { Box = Box.At(Anchor.Centre, 0, -22, 800, 610), Clicked = () => game.notas.ClickNota() },
+            "Paper");
         canvas.Entity.Add(new FirstSelectScaled { FirstButton = paper });
         var picture = paper.AddIcon(Box.Fill, null);
 
         var backing = paper.AddPlate(Box.Centred(700, 570));
-        var words = paper.Add(new Label { Box = Box.At(Anchor.Centre, 0, -10, 610, 490), Size = 24, Lettering = Lettering.Serif, Colour = Theme.Ink }, active: false);
+        var words = paper.Add(new Label
+        {
+            Box = Box.At(Anchor.Centre, 0, -10, 610, 490),
+            Size = 24,
+            Lettering = Lettering.Serif,
+            Colour = Theme.Ink
+        }, active: false);
         (words.Align, words.Leading) = (TextAlign.Left, 1.42f);
         words.ArrivesSoftly(rise: 0);
-        paper.Drawing += () => (picture.Tint, backing.Alpha) = words.Active ? (Colour.Lerp(Colour.White, Dimmed, words.Alpha), words.Alpha) : (Colour.White, 0);
+        paper.Drawing += () => (picture.Tint, backing.Alpha) =
+            words.Active ? (Colour.Lerp(Colour.White, Dimmed, words.Alpha), words.Alpha) : (Colour.White, 0);
 
         var hint = canvas.AddText(Box.At(Anchor.Centre, 0, 316, 600, 44));
-        (hint.Shadowed, hint.Source) = (true, () => game.lang.Text(nameof(NotaController), words.Active ? "cerrar" : "leer", game.input.ControlIndex));
+        (hint.Shadowed, hint.Source) =
+            (true, () => game.lang.Text(nameof(NotaController), words.Active ? "cerrar" : "leer", game.input.ControlIndex));
         hint.Drawing += () => hint.Alpha = paper.Scene.Ui.Focus == paper || !game.input.usandoMando ? 1 : 0.3f;
 
         holder.Add(new NotaController
@@ -41,7 +50,8 @@ static class NoteScreen
         var buttons = canvas.Add(new Group(), "Pages", active: false);
         buttons.AddIconButton(Box.At(Anchor.Centre, -450, -22, 56, 56), HudIcons.Previous, () => game.notas.ProximaPagina(-1), "Previous");
         buttons.AddIconButton(Box.At(Anchor.Centre, 450, -22, 56, 56), HudIcons.Next, () => game.notas.ProximaPagina(1), "Next");
-        buttons.AddText(Box.At(Anchor.Centre, 0, 240, 200, 30), () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}", 18).Colour = Theme.Accent;
+        buttons.AddText(Box.At(Anchor.Centre, 0, 240, 200, 30), () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}",
+            18).Colour = Theme.Accent;
         return buttons;
     }
 

@@ -28,7 +28,8 @@ static class OptionsScreen
             brilloSlider = left.AddSlider(Row(3), Text("brillo")),
             activarTutoriales = left.AddToggle(Row(4), Text("tutoriales")),
             activarLogros = left.AddToggle(Row(5), Text("logros")),
-            dropResolucion = right.AddDropDown(Row(0), Text("resolucion"), [.. PrefsManager.Resolutions.Select(size => $"{size.X} × {size.Y}")]),
+            dropResolucion =
+                right.AddDropDown(Row(0), Text("resolucion"), [.. PrefsManager.Resolutions.Select(size => $"{size.X} × {size.Y}")]),
             activarVentana = right.AddToggle(Row(1), Text("ventana")),
             activarFPS = right.AddToggle(Row(2), Text("limiteFPS")),
             activarGraficosBajos = right.AddToggle(Row(3), Text("graficosBajos")),

@@ -1,6 +1,6 @@
 namespace Brellwick.World.Screens;
 
-/// <summary>Lays out a shop's card: its name on a band in its own colours, and a tile with a picture and a price for each product.</summary>
+/// <summary>Lays out a shop's card: its name on a band of its own colours, and a pictured, priced tile for each product.</summary>
 static class ShopCard
 {
     const float TileWidth = 212, TileHeight = 206, Gap = 16, BandHeight = 92, FootHeight = 92, Margin = 32;
@@ -28,12 +28,15 @@ static class ShopCard
         var columns = (list.Products.Length + rows - 1) / rows;
         var canvas = holder.AddCanvas("Card", ScreenOrder.Reading);
         canvas.AddVeil(0.35f).ArrivesSoftly(rise: 0);
-        var card = canvas.AddCard(Box.Centred(columns * (TileWidth + Gap) - Gap + 2 * Margin, BandHeight + rows * (TileHeight + Gap) + FootHeight + 14));
+        var card = canvas.AddCard(
+            Box.Centred(columns * (TileWidth + Gap) - Gap + 2 * Margin, BandHeight + rows * (TileHeight + Gap) + FootHeight + 14));
         AddBand(card, list, game);
 
         var tiles = list.Products.Select((_, slot) => AddTile(card, seller, slot, game,
-            Box.At(Anchor.TopLeft, Margin + slot % columns * (TileWidth + Gap), BandHeight + 24 + slot / columns * (TileHeight + Gap), TileWidth, TileHeight))).ToList();
-        var back = card.AddButton(Box.At(Anchor.Bottom, 0, -24, 260, 52), () => game.lang.Text(nameof(ProductMenuScript), "Volver"), game.tienda.Volver, 23, "Back");
+            Box.At(Anchor.TopLeft, Margin + slot % columns * (TileWidth + Gap), BandHeight + 24 + slot / columns * (TileHeight + Gap),
+                TileWidth, TileHeight))).ToList();
+        var back = card.AddButton(Box.At(Anchor.Bottom, 0, -24, 260, 52), () => game.lang.Text(nameof(ProductMenuScript), "Volver"),
+            game.tienda.Volver, 23, "Back");
         canvas.Entity.Add(new FirstSelectScaled { FirstButton = tiles.Find(tile => tile.Interactable) ?? back });
 
         return (canvas, new Motion(card)
@@ -48,10 +51,18 @@ static class ShopCard
     static void AddBand(Panel card, PriceList list, Services game)
     {
         var livery = Liveries[list];
-        var band = card.Add(new Panel { Box = Box.Row(10, BandHeight - 10, 10, 10), Colour = livery.Band, Shade = livery.Shade, ShadesAcross = true, Radius = Theme.Radius });
+        var band = card.Add(new Panel
+        {
+            Box = Box.Row(10, BandHeight - 10, 10, 10),
+            Colour = livery.Band,
+            Shade = livery.Shade,
+            ShadesAcross = true,
+            Radius = Theme.Radius
+        });
         var name = band.AddText(Box.Inset(Margin - 8, 0, 460, 4), () => game.lang.Text(list.Section, "Titulo1"), 46, TextAlign.Left);
         (name.Bold, name.Lettering, name.Shadowed) = (true, livery.Lettering, true);
-        band.AddText(Box.At(Anchor.Right, -190, 0, 260, 50), () => game.lang.Text(list.Section, "Titulo2"), 24, TextAlign.Right).Tracking = 0.08f;
+        band.AddText(Box.At(Anchor.Right, -190, 0, 260, 50), () => game.lang.Text(list.Section, "Titulo2"), 24, TextAlign.Right).Tracking =
+            0.08f;
 
         var purse = band.AddPlate(Box.At(Anchor.Right, -20, 0, 148, 44), radius: 22);
         purse.AddIcon(Box.At(Anchor.Left, 11, 0, 28, 28), HudIcons.Money);
@@ -61,7 +72,8 @@ static class ShopCard
     static Button AddTile(Panel card, ISeller seller, int slot, Services game, Box box)
     {
         var (name, price) = seller.PriceList.Products[slot];
-        var tile = card.Add(new Button { Box = box, Clicked = () => game.tienda.ComprarProducto(slot), Interactable = !seller.IsSold(slot) }, name);
+        var tile = card.Add(
+            new Button { Box = box, Clicked = () => game.tienda.ComprarProducto(slot), Interactable = !seller.IsSold(slot) }, name);
         var face = tile.AddTileFace();
         var picture = face.AddIcon(Box.Row(12, 138), ProductPictures.Of(name));
         picture.Drawing += () => picture.Scale = 1 + tile.Highlight * 0.08f;
@@ -79,7 +91,8 @@ static class ShopCard
     {
         face.Alpha = 0.3f;
         var box = Box.At(Anchor.Centre, 0, -20, 160, 52);
-        var stamp = tile.Add(new Panel { Box = box, Angle = -12, Colour = Theme.Night.WithAlpha(0.8f), Border = Theme.Bad, BorderWidth = 3, Radius = 6 });
+        var stamp = tile.Add(
+            new Panel { Box = box, Angle = -12, Colour = Theme.Night.WithAlpha(0.8f), Border = Theme.Bad, BorderWidth = 3, Radius = 6 });
         var word = stamp.AddText(Box.Inset(10, 2), () => game.lang.Text(nameof(ProductMenuScript), "Vendido"), 28);
         (word.Bold, word.Colour) = (true, Theme.Bad);
     }

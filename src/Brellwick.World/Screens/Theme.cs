@@ -47,7 +47,8 @@ public static class Theme
         /// <summary>A bold heading over a rule that starts in the accent colour.</summary>
         public Label AddHeading(Box box, Func<string> text, float size = TitleSize)
         {
-            var heading = parent.Add(new Label { Box = box, Source = text, Size = size, Bold = true, Align = TextAlign.Left, Colour = Ink });
+            var heading = parent.Add(
+                new Label { Box = box, Source = text, Size = size, Bold = true, Align = TextAlign.Left, Colour = Ink });
             heading.Add(new Panel { Box = Box.Footer(-5, 1.5f), Colour = Hairline });
             heading.Add(new Panel { Box = Box.At(Anchor.BottomLeft, 0, 6, 56, 3.5f), Colour = Accent, Radius = 2 });
             return heading;

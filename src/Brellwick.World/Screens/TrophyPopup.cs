@@ -17,7 +17,8 @@ static class TrophyPopup
             card.Offset = new(-140 * (1 - card.Alpha), 0);
             picture.Scale = Easing.Overshoot(t * 9);
         });
-        var logros = canvas.Entity.Add(new LogrosController { anim = motion, sonido = canvas.Entity.AddFlatSound(Sfx.Achievement, ignoresPause: true) });
+        var logros = canvas.Entity.Add(
+            new LogrosController { anim = motion, sonido = canvas.Entity.AddFlatSound(Sfx.Achievement, ignoresPause: true) });
         picture.Drawing += () => picture.Texture = TrophyPictures.Of(logros.Latest!.Value);
 
         var heading = card.AddText(Box.Row(10, 22, 118, 16), Text(trophy => trophy.Heading), 15, TextAlign.Left);

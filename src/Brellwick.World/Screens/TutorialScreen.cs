@@ -13,7 +13,8 @@ static class TutorialScreen
     static void AddPanel(Entity holder)
     {
         var canvas = holder.AddCanvas("Panel", ScreenOrder.Tutorial, active: false, modal: true);
-        var tutorial = holder.Add(new TutorialController { pizarra = canvas, sonido = holder.AddFlatSound(Sfx.Tutorial, ignoresPause: true) });
+        var tutorial =
+            holder.Add(new TutorialController { pizarra = canvas, sonido = holder.AddFlatSound(Sfx.Tutorial, ignoresPause: true) });
         canvas.AddVeil().ArrivesSoftly(rise: 0);
         var card = canvas.AddCard(Box.At(Anchor.Centre, 0, -22, 1120, 568));
         card.ArrivesSoftly();
@@ -26,7 +27,8 @@ static class TutorialScreen
         var closing = canvas.AddText(Box.At(Anchor.Centre, 0, 302, 1000, 44), () => tutorial.Quitar);
         closing.Shadowed = true;
         var fade = new Glide(0.4f);
-        closing.Drawing += () => closing.Alpha = fade.To(tutorial.CanClose ? 1 : 0, canvas.Scene.Time.RealNow) * (tutorial.CanClose ? 1 : 0);
+        closing.Drawing += () =>
+            closing.Alpha = fade.To(tutorial.CanClose ? 1 : 0, canvas.Scene.Time.RealNow) * (tutorial.CanClose ? 1 : 0);
     }
 
     static void AddHint(Entity holder)

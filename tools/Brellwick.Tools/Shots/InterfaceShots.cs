@@ -40,7 +40,8 @@ public sealed class InterfaceShots : IShotList
         InPlay("screens/answers", player =>
         {
             player.game.dialogo.NewDialog(player.game.lang.Text("MariaDia1Dial", "intd"), "#F5B8D0");
-            player.game.decisiones.Offer(("What happened to you?", Nothing), ("I have only just moved here, and I don't know anybody yet", Nothing), ("Sorry, I'm in a hurry", Nothing));
+            player.game.decisiones.Offer(("What happened to you?", Nothing),
+                ("I have only just moved here, and I don't know anybody yet", Nothing), ("Sorry, I'm in a hurry", Nothing));
             player.game.decisiones.ActivarBotones();
             player.Wait(3);
         }),
@@ -54,7 +55,8 @@ public sealed class InterfaceShots : IShotList
         }),
         InPlay("screens/note", player => OpenNote(player)),
         InPlay("screens/note-text", player => OpenNote(player).ClickNota()),
-        InPlay("screens/hint", player => player.game.tutorialScript.NuevoSoftTuto(HudIcons.Energy, player.game.lang.Text("TutorialController", "energyTitulo"))),
+        InPlay("screens/hint", player =>
+            player.game.tutorialScript.NuevoSoftTuto(HudIcons.Energy, player.game.lang.Text("TutorialController", "energyTitulo"))),
         InPlay("tutorials/work", player => player.game.tutorial.TutorialMercado1()),
         InPlay("tutorials/closing", player => player.game.tutorial.TutorialMercado2()),
         InPlay("tutorials/energy", player => player.game.tutorial.TutorialEnergia()),
@@ -119,7 +121,8 @@ public sealed class InterfaceShots : IShotList
         var (canvas, columns) = (scene.Root.AddCanvas("Sheet", 0), (int)Canvas.SmallestPage.X / (side + 8));
         canvas.Add(new Panel { Colour = 0x2A2336 });
         foreach (var (index, picture) in pictures.Index())
-            canvas.AddIcon(Box.At(Anchor.TopLeft, 10 + index % columns * (side + 8), 10 + index / columns * (side + 8), side, side), picture);
+            canvas.AddIcon(Box.At(Anchor.TopLeft, 10 + index % columns * (side + 8), 10 + index / columns * (side + 8), side, side),
+                picture);
         return scene;
     });
 }

@@ -8,9 +8,6 @@ public sealed class CamCinematicScript : GameBehaviour
     public required Animator anim { get; init; }
     public required Entity flash { get; init; }
 
-    /// <summary>Shows every place, and every group of residents.</summary>
-    public required Action FillDistrict { get; init; }
-
     protected override void Start()
     {
         master.DesactivarCamaraMovimiento();
@@ -30,6 +27,7 @@ public sealed class CamCinematicScript : GameBehaviour
     IEnumerator<Wait> FillNextFrame()
     {
         yield return Wait.Frame;
-        FillDistrict();
+        game.streaming.WholeDistrict = true;
+        foreach (var person in Enum.GetValues<Haunt>().SelectMany(haunt => game.ciudad[haunt])) person.Active = true;
     }
 }

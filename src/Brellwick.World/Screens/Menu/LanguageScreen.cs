@@ -6,7 +6,8 @@ static class LanguageScreen
     const int Columns = 5;
     const float TileWidth = 190, TileHeight = 164, Gap = 18, FadeSeconds = 1;
 
-    static readonly string[] Names = ["Español", "English", "Português", "Italiano", "Français", "Deutsch", "Русский", "简体中文", "日本語", "한국어"];
+    static readonly string[] Names =
+        ["Español", "English", "Português", "Italiano", "Français", "Deutsch", "Русский", "简体中文", "日本語", "한국어"];
 
     public static Widget Build(Canvas canvas, Services game)
     {
@@ -20,7 +21,8 @@ static class LanguageScreen
 
     static Button AddTile(Panel card, string name, int index, Services game)
     {
-        var box = Box.At(Anchor.TopLeft, 40 + index % Columns * (TileWidth + Gap), 116 + index / Columns * (TileHeight + Gap), TileWidth, TileHeight);
+        var box = Box.At(Anchor.TopLeft, 40 + index % Columns * (TileWidth + Gap), 116 + index / Columns * (TileHeight + Gap), TileWidth,
+            TileHeight);
         var tile = card.Add(new Button { Box = box, Clicked = () => game.menu.setIdioma(index) }, LangController.Codes[index]);
         var face = tile.AddTileFace();
         face.AddIcon(Box.Row(22, 84), Flags.All[index]);

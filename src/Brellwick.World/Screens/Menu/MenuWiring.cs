@@ -9,7 +9,8 @@ public static class MenuWiring
     static readonly MenuPoses Poses = new(
         Title: new(new(-25.5f, 1.5f, -3.2f), Quaternion.Normalize(new(-0.2459f, 0.26405f, 0.06981f, 0.93002f))),
         Menu: new(SignPost.Viewpoint, Quaternion.Normalize(new(-0.03069f, 0.50965f, 0.0456f, 0.85862f))),
-        Screen: new(SignPost.Viewpoint + new Vector3(-0.8f, 0.2f, -1.2f), Quaternion.Normalize(new(-0.47127f, 0.43301f, 0.26784f, 0.72019f))),
+        Screen: new(SignPost.Viewpoint + new Vector3(-0.8f, 0.2f, -1.2f),
+            Quaternion.Normalize(new(-0.47127f, 0.43301f, 0.26784f, 0.72019f))),
         Start: new(SignPost.Viewpoint + new Vector3(-0.6f, 0, 2.4f), Quaternion.Normalize(new(-0.0054f, 0.02062f, 0.00011f, 0.99977f))));
 
     static readonly StateGraph HandHeld = new(new PropClip("Anim", 11, Ease.Flowing) { Loops = true }.Turn("",

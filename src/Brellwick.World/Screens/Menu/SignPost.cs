@@ -35,7 +35,8 @@ static class SignPost
         {
             var sign = s.At(new Vector3(0, 2.7f - index * Spacing, Proud)).Tilted(0, Slants[index]).Scaled(0.8f);
             DrawSign(sign, index == 2 ? 1 : index * 2);
-            sign.Picture(Finish.Painted(256, 64, p => p.Text(place, 128, 32, 40, Theme.Ink), Blend.Transparent), new(0, 0, Thickness / 2 + 0.01f), 0.9f, 0.225f);
+            sign.Picture(Finish.Painted(256, 64, p => p.Text(place, 128, 32, 40, Theme.Ink), Blend.Transparent),
+                new(0, 0, Thickness / 2 + 0.01f), 0.9f, 0.225f);
         }
     });
 

@@ -13,11 +13,13 @@ static class TitleScreen
         var smallPrint = canvas.Add(new Group(), "SmallPrint", active: false);
         smallPrint.Add(new Panel { Box = Box.Footer(0, 220), Colour = Theme.Night.WithAlpha(0), Shade = Theme.Night.WithAlpha(0.9f) });
         smallPrint.AddText(Box.Footer(18, 46, 200, 200), () => Text(game, "aviso"), Theme.SmallSize).Colour = Theme.Muted;
-        smallPrint.AddText(Box.At(Anchor.BottomRight, -26, -18, 170, 46), () => $"Version {Release.Version}", Theme.SmallSize, TextAlign.Right).Colour = Theme.Muted;
+        smallPrint.AddText(Box.At(Anchor.BottomRight, -26, -18, 170, 46), () => $"Version {Release.Version}", Theme.SmallSize,
+            TextAlign.Right).Colour = Theme.Muted;
 
         var invitation = canvas.Add(new Group(), "Invitation", active: false);
         invitation.ArrivesSoftly();
-        var words = invitation.AddText(Box.Footer(130, 50), () => Text(game, game.input.usandoMando ? "pulsaBoton" : game.input.usandoTactil ? "tocaPantalla" : "pulsaTecla"), 26);
+        var words = invitation.AddText(Box.Footer(130, 50),
+            () => Text(game, game.input.usandoMando ? "pulsaBoton" : game.input.usandoTactil ? "tocaPantalla" : "pulsaTecla"), 26);
         (words.Shadowed, words.Tracking) = (true, 0.08f);
         words.Drawing += () => words.Alpha = 0.72f + 0.28f * (float)Math.Sin(canvas.Scene.Time.RealNow * 2.6);
         return (logo, smallPrint, invitation);

@@ -33,7 +33,8 @@ public sealed class Artwork
 
     public Artwork Oval(float x, float y, float across, float down, Pigment pigment) => Fill(Ellipse(x, y, across, down), pigment);
 
-    public Artwork Ring(float x, float y, float radius, Pigment pigment, float width) => Line(Ellipse(x, y, radius, radius), pigment, width);
+    public Artwork Ring(float x, float y, float radius, Pigment pigment, float width) =>
+        Line(Ellipse(x, y, radius, radius), pigment, width);
 
     /// <summary>A pool of light that fades to nothing at its rim.</summary>
     public Artwork Glow(float x, float y, float radius, Colour colour, float strength = 0.6f)

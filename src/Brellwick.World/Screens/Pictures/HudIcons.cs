@@ -15,7 +15,8 @@ public static class HudIcons
     public static readonly Texture Flag = Artwork.Symbol("M5 3.5c6-3 9 3 16 0v10c-7 3-10-3-16 0z", "M4.5 2.5V22");
 
     public static readonly Texture Cup = Artwork.Symbol(
-        "M6 2h12v7c0 3.5-2 5.5-4.5 6.2V18l4 1.5V22h-11v-2.5l4-1.5v-2.8C8 14.5 6 12.5 6 9z", "M6 5H2.5c0 4 1.5 6 4.5 6.5M18 5h3.5c0 4-1.5 6-4.5 6.5");
+        "M6 2h12v7c0 3.5-2 5.5-4.5 6.2V18l4 1.5V22h-11v-2.5l4-1.5v-2.8C8 14.5 6 12.5 6 9z",
+            "M6 5H2.5c0 4 1.5 6 4.5 6.5M18 5h3.5c0 4-1.5 6-4.5 6.5");
 
     public static readonly Texture Coins = Artwork.Symbol(
         "M3.5 6c0-5 17-5 17 0v12c0 5-17 5-17 0z", cuts: "M3 6c1 4.6 17 4.6 18 0M3 10.2c1 4.6 17 4.6 18 0M3 14.4c1 4.6 17 4.6 18 0");

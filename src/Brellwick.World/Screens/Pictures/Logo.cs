@@ -44,7 +44,8 @@ public static class Logo
     {
         var dice = new Dice(7);
         letter.Repeat(46, _ => letter.Oval(
-            dice.Between(0, 72), Height - MathF.Pow(dice.Between(0, 1), 2) * 70, dice.Between(0.2f, 0.9f), dice.Between(0.2f, 1.6f), Pigment.Faint(0x6A3210, 0.45f)));
+            dice.Between(0, 72), Height - MathF.Pow(dice.Between(0, 1), 2) * 70, dice.Between(0.2f, 0.9f), dice.Between(0.2f, 1.6f),
+                Pigment.Faint(0x6A3210, 0.45f)));
     }
 
     static void Hillside(Artwork art)
@@ -64,7 +65,8 @@ public static class Logo
 
     static void House(Artwork art, Rect wall, Colour colour, Dice dice)
     {
-        art.Block(wall.X, wall.Y, wall.Width, wall.Height, (colour, colour * 0.6f)).Block(wall.X - 1, wall.Y - 1, wall.Width + 2, 1.8f, colour * 1.35f);
+        art.Block(wall.X, wall.Y, wall.Width, wall.Height, (colour, colour * 0.6f))
+            .Block(wall.X - 1, wall.Y - 1, wall.Width + 2, 1.8f, colour * 1.35f);
         var roll = dice.Between(0, 1);
         if (roll < 0.35f) art.Fill($"M{wall.X + 4} {wall.Y - 1}l-1-5 4.5-1.5 4.5 1.5-1 5z", 0x4F86C6);
         else if (roll < 0.65f) art.Line($"M{wall.Right - 5} {wall.Y}v-10m-4 2h8m-6.5 3h5", colour * 1.35f, 0.7f);
@@ -80,7 +82,8 @@ public static class Logo
     {
         const float PostX = LampX - 7, BulbX = PostX + 62, BulbY = 42;
         art.Line($"M{PostX} 66Q290 96 212 66M{PostX} 74Q310 108 262 88", Slate * 1.9f, 0.9f)
-            .Fill($"M{BulbX - 9} {BulbY}h18L{BulbX + 52} {Top - 3}H{BulbX - 48}z", new Pigment(Sodium.WithAlpha(0.75f), Sodium.WithAlpha(0.12f)) { Blur = 2 })
+            .Fill($"M{BulbX - 9} {BulbY}h18L{BulbX + 52} {Top - 3}H{BulbX - 48}z",
+                new Pigment(Sodium.WithAlpha(0.75f), Sodium.WithAlpha(0.12f)) { Blur = 2 })
             .Glow(BulbX, BulbY + 2, 40, Sodium, 0.8f)
             .Fill($"M{PostX - 7} {Top + 1}l3.5-9 1-72h5l1 72 3.5 9z", Chalk)
             .Line($"M{PostX} 56c0-16 14-22 50-20", Chalk, 4.4f)
