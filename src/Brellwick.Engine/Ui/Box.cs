@@ -37,5 +37,12 @@ public readonly record struct Box(Vector2 MinShare, Vector2 MaxShare, Vector2 Mi
     /// <summary>The full width between two shares of the parent's height.</summary>
     public static Box Down(float from, float to) => new(new(0, from), new(1, to), Vector2.Zero, Vector2.Zero);
 
+    /// <summary>A later cell of the grid whose first cell this is, counted along its rows.</summary>
+    public Box Cell(int index, int columns, float gap)
+    {
+        var shift = new Vector2(index % columns, index / columns) * (Max - Min + new Vector2(gap));
+        return this with { Min = Min + shift, Max = Max + shift };
+    }
+
     public Rect In(Rect parent) => Rect.Between(parent.At(MinShare) + Min, parent.At(MaxShare) + Max);
 }

@@ -52,8 +52,8 @@ public static class Controls
                 var at = new Vector2(slider.Share, 0.5f);
                 (knob.Box, knob.Scale) = (new(at, at, new(-9), new(9)), 1 + slider.Highlight * 0.25f);
             };
-            slider.AddText(Box.At(Anchor.Right, -RowPadding, 0, 40, 30), () => $"{slider.Share * 100:0}", 18, TextAlign.Right).Colour =
-                Theme.Muted;
+            var figure = slider.AddText(Box.At(Anchor.Right, -RowPadding, 0, 40, 30), () => $"{slider.Share * 100:0}", 18, TextAlign.Right);
+            figure.Colour = Theme.Muted;
             return slider;
         }
 
@@ -65,8 +65,7 @@ public static class Controls
             var slide = new Glide(0.18f);
             groove.Drawing += () =>
             {
-                if (!toggle.IsHighlighted) slide.Jump(toggle.On ? 1 : 0);
-                var on = slide.To(toggle.On ? 1 : 0, toggle.Scene.Time.RealNow);
+                var on = slide.Follow(toggle.On ? 1 : 0, toggle.Scene.Time.RealNow);
                 groove.Colour = Colour.Lerp(Theme.Ink.WithAlpha(0.16f), Theme.Accent, on);
                 (knob.Offset, knob.Colour) = (new(24 * on, 0), Colour.Lerp(Theme.Muted, Theme.OnAccent, on));
             };

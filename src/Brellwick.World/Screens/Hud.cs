@@ -81,7 +81,7 @@ static class Hud
             var raise = new Glide(0.18f);
             frame.Drawing += () =>
             {
-                var inHand = raise.To(inventory.ActiveSlot == slot ? 1 : 0, canvas.Scene.Time.RealNow);
+                var inHand = raise.Follow(inventory.ActiveSlot == slot ? 1 : 0, canvas.Scene.Time.RealNow);
                 (frame.Scale, frame.BorderWidth) = (float.Lerp(1, 1.3f, inHand), 1 + inHand);
                 frame.Border = Colour.Lerp(Theme.Hairline, Theme.Accent, inHand);
                 item.Texture = inventory.TagIn(slot) is { } tag ? ItemIcons.For(tag) : null;

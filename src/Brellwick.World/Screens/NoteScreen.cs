@@ -50,8 +50,8 @@ static class NoteScreen
         var buttons = canvas.Add(new Group(), "Pages", active: false);
         buttons.AddIconButton(Box.At(Anchor.Centre, -450, -22, 56, 56), HudIcons.Previous, () => game.notas.ProximaPagina(-1), "Previous");
         buttons.AddIconButton(Box.At(Anchor.Centre, 450, -22, 56, 56), HudIcons.Next, () => game.notas.ProximaPagina(1), "Next");
-        buttons.AddText(Box.At(Anchor.Centre, 0, 240, 200, 30), () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}",
-            18).Colour = Theme.Accent;
+        var count = buttons.AddText(Box.At(Anchor.Centre, 0, 240, 200, 30), size: 18);
+        (count.Colour, count.Source) = (Theme.Accent, () => $"{game.notas.paginaActual} / {game.notas.paginasActuales}");
         return buttons;
     }
 

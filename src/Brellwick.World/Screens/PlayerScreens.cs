@@ -34,7 +34,7 @@ static class PlayerScreens
             var talking = game.master is { Interactuando: true, move.canMove: false };
             sight.Alpha = ray.CrosshairShown && !talking && !canvas.Scene.Time.IsPaused && !game.master.mouse.Zoomed ? 1 : 0;
             shadow.Texture = icon.Texture = IconOf(ray.Crosshair);
-            var size = float.Lerp(6, 11, swell.To(red ? 1 : 0, canvas.Scene.Time.RealNow));
+            var size = float.Lerp(6, 11, swell.Follow(red ? 1 : 0, canvas.Scene.Time.RealNow));
             (dot.Box, dot.Colour, dot.Alpha) = (Box.Centred(size, size), red ? 0xFF4A3C : Theme.Ink, icon.Texture is null ? 0.9f : 0);
             (ring.Fill, groove.Alpha) = (ray.radialBar, ray.radialBar > 0 ? 1 : 0);
         };

@@ -32,9 +32,8 @@ static class ShopCard
             Box.Centred(columns * (TileWidth + Gap) - Gap + 2 * Margin, BandHeight + rows * (TileHeight + Gap) + FootHeight + 14));
         AddBand(card, list, game);
 
-        var tiles = list.Products.Select((_, slot) => AddTile(card, seller, slot, game,
-            Box.At(Anchor.TopLeft, Margin + slot % columns * (TileWidth + Gap), BandHeight + 24 + slot / columns * (TileHeight + Gap),
-                TileWidth, TileHeight))).ToList();
+        var first = Box.At(Anchor.TopLeft, Margin, BandHeight + 24, TileWidth, TileHeight);
+        var tiles = list.Products.Select((_, slot) => AddTile(card, seller, slot, game, first.Cell(slot, columns, Gap))).ToList();
         var back = card.AddButton(Box.At(Anchor.Bottom, 0, -24, 260, 52), () => game.lang.Text(nameof(ProductMenuScript), "Volver"),
             game.tienda.Volver, 23, "Back");
         canvas.Entity.Add(new FirstSelectScaled { FirstButton = tiles.Find(tile => tile.Interactable) ?? back });
@@ -61,8 +60,8 @@ static class ShopCard
         });
         var name = band.AddText(Box.Inset(Margin - 8, 0, 460, 4), () => game.lang.Text(list.Section, "Titulo1"), 46, TextAlign.Left);
         (name.Bold, name.Lettering, name.Shadowed) = (true, livery.Lettering, true);
-        band.AddText(Box.At(Anchor.Right, -190, 0, 260, 50), () => game.lang.Text(list.Section, "Titulo2"), 24, TextAlign.Right).Tracking =
-            0.08f;
+        var kind = band.AddText(Box.At(Anchor.Right, -190, 0, 260, 50), () => game.lang.Text(list.Section, "Titulo2"), 24, TextAlign.Right);
+        kind.Tracking = 0.08f;
 
         var purse = band.AddPlate(Box.At(Anchor.Right, -20, 0, 148, 44), radius: 22);
         purse.AddIcon(Box.At(Anchor.Left, 11, 0, 28, 28), HudIcons.Money);

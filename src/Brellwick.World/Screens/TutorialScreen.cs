@@ -28,7 +28,7 @@ static class TutorialScreen
         closing.Shadowed = true;
         var fade = new Glide(0.4f);
         closing.Drawing += () =>
-            closing.Alpha = fade.To(tutorial.CanClose ? 1 : 0, canvas.Scene.Time.RealNow) * (tutorial.CanClose ? 1 : 0);
+            closing.Alpha = fade.Follow(tutorial.CanClose ? 1 : 0, canvas.Scene.Time.RealNow);
     }
 
     static void AddHint(Entity holder)

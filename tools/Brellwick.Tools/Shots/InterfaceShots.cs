@@ -101,16 +101,10 @@ public sealed class InterfaceShots : IShotList
     static Shot InPlay(string name, Action<AutoPlayer> play) =>
         Played(name, studio => new Setup { Platform = studio.NewPlatform(), Input = InputKind.Gamepad, Tutorials = true }.Start(), play);
 
-    /// <summary>Looks ease from the moment they are first drawn, so the last second is drawn as it would be in a window.</summary>
     static Shot Played(string name, Func<Studio, AutoPlayer> start, Action<AutoPlayer> play) => new(name, studio =>
     {
-        var (player, list) = (start(studio), new DrawList());
+        var player = start(studio);
         play(player);
-        player.Stepped += () =>
-        {
-            list.Reset(player.App.Platform.Window.Size);
-            player.Scene.Ui.Draw(list);
-        };
         player.Wait(1.5f);
         return player.Scene;
     });

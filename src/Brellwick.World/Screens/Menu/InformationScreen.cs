@@ -18,8 +18,8 @@ public static class InformationScreen
         (credits.Sink, credits.Leading) = (0, 1.85f);
 
         right.AddHeading(Box.Row(28, 50, Margin, Margin), Text("notasTitulo"), size: 28);
-        right.AddText(Box.Row(104, 190, Margin, Margin), () => $"{Text("hechoConCodigo")()}<br><br>{Text("notas")()}", 19,
-            TextAlign.Left).Sink = 0;
+        var (made, warning) = (Text("hechoConCodigo"), Text("notas"));
+        right.AddText(Box.Row(104, 190, Margin, Margin), () => $"{made()}<br><br>{warning()}", 19, TextAlign.Left).Sink = 0;
 
         var open = links.Where(link => link.Page is not null).ToArray();
         if (open.Length == 0) right.AddIcon(Box.Row(300, 180, Margin, Margin), Logo.Picture);

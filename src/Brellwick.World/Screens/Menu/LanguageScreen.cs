@@ -21,8 +21,7 @@ static class LanguageScreen
 
     static Button AddTile(Panel card, string name, int index, Services game)
     {
-        var box = Box.At(Anchor.TopLeft, 40 + index % Columns * (TileWidth + Gap), 116 + index / Columns * (TileHeight + Gap), TileWidth,
-            TileHeight);
+        var box = Box.At(Anchor.TopLeft, 40, 116, TileWidth, TileHeight).Cell(index, Columns, Gap);
         var tile = card.Add(new Button { Box = box, Clicked = () => game.menu.setIdioma(index) }, LangController.Codes[index]);
         var face = tile.AddTileFace();
         face.AddIcon(Box.Row(22, 84), Flags.All[index]);

@@ -23,12 +23,12 @@ static class StatisticsScreen
         var rows = (LogrosController.numeroLogros + 1) / 2;
         var list = card.AddScrollView(Box.At(Anchor.TopLeft, Margin, ListTop, 2 * BoxWidth + Gap + 18, 442),
             rows * (BoxHeight + Gap) - Gap);
+        var firstAchievement = Box.At(Anchor.TopLeft, 0, 0, BoxWidth, BoxHeight);
+        var firstEnding = Box.At(Anchor.TopRight, -Margin, ListTop, BoxWidth, BoxHeight);
         foreach (var trophy in LogrosController.Trophies)
         {
-            if (trophy.IsEnding)
-                AddBox(card, trophy, Box.At(Anchor.TopRight, -Margin, ListTop + trophy.Id * (BoxHeight + Gap), BoxWidth, BoxHeight));
-            else AddBox(list, trophy,
-                Box.At(Anchor.TopLeft, trophy.Id % 2 * (BoxWidth + Gap), trophy.Id / 2 * (BoxHeight + Gap), BoxWidth, BoxHeight));
+            if (trophy.IsEnding) AddBox(card, trophy, firstEnding.Cell(trophy.Id, columns: 1, Gap));
+            else AddBox(list, trophy, firstAchievement.Cell(trophy.Id, columns: 2, Gap));
         }
 
         card.AddButton(Box.At(Anchor.BottomRight, -Margin, -94, BoxWidth, 52), Text("codigos"), stats.IrCodigos, 23, "Codes");
@@ -40,11 +40,8 @@ static class StatisticsScreen
         sheet.ArrivesSoftly();
         sheet.AddHeading(Box.Row(24, 54, 40, 40), Text("codigos"));
         sheet.AddText(Box.Inset(40, 106, 40, 100), Text("pistas"), align: TextAlign.Left).Sink = 0;
-        clues.Entity.Add(new FirstSelectScaled
-        {
-            FirstButton = sheet.AddButton(Box.At(Anchor.Bottom, 0, -30, 260, 52), Text("volver"),
-            stats.CerrarCodigos, 23, "Back")
-        });
+        var close = sheet.AddButton(Box.At(Anchor.Bottom, 0, -30, 260, 52), Text("volver"), stats.CerrarCodigos, 23, "Back");
+        clues.Entity.Add(new FirstSelectScaled { FirstButton = close });
         return screen;
 
         Func<string> Text(string field) => () => game.lang.Text(nameof(EstadisticasScript), field);

@@ -13,8 +13,8 @@ static class TitleScreen
         var smallPrint = canvas.Add(new Group(), "SmallPrint", active: false);
         smallPrint.Add(new Panel { Box = Box.Footer(0, 220), Colour = Theme.Night.WithAlpha(0), Shade = Theme.Night.WithAlpha(0.9f) });
         smallPrint.AddText(Box.Footer(18, 46, 200, 200), () => Text(game, "aviso"), Theme.SmallSize).Colour = Theme.Muted;
-        smallPrint.AddText(Box.At(Anchor.BottomRight, -26, -18, 170, 46), () => $"Version {Release.Version}", Theme.SmallSize,
-            TextAlign.Right).Colour = Theme.Muted;
+        var version = smallPrint.AddText(Box.At(Anchor.BottomRight, -26, -18, 170, 46), size: Theme.SmallSize, align: TextAlign.Right);
+        (version.Text, version.Colour) = ($"Version {Release.Version}", Theme.Muted);
 
         var invitation = canvas.Add(new Group(), "Invitation", active: false);
         invitation.ArrivesSoftly();
