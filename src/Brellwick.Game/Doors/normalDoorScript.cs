@@ -9,8 +9,7 @@ public class normalDoorScript : GameBehaviour, IInteractable
     public required Animator doorAnim { get; init; }
 
     public required SoundSource doorSound { get; init; }
-    public required SoundClip OpeningSound { get; init; }
-    public required SoundClip ClosingSound { get; init; }
+    public required (SoundClip Opening, SoundClip Closing) Sounds { get; set; }
     public required Entity HandTarget { get; init; }
 
     /// <summary>Setting it swings the door, without a sound.</summary>
@@ -37,7 +36,7 @@ public class normalDoorScript : GameBehaviour, IInteractable
     /// <summary>Opens or closes it audibly, as somebody's hand would.</summary>
     public void Swing(bool open)
     {
-        if (open != Abierta) doorSound.Play(open ? OpeningSound : ClosingSound);
+        if (open != Abierta) doorSound.Play(open ? Sounds.Opening : Sounds.Closing);
         Abierta = open;
     }
 

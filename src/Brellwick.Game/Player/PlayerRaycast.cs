@@ -27,7 +27,9 @@ public sealed class PlayerRaycast : GameBehaviour
     /// <summary>Progress of a hold action, from 0 to 1.</summary>
     public float radialBar { get; set; }
 
-    /// <summary>The prompt under the crosshair. Its two halves are joined only when they change, as receivers write them every step.</summary>
+    /// <summary>
+    /// The prompt under the crosshair. Its two halves are joined only when they change, as receivers write them every step.
+    /// </summary>
     public string InfoText
     {
         get

@@ -23,10 +23,11 @@ public static class Doorways
 
             var animator = door.Add(new Animator(hingeOnRight ? RightHinge : LeftHinge));
             var handle = door.Child("HandTarget", new(size.X - 0.1f, MathF.Min(1.15f, size.Y * 0.55f), 0));
-            var (sound, opening, closing) = (handle.Add(new SoundSource { Clip = Sfx.DoorOpen }), Sfx.DoorOpen, Sfx.DoorClose);
+            var sound = handle.Add(new SoundSource { Clip = Sfx.DoorOpen });
+            var sounds = (Sfx.DoorOpen, Sfx.DoorClose);
             return door.Add(indirect
-                ? new normalDoorScriptIndirect { doorAnim = animator, HandTarget = handle, doorSound = sound, OpeningSound = opening, ClosingSound = closing }
-                : new normalDoorScript { doorAnim = animator, HandTarget = handle, doorSound = sound, OpeningSound = opening, ClosingSound = closing });
+                ? new normalDoorScriptIndirect { doorAnim = animator, HandTarget = handle, doorSound = sound, Sounds = sounds }
+                : new normalDoorScript { doorAnim = animator, HandTarget = handle, doorSound = sound, Sounds = sounds });
         }
 
         /// <summary>Two of the leaf side by side; each slides its own width into the wall.</summary>

@@ -21,9 +21,9 @@ public static class Durira
 
     static readonly ParticleStyle Rain = new()
     {
-        Colour = Colour.Hex(0xC8D4F0).WithAlpha(0.35f),
+        Colour = Colour.Hex(0xC8D4F0).WithAlpha(0.55f),
         Life = 0.8f,
-        Size = 0.012f,
+        Size = 0.016f,
         Streak = 0.035f,
         Area = new(16, 1, 16),
         Velocity = new(0.6f, -10, 0),
@@ -45,7 +45,8 @@ public static class Durira
         var body = scene.Create(nameof(Durira), start);
         (body.Tag, body.Layer) = (Tags.Player, Layers.Player);
         var soles = body.Child("Soles");
-        var move = body.Add(new PlayerMovement { control = body.Add(new CharacterBody(Radius, Height)), ground = soles.Add(new PlayerGrounding()) });
+        var move = body.Add(
+            new PlayerMovement { control = body.Add(new CharacterBody(Radius, Height)), ground = soles.Add(new PlayerGrounding()) });
         soles.Add(new StepsSounds { source = Sound(soles, Sfx.StepsConcrete, loop: true), Pisadas = Footsteps });
 
         var mount = body.Child("CameraMount", Eyes);

@@ -19,13 +19,16 @@ public static class HandPoses
     };
 
     // In her fist.
-    static readonly HandPose Handle = new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), At(0.008f, 0, -0.008f, -15, -15, 0), "OneHandPalanca") { GripHeight = 0.25f };
+    static readonly HandPose Handle =
+        new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), At(0.008f, 0, -0.008f, -15, -15, 0), "OneHandPalanca") { GripHeight = 0.25f };
     static readonly HandPose Shovel = Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = At(0.008f, 0, -0.008f, -35, -20, 0) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
-    static readonly HandPose Lamp = new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+    static readonly HandPose Lamp =
+        new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
-    static readonly HandPose Flashlight = new(At(0.18f, -0.13f, 0.38f, -1, -2), At(0, -0.002f, 0, -5, -62, -72), "OBJOneHandLinterna") { Tilts = 1 };
+    static readonly HandPose Flashlight =
+        new(At(0.18f, -0.13f, 0.38f, -1, -2), At(0, -0.002f, 0, -5, -62, -72), "OBJOneHandLinterna") { Tilts = 1 };
 
     static readonly HandPose BetweenHands = new(At(0, -0.17f, 0.44f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
     {
@@ -94,10 +97,12 @@ public static class HandPoses
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandEscoba", 0.72f, 0.68f, 0.8f), Grip("LRifle", 0.55f, 0.5f, 0.4f)];
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandEscoba", 0.72f, 0.68f, 0.8f),
+         Grip("LRifle", 0.55f, 0.5f, 0.4f)];
 
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
         Posing.Still(name, Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f).Curl(Side.Both, fingers, index, thumb));
 
-    static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) => new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
+    static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
+        new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
 }

@@ -22,7 +22,8 @@ public static class PickUps
 
     static readonly ParticleStyle Drops = Crumbs with { Colour = Colour.Hex(0xF2E6C0).WithAlpha(0.6f), Size = 0.005f, Scatter = 0.2f };
 
-    static readonly ParticleStyle Glint = new() { Colour = 0xFFF0C0, Glows = true, Life = 1.2f, Size = 0.03f, Growth = 2.5f, Area = new(0.12f) };
+    static readonly ParticleStyle Glint =
+        new() { Colour = 0xFFF0C0, Glows = true, Life = 1.2f, Size = 0.03f, Growth = 2.5f, Area = new(0.12f) };
 
     /// <summary>
     /// The prop stands on y = 0 with its front toward +z, and long things stand upright. It stays put until it is first handled.
@@ -41,7 +42,8 @@ public static class PickUps
         entity.Add(new RigidBody { Kinematic = true, Bounce = bounce });
         entity.Add(new Collider { Shape = shape ?? Shape.Box(bounds.Centre, Vector3.Max(bounds.Size, new(SmallestTarget))) });
 
-        var item = indirect ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag } : new ObjetoScript { Name = name, NewTag = carryTag };
+        var item =
+            indirect ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag } : new ObjetoScript { Name = name, NewTag = carryTag };
         var pose = HandPoses.ByTag[carryTag];
         var heldBy = grip ?? bounds.Centre with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, pose.GripHeight) };
         if (grip is null && pose is { Left: not null, FitsWidth: true }) heldBy.Z = MathF.Max(heldBy.Z, bounds.Max.Z - HandLength / 2);

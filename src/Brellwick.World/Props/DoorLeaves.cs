@@ -18,9 +18,11 @@ public static class DoorLeaves
         {
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                var (foot, size) = (new Vector3(side * width * 0.2f, bottom * height, 0), new Vector3(width * 0.3f, (top - bottom) * height, 0));
+                var (foot, size) =
+                    (new Vector3(side * width * 0.2f, bottom * height, 0), new Vector3(width * 0.3f, (top - bottom) * height, 0));
                 s.Box(wood.Shaded(0.55f), foot, size with { Z = Thickness + 0.004f });
-                s.Bevelled(wood.Shaded(1.08f), foot + new Vector3(0, 0.018f, 0), size + new Vector3(-0.036f, -0.036f, Thickness + 0.022f), 0.01f);
+                s.Bevelled(wood.Shaded(1.08f), foot + new Vector3(0, 0.018f, 0), size + new Vector3(-0.036f, -0.036f, Thickness + 0.022f),
+                    0.01f);
             }
         }
 
@@ -42,7 +44,8 @@ public static class DoorLeaves
     public static Prop Glazed(float width = Width, float height = Height, bool handles = true) => new(s =>
     {
         const float Rail = 0.06f;
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(Surfaces.Steel, new(side * (width - Rail) / 2, 0, 0), new(Rail, height, Thickness));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            s.Box(Surfaces.Steel, new(side * (width - Rail) / 2, 0, 0), new(Rail, height, Thickness));
         s.Box(Surfaces.Steel, default, new(width - 2 * Rail, 2 * Rail, Thickness));
         s.Box(Surfaces.Steel, new(0, height - Rail, 0), new(width - 2 * Rail, Rail, Thickness));
         s.Pane(Surfaces.Glass, default, width - Rail, height - Rail);
@@ -61,7 +64,8 @@ public static class DoorLeaves
         var pitch = down ? (height - 0.06f) / count : 0.007f;
         s.Box(slat.Shaded(0.8f), new(0, height - 0.04f, 0), new(width, 0.04f, 0.05f));
         for (var i = 1; i <= count; i++)
-            s.At(new Vector3(0, height - 0.04f - i * pitch, 0)).Tilted(down ? 68 : 0).Box(slat.Shaded(1 - i % 3 * 0.04f), default, new(width, 0.003f, 0.052f));
+            s.At(new Vector3(0, height - 0.04f - i * pitch, 0)).Tilted(down ? 68 : 0).Box(slat.Shaded(1 - i % 3 * 0.04f), default,
+                new(width, 0.003f, 0.052f));
         s.Rod(slat, new(width / 2 - 0.08f, height, 0.035f), new(width / 2 - 0.08f, down ? height / 2 : 0.1f, 0.035f), 0.004f, 4);
     });
 

@@ -38,7 +38,8 @@ public static class HandTools
         s.Loft(wood, Oval(-0.36f, 0, 0.12f, 0.019f), Oval(-0.16f, 0.055f, 0.125f, 0.017f), Oval(-0.08f, 0.075f, 0.12f, 0.015f),
             Oval(0, 0.095f, 0.15f, 0.02f), Oval(0.34f, 0.118f, 0.15f, 0.016f));
         s.Box(Black, new(0, 0, -0.365f), new(0.036f, 0.12f, 0.012f));
-        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, 0, 0.014f, 0.008f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f, 0.66f, 0, 0.66f);
+        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, 0, 0.014f, 0.008f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
+            0.66f, 0, 0.66f);
         s.Box(Steel, new(0, 0.114f, 0.31f), new(0.036f, 0.052f, 0.012f));
         s.Box(iron, new(0, 0.16f, 0.62f), new(0.003f, 0.02f, 0.012f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(iron, new(side * 0.006f, 0.167f, 0.2f), new(0.006f, 0.013f, 0.005f));
@@ -50,9 +51,11 @@ public static class HandTools
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            s.Tube(Surfaces.Gloss.Tinted(0xE0A020), 0.007f, 6, new(side * 0.012f, 0, 0), new(side * 0.016f, 0.06f, 0), new(side * 0.012f, 0.115f, 0));
+            s.Tube(Surfaces.Gloss.Tinted(0xE0A020), 0.007f, 6, new(side * 0.012f, 0, 0), new(side * 0.016f, 0.06f, 0),
+                new(side * 0.012f, 0.115f, 0));
             s.Beam(Steel, new(side * 0.014f, 0.112f, 0), new(-side * 0.01f, 0.155f, 0), 0.011f, 0.011f);
-            s.At(new Vector3(side * 0.01f, 0.15f, 0)).Tilted(0, side * 3).Taper(Steel, default, new(0.016f, 0.05f, 0.012f), new(0.006f, 0.006f));
+            s.At(new Vector3(side * 0.01f, 0.15f, 0)).Tilted(0, side * 3).Taper(Steel, default, new(0.016f, 0.05f, 0.012f),
+                new(0.006f, 0.006f));
         }
 
         s.At(new Vector3(0, 0.138f, -0.008f)).Tilted(90).Cylinder(Surfaces.Iron, default, 0.012f, 0.016f);
@@ -63,9 +66,11 @@ public static class HandTools
     {
         var iron = Surfaces.Metal.Tinted(0x7C8088);
         s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 8);
-        s.Tube(Black, 0.011f, 6, new(0, 0.13f, 0), new(-0.045f, 0.07f, 0), new(-0.05f, 0.012f, 0), new(0.05f, 0.012f, 0), new(0.045f, 0.07f, 0), new(0, 0.13f, 0));
+        s.Tube(Black, 0.011f, 6, new(0, 0.13f, 0), new(-0.045f, 0.07f, 0), new(-0.05f, 0.012f, 0), new(0.05f, 0.012f, 0),
+            new(0.045f, 0.07f, 0), new(0, 0.13f, 0));
         s.Lathe(iron, default, 8, 0.018f, 0.62f, 0.02f, 0.72f, 0, 0.82f);
-        s.At(new Vector3(0, 0.71f, 0)).Tilted(-90).Loft(iron, Scoop(0, 0.095f), Scoop(0.12f, 0.1f), Scoop(0.2f, 0.07f), Scoop(0.26f, 0.008f));
+        s.At(new Vector3(0, 0.71f, 0)).Tilted(-90).Loft(iron, Scoop(0, 0.095f), Scoop(0.12f, 0.1f), Scoop(0.2f, 0.07f),
+            Scoop(0.26f, 0.008f));
     });
 
     static Vector3[] Oval(float z, float bottom, float top, float halfWidth) =>

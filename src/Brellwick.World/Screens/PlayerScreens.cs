@@ -81,7 +81,8 @@ static class PlayerScreens
             var now = canvas.Scene.Time.Now;
             var (throb, wounds) = (0.85f + 0.15f * (float)Math.Sin(now * 9), 1 - game.health.Salud / (float)PlayerHealth.FullHealth);
             fear.Alpha = dread.To(game.health.Jumpscared ? 1 : 0, now) * throb;
-            pain.Alpha = MathF.Max(wounds * (game.health.aturdido ? 1 : 0.7f), 0.6f * breathless.To(game.master.stamina.cansado ? 1 : 0, now) * throb);
+            pain.Alpha = MathF.Max(wounds * (game.health.aturdido ? 1 : 0.7f),
+                0.6f * breathless.To(game.master.stamina.cansado ? 1 : 0, now) * throb);
         };
     }
 
@@ -90,13 +91,15 @@ static class PlayerScreens
         var canvas = parent.AddCanvas("UIMoriste", ScreenOrder.OverFader, active: false, modal: true);
         var verdict = canvas.Add(new Group(), "Moriste");
         verdict.AddVeil(0.8f);
-        var words = verdict.AddText(Box.At(Anchor.Centre, 0, -60, 1100, 130), () => game.lang.Text(nameof(PlayerHealth), "moriste"), size: 84);
+        var words =
+            verdict.AddText(Box.At(Anchor.Centre, 0, -60, 1100, 130), () => game.lang.Text(nameof(PlayerHealth), "moriste"), size: 84);
         (words.Colour, words.Bold, words.Tracking, words.Shadowed) = (0xE01818, true, 0.06f, true);
         parent.Add(new DeathScreen
         {
             UIMoriste = canvas,
             MoristeText = verdict,
-            BotonReintentar = canvas.AddButton(Box.At(Anchor.Centre, 0, 80, 280, 58), () => game.lang.Text(nameof(PlayerHealth), "reintentar")),
+            BotonReintentar =
+                canvas.AddButton(Box.At(Anchor.Centre, 0, 80, 280, 58), () => game.lang.Text(nameof(PlayerHealth), "reintentar")),
         });
     }
 }

@@ -5,7 +5,8 @@ static class TouchScreen
 {
     const float StickSize = 220, StickTravel = 62;
 
-    static readonly Box Stick = Box.At(Anchor.BottomLeft, 40, -40, StickSize, StickSize), Use = Box.At(Anchor.BottomRight, -150, -130, 112, 112);
+    static readonly Box Stick = Box.At(Anchor.BottomLeft, 40, -40, StickSize, StickSize);
+    static readonly Box Use = Box.At(Anchor.BottomRight, -150, -130, 112, 112);
     static readonly Box Sprint = Box.At(Anchor.BottomRight, -36, -150, 84, 84), Jump = Box.At(Anchor.BottomRight, -70, -40, 84, 84);
     static readonly Box Drop = Box.At(Anchor.BottomRight, -200, -36, 68, 68);
     static readonly Box Previous = Box.At(Anchor.Left, 20, 50, 68, 68), Next = Box.At(Anchor.Right, -20, 50, 68, 68);
@@ -39,7 +40,8 @@ static class TouchScreen
         var stick = area.Entity.Add(new OnScreenStick { Travel = StickTravel });
         AddDisc(area, Box.Inset(24));
         var knob = area.Add(new Panel { Box = Box.Centred(76, 76), Radius = 38 }, "Knob");
-        knob.Drawing += () => (knob.Offset, knob.Colour) = (stick.Tilt * StickTravel, area.IsPressed ? Theme.Accent : Theme.Ink.WithAlpha(0.5f));
+        knob.Drawing += () => (knob.Offset, knob.Colour) =
+            (stick.Tilt * StickTravel, area.IsPressed ? Theme.Accent : Theme.Ink.WithAlpha(0.5f));
         return area;
     }
 
@@ -54,8 +56,14 @@ static class TouchScreen
         return area;
     }
 
-    static Panel AddDisc(Widget parent, Box box) => parent.Add(
-        new Panel { Box = box, Colour = Theme.Night.WithAlpha(0.45f), Radius = StickSize, Border = Theme.Ink.WithAlpha(0.4f), BorderWidth = 2 });
+    static Panel AddDisc(Widget parent, Box box) => parent.Add(new Panel
+    {
+        Box = box,
+        Colour = Theme.Night.WithAlpha(0.45f),
+        Radius = StickSize,
+        Border = Theme.Ink.WithAlpha(0.4f),
+        BorderWidth = 2,
+    });
 
     // Two for each thumb.
     static Group AddDanceArrows(Canvas canvas)

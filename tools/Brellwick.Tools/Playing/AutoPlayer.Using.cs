@@ -19,7 +19,9 @@ public sealed partial class AutoPlayer
         Keep(() => TurnToward(point() - Eyes), () => Error(point() - Eyes).Length() < within, what: "the crosshair to reach its mark");
     }
 
-    /// <summary>Sends the look that turns her along a direction in the next step, as far as the device allows; returns the degrees left.</summary>
+    /// <summary>
+    /// Sends the look that turns her along a direction in the next step, as far as the device allows; returns the degrees left.
+    /// </summary>
     public float TurnToward(Vector3 direction)
     {
         var error = Error(direction);
@@ -80,8 +82,8 @@ public sealed partial class AutoPlayer
     }
 
     /// <summary>From 1; 0 empties her hands.</summary>
-    public void SelectSlot(int slot) =>
-        Keep(() => Tap(slot > game.inv.ActiveSlot ? Verb.NextItem : Verb.PreviousItem), () => game.inv.ActiveSlot == slot, what: $"slot {slot}");
+    public void SelectSlot(int slot) => Keep(
+        () => Tap(slot > game.inv.ActiveSlot ? Verb.NextItem : Verb.PreviousItem), () => game.inv.ActiveSlot == slot, what: $"slot {slot}");
 
     public void Drop() => Tap(Verb.Drop);
 
@@ -152,7 +154,8 @@ public sealed partial class AutoPlayer
     }
 
     bool InPlainView(Entity target) =>
-        Vector3.Distance(Position, target.Position) < 6 && MarkOn(target, Position, ComfortableReach) is { } mark && !Hidden(target, Position, mark);
+        Vector3.Distance(Position, target.Position) < 6 && MarkOn(target, Position, ComfortableReach) is { } mark
+            && !Hidden(target, Position, mark);
 
     bool Hidden(Entity target, Vector3 feet, Vector3 mark)
     {
@@ -169,8 +172,10 @@ public sealed partial class AutoPlayer
         {
             var eyes = EyesFacing(feet, mark);
             var way = mark - eyes;
-            var allowed = way.Flat().Length() <= furthest && Rotations.PitchOf(way) is > FPSMouse.HighestPitch and < FPSMouse.LowestPitch - 2;
-            if (allowed && game.ray.Find(eyes, way) == target && (slack == 0 || game.ray.Find(eyes - way.Direction() * slack, way) == target))
+            var allowed =
+                way.Flat().Length() <= furthest && Rotations.PitchOf(way) is > FPSMouse.HighestPitch and < FPSMouse.LowestPitch - 2;
+            if (allowed && game.ray.Find(eyes, way) == target
+                && (slack == 0 || game.ray.Find(eyes - way.Direction() * slack, way) == target))
                 return mark;
         }
 

@@ -43,7 +43,9 @@ public sealed partial class AutoPlayer
     /// <summary>Her feet and eyes are the player's to command.</summary>
     public bool IsFree => master is { move.canMove: true, mouse.CamActive: true, Interactuando: false } && !Scene.Time.IsPaused;
 
-    /// <summary>Asked before each step of a wait or a walk, to deal with whatever has barged in, such as someone who starts talking.</summary>
+    /// <summary>
+    /// Asked before each step of a wait or a walk, to deal with whatever has barged in, such as someone who starts talking.
+    /// </summary>
     public Action<AutoPlayer>? OnInterruption { get; set; }
 
     /// <summary>Waits and walks close any tutorial that opens meanwhile.</summary>
@@ -67,7 +69,9 @@ public sealed partial class AutoPlayer
     public void WaitUntil(Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Keep(() => { }, condition, timeout, what);
 
-    /// <summary>Waits out a fade, a cutscene or the pause after an action, letting <see cref="OnInterruption"/> see to anything else.</summary>
+    /// <summary>
+    /// Waits out a fade, a cutscene or the pause after an action, letting <see cref="OnInterruption"/> see to anything else.
+    /// </summary>
     public void WaitUntilFree(float timeout = Patience)
     {
         if (IsFree) return;
@@ -138,8 +142,10 @@ public sealed partial class AutoPlayer
         var buttons = Scene.Ui.Shown.Where(control => control.Focusable && Scene.Ui.CanUse(control)).Select(control => control.Entity.Name);
         return new($"""
             {complaint}.
-            At {Clock:0.0} s (day {game.rera.Dia}, step {game.rera.diaProgreso}) Durira stands at {Position:0.00}, facing {master.Entity.Yaw:0}°.
-            Can move: {master.move.canMove}; can look: {master.mouse.CamActive}; busy: {master.Interactuando}; time scale: {Scene.Time.Scale}.
+            At {Clock:0.0} s (day {game.rera.Dia}, step {game.rera.diaProgreso})
+            Durira stands at {Position:0.00}, facing {master.Entity.Yaw:0}°.
+            Can move: {master.move.canMove}; can look: {master.mouse.CamActive}; busy: {master.Interactuando};
+            time scale: {Scene.Time.Scale}.
             In hand: {game.inv.currentObj?.Name ?? "nothing"}; aiming at: {game.ray.Target?.Path ?? "nothing"}; prompt: "{Prompt}".
             Buttons: {string.Join(", ", buttons)}
             """);

@@ -71,6 +71,18 @@ sealed class PlayerShots : IShotList
             player.Click(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(-0.2f, 0, 1.1f)).Entity);
             player.Wait(0.2f);
         }),
+        Played("durira/uniform", player =>
+        {
+            player.master.Atuendo = MasterPlayer.Uniform;
+            player.master.SetAtuendo();
+            Take(player, entity => entity.AsPickUp(Crate, AnyName, Tags.Caja));
+            LookDown(player, 60);
+        }),
+        Played("durira/rain", player =>
+        {
+            player.master.estaLloviendo = true;
+            player.Wait(10);
+        }),
         Played("durira/getting-up", player =>
         {
             player.game.health.levantarseManual();
@@ -81,7 +93,8 @@ sealed class PlayerShots : IShotList
     static IEnumerable<Shot> Sight() =>
     [
         Played("sight/pick-up", player => player.AimAt(Ahead(player).AsRifle().Entity)),
-        Played("sight/door", player => player.AimAt(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(0, 0, 1.9f)).Entity)),
+        Played("sight/door", player =>
+            player.AimAt(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(0, 0, 1.9f)).Entity)),
         Played("sight/touch", player => Take(player, entity => entity.AsPliers()), InputKind.Touch),
         Played("sight/hint-touch", ShowHint, InputKind.Touch),
         Played("sight/hint-keyboard", ShowHint),
@@ -102,7 +115,8 @@ sealed class PlayerShots : IShotList
         return player.Scene;
     });
 
-    static Shot Suffering(string name, Action<PlayerHealth> harm, float seconds, int left = PlayerHealth.FullHealth) => Played(name, player =>
+    static Shot Suffering(string name, Action<PlayerHealth> harm, float seconds, int left = PlayerHealth.FullHealth) =>
+        Played(name, player =>
     {
         player.game.health.Salud = left;
         harm(player.game.health);

@@ -15,11 +15,13 @@ public sealed class DevicesTests
         mouse.MoveTo(new(300, 20));
 
         devices.Read();
-        Assert.Equal((true, true, false), (mouse.Pressed(MouseButton.Left), mouse.Held(MouseButton.Left), mouse.Released(MouseButton.Left)));
+        Assert.Equal((true, true, false),
+            (mouse.Pressed(MouseButton.Left), mouse.Held(MouseButton.Left), mouse.Released(MouseButton.Left)));
         Assert.Equal(new Vector2(10, 20), mouse.Position);
 
         devices.Read();
-        Assert.Equal((false, false, true), (mouse.Pressed(MouseButton.Left), mouse.Held(MouseButton.Left), mouse.Released(MouseButton.Left)));
+        Assert.Equal((false, false, true),
+            (mouse.Pressed(MouseButton.Left), mouse.Held(MouseButton.Left), mouse.Released(MouseButton.Left)));
         Assert.Equal(Vector2.Zero, mouse.Motion);
     }
 
@@ -45,7 +47,8 @@ public sealed class DevicesTests
         devices.Touch.Lift(2);
 
         devices.Read();
-        Assert.Equal([new(1, new(130, 100), new(30, 0), false, false), new Finger(2, new(5, 5), default, true, false)], devices.Touch.Fingers);
+        Assert.Equal([new(1, new(130, 100), new(30, 0), false, false), new Finger(2, new(5, 5), default, true, false)],
+            devices.Touch.Fingers);
 
         devices.Read();
         Assert.True(devices.Touch.Fingers[1].Lifted);

@@ -79,10 +79,12 @@ public sealed class HeldToolTests
         player.Equip(binoculars);
         player.Click();
         player.Tap(Verb.NextItem);
-        Assert.Equal((5, 10, false, binoculars), (master.stamina.cam.FieldOfView, master.mouse.Sensitivity, master.move.canRun, master.inv.currentObj));
+        Assert.Equal((5, 10, false, binoculars),
+            (master.stamina.cam.FieldOfView, master.mouse.Sensitivity, master.move.canRun, master.inv.currentObj));
 
         player.Drop();
-        Assert.Equal((55, 50, true, true), (master.stamina.cam.FieldOfView, master.mouse.Sensitivity, master.move.canRun, master.inv.CanSwitch));
+        Assert.Equal((55, 50, true, true),
+            (master.stamina.cam.FieldOfView, master.mouse.Sensitivity, master.move.canRun, master.inv.CanSwitch));
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public sealed class InventoryTests
     [Fact]
     public void A_load_puts_kept_things_back_in_her_pockets_in_working_order()
     {
-        var setup = new Setup { Platform = Platform.InMemory(), Build = scene => scene.Define("Torch", torch => torch.AsFlashlight().Kept()) };
+        var setup =
+            new Setup { Platform = Platform.InMemory(), Build = scene => scene.Define("Torch", torch => torch.AsFlashlight().Kept()) };
         var before = setup.Start();
         before.Equip(before.Scene.Templates["Torch"].Make(Map.BusPoint.Offset(0, 0, 1)));
 
@@ -112,7 +113,8 @@ public sealed class InventoryTests
     [InlineData(41, 2.75f)]
     [InlineData(-25, 2)]
     [InlineData(-30, 2.75f)]
-    public void She_reaches_further_when_she_looks_well_up_or_down(float pitch, float reach) => Assert.Equal(reach, PlayerRaycast.ReachAt(pitch));
+    public void She_reaches_further_when_she_looks_well_up_or_down(float pitch, float reach) =>
+        Assert.Equal(reach, PlayerRaycast.ReachAt(pitch));
 
     [Fact]
     public void Every_carry_tag_has_a_pose_that_her_hands_can_reach()
@@ -126,7 +128,8 @@ public sealed class InventoryTests
             player.SelectSlot(1);
             player.Wait(0.5f);
             Assert.True(inv.InvPoint.DistanceTo(inv.Carrying.HoldPoint) < 0.01f, tag);
-            Assert.True(pose.Left is null || player.master.cuerpoAnim.Entity.Get<Figure>().LeftHand.DistanceTo(hands.Left.Target) < 0.02f, tag);
+            Assert.True(pose.Left is null
+                || player.master.cuerpoAnim.Entity.Get<Figure>().LeftHand.DistanceTo(hands.Left.Target) < 0.02f, tag);
             tin.Destruirse();
         }
     }

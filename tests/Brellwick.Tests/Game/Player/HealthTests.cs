@@ -53,7 +53,8 @@ public sealed class HealthTests
         Assert.True(player.Eyes.Y < 0.6f);
         player.WaitUntilFree(timeout: 9.7f);
         player.Wait(1);
-        Assert.Equal((0, 1, true, 5), (player.game.black.Alpha, player.App.Platform.Mixer.Fade, player.game.pausa.puedePausar, Health.Salud));
+        Assert.Equal((0, 1, true, 5),
+            (player.game.black.Alpha, player.App.Platform.Mixer.Fade, player.game.pausa.puedePausar, Health.Salud));
         Assert.Equal(Durira.Eyes.Y, player.Eyes.Y, 0.05f);
     }
 

@@ -55,6 +55,11 @@ public sealed class InputTests
         player.Step();
         Assert.Equal((false, false, true), (controls.Move.Active, controls.Interact.Active, controls.secondaryArrows.Active));
 
+        player.Move(-1, 0);
+        player.Step(2);
+        Assert.True(player.game.input.leftOnce);
+
+        player.Move(0, 0);
         player.Devices.Keyboard.Tap(Key.W);
         player.Step();
         Assert.DoesNotContain(player.Scene.Ui.Shown, control => control is TouchArea);

@@ -6,7 +6,8 @@ sealed class GamepadDriver(AutoPlayer player) : Driver(player)
     const int MostFocusMoves = 80;
 
     static readonly (PadButton Button, Vector2 Way)[] FocusMoves =
-        [(PadButton.Up, -Vector2.UnitY), (PadButton.Down, Vector2.UnitY), (PadButton.Left, -Vector2.UnitX), (PadButton.Right, Vector2.UnitX)];
+        [(PadButton.Up, -Vector2.UnitY), (PadButton.Down, Vector2.UnitY), (PadButton.Left, -Vector2.UnitX),
+         (PadButton.Right, Vector2.UnitX)];
 
     Gamepad Pad => field ??= Devices.Plug(PadFamily.Xbox);
 
