@@ -18,7 +18,7 @@ sealed class SpriteBatch
             .Select(shape => new ShaderProgram(gl, "sprite.vert", "sprite.frag", ShaderProgram.Define("SHAPE", (int)shape), "toClip"))];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        GpuMesh.DescribeFloats(gl, 3, 2, 4);
+        MeshBuffers.DescribeFloats(gl, 3, 2, 4);
     }
 
     public void Begin(in Matrix4x4 placeToClip, bool inWorld)

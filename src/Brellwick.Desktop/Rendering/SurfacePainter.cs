@@ -81,7 +81,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
         else device.Bind(surface.Material.Texture);
-        device.Meshes[surface.Mesh].Draw(0, surface.IndexCount);
+        device.Meshes[surface.Mesh].Draw(surface.IndexCount);
     }
 
     void Pose(IPose next)

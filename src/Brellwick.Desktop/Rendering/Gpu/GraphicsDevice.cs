@@ -3,13 +3,16 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// <summary>The driver, with its copies of the game's assets.</summary>
 sealed class GraphicsDevice
 {
+    const int SharedVertices = 1 << 15, SharedIndices = 3 * SharedVertices;
+
     readonly uint noVertices;
+    MeshBuffers? shared;
 
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
         Quality = Quality.For(gl);
-        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Meshes = new(Upload);
         Textures = new(_ => new GpuTexture(gl, Quality));
         Thumbnails = new Thumbnails(gl, Quality);
         noVertices = gl.GenVertexArray();
@@ -56,5 +59,13 @@ sealed class GraphicsDevice
     {
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        if (mesh.Skin is not null || mesh.Vertices.Length > SharedVertices / 8 || mesh.Indices.Length > SharedIndices / 8)
+            return new MeshBuffers(Gl, mesh.Vertices.Length, mesh.Indices.Length, skinned: mesh.Skin is not null).Add(mesh);
+        if (shared?.HasRoomFor(mesh) != true) shared = new MeshBuffers(Gl, SharedVertices, SharedIndices, skinned: false);
+        return shared.Add(mesh);
     }
 }

@@ -21,12 +21,12 @@ sealed unsafe class Thumbnails
     {
         this.gl = gl;
         gl.BindTexture(Target, handle = gl.GenTexture());
+        quality.SetFiltering(gl, Target);
         for (var level = 0; Size >> level > 0; level++)
         {
             var side = (uint)(Size >> level);
             gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, Layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
-        quality.SetFiltering(gl, Target);
     }
 
     /// <summary>Null once the array is full. Safe to ask from any thread.</summary>
