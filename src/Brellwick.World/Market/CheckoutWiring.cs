@@ -23,7 +23,7 @@ sealed class CheckoutWiring
         (Screen, OpenBag) = (AddScreen(), AddBag());
         FilledBag = till.Scene.Define("FilledBag", bag =>
         {
-            bag.AsPickUp(TillProps.FilledBag, Named("Bag"), Tags.ProductoBig);
+            bag.AsPickUp(TillProps.FilledBag, Named("Bag"), Tags.ProductoBig2, grip: new(0, 0.24f, 0));
             bag.Sound(Sfx.FilledBag);
             bag.Pointed(0.38f);
         });
@@ -107,7 +107,7 @@ sealed class CheckoutWiring
 
     CajeroScript AddScreen()
     {
-        var monitor = till.Part("Monitor", TillProps.Monitor, new(0.55f, Top, 1.09f), 205);
+        var monitor = till.Part("Monitor", TillProps.Monitor, new(0.2f, Top, 1.1f), 190);
         var glass = monitor.Child("Pantalla", new(0, 0.4f, 0.028f), active: false);
         glass.LocalEuler = new(0, 180, 0);
         var screen = glass.Add(new Board { Size = new(420, 300), UnitsPerMetre = 1000 })

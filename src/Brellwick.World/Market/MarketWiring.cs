@@ -6,15 +6,21 @@ public static class MarketWiring
     static readonly Prop EntranceLeaf = DoorLeaves.Glazed(1.1f, 2.28f, handles: false);
     static readonly Colour BoardInk = 0x1C2C68, FaultInk = 0x981C18;
 
+    static readonly StateGraph LockerStates = new(
+        new PropClip("Cerrada"),
+        new PropClip("Abrir", 0.4f).Turn("", (0, default), (0.4f, new(0, 125, 0))),
+        new PropClip("Cerrar", 0.4f).Turn("", (0, new(0, 125, 0)), (0.4f, default)));
+
     public static void Build(Scene scene)
     {
         var (root, game) = (scene.Create("Market"), scene.The<Services>());
-        Supermarket.AddDoors(root);
+        Doors(root);
         var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
         var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
         var floor = ShopperWiring.Floor(root);
         var lever = FuseBox(root);
         Clock(root);
+        root.Fill(floor.Interior.Get<Collider>().Placed.Bounds, Ambience.Market);
         root.Add(new MarketController
         {
             markettareas = root.Add(new MarketTareasScript
@@ -50,6 +56,16 @@ public static class MarketWiring
             ProductosEnBolsaPrefab = checkout.FilledBag,
             Tender = checkout.Tender,
         });
+    }
+
+    static void Doors(Entity root)
+    {
+        root.AddDoor("PuertaEmpleados", Supermarket.StaffDoor, DoorLeaves.Service).Abierta = true;
+        root.AddDoor("PuertaTrasera", Supermarket.BackDoor, DoorLeaves.Service);
+        root.AddDoor("PuertaGerente", Supermarket.OfficeDoor);
+        root.AddDoor("PuertaBaño", Supermarket.WashroomDoor, DoorLeaves.Painted);
+        var hinge = Supermarket.OpeningLocker.Offset(Lockers.Hinge.X, 0, Lockers.Hinge.Z);
+        Lockers.Door.Place(root, "PuertaCasillero", hinge).Add(new Animator(LockerStates));
     }
 
     static Entity Lamps(Entity root, string name, Prop lamps) => lamps.Place(root, name, new(Vector3.Zero), active: false);

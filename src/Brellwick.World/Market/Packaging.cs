@@ -84,14 +84,13 @@ static class Packaging
         }
 
         /// <summary>A label on each half of something round, so that neither is stretched out of sight.</summary>
-        public void Wrap(Finish label, float radius, float bottom, float top)
+        public void Wrap(Finish label, float radius, float bottom, float top, int facets = 5, int halves = 2)
         {
-            const int Facets = 5;
-            for (var i = 0; i < Facets * 2; i++)
+            for (var i = 0; i < facets * halves; i++)
             {
                 Vector3 At(int edge, float y) =>
-                    new(radius * float.CosPi(edge / (float)Facets), y, radius * float.SinPi(edge / (float)Facets));
-                var strip = label.Cropped(i % Facets / (float)Facets, 0, (i % Facets + 1f) / Facets, 1);
+                    new(radius * float.CosPi(edge / (float)facets), y, radius * float.SinPi(edge / (float)facets));
+                var strip = label.Cropped(i % facets / (float)facets, 0, (i % facets + 1f) / facets, 1);
                 s.Scaled(1.03f, 1, 1.03f).Picture(strip, At(i, bottom), At(i, top), At(i + 1, top), At(i + 1, bottom));
             }
         }

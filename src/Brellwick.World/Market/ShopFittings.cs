@@ -1,6 +1,6 @@
 namespace Brellwick.World.Market;
 
-/// <summary>The shop's furniture, for its scenery.</summary>
+/// <summary>The checkout counter and the shopping basket.</summary>
 public static class ShopFittings
 {
     public const float CounterHeight = 0.9f;
@@ -21,10 +21,11 @@ public static class ShopFittings
         {
             var top = CounterTop;
             s.Block(Surfaces.Plastic.Tinted(0x404448), top.Grown(-0.03f), 0, 0.1f);
-            s.Block(Surfaces.Metal.Tinted(0xB83028), top, 0.1f, CounterHeight - 0.04f);
+            s.Block(Surfaces.Plastic.Tinted(0xB83028), top, 0.1f, CounterHeight - 0.04f);
             s.Block(Surfaces.Steel, top, CounterHeight - 0.04f, CounterHeight);
             s.Box(Surfaces.Rubber, new(-0.7f, CounterHeight, 0.93f), new(1.12f, 0.002f, 0.42f));
             s.Box(Surfaces.Plastic.Tinted(0xF0D040), top.Centre with { Y = 0.62f }, new(top.Width + 0.01f, 0.07f, top.Depth + 0.01f));
+            s.At(top.Centre).GroundShadow(top.Width + 0.7f, top.Depth + 0.7f);
             Area[] rim =
             [
                 top with { Far = top.Near + 0.025f, Right = 0.75f }, top with { Near = top.Far - 0.025f },
@@ -48,13 +49,6 @@ public static class ShopFittings
             {
                 s.Tube(Surfaces.Rubber, 0.007f, 4, new(0, 0.19f, -0.2f), new(0, 0.34f, -0.08f), new(0, 0.34f, 0.08f), new(0, 0.19f, 0.2f));
             }
-        }
-
-        /// <summary>A row of one product along a shelf, centred on the pen.</summary>
-        public void Facings(Product product, float width)
-        {
-            var count = Math.Max(1, (int)(width / (product.Size.X + 0.025f)));
-            for (var i = 0; i < count; i++) product.Draw(s.At((i + 0.5f) * width / count - width / 2, 0));
         }
     }
 }

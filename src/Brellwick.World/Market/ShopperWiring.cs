@@ -9,7 +9,7 @@ static class ShopperWiring
     public static ShopFloor Floor(Entity root)
     {
         var products = Goods.All.ToDictionary(product => product, product => Define(root.Scene, product));
-        var shelves = Supermarket.Shelves.Union(Supermarket.TemptingShelves)
+        var shelves = Supermarket.ShelfPoints.Union(Supermarket.TemptingShelves)
             .ToDictionary(shelf => shelf, shelf =>
                 new MarketWaypointScript(shelf.Pose, [.. shelf.Products.Select(product => products[product])]));
         var (area, height) = (Supermarket.ShopFloor, Supermarket.Height);
@@ -21,7 +21,7 @@ static class ShopperWiring
             ClientesSpawns = Supermarket.ShoppersWays,
             WaypointsIda = [.. Supermarket.ShoppersWays.Select(way => way.Position)],
             BasketWaypoint = new(Supermarket.BasketStand),
-            Waypoints = [.. Supermarket.Shelves.Select(shelf => shelves[shelf])],
+            Waypoints = [.. Supermarket.ShelfPoints.Select(shelf => shelves[shelf])],
             WaypointsRobables = [.. Supermarket.TemptingShelves.Select(shelf => shelves[shelf])],
             WaypointPagando = new(CheckoutWiring.CustomerPlace),
             CajeroPoints = CheckoutWiring.ProductPlaces,

@@ -13,10 +13,10 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
         ["Mop"] = Sweeping with { PerSecond = 1.3f },
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
-        ["Plunger"] = new(Nudge(-0.08f, 0, 0.04f), Nudge(-0.1f, -0.09f, 0.13f), 3),
-        ["SoapBottle"] = new(Nudge(-0.05f, 0.12f, 0.08f, roll: 70), Nudge(-0.07f, 0.11f, 0.08f, roll: 85), 3),
+        ["Plunger"] = new(Nudge(0, 0, 0.02f), Nudge(-0.02f, -0.06f, 0.13f), 3),
+        ["SoapBottle"] = new(Nudge(0.02f, 0.06f, 0.08f, roll: 40), Nudge(0, 0.06f, 0.08f, roll: 55), 3),
         ["StockBox"] = new(Nudge(0, 0, 0.03f, pitch: 6), Nudge(0, -0.03f, 0.07f, pitch: 12), 1.6f),
-        ["Poster"] = new(Nudge(-0.05f, 0.08f, 0.1f, roll: 35), Nudge(-0.05f, 0, 0.1f, roll: 35), 1.2f),
+        ["Poster"] = new(Nudge(0, 0.03f, 0.1f), Nudge(0, -0.07f, 0.1f), 1.2f),
     };
 
     static Pose Nudge(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>

@@ -3,7 +3,7 @@ namespace Brellwick.World.Market;
 /// <summary>The nine tasks: the tools of each, where they are used, and how that place shows the work going forward.</summary>
 sealed class TaskWiring(Entity root)
 {
-    const float FaintestStain = 0.2f;
+    const float FaintestStain = 0.2f, BagsNeck = 0.1f;
 
     static readonly ParticleStyle Dust = new()
     {
@@ -96,11 +96,12 @@ sealed class TaskWiring(Entity root)
     {
         var bin = Spot("Bin", Supermarket.Bin, Shape.Box(new(0, 0.75f, 0), new(1.9f, 1.5f, 1.2f)));
         TaskTool[] bags = [.. Supermarket.RubbishBags.Select(home => Tool("RubbishBag", ToolProps.Rubbish, home, Tags.ObjetoGrande))];
+        foreach (var bag in bags) bag.Obj.Width = BagsNeck;
         return Task(Chore.Basuras, bags, [Target(bin, new(0, 1.5f, 0), Sfx.BinThrow, _ => { })]);
     }
 
     MarketTask Toilet() =>
-        Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Palo)], [.. Supermarket.Toilets.Select(Bowl)]);
+        Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Escoba)], [.. Supermarket.Toilets.Select(Bowl)]);
 
     TaskTarget Bowl(Pose rim, int index)
     {

@@ -34,8 +34,7 @@ public static class MarketSkills
             player.WaitUntilFree(timeout: 120);
             if (market.Clientes.OfType<NPCLadronScript>().FirstOrDefault(WorthChasing) is { } thief) player.Catch(thief);
             else if (market.ClientePagando is not null) player.ServeCustomer();
-            else if (market.markettareas.Drawn.FirstOrDefault(task =>
-                task.State == TaskState.Running) is { } task) player.AdvanceTask(task);
+            else if (MostPressingTask(market) is { } task) player.AdvanceTask(task);
             else if (!done()) player.WalkTo(Supermarket.Till.Position, until: done);
         }, done, LongestShift, "the shift's work to be done");
 
@@ -108,6 +107,10 @@ public static class MarketSkills
             player.Equip(thing);
         }
     }
+
+    // The two that customers can walk into come first.
+    static MarketTask? MostPressingTask(MarketController market) => market.markettareas.Drawn
+        .Where(task => task.State == TaskState.Running).MaxBy(task => task.Chore == Chore.Charco || task.Chore == Chore.Insectos);
 
     static bool WorthChasing(NPCLadronScript thief) => thief is { CanBeCaught: true, ProductoRobado: null };
 

@@ -6,6 +6,8 @@ sealed class MarketShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Stage("shift/goods", Range, new(0, 0.75f, 2.3f), new(0, 0.5f, 0)),
+        .. Supermarket.ViewsWhenOpen.Select(view =>
+            Shot.View($"supermarket/{view.Name}", view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Open)),
         Moment("clocking-in", player =>
         {
             player.WalkTo(Supermarket.Till.Offset(2.5f, 0, 2.5f).Position);
@@ -78,9 +80,19 @@ sealed class MarketShots : IShotList
     {
         var task = player.game.market.markettareas.Drawn[0];
         player.AdvanceTask(task);
-        if (chore.Labour == Labour.Click) player.AimAt(task.Targets[0].Entity);
+        var target = task.Targets.First(target => target.NeedsWork).Entity;
+        var before = new Pose(target.Get<Collider>().Placed.Centre, target.Rotation).Offset(0, 0, chore == Chore.Basuras ? 2 : 1.2f);
+        player.WalkTo(before.Position.Flat());
+        if (chore.Labour == Labour.Click) player.AimAt(target);
         else player.AdvanceTask(task, until: 0.35f);
     }, chores: [chore]);
+
+    static void Open(Scene scene)
+    {
+        var market = scene.The<MarketController>();
+        market.Luces(true);
+        market.EncenderLuzGerente();
+    }
 
     static void Watch(AutoPlayer player, Shopper shopper)
     {

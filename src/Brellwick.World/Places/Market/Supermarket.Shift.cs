@@ -12,7 +12,7 @@ public sealed partial class Supermarket
     /// <summary>Out of sight of the shop. Thieves run for the first.</summary>
     public static readonly Pose[] ShoppersWays = [Lot.At(-1.4f, 17, 180), Lot.At(24, -1.6f, 270)];
 
-    public static readonly ShelfPoint[] Shelves =
+    public static readonly ShelfPoint[] ShelfPoints =
     [
         new(Lot.At(7.05f, 8.5f, 90), Goods.Staples), new(Lot.At(8.95f, 10.5f, 270), Goods.Tins),
         new(Lot.At(10.55f, 7.5f, 90), Goods.Breakfast), new(Lot.At(12.45f, 9.5f, 270), Goods.Household),
@@ -20,13 +20,13 @@ public sealed partial class Supermarket
     ];
 
     /// <summary>Far enough in for a thief to be noticed on his way.</summary>
-    public static readonly ShelfPoint[] TemptingShelves = Shelves[2..5];
+    public static readonly ShelfPoint[] TemptingShelves = ShelfPoints[2..5];
 
     /// <summary>The middle of an empty metre of shelf; the shift stocks it, or leaves it for Durira to stock.</summary>
     public static readonly (Pose Pose, Product Product)[] ShelfGaps =
     [
-        (Lot.At(7.68f, 10.5f, 270, 1.05f), Goods.Staples[1]), (Lot.At(11.18f, 9.5f, 270, 1.05f), Goods.Breakfast[0]),
-        (Lot.At(11.82f, 7.5f, 90, 1.05f), Goods.Household[0]),
+        (Lot.At(7.62f, 10.5f, 270, 1.22f), Goods.Staples[1]), (Lot.At(11.12f, 9.5f, 270, 1.22f), Goods.Breakfast[0]),
+        (Lot.At(11.88f, 7.5f, 90, 1.22f), Goods.Household[0]),
     ];
 
     /// <summary>The middle of each door's bottom edge, facing out of the fridge.</summary>
@@ -34,23 +34,27 @@ public sealed partial class Supermarket
 
     public static readonly Pose Clock = Lot.At(0.1f, 3.6f, 90, 2.1f), FaultBoard = Lot.At(0.1f, 5, 90, 1.6f);
     public static readonly Pose Radio = Lot.At(0.3f, 6.5f, 90, 1.15f), TaskBoard = Lot.At(5, 14.9f, 180, 1.6f);
-    public static readonly Pose FuseBox = Lot.At(1.5f, 20.9f, 180, 1.5f), SoapDispenser = Lot.At(17.6f, 16.6f, 90, 1.3f);
-    public static readonly Pose[] WindowPosters = [Lot.At(10.5f, 0.12f, 0, 1.6f), Lot.At(14.5f, 0.12f, 0, 1.6f)];
+    public static readonly Pose FuseBox = Lot.At(1.5f, 20.9f, 180, 1.5f), SoapDispenser = Lot.At(17.6f, 16.8f, 90, 1.3f);
+    public static readonly Pose[] WindowPosters = [Lot.At(11.3f, 0.12f, 0, 1.6f), Lot.At(15.3f, 0.12f, 0, 1.6f)];
 
     /// <summary>The middle of each bowl, at the height of its rim.</summary>
-    public static readonly Pose[] Toilets = [.. Enumerable.Range(0, 3).Select(i => Lot.At(18.5f + i * 1.75f, 20.35f, 180, 0.42f))];
+    public static readonly Pose[] Toilets =
+        [.. Enumerable.Range(0, 3).Select(i => Lot.At(18.5f + i * 1.75f, 20.35f, 180, Plumbing.RimHeight))];
 
     /// <summary>The foot of the rubbish container, which is 1.8 by 1.1 and 1.2 high.</summary>
-    public static readonly Pose Bin = Lot.At(7.5f, 25.5f, 180);
+    public static readonly Pose Bin = Lot.At(8, 26, 200);
 
     // The puddle and the insects are where customers pass; all three need two clear metres.
     public static readonly Pose Puddle = Lot.At(9.75f, 8.8f), Insects = Lot.At(12.9f, 7), Dirt = Lot.At(5.2f, 10.5f);
 
-    // Where the tools are kept.
-    public static readonly Pose Broom = Lot.At(5, 15.4f), Mop = Lot.At(5.7f, 15.4f), Bucket = Lot.At(6.3f, 15.5f);
-    public static readonly Pose StockBox = Lot.At(7.4f, 15.45f, 0, 0.85f), Insecticide = Lot.At(8.1f, 15.5f, 0, 0.85f);
-    public static readonly Pose GlassSpray = Lot.At(8.5f, 15.5f, 0, 0.85f), SoapBottle = Lot.At(8.9f, 15.5f, 0, 0.85f);
-    public static readonly Pose Plunger = Lot.At(22.4f, 15.6f, 270);
-    public static readonly Pose[] Posters = [Lot.At(9.3f, 15.5f, 0, 0.85f), Lot.At(9.55f, 15.45f, 0, 0.85f)];
-    public static readonly Pose[] RubbishBags = [Lot.At(0.6f, 9), Lot.At(13, 14.4f), Lot.At(11.5f, 5.4f)];
+    // Where the tools are kept: in sight of a door, and too far from the shop floor to be reached through the wall.
+    public static readonly Pose Broom = Lot.At(11.7f, 19.7f, 270), Mop = Lot.At(11.7f, 19, 270), Bucket = Lot.At(11.5f, 18.4f, 270);
+    public static readonly Pose StockBox = OnToolShelf(8.55f), Insecticide = OnToolShelf(9.2f), GlassSpray = OnToolShelf(9.55f);
+    public static readonly Pose SoapBottle = OnToolShelf(9.9f), Plunger = Lot.At(22.55f, 18.3f, 270);
+    public static readonly Pose[] Posters = [OnToolShelf(10.35f), OnToolShelf(10.65f)];
+    public static readonly Pose[] RubbishBags = [Lot.At(0.6f, 7.7f), Lot.At(13.6f, 14.4f), Lot.At(16.5f, 2.9f)];
+
+    const float ToolShelf = 0.85f;
+
+    static Pose OnToolShelf(float x) => Lot.At(x, 20.4f, 180, ToolShelf);
 }

@@ -14,7 +14,7 @@ public sealed partial class Supermarket
     /// <summary>On her way out, once the entrance is shut.</summary>
     public static readonly Pose InTheYard = Lot.At(2, 23.2f, 130);
 
-    public static readonly Pose NoteOnTheCounter = Till.Offset(0.55f, 0.905f, 0.62f).Turned(190);
+    public static readonly Pose NoteOnTheCounter = Till.Offset(-0.85f, 0.905f, 0.6f).Turned(170);
 
     /// <summary>The floor in front of a chair that can be seen from the till.</summary>
     public static readonly Pose SpareChair = Lot.At(3.4f, 1.1f);

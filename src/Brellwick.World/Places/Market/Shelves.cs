@@ -1,0 +1,94 @@
+namespace Brellwick.World.Places.Market;
+
+/// <summary>Stocked shelves. There are thousands of packets on them, so each is drawn with only the faces that show.</summary>
+static class Shelves
+{
+    public const float Bottom = 0.14f, Pitch = 0.36f, StockLine = 0.33f;
+
+    static readonly Finish Enamel = Surfaces.Plastic.Tinted(0xE4E0D4);
+
+    static readonly Finish[] PriceStrips = Finish.Sheet(1, 8, 256, 16, (p, _) =>
+    {
+        p.Fill(0xB82820);
+        for (var x = p.Dice.Between(10, 50); x < 220; x += 120)
+        {
+            p.Rect(x, 1, 34, 14, p.Dice.Chance(0.3f) ? 0xF8E030u : 0xF4F0E4u);
+            p.Text($"{p.Dice.Below(14) + 1},{p.Dice.Below(10)}9", x + 17, 8, 12, 0x181818, Letters.Block, 30);
+        }
+    });
+
+    extension(Sketch s)
+    {
+        /// <summary>Centred on the origin with its back at z = 0. A bay whose stock would stand at one of the gaps is left empty.</summary>
+        public void Shelving(float width, int levels, IReadOnlyList<Product> goods, Vector3[]? gaps = null, float depth = 0.45f)
+        {
+            var (height, bays, dice) = (Bottom + levels * Pitch, (int)MathF.Ceiling(width), new Dice(s.Seed));
+            s.Solid(new(0, 0, depth / 2 - 0.025f), new(width, height, depth + 0.05f));
+            s.Box(Enamel.Shaded(0.55f), new(0, 0, -0.02f), new(width, height, 0.06f));
+            s.Box(Surfaces.Rubber, new(0, 0, depth / 2 - 0.02f), new(width, Bottom - 0.03f, depth - 0.04f));
+            foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            {
+                s.Box(Enamel, new(end * width, 0, depth / 2 - 0.025f), new(0.025f, height, depth + 0.05f));
+            }
+            s.Mark(Decals.Shadow, new(0, 0, depth), width + 0.6f, 0.6f);
+            for (var level = 0; level < levels; level++)
+            {
+                var shelf = s.Up(Bottom + level * Pitch);
+                shelf.Box(Enamel.Shaded(0.8f), new(0, -0.025f, depth / 2), new(width, 0.025f, depth));
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var middle = shelf.At((bay + 0.5f) * width / bays - width / 2, 0);
+                    middle.Picture(dice.Pick(PriceStrips), new(0, -0.022f, depth + 0.003f), width / bays, 0.05f);
+                    var front = middle.At(0, StockLine + depth - 0.45f);
+                    if (gaps?.Any(gap => Vector3.Distance(gap, front.ToDrawing(default)) < 0.2f) == true) continue;
+                    front.Facings(goods[(bay + level * 2 + bay * level / 3) % goods.Count], width / bays - 0.05f, dice);
+                }
+            }
+        }
+
+        /// <summary>A row of one product centred on the pen, with here and there one sold.</summary>
+        public void Facings(Product product, float width, Dice dice)
+        {
+            var (size, count) = (product.Size, Math.Max(1, (int)(width / (product.Size.X + 0.012f))));
+            var stack = size.Y < 0.14f ? 2 : 1;
+            s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.35f), new(0, 0, -size.Z / 2 - 0.07f),
+                new(width, size.Y * stack * 0.8f, 0.1f));
+            for (var i = 0; i < count; i++)
+            {
+                var place = s.At((i + 0.5f) * width / count - width / 2, dice.Around(0.012f), dice.Around(5));
+                for (var above = dice.Chance(0.08f) ? 1 : 0; above < stack; above++) place.Up((stack - 1 - above) * size.Y).Facing(product);
+            }
+        }
+
+        /// <summary>A pallet stacked with one product, on offer.</summary>
+        public void PalletOf(Product product)
+        {
+            var size = product.Size;
+            s.Pallet();
+            s.Solid(default, new(1, 0.14f + 3 * size.Y, 1));
+            s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.8f), new(0, 0.14f, 0), new(0.84f, size.Y * 2.9f, 0.84f));
+            for (var i = 0; i < 48; i++)
+            {
+                s.At(0, 0, i / 12 * 90).At(new Vector3(i % 4 * 0.21f - 0.315f, 0.14f + i / 4 % 3 * size.Y, 0.45f)).Facing(product);
+            }
+            s.GroundShadow(1.7f, 1.7f);
+        }
+
+        void Facing(Product product)
+        {
+            var (plastic, (r, h, d)) = (Surfaces.Plastic.Tinted(product.Colour), (product.Size.X / 2, product.Size.Y, product.Size.Z / 2));
+            if (r != d)
+            {
+                s.Picture(product.Label, new(0, h / 2, d), 2 * r, h);
+                s.Face(plastic, new(r, h, d), new(r, h, -d), new(-r, h, -d), new(-r, h, d));
+                s.Face(plastic.Shaded(0.8f), new(r, 0, -d), new(r, h, -d), new(r, h, d), new(r, 0, d));
+                s.Face(plastic.Shaded(0.8f), new(-r, 0, d), new(-r, h, d), new(-r, h, -d), new(-r, 0, -d));
+                return;
+            }
+            var isBottle = product.Tag == Tags.ProductoBotella;
+            if (isBottle) s.Lathe(plastic, default, 5, r * 0.86f, 0, r * 0.86f, h * 0.62f, 0.014f, h * 0.82f, 0.014f, h);
+            else s.Lathe(plastic, default, 5, r * 0.86f, 0, r * 0.86f, h, 0, h);
+            s.Wrap(product.Label, r, h * (isBottle ? 0.16f : 0.05f), h * (isBottle ? 0.58f : 0.92f), facets: 3, halves: 1);
+        }
+    }
+}

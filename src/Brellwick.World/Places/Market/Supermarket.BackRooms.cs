@@ -1,0 +1,126 @@
+namespace Brellwick.World.Places.Market;
+
+// Behind the shop floor: the staff room with its stock, the office and the washroom.
+public sealed partial class Supermarket
+{
+    /// <summary>What is added to the scenery while the office's lamp is on. It is drawn in the world's space.</summary>
+    public static readonly Prop OfficeLamp = new(s => s.On(Lot.At(14.75f, 17.2f, 0, BackHeight)).TubeLight(7, 1.05f, Lamp.Tungsten));
+
+    static readonly Finish Rules = Signs.Printed(Cream, 0x283048, 0.75f, "AVISO", "o último a sair", "desliga a", "chave geral");
+    static readonly Finish WashHands = Signs.Printed(Cream, 0x284878, 1.6f, "LAVE", "as mãos");
+    static readonly Finish Diploma = Signs.Printed(0xF0E4C0, 0x584020, 1.35f, "ALVARÁ", "de funcionamento", "2008");
+
+    static readonly Finish Calendar = Finish.Painted(128, 128, p =>
+    {
+        p.Fill(Cream);
+        p.Fade(6, 4, 116, 46, 0x58A0D8, 0xE8D8A0);
+        p.Oval(92, 22, 11, 11, Yellow);
+        p.Text("NOVEMBRO 2008", 64, 58, 11, Red, Letters.Block, 110);
+        for (var day = 1; day <= 30; day++)
+        {
+            p.Text($"{day}", 14 + (day + 5) % 7 * 16.6f, 70 + (day + 5) / 7 * 10, 8, day % 7 == 2 ? Red : 0x202020, Letters.Plain);
+        }
+    });
+
+    static readonly Finish Pinboard = Finish.Painted(256, 128, p =>
+    {
+        p.Fill(0xA87C4C);
+        p.Grain(0.15f);
+        for (var i = 0; i < 6; i++) p.At(14 + i * 39, 14 + i % 2 * 44, p.Dice.Around(7), () => PinnedNote(p));
+        p.Frame(0, 0, 256, 128, 0x583820, 8);
+    });
+
+    static void PinnedNote(Easel p)
+    {
+        p.Rect(0, 0, 38, 50, p.Dice.Pick<Colour>(0xF0ECE0, 0xF0E088, 0xE0E8F0));
+        for (var y = 12; y < 46; y += 6) p.Rect(5, y, p.Dice.Between(14, 28), 1.5f, 0x485068);
+        p.Oval(19, 4, 2.5f, 2.5f, Red);
+    }
+
+    static void DrawStaffRoom(Sketch s)
+    {
+        s.Room(StaffRoom, BackHeight, new(Surfaces.Concrete.Tinted(0xB89080), Surfaces.Emulsion.Tinted(0xDCD8C0), Surfaces.Emulsion)
+        {
+            Dado = Surfaces.Emulsion.Tinted(0x6C9080),
+        });
+        foreach (var x in (ReadOnlySpan<float>)[3.4f, 9]) s.At(x, 18.2f).Up(BackHeight).TubeLight(7.5f, 1.1f);
+        for (var i = 0; i < 4; i++) s.On(OpeningLocker.Offset(-i * Lockers.Width, 0, 0)).Locker(withDoor: i > 0);
+
+        var (north, west, south) = (s.At(0, 20.9f, 180), s.At(0.1f, 0, 90), s.At(0, 15.1f));
+        north.At(new Vector3(-4, 2.42f, 0)).SignBoard(WayOut, 0.52f, 0.2f, 0.06f);
+        north.Picture(Rules, new(-2.3f, 1.55f, 0.01f), 0.42f, 0.56f);
+        north.Picture(Decals.Damp, new(-0.9f, 0.8f, 0.008f), 1.5f, 1.6f);
+        west.Picture(Pinboard, new(-18.2f, 1.65f, 0.012f), 1.4f, 0.7f);
+        west.Picture(Calendar, new(-16.6f, 1.7f, 0.012f), 0.45f, 0.5f);
+
+        s.At(0.65f, 18.2f).PlasticTable(Cream);
+        s.At(0.7f, 17.35f, 10).PlasticChair(Cream);
+        s.At(1.5f, 18.4f, 255).PlasticChair(Red);
+        s.At(new Vector3(0.5f, 0.73f, 18.3f)).CoffeeThings();
+        s.At(0.4f, 15.8f, 90).WaterCooler();
+
+        s.At(9.6f, 20.5f, 180).Worktable(2.8f, 0.7f, ToolShelf);
+        foreach (var x in (ReadOnlySpan<float>)[6.2f, 8.3f, 10.4f]) south.At(x, 0.32f).StockRack();
+        s.At(11.1f, 17.2f, 90).PalletOf(Goods.Household[0]);
+        for (var i = 0; i < 3; i++) s.At(9 + i * 0.6f, 20.55f, i * 9).CardboardBox(0.5f);
+        s.At(8.9f, 17.1f, 8).PalletOf(Goods.Staples[0]);
+        for (var i = 0; i < 5; i++) s.At(10.05f, 16.7f + i % 2 * 0.52f, i * 4).Up(i / 2 * 0.375f).CardboardBox();
+        for (var i = 0; i < 4; i++) s.At(4.55f, 15.45f, 90 + i * 3).Up(i * 0.3f).Crate(i == 2 ? Red : Yellow);
+        for (var i = 0; i < 2; i++) s.At(5.8f + i * 0.9f, 20.6f, i * 14).Up(2.005f).CardboardBox(0.55f - i * 0.12f);
+        north.Picture(ToolProps.Offers[1], new(-8.5f, 1.75f, 0.01f), 0.5f, 0.7f);
+        north.Picture(Decals.Posters[5], new(-10.3f, 1.8f, 0.01f), 0.55f, 0.8f);
+        north.Picture(Decals.Streaks, new(-9.5f, 2.2f, 0.006f), 3, 1.2f);
+        north.At(new Vector3(-3, 0.9f, 0)).Extinguisher();
+        s.Rod(Surfaces.Rust, new(0.1f, 2.62f, 20.75f), new(11.9f, 2.62f, 20.75f), 0.04f, 6);
+        s.Mark(Decals.Stain, new(6.5f, 0, 18), 2.2f, 1.8f);
+    }
+
+    static void DrawOffice(Sketch s)
+    {
+        s.Room(Office, BackHeight, new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0xE4D4B0), Surfaces.CeilingPanels)
+        {
+            Dado = Surfaces.DarkWood,
+            DadoHeight = 0.95f,
+        });
+        s.At(14.75f, 17.2f).Box(Surfaces.Plastic, new(0, BackHeight - 0.03f, 0), new(1.26f, 0.03f, 0.18f));
+        s.Box(Surfaces.Fabric.Tinted(0x783030), new(14.6f, 0, 17.6f), new(3.2f, 0.008f, 2.4f));
+        s.At(16.1f, 18.3f, 180).OfficeDesk();
+        s.At(16.1f, 19.2f, 170).OfficeChair();
+        s.At(16.4f, 17.2f, -15).PlasticChair(Cream);
+        for (var i = 0; i < 3; i++) s.At(12.5f + i * 0.5f, 20.58f, 180).FilingCabinet();
+        s.At(16.9f, 20.5f, 180).Safe();
+        s.At(12.55f, 15.6f).PottedPlant(1.3f);
+        s.At(12.42f, 17.9f, 90).StockRack();
+
+        var (north, east) = (s.At(0, 20.9f, 180), s.At(17.4f, 0, 270));
+        north.At(new Vector3(-14.7f, 1.8f, 0)).SignBoard(Diploma, 0.54f, 0.4f, 0.02f);
+        north.Picture(Calendar, new(-15.8f, 1.7f, 0.012f), 0.5f, 0.56f);
+        east.Picture(Pinboard, new(18.2f, 1.7f, 0.012f), 1.5f, 0.75f);
+    }
+
+    static void DrawWashroom(Sketch s)
+    {
+        s.Room(Washroom, BackHeight, new(Surfaces.Chequer, Surfaces.Emulsion.Tinted(0xD0DCD0), Surfaces.Emulsion)
+        {
+            Dado = Surfaces.WallTiles.Tinted(0xB8D8D8),
+            DadoHeight = 1.9f,
+        });
+        s.At(20.2f, 18).Up(BackHeight).TubeLight(7, 1.05f);
+        foreach (var rim in Toilets)
+        {
+            var stall = s.On(rim.Offset(0, -Plumbing.RimHeight, 0));
+            stall.Toilet();
+            stall.Lathe(Surfaces.Plastic.Tinted(0x8898A8), new(0.5f, 0, -0.25f), 8, 0, 0, 0.1f, 0, 0.13f, 0.3f, 0, 0.26f);
+        }
+        foreach (var x in (ReadOnlySpan<float>)[19.38f, 21.12f])
+        {
+            s.Block(Surfaces.Emulsion.Tinted(0x7C9C94), new(x, 0, 20), new(0.06f, 1.95f, 1.8f));
+        }
+
+        var west = s.At(17.6f, 0, 90);
+        foreach (var z in (ReadOnlySpan<float>)[16.1f, 17.5f]) west.At(-z, 0).Washbasin();
+        west.Picture(WashHands, new(-16.8f, 1.72f, 0.012f), 0.32f, 0.2f);
+        s.Mark(Decals.Manhole, new(20.2f, 0, 17.6f), 0.3f, 0.3f);
+        s.At(22.9f, 0, 270).Picture(Decals.Graffiti[3], new(17, 1.4f, 0.01f), 1.1f, 0.55f);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brellwick.World.Props;
+
+/// <summary>White china for washrooms.</summary>
+public static class Plumbing
+{
+    public const float RimHeight = 0.42f;
+
+    static readonly Finish China = Surfaces.Gloss.Tinted(0xF0F0E8);
+
+    extension(Sketch s)
+    {
+        /// <summary>The origin is under the middle of its bowl, 0.55 m from the wall.</summary>
+        public void Toilet()
+        {
+            var oval = s.Scaled(1, 1, 1.25f);
+            oval.Lathe(China, default, 12, 0.12f, 0, 0.1f, 0.16f, 0.18f, 0.33f, 0.19f, RimHeight, 0.145f, RimHeight, 0.135f, 0.3f, 0.08f,
+                0.25f);
+            oval.Cylinder(Surfaces.Gloss.Tinted(0x88B0C0), new(0, 0.27f, 0), 0.12f, 0.005f, 12);
+            s.Bevelled(China, new(0, 0, -0.33f), new(0.22f, 0.42f, 0.3f), 0.03f);
+            s.Bevelled(China, new(0, 0.42f, -0.44f), new(0.4f, 0.38f, 0.18f), 0.03f);
+            s.Cylinder(Surfaces.Steel, new(0, 0.8f, -0.44f), 0.025f, 0.012f);
+            s.At(new Vector3(0, 0.64f, -0.31f)).Tilted(82).Scaled(1, 1, 1.2f).Cylinder(Surfaces.Plastic, default, 0.18f, 0.02f, 12);
+            s.Solid(new(0, 0, -0.15f), new(0.38f, RimHeight, 0.76f));
+            s.GroundShadow(0.7f, 0.9f);
+        }
+
+        /// <summary>On a pedestal under a mirror, against a wall at z = 0.</summary>
+        public void Washbasin()
+        {
+            s.Lathe(China, new(0, 0, 0.18f), 8, 0.11f, 0, 0.07f, 0.1f, 0.07f, 0.68f);
+            s.At(0, 0.22f).Scaled(1.2f, 1, 1)
+                .Lathe(China, default, 12, 0.06f, 0.66f, 0.2f, 0.76f, 0.22f, 0.86f, 0.18f, 0.86f, 0.13f, 0.76f, 0, 0.74f);
+            s.Tube(Surfaces.Steel, 0.012f, 5, new(0, 0.85f, 0.03f), new(0, 0.98f, 0.04f), new(0, 0.99f, 0.14f), new(0, 0.95f, 0.16f));
+            s.Box(Surfaces.Plastic.Tinted(0xD87828), new(0, 1.2f, 0.008f), new(0.5f, 0.64f, 0.016f));
+            s.Pane(Surfaces.Gloss.Tinted(0x8CA4AC), new(0, 1.23f, 0.018f), 0.44f, 0.58f);
+            s.Solid(new(0, 0, 0.22f), new(0.5f, 0.86f, 0.44f));
+        }
+    }
+}
