@@ -21,7 +21,7 @@ static class TitleScreen
         var words = invitation.AddText(Box.Footer(130, 50),
             () => Text(game, game.input.usandoMando ? "pulsaBoton" : game.input.usandoTactil ? "tocaPantalla" : "pulsaTecla"), 26);
         (words.Shadowed, words.Tracking) = (true, 0.08f);
-        words.Drawing += () => words.Alpha = 0.72f + 0.28f * (float)Math.Sin(canvas.Scene.Time.RealNow * 2.6);
+        words.Drawing += () => words.Alpha = 0.8f + 0.2f * (float)Math.Sin(canvas.Scene.Time.RealNow * 2.6);
         return (logo, smallPrint, invitation);
     }
 
@@ -32,6 +32,7 @@ static class TitleScreen
         var trimmings = canvas.Add(new Group(), "Trimmings", active: false);
         signs.Entity.Add(new Companion(trimmings.Entity));
         trimmings.ArrivesSoftly();
+        trimmings.Add(new Panel { Box = Box.At(Anchor.BottomRight, 140, 140, 620, 340), Colour = Theme.Night, Softness = 330 });
         trimmings.AddIcon(Box.At(Anchor.BottomRight, -24, -14, 360, 180), Logo.Picture);
 
         var open = links.Where(link => link.Page is not null).ToArray();

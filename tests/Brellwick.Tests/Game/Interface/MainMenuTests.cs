@@ -49,6 +49,23 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_gamepad_scrolls_to_the_last_achievement_and_finds_its_way_back()
+    {
+        var player = MenuSkills.Launch(platform, InputKind.Gamepad);
+        player.ReachMenu();
+        player.Press("estadisticas");
+        player.Press(nameof(ScrollView));
+        var list = (ScrollView)player.Scene.Ui.Focus!;
+        player.Move(0, -1);
+        player.WaitUntil(() => list.Share == 1, timeout: 3);
+        player.Move(0, 0);
+
+        Assert.True(list.Area.Contains(list.Entity.Children[^1].Get<Widget>().Area.Centre));
+        player.Press("Back");
+        Assert.False(list.IsLive);
+    }
+
+    [Fact]
     public void Leaving_for_the_menu_and_loading_restores_the_save_and_a_new_game_deletes_it()
     {
         var player = new Setup { Platform = platform }.Start();
