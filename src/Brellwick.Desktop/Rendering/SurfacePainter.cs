@@ -4,7 +4,7 @@ namespace Brellwick.Desktop.Rendering;
 sealed class SurfacePainter(GraphicsDevice device)
 {
     // The light that comes from the viewer, so that faces and things to pick up never sink into the dark.
-    const float FigureFill = 0.2f, PropFill = 0.05f;
+    const float FigureFill = 0.3f, PropFill = 0.05f;
     const float HorizonFog = 0.1f;
 
     // A trace of the fog's colour in everything lifts the blacks and ties the picture together.

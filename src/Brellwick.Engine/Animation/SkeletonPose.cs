@@ -29,7 +29,9 @@ public sealed class SkeletonPose(Skeleton skeleton)
         Resolve(bone);
     }
 
-    /// <summary>Brings the limb's end to a point, or as near as it reaches, with the hinge pointing along <paramref name="pole"/>.</summary>
+    /// <summary>
+    /// Brings the limb's end to a point, or as near as it reaches, with the hinge pointing along <paramref name="pole"/>.
+    /// </summary>
     public void Reach(Limb limb, Vector3 target, Vector3 pole, float weight = 1)
     {
         var (upper, lower) = (skeleton.FromParent(limb.Lower).Length(), skeleton.FromParent(limb.End).Length());

@@ -20,7 +20,9 @@ public sealed class StateGraph
     internal List<(ulong Mask, AnimatorState First)> Layers { get; } = [];
     internal HashSet<(string Part, PropChannel Channel)> PropTracks { get; } = [];
 
-    /// <summary>Adds a layer that overrides the bones of a mask. An empty <see cref="PropClip"/> in it lets the layers below show.</summary>
+    /// <summary>
+    /// Adds a layer that overrides the bones of a mask. An empty <see cref="PropClip"/> in it lets the layers below show.
+    /// </summary>
     public StateGraph Layer(ulong mask, params IEnumerable<Clip> clips)
     {
         AnimatorState[] added = [.. clips.Select(clip => new AnimatorState(clip, Layers.Count))];

@@ -20,7 +20,8 @@ public static class Crowd
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
         var weight = Math.Clamp(dice.Between(-0.7f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
-        return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat), HairColour(dice, years, dark), outfit)
+        return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat),
+            HairColour(dice, years, dark), outfit)
         {
             Seed = seed,
             IsExtra = true,
@@ -30,30 +31,43 @@ public static class Crowd
             Stoop = years > 60 ? dice.Between(5, 13) : dice.Between(-1, 3),
             Face = Face(dice, male, years, dark, weight, role),
             Grime = role == Role.Homeless ? dice.Between(0.6f, 1) : 0,
-            Manner = role == Role.Police || (male && years > 60) ? Manner.HandsBehind
-                : dice.Pick(Manner.Loose, Manner.Loose, weight < 0.25f ? Manner.Folded : Manner.Loose, male ? Manner.Loose : Manner.HandOnHip),
+            Manner = role == Role.Police || (male && years > 60) ? Manner.HandsBehind : Habit(dice, male, weight),
+            HeadTilt = dice.Around(3),
         };
     }
 
     /// <summary>Someone by the name of their part, say "NPC2Dials44".</summary>
-    public static Look Person(string name, Sex? sex = null, Age? age = null, Role role = Role.Street) => Person(Dice.SeedOf(name), sex, age, role);
+    public static Look Person(string name, Sex? sex = null, Age? age = null, Role role = Role.Street) =>
+        Person(Dice.SeedOf(name), sex, age, role);
+
+    static Manner Habit(Dice dice, bool male, float weight) =>
+        dice.Pick(Manner.Loose, Manner.Loose, weight < 0.25f ? Manner.Folded : Manner.Loose, male ? Manner.Loose : Manner.HandOnHip);
 
     static Haircut Cut(Dice dice, bool male, int years, float dark, Headwear hat)
     {
         if (hat != Headwear.None) return male ? Haircut.Short : dice.Pick(Haircut.Bob, Haircut.Long, Haircut.Bun);
-        var curly = dice.Chance(dark * 1.25f - 0.1f);
-        if (male && years > 45 && dice.Chance(0.45f)) return Haircut.Balding;
-        if (male && curly) return dice.Pick(Haircut.Shaved, Haircut.Curls, Haircut.Curls, years < 40 ? Haircut.Afro : Haircut.Shaved);
-        if (male) return dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, years < 35 ? dice.Pick(Haircut.Spiky, Haircut.Mop) : Haircut.Shaved);
-        if (years > 55) return dice.Pick(Haircut.Bun, Haircut.Curls, curly ? Haircut.Bun : Haircut.Bob);
-        return curly
-            ? dice.Pick(Haircut.Afro, Haircut.LongCurls, Haircut.LongCurls, Haircut.Puff, Haircut.Bun)
-            : dice.Pick(Haircut.Bob, Haircut.FringedBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun);
+        return (male, curly: dice.Chance(dark * 1.25f - 0.1f), years) switch
+        {
+            (true, _, > 45) when dice.Chance(0.45f) => Haircut.Balding,
+            (true, true, < 40) => dice.Pick(Haircut.Shaved, Haircut.Curls, Haircut.Curls, Haircut.Afro),
+            (true, true, _) => dice.Pick(Haircut.Shaved, Haircut.Curls),
+            (true, _, < 35) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Spiky, Haircut.Mop),
+            (true, _, _) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Shaved),
+            (_, _, > 55) => dice.Pick(Haircut.Bun, Haircut.Curls, Haircut.Bob),
+            (_, true, _) => dice.Pick(Haircut.Afro, Haircut.LongCurls, Haircut.LongCurls, Haircut.Puff, Haircut.Bun),
+            _ => dice.Pick(Haircut.Bob, Haircut.FringedBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun),
+        };
     }
+
+    static Beard Whiskers(Dice dice, int years) =>
+        dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, Beard.Full,
+            years > 35 ? Beard.Moustache : Beard.None);
 
     static Colour HairColour(Dice dice, int years, float dark)
     {
-        var born = dark > 0.45f ? dice.Pick<Colour>(0x1C1614, 0x241814, 0x34221A) : dice.Pick<Colour>(0x1C1614, 0x34221A, 0x4E3220, 0x6A4628, 0x7A3A20, 0xB89452);
+        var born = dark > 0.45f
+            ? dice.Pick<Colour>(0x1C1614, 0x241814, 0x34221A)
+            : dice.Pick<Colour>(0x1C1614, 0x34221A, 0x4E3220, 0x6A4628, 0x7A3A20, 0xB89452);
         return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
     }
 
@@ -75,20 +89,26 @@ public static class Crowd
             EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0),
             EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
             SmoothLids = smoothLids,
-            Iris = dark < 0.3f && !smoothLids ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6) : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
+            Iris = dark < 0.3f && !smoothLids
+                ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6)
+                : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
             Chin = dice.Around(1),
             EyeGap = dice.Around(1),
             MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
             BrowArch = dice.Around(0.9f),
-            Beard = !male ? Beard.None : role == Role.Homeless ? Beard.Full
-                : dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, years > 35 ? Beard.Moustache : Beard.None, Beard.Full),
+            Hooded = dice.Between(-0.2f, 0.7f),
+            Smirk = dice.Around(0.45f),
+            Quirk = dice.Around(0.5f),
+            Beard = !male ? Beard.None : role == Role.Homeless ? Beard.Full : Whiskers(dice, years),
             Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
             EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
             Flush = dice.Between(0, 0.5f),
             Freckles = dark < 0.4f && dice.Chance(0.2f) ? 0.8f : 0,
             Tired = dice.Between(0, 0.4f),
-            Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f) ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A) : null,
+            Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f)
+                ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A)
+                : null,
             Earrings = !male && dice.Chance(0.65f) ? dice.Pick<Colour>(0xE0B450, 0xD0D0D0) : null,
         };
     }

@@ -29,7 +29,9 @@ public sealed class Figure : Component
 
     public Entity LeftHand => field ??= Attach("LeftHand", Bone.Hand(Side.Left), Palm(Side.Left), ArmReach.Grip);
 
-    /// <summary>Makes an entity a person, its origin at their feet. Without <paramref name="rest"/> they start in the first state.</summary>
+    /// <summary>
+    /// Makes an entity a person, its origin at their feet. Without <paramref name="rest"/> they start in the first state.
+    /// </summary>
     public static Figure Add(Entity entity, Look look, string? rest = null, StateGraph? states = null)
     {
         var body = Body.Of(look);
@@ -40,12 +42,18 @@ public sealed class Figure : Component
             Look = look,
             Animator = animator,
             Rig = rig,
-            LookAt = entity.Add(new LookAt { Chest = Bone.Chest, Neck = Bone.Neck, Head = Bone.Head, Eyes = [.. Bone.Sides.Select(Bone.Eye)] }),
+            LookAt = entity.Add(new LookAt
+            {
+                Chest = Bone.Chest,
+                Neck = Bone.Neck,
+                Head = Bone.Head,
+                Eyes = [.. Bone.Sides.Select(Bone.Eye)],
+            }),
             View = entity.Add(new SkinnedView { Model = body.Model, Pose = rig }),
             Shadow = entity.Add(new BlobShadow()),
             Frente = entity.Child("Frente", Vector3.UnitZ),
         });
-        entity.Add(new LivingFace { Seed = look.Seed });
+        entity.Add(new LivingFace { Seed = look.Seed, EyesShut = look.Lifeless });
 
         // Neighbours must not breathe in step.
         animator.Play(rest ?? animator.State, at: new Chance(look.Seed).Value());
@@ -57,7 +65,12 @@ public sealed class Figure : Component
 
     /// <summary>Lets one hand be drawn to a target. A hand that follows what the other holds must be added second.</summary>
     public ArmReach AddReach(Side side) =>
-        Entity.Add(new ArmReach { Arm = Bone.Arm(side), Palm = Palm(side) * Rig.Skeleton.Scale, Elbow = new(0.55f * (int)side, -1, -0.5f) });
+        Entity.Add(new ArmReach
+        {
+            Arm = Bone.Arm(side),
+            Palm = Palm(side) * Rig.Skeleton.Scale,
+            Elbow = new(0.55f * (int)side, -1, -0.5f),
+        });
 
     static Vector3 Palm(Side side) => new(-0.034f * (int)side, -0.085f, 0);
 

@@ -7,10 +7,12 @@ sealed class LivingFace : Component, IPoseModifier
 
     public required int Seed { get; init; }
 
+    public bool EyesShut { get; init; }
+
     public void Modify(SkeletonPose pose)
     {
         var (bones, now) = (pose.Bones, Scene.Time.Now + (uint)Seed % 997 * 0.37);
-        var shut = Vector3.Lerp(bones[Bone.Lids].Offset, HeadShape.LidTravel, Blink(now));
+        var shut = Vector3.Lerp(bones[Bone.Lids].Offset, HeadShape.LidTravel, EyesShut ? 1 : Blink(now));
         bones[Bone.Lids] = bones[Bone.Lids] with { Offset = shut };
 
         // The eyes are painted, so the iris slides where an eyeball would turn.

@@ -17,6 +17,9 @@ public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colo
     /// <summary>Degrees of bend in the upper back.</summary>
     public float Stoop { get; init; }
 
+    /// <summary>Degrees that the head leans to the left.</summary>
+    public float HeadTilt { get; init; }
+
     public Manner Manner { get; init; }
 
     public Features Face { get; init; } = new();
@@ -25,6 +28,9 @@ public sealed record Look(Sex Sex, int Years, Colour Skin, Haircut Haircut, Colo
     public float Grime { get; init; }
 
     public bool Wounded { get; init; }
+
+    /// <summary>Keeps the eyes shut.</summary>
+    public bool Lifeless { get; init; }
 
     /// <summary>Gives the hands enough detail to be seen through their owner's eyes.</summary>
     public bool FirstPerson { get; init; }

@@ -11,7 +11,20 @@ public static class Looks
     {
         Seed = 1,
         Height = 1.7f,
-        Face = new() { Lips = 0.8f, NoseWidth = 0.5f, NoseLength = -0.5f, EyeSize = 0.6f, EyeTilt = 0.4f, Cheeks = 0.5f, Smile = 0.5f, BrowArch = 0.5f, EyeGap = 0.4f, MouthWidth = 0.4f, Earrings = 0xE0B450 },
+        Face = new()
+        {
+            Lips = 0.8f,
+            NoseWidth = 0.5f,
+            NoseLength = -0.5f,
+            EyeSize = 0.6f,
+            EyeTilt = 0.4f,
+            Cheeks = 0.5f,
+            Smile = 0.5f,
+            BrowArch = 0.5f,
+            EyeGap = 0.4f,
+            MouthWidth = 0.4f,
+            Earrings = 0xE0B450,
+        },
     };
 
     public static readonly Look DuriraCasual = Durira with
@@ -22,34 +35,74 @@ public static class Looks
     public static readonly Look Daniel = new(Sex.Male, 24, 0xD9A684, Haircut.Mop, 0x3E2A1E, Uniform)
     {
         Seed = 2,
+        HeadTilt = 3,
         Manner = Manner.Shy,
         Height = 1.74f,
         Weight = -0.6f,
         Muscle = -0.8f,
         Stoop = 6,
-        Face = new() { Jaw = -0.7f, Chin = -0.2f, Length = 0.9f, Width = -0.6f, NoseLength = 0.6f, MouthWidth = -0.3f, EyeSize = 0.4f, Worry = 1, Freckles = 0.5f, Tired = 0.4f, Smile = 0.15f, Beard = Beard.Stubble },
+        Face = new()
+        {
+            Jaw = -0.7f,
+            Chin = -0.2f,
+            Length = 0.9f,
+            Width = -0.6f,
+            NoseLength = 0.6f,
+            MouthWidth = -0.3f,
+            EyeSize = 0.4f,
+            Worry = 1,
+            Freckles = 0.5f,
+            Tired = 0.4f,
+            Smile = 0.1f,
+            Smirk = -0.4f,
+            Beard = Beard.Stubble,
+        },
     };
 
     public static readonly Look DanielCasual = Daniel with { Outfit = new(Top.Hoodie, 0x4C7462, Bottom.Jeans, Denim) };
 
-    public static readonly Look DanielDead = Daniel with { Wounded = true, Skin = 0xC9AC98 };
+    public static readonly Look DanielDead = Daniel with { Wounded = true, Lifeless = true, Skin = 0xC9AC98 };
 
     public static readonly Look Manager = new(Sex.Male, 48, 0xCF9A76, Haircut.Slicked, 0x35302E,
-        new(Top.Shirt, 0xCFDAE4, Bottom.Trousers, 0x3A3836) { Sleeves = Sleeves.Rolled, Tucked = true, Tie = 0x9A2424, Badge = true, Shoes = Shoes.Leather })
+        new(Top.Shirt, 0xCFDAE4, Bottom.Trousers, 0x3A3836)
+        {
+            Sleeves = Sleeves.Rolled,
+            Tucked = true,
+            Tie = 0x9A2424,
+            Badge = true,
+            Shoes = Shoes.Leather,
+        })
     {
         Seed = 3,
+        HeadTilt = -4,
         Manner = Manner.HandsBehind,
         Height = 1.84f,
         Weight = 0.45f,
         Muscle = 0.5f,
-        Face = new() { Jaw = 0.7f, Chin = 0.7f, Width = 0.4f, MouthWidth = 0.8f, EyeGap = -0.5f, NoseLength = 0.5f, Smile = 0.9f, EyeSize = -0.3f, BrowWeight = 0.8f, BrowArch = 0.7f, Beard = Beard.Moustache, Iris = 0x5C6A66 },
+        Face = new()
+        {
+            Jaw = 0.7f,
+            Chin = 0.7f,
+            Width = 0.4f,
+            MouthWidth = 0.8f,
+            EyeGap = -0.5f,
+            NoseLength = 0.5f,
+            Smile = 1.3f,
+            Grin = 1,
+            Worry = 0.35f,
+            EyeSize = -0.3f,
+            BrowWeight = 0.8f,
+            BrowArch = 0.7f,
+            Beard = Beard.Moustache,
+            Iris = 0x5C6A66,
+        },
     };
 
     /// <summary>The manager by night. <see cref="Mask"/> hides who he is.</summary>
     public static readonly Look Kidnapper = Manager with
     {
         Grime = 0.35f,
-        Face = Manager.Face with { Worry = -0.7f, Smile = 0.3f },
+        Face = Manager.Face with { Worry = -0.9f, Smile = 0.3f, Grin = 0, Smirk = 0.7f, Hooded = 0.4f },
         Outfit = new(Top.RollNeck, 0x1E1E22, Bottom.Trousers, 0x232326)
         {
             Over = Over.Coat,
@@ -68,22 +121,56 @@ public static class Looks
         Manner = Manner.Cold,
         Height = 1.63f,
         Weight = -0.45f,
-        Face = new() { Length = 0.6f, Width = -0.4f, Chin = 0.5f, Cheeks = -0.6f, NoseLength = 0.3f, Lips = 0.4f, EyeTilt = 0.3f, Worry = 0.45f, Tired = 0.7f, Smile = -0.15f, Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f), Earrings = 0xC8C8C8 },
+        Face = new()
+        {
+            Length = 0.6f,
+            Width = -0.4f,
+            Chin = 0.5f,
+            Cheeks = -0.6f,
+            NoseLength = 0.3f,
+            Lips = 0.4f,
+            EyeTilt = 0.3f,
+            Worry = 0.6f,
+            Tired = 0.7f,
+            Hooded = 0.65f,
+            Smile = -0.35f,
+            Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f),
+            Earrings = 0xC8C8C8,
+        },
     };
 
     public static readonly Look MariaInCostume = Maria with
     {
         Haircut = Haircut.FringedBob,
         Hair = 0xE884B0,
-        Outfit = new(Top.Polo, 0x2A2838, Bottom.LongSkirt, 0x2A2838) { Over = Over.Apron, OverColour = 0xEEE8E2, Hat = Headwear.CatEars, Shoes = Shoes.Leather },
+        Outfit = new(Top.Polo, 0x2A2838, Bottom.LongSkirt, 0x2A2838)
+        {
+            Over = Over.Apron,
+            OverColour = 0xEEE8E2,
+            Hat = Headwear.CatEars,
+            Shoes = Shoes.Leather,
+        },
     };
 
-    public static readonly Look MariaDying = Maria with { Wounded = true, Grime = 0.5f, Skin = 0xB08C72, Face = Maria.Face with { Tired = 1, Worry = 1 } };
+    public static readonly Look MariaDying = Maria with
+    {
+        Wounded = true,
+        Grime = 0.5f,
+        Skin = 0xB08C72,
+        Face = Maria.Face with { Tired = 1, Worry = 1 },
+    };
 
     public static readonly Look Helena = new(Sex.Female, 36, 0xE4B89A, Haircut.Wavy, 0xCDAC70,
-        new(Top.Blouse, 0x22202A, Bottom.Leggings, 0x26242C) { Over = Over.Blazer, OverColour = 0x8E2842, Shoes = Shoes.Leather, ShoeColour = 0x8A1C30 })
+        new(Top.Blouse, 0x22202A, Bottom.Leggings, 0x26242C)
+        {
+            Over = Over.Blazer,
+            OverColour = 0x8E2842,
+            Shoes = Shoes.Leather,
+            ShoeColour = 0x8A1C30,
+        })
     {
         Seed = 5,
+        HeadTilt = 4,
         Manner = Manner.HandOnHip,
         Height = 1.72f,
         Weight = -0.15f,
@@ -100,7 +187,10 @@ public static class Looks
             BrowArch = 1,
             BrowWeight = -0.5f,
             Worry = -0.7f,
-            Smile = -0.3f,
+            Smile = -0.9f,
+            Smirk = -0.8f,
+            Quirk = 1,
+            Hooded = 0.9f,
             Flush = 0.45f,
             Iris = 0x5683A6,
             Lipstick = 0xB02238,
@@ -109,48 +199,133 @@ public static class Looks
         },
     };
 
-    public static readonly Look HelenaCaptive = Helena with { Grime = 0.8f, Face = Helena.Face with { Worry = 1, Tired = 1, Lipstick = Colour.Clear, Smile = -0.7f } };
+    public static readonly Look HelenaCaptive = Helena with
+    {
+        Grime = 0.8f,
+        Face = Helena.Face with { Worry = 1, Tired = 1, Lipstick = Colour.Clear, Smirk = 0, Quirk = 0, Hooded = 0, Grin = 0.3f },
+    };
 
     public static readonly Look Zizara = new(Sex.Male, 26, 0xE0AE88, Haircut.Spiky, 0xC9A968,
-        new(Top.TShirt, 0xE6E2D8, Bottom.Jeans, 0x2A3040) { Over = Over.Jacket, OverColour = 0x2C2628, Pattern = Pattern.Print, Accent = 0x86C82A, ShoeColour = 0xE6E2D8 })
+        new(Top.TShirt, 0xE6E2D8, Bottom.Jeans, 0x2A3040)
+        {
+            Over = Over.Jacket,
+            OverColour = 0x2C2628,
+            Pattern = Pattern.Print,
+            Accent = 0x86C82A,
+            ShoeColour = 0xE6E2D8,
+        })
     {
         Seed = 6,
+        HeadTilt = -5,
         Manner = Manner.Folded,
         Height = 1.8f,
         Weight = -0.3f,
         Muscle = 0.4f,
-        Face = new() { Jaw = -0.1f, Chin = 0.8f, Width = -0.4f, MouthWidth = 0.8f, EyeSize = -0.2f, Cheeks = -0.3f, Smile = 1, EyeTilt = 0.3f, Worry = -0.35f, BrowArch = 0.6f, Iris = 0x5E8A4E, Beard = Beard.Stubble, Earrings = 0xD8D8D8 },
+        Face = new()
+        {
+            Jaw = -0.1f,
+            Chin = 0.8f,
+            Width = -0.4f,
+            MouthWidth = 0.8f,
+            EyeSize = -0.2f,
+            Cheeks = -0.3f,
+            Smile = 0.5f,
+            Smirk = 1.2f,
+            Quirk = -0.9f,
+            Hooded = 0.7f,
+            EyeTilt = 0.3f,
+            Worry = -0.35f,
+            BrowArch = 0.6f,
+            Iris = 0x5E8A4E,
+            Beard = Beard.Stubble,
+            Earrings = 0xD8D8D8,
+        },
     };
 
     public static readonly Look Park = new(Sex.Male, 39, 0xDAB08A, Haircut.Parted, 0x18161A,
-        new(Top.Shirt, 0xE4E2DA, Bottom.Trousers, 0x33363E) { Over = Over.Blazer, OverColour = 0xA58A62, Tie = 0x2C3E5C, Tucked = true, Shoes = Shoes.Leather })
+        new(Top.Shirt, 0xE4E2DA, Bottom.Trousers, 0x33363E)
+        {
+            Over = Over.Blazer,
+            OverColour = 0xA58A62,
+            Tie = 0x2C3E5C,
+            Tucked = true,
+            Shoes = Shoes.Leather,
+        })
     {
         Seed = 7,
         Manner = Manner.HandsBehind,
         Height = 1.75f,
         Weight = -0.2f,
-        Face = new() { Width = 0.4f, Cheeks = 0.6f, NoseLength = -0.5f, EyeSize = -0.5f, EyeTilt = 0.6f, SmoothLids = true, BrowArch = -0.4f, Smile = 0.35f, Iris = 0x2E1E16, Glasses = 0x8A8478 },
+        Face = new()
+        {
+            Width = 0.4f,
+            Cheeks = 0.6f,
+            NoseLength = -0.5f,
+            EyeSize = -0.5f,
+            EyeTilt = 0.6f,
+            SmoothLids = true,
+            BrowArch = -0.4f,
+            Smile = 0.6f,
+            Quirk = 0.6f,
+            Iris = 0x2E1E16,
+            Glasses = 0x8A8478,
+        },
     };
 
     public static readonly Look HomelessMan = new(Sex.Male, 61, 0xA87652, Haircut.Mop, 0x8E8880,
-        new(Top.Jumper, 0x6E4A3A, Bottom.Trousers, 0x4E4A40) { Over = Over.Jacket, OverColour = 0x555C40, Hat = Headwear.Beanie, HatColour = 0x7A3A30, Shoes = Shoes.Sandals })
+        new(Top.Jumper, 0x6E4A3A, Bottom.Trousers, 0x4E4A40)
+        {
+            Over = Over.Jacket,
+            OverColour = 0x555C40,
+            Hat = Headwear.Beanie,
+            HatColour = 0x7A3A30,
+            Shoes = Shoes.Sandals,
+        })
     {
         Seed = 8,
         Height = 1.72f,
         Weight = -0.5f,
         Stoop = 10,
         Grime = 0.9f,
-        Face = new() { Cheeks = -0.7f, NoseWidth = 0.6f, NoseLength = 0.6f, BrowWeight = 1, Worry = 0.6f, Tired = 0.8f, Beard = Beard.Full },
+        Face = new()
+        {
+            Cheeks = -0.7f,
+            NoseWidth = 0.6f,
+            NoseLength = 0.6f,
+            BrowWeight = 1,
+            Worry = 0.8f,
+            Tired = 0.8f,
+            Hooded = 0.5f,
+            Beard = Beard.Full,
+        },
     };
 
     public static readonly Look Landlord = new(Sex.Male, 64, 0xD49C7A, Haircut.Balding, 0xB4B0A8,
-        new(Top.Shirt, 0xD8C690, Bottom.Trousers, 0x5A4A3C) { Pattern = Pattern.Checks, Accent = 0x8A5A3A, Tucked = true, Shoes = Shoes.Sandals })
+        new(Top.Shirt, 0xD8C690, Bottom.Trousers, 0x5A4A3C)
+        {
+            Pattern = Pattern.Checks,
+            Accent = 0x8A5A3A,
+            Tucked = true,
+            Shoes = Shoes.Sandals,
+        })
     {
         Seed = 9,
         Height = 1.68f,
         Weight = 1,
         Stoop = 4,
-        Face = new() { Width = 0.8f, Jaw = 0.8f, Cheeks = 1, NoseWidth = 0.8f, BrowWeight = 0.9f, Smile = 0.4f, Flush = 0.6f, Beard = Beard.Moustache },
+        Face = new()
+        {
+            Width = 0.8f,
+            Jaw = 0.8f,
+            Cheeks = 1,
+            NoseWidth = 0.8f,
+            BrowWeight = 0.9f,
+            Smile = 0.9f,
+            Grin = 0.5f,
+            Quirk = 0.5f,
+            Flush = 0.6f,
+            Beard = Beard.Moustache,
+        },
     };
 
     public static readonly Look ArgentineMan = new(Sex.Male, 34, 0xE4B89A, Haircut.Bob, 0x5E4028,
@@ -159,27 +334,71 @@ public static class Looks
         Seed = 10,
         Manner = Manner.HandOnHip,
         Height = 1.82f,
-        Face = new() { Length = 0.8f, NoseLength = 1, NoseWidth = -0.3f, BrowWeight = 0.5f, Iris = 0x6A8474, Beard = Beard.Goatee },
+        Face = new()
+        {
+            Length = 0.8f,
+            NoseLength = 1,
+            NoseWidth = -0.3f,
+            BrowWeight = 0.5f,
+            Smirk = 0.6f,
+            Hooded = 0.8f,
+            Iris = 0x6A8474,
+            Beard = Beard.Goatee,
+        },
     };
 
     public static readonly Look DanielsMother = new(Sex.Female, 58, 0xD9A888, Haircut.Bun, 0x7C7068,
-        new(Top.Blouse, 0xE0D6C4, Bottom.LongSkirt, 0x3C3846) { Pattern = Pattern.Flowers, Accent = 0x8A6A9A, Over = Over.Cardigan, OverColour = 0x6A5A7C, Shoes = Shoes.Leather })
+        new(Top.Blouse, 0xE0D6C4, Bottom.LongSkirt, 0x3C3846)
+        {
+            Pattern = Pattern.Flowers,
+            Accent = 0x8A6A9A,
+            Over = Over.Cardigan,
+            OverColour = 0x6A5A7C,
+            Shoes = Shoes.Leather,
+        })
     {
         Seed = 11,
         Manner = Manner.Shy,
         Height = 1.58f,
         Weight = 0.55f,
         Stoop = 6,
-        Face = Daniel.Face with { Length = 0, Width = 0.3f, Cheeks = 0.7f, Jaw = 0.2f, EyeSize = 0.2f, Tired = 0.5f, Glasses = 0x7A4A3A, Earrings = 0xEEE6D8 },
+        Face = Daniel.Face with
+        {
+            Length = 0,
+            Width = 0.3f,
+            Cheeks = 0.7f,
+            Jaw = 0.2f,
+            EyeSize = 0.2f,
+            Tired = 0.5f,
+            Glasses = 0x7A4A3A,
+            Earrings = 0xEEE6D8,
+        },
     };
 
     public static readonly Look NewManager = new(Sex.Female, 37, 0x9C6846, Haircut.LongCurls, 0x2E1C14,
-        new(Top.Shirt, 0xECE8E0, Bottom.Trousers, 0x2C3A58) { Over = Over.Blazer, OverColour = 0x2C3A58, Badge = true, Tucked = true, Shoes = Shoes.Leather })
+        new(Top.Shirt, 0xECE8E0, Bottom.Trousers, 0x2C3A58)
+        {
+            Over = Over.Blazer,
+            OverColour = 0x2C3A58,
+            Badge = true,
+            Tucked = true,
+            Shoes = Shoes.Leather,
+        })
     {
         Seed = 12,
         Height = 1.69f,
         Weight = 0.25f,
-        Face = new() { Cheeks = 0.7f, Lips = 0.6f, NoseWidth = 0.3f, Smile = 1, BrowArch = 0.5f, Lipstick = Colour.Hex(0x8E3038).WithAlpha(0.7f), Earrings = 0xEEE6D8 },
+        Face = new()
+        {
+            Cheeks = 0.7f,
+            Lips = 0.6f,
+            NoseWidth = 0.3f,
+            Smile = 1.2f,
+            Grin = 1,
+            BrowArch = 0.5f,
+            Lipstick = Colour.Hex(0x8E3038).WithAlpha(0.7f),
+            Earrings = 0xEEE6D8,
+        },
     };
 
     public static readonly Look Reporter = new(Sex.Female, 32, 0xDDAA84, Haircut.Bob, 0x6A3420,
@@ -189,20 +408,51 @@ public static class Looks
         Manner = Manner.Holding,
         Height = 1.68f,
         Weight = -0.2f,
-        Face = new() { EyeSize = 0.5f, NoseWidth = -0.4f, BrowArch = 0.7f, Smile = 0.5f, Iris = 0x6A5A2A, Lipstick = 0xB4484C, EyeShadow = 0x7A5440, Earrings = 0xE0B450 },
+        Face = new()
+        {
+            EyeSize = 0.5f,
+            NoseWidth = -0.4f,
+            BrowArch = 0.7f,
+            Smile = 0.7f,
+            Grin = 0.6f,
+            Iris = 0x6A5A2A,
+            Lipstick = 0xB4484C,
+            EyeShadow = 0x7A5440,
+            Earrings = 0xE0B450,
+        },
     };
 
     public static readonly Look Ghost = new(Sex.Male, 45, 0xC4D2D8, Haircut.Parted, 0x6E7C88,
-        new(Top.Shirt, 0xDCE6EA, Bottom.Trousers, 0x74848F) { Over = Over.Blazer, OverColour = 0x8494A0, Tie = 0x4E5A66, Tucked = true, Shoes = Shoes.Leather, ShoeColour = 0x5A6670 })
+        new(Top.Shirt, 0xDCE6EA, Bottom.Trousers, 0x74848F)
+        {
+            Over = Over.Blazer,
+            OverColour = 0x8494A0,
+            Tie = 0x4E5A66,
+            Tucked = true,
+            Shoes = Shoes.Leather,
+            ShoeColour = 0x5A6670,
+        })
     {
         Seed = 14,
         Height = 1.8f,
         Weight = -0.9f,
-        Face = new() { Length = 0.9f, Cheeks = -1, EyeSize = 0.5f, Worry = 0.8f, Tired = 1, Smile = -0.5f, Iris = 0xA8C4D0, Lipstick = 0x8494A8, EyeShadow = 0x3A4658 },
+        Face = new()
+        {
+            Length = 0.9f,
+            Cheeks = -1,
+            EyeSize = 0.5f,
+            Worry = 0.8f,
+            Tired = 1,
+            Smile = -0.5f,
+            Iris = 0xA8C4D0,
+            Lipstick = 0x8494A8,
+            EyeShadow = 0x3A4658,
+        },
     };
 
     /// <summary>The same number is always the same officer.</summary>
-    public static Look Policeman(int number) => Crowd.Person(9000 + number, Sex.Male, number % 3 == 2 ? Age.Young : Age.Middle, Role.Police);
+    public static Look Policeman(int number) =>
+        Crowd.Person(9000 + number, Sex.Male, number % 3 == 2 ? Age.Young : Age.Middle, Role.Police);
 
     public static Look Thug(int number) => Crowd.Person(9100 + number, Sex.Male, number % 2 == 0 ? Age.Middle : Age.Young, Role.Thug);
 }

@@ -21,7 +21,13 @@ static class Wardrobe
             Hat = dice.Chance(0.7f) ? Headwear.Peaked : Headwear.None,
             HatColour = 0x39414E,
         },
-        Role.Guard => new(Top.Polo, 0x222226, Bottom.Trousers, 0x222226) { Accent = 0x222226, Tucked = true, Legend = "SEGURANÇA", Shoes = Shoes.Leather },
+        Role.Guard => new(Top.Polo, 0x222226, Bottom.Trousers, 0x222226)
+        {
+            Accent = 0x222226,
+            Tucked = true,
+            Legend = "SEGURANÇA",
+            Shoes = Shoes.Leather,
+        },
         Role.Cook => new(Top.Shirt, 0xE8E4DA, Bottom.Trousers, dice.Pick(Sober))
         {
             Sleeves = Sleeves.Rolled,
@@ -30,7 +36,12 @@ static class Wardrobe
             Hat = Headwear.Beanie,
             HatColour = 0xE8E4DA,
         },
-        Role.Vendor => Casual(male, dice) with { Over = Over.Apron, OverColour = dice.Pick(Bright), Hat = dice.Chance(0.6f) ? Headwear.Cap : Headwear.None },
+        Role.Vendor => Casual(male, dice) with
+        {
+            Over = Over.Apron,
+            OverColour = dice.Pick(Bright),
+            Hat = dice.Chance(0.6f) ? Headwear.Cap : Headwear.None,
+        },
         Role.Office => Smart(male, dice) with { Over = dice.Pick(Over.None, Over.Blazer), Tie = male ? dice.Pick(Sober) : null },
         Role.Sport => new(dice.Pick(Top.Vest, Top.TShirt), dice.Pick(Bright), male ? Bottom.Shorts : Bottom.Leggings, dice.Pick(Sober))
         {
@@ -47,7 +58,8 @@ static class Wardrobe
             Hat = dice.Pick(Headwear.Beanie, Headwear.Cap, Headwear.None),
             HatColour = dice.Pick(Sober),
         },
-        Role.Thug => new(dice.Pick(Top.Vest, Top.Hoodie, Top.TShirt), dice.Pick<Colour>(0x26262A, 0xC8C4B8, 0x4A2A2A), Bottom.Jeans, dice.Pick(Denim))
+        Role.Thug => new(dice.Pick(Top.Vest, Top.Hoodie, Top.TShirt), dice.Pick<Colour>(0x26262A, 0xC8C4B8, 0x4A2A2A), Bottom.Jeans,
+            dice.Pick(Denim))
         {
             Hat = dice.Pick(Headwear.None, Headwear.Beanie, Headwear.Cap),
         },
@@ -63,8 +75,12 @@ static class Wardrobe
 
     static Outfit Casual(bool male, Dice dice)
     {
-        var top = male ? dice.Pick(Top.TShirt, Top.TShirt, Top.Polo, Top.Shirt, Top.Hoodie, Top.Vest) : dice.Pick(Top.TShirt, Top.Blouse, Top.Blouse, Top.Vest, Top.Jumper);
-        var bottom = male ? dice.Pick(Bottom.Jeans, Bottom.Jeans, Bottom.Shorts, Bottom.Trousers) : dice.Pick(Bottom.Jeans, Bottom.Jeans, Bottom.Skirt, Bottom.LongSkirt, Bottom.Leggings);
+        var top = male
+            ? dice.Pick(Top.TShirt, Top.TShirt, Top.Polo, Top.Shirt, Top.Hoodie, Top.Vest)
+            : dice.Pick(Top.TShirt, Top.Blouse, Top.Blouse, Top.Vest, Top.Jumper);
+        var bottom = male
+            ? dice.Pick(Bottom.Jeans, Bottom.Jeans, Bottom.Shorts, Bottom.Trousers)
+            : dice.Pick(Bottom.Jeans, Bottom.Jeans, Bottom.Skirt, Bottom.LongSkirt, Bottom.Leggings);
         var colour = dice.Pick(dice.Chance(0.7f) ? Bright : Pale);
         return new(top, colour, bottom, dice.Pick(bottom == Bottom.Jeans ? Denim : Sober))
         {
@@ -86,7 +102,8 @@ static class Wardrobe
     }
 
     static Outfit Smart(bool male, Dice dice) =>
-        new(male ? Top.Shirt : Top.Blouse, dice.Pick(Pale), male ? Bottom.Trousers : dice.Pick(Bottom.Trousers, Bottom.Skirt), dice.Pick(Sober))
+        new(male ? Top.Shirt : Top.Blouse, dice.Pick(Pale), male ? Bottom.Trousers : dice.Pick(Bottom.Trousers, Bottom.Skirt),
+            dice.Pick(Sober))
         {
             Sleeves = dice.Pick(Sleeves.Short, Sleeves.Rolled, Sleeves.Long),
             Tucked = male,
@@ -106,7 +123,8 @@ static class Wardrobe
                 Over = dice.Pick(Over.None, Over.None, Over.Blazer),
                 ShoeColour = 0xE4E0D4,
             }
-            : new(dice.Pick(Top.Vest, Top.Blouse), colour, dice.Pick(Bottom.Skirt, Bottom.Skirt, Bottom.Leggings), dice.Chance(0.5f) ? colour : 0x222228)
+            : new(dice.Pick(Top.Vest, Top.Blouse), colour, dice.Pick(Bottom.Skirt, Bottom.Skirt, Bottom.Leggings),
+                dice.Chance(0.5f) ? colour : 0x222228)
             {
                 Pattern = dice.Pick(Pattern.Plain, Pattern.Dots),
                 Shoes = Shoes.Leather,

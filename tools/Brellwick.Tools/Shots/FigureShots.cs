@@ -5,7 +5,7 @@ namespace Brellwick.Tools.Shots;
 /// <summary>Portraits at talking distance, line-ups, and every clip as a film strip.</summary>
 sealed class FigureShots : IShotList
 {
-    const int CrowdPortraits = 12, StripFrames = 8;
+    const int CrowdPortraits = 12, StripFrames = 7;
 
     static IEnumerable<(string Name, Look Look)> Named => typeof(Looks).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(member => (member.Name, (Look)member.GetValue(null)!)).Concat([("Policeman", Looks.Policeman(0)), ("Thug", Looks.Thug(0))]);
@@ -53,7 +53,7 @@ sealed class FigureShots : IShotList
         {
             for (var frame = 0; frame < StripFrames; frame++)
             {
-                var entity = stage.Child($"Frame{frame}", new(0.8f * ((StripFrames - 1) / 2f - frame), 0, 0));
+                var entity = stage.Child($"Frame{frame}", new(0.9f * ((StripFrames - 1) / 2f - frame), 0, 0));
                 entity.Yaw = clip.Pace > 0 ? -80 : -35;
                 var animator = Pose(entity, look, new StateGraph(clip)).Animator;
                 (animator.Speed, animator.FollowsGround) = (0, false);

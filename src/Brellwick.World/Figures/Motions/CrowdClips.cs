@@ -11,24 +11,30 @@ static class CrowdClips
     [
         Cycle("Cheer", 1.9f, p => Stand.Hips(0, -0.025f + 0.022f * Wave(4 * p), 0).Back(-4, 0, 4 * Wave(p)).Head(-8).Face(0.8f, 1).Fists()
             .Hand(Both, 0.3f, 1.76f + 0.09f * Wave(4 * p - 0.1f), 0.12f).Elbow(Both, 1, -0.4f, 0.4f)),
-        Cycle("Clap", 2.4f, p => Easy.Sway(hips: new(0, -0.01f + 0.008f * Wave(3 * p), 0), head: new(3 * Wave(3 * p), 0, 0)).Face(0.2f, 0.6f)
-            .Hand(Both, 0.035f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8).Curl(Both, 0.08f)),
-        Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1).Fists()
-            .Hand(Right, 0.24f, 1.7f + 0.15f * Wave(2 * p), 0.17f + 0.04f * Wave(2 * p)).Elbow(Right, 0.7f, -0.6f, 0.7f)),
-        Cycle("ProtestSign", 2.6f, p => Stand.Hips(0.02f * Wave(p), -0.015f, 0).Back(-2, 0, -4 * Wave(p)).Head(-5).Face(0.4f + 0.4f * Wave(4 * p), -1)
-            .Hand(Right, 0.17f, 1.4f + 0.06f * Wave(2 * p), 0.27f).Elbow(Right, 0.5f, -1, 0).Aim(Right, 0, -10).Curl(Right, 0.85f, 0.85f)),
-        Cycle("Argue", 4.4f, p => Stand.Foot(Right, 0.13f, 0, 0.14f).Hips(0, -0.016f, 0.05f + 0.02f * Wave(2 * p)).Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p))
-            .HandOnHip(Left).Hand(Right, 0.2f + 0.1f * Wave(p), 1.36f + 0.1f * Wave(2 * p), 0.33f + 0.08f * Wave(8 * p)).Elbow(Right, 0.6f, -1, 0).Pointing(Right)
-            .Face(MathF.Abs(Wave(7 * p)), -1)),
-        Cycle("Conjure", 5, p => Stand.Foot(Both, 0.17f, 0, 0).Hips(0.04f * Wave(p), -0.035f, 0).Back(0, 14 * Wave(p)).Elbow(Both, 0.7f, -1, -0.2f).Curl(Both, 0.22f)
+        Cycle("Clap", 2.4f, p => Easy.Sway(hips: new(0, -0.01f + 0.008f * Wave(3 * p), 0), head: new(3 * Wave(3 * p), 0, 0))
+            .Face(0.2f, 0.6f).Hand(Both, 0.035f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8)
+            .Curl(Both, 0.08f)),
+        Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1)
+            .Fists().Hand(Right, 0.24f, 1.7f + 0.15f * Wave(2 * p), 0.17f + 0.04f * Wave(2 * p)).Elbow(Right, 0.7f, -0.6f, 0.7f)),
+        Cycle("ProtestSign", 2.6f, p => Stand.Hips(0.02f * Wave(p), -0.015f, 0).Back(-2, 0, -4 * Wave(p)).Head(-5)
+            .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.17f, 1.4f + 0.06f * Wave(2 * p), 0.27f).Elbow(Right, 0.5f, -1, 0)
+            .Aim(Right, 0, -10).Curl(Right, 0.85f, 0.85f)),
+        Cycle("Argue", 4.4f, p => Stand.Foot(Right, 0.13f, 0, 0.14f).Hips(0, -0.016f, 0.05f + 0.02f * Wave(2 * p))
+            .Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p)).HandOnHip(Left)
+            .Hand(Right, 0.2f + 0.1f * Wave(p), 1.36f + 0.1f * Wave(2 * p), 0.33f + 0.08f * Wave(8 * p)).Elbow(Right, 0.6f, -1, 0)
+            .Pointing(Right).Face(MathF.Abs(Wave(7 * p)), -1)),
+        Cycle("Conjure", 5, p => Stand.Foot(Both, 0.17f, 0, 0).Hips(0.04f * Wave(p), -0.035f, 0).Back(0, 14 * Wave(p))
+            .Elbow(Both, 0.7f, -1, -0.2f).Curl(Both, 0.22f)
             .Hand(Right, 0.27f + 0.13f * Wave(2 * p), 1.32f + 0.17f * Wave(2 * p + 0.25f), 0.34f).Wrist(Right, 70 * Wave(2 * p), -30)
             .Hand(Left, 0.27f - 0.13f * Wave(2 * p), 1.32f - 0.17f * Wave(2 * p + 0.25f), 0.34f).Wrist(Left, -70 * Wave(2 * p), -30)),
-        Cycle("Work", 4, p => Stand.Hips(0, -0.015f, -0.03f).Pelvis(6).Back(11 + Wave(p), 7 * Wave(p)).Head(16, 8 * Wave(p + 0.1f)).Elbow(Both, 0.7f, -0.6f, -0.6f)
-            .Wrist(Both, -55).Curl(Both, 0.5f).Plant(Right, 0.14f + 0.07f * Wave(2 * p), 1.03f + 0.04f * Wave(4 * p), 0.37f + 0.04f * Wave(2 * p + 0.25f))
+        Cycle("Work", 4, p => Stand.Hips(0, -0.015f, -0.03f).Pelvis(6).Back(11 + Wave(p), 7 * Wave(p)).Head(16, 8 * Wave(p + 0.1f))
+            .Elbow(Both, 0.7f, -0.6f, -0.6f).Wrist(Both, -55).Curl(Both, 0.5f)
+            .Plant(Right, 0.14f + 0.07f * Wave(2 * p), 1.03f + 0.04f * Wave(4 * p), 0.37f + 0.04f * Wave(2 * p + 0.25f))
             .Plant(Left, 0.15f + 0.04f * Wave(p), 1.01f, 0.35f)),
-        Cycle("Cower", 3, p => Stand.Hips(0, -0.04f, -0.03f).Back(13 + Wave(2 * p), 0.6f * Wave(16 * p)).Head(-4, 22 * Wave(p)).Shrug(Both, 11).Face(0.3f, 1)
-            .Hand(Both, 0.055f, 1.3f, 0.17f).Elbow(Both, 0.3f, -1, 0).Curl(Both, 0.8f).Foot(Both, 0.08f, 0, 0)),
-        Cycle("Haunt", 6, p => Stand.Hips(0, 0.1f + 0.03f * Wave(p), 0).Foot(Both, 0.06f, 0.12f + 0.03f * Wave(p - 0.1f), -0.05f).Ankle(Both, 40)
-            .Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),
+        Cycle("Cower", 3, p => Stand.Hips(0, -0.04f, -0.03f).Back(13 + Wave(2 * p), 0.6f * Wave(16 * p)).Head(-4, 22 * Wave(p))
+            .Shrug(Both, 11).Face(0.3f, 1).Hand(Both, 0.055f, 1.3f, 0.17f).Elbow(Both, 0.3f, -1, 0).Curl(Both, 0.8f)
+            .Foot(Both, 0.08f, 0, 0)),
+        Cycle("Haunt", 6, p => Stand.Hips(0, 0.1f + 0.03f * Wave(p), 0).Foot(Both, 0.06f, 0.12f + 0.03f * Wave(p - 0.1f), -0.05f)
+            .Ankle(Both, 40).Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),
     ];
 }

@@ -14,21 +14,26 @@ static class DanceClips
         Dance("DanceIdle", b => Pumping(Groove(b, 0.6f), b, 0.4f)),
         Dance("Dance1", b => Pumping(StepTouch(b), b, 1)),
         Dance("Dance2", Samba),
-        Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f).Wrist(Both, -60).Curl(Both, 0.1f)
-            .Hand(Right, 0.24f + 0.17f * Wave(b / 4 - 0.08f), 1.82f, 0.1f).Hand(Left, 0.24f - 0.17f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
+        Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f)
+            .Wrist(Both, -60).Curl(Both, 0.1f).Hand(Right, 0.24f + 0.17f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)
+            .Hand(Left, 0.24f - 0.17f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
         Dance("Dance4", Disco),
         Dance("Dance5", RunningOnTheSpot),
         Dance("DanceSway", b => Groove(b, 0.8f).Holding().Sway(head: new(0, 14 * Wave(b / 8), 0))),
-        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.23f, 1.7f - 0.12f * Wave(b + 0.25f), 0.2f).Elbow(Right, 0.7f, -0.6f, 0.6f).Fists()),
+        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.23f, 1.7f - 0.12f * Wave(b + 0.25f), 0.2f)
+            .Elbow(Right, 0.7f, -0.6f, 0.6f).Fists()),
         Dance("Zumba", b => StepTouch(b).Elbow(Both, 0.6f, -1, -0.2f).Curl(Both, 0.1f).Wrist(Both, -50)
-            .Hand(Right, 0.42f + 0.2f * Wave(b / 4), 1.38f + 0.3f * Wave(b / 4), 0.2f).Hand(Left, 0.42f - 0.2f * Wave(b / 4), 1.38f - 0.3f * Wave(b / 4), 0.2f)),
+            .Hand(Right, 0.42f + 0.2f * Wave(b / 4), 1.38f + 0.3f * Wave(b / 4), 0.2f)
+            .Hand(Left, 0.42f - 0.2f * Wave(b / 4), 1.38f - 0.3f * Wave(b / 4), 0.2f)),
     ];
 
     public static PoseClip Stumble()
     {
-        var trip = Stand.Hips(0.05f, -0.08f, 0.12f).Pelvis(16, 10).Back(18, 0, -10).Head(-20).Foot(Left, 0.08f, 0.16f, -0.3f).Ankle(Left, 50)
-            .Hand(Right, 0.55f, 1.5f, 0.1f).Hand(Left, 0.5f, 1.15f, -0.2f).Curl(Both, 0).Face(1, 1);
-        var caught = trip.Hips(-0.03f, -0.22f, 0.2f).Back(26, 0, 8).Foot(Left, 0.16f, 0, 0.42f).Ankle(Left, 0).Hand(Right, 0.5f, 1.1f, 0.15f).Hand(Left, 0.5f, 1.45f, 0.2f);
+        var trip = Stand.Hips(0.05f, -0.08f, 0.12f).Pelvis(16, 10).Back(18, 0, -10).Head(-20).Foot(Left, 0.08f, 0.16f, -0.3f)
+            .Ankle(Left, 50).Hand(Right, 0.55f, 1.5f, 0.1f).Hand(Left, 0.5f, 1.15f, -0.2f).Curl(Both, 0).Face(1, 1);
+        trip = trip.Elbow(Both, 0.3f, -1, -0.7f).Wrist(Both, -50, -25);
+        var caught = trip.Hips(-0.03f, -0.22f, 0.2f).Back(26, 0, 8).Foot(Left, 0.16f, 0, 0.42f).Ankle(Left, 0)
+            .Hand(Right, 0.5f, 1.1f, 0.15f).Hand(Left, 0.5f, 1.45f, 0.2f);
         return Once("Caida", (0, Stand), (0.25f, trip), (0.55f, caught), (0.8f, caught.Back(18).Face(0.3f, 1)),
             (1.1f, Stand.Hips(0, -0.05f, 0.05f).Foot(Left, 0.12f, 0.08f, 0.2f).Back(8)), (1.4f, Stand));
     }
@@ -37,8 +42,10 @@ static class DanceClips
 
     /// <summary>Knees dip on every beat while the hips swing over two.</summary>
     static Stance Groove(float b, float energy) => Stand.Foot(Both, 0.15f, 0, 0).Ankle(Both, 0, 14).Knee(Both, 0.25f, 0, 1)
-        .Hips(0.055f * energy * Wave(b / 2), -0.025f - 0.025f * energy * (1 + Wave(b + 0.25f)), 0).Pelvis(2, 7 * energy * Wave(b / 2 + 0.1f), 7 * energy * Wave(b / 2))
-        .Back(3 + 3 * energy * Wave(b + 0.15f), -12 * energy * Wave(b / 2 + 0.1f), -10 * energy * Wave(b / 2 - 0.04f)).Head(6 * energy * Wave(b + 0.05f), 0, 3 * Wave(b / 2 - 0.1f));
+        .Hips(0.055f * energy * Wave(b / 2), -0.025f - 0.025f * energy * (1 + Wave(b + 0.25f)), 0)
+        .Pelvis(2, 7 * energy * Wave(b / 2 + 0.1f), 7 * energy * Wave(b / 2))
+        .Back(3 + 3 * energy * Wave(b + 0.15f), -12 * energy * Wave(b / 2 + 0.1f), -10 * energy * Wave(b / 2 - 0.04f))
+        .Head(6 * energy * Wave(b + 0.05f), 0, 3 * Wave(b / 2 - 0.1f));
 
     static Stance Pumping(Stance stance, float b, float energy) => stance.Elbow(Both, 0.6f, -0.7f, -0.7f).Curl(Both, 0.65f)
         .Hand(Right, 0.22f, 1.17f + 0.12f * energy * Wave(b / 2), 0.22f + 0.07f * energy * Wave(b / 2))
@@ -60,12 +67,14 @@ static class DanceClips
 
     static Stance Samba(float b)
     {
-        var stance = Groove(b, 0.7f).Sway(pelvis: new(0, 13 * Wave(b), 3 * Wave(b)), back: new(-5, -13 * Wave(b), 0)).Elbow(Both, 0.4f, -1, -0.5f).Curl(Both, 0.15f);
+        var stance = Groove(b, 0.7f).Sway(pelvis: new(0, 13 * Wave(b), 3 * Wave(b)), back: new(-5, -13 * Wave(b), 0))
+            .Elbow(Both, 0.4f, -1, -0.5f).Curl(Both, 0.15f);
         foreach (var side in Bone.Sides)
         {
             var (quick, slow) = (Wave(b) * (int)side, Wave(b / 4) * (int)side);
-            stance = stance.Foot(side, 0.085f, 0.035f + 0.03f * MathF.Max(0, Wave(b + 0.25f) * (int)side), 0.11f * quick).Ankle(side, 18, 16)
-                .Hand(side, 0.42f + 0.13f * slow, 1.27f + 0.18f * slow, 0.2f - 0.08f * slow).Wrist(side, -50 + 40 * slow, -20);
+            stance = stance.Foot(side, 0.085f, 0.035f + 0.03f * MathF.Max(0, Wave(b + 0.25f) * (int)side), 0.11f * quick)
+                .Ankle(side, 18, 16).Hand(side, 0.42f + 0.13f * slow, 1.27f + 0.18f * slow, 0.2f - 0.08f * slow)
+                .Wrist(side, -50 + 40 * slow, -20);
         }
 
         return stance;
@@ -74,13 +83,15 @@ static class DanceClips
     static Stance Disco(float b)
     {
         var up = Maths.Smooth(0.5f + 0.75f * Wave(b / 2));
-        return Groove(b, 1.2f).HandOnHip(Left).Pointing(Right).Elbow(Right, 0.8f, -0.8f, 0).Sway(head: new Vector3(14, -14, 0) * (1 - 2 * up))
+        return Groove(b, 1.2f).HandOnHip(Left).Pointing(Right).Elbow(Right, 0.8f, -0.8f, 0)
+            .Sway(head: new Vector3(14, -14, 0) * (1 - 2 * up))
             .Hand(Right, float.Lerp(-0.02f, 0.47f, up), float.Lerp(1.02f, 1.81f, up), 0.18f + 0.6f * up * (1 - up));
     }
 
     static Stance RunningOnTheSpot(float b)
     {
-        var stance = Pumping(Stand, b + 1, 1.5f).Hips(0, -0.06f - 0.03f * Wave(b + 0.25f), 0).Back(9 + 4 * Wave(b), 9 * Wave(b / 2)).Head(5 * Wave(b - 0.1f) - 4);
+        var stance = Pumping(Stand, b + 1, 1.5f).Hips(0, -0.06f - 0.03f * Wave(b + 0.25f), 0).Back(9 + 4 * Wave(b), 9 * Wave(b / 2))
+            .Head(5 * Wave(b - 0.1f) - 4);
         foreach (var side in Bone.Sides)
         {
             var raised = MathF.Max(0, Wave(b / 2) * (int)side);

@@ -11,8 +11,26 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
-    static readonly Gait Brisk = Gait.Walk with { Pace = 1.8f, Seconds = 0.84f, Contact = 0.55f, Sink = 0.03f, Bob = 0.012f, Width = 0.06f, Lean = 0 };
-    static readonly Gait Sidestep = Brisk with { Pace = 1.3f, Seconds = 0.6f, Contact = 0.45f, Width = 0.15f, Twist = 0, Swing = 0.03f, Sink = 0.05f };
+    static readonly Gait Brisk = Gait.Walk with
+    {
+        Pace = 1.8f,
+        Seconds = 0.84f,
+        Contact = 0.55f,
+        Sink = 0.03f,
+        Bob = 0.012f,
+        Width = 0.06f,
+        Lean = 0,
+    };
+    static readonly Gait Sidestep = Brisk with
+    {
+        Pace = 1.3f,
+        Seconds = 0.6f,
+        Contact = 0.45f,
+        Width = 0.15f,
+        Twist = 0,
+        Swing = 0.03f,
+        Sink = 0.05f,
+    };
 
     /// <summary>A fresh graph of the first layer alone, for the arm layers to be added to.</summary>
     public static StateGraph Body()
@@ -36,7 +54,8 @@ public static class DuriraStates
         foreach (var state in afoot) graph.When(afoot, state, animator => Wanted(animator) == state);
         graph.When(dancing, "Caida", animator => animator.Bool("Caida"), fade: 0.1f).Then("Caida", "DanceLost")
             .When(["DanceLost"], "DanceIdle", animator => !animator.Bool("Caida"));
-        foreach (var (number, state) in dancing.Index()) graph.When(dancing, state, animator => animator.Integer("Dance") == number, fade: 0.35f);
+        foreach (var (number, state) in dancing.Index())
+            graph.When(dancing, state, animator => animator.Integer("Dance") == number, fade: 0.35f);
         return graph.Then("Jump", "Idle").Then("JumpRun", "Idle").Then("Daño", "Idle").Then("LevantarseAturdido", "Idle");
     }
 
@@ -50,14 +69,16 @@ public static class DuriraStates
     {
         var dip = Stand.Hips(0, -0.15f, -0.06f).Pelvis(12).Back(6).Head(-12).Hand(Both, 0.25f, 0.9f, -0.15f);
         var aloft = Stand.Foot(Both, 0.1f, 0.13f, -0.04f).Ankle(Both, 30).Hand(Both, 0.33f, 1.05f, 0.2f);
-        return Once("Jump", (0, Stand), (0.15f, dip), (0.4f, aloft), (0.75f, aloft), (1.05f, dip.Hand(Both, 0.28f, 0.95f, 0.18f)), (1.5f, Stand), (1.87f, Stand));
+        return Once("Jump", (0, Stand), (0.15f, dip), (0.4f, aloft), (0.75f, aloft), (1.05f, dip.Hand(Both, 0.28f, 0.95f, 0.18f)),
+            (1.5f, Stand), (1.87f, Stand));
     }
 
     static PoseClip Leap()
     {
         var split = Stand.Back(6).Foot(Right, 0.08f, 0.3f, 0.36f).Foot(Left, 0.08f, 0.3f, -0.48f).Ankle(Left, 60)
             .Hand(Left, 0.2f, 1.2f, 0.3f).Hand(Right, 0.27f, 1.02f, -0.18f).Curl(Both, 0.7f);
-        return Once("JumpRun", (0, Stand), (0.25f, split), (0.55f, split), (0.8f, Stand.Hips(0, -0.1f, 0).Back(10).Foot(Left, 0.08f, 0.2f, -0.2f)), (1, Stand));
+        return Once("JumpRun", (0, Stand), (0.25f, split), (0.55f, split),
+            (0.8f, Stand.Hips(0, -0.1f, 0).Back(10).Foot(Left, 0.08f, 0.2f, -0.2f)), (1, Stand));
     }
 
     static PoseClip Hurt()
@@ -73,8 +94,9 @@ public static class DuriraStates
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
         var dazed = OnGround.Head(14).Hand(Right, 0.1f, 1.54f, 0.14f).Elbow(Right, 0.5f, -1, 0.5f).Plant(Left, 0.3f, 0.05f, -0.15f);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
-        return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14).Face(lids: 0.4f)), (3.8f, propped),
-            (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)), (7.2f, dazed.Head(0, 14, 4)), (8.4f, pushing), (9, Crouched),
+        return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
+            .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),
+            (7.2f, dazed.Head(0, 14, 4)), (8.4f, pushing), (9, Crouched),
             (10.2f, Stand.Hips(0.04f, -0.07f, 0).Back(14, 0, 5).Head(0, 0, -7)), (11.467f, Stand));
     }
 }

@@ -62,7 +62,7 @@ public static class FigureStates
         foreach (var number in Enumerable.Range(1, walks.Length))
             graph.When(afoot, $"Walk{number}", animator => animator.Integer("Walk") == number);
         return graph.When([.. walks.Select(clip => clip.Name)], "Idle1", animator => animator.Integer("Walk") == 0)
-            .Then("GetBasket", "IdleBasket").Then("BasketPick", "IdleBasket").Then("LadronMirando", "LadronIdle").Then("LadronPick", "LadronIdle")
-            .Talking();
+            .Then("GetBasket", "IdleBasket").Then("BasketPick", "IdleBasket").Then("LadronMirando", "LadronIdle")
+            .Then("LadronPick", "LadronIdle").Talking();
     }
 }

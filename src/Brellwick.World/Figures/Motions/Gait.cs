@@ -65,9 +65,11 @@ public sealed record Gait(float Pace, float Seconds)
     {
         var ahead = -Wave(phase + 0.22f);
         if (ElbowsBent)
-            return stance.Hand(side, 0.2f - 0.05f * ahead, 1.14f + 0.1f * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f).Elbow(side, 0.3f, -0.5f, -1);
+            return stance.Hand(side, 0.2f - 0.05f * ahead, 1.14f + 0.1f * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f)
+                .Elbow(side, 0.3f, -0.5f, -1);
         var z = 0.035f + Swing * ahead;
-        return stance.Hand(side, 0.232f - 0.012f * ahead, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f), z).Wrist(side, -14, 6, 9 * Wave(phase - 0.4f));
+        return stance.Hand(side, 0.232f - 0.012f * ahead, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f), z)
+            .Wrist(side, -14, 6, 9 * Wave(phase - 0.4f));
     }
 
     Stance Leg(Stance stance, Side side, float phase)
@@ -85,7 +87,8 @@ public sealed record Gait(float Pace, float Seconds)
         var rock = pivot - Vector3.Transform(pivot, Rotations.Around(Vector3.UnitX, pitch));
         var lift = Lift * MathF.Sin(MathF.PI * MathF.Pow(swung, 0.75f));
         var z = (along - 0.09f * MathF.Max(cos, 0)) * travel * cos + rock.Z;
-        return stance.Foot(side, Width + along * travel * sin * (int)side, rock.Y + lift, z).Ankle(side, pitch, 5).Knee(side, 0.04f, 0.1f, 1);
+        return stance.Foot(side, Width + along * travel * sin * (int)side, rock.Y + lift, z).Ankle(side, pitch, 5)
+            .Knee(side, 0.04f, 0.1f, 1);
     }
 
     /// <summary>From behind to ahead, leaving and meeting the ground still moving backward so that neither end jerks.</summary>

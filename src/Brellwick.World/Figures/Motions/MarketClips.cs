@@ -13,7 +13,8 @@ static class MarketClips
         var stoop = Stand.Hips(0, -0.13f, -0.08f).Pelvis(24).Back(20).Head(-8).Plant(Left, 0.2f, 0.62f, 0.4f);
         var shelf = rest.Hand(Right, 0.15f, 1.33f, 0.48f).Elbow(Right, 0.6f, -1, 0).Back(7, -12).Head(0, 8).Curl(Right, 0.1f);
         var chin = rest.Hand(Right, 0.045f, 1.385f, 0.15f).Elbow(Right, 0.3f, -1, 0.4f).Wrist(Right, 50, 25).Curl(Right, 0.75f, 0.45f);
-        var scratch = rest.Hand(Right, 0.17f, 1.58f, 0.05f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20).Curl(Right, 0.45f).Head(8, 0, 5);
+        var scratch = rest.Hand(Right, 0.17f, 1.58f, 0.05f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20)
+            .Curl(Right, 0.45f).Head(8, 0, 5);
         var rising = rest.Hand(Right, 0.22f, 1.28f, 0.27f).Elbow(Right, 0.5f, -1, 0);
         var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right);
         return
@@ -26,7 +27,8 @@ static class MarketClips
             Loop("ThinkBasket2", 4.4f, (0, rest), (0.6f, rising), (1.1f, scratch), (1.35f, scratch.Curl(Right, 0.2f)), (1.6f, scratch),
                 (1.85f, scratch.Curl(Right, 0.2f)), (2.1f, scratch), (2.6f, rising), (3.2f, rest.Head(2, 12))),
             Loop("ThinkBasket3", 4, (0, peer.Head(-12, -20)), (1.5f, peer.Head(-14, 18)), (2.7f, peer.Head(0, 4))),
-            Once("BasketPick", (0, rest), (0.5f, rest.Head(2, 8)), (1.35f, shelf), (1.55f, shelf.Curl(Right, 0.55f)), (2.1f, rest.Holding().Head(16)), (2.6f, IntoBasket(rest)), (3.2f, rest)),
+            Once("BasketPick", (0, rest), (0.5f, rest.Head(2, 8)), (1.35f, shelf), (1.55f, shelf.Curl(Right, 0.55f)),
+                (2.1f, rest.Holding().Head(16)), (2.6f, IntoBasket(rest)), (3.2f, rest)),
             Unloading(2), Unloading(3), Unloading(4),
         ];
     }
@@ -41,15 +43,18 @@ static class MarketClips
             (Gait.Walk with { Pace = 1.1f, Sink = 0.07f, Lean = 12, Lift = 0.07f, Bob = 0.008f }).Clip("LadronWalk", Furtive),
             Gait.Run.Clip("LadronCorriendo"),
             Hold("LadronIdle", wary, glance: 2.5f),
-            Once("LadronMirando", (0, wary), (0.7f, left), (1.8f, left), (2.6f, right), (3.8f, right), (4.4f, wary.Head(-22, 10)), (5, wary), (5.5f, left), (6.2f, left), (7, wary)),
-            Once("LadronPick", (0, wary), (0.6f, snatch), (0.85f, snatch.Curl(Right, 0.6f)), (1.4f, wary.Hand(Right, 0.02f, 1.1f, 0.15f).Head(0, 35)), (2, wary)),
+            Once("LadronMirando", (0, wary), (0.7f, left), (1.8f, left), (2.6f, right), (3.8f, right), (4.4f, wary.Head(-22, 10)),
+                (5, wary), (5.5f, left), (6.2f, left), (7, wary)),
+            Once("LadronPick", (0, wary), (0.6f, snatch), (0.85f, snatch.Curl(Right, 0.6f)),
+                (1.4f, wary.Hand(Right, 0.02f, 1.1f, 0.15f).Head(0, 35)), (2, wary)),
         ];
     }
 
     static Stance Carrying(Stance stance) => stance.Hand(Left, 0.33f, 0.885f, 0.02f).Aim(Left, 90).Curl(Left, 0.9f, 0.9f);
 
     static Stance IntoBasket(Stance stance) =>
-        stance.Hand(Right, -0.1f, 0.98f, 0.2f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18).Curl(Right, 0.5f);
+        stance.Hand(Right, -0.1f, 0.98f, 0.2f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
+            .Curl(Right, 0.5f);
 
     static Stance Furtive(Stance stance) => stance.Hand(Both, 0.13f, 1.04f, 0.17f).Elbow(Both, 0.6f, -0.3f, -1).Wrist(Both, -30, 20)
         .Curl(Both, 0.5f).Shrug(Both, 8).Sway(back: new(9, 0, 0), head: new(-5, 0, 0));
@@ -58,9 +63,11 @@ static class MarketClips
     static PoseClip Unloading(int products)
     {
         var rest = Carrying(Stand);
-        var counter = rest.Hand(Right, 0.12f, 1.17f, 0.44f).Elbow(Right, 0.7f, -1, 0).Wrist(Right, -60).Back(12, -8).Head(10).Curl(Right, 0.25f);
+        var counter = rest.Hand(Right, 0.12f, 1.17f, 0.44f).Elbow(Right, 0.7f, -1, 0).Wrist(Right, -60).Back(12, -8).Head(10)
+            .Curl(Right, 0.25f);
         float[] drops = [1.5f, 2.8f, 4, 5.2f];
         return Once($"ProductBasket{products}",
-            [(0, rest), .. drops[..products].SelectMany(at => new[] { (at - 0.62f, IntoBasket(rest)), (at, counter) }), (drops[products - 1] + 0.8f, rest)]);
+            [(0, rest), .. drops[..products].SelectMany(at => new[] { (at - 0.62f, IntoBasket(rest)), (at, counter) }),
+                (drops[products - 1] + 0.8f, rest)]);
     }
 }

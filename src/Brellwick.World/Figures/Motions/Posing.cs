@@ -15,16 +15,19 @@ public static class Posing
     /// <summary>Goes round its keys and back to the first, breathing as it goes.</summary>
     public static PoseClip Loop(string name, float seconds, params (float Seconds, Stance Stance)[] keys)
     {
-        var at = Stance.Through([(keys[^1].Seconds - seconds, keys[^1].Stance), .. keys, .. keys.Select(k => (k.Seconds + seconds, k.Stance))]);
+        var at = Stance.Through([(keys[^1].Seconds - seconds, keys[^1].Stance), .. keys, .. keys.Select(k =>
+            (k.Seconds + seconds, k.Stance))]);
         var breaths = MathF.Max(1, MathF.Round(seconds / BreathSeconds));
-        return Cycle(name, seconds, phase => at(phase * seconds).Sway(back: new(1.1f * Wave(phase * breaths), 0, 0), head: new(-0.8f * Wave(phase * breaths), 0, 0)));
+        return Cycle(name, seconds, phase =>
+            at(phase * seconds).Sway(back: new(1.1f * Wave(phase * breaths), 0, 0), head: new(-0.8f * Wave(phase * breaths), 0, 0)));
     }
 
     /// <summary>One stance, kept alive by breath and the odd glance.</summary>
     public static PoseClip Hold(string name, Stance stance, float glance = 1) => Loop(name, 7.6f,
         (0, stance), (1.6f, stance), (2.4f, stance.Sway(back: new(0, 2 * glance, 0), head: new Vector3(-1, 13, 2) * glance)),
         (3.8f, stance.Sway(back: new(0, 2 * glance, 0), head: new Vector3(1, 11, 1) * glance)),
-        (4.8f, stance.Sway(back: new(0, -glance, 0), head: new Vector3(3, -8, -2) * glance)), (6.4f, stance.Sway(head: new Vector3(1, -5, -1) * glance)));
+        (4.8f, stance.Sway(back: new(0, -glance, 0), head: new Vector3(3, -8, -2) * glance)),
+        (6.4f, stance.Sway(head: new Vector3(1, -5, -1) * glance)));
 
     /// <summary>One stance, quite still, as for a hand that carries something.</summary>
     public static PoseClip Still(string name, Stance stance) => new(name, 0, _ => stance.Solve());

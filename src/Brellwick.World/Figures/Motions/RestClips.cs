@@ -38,14 +38,19 @@ public static class RestClips
         Idle("IdleShy", Manner.Shy),
         Idle("IdleHolding", Manner.Holding),
         Idle("Phone", stance => stance.PhoneToEar()),
-        Idle("Report", stance => stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
-        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.1f, 1.25f + 0.025f * Wave(3 * p), 0.14f).Hand(Left, -0.09f, 1.17f - 0.02f * Wave(3 * p), 0.13f)
-            .Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Shrug(Both, 9).Foot(Both, 0.065f, 0, 0).Hips(0.012f * Wave(p), -0.008f, 0).Back(8, Wave(18 * p) * 0.5f).Head(2)),
+        Idle("Report", stance =>
+            stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
+        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.1f, 1.25f + 0.025f * Wave(3 * p), 0.14f)
+            .Hand(Left, -0.09f, 1.17f - 0.02f * Wave(3 * p), 0.13f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Shrug(Both, 9)
+            .Foot(Both, 0.065f, 0, 0).Hips(0.012f * Wave(p), -0.008f, 0).Back(8, Wave(18 * p) * 0.5f).Head(2)),
         Cycle("IdleDrunk", 7, p => Stand.Foot(Both, 0.15f, 0, 0).Hips(0.05f * Wave(p), -0.018f, 0.035f * Wave(2 * p + 0.1f))
-            .Back(5 - 5 * Wave(2 * p), 5 * Wave(p + 0.3f), 6 * Wave(p - 0.1f)).Head(5 + 6 * Wave(3 * p), 0, 7 * Wave(p - 0.25f)).Face(lids: 0.4f)),
-        Cycle("Texting", 4, p => Easy.Hand(Both, 0.075f, 1.16f, 0.23f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Both, -22, -28, 40).Sway(back: new(4 + Wave(p), 0, 0))
-            .Curl(Right, 0.4f, thumb: 0.4f + 0.3f * Wave(9 * p)).Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
-        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.09f, 0.27f, -0.19f).Ankle(Left, 65).ArmsFolded()),
+            .Back(5 - 5 * Wave(2 * p), 5 * Wave(p + 0.3f), 6 * Wave(p - 0.1f)).Head(5 + 6 * Wave(3 * p), 0, 7 * Wave(p - 0.25f))
+            .Face(lids: 0.4f)),
+        Cycle("Texting", 4, p => Easy.Hand(Both, 0.075f, 1.16f, 0.23f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Both, -22, -28, 40)
+            .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.4f, thumb: 0.4f + 0.3f * Wave(9 * p))
+            .Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
+        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.09f, 0.27f, -0.19f)
+            .Ankle(Left, 65).ArmsFolded()),
         Drinking("Bebiendo", Easy.Holding()),
         Chatting("Chat", Easy, 0),
     ];
@@ -62,17 +67,18 @@ public static class RestClips
         Chatting("SitChat", Seated, -0.02f),
         Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20)),
         Eating(AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15).Head(14)),
-        Cycle("SitDesk", 6, p => AtTable.Back(24 + Wave(2 * p)).Head(17, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f).Wrist(Right, -35, 10 * Wave(14 * p))
-            .Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
+        Cycle("SitDesk", 6, p => AtTable.Back(24 + Wave(2 * p)).Head(17, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
+            .Wrist(Right, -35, 10 * Wave(14 * p)).Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
         Hold("SitGround", OnGround),
         Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.05f, 0.14f, -0.27f).Elbow(Both, 1, 0, -1).Face(lids: 0.4f), glance: 0.3f),
         Hold("Crouch", Crouched, glance: 0.5f),
         Hold("LieBack", Supine.Head(4, 25).Face(lids: 1), glance: 0),
-        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Wrist(Right, 40).Foot(Left, 0.12f, 0, 0.7f).Knee(Left, 1, 0.3f, 0)),
-        Hold("LieDying", Supine.Pelvis(-78).Back(22).Head(18, 12).Face(0.25f, 0.7f, 0.45f).Hand(Right, 0.07f, 1.1f, 0.15f).Wrist(Right, 0, 20)
-            .Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
-        Hold("Lie", Stand.Hips(0, -0.78f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1)
-            .Foot(Left, -0.6f, -0.02f, 0.08f).Foot(Right, 0.52f, 0.08f, 0.12f).Ankle(Left, 0, -30, -88).Ankle(Right, 0, 30, 88).Knee(Both, 0, 0, 1)
+        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Wrist(Right, 40).Foot(Left, 0.12f, 0, 0.7f)
+            .Knee(Left, 1, 0.3f, 0)),
+        Hold("LieDying", Supine.Pelvis(-78).Back(22).Head(18, 12).Face(0.25f, 0.7f, 0.45f).Hand(Right, 0.07f, 1.1f, 0.15f)
+            .Wrist(Right, 0, 20).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
+        Hold("Lie", Stand.Hips(0, -0.78f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)
+            .Foot(Right, 0.52f, 0.08f, 0.12f).Ankle(Left, 0, -30, -88).Ankle(Right, 0, 30, 88).Knee(Both, 0, 0, 1)
             .Plant(Left, 0.6f, 0.05f, 0.3f).Plant(Right, -0.45f, 0.07f, 0.33f).Elbow(Both, 0, -1, 0.3f), glance: 0),
     ];
 
@@ -83,8 +89,9 @@ public static class RestClips
     static PoseClip Eating(Stance plate)
     {
         var bite = plate.Hand(Right, 0.08f, 1.43f, 0.21f).Wrist(Right, 20, 40).Head(4);
-        return Loop("SitEat", 4.6f, (0, plate), (0.5f, plate.Wrist(Right, 0, 25)), (1.3f, bite.Face(1)), (1.6f, bite),
-            (2.3f, plate.Head(2).Face(0.4f)), (2.6f, plate.Head(2)), (2.9f, plate.Head(2).Face(0.4f)), (3.2f, plate.Head(3)), (3.5f, plate.Head(5).Face(0.3f)), (3.9f, plate));
+        return Loop("SitEat", 4.6f, (0, plate), (0.5f, plate.Wrist(Right, 0, 25)), (1.3f, bite.Face(1)), (1.6f, bite), (2.3f, plate.Head(2)
+            .Face(0.4f)), (2.6f, plate.Head(2)), (2.9f, plate.Head(2).Face(0.4f)), (3.2f, plate.Head(3)), (3.5f, plate.Head(5).Face(0.3f)),
+            (3.9f, plate));
     }
 
     /// <summary>Talks for half the loop and listens for the rest.</summary>
@@ -93,6 +100,7 @@ public static class RestClips
         var talking = Maths.Smooth(3 * Wave(p));
         var lively = rest.Hand(Right, 0.22f + 0.05f * Wave(4 * p), 1.13f + lower + 0.04f * Wave(9 * p), 0.25f).Elbow(Right, 0.4f, -1, -0.5f)
             .Wrist(Right, 45 + 25 * Wave(5 * p), -10).Curl(Right, 0.15f).Face(MathF.Max(0, Wave(31 * p) * 0.7f), Wave(6 * p));
-        return rest.Toward(lively, talking).Sway(back: new(Wave(2 * p), 3 * Wave(p), 0), head: new(3 * Wave(7 * p) * Wave(2 * p), 4 * Wave(3 * p), 0));
+        return rest.Toward(lively, talking)
+            .Sway(back: new(Wave(2 * p), 3 * Wave(p), 0), head: new(3 * Wave(7 * p) * Wave(2 * p), 4 * Wave(3 * p), 0));
     });
 }

@@ -85,7 +85,8 @@ public sealed class Stance
     internal static Func<float, Stance> Through((float Seconds, Stance Stance)[] keys)
     {
         Curve[] curves =
-            [.. Enumerable.Range(0, Channels * 2).Select(i => new Curve(Ease.Natural, [.. keys.Select(k => (k.Seconds, k.Stance.values[i]))]))];
+            [.. Enumerable.Range(0, Channels * 2).Select(i =>
+                new Curve(Ease.Natural, [.. keys.Select(k => (k.Seconds, k.Stance.values[i]))]))];
         return seconds => new([.. curves.Select(curve => curve.At(seconds))]);
     }
 

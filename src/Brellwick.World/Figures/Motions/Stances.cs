@@ -16,7 +16,8 @@ public static class Stances
         .Foot(Both, 0.1f, 0, 0.4f).Knee(Both, 0, 1, 1).Plant(Both, 0.15f, 0.655f, 0.15f).Wrist(Both, -75, -10).Elbow(Both, 0.5f, 0, -1);
 
     /// <summary>Seated with the forearms on a table 0.75 m high, whose edge is 0.3 m ahead.</summary>
-    public static readonly Stance AtTable = Seated.Pelvis(2).Back(18).Head(2).Plant(Both, 0.15f, 0.79f, 0.4f).Wrist(Both, -60).Elbow(Both, 0.7f, -1, -0.3f);
+    public static readonly Stance AtTable = Seated.Pelvis(2).Back(18).Head(2).Plant(Both, 0.15f, 0.79f, 0.4f).Wrist(Both, -60)
+        .Elbow(Both, 0.7f, -1, -0.3f);
 
     public static readonly Stance Crouched = Stand.Hips(0, -0.53f, -0.13f).Pelvis(18).Back(20).Head(-24)
         .Foot(Right, 0.14f, 0, 0.1f).Foot(Left, 0.13f, 0.07f, -0.14f).Ankle(Left, 42).Knee(Both, 0.35f, 0.5f, 1)
@@ -27,30 +28,34 @@ public static class Stances
         .Foot(Both, 0.14f, -0.01f, 0.85f).Ankle(Both, -60, 25).Knee(Both, 0.3f, 1, 0)
         .Plant(Both, 0.33f, 0.04f, 0.05f).Wrist(Both, -60).Elbow(Both, 1, 0, -0.3f);
 
-    public static readonly Stance OnGround = Stand.Hips(0, -0.79f, -0.1f).Pelvis(-28).Back(40).Head(-8)
-        .Foot(Both, 0.16f, 0, 0.42f).Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.13f, 0.51f, 0.29f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
+    public static readonly Stance OnGround = Stand.Hips(0, -0.79f, -0.1f).Pelvis(-28).Back(40).Head(-8).Foot(Both, 0.16f, 0, 0.42f)
+        .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.13f, 0.51f, 0.29f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
 
     extension(Stance stance)
     {
-        public Stance ArmsFolded() => stance
-            .Hand(Right, -0.075f, 1.19f, 0.155f).Hand(Left, -0.07f, 1.135f, 0.135f).Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 35).Curl(Both, 0.35f);
+        public Stance ArmsFolded() => stance.Hand(Right, -0.075f, 1.19f, 0.155f).Hand(Left, -0.07f, 1.135f, 0.135f)
+            .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 35).Curl(Both, 0.35f);
 
         public Stance HandOnHip(Side side) =>
             stance.Hand(side, 0.2f, 1.045f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, -35).Curl(side, 0.25f, thumb: 0);
 
-        public Stance HandsBehind() => stance.Hand(Both, 0.07f, 0.96f, -0.17f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
+        public Stance HandsBehind() =>
+            stance.Hand(Both, 0.07f, 0.96f, -0.17f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
 
-        public Stance HandsClasped() => stance
-            .Hand(Right, 0.07f, 0.975f, 0.175f).Hand(Left, 0.065f, 0.965f, 0.15f).Elbow(Both, 1, 0, -0.5f).Wrist(Both, -10, 15).Curl(Both, 0.35f);
+        public Stance HandsClasped() => stance.Hand(Right, 0.07f, 0.975f, 0.175f).Hand(Left, 0.065f, 0.965f, 0.15f).Elbow(Both, 1, 0, -0.5f)
+            .Wrist(Both, -10, 15).Curl(Both, 0.35f);
 
         public Stance PhoneToEar() =>
-            stance.Hand(Right, 0.115f, 1.485f, 0.075f).Elbow(Right, 0.35f, -1, 0.6f).Aim(Right, -108, 8).Curl(Right, 0.42f, 0.25f).Sway(head: new(3, 0, -7));
+            stance.Hand(Right, 0.115f, 1.485f, 0.075f).Elbow(Right, 0.35f, -1, 0.6f).Aim(Right, -108, 8).Curl(Right, 0.42f, 0.25f)
+                .Sway(head: new(3, 0, -7));
 
         /// <summary>Something upright in the right hand, at the waist.</summary>
-        public Stance Holding() => stance.Hand(Right, 0.17f, 1.1f, 0.22f).Elbow(Right, 0.3f, -1, -0.6f).Aim(Right, 0, -22).Curl(Right, 0.5f);
+        public Stance Holding() =>
+            stance.Hand(Right, 0.17f, 1.1f, 0.22f).Elbow(Right, 0.3f, -1, -0.6f).Aim(Right, 0, -22).Curl(Right, 0.5f);
 
         public Stance Sipping() =>
-            stance.Hand(Right, 0.085f, 1.45f, 0.15f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -35, -62, -50).Curl(Right, 0.5f).Sway(head: new(-11, 0, 0));
+            stance.Hand(Right, 0.085f, 1.45f, 0.15f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -35, -62, -50).Curl(Right, 0.5f)
+                .Sway(head: new(-11, 0, 0));
 
         public Stance Fists() => stance.Curl(Both, 1, 1);
 

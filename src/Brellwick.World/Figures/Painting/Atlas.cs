@@ -29,7 +29,7 @@ static class Atlas
             easel.Canvas.Scale((float)width / Width, (float)height / Height);
             Head.Paint(easel, new FacePainter(head).Paint);
             Hair.Paint(easel, new HairPainter(head).Strands);
-            Mouth.Paint(easel, FacePainter.Teeth);
+            Mouth.Paint(easel, new FacePainter(head).Teeth);
             Front.Paint(easel, top.Front);
             Back.Paint(easel, top.Back);
             Arm.Paint(easel, limbs.Arm);

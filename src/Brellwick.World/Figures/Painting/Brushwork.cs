@@ -16,7 +16,8 @@ static class Brushwork
         public void Glow(float x, float y, float radiusX, float radiusY, Colour colour)
         {
             SKColor[] stops = [.. new[] { 1, 0.85f, 0.5f, 0.15f, 0 }.Select(share => colour.WithAlpha(colour.A * share).ToSkia())];
-            using var shader = SKShader.CreateRadialGradient(default, 1, stops, null, SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(radiusX, radiusY, x, y));
+            using var shader = SKShader.CreateRadialGradient(default, 1, stops, null, SKShaderTileMode.Clamp,
+                SKMatrix.CreateScaleTranslation(radiusX, radiusY, x, y));
             using var ink = new SKPaint { Shader = shader };
             p.Canvas.DrawOval(x, y, radiusX, radiusY, ink);
         }
@@ -34,7 +35,8 @@ static class Brushwork
             for (var i = 0; i < count; i++)
             {
                 var (before, after) = (Math.Max(i - 1, 0) * 2, Math.Min(i + 1, count - 1) * 2);
-                var aside = new Vector3(line[before + 1] - line[after + 1], line[after] - line[before], 0).Direction() * MathF.Sin(MathF.PI * i / (count - 1)) * width / 2;
+                var aside = new Vector3(line[before + 1] - line[after + 1], line[after] - line[before],
+                    0).Direction() * MathF.Sin(MathF.PI * i / (count - 1)) * width / 2;
                 (outline[2 * i], outline[2 * i + 1]) = (line[2 * i] + aside.X, line[2 * i + 1] + aside.Y);
                 (outline[^(2 * i + 2)], outline[^(2 * i + 1)]) = (line[2 * i] - aside.X, line[2 * i + 1] - aside.Y);
             }
@@ -97,7 +99,8 @@ static class Brushwork
         public void Soil(Colour colour, int count, float size, float left, float bottom, float right, float top)
         {
             for (var i = 0; i < count; i++)
-                p.Glow(p.Dice.Between(left, right), p.Dice.Between(bottom, top), size * p.Dice.Between(0.4f, 1), size * p.Dice.Between(0.4f, 1.3f), colour);
+                p.Glow(p.Dice.Between(left, right), p.Dice.Between(bottom, top), size * p.Dice.Between(0.4f, 1),
+                    size * p.Dice.Between(0.4f, 1.3f), colour);
         }
     }
 

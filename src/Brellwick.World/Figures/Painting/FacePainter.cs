@@ -13,11 +13,11 @@ sealed class FacePainter(HeadShape head)
     readonly Colour shadow = head.Look.Skin * new Colour(0.62f, 0.47f, 0.46f), light = Colour.Lerp(head.Look.Skin * 1.16f, 0xFFEEDD, 0.12f);
     readonly Colour blush = head.Look.Skin * new Colour(1, 0.68f, 0.68f);
 
-    public static void Teeth(Easel p)
+    public void Teeth(Easel p)
     {
         p.Fill(0x2C0E10);
         p.Glow(0, 5, 70, 35, 0x9A4448);
-        p.Rect(-20, 68, 92, 60, 0xDDD5C6, round: 8);
+        p.Rect(-20, 68 - 36 * face.Grin, 92, 100, 0xDDD5C6, round: 8);
     }
 
     public void Paint(Easel p)
@@ -71,7 +71,8 @@ sealed class FacePainter(HeadShape head)
 
     void Marks(Easel p)
     {
-        for (var i = 0; i < face.Freckles * 70; i++) p.Oval(p.Dice.Around(52), p.Dice.Between(-36, -12), 0.9f, 0.9f, shadow.WithAlpha(p.Dice.Between(0.2f, 0.6f)));
+        for (var i = 0; i < face.Freckles * 70; i++)
+            p.Oval(p.Dice.Around(52), p.Dice.Between(-36, -12), 0.9f, 0.9f, shadow.WithAlpha(p.Dice.Between(0.2f, 0.6f)));
         p.Soil(Colour.Hex(0x3A2A1E).WithAlpha(0.2f * look.Grime), look.Grime > 0 ? 14 : 0, 24, -75, -100, 75, 60);
         if (!look.Wounded) return;
         p.Glow(-42, -12, 24, 20, Colour.Hex(0x4A2A48).WithAlpha(0.55f));
@@ -97,14 +98,17 @@ sealed class FacePainter(HeadShape head)
 
     void Lips(Easel p)
     {
-        var (w, full, corner) = (head.MouthHalfWidth, (look.IsMale ? 0.85f : 1.1f) + 0.3f * face.Lips - 0.25f * look.Wear, head.MouthLine(99));
+        var (w, full, corner) =
+            (head.MouthHalfWidth, (look.IsMale ? 0.85f : 1.1f) + 0.3f * face.Lips - 0.25f * look.Wear, head.MouthLine(99));
         var natural = look.Skin * (look.IsMale ? new Colour(0.86f, 0.68f, 0.68f) : new Colour(0.9f, 0.6f, 0.63f));
         var colour = Colour.Lerp(natural, face.Lipstick.WithAlpha(1), face.Lipstick.A);
         float[] line = [.. Enumerable.Range(-4, 9).SelectMany(i => new[] { w * i / 4, head.MouthLine(MathF.Abs(w * i / 4)) })];
         var (top, bottom, middle) = (Mouth + 6 * full, Mouth - 8.5f * full, head.MouthLine(w * 0.6f));
         p.Glow(0, bottom - 3, w * 0.7f, 5, shadow.WithAlpha(0.5f));
-        p.Shape(colour, [.. line, .. Smoothed(w, corner, w * 0.6f, middle - 6.6f * full, 0, bottom, -w * 0.6f, middle - 6.6f * full, -w, corner)]);
-        p.Shape(colour * 0.84f, [.. line, .. Smoothed(w, corner, w * 0.6f, middle + 3.6f * full, 5.5f, top, 0, top - 1.4f, -5.5f, top, -w * 0.6f, middle + 3.6f * full, -w, corner)]);
+        p.Shape(colour,
+            [.. line, .. Smoothed(w, corner, w * 0.6f, middle - 6.6f * full, 0, bottom, -w * 0.6f, middle - 6.6f * full, -w, corner)]);
+        p.Shape(colour * 0.84f, [.. line, .. Smoothed(w, corner, w * 0.6f, middle + 3.6f * full, 5.5f, top, 0, top - 1.4f, -5.5f, top,
+            -w * 0.6f, middle + 3.6f * full, -w, corner)]);
         p.Glow(0, Mouth - 4 * full, w * 0.45f, 2.4f * full, Pale(look.IsMale ? 0.14f : 0.26f));
         p.Line(colour * 0.38f, 1.3f, line);
         p.Twice(_ => p.Glow(w + 0.5f, corner + 0.3f, 3.4f, 3, (shadow * 0.7f).WithAlpha(0.6f)));
@@ -116,7 +120,7 @@ sealed class FacePainter(HeadShape head)
         float[] Upper(float lift) => [.. xs.SelectMany(x => new[] { x, head.Lids(x).Upper + lift })];
         float[] lower = [.. xs.Reverse().SelectMany(x => new[] { x, head.Lids(x).Lower })];
         var (bottom, top) = head.Lids(EyeCentre);
-        var (y, radius) = (float.Lerp(bottom, top, 0.62f), look.IsMale ? 7.1f : 7.6f);
+        var (y, radius) = (float.Lerp(bottom, top, 0.62f) + 1.3f * face.Hooded, look.IsMale ? 7.1f : 7.6f);
         p.Within([.. Upper(0), .. lower], () =>
         {
             p.Fill(Colour.Lerp(0xEDE7DF, look.Skin, 0.2f));
@@ -132,18 +136,23 @@ sealed class FacePainter(HeadShape head)
         var end = head.Lids(EyeOuter).Upper;
         p.Line((shadow * 0.6f).WithAlpha(0.55f), 0.9f, lower);
         p.Line(Lash.WithAlpha(0.92f), look.IsMale ? 1.5f : 1.7f, Upper(0.8f));
-        if (!look.IsMale) p.Flick(Lash, 2.6f, 26, head.Lids(26).Upper + 1.2f, 36, head.Lids(36).Upper + 1.4f, 44, head.Lids(44).Upper + 1.4f, EyeOuter + 4.5f, end + 2.6f);
-        if (!face.SmoothLids) p.Flick((shadow * 0.8f).WithAlpha(0.6f), 1.4f, 17, 3, 24, head.Lids(24).Upper + 4, 37, head.Lids(37).Upper + 4.4f, 50, end + 4);
+        if (!look.IsMale)
+            p.Flick(Lash, 2.6f, 26, head.Lids(26).Upper + 1.2f, 36, head.Lids(36).Upper + 1.4f, 44, head.Lids(44).Upper + 1.4f,
+                EyeOuter + 4.5f, end + 2.6f);
+        if (!face.SmoothLids)
+            p.Flick((shadow * 0.8f).WithAlpha(0.6f), 1.4f, 17, 3, 24, head.Lids(24).Upper + 4, 37, head.Lids(37).Upper + 4.4f, 50, end + 4);
     }
 
     void Brow(Easel p)
     {
         var thick = (look.IsMale ? 6.2f : 4.2f) + 1.3f * face.BrowWeight;
         var level = look.IsMale ? 16.5f : 19;
-        var (inner, peak, tail) = (level + 3.4f * face.Worry, level + 3.2f + 1.8f * face.BrowArch - face.Worry, level - 1 - 1.6f * face.Worry);
+        var (inner, peak, tail) =
+            (level + 4.2f * face.Worry, level + 3.2f + 1.8f * face.BrowArch - face.Worry, level - 1 - 1.6f * face.Worry);
         var colour = Colour.Lerp(look.Hair, 0x2A1E18, look.Wear > 0.6f ? 0.25f : 0.5f);
         var middle = float.Lerp(inner, peak, 0.62f);
-        float[] outline = Smoothed(12, inner - thick * 0.45f, 12, inner + thick * 0.35f, 26, middle + thick / 2, 42, peak + thick * 0.42f, 56, tail, 56, tail, 42, peak - thick * 0.38f, 26, middle - thick / 2, 12, inner - thick * 0.45f);
+        float[] outline = Smoothed(12, inner - thick * 0.45f, 12, inner + thick * 0.35f, 26, middle + thick / 2, 42, peak + thick * 0.42f,
+            56, tail, 56, tail, 42, peak - thick * 0.38f, 26, middle - thick / 2, 12, inner - thick * 0.45f);
         p.Line(colour.WithAlpha(0.25f), 1.8f, outline);
         p.Shape(colour.WithAlpha(0.9f), outline);
         p.Glow(10, inner, 8, 7, look.Skin.WithAlpha(0.45f));

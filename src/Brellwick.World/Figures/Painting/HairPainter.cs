@@ -28,15 +28,19 @@ sealed class HairPainter(HeadShape head)
         for (var i = 0; i < 150; i++)
         {
             var (x, y, reach) = (p.Dice.Between(0, 100), p.Dice.Between(0, 100), p.Dice.Between(15, 45));
-            p.Flick(i % 2 == 0 ? (hair * 0.5f).WithAlpha(0.4f) : shine.WithAlpha(0.35f), p.Dice.Between(0.8f, 2.4f), x, y - reach, x + p.Dice.Around(1), y, x, y + reach);
+            p.Flick(i % 2 == 0 ? (hair * 0.5f).WithAlpha(0.4f) : shine.WithAlpha(0.35f), p.Dice.Between(0.8f, 2.4f), x, y - reach,
+                x + p.Dice.Around(1), y, x, y + reach);
         }
     }
 
     public void Scalp(Easel p)
     {
         var balding = look.Haircut == Haircut.Balding;
-        float[] edge = [.. Enumerable.Range(balding ? 18 : 0, balding ? 28 : 46).SelectMany(step => Unrolled(step * 4, head.Hairline(step * 4)))];
-        float[] outline = balding ? [.. edge, 130, -60, 130, 48, 100, 44, .. Unrolled(72, 6)] : [.. edge, 130, -60, 130, 120, -1, 120, -1, edge[1]];
+        float[] edge =
+            [.. Enumerable.Range(balding ? 18 : 0, balding ? 28 : 46).SelectMany(step => Unrolled(step * 4, head.Hairline(step * 4)))];
+        float[] outline = balding
+            ? [.. edge, 130, -60, 130, 48, 100, 44, .. Unrolled(72, 6)]
+            : [.. edge, 130, -60, 130, 120, -1, 120, -1, edge[1]];
         p.Twice(_ =>
         {
             p.Within([0, -130, 130, -130, 130, 130, 0, 130], () =>
@@ -51,17 +55,20 @@ sealed class HairPainter(HeadShape head)
     public void Whiskers(Easel p)
     {
         if (!look.IsMale) return;
-        float[] jaw = [0, -49, .. Smoothed(16, -49, 29, -55, 44, -60, 64, -54, 80, -36, 87, -8), 99, -8, 100, -55, 88, -90, 70, -125, 0, -125];
+        float[] jaw =
+            [0, -49, .. Smoothed(16, -49, 29, -55, 44, -60, 64, -54, 80, -36, 87, -8), 99, -8, 100, -55, 88, -90, 70, -125, 0, -125];
         var beard = head.Face.Beard;
         var thickness = beard switch { Beard.None => 0.011f, Beard.Full => 0.24f, Beard.Stubble => 0.05f, _ => 0.024f };
         var colour = (beard == Beard.Full ? whisker : Colour.Lerp(whisker, 0x30343C, 0.4f)).WithAlpha(thickness);
         p.Twice(_ =>
         {
-            for (var pass = 0; pass < 7; pass++) p.Shape(colour, [.. jaw.Select((n, i) => i % 2 == 1 ? n - pass * Maths.Share(5, 45, jaw[i - 1]) * 2.6f : n)]);
+            for (var pass = 0; pass < 7; pass++)
+                p.Shape(colour, [.. jaw.Select((n, i) => i % 2 == 1 ? n - pass * Maths.Share(5, 45, jaw[i - 1]) * 2.6f : n)]);
             if (beard == Beard.Full) p.Within(jaw, () => Bristles(p, 200, 0, -120, 100, -40));
             if (beard != Beard.Goatee) return;
             for (var pass = 0; pass < 3; pass++)
-                p.Blob(whisker.WithAlpha(0.36f), 0, -80, 5, -80, 9, -86 - pass * 2, 21, -85 - pass * 2, 25, -66, 31 - pass, -68, 30 - pass * 2, -96, 23 - pass * 2, -118, 0, -120);
+                p.Blob(whisker.WithAlpha(0.36f), 0, -80, 5, -80, 9, -86 - pass * 2, 21, -85 - pass * 2, 25, -66, 31 - pass, -68,
+                    30 - pass * 2, -96, 23 - pass * 2, -118, 0, -120);
             Bristles(p, 40, 0, -116, 25, -88);
         });
         if (beard == Beard.Full) p.Glow(0, Mouth - 6, 30, 13, look.Skin.WithAlpha(0.8f));

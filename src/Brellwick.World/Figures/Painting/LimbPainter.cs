@@ -58,7 +58,9 @@ sealed class LimbPainter(Physique build)
         Cloth.Dirty(p, look, hem, 1000);
     }
 
-    /// <summary>Fingers from the tip at 0 to the knuckle at 130, then the hand; 50 across is the back and both edges are the palm.</summary>
+    /// <summary>
+    /// Fingers from the tip at 0 to the knuckle at 130, then the hand; 50 across is the back and both edges are the palm.
+    /// </summary>
     public void Hand(Easel p)
     {
         p.Fill(outfit.Gloves ?? look.Skin);

@@ -76,7 +76,8 @@ sealed class OverPainter(Physique build)
 
     void Apron(Easel p)
     {
-        float[] bib = [-80, 1335, 80, 1335, 92, 1180, 150, 1075, 250, 1062, 250, 840, -250, 840, -250, 1062, -150, 1075, -92, 1180, -80, 1335];
+        float[] bib =
+            [-80, 1335, 80, 1335, 92, 1180, 150, 1075, 250, 1062, 250, 840, -250, 840, -250, 1062, -150, 1075, -92, 1180, -80, 1335];
         p.Twice(_ => p.Line(colour, 16, 70, 1335, neck + 6, 1462));
         p.Line(Dark(0.25f), 8, bib);
         p.Within(bib, () => Cloth.Weave(p, colour));
@@ -84,5 +85,6 @@ sealed class OverPainter(Physique build)
     }
 
     void Armour(Easel p) =>
-        p.Twice(_ => p.Shape(colour, -1, 1375, 50, 1385, neck + 10, 1462, neck + 62, 1462, 125, 1320, 160, 1255, 250, 1240, 250, 1040, -1, 1040));
+        p.Twice(_ => p.Shape(colour, -1, 1375, 50, 1385, neck + 10, 1462, neck + 62, 1462, 125, 1320, 160, 1255, 250, 1240, 250,
+            1040, -1, 1040));
 }

@@ -7,7 +7,8 @@ sealed record Patch(Vector4 Pixels, Vector4 Units)
     const float Margin = 3;
 
     Vector2 Corner => new(Pixels.X + Margin, Pixels.Y + Margin);
-    Vector2 Scale => new((Pixels.Z - Pixels.X - 2 * Margin) / (Units.Z - Units.X), (Pixels.W - Pixels.Y - 2 * Margin) / (Units.W - Units.Y));
+    Vector2 Scale =>
+        new((Pixels.Z - Pixels.X - 2 * Margin) / (Units.Z - Units.X), (Pixels.W - Pixels.Y - 2 * Margin) / (Units.W - Units.Y));
 
     public Vector2 Uv(float x, float y)
     {

@@ -50,7 +50,8 @@ sealed class TopPainter(Physique build)
         };
         float[] edge = front && outfit is { Top: Top.Polo or Top.Shirt, Tie: null }
             ? [-wide, 1475, -30, Throat, 0, 1385, 30, Throat, wide, 1475]
-            : Smoothed(-wide, 1475, -wide * 0.8f, float.Lerp(low, 1475, 0.36f), 0, low, wide * 0.8f, float.Lerp(low, 1475, 0.36f), wide, 1475);
+            : Smoothed(-wide, 1475, -wide * 0.8f, float.Lerp(low, 1475, 0.36f), 0, low, wide * 0.8f,
+                float.Lerp(low, 1475, 0.36f), wide, 1475);
         p.Line(outfit.TopColour * 0.8f, outfit.Top is Top.TShirt or Top.Jumper ? 24 : 12, edge);
         p.Within([.. edge, 250, 1475, 250, 1600, -250, 1600, -250, 1475], () =>
         {
@@ -84,10 +85,12 @@ sealed class TopPainter(Physique build)
             var low = outfit.Top == Top.Polo ? 1310 : hem;
             p.Rect(-13, low, 26, 1388 - low, outfit.TopColour);
             p.Frame(-13, low, 26, 1388 - low, Dark(0.22f), 3);
-            for (var y = 1368f; y > low + 10; y -= outfit.Top == Top.Polo ? 36 : 78) p.Oval(0, y, 4.5f, 4.5f, outfit.TopColour.G > 0.7f ? 0x9A948Au : 0xE8E2D4u);
+            for (var y = 1368f; y > low + 10; y -= outfit.Top == Top.Polo ? 36 : 78)
+                p.Oval(0, y, 4.5f, 4.5f, outfit.TopColour.G > 0.7f ? 0x9A948Au : 0xE8E2D4u);
         }
 
-        if (outfit.Top == Top.Shirt && look.IsMale) p.Line(Dark(0.22f), 3, -115, 1320, -45, 1320, -45, 1250, -80, 1240, -115, 1250, -115, 1320);
+        if (outfit.Top == Top.Shirt && look.IsMale)
+            p.Line(Dark(0.22f), 3, -115, 1320, -45, 1320, -45, 1250, -80, 1240, -115, 1250, -115, 1320);
         if (outfit.Top != Top.Hoodie) return;
         p.Line(Dark(0.28f), 4, -70, 1090, 70, 1090, 110, 1000, 110, 965, -110, 965, -110, 1000, -70, 1090);
         p.Twice(side => p.Curve(0xDDD8CC, 5, 24, 1410, 30, 1350, 26, 1290 + side * 10));
@@ -107,7 +110,9 @@ sealed class TopPainter(Physique build)
                 break;
             default:
                 p.Legend(p.Dice.Pick("PRAIA", "SAMBA", "SURFE", "RÁDIO"), y + 25, 56, ink, fit: 170);
-                for (var i = 0; i < 2; i++) p.Curve(ink, 8, -75, y - 25 - i * 22, -38, y - 15 - i * 22, 0, y - 27 - i * 22, 38, y - 15 - i * 22, 75, y - 25 - i * 22);
+                for (var i = 0; i < 2; i++)
+                    p.Curve(ink, 8, -75, y - 25 - i * 22, -38, y - 15 - i * 22, 0, y - 27 - i * 22, 38, y - 15 - i * 22, 75,
+                        y - 25 - i * 22);
                 break;
         }
     }

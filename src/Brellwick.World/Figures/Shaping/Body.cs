@@ -43,7 +43,7 @@ sealed class Body
     {
         var bearing = Enumerable.Repeat(Quaternion.Identity, Bone.Count).ToArray();
         bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
-        bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, 0);
+        bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
         var spread = 4.5f * MathF.Max(0, look.Weight) + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
             bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 5 * MathF.Max(0, look.Weight), 0, spread * (int)side);

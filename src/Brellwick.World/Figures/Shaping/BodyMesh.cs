@@ -43,7 +43,9 @@ sealed class BodyMesh(bool near)
         Sheet(rows, columns, (row, column) => knotAt(row, column).Mirrored());
     }
 
-    /// <summary>A round strand through points. <paramref name="knotAt"/> gets a position, its ring and the share of the way round.</summary>
+    /// <summary>
+    /// A round strand through points. <paramref name="knotAt"/> gets a position, its ring and the share of the way round.
+    /// </summary>
     public void Tube(Vector3[] path, float[] radii, int sides, Func<Vector3, int, float, Knot> knotAt, bool paired = false)
     {
         var frames = new Quaternion[path.Length];
@@ -65,7 +67,8 @@ sealed class BodyMesh(bool near)
         else Sheet(path.Length, sides + 1, At);
     }
 
-    public Mesh Build(float scale) => new([.. vertices.Select(vertex => vertex with { Position = vertex.Position * scale })], [.. indices], [.. weights]);
+    public Mesh Build(float scale) =>
+        new([.. vertices.Select(vertex => vertex with { Position = vertex.Position * scale })], [.. indices], [.. weights]);
 
     static Vector3 Place(Knot knot) => Vector3.Round(knot.At * 20_000 + new Vector3(0.13f)) + Vector3.One;
 

@@ -6,7 +6,6 @@ namespace Brellwick.World.Figures.Shaping;
 sealed class HairMesh(HeadShape head, BodyMesh mesh)
 {
     readonly Dice dice = new(head.Look.Seed);
-    readonly bool hatted = head.Look.Outfit.Hat is not (Headwear.None or Headwear.CatEars);
 
     public void Add()
     {
@@ -21,13 +20,13 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
             case Haircut.Bob: Fall(length: 100, volume: 14, curl: 26); break;
-            case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 22); break;
-            case Haircut.Long: Fall(length: 290, volume: 10, curl: 0); break;
+            case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 24); break;
+            case Haircut.Long: Fall(length: 270, volume: 15, curl: 0); break;
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
             case Haircut.Ponytail: Cap(top: 8, sides: 6, combedBack: true); Ponytail(); Sweep(); break;
-            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Ball(head.Scalp(180, hatted ? -10 : 28, 24), 38, bumps: 0); break;
-            case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Ball(head.Scalp(180, 48, 26), 70, bumps: 5); break;
+            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Bun(head.IsHatted ? -10 : 28, radius: 38, bumps: 0); break;
+            case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Bun(elevation: 48, radius: 70, bumps: 5); break;
         }
     }
 
@@ -42,90 +41,69 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
     {
         float[] bearings = mesh.Near ? [0, 12, 24, 35, 46, 58, 70, 77, 85, 91, 106, 120, 140, 160, 180] : [0, 44, 77, 100, 135, 180];
-        float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1] : hatted ? [0.55f, 0.75f, 0.92f, 1] : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
+        float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
+            : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
+            : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
             var column = index - bearings.Length + 1;
             var bearing = bearings[Math.Abs(column)] * Math.Sign(column);
             var (edge, last) = (head.Hairline(bearing), row == downs.Length - 1);
             var elevation = float.Lerp(90, edge, downs[row]);
-            var lift = hatted ? 5 : Along(elevation, -45, sides * 0.55f, 5, sides, 45, top) + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
-            if (downs[row] > 0) lift += bumps * (2 * Noise.Hash((column + 100) % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
-            var point = head.Scalp(bearing, elevation, last ? 0.3f : lift);
-            var (across, along) = combedBack
-                ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
+            var lift = Along(elevation, -45, sides * 0.55f, 5, sides, 45, top)
+                + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
+            var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+            var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
+
+            // Curls have no grain; straight hair runs back from the brow or down from the crown.
+            var (across, along) =
+                bumps > 0 ? (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y))
+                : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
-            if (bumps > 0) (across, along) = (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y));
             return Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
         });
     }
 
     void Horseshoe() => mesh.Sheet(4, 11, (row, column) =>
     {
-        var bearing = float.Lerp(72, 288, column / 10f);
-        var elevation = float.Lerp(column is 0 or 10 ? 4 : column is 1 or 9 ? 15 : 19, head.Hairline(180 - MathF.Abs(180 - bearing)), row / 3f);
-        return Strand(head.Scalp(bearing, elevation, row is 0 or 3 || column is 0 or 10 ? 0 : 8), column / 10f, 0.4f + row / 6f);
+        var (bearing, fromEnd) = (float.Lerp(-108, 108, column / 10f), Math.Min(column, 10 - column));
+        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 3f);
+        return Strand(head.Scalp(180 + bearing, elevation, row is 0 or 3 || fromEnd == 0 ? 0 : 8), column / 10f, 0.4f + row / 6f);
     });
 
-    /// <summary>Hair that runs from a parting over the skull and hangs. <paramref name="curl"/> turns the ends in, or out if negative.</summary>
-    void Fall(float length, float volume, float curl, float wave = 0)
-    {
-        var (rows, columns) = mesh.Near ? (10, 9) : (5, 4);
-        volume += mesh.Near ? 0 : 6;
-        var parting = dice.Pick(-0.33f, 0.33f, 0.04f);
-        foreach (var side in (int[])[-1, 1])
+    void Fall(float length, float volume, float curl, float wave = 0) =>
+        new HairFall(head, mesh, Strand)
         {
-            Vector3 Point(float along, float back, float ridge)
-            {
-                var start = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-float.Lerp(36, 118, back), 0, 0)) + new Vector3(parting * (1 - back), 0, 0);
-                var bearing = side * float.Lerp(64, 180, back);
-                var way = Vector3.Lerp(start.Direction(), Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(bearing)), MathF.Min(1, along * 2.2f));
-                way.Y -= 0.13f * (1 - back) * MathF.Sin(MathF.PI * MathF.Min(1, along * 2.2f));
-                var hang = Maths.Share(1 / 2.2f, 1, along);
-                var drop = hang * MathF.Min(length + 15, float.Lerp(165, 420, Maths.Share(0.35f, 0.8f, back))) * (1 - 0.1f * (1 - ridge));
-                var lift = (hatted && hang == 0 ? 5 : Along(along, 0, 3 + 5 * MathF.Min(1, back * 4), 0.14f, volume * 0.8f, 0.4f, volume, 0.7f, volume * 1.35f) + 3.5f * ridge * MathF.Min(1, along * 6)) - curl * hang * hang + wave * hang * MathF.Sin(along * 19 + back * 5);
-                var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / 1.6f, lift, hanging: true);
-                return point + new Vector3(-point.X * 0.18f, 0, -22) * Maths.Share(-120, -260, point.Y);
-            }
-
-            // The first column tucks in to the face, which gives the edge its thickness.
-            mesh.Sheet(rows, columns + 1, (row, column) =>
-            {
-                var (along, back) = (row / (rows - 1f), Math.Max(0, column - 1) / (columns - 1f));
-                var point = Point(along, back, column % 2);
-                return column == 0 ? Strand(point - HeadShape.Outward(point) * Along(along, 0, 4, 0.14f, volume + 3), 0, along, 0.6f) : Strand(point, 0.08f + back * 0.92f, along, row == 0 ? 0.6f : 0.86f + 0.14f * (column % 2));
-            });
-            mesh.Sheet(3, 4, (row, column) => Strand(Point(0.45f + row * 0.26f, column / 3f, 0) * new Vector3(0.86f, 1, 0.88f), column / 3f, 0.8f, 0.5f) with { Lean = Vector3.UnitZ }, inward: true);
-            if (length < 200) continue;
-
-            Vector3[] tress =
-            [
-                new(side * 72, 20, 15), new(side * 80, -25, 22), new(side * (80 + wave * 0.6f), -85, 28), new(side * 80, -145, 40),
-                new(side * (80 + wave * 0.6f), -195, 66), new(side * 72, -length, 92),
-            ];
-            mesh.Tube(tress, [8, 14, 19, 22, 19, 2], mesh.Near ? 5 : 3, (at, ring, round) => Strand(at, round * 0.8f, 0.3f + ring * 0.14f, 0.92f));
-        }
-    }
+            Length = length,
+            Volume = volume + (mesh.Near ? 0 : 6),
+            Curl = curl,
+            Wave = wave,
+            Parting = dice.Pick(-0.33f, 0.33f, 0.04f),
+        }.Add();
 
     void Fringe(int locks, float from, float to, float sweep, float lift)
     {
-        if (hatted) return;
+        if (head.IsHatted) return;
         for (var i = 0; i < locks; i++)
         {
             var (bearing, end) = (float.Lerp(-48, 44, i / (locks - 1f)), to + (sweep == 0 ? 0 : dice.Around(5) + i));
-            Lock(Path(mesh.Near ? 4 : 3, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t), lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
+            Lock(Path(mesh.Near ? 4 : 3, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t),
+                lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
         }
     }
 
     /// <summary>Locks combed across the brow from a parting on one side.</summary>
     void Sweep()
     {
-        if (hatted) return;
+        if (head.IsHatted) return;
         var full = head.Look.IsMale ? 1 : 0.7f;
-        for (var i = 0; i < 3; i++)
+        foreach (var back in Enumerable.Range(0, 3))
         {
-            var back = i;
-            Lock(Path(5, t => head.Scalp(float.Lerp(-36 - 16 * back, 66 + 14 * back, t), Along(t, 0, 36, 0.35f, 36, 0.7f, 24, 1, 6) + back * Along(t, 0, 7, 0.4f, 17, 1, 9), full * Along(t, 0, 5, 0.3f, 16, 1, 6))), 21);
+            Lock(Path(5, t =>
+            {
+                var elevation = Along(t, 0, 36, 0.35f, 36, 0.7f, 24, 1, 6) + back * Along(t, 0, 7, 0.4f, 17, 1, 9);
+                return head.Scalp(float.Lerp(-36 - 16 * back, 66 + 14 * back, t), elevation, full * Along(t, 0, 5, 0.3f, 16, 1, 6));
+            }), halfWidth: 21);
         }
     }
 
@@ -138,10 +116,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             var (across, back) = (i % 5 - 2 + (i / 5 % 2 * 0.5f), i / 5);
             var aim = new Vector3(across * 0.27f, 0.72f + 0.3f * back, 1 - 0.48f * back);
             var root = head.Scalp(Rotations.YawOf(aim), -Rotations.PitchOf(aim), 0);
-            var way = new Vector3(across * 0.07f + dice.Around(0.12f), 1, 0.55f).Direction() * (dice.Between(42, 54) - 4 * MathF.Abs(across) - 5 * back);
+            var length = dice.Between(42, 54) - 4 * MathF.Abs(across) - 5 * back;
+            var way = new Vector3(across * 0.07f + dice.Around(0.12f), 1, 0.55f).Direction() * length;
             var strand = dice.Between(0, 0.7f);
             mesh.Tube([root - way * 0.2f, root + way * 0.45f, root + way + new Vector3(12, 0, -10)], [24, 17, 0], 4,
-                (at, ring, round) => Strand(at, strand + round * 0.3f, 0.7f - ring * 0.2f, 0.7f + ring * 0.19f) with { Lean = new(0, 1.2f, 1.2f) });
+                (at, ring, round) =>
+                    Strand(at, strand + round * 0.3f, 0.7f - ring * 0.2f, 0.7f + ring * 0.19f) with { Lean = new(0, 1.2f, 1.2f) });
         }
     }
 
@@ -151,18 +131,22 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         foreach (var bearing in (int[])[-150, -122, -96, -70, 70, 96, 122, 150, 180])
         {
             var end = Along(Math.Abs(bearing), 70, -14, 96, -8, 122, -38, 180, -52) + dice.Around(4);
-            Lock(Path(4, t => head.Scalp(bearing + 6 * t, float.Lerp(hatted ? 2 : 50, hatted ? end - 16 : end, t), hatted ? 4 + 9 * t : Along(t, 0, 11, 0.4f, 15, 1, 12))), 25);
+            Lock(Path(4, t => head.IsHatted
+                ? head.Scalp(bearing + 6 * t, float.Lerp(2, end - 16, t), 4 + 9 * t)
+                : head.Scalp(bearing + 6 * t, float.Lerp(50, end, t), Along(t, 0, 11, 0.4f, 15, 1, 12))), halfWidth: 25);
         }
     }
 
     void Ponytail()
     {
         Vector3[] path = [new(0, 52, -85), new(0, 60, -112), new(0, 50, -138), new(0, 5, -152), new(0, -60, -142), new(0, -130, -132)];
-        mesh.Tube(path, [20, 13, 24, 29, 21, 0], mesh.Near ? 7 : 4, (at, ring, round) => Strand(at, round, ring / 5f, ring == 1 ? 0.4f : 1) with { Weight = SkinWeight.Rigid(Bone.Head) });
+        mesh.Tube(path, [20, 13, 24, 29, 21, 0], mesh.Near ? 7 : 4, (at, ring, round) =>
+            Strand(at, round, ring / 5f, ring == 1 ? 0.4f : 1) with { Weight = SkinWeight.Rigid(Bone.Head) });
     }
 
-    void Ball(Vector3 centre, float radius, float bumps)
+    void Bun(float elevation, float radius, float bumps)
     {
+        var centre = head.Scalp(180, elevation, lift: 25);
         var (rows, sides) = mesh.Near ? (7, 12) : (4, 6);
         mesh.Sheet(rows + 1, sides + 1, (row, column) =>
         {

@@ -16,7 +16,8 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
                 Brim(17, reach: 66, droop: 8, sweep: 62, colour * 0.85f);
                 break;
             case Headwear.Beanie:
-                Crown(brow: 15, nape: -16, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1), (0.8f, 16, 1), (1, 15, 0.85f));
+                Crown(brow: 15, nape: -16, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1),
+                    (0.8f, 16, 1), (1, 15, 0.85f));
                 break;
             case Headwear.Peaked:
                 Drum(flare: 20, height: 54, band: 0x1A1C22);
@@ -35,18 +36,21 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
 
     Knot At(Vector3 point, Colour tint) => Knot.Plain(head.Place(point), tint, SkinWeight.Rigid(Bone.Head));
 
-    void Crown(float brow, float nape, params (float Up, float Lift, float Shade)[] rings) => mesh.Sheet(rings.Length, Sides + 1, (row, column) =>
+    void Crown(float brow, float nape, params (float Up, float Lift, float Shade)[] rings) =>
+        mesh.Sheet(rings.Length, Sides + 1, (row, column) =>
     {
         var bearing = 360f * column / Sides;
         var edge = float.Lerp(nape, brow, 0.5f + 0.5f * MathF.Cos(bearing * Maths.Radians));
-        return At(head.Scalp(bearing, float.Lerp(edge, 90, rings[row].Up), rings[row].Lift), colour * rings[row].Shade * (1 - 0.08f * (column % 2)));
+        return At(head.Scalp(bearing, float.Lerp(edge, 90, rings[row].Up), rings[row].Lift),
+            colour * rings[row].Shade * (1 - 0.08f * (column % 2)));
     });
 
     /// <summary>A flat-topped crown with a band.</summary>
     void Drum(float flare, float height, Colour band)
     {
         (float Lift, float Up, Colour Tint)[] rings =
-            [(0, 0, band), (9, 0, band), (9, 17, band), (9, 18, colour * 0.7f), (9 + flare, height - 12, colour), (5 + flare, height, colour), (-60, height + 6, colour)];
+            [(0, 0, band), (9, 0, band), (9, 17, band), (9, 18, colour * 0.7f), (9 + flare, height - 12, colour),
+                (5 + flare, height, colour), (-60, height + 6, colour)];
         mesh.Sheet(rings.Length + 1, Sides + 1, (row, column) =>
         {
             if (row == rings.Length) return At(new(0, 54 + height, -6), colour);
@@ -72,6 +76,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
     {
         var root = head.Scalp(80, 50, 4);
         mesh.Tube([root, root + new Vector3(14, 34, 0), root + new Vector3(26, 68, 0)], [32, 24, 0], 4,
-            (at, ring, round) => At(at with { Z = root.Z + (at.Z - root.Z) * 0.35f }, round == 0.25f && ring < 2 ? 0xE8A0B0 : colour), paired: true);
+            (at, ring, round) =>
+                At(at with { Z = root.Z + (at.Z - root.Z) * 0.35f }, round == 0.25f && ring < 2 ? 0xE8A0B0 : colour), paired: true);
     }
 }

@@ -19,7 +19,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
     /// <summary>The rows at the mouth come twice, once for the lips and once for what shows between them.</summary>
     static readonly float[] NearRows =
-        [-117, -114, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 80, 102, 112];
+        [-117, -114, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30,
+            52, 80, 102, 112];
     static readonly float[] FarRows = [-117, -107, -82, -47, -34, 0, 20, 70, 102, 112];
 
     public void Add()
@@ -31,7 +32,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
             var round = Outline(columns[column]);
             var knot = mesh.Near ? Detailed(row, column, round) : At(rows[row], round, Rigid);
             var uv = mesh.Near && row is LowerLip or UpperLip ? knot.Uv : knot.Uv with { X = 2 * Atlas.Head.Uv(0, 0).X - knot.Uv.X };
-            return index >= columns.Length - 1 ? knot : knot.Mirrored() with { Uv = uv };
+            if (index < columns.Length - 1) knot = knot.Mirrored() with { Uv = uv };
+            return knot with { At = head.Expression(knot.At) };
         });
         if (!mesh.Near) return;
         Ears();
@@ -55,15 +57,17 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
     {
         var (y, x) = (NearRows[row], head.Skull(NearRows[row], round).X);
         if (row is >= LowerLid and <= Crease) return Eye(row, column, x, round);
-        if (row > Crease) return At(y, round, SkinWeight.Between(Bone.Head, Bone.Brows, Bump(y, 24, 22) * Maths.Share(0.5f, 0.85f, round.Y)));
+        if (row > Crease)
+            return At(y, round, SkinWeight.Between(Bone.Head, Bone.Brows, Bump(y, 24, 22) * Maths.Share(0.5f, 0.85f, round.Y)));
 
         var opening = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(Along(column, 0, 0, 1, 0.24f, 2, 0.54f, 3, 0.83f, MouthCorner, 1), 2)));
         var cheek = Maths.Share(-45, -96, y) * Maths.Share(-0.8f, 0.4f, round.Y);
         var weight = SkinWeight.Between(Bone.Head, Bone.Jaw, float.Lerp(cheek, row <= LowerLip ? 1 : 0, opening));
-        if (MathF.Abs(y - Mouth) < 7) y += head.MouthLine(x) - Mouth;
-        if (row is < LowerLip - 1 or > UpperLip + 1) return At(y, round, weight);
+        if (MathF.Abs(y - Mouth) > 7) return At(y, round, weight);
 
-        var lip = At(y + (row <= LowerLip ? -0.004f : 0.004f) * opening, round, weight);
+        // Even shut lips are a hair apart, or the triangles between them would be dropped as having no area.
+        var lip = At(y + head.MouthLine(x) - Mouth, round, weight);
+        lip = lip with { At = lip.At + Vector3.UnitY * (row <= LowerLip ? -1 : 0.5f) * opening * (0.000006f + 0.0032f * head.Face.Grin) };
         return row is LowerLip or UpperLip ? lip with { Uv = Atlas.Mouth.Uv(column * 25, row == UpperLip ? 100 : 0) } : lip;
     }
 
@@ -73,7 +77,9 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         var inEye = x is > EyeInner and < EyeOuter;
         (lower, upper) = (lower - (inEye ? 0.5f : 0.1f), upper + 0.1f);
         var y = row switch { LowerLid => lower, Lashes => upper, LashTops => upper + 2.9f, _ => upper + 3.8f };
-        var shut = inEye && row is Lashes or LashTops ? Maths.Clamp01((At(lower, round, Rigid).At.Y - At(upper, round, Rigid).At.Y) / LidTravel.Y) : 0;
+        var shut = inEye && row is Lashes or LashTops
+            ? Maths.Clamp01((At(lower, round, Rigid).At.Y - At(upper, round, Rigid).At.Y) / LidTravel.Y)
+            : 0;
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
@@ -88,8 +94,15 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         {
             var outline = rim[column] * size * (ring switch { 0 => 0.7f, 1 => 1, 2 => 0.68f, _ => 0 });
             var proud = ring == 0 ? -7 : (ring == 3 ? 1 : 4) + (9 - outline.X) * 0.34f + outline.Y * 0.1f;
-            var shade = ring switch { 1 => new Colour(1, 0.93f, 0.91f), 2 => new(0.9f, 0.78f, 0.76f), _ => new Colour(0.62f, 0.48f, 0.46f) };
-            return Knot.Plain(head.Place(new(69 + proud, outline.Y - 8, outline.X - 8)), head.Look.Skin * shade, Rigid) with { Lean = new(0.6f, 0, 0.5f) };
+            var shade = ring switch
+            {
+                1 => new Colour(1, 0.93f, 0.91f),
+                2 => new(0.9f, 0.78f, 0.76f),
+                _ => new Colour(0.62f, 0.48f, 0.46f),
+            };
+            return Knot.Plain(head.Place(new(69 + proud, outline.Y - 8, outline.X - 8)), head.Look.Skin * shade,
+                Rigid) with
+            { Lean = new(0.6f, 0, 0.5f) };
         });
     }
 
@@ -105,7 +118,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
     void Earrings(Colour metal)
     {
         var radius = head.Look.IsMale || head.Look.Years > 50 ? 3 : 11;
-        Wire([.. Enumerable.Range(0, 9).Select(i => Rounded(i * 45, 2)).Select(round => new Vector3(76 + round.X * radius * 0.5f, -31 + (round.Y - 1) * radius, -8 - round.X * radius))], 1.7f, metal);
+        Wire([.. Enumerable.Range(0, 9).Select(i => Rounded(i * 45, 2)).Select(round =>
+            new Vector3(76 + round.X * radius * 0.5f, -31 + (round.Y - 1) * radius, -8 - round.X * radius))], 1.7f, metal);
     }
 
     void Wire(Vector3[] path, float radius, Colour colour) =>

@@ -14,9 +14,11 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     public void Add()
     {
-        Limb(mesh.Near ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist],
+        Limb(mesh.Near ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f,
+            1.1f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);
-        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f, 0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
+        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f,
+            0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
             build.TrouserHem, mesh.Near ? 10 : 6, Leg);
         Feet();
     }
@@ -39,12 +41,16 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     Knot Arm(float y, float round, bool clothed)
     {
         var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
-        var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.9f, 0.0255f, 0.96f, 0.032f, 1.05f, 0.04f, 1.1f, 0.037f, 1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.046f, 1.35f, 0.05f, 1.44f, 0.048f);
-        if (clothed) radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f), girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.2f, 0.051f));
+        var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.9f, 0.0255f, 0.96f, 0.032f, 1.05f, 0.04f, 1.1f, 0.037f, 1.14f, 0.039f,
+            1.22f, 0.045f, 1.29f, 0.046f, 1.35f, 0.047f, 1.4f, 0.044f);
+        if (clothed)
+            radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f),
+                girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.051f, 1.4f, 0.044f));
 
         // The top rings lean over into the trunk, so that the shoulder is one slope from neck to arm.
         var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 38, 1.4f, 62, 1.44f, 88);
-        var centre = new Vector3(build.Shoulder - Along(y, 1.35f, 0, 1.375f, 0.004f, 1.4f, 0.017f, 1.44f, 0.07f), Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.338f, 1.375f, 1.356f, 1.4f, 1.366f, 1.44f, 1.381f + (1 - girth) * 0.03f), -0.015f);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.29f, 0, 1.35f, 0.002f, 1.375f, 0.009f, 1.4f, 0.026f, 1.44f, 0.07f),
+            Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.334f, 1.375f, 1.353f, 1.4f, 1.367f, 1.44f, 1.388f + (1 - girth) * 0.03f), -0.015f);
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f), 0, sin * 1.06f) * radius;
         var weight = y > 1.34f ? Joint(Bone.Collar(Right), Bone.ShoulderCap(Right), 1.45f, 1.34f, y)
@@ -60,18 +66,26 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     Knot Leg(float y, float round, bool clothed)
     {
         var look = build.Look;
-        var girth = 1 + (0.16f * look.Weight + 0.04f * look.Muscle) * Maths.Share(0, 0.6f, y) + (look.IsMale ? 0 : Along(y, 0.1f, -0.12f, 0.5f, -0.07f, 0.8f, 0.04f));
-        var radius = girth * Along(y, 0.06f, 0.033f, 0.13f, 0.031f, 0.22f, 0.04f, 0.35f, 0.055f, 0.44f, 0.049f, 0.49f, 0.051f, 0.54f, 0.056f, 0.62f, 0.067f, 0.74f, 0.08f, 0.85f, 0.086f);
+        var girth = 1 + (0.16f * look.Weight + 0.04f * look.Muscle) * Maths.Share(0, 0.6f, y)
+            + (look.IsMale ? 0 : Along(y, 0.1f, -0.12f, 0.5f, -0.07f, 0.8f, 0.04f));
+        var radius = girth * Along(y, 0.06f, 0.033f, 0.13f, 0.031f, 0.22f, 0.04f, 0.35f, 0.055f, 0.44f, 0.049f, 0.49f, 0.051f, 0.54f,
+            0.056f, 0.62f, 0.067f, 0.74f, 0.08f, 0.85f, 0.086f);
         var snug = outfit.Bottom == Bottom.Leggings || outfit.HasSkirt;
-        var cut = snug ? 0 : look.IsMale || outfit.Bottom == Bottom.Trousers ? Along(y, 0.07f, 0.056f, 0.5f, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.064f, 0.7f, 0.08f) : 0.047f;
+        var cut = snug ? 0 : look.IsMale || outfit.Bottom == Bottom.Trousers
+            ? Along(y, 0.07f, 0.056f, 0.5f, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.064f, 0.7f, 0.08f)
+            : 0.047f;
         if (clothed) radius = MathF.Max(radius + (snug ? 0.001f : 0.005f), cut * girth);
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var calf = radius > cut * girth ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
-        var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y, sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
+        var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y,
+            sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
 
         // Above the crotch each leg opens out into its half of the pelvis.
-        var pelvis = round is 0 or 1 ? new Vector3(0, y, 0) : build.Trunk(y, 180 * Maths.Share(0.17f, 0.83f, round), build.SkirtHem is not null ? -0.006f : build.Hem == 1 ? 0.008f : 0.004f);
+        var pelvis = round is 0 or 1
+            ? new Vector3(0, y, 0)
+            : build.Trunk(y, 180 * Maths.Share(0.17f, 0.83f, round),
+                build.SkirtHem is not null ? -0.006f : build.Hem == 1 ? 0.008f : 0.004f);
         at = Vector3.Lerp(at, pelvis, Along(y, 0.74f, 0, 0.82f, 0.35f, 0.88f, 0.9f, 0.95f, 1));
         var weight = y > 1 ? Physique.TrunkWeight(y)
             : y > 0.7f ? Joint(Bone.Hips, Bone.Thigh(Right), at.X < 0.02f ? 0.86f : 0.99f, 0.77f, y)
@@ -82,7 +96,9 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     void Feet()
     {
-        float[] stations = mesh.Near ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f] : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
+        float[] stations = mesh.Near
+            ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f]
+            : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
         float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
@@ -90,10 +106,12 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
             var (z, up) = (stations[row], rounds[column]);
             var closed = row == 0 || row == stations.Length - 1 ? 0 : 1;
             var width = closed * Along(z, -0.055f, 0.026f, -0.025f, 0.038f, 0.03f, 0.041f, 0.12f, 0.049f, 0.165f, 0.04f, 0.19f, 0.022f);
-            var top = Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f, 0.03f) * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
+            var top = Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f,
+                0.03f) * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
             var across = Along(up, 0, 0, 0.2f, 1, 0.4f, 1.02f, 0.7f, 0.78f, 1, 0) * (column * 2 < rounds.Length ? -1 : 1);
             var y = Along(up, 0.2f, 0, 0.4f, 0.02f, 0.7f, top * 0.8f, 1, top);
-            return new(new(0.085f + across * width * size, y, z * size), Atlas.Shoe.Uv(z * 1000, up * 100), Joint(Bone.Toes(Right), Bone.Foot(Right), 0.15f, 0.09f, z));
+            return new(new(0.085f + across * width * size, y, z * size), Atlas.Shoe.Uv(z * 1000, up * 100),
+                Joint(Bone.Toes(Right), Bone.Foot(Right), 0.15f, 0.09f, z));
         });
     }
 }

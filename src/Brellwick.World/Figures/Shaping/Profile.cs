@@ -18,7 +18,8 @@ static class Profile
     public static Vector2 Rounded(float degrees, float squareness)
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.Radians);
-        return new Vector2(sin, cos) / MathF.Pow(MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness), 1 / squareness);
+        return new Vector2(sin, cos) / MathF.Pow(MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness),
+            1 / squareness);
     }
 
     /// <summary>Hands over from one bone to another between two heights.</summary>

@@ -5,8 +5,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 {
     readonly Outfit outfit = build.Outfit;
 
-    float Ease => outfit.HasCoat || outfit.Over == Over.Armour || outfit.Top == Top.Hoodie ? 0.014f : outfit.Top == Top.Vest ? 0.002f : 0.006f;
-    float Drape => build.Look.IsMale ? 0.85f : outfit.Top == Top.Vest && !outfit.HasCoat ? 0.1f : 0.4f;
+    float Ease =>
+        outfit.HasCoat || outfit.Over == Over.Armour || outfit.Top == Top.Hoodie ? 0.014f : outfit.Top == Top.Vest ? 0.002f : 0.006f;
+    float Drape => build.Look.IsMale ? 0.55f : outfit.Top == Top.Vest && !outfit.HasCoat ? 0.1f : 0.4f;
 
     public void Add()
     {
@@ -22,7 +23,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 
     void Trunk()
     {
-        float[] above = mesh.Near ? [0.93f, 1, 1.08f, 1.15f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f] : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
+        float[] above = mesh.Near
+            ? [0.93f, 1, 1.08f, 1.15f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
+            : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
         float[] heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
         var half = mesh.Near ? 9 : 5;
         mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
@@ -37,7 +40,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var weight = y is > 1.3f and < 1.45f
                 ? SkinWeight.Between(Bone.Chest, Bone.Collar(at.X < 0 ? Side.Left : Side.Right), shoulder * 0.8f)
                 : Physique.TrunkWeight(y);
-            return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000), weight) { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0) };
+            return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000),
+                weight)
+            { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0) };
         });
     }
 
@@ -59,10 +64,12 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         {
             var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));
             var drop = MathF.Max(0, 0.9f - y);
-            var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2)) + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
+            var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2))
+                + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
             var (legs, right) = (Maths.Share(0.98f, 0.8f, y), Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
-            var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right), new(1 - legs, legs * (1 - right), legs * right));
+            var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right),
+                new(1 - legs, legs * (1 - right), legs * right));
             return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * (row == 6 ? 0.3f : 1) };
         });
     }
@@ -75,7 +82,8 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
     {
         (float Fold, float Top, float Edge, float Foot)[] half =
         [
-            (gap, 1.452f, 15 + gap * 0.16f + 8 * outer, 1.408f), (MathF.Max(45, gap + 14), 1.472f, 32 + 16 * outer, 1.433f), (82, 1.488f, 70, 1.455f),
+            (gap, 1.452f, 15 + gap * 0.16f + 8 * outer, 1.408f), (MathF.Max(45, gap + 14), 1.472f, 32 + 16 * outer, 1.433f),
+            (82, 1.488f, 70, 1.455f),
             (115, 1.495f, 115, 1.46f), (148, 1.497f, 148, 1.455f), (180, 1.497f, 180, 1.455f),
         ];
         mesh.Sheet(4, 2 * half.Length - 1, (row, index) =>
@@ -87,9 +95,11 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             {
                 0 => build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
                 1 => build.Trunk(1.49f, sign * fold, 0.008f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
-                _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f) + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
+                _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f)
+                    + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
             };
-            return Knot.Plain(at, colour * (row is 0 or 3 ? 0.45f : row == 1 ? 1.04f : 0.92f), SkinWeight.Between(Bone.Chest, Bone.Neck, row < 2 ? 0.3f : 0));
+            return Knot.Plain(at, colour * (row is 0 or 3 ? 0.45f : row == 1 ? 1.04f : 0.92f),
+                SkinWeight.Between(Bone.Chest, Bone.Neck, row < 2 ? 0.3f : 0));
         });
     }
 

@@ -16,6 +16,18 @@ public sealed record Features
     /// <summary>Below 0 the mouth turns down.</summary>
     public float Smile { get; init; }
 
+    /// <summary>From 0 to 1, how far the teeth show at rest.</summary>
+    public float Grin { get; init; }
+
+    /// <summary>Lifts the right corner of the mouth; below 0, the left.</summary>
+    public float Smirk { get; init; }
+
+    /// <summary>Lifts the right brow; below 0, the left.</summary>
+    public float Quirk { get; init; }
+
+    /// <summary>Lowers the upper lids.</summary>
+    public float Hooded { get; init; }
+
     public float EyeSize { get; init; }
     public float EyeGap { get; init; }
     public float EyeTilt { get; init; }
