@@ -18,6 +18,7 @@ public static class MainScene
         Durira.Build(scene, Map.BusPoint);
         PlayerScreens.Build(scene);
         District.Build(scene);
+        HomeWiring.Build(scene);
         MarketWiring.Build(scene);
         StoryWiring.Build(scene);
         Soundscape.Build(scene);

@@ -13,6 +13,10 @@ static class WiringParts
             return entity;
         }
 
+        /// <summary>The same, within a box that stands on its origin.</summary>
+        public Entity Usable(float width, float height, float depth) =>
+            entity.Usable(Shape.Box(new(0, height / 2, 0), new(width, height, depth)));
+
         public SoundSource Sound(SoundClip clip) => entity.Add(new SoundSource { Clip = clip });
 
         /// <summary>A sound that is heard the same wherever she is.</summary>

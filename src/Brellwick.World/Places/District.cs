@@ -16,6 +16,7 @@ public static class District
         new Motel(),
         new Alleys(),
         new Outskirts(),
+        new Apartment(),
     ];
 
     static readonly Lazy<StaticGeometry> Solids = new(() =>

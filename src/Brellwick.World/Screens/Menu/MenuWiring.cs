@@ -49,6 +49,8 @@ public static class MenuWiring
 
     static void BeginAtHome(Services game)
     {
+        game.busStop.BringHome();
+        game.rera.CorrerDia();
         game.Scene.Platform.Mixer.Fade = 1;
         game.master.ActivarCamaraMovimiento();
         game.black.FadeIn();
