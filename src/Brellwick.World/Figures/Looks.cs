@@ -11,20 +11,7 @@ public static class Looks
     {
         Seed = 1,
         Height = 1.7f,
-        Face = new()
-        {
-            Lips = 0.8f,
-            NoseWidth = 0.5f,
-            NoseLength = -0.5f,
-            EyeSize = 0.6f,
-            EyeTilt = 0.4f,
-            Cheeks = 0.5f,
-            Smile = 0.5f,
-            BrowArch = 0.5f,
-            EyeGap = 0.4f,
-            MouthWidth = 0.4f,
-            Earrings = 0xE0B450,
-        },
+        Face = Faces.Durira,
     };
 
     public static readonly Look DuriraCasual = Durira with
@@ -41,22 +28,7 @@ public static class Looks
         Weight = -0.6f,
         Muscle = -0.8f,
         Stoop = 6,
-        Face = new()
-        {
-            Jaw = -0.7f,
-            Chin = -0.2f,
-            Length = 0.9f,
-            Width = -0.6f,
-            NoseLength = 0.6f,
-            MouthWidth = -0.3f,
-            EyeSize = 0.4f,
-            Worry = 1,
-            Freckles = 0.5f,
-            Tired = 0.4f,
-            Smile = 0.1f,
-            Smirk = -0.4f,
-            Beard = Beard.Stubble,
-        },
+        Face = Faces.Daniel,
     };
 
     public static readonly Look DanielCasual = Daniel with { Outfit = new(Top.Hoodie, 0x4C7462, Bottom.Jeans, Denim) };
@@ -79,23 +51,7 @@ public static class Looks
         Height = 1.84f,
         Weight = 0.45f,
         Muscle = 0.5f,
-        Face = new()
-        {
-            Jaw = 0.7f,
-            Chin = 0.7f,
-            Width = 0.4f,
-            MouthWidth = 0.8f,
-            EyeGap = -0.5f,
-            NoseLength = 0.5f,
-            Smile = 1.3f,
-            Grin = 1,
-            Worry = 0.35f,
-            EyeSize = -0.3f,
-            BrowWeight = 0.8f,
-            BrowArch = 0.7f,
-            Beard = Beard.Moustache,
-            Iris = 0x5C6A66,
-        },
+        Face = Faces.Manager,
     };
 
     /// <summary>The manager by night. <see cref="Mask"/> hides who he is.</summary>
@@ -121,22 +77,7 @@ public static class Looks
         Manner = Manner.Cold,
         Height = 1.63f,
         Weight = -0.45f,
-        Face = new()
-        {
-            Length = 0.6f,
-            Width = -0.4f,
-            Chin = 0.5f,
-            Cheeks = -0.6f,
-            NoseLength = 0.3f,
-            Lips = 0.4f,
-            EyeTilt = 0.3f,
-            Worry = 0.6f,
-            Tired = 0.7f,
-            Hooded = 0.65f,
-            Smile = -0.35f,
-            Lipstick = Colour.Hex(0x9A3A44).WithAlpha(0.4f),
-            Earrings = 0xC8C8C8,
-        },
+        Face = Faces.Maria,
     };
 
     public static readonly Look MariaInCostume = Maria with
@@ -174,35 +115,13 @@ public static class Looks
         Manner = Manner.HandOnHip,
         Height = 1.72f,
         Weight = -0.15f,
-        Face = new()
-        {
-            Length = 0.6f,
-            Width = -0.5f,
-            Chin = 0.7f,
-            Cheeks = -0.4f,
-            EyeSize = -0.3f,
-            NoseWidth = -0.7f,
-            NoseLength = 0.3f,
-            EyeTilt = 0.7f,
-            BrowArch = 1,
-            BrowWeight = -0.5f,
-            Worry = -0.7f,
-            Smile = -0.9f,
-            Smirk = -0.8f,
-            Quirk = 1,
-            Hooded = 0.9f,
-            Flush = 0.45f,
-            Iris = 0x5683A6,
-            Lipstick = 0xB02238,
-            EyeShadow = 0x5A3A5C,
-            Earrings = 0xE0B450,
-        },
+        Face = Faces.Helena,
     };
 
     public static readonly Look HelenaCaptive = Helena with
     {
         Grime = 0.8f,
-        Face = Helena.Face with { Worry = 1, Tired = 1, Lipstick = Colour.Clear, Smirk = 0, Quirk = 0, Hooded = 0, Grin = 0.3f },
+        Face = Helena.Face with { Worry = 1, Tired = 1, Lipstick = Colour.Clear, Smirk = 0, Quirk = 0, Hooded = 0, Smile = -0.5f },
     };
 
     public static readonly Look Zizara = new(Sex.Male, 26, 0xE0AE88, Haircut.Spiky, 0xC9A968,
@@ -221,25 +140,7 @@ public static class Looks
         Height = 1.8f,
         Weight = -0.3f,
         Muscle = 0.4f,
-        Face = new()
-        {
-            Jaw = -0.1f,
-            Chin = 0.8f,
-            Width = -0.4f,
-            MouthWidth = 0.8f,
-            EyeSize = -0.2f,
-            Cheeks = -0.3f,
-            Smile = 0.5f,
-            Smirk = 1.2f,
-            Quirk = -0.9f,
-            Hooded = 0.7f,
-            EyeTilt = 0.3f,
-            Worry = -0.35f,
-            BrowArch = 0.6f,
-            Iris = 0x5E8A4E,
-            Beard = Beard.Stubble,
-            Earrings = 0xD8D8D8,
-        },
+        Face = Faces.Zizara,
     };
 
     public static readonly Look Park = new(Sex.Male, 39, 0xDAB08A, Haircut.Parted, 0x18161A,
@@ -256,20 +157,7 @@ public static class Looks
         Manner = Manner.HandsBehind,
         Height = 1.75f,
         Weight = -0.2f,
-        Face = new()
-        {
-            Width = 0.4f,
-            Cheeks = 0.6f,
-            NoseLength = -0.5f,
-            EyeSize = -0.5f,
-            EyeTilt = 0.6f,
-            SmoothLids = true,
-            BrowArch = -0.4f,
-            Smile = 0.6f,
-            Quirk = 0.6f,
-            Iris = 0x2E1E16,
-            Glasses = 0x8A8478,
-        },
+        Face = Faces.Park,
     };
 
     public static readonly Look HomelessMan = new(Sex.Male, 61, 0xA87652, Haircut.Mop, 0x8E8880,
@@ -287,17 +175,7 @@ public static class Looks
         Weight = -0.5f,
         Stoop = 10,
         Grime = 0.9f,
-        Face = new()
-        {
-            Cheeks = -0.7f,
-            NoseWidth = 0.6f,
-            NoseLength = 0.6f,
-            BrowWeight = 1,
-            Worry = 0.8f,
-            Tired = 0.8f,
-            Hooded = 0.5f,
-            Beard = Beard.Full,
-        },
+        Face = Faces.HomelessMan,
     };
 
     public static readonly Look Landlord = new(Sex.Male, 64, 0xD49C7A, Haircut.Balding, 0xB4B0A8,
@@ -313,19 +191,7 @@ public static class Looks
         Height = 1.68f,
         Weight = 1,
         Stoop = 4,
-        Face = new()
-        {
-            Width = 0.8f,
-            Jaw = 0.8f,
-            Cheeks = 1,
-            NoseWidth = 0.8f,
-            BrowWeight = 0.9f,
-            Smile = 0.9f,
-            Grin = 0.5f,
-            Quirk = 0.5f,
-            Flush = 0.6f,
-            Beard = Beard.Moustache,
-        },
+        Face = Faces.Landlord,
     };
 
     public static readonly Look ArgentineMan = new(Sex.Male, 34, 0xE4B89A, Haircut.Bob, 0x5E4028,
@@ -334,17 +200,7 @@ public static class Looks
         Seed = 10,
         Manner = Manner.HandOnHip,
         Height = 1.82f,
-        Face = new()
-        {
-            Length = 0.8f,
-            NoseLength = 1,
-            NoseWidth = -0.3f,
-            BrowWeight = 0.5f,
-            Smirk = 0.6f,
-            Hooded = 0.8f,
-            Iris = 0x6A8474,
-            Beard = Beard.Goatee,
-        },
+        Face = Faces.ArgentineMan,
     };
 
     public static readonly Look DanielsMother = new(Sex.Female, 58, 0xD9A888, Haircut.Bun, 0x7C7068,
@@ -388,17 +244,7 @@ public static class Looks
         Seed = 12,
         Height = 1.69f,
         Weight = 0.25f,
-        Face = new()
-        {
-            Cheeks = 0.7f,
-            Lips = 0.6f,
-            NoseWidth = 0.3f,
-            Smile = 1.2f,
-            Grin = 1,
-            BrowArch = 0.5f,
-            Lipstick = Colour.Hex(0x8E3038).WithAlpha(0.7f),
-            Earrings = 0xEEE6D8,
-        },
+        Face = Faces.NewManager,
     };
 
     public static readonly Look Reporter = new(Sex.Female, 32, 0xDDAA84, Haircut.Bob, 0x6A3420,
@@ -408,18 +254,7 @@ public static class Looks
         Manner = Manner.Holding,
         Height = 1.68f,
         Weight = -0.2f,
-        Face = new()
-        {
-            EyeSize = 0.5f,
-            NoseWidth = -0.4f,
-            BrowArch = 0.7f,
-            Smile = 0.7f,
-            Grin = 0.6f,
-            Iris = 0x6A5A2A,
-            Lipstick = 0xB4484C,
-            EyeShadow = 0x7A5440,
-            Earrings = 0xE0B450,
-        },
+        Face = Faces.Reporter,
     };
 
     public static readonly Look Ghost = new(Sex.Male, 45, 0xC4D2D8, Haircut.Parted, 0x6E7C88,
@@ -436,18 +271,7 @@ public static class Looks
         Seed = 14,
         Height = 1.8f,
         Weight = -0.9f,
-        Face = new()
-        {
-            Length = 0.9f,
-            Cheeks = -1,
-            EyeSize = 0.5f,
-            Worry = 0.8f,
-            Tired = 1,
-            Smile = -0.5f,
-            Iris = 0xA8C4D0,
-            Lipstick = 0x8494A8,
-            EyeShadow = 0x3A4658,
-        },
+        Face = Faces.Ghost,
     };
 
     /// <summary>The same number is always the same officer.</summary>

@@ -20,7 +20,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
             case Haircut.Bob: Fall(length: 100, volume: 14, curl: 26); break;
-            case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 24); break;
+            case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 21); break;
             case Haircut.Long: Fall(length: 270, volume: 15, curl: 0); break;
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
@@ -88,7 +88,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         {
             var (bearing, end) = (float.Lerp(-48, 44, i / (locks - 1f)), to + (sweep == 0 ? 0 : dice.Around(5) + i));
             Lock(Path(mesh.Near ? 4 : 3, t => head.Scalp(bearing + sweep * (t * t - 0.4f), float.Lerp(from, end, t),
-                lift * Along(t, 0, 0.7f, 0.4f, 1.1f, 1, 0.45f))), 19, blunt: sweep == 0);
+                Along(t, 0, 9, 0.5f, lift * 1.1f, 1, lift * 0.45f))), 19, blunt: sweep == 0);
         }
     }
 
