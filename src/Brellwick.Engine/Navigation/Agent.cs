@@ -80,18 +80,18 @@ public sealed class Agent : Component
     bool Plan(Vector3 destination, float seconds)
     {
         var navigation = Scene.Navigation;
-        var displaced = map != navigation.Map || Vector3.DistanceSquared(Entity.Position, lastPosition) > 1e-4f;
+        var displaced = map != navigation.AgentsMap || Vector3.DistanceSquared(Entity.Position, lastPosition) > 1e-4f;
         if (displaced)
         {
-            if (navigation.Map.Nearest(Entity.Position) is not { } nearest) return false;
-            (map, spot, lastPosition) = (navigation.Map, nearest, Entity.Position);
+            if (navigation.AgentsMap.Nearest(Entity.Position) is not { } nearest) return false;
+            (map, spot, lastPosition) = (navigation.AgentsMap, nearest, Entity.Position);
         }
         sincePlanned += seconds;
         var drift = Vector3.Distance(destination, plannedFor);
         var due = sincePlanned > ReplanInterval || Vector2.Distance(spot.Point.Plan, corners is [.., var end] ? end.Plan : default) < 0.3f;
         if (displaced || drift > 1 || (drift > 0 && due) || (sincePlanned > ReplanInterval && HasStrayed()))
         {
-            navigation.FindPath(spot, destination, corners);
+            navigation.FindPath(map!, spot, destination, corners);
             (next, plannedFor, sincePlanned) = (0, destination, 0);
         }
         return true;

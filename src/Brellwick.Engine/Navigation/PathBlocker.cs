@@ -6,6 +6,9 @@ public sealed class PathBlocker : Component
     /// <summary>In the entity's own space.</summary>
     public required Shape Shape { get; init; }
 
+    /// <summary>For a way that the player may take but nobody else should, such as a staff door.</summary>
+    public bool AgentsOnly { get; init; }
+
     internal Shape Placed => Shape.Placed(Entity.Position, Entity.Rotation, Entity.WorldScale);
 
     protected override void OnEnable() => Scene.Navigation.Add(this);

@@ -7,14 +7,25 @@ public sealed class SceneNavigation(ScenePhysics physics)
     readonly List<Agent> agents = new(64);
     readonly PathFinder finder = new();
     readonly Crowd crowd = new();
-    WalkMap? open, blocked;
+    WalkMap? open, blocked, forAgents;
 
     internal WalkMap Map
     {
         get
         {
-            if (open != physics.Geometry.WalkMap) (open, blocked) = (physics.Geometry.WalkMap, null);
-            return blocked ??= open.Blocked(blockers.ConvertAll(blocker => blocker.Placed));
+            if (open != physics.Geometry.WalkMap) (open, blocked, forAgents) = (physics.Geometry.WalkMap, null, null);
+            return blocked ??= open.Blocked([.. blockers.Where(blocker => !blocker.AgentsOnly).Select(blocker => blocker.Placed)]);
+        }
+    }
+
+    internal WalkMap AgentsMap
+    {
+        get
+        {
+            var map = Map;
+            return forAgents ??= blockers.Exists(blocker => blocker.AgentsOnly)
+                ? open!.Blocked(blockers.ConvertAll(blocker => blocker.Placed))
+                : map;
         }
     }
 
@@ -35,7 +46,7 @@ public sealed class SceneNavigation(ScenePhysics physics)
     {
         corners.Clear();
         if (Map.Nearest(from) is not { } start) return false;
-        FindPath(start, to, corners);
+        FindPath(Map, start, to, corners);
         var miss = corners[^1] - to;
         return miss.Flat().Length() < 0.5f && MathF.Abs(miss.Y) < 1;
     }
@@ -43,19 +54,19 @@ public sealed class SceneNavigation(ScenePhysics physics)
     /// <summary>Whether one can walk straight from one point to another.</summary>
     public bool IsClear(Vector3 from, Vector3 to) => Map.Nearest(from) is { } start && Map.IsClear(start, to);
 
-    internal void FindPath(Spot start, Vector3 to, List<Vector3> corners) =>
-        finder.Find(Map, start, Map.Nearest(to, start.Patch)!.Value, corners);
+    internal void FindPath(WalkMap map, Spot start, Vector3 to, List<Vector3> corners) =>
+        finder.Find(map, start, map.Nearest(to, start.Patch)!.Value, corners);
 
     internal void Add(PathBlocker blocker)
     {
         blockers.Add(blocker);
-        blocked = null;
+        blocked = forAgents = null;
     }
 
     internal void Remove(PathBlocker blocker)
     {
         blockers.Remove(blocker);
-        blocked = null;
+        blocked = forAgents = null;
     }
 
     internal void Add(Agent agent) => agents.Add(agent);

@@ -14,7 +14,7 @@ public static class MarketWiring
     public static void Build(Scene scene)
     {
         var (root, game) = (scene.Create("Market"), scene.The<Services>());
-        Doors(root);
+        Doors(root, game);
         var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
         var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
         var floor = ShopperWiring.Floor(root);
@@ -58,7 +58,7 @@ public static class MarketWiring
         });
     }
 
-    static void Doors(Entity root)
+    static void Doors(Entity root, Services game)
     {
         root.AddDoor("PuertaEmpleados", Supermarket.StaffDoor, DoorLeaves.Service).Abierta = true;
         root.AddDoor("PuertaTrasera", Supermarket.BackDoor, DoorLeaves.Service);
@@ -66,6 +66,17 @@ public static class MarketWiring
         root.AddDoor("PuertaBaño", Supermarket.WashroomDoor, DoorLeaves.Painted);
         var hinge = Supermarket.OpeningLocker.Offset(Lockers.Hinge.X, 0, Lockers.Hinge.Z);
         Lockers.Door.Place(root, "PuertaCasillero", hinge).Add(new Animator(LockerStates));
+
+        // Shoppers would take the back door for a short cut; and once the shop is closed, it is the only way out.
+        Bar(root, Supermarket.BackDoor, agentsOnly: true, () => game.market.Abierto);
+        Bar(root, Supermarket.Entrance, agentsOnly: false, () => !game.market.Abierto);
+    }
+
+    static void Bar(Entity root, Pose threshold, bool agentsOnly, Func<bool> barred)
+    {
+        var bar = root.Scene.Create("Barred", threshold, root, active: !agentsOnly);
+        bar.Add(new PathBlocker { Shape = Shape.Box(Vector3.UnitY, new(2.4f, 2, 0.1f)), AgentsOnly = agentsOnly });
+        root.Add(new ShownWhile { Shown = bar, Condition = barred });
     }
 
     static Entity Lamps(Entity root, string name, Prop lamps) => lamps.Place(root, name, new(Vector3.Zero), active: false);

@@ -51,8 +51,8 @@ static class MessProps
         for (var i = 0; i < 16; i++)
         {
             var (x, y) = (64 + p.Dice.Around(38), 95 + p.Dice.Around(62));
-            p.Oval(x, y, p.Dice.Between(8, 20), p.Dice.Between(8, 18), new(0.42f, 0.28f, 0.1f, 0.62f), blur: 3);
-            p.Line(new(0.34f, 0.21f, 0.08f, 0.8f), 2.5f, x, y, x + p.Dice.Around(2), y + p.Dice.Between(20, 56));
+            p.Oval(x, y, p.Dice.Between(8, 20), p.Dice.Between(8, 18), new(0.3f, 0.19f, 0.06f, 0.85f), blur: 3);
+            p.Line(new(0.24f, 0.14f, 0.05f, 0.95f), 3.5f, x, y, x + p.Dice.Around(2), y + p.Dice.Between(20, 56));
         }
         p.Erode(22, 0.14f);
     }, Blend.Transparent);

@@ -88,7 +88,7 @@ static class ShopperWiring
     {
         (entity.Tag, entity.Layer) = (Tags.InteractNPC, Layers.Interact);
         entity.Add(new Collider { Shape = Shape.Standing(0.28f, 1.75f), Kind = ColliderKind.Person });
-        return Figure.Add(entity, look, "Idle1");
+        return Figure.Add(entity, look with { Manner = Manner.Loose }, "Idle1");
     }
 
     static Agent Legs(Entity entity) => entity.Add(new Agent { Speed = WalkSpeed, StoppingDistance = 0.08f });

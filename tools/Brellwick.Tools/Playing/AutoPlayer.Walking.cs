@@ -85,7 +85,7 @@ public sealed partial class AutoPlayer
     bool OpenDoorAhead(Vector3 way)
     {
         if (!Scene.Physics.Ray(Position + Vector3.UnitY, way, MathF.Min(DoorLookAhead, way.Length() + 0.4f), out var hit, Layers.Interact)
-            || hit.Entity?.TryGet<normalDoorScript>() is not { Abierta: false } door) return false;
+            || hit.Entity?.TryGet<normalDoorScript>() is not ({ Abierta: false } and not normalDoorScriptIndirect and { } door)) return false;
         Move(0, 0);
 
         // She needs a free hand and the ray, so whatever takes either is put away for the moment.

@@ -23,7 +23,15 @@ public static class MarketSkills
         public void WorkShift()
         {
             player.ClockIn();
-            player.WorkUntil(() => player.Scene.The<MercadoFusibleScript>().CanClose);
+            var fuse = player.Scene.The<MercadoFusibleScript>();
+
+            // A last thief may still turn up while she is on her way to the back.
+            do
+            {
+                player.WorkUntil(() => fuse.CanClose);
+                player.AimAt(fuse.Entity);
+            }
+            while (!fuse.CanClose);
             player.CloseShop();
         }
 

@@ -7,15 +7,13 @@ static class Shelves
 
     static readonly Finish Enamel = Surfaces.Plastic.Tinted(0xE4E0D4);
 
-    static readonly Finish[] PriceStrips = Finish.Sheet(1, 8, 256, 16, (p, _) =>
+    static readonly Dictionary<Product, Finish> PriceStrips = Goods.All.Zip(Finish.Sheet(1, 32, 256, 16, (p, i) =>
     {
+        var x = p.Dice.Between(50, 170);
         p.Fill(0xB82820);
-        for (var x = p.Dice.Between(10, 50); x < 220; x += 120)
-        {
-            p.Rect(x, 1, 34, 14, p.Dice.Chance(0.3f) ? 0xF8E030u : 0xF4F0E4u);
-            p.Text($"{p.Dice.Below(14) + 1},{p.Dice.Below(10)}9", x + 17, 8, 12, 0x181818, Letters.Block, 30);
-        }
-    });
+        p.Rect(x, 1, 36, 14, i % 3 == 0 ? 0xF8E030u : 0xF4F0E4u);
+        p.Text($"{Goods.All[i % Goods.All.Count].Price},00", x + 18, 8, 12, 0x181818, Letters.Block, 32);
+    })).ToDictionary();
 
     extension(Sketch s)
     {
@@ -38,10 +36,11 @@ static class Shelves
                 for (var bay = 0; bay < bays; bay++)
                 {
                     var middle = shelf.At((bay + 0.5f) * width / bays - width / 2, 0);
-                    middle.Picture(dice.Pick(PriceStrips), new(0, -0.022f, depth + 0.003f), width / bays, 0.05f);
+                    var product = goods[(bay + level * 2 + bay * level / 3) % goods.Count];
+                    middle.Picture(PriceStrips[product], new(0, -0.022f, depth + 0.003f), width / bays, 0.05f);
                     var front = middle.At(0, StockLine + depth - 0.45f);
                     if (gaps?.Any(gap => Vector3.Distance(gap, front.ToDrawing(default)) < 0.2f) == true) continue;
-                    front.Facings(goods[(bay + level * 2 + bay * level / 3) % goods.Count], width / bays - 0.05f, dice);
+                    front.Facings(product, width / bays - 0.05f, dice);
                 }
             }
         }

@@ -40,6 +40,31 @@ public sealed class ShiftTests
     }
 
     [Fact]
+    public void Shoppers_keep_out_of_the_back_and_Durira_leaves_by_it_after_closing()
+    {
+        var player = Shift.Quiet();
+        var market = player.game.market;
+        Shopper[] shoppers = [market.SpawnearLadron(), market.SpawnearCliente(), market.SpawnearCliente(), market.SpawnearCliente()];
+        var backDoor = Supermarket.BackDoor.Position;
+        player.Stepped += () => Assert.DoesNotContain(shoppers, shopper => Vector3.Distance(shopper.Entity.Position, backDoor) < 2);
+        player.WaitUntil(() => shoppers.All(shopper => shopper.IsGone), timeout: 500);
+
+        player.Finish();
+        player.WalkTo(Supermarket.Till);
+        player.WalkTo(Map.Supermarket.Doorstep);
+    }
+
+    [Fact]
+    public void A_thief_who_turns_up_after_the_time_is_over_delays_the_closing_but_does_not_prevent_it()
+    {
+        var player = Shift.Quiet();
+        var market = player.game.market;
+        player.DoTask(market.markettareas.Drawn[0]);
+        market.After(2, () => market.SpawnearLadron());
+        Assert.InRange(player.Finish(), 45, 50);
+    }
+
+    [Fact]
     public void The_fuse_box_refuses_until_the_time_the_customers_and_the_tasks_are_done()
     {
         var player = Shift.Quiet();

@@ -26,6 +26,23 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Every_shelf_gap_toilet_and_fridge_door_can_be_worked_at_when_it_is_the_one_drawn()
+    {
+        var player = Shift.Quiet();
+        var list = player.game.market.markettareas;
+        foreach (var task in list.Tareas.Where(task => task.Targets.Count > 1 && !task.Chore.NeedsEveryTarget))
+        {
+            foreach (var target in task.Targets)
+            {
+                while (!target.NeedsWork) list.PrepararTareas(task.Chore);
+                list.ComenzarTareas();
+                player.DoTask(task);
+                Assert.False(target.NeedsWork);
+            }
+        }
+    }
+
+    [Fact]
     public void Tools_stay_put_until_the_shift_starts_and_then_the_highlights_lead_from_tool_to_target()
     {
         var player = Shift.Prepared();
