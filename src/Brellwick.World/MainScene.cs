@@ -21,6 +21,7 @@ public static class MainScene
         HomeWiring.Build(scene);
         MarketWiring.Build(scene);
         StoryWiring.Build(scene);
+        PlotWiring.Build(scene);
         Soundscape.Build(scene);
         MenuWiring.Build(scene);
     }

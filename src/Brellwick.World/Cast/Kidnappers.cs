@@ -19,6 +19,10 @@ public static class Kidnappers
         return figure;
     }
 
+    /// <summary>One who always knows where she is, and knocks her out.</summary>
+    public static SecuestradorScript AddHunter(this Entity parent, string name, Pose pose, bool comesRound) =>
+        parent.AddKidnapper(name, pose, Pursuit.Hunt, him => new BateAturdidor { secuestrador = him, levantarse = comesRound });
+
     public static SecuestradorScript AddKidnapper(this Entity parent, string name, Pose pose, Pursuit pursuit, Func<SecuestradorScript, Bate> bat)
     {
         var entity = parent.Scene.Create(name, pose, parent, active: false);

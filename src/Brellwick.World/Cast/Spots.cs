@@ -6,7 +6,6 @@ public static class Spots
     /// <summary>Round the corner from the shop's entrance, and somewhere that takes a minute to walk to from there.</summary>
     public static readonly Pose VisitorsStart = Map.Supermarket.At(-1.2f, 13, 180), FarAway = new(30, 0, 68);
 
-    public static readonly Pose Ghost = Map.Church.At(6, 18, 180), DyingMaria = Map.Church.At(8.35f, 20, 180);
     public static readonly Pose ParkAtTable = Map.Restaurant.At(6, 6, 180), ClubRoof = Map.Club.At(6, 6, 180);
 
     public static readonly Pose ParkOnTheAvenue = new(-40, 0, 6.3f, 250);

@@ -70,7 +70,7 @@ public sealed class StoryWiring
             SegundoDanielD3 = danielOffDuty.Stands("SegundoDanielD3", InTheYard, DanielDia3Dial, "Texting", Belongings.Phone),
             HelenaD3 = helena.Visits("HelenaD3", HelenaDia3Dial),
             MariaSalvadaD3 = MariaTakingShelter(),
-            MariaMuertaD3 = (maria with { Look = Looks.MariaDying }).Stands("MariaMuertaD3", Spots.DyingMaria, MariaMuertaDia3Dial, "LieDying"),
+            MariaMuertaD3 = (maria with { Look = Looks.MariaDying }).Stands("MariaMuertaD3", Church.DyingMaria, MariaMuertaDia3Dial, "LieDying"),
             MagoD3 = StreetScenes.Magician(root),
             ParkD3 = park.Stands("ParkD3", LookingIn, ParkDia3Dial, "IdleBehind"),
 

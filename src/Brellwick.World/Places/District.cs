@@ -16,6 +16,8 @@ public static class District
         new Motel(),
         new Alleys(),
         new Outskirts(),
+        new Church(),
+        new PoliceStation(),
         new Apartment(),
     ];
 

@@ -1,0 +1,51 @@
+using static Brellwick.Game.Story.PoliceTalks;
+
+namespace Brellwick.World.Cast;
+
+/// <summary>What the police do about the two deaths.</summary>
+static class PoliceScenes
+{
+    public static Entity EscortHome(Entity parent)
+    {
+        var (trigger, _) = WalkIn(parent, "AvisoPoliciaD3", officer: 1);
+        trigger.Add(new ScriptDia3Policia { Policia = Officer(trigger, 1, Apartment.Officer, PoliciaDia3Dial, "IdleHips") });
+        return trigger;
+    }
+
+    public static Entity Interrogation(Entity parent)
+    {
+        var (trigger, escort) = WalkIn(parent, "PoliciaTriggererD6", officer: 2);
+        var spots = PoliceStation.Interrogators;
+        trigger.Add(new ScriptDia6Policia
+        {
+            PoliciasEstorbos = [escort],
+            newPlayerTransform = PoliceStation.InterrogationChair,
+            Policias =
+            [
+                Officer(trigger, 2, spots[0], PolDia6Dial1, "SitTable"), Officer(trigger, 3, spots[1], PolDia6Dial2, "IdleFolded"),
+                Officer(trigger, 7, spots[2], PolDia6Dial3, "IdleHips"),
+            ],
+        });
+        return trigger;
+    }
+
+    public static Entity Cordon(Entity parent)
+    {
+        var cordon = ChurchFurniture.Cordon.Place(parent, "PoliciaIglesiaBlocker", Church.Door, active: false);
+        Figure.Add(parent.Scene.Create("Sentry", Church.Sentry, cordon), Looks.Policeman(9), "IdleBehind").Solid();
+        return cordon;
+    }
+
+    /// <summary>A trigger just inside the station's door, and an officer who stands beyond it expecting her.</summary>
+    static (Entity Trigger, Entity Escort) WalkIn(Entity parent, string name, int officer)
+    {
+        var trigger = parent.Scene.Create(name, PoliceStation.Entrance, parent, active: false);
+        trigger.Add(new Collider { Shape = Shape.Box(new(0, 1, 0.9f), new(3, 2, 1)), Kind = ColliderKind.Trigger });
+        trigger.Beacon(new(0, 1.35f, 0.4f), size: 2).Active = true;
+        var escort = Figure.Add(parent.Scene.Create("Escort", PoliceStation.Escort, trigger), Looks.Policeman(officer), "IdleBehind");
+        return (trigger, escort.Entity);
+    }
+
+    static Conversation Officer(Entity parent, int number, Pose spot, Func<Services, Talk> talk, string rest) =>
+        new Character(parent, Looks.Policeman(number), Voices.Police).Stands($"Policia{number}", spot, talk, rest).Get<Conversation>();
+}
