@@ -43,3 +43,5 @@ global using Brellwick.World.Screens;
 global using Brellwick.World.Sounds;
 global using Brellwick.Game.Flow.Days;
 global using Brellwick.Game.Plot;
+global using Brellwick.Game.Condominium;
+global using Brellwick.World.Places.Condominium;

@@ -17,7 +17,7 @@ public abstract class EscapeProp : GameBehaviour, IInteractable
 
     protected abstract void Use();
 
-    protected bool Holding(ObjetoScript item) => inv.currentObj == item.Entity;
+    protected bool Holding(ObjetoScript item) => inv.Holds(item.Entity);
 
     protected void Cooldown(float seconds)
     {

@@ -10,11 +10,10 @@ public sealed class RocaCeldaScript : EscapeProp
     public required Pose PlayerTPPoint { get; init; }
     public required Animator anim { get; init; }
     public required SoundSource source { get; init; }
+    public required WorkEffects Blow { get; init; }
 
     /// <summary>The telling blows still needed. Every other one glances off.</summary>
     public int Salud { get; private set; } = 4;
-
-    public event Action? Struck;
 
     protected override void Use()
     {
@@ -43,6 +42,6 @@ public sealed class RocaCeldaScript : EscapeProp
         }
 
         source.Play();
-        Struck?.Invoke();
+        Blow.Sustain();
     }
 }

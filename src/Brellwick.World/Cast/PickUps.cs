@@ -22,7 +22,7 @@ public static class PickUps
 
     static readonly ParticleStyle Drops = Crumbs with { Colour = Colour.Hex(0xF2E6C0).WithAlpha(0.6f), Size = 0.005f, Scatter = 0.2f };
 
-    static readonly ParticleStyle Glint =
+    internal static readonly ParticleStyle Glint =
         new() { Colour = 0xFFF0C0, Glows = true, Life = 1.2f, Size = 0.03f, Growth = 2.5f, Area = new(0.12f) };
 
     /// <summary>

@@ -19,6 +19,8 @@ public static class District
         new Church(),
         new PoliceStation(),
         new Apartment(),
+        new CondominiumFront(),
+        new CondominiumInside(),
     ];
 
     static readonly Lazy<StaticGeometry> Solids = new(() =>

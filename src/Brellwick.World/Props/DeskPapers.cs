@@ -9,7 +9,7 @@ public static class DeskPapers
     public static readonly Finish MariasLetter = Handwritten(0xF0DCD4, 0x48242C, "Maria", seed: 8);
 
     /// <summary>Durira's application, with her photograph ringed in red.</summary>
-    public static readonly Prop Application = Lying(Finish.Painted(256, 256, p =>
+    public static readonly Finish ApplicationPage = Finish.Painted(256, 256, p =>
     {
         p.Fill(0xF0EEE6);
         p.Text("CURRÍCULO", 92, 24, 20, 0x202020, Letters.Bold);
@@ -21,19 +21,19 @@ public static class DeskPapers
         p.Oval(208, 44, 41, 36, 0xC02020, stroke: 3);
         for (var y = 96; y < 236; y += 11) p.Rect(22, y, y % 4 == 0 ? 70 : 150 + y * 7 % 60, 3, 0x707070);
         p.At(170, 214, -12, () => p.Text("APROVADA", 0, 0, 24, 0xC02020, Letters.Block));
-    }));
+    });
 
-    public static readonly Prop DanielsNoteLying = Lying(DanielsNote), MariasLetterLying = Lying(MariasLetter);
+    public static readonly Prop Application = Lying(ApplicationPage), DanielsNoteLying = Lying(DanielsNote), MariasLetterLying = Lying(MariasLetter);
 
-    static Prop Lying(Finish page) => new(s => s.Mark(page, new(0, 0.004f, 0), Width, Length));
+    public static Prop Lying(Finish page) => new(s => s.Mark(page, new(0, 0.004f, 0), Width, Length));
 
-    static Finish Handwritten(Colour paper, Colour ink, string signature, int seed) => Finish.Painted(384, 512, p =>
+    public static Finish Handwritten(Colour paper, Colour ink, string signature, int seed, string greeting = "Durira,") => Finish.Painted(384, 512, p =>
     {
         var hand = new Chance(seed);
         p.Fill(paper);
         p.Line(new Colour(0.8f, 0.3f, 0.3f, 0.5f), 1.5f, 44, 0, 44, 512);
         for (var y = 70; y < 500; y += 28) p.Line(new Colour(0.4f, 0.55f, 0.8f, 0.45f), 1, 0, y, 384, y);
-        p.Text("Durira,", 112, 56, 34, ink, Letters.Scrawl);
+        p.Text(greeting, 128, 56, 34, ink, Letters.Scrawl);
         for (var y = 120; y < 410; y += 28)
             for (var x = 54f; x < 320; x += 12) x = Word(p, hand, ink, x, y);
         p.Text(signature, 270, 448, 36, ink, Letters.Scrawl);

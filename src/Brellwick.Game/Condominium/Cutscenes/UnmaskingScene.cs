@@ -1,0 +1,37 @@
+namespace Brellwick.Game.Condominium.Cutscenes;
+
+/// <summary>Caught with the folder: there is nothing left to hide from her, so he takes the mask off.</summary>
+public sealed class UnmaskingScene : CaptorScene
+{
+    public required Conversation Talk { get; init; }
+    public required ArmReach MaskHand { get; init; }
+    public required Entity Mask { get; init; }
+
+    /// <summary>Carries the mask once it is off.</summary>
+    public required Entity Palm { get; init; }
+
+    public override IEnumerator<Wait> Perform()
+    {
+        yield return Wait.Seconds(4.5f);
+        CutTo("Mask");
+        yield return Wait.Seconds(1.5f);
+        yield return Reach(MaskHand, 1, 1);
+        yield return Wait.Seconds(0.5f);
+        Mask.SetParent(Palm);
+        yield return Reach(MaskHand, 0, 1);
+        yield return Wait.Seconds(3);
+        CutTo("Wide");
+        Captor.Anim.Play("Stoop");
+        yield return Wait.Seconds(1);
+        yield return Reach(Captor.Hand, 1, 0.67f);
+        yield return RaiseHerHead(0.33f);
+        yield return Wait.For(Converse(Talk));
+        CutTo("Wide");
+        yield return Wait.Seconds(5);
+        Captor.Anim.Play("Idle");
+        yield return LetGo(0.33f);
+        yield return Wait.Seconds(1);
+        game.black.FadeOut();
+        yield return Wait.Seconds(2);
+    }
+}

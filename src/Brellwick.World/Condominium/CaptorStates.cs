@@ -1,0 +1,26 @@
+using static Brellwick.World.Figures.Motions.Posing;
+using static Brellwick.World.Figures.Motions.Stances;
+using static Brellwick.World.Figures.Side;
+
+namespace Brellwick.World.Condominium;
+
+/// <summary>How Durira and her captor carry themselves in his three scenes.</summary>
+static class CaptorStates
+{
+    static readonly Stance Tied = Seated.Plant(Both, 0.06f, 0.56f, -0.29f).Elbow(Both, 1, 0, -1);
+    static readonly Stance Dumped = OnGround.Foot(Both, 0.14f, 0, 0.62f).Plant(Both, 0.05f, 0.14f, -0.27f).Elbow(Both, 1, 0, -1);
+    static readonly Stance Waiting = Stand.Foot(Both, 0.14f, 0, 0).Head(14);
+
+    public static readonly StateGraph InTheChair = Captive(Tied, bow: 16), OnTheFloor = Captive(Dumped, bow: 30);
+
+    public static readonly StateGraph Captor = new StateGraph(
+        Hold("Idle", Waiting, glance: 0.2f),
+        Hold("Stoop", Waiting.Hips(0, -0.05f, -0.1f).Pelvis(20).Back(14).Head(-12), glance: 0),
+        Hold("Crouch", Crouched, glance: 0),
+        (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
+    { Fade = 0.9f }.Talking();
+
+    static StateGraph Captive(Stance body, float bow) => new(
+        Hold("Slumped", body.Back(bow + 14, 0, 4).Head(38, 8, 10).Face(0.2f, 0, 1), glance: 0.15f),
+        Hold("Raised", body.Back(bow - 4).Head(-20).Face(0.25f, 1), glance: 0));
+}
