@@ -45,8 +45,6 @@ global using Brellwick.World.Screens;
 global using Brellwick.World.Screens.Menu;
 global using Brellwick.World.Screens.Pictures;
 global using Brellwick.World.Sounds;
-global using Brellwick.Game.Flow.Days;
-global using Brellwick.Game.Plot;
 global using Brellwick.Game.Condominium;
 global using Brellwick.Game.Condominium.Cutscenes;
 global using Brellwick.World.Condominium;

@@ -122,7 +122,7 @@ static class CaptorStages
     }
 
     static Speaker Talks(Figure captor, Func<Services, Talk> talk) =>
-        captor.Entity.Add(new Speaker { Definition = talk, HEXColor = Voices.Manager, animarCuerpo = false });
+        captor.Entity.Add(new Speaker(talk) { HEXColor = Voices.Manager, animarCuerpo = false });
 
     static void Lamp(Entity stage, Vector3 point, Colour colour, float intensity) =>
         stage.Child("Lamp", point).Add(new Light { Colour = colour, Range = 5, Intensity = intensity });

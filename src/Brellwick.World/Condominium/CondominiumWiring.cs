@@ -9,7 +9,13 @@ public static class CondominiumWiring
 
     static readonly ParticleStyle Dust = new()
     {
-        Colour = Decay.Moon.WithAlpha(0.5f), Glows = true, Life = 7, Size = 0.009f, Area = new(2.2f), Velocity = new(0, -0.03f, 0), Scatter = 0.05f,
+        Colour = Decay.Moon.WithAlpha(0.5f),
+        Glows = true,
+        Life = 7,
+        Size = 0.009f,
+        Area = new(2.2f),
+        Velocity = new(0, -0.03f, 0),
+        Scatter = 0.05f,
     };
 
     public static void Build(Scene scene)

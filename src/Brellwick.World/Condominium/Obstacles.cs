@@ -5,7 +5,12 @@ static class Obstacles
 {
     static readonly ParticleStyle Grit = new()
     {
-        Colour = 0xB89878, Life = 0.7f, Size = 0.012f, Area = new(0.3f, 0.2f, 0.05f), Scatter = 0.7f, Acceleration = new(0, -5, 0),
+        Colour = 0xB89878,
+        Life = 0.7f,
+        Size = 0.012f,
+        Area = new(0.3f, 0.2f, 0.05f),
+        Scatter = 0.7f,
+        Acceleration = new(0, -5, 0),
     };
 
     static readonly ParticleStyle Sparks = Grit with { Colour = 0xFFC060, Glows = true, Life = 0.35f, Area = new(0.05f), Scatter = 2.2f, Streak = 0.03f };
@@ -13,7 +18,12 @@ static class Obstacles
 
     static readonly ParticleStyle Steam = new()
     {
-        Colour = Colour.White.WithAlpha(0.2f), Life = 1.3f, Size = 0.08f, Growth = 6, Velocity = new(0, 0.7f, 0.1f), Scatter = 0.2f,
+        Colour = Colour.White.WithAlpha(0.2f),
+        Life = 1.3f,
+        Size = 0.08f,
+        Growth = 6,
+        Velocity = new(0, 0.7f, 0.1f),
+        Scatter = 0.2f,
     };
 
     static readonly StateGraph PlateStates = new(

@@ -34,7 +34,7 @@ static class Papers
         s.Mark(Dossier, new(0, 0.008f, 0), 0.46f, 0.34f);
     });
 
-    static readonly Letter[] Letters =
+    static readonly Letter[] All =
     [
         new("CartaFatima", 2, CondominiumInside.OnTheMattress, Sheet(0xC8B898, Pencil, "Para você,", "Fatima")),
         new("CartaMatilde", 2, CondominiumInside.AmongTheLuggage, Sheet(0xD8E0E4, Biro, "Hermano,", "Matilde")),
@@ -48,7 +48,7 @@ static class Papers
     ];
 
     public static (Entity Paper, Func<ReraControllers, bool> IsThere)[] AddLetters(this Entity parent) =>
-        [.. Letters.Select(letter => (AddNote(parent, letter.Section, letter.Pages, letter.Spot, letter.Page, letter.Lying).Entity, letter.IsThere))];
+        [.. All.Select(letter => (AddNote(parent, letter.Section, letter.Pages, letter.Spot, letter.Page, letter.Lying).Entity, letter.IsThere))];
 
     public static Entity AddFolder(this Entity parent)
     {

@@ -23,7 +23,7 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
             if (Health.muerto) Retry();
             else if (!player.IsFree || !Condo.ComenzoJuego) player.Move(0, 0);
             else if (Chased) Flee();
-            else Advance();
+            else Advance(done);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
 
     T Prop<T>() => Condo.Props.OfType<T>().First();
 
-    void Advance()
+    void Advance(Func<bool> done)
     {
         var (plate, door, forklift) = (Prop<RocaCeldaScript>(), Prop<PuertaAntiguaScript>(), Prop<ForklifkScript>());
         var (cage, board, valve) = (Prop<HelenaSecuestradaScript>(), Prop<TablaScript>(), Condo.valvScript);
@@ -46,7 +46,7 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
         else if (player.game.inv.Holds(plate.Roca.Entity)) player.Drop();
         else if (!Reaches(CondominiumInside.Entry.Position)) Use(plate, null);
         else if (door.Obstaculo.Active) Use(door, door.LlaveAntigua);
-        else if (!forklift.puedeEncender) Use(forklift, forklift.Diesel, holdUntil: () => forklift.puedeEncender);
+        else if (!forklift.puedeEncender) Use(forklift, forklift.Diesel, holdUntil: () => forklift.puedeEncender || done());
         else if (player.game.inv.Holds(forklift.Diesel.Entity)) player.Drop();
         else if (forklift.Obstaculo.Active) Use(forklift, null);
         else if (freeHelena && !player.game.rera.salvoHelena) Use(cage, cage.Llaves);
@@ -54,7 +54,7 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
         else if (!valve.tieneValvula && !valve.Valvula.EnInventario) Fetch(valve.Valvula);
         else if (StandingBoard(Condo.Props.OfType<TablaScript>().Last()) is { } shortCut) Use(shortCut, shortCut.Palanca);
         else if (!valve.tieneValvula) Use(valve, valve.Valvula);
-        else if (!Condo.puedeSalir) Use(valve, null, holdUntil: () => Condo.puedeSalir);
+        else if (!Condo.puedeSalir) Use(valve, null, holdUntil: () => Condo.puedeSalir || done());
         else if (Aim(player.Scene.All<CondominiumDoor>().Single(exit => !exit.LeadsIn).Entity)) player.Click();
     }
 

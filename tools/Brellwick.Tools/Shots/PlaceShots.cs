@@ -6,5 +6,9 @@ sealed class PlaceShots : IShotList
     public IEnumerable<Shot> Shots() =>
         from place in District.Places
         from view in place.Views
-        select Shot.View($"{place.Name.ToLowerInvariant()}/{view.Name}", view.Eye.Position, view.Eye.Position + view.Eye.Forward);
+        let name = $"{place.Name.ToLowerInvariant()}/{view.Name}"
+        select Shot.View(name, view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Preparation(place));
+
+    /// <summary>The condominium is shown as she finds it on waking there, black air and all.</summary>
+    static Action<Scene>? Preparation(Place place) => place is CondominiumInside ? scene => scene.The<CondominioController>().SetJuego() : null;
 }

@@ -34,7 +34,7 @@ public sealed class CondominiumFront : Place
         Garden(s);
         s.Block(Render, new Area(0, Setback, 40, 26), 0, GroundFloor);
         s.Box(Band, new(20, GroundFloor - 0.3f, Setback), new(40, 0.4f, 0.5f));
-        foreach (var (from, to) in new[] { (DoorX + 3, 40), (0, DoorX - 3) }) s.At(from, Setback, 180).Neglect(to - from);
+        foreach (var (from, to) in new[] { (DoorX + 3, 40f), (0f, DoorX - 3) }) s.At(from, Setback, 180).Neglect(to - from);
         Tower(s.At(DoorX, Setback + 0.4f, 180).Up(GroundFloor), bays: 7, Storeys);
         Tower(s.At(5.6f, Setback + 4, 180).Up(GroundFloor), bays: 3, Storeys - 2);
         Porch(s.On(Door));

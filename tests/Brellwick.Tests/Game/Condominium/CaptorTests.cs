@@ -1,0 +1,47 @@
+namespace Brellwick.Tests.Game.Condominium;
+
+/// <summary>The folder's trap and the three scenes.</summary>
+public sealed class CaptorTests
+{
+    [Fact]
+    public void The_trap_waits_until_she_puts_the_folder_down_and_then_turns_her_to_face_him()
+    {
+        var player = Inside();
+        player.game.condo.PrepararDocumento();
+        var trap = player.Scene.The<CarpetaSecuestradorScript>();
+        player.Click(trap.nota.Entity);
+        player.Wait(10);
+        Assert.False(player.game.health.aturdido);
+
+        player.Press("Paper");
+        player.Press("Paper");
+        player.WaitUntil(() => player.game.health.aturdido);
+
+        var toHim = trap.SecuestradorCarpeta.Entity.Position - player.Position;
+        Assert.True(Vector3.Distance(toHim, player.master.Entity.Forward * CarpetaSecuestradorScript.Behind) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Ending.FirstNeutral, 4)]
+    [InlineData(Ending.Good, 4)]
+    [InlineData(Ending.SecondNeutral, 11)]
+    public void Each_scene_plays_through_its_own_camera_and_gives_hers_back(Ending ending, int lines)
+    {
+        var player = Inside();
+        var (game, heard) = (player.game, new List<string>());
+        game.dialogo.Spoken += heard.Add;
+
+        game.cutscenes.StartCutscene(ending);
+        player.Wait(1);
+        Assert.NotEqual(game.master.MainCam, player.Scene.Graphics.Camera!.Entity);
+        Assert.False(game.pausa.puedePausar);
+        player.SitThroughCaptorScene();
+
+        Assert.Equal(lines, heard.Count);
+        Assert.DoesNotContain(LangController.Missing, heard);
+        Assert.Equal(game.master.MainCam, player.Scene.Graphics.Camera!.Entity);
+        Assert.True(game.pausa.puedePausar && game.black.Alpha == 1 && !player.IsFree);
+    }
+
+    static AutoPlayer Inside() => new Setup { At = CondominiumInside.Entry, Place = MasterPlayer.Condominium }.Start();
+}
