@@ -14,6 +14,7 @@ public static class District
         new CarFactory(),
         new SportsCourt(),
         new Motel(),
+        new Club(),
         new Alleys(),
         new Outskirts(),
         new Church(),

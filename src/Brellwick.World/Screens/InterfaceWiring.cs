@@ -18,6 +18,7 @@ public static class InterfaceWiring
 
         var playerCanvas = scene.Create(PlayerCanvas);
         Hud.Build(playerCanvas);
+        ScoreScreen.Build(playerCanvas);
         TalkScreen.Build(playerCanvas);
         TutorialScreen.Build(playerCanvas);
         NoteScreen.Build(playerCanvas);

@@ -1,0 +1,43 @@
+using static Brellwick.World.Places.Nightlife.ClubArt;
+
+namespace Brellwick.World.Places.Nightlife;
+
+public sealed partial class Club
+{
+    static void DrawLounge(Sketch s)
+    {
+        const float height = 3.1f;
+        s.Room(Lounge, height, new(Carpet, Surfaces.Emulsion.Tinted(0x487890), Soffit) { Dado = Surfaces.DarkWood, DadoHeight = 0.85f });
+        foreach (var (i, x) in new[] { 2.2f, 7, 11.2f, 15.4f }.Index())
+        {
+            var wall = s.At(x, Lounge.Near + Walls.Skin);
+            wall.Booth(0x8A6838);
+            wall.Up(1.95f).SignBoard(Flyers[i + 1].Glowing(0.3f), 0.7f, 1, 0.04f);
+            wall.At(2.2f, 0.4f).PottedPlant(1.3f);
+        }
+
+        s.At(9.6f, Lounge.Near + Walls.Skin).Up(height - 0.25f).NeonStrip(Magenta, 18.4f);
+        s.At(Lounge.Left + Walls.Skin, 5.3f, 90).Picture(Flamingo, new(0, 1.9f, 0.02f), 2, 2);
+        s.At(Lounge.Right - Walls.Skin, 4, 270).Up(2.5f).SignBoard(ToTheRoof, 0.9f, 0.26f, 0.05f);
+        foreach (var x in new[] { 4.6f, 10, 15.6f })
+        {
+            s.At(x, 5).Up(2.5f).Pendant(height - 2.5f);
+            s.Light(new(x, 2.3f, 5), new(Lamp.Tungsten, 6, 1));
+        }
+    }
+
+    static void DrawStairwell(Sketch s)
+    {
+        const float foot = 5.5f, head = 11.6f, rise = RoofLevel - UpperLevel;
+        var concrete = Surfaces.Concrete;
+        s.Room(Tower, TowerTop - UpperLevel - 0.1f, new(concrete, Surfaces.Plaster.Tinted(0xB8C0B0), concrete));
+        s.At(Tower.Centre.X, foot).Stairs(concrete, Tower.Width - 0.2f, rise, head - foot);
+        s.Block(concrete, Tower with { Near = head }, 0, rise);
+        s.Rod(Surfaces.Metal.Tinted(0xC03020), new(Tower.Right - 0.18f, 1, foot), new(Tower.Right - 0.18f, rise + 1, head), 0.025f);
+        s.At(Tower.Right - Walls.Skin, 4.4f, 270).Up(2.5f).WallLamp(Lamp.Fluorescent, 7);
+        s.At(Tower.Centre.X, Tower.Far - Walls.Skin, 180).Up(rise + 2.2f).WallLamp(Lamp.Fluorescent, 8);
+        s.At(Tower.Right - Walls.Skin, 7.2f, 270).Picture(Decals.Graffiti[2], new(0, 2.9f, 0.01f), 2.2f, 1.1f);
+        s.At(Tower.Left + Walls.Skin, 9, 90).Picture(Decals.Graffiti[9], new(0, 3.8f, 0.01f), 2.2f, 1.1f);
+        for (var i = 0; i < 4; i++) s.At(21.3f, 3, i * 4).Up(i * 0.3f).Crate(0xD8A828);
+    }
+}
