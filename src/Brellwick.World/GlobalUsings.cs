@@ -37,6 +37,7 @@ global using Brellwick.World.Home;
 global using Brellwick.World.Market;
 global using Brellwick.World.Places;
 global using Brellwick.World.Places.Civic;
+global using Brellwick.World.Places.Fairground;
 global using Brellwick.World.Places.Homes;
 global using Brellwick.World.Places.Market;
 global using Brellwick.World.Places.Nightlife;

@@ -19,6 +19,7 @@ public static class District
         new Outskirts(),
         new Church(),
         new PoliceStation(),
+        new Fair(),
         new Apartment(),
         new CondominiumFront(),
         new CondominiumInside(),
