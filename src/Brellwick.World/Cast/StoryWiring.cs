@@ -123,7 +123,7 @@ public sealed class StoryWiring
             SegundoDanielFinal = danielOffDuty.Stands("SegundoDanielFinal", InTheYard, DanielFinalDial, "Texting", Belongings.Phone),
             VagabundoFinal = HomelessManAtHisPitch("VagabundoFinal", VagabundoFinalDial),
             ParkFinal = park.Figure("ParkFinal", Spots.ParkAtTable, "SitTable").Talks(new ParkFinalDial { HEXColor = Voices.Park }).Entity,
-            TVFinal = StreetScenes.Broadcast(reporter, "TVFinal", Spots.ReporterAtTheGate, TVDialFinal, cameraman: "Cower"),
+            TVFinal = StreetScenes.Broadcast(reporter, "TVFinal", CondominiumFront.Reporter, TVDialFinal, cameraman: "Cower"),
             ArgentinoFinal = argentine.Visits("ArgentinoFinal", ArgentinoDialFinal),
             MamaDanielFinal = new Character(root, Looks.DanielsMother, Voices.DanielsMother, WalkType: 2)
                 .Visits("MamaDanielFinal", MamaDanielFinalDial),

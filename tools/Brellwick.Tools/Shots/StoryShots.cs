@@ -12,7 +12,7 @@ sealed class StoryShots : IShotList
         Scene("helena-arguing", Spots.HelenaArguing.Offset(2.6f, 0, 2.6f), cast => [cast.HelenaEscandaloD4]),
         Scene("helena-drinking", Spots.HelenaDrinking.Offset(0.8f, 0, 2.4f), cast => [cast.HelenaD5]),
         Scene("helena-asleep", Spots.HelenaAsleep.Offset(0.8f, 0, 3), cast => [cast.HelenaD7]),
-        Scene("reporter-at-the-gate", Spots.ReporterAtTheGate.Offset(4, 0, 2), cast => [cast.TVFinal]),
+        Scene("reporter-at-the-gate", CondominiumFront.Reporter.Offset(4, 0, 2), cast => [cast.TVFinal]),
         Scene("shop-front", Supermarket.ByTheWindow.Offset(3, 0, 6.5f), cast => [cast.VagabundoD6, cast.ParkD6, cast.MariaD6, cast.DanielD1]),
         Scene("office", Supermarket.Manager.Offset(0.3f, 0, 2.2f), cast => [cast.PrimerGerenteD2, cast.DuriraCV]),
         Scene("lockers", Supermarket.ByTheLockers.Offset(0.5f, 0, 2.5f), cast => [cast.PrimerDanielD3, cast.BolsoDanielD3]),
