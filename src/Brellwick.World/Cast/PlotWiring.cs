@@ -24,8 +24,8 @@ public static class PlotWiring
     /// <summary>They stand open, except while the returned entity holds them shut.</summary>
     static Entity ChurchDoors(Entity root)
     {
-        var (open, shut) = (ChurchFurniture.OpenDoors.Place(root, "ChurchDoors", Church.Door),
-            ChurchFurniture.ShutDoors.Place(root, "IglesiaBlockerD3", Church.Door, active: false));
+        var (open, shut) = (ChurchProps.OpenDoors.Place(root, "ChurchDoors", Church.Door),
+            ChurchProps.ShutDoors.Place(root, "IglesiaBlockerD3", Church.Door, active: false));
         shut.Add(new SoundSource { Clip = Sfx.DoorSlam, PlaysOnEnable = true, Near = 14, Range = 40 });
         root.Add(new ShownWhile { Shown = open, Condition = () => !shut.Active });
         return shut;

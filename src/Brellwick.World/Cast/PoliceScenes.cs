@@ -31,7 +31,7 @@ static class PoliceScenes
 
     public static Entity Cordon(Entity parent)
     {
-        var cordon = ChurchFurniture.Cordon.Place(parent, "PoliciaIglesiaBlocker", Church.Door, active: false);
+        var cordon = ChurchProps.Cordon.Place(parent, "PoliciaIglesiaBlocker", Church.Door, active: false);
         Figure.Add(parent.Scene.Create("Sentry", Church.Sentry, cordon), Looks.Policeman(9), "IdleBehind").Solid();
         return cordon;
     }

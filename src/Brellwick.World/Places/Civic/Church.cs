@@ -9,15 +9,18 @@ public sealed partial class Church : Place
     public static readonly Pose Door = Map.Church.At(Map.Church.DoorX, YardDepth);
 
     public static readonly Pose Gate = At(0, -YardDepth), Aisle = At(0, 4);
-    public static readonly Pose Ghost = At(-1.35f, 8.6f, 40), DyingMaria = At(0.15f, 13.3f, 125), Kidnapper = At(0, 2.2f);
+    public static readonly Pose Ghost = At(-0.7f, 7.9f, 15), DyingMaria = At(0.15f, 13.3f, 125), Kidnapper = At(0, 2.2f);
 
     /// <summary>The ball came in through the roof and rolled into a corner; its owner dare not pass the gate.</summary>
-    public static readonly Pose LostBall = At(3.3f, 14.6f), BallOwner = At(2.9f, -YardDepth - 0.6f, 190);
+    public static readonly Pose LostBall = At(1.95f, 15.3f), BallOwner = At(2.9f, -YardDepth - 0.6f, 190);
 
     /// <summary>The officer who keeps the cordon.</summary>
     public static readonly Pose Sentry = At(1.5f, -2.6f, 190);
 
-    const float YardDepth = 7, WallHeight = 6.4f, ChancelHeight = 5.4f;
+    /// <summary>From the door: where the moon comes in, and the floor that it falls on.</summary>
+    public static readonly Vector3 RoofHole = new(-1.7f, 7.8f, 13.7f), MoonPool = new(0.1f, 0, 13.1f);
+
+    const float YardDepth = 7, WallHeight = 6.4f, RidgeHeight = 8.8f, ChancelHeight = 5.8f, ArchWidth = 4.6f, ArchTop = 5.4f;
     static readonly Area Nave = new(-4.6f, 0, 4.6f, 16), Chancel = new(-3, 16, 3, 20.5f);
 
     public override IEnumerable<View> Views =>
@@ -28,18 +31,24 @@ public sealed partial class Church : Place
         View.From("from-the-back-street", At(-17, 24, 125), -10),
     ];
 
+    /// <summary>Its fourth side is the nave's.</summary>
+    static (Vector2 From, Vector2 To)[] ChancelWalls =>
+    [
+        (new(Chancel.Left, Chancel.Near), new(Chancel.Left, Chancel.Far + Walls.Skin)),
+        (new(Chancel.Left - Walls.Skin, Chancel.Far), new(Chancel.Right + Walls.Skin, Chancel.Far)),
+        (new(Chancel.Right, Chancel.Far + Walls.Skin), new(Chancel.Right, Chancel.Near)),
+    ];
+
     static Pose At(float x, float z, float yaw = 0) => Door.Offset(x, 0, z).Turned(yaw);
 
     protected override void Draw(Sketch s)
     {
-        s = s.At(Door).Cutting(new Opening(0, 0, DoorWidth, DoorHeight), new Opening(0, Nave.Far, 4.6f, 4.9f));
+        s = s.At(Door).Cutting(new Opening(0, 0, DoorWidth, DoorHeight), new Opening(0, Nave.Far, ArchWidth, ArchTop));
         s.Indoors(Nave with { Far = Chancel.Far }, WallHeight);
-        s.Ground(Surfaces.Earth, new(-8.35f, -YardDepth, 8.35f, 22), Nave, Chancel);
-        Decor decor = new(Surfaces.Chequer, Surfaces.Plaster, Surfaces.Planks);
-        s.Room(Nave, WallHeight, decor);
-        s.Room(Chancel, ChancelHeight, decor);
-        s.Shell(Surfaces.Plaster, Nave, WallHeight);
-        s.Shell(Surfaces.Plaster, Chancel, ChancelHeight);
-        s.Light(new(0, 2, 12), new(Lamp.Tungsten, 12));
+        DrawYard(s);
+        DrawOutside(s);
+        DrawRoof(s);
+        DrawNave(s);
+        DrawChancel(s);
     }
 }

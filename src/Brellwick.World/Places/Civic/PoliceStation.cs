@@ -25,6 +25,9 @@ public sealed partial class PoliceStation : Place
     /// <summary>The first sits across the table; the others stand on either side of him.</summary>
     public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(11.2f, 14.2f, 145), Lot.At(13.65f, 13.9f, 222)];
 
+    /// <summary>The lamp on top of the sign by the kerb, which can be seen all along the cross street.</summary>
+    [OutOfReach] public static readonly Pose SignLamp = Lot.At(0.8f, -1.6f, 0, 5.5f);
+
     const float Front = 4, Height = 3.1f;
     static readonly Area Building = new(0.1f, Front, 15.9f, 17.9f), Hall = new(3, Front, 15.9f, 11), InterviewRoom = new(10.2f, 11, 14.6f, 15.2f);
 
@@ -39,13 +42,13 @@ public sealed partial class PoliceStation : Place
 
     protected override void Draw(Sketch s)
     {
-        s = s.At(Lot.Origin).Cutting(new Opening(Lot.DoorX, Front, 2, 2.4f) { Frame = Surfaces.Steel }, Opening.Door(11.4f, 11));
+        s = s.At(Lot.Origin).Cutting(
+            new Opening(Lot.DoorX, Front, 2, 2.4f) { Frame = Surfaces.Steel }, Opening.Door(11.4f, 11),
+            Opening.Window(4.9f, Front, 2.2f, 1.3f, 1.1f), Opening.Window(11.1f, Front, 2.2f, 1.3f, 1.1f));
         s.Indoors(Building, Height);
-        s.Ground(Surfaces.Slabs, new(0, 0, Lot.Width, Front));
-        Decor decor = new(Surfaces.Lino, Surfaces.Emulsion, Surfaces.CeilingPanels);
-        s.Room(Hall, Height, decor);
-        s.Room(InterviewRoom, Height, decor);
-        s.Shell(Surfaces.Plaster, Building, 6.6f);
-        s.At(8, 7).Up(Height).TubeLight(9);
+        DrawOutside(s);
+        DrawHall(s);
+        DrawCell(s);
+        DrawInterviewRoom(s);
     }
 }
