@@ -30,7 +30,7 @@ public sealed class Gamepad(PadFamily family) : Buttons<PadButton>
 
     /// <summary>The tilt to give a stick for it to read <paramref name="reading"/>.</summary>
     public static Vector2 TiltFor(Vector2 reading) =>
-        reading == Vector2.Zero ? reading : Vector2.Normalize(reading) * float.Lerp(DeadZone, 1, MathF.Min(reading.Length(), 1));
+        reading.Length() < 1e-6f ? default : Vector2.Normalize(reading) * float.Lerp(DeadZone, 1, MathF.Min(reading.Length(), 1));
 
     internal override void ReleaseAll()
     {

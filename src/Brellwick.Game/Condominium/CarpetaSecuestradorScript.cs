@@ -12,6 +12,7 @@ public sealed class CarpetaSecuestradorScript : GameBehaviour
     public required Entity Papers { get; init; }
 
     public required SoundClip Grab { get; init; }
+    public required SoundClip Slam { get; init; }
     public required Animator SecuestradorCarpeta { get; init; }
     public required SoundClip Sting { get; init; }
 
@@ -27,7 +28,8 @@ public sealed class CarpetaSecuestradorScript : GameBehaviour
         Scene.Audio.Play(Grab);
         Papers.Active = false;
         yield return Wait.Seconds(1);
-        game.condo.puertaOficina.Swing(open: false);
+        game.condo.puertaOficina.Abierta = false;
+        Scene.Audio.PlayAt(Slam, game.condo.puertaOficina.HandTarget.Position);
         yield return Wait.Seconds(1.5f);
 
         var (attacker, her) = (SecuestradorCarpeta.Entity, master.Entity);

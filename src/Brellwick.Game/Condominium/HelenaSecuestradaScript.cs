@@ -3,7 +3,7 @@ namespace Brellwick.Game.Condominium;
 /// <summary>Helena's cage. It passes Durira's attention on to her, unless Durira has brought the keys.</summary>
 public sealed class HelenaSecuestradaScript : EscapeProp
 {
-    const float ThanksTime = 3.5f;
+    const float ThanksTime = 3.5f, TurnRate = 2;
 
     public required HelenaSecuestradaDial helenaDial { get; init; }
     public required ObjetoScript Llaves { get; init; }
@@ -38,7 +38,11 @@ public sealed class HelenaSecuestradaScript : EscapeProp
         anim.Play("Abrir");
         Llaves.Consumido();
         master.DesactivarCamaraMovimiento();
-        yield return Wait.Seconds(ThanksTime);
+        master.GirarCuerpo(helenaDial.Focus, TurnRate);
+        master.GirarCamara(helenaDial.Focus, TurnRate);
+        var helena = helenaDial.Entity;
+        var facing = helena.Pose.Facing(master.Entity.Position);
+        yield return Time.Over(ThanksTime, _ => helena.Pose = Pose.Lerp(helena.Pose, facing, Maths.Damping(TurnRate * 2, Time.Delta)));
         yield return game.black.FadeOut();
         (helenaDial.Entity.Active, game.rera.salvoHelena) = (false, true);
         yield return game.black.FadeIn();

@@ -6,6 +6,7 @@ public sealed class SecuestradorScript : GameBehaviour
     const float SearchSpeed = 1.25f, TiredSpeed = 2, ChaseSpeed = 4.25f, HuntSpeed = 5.75f;
     const float SightRange = 6, SenseRange = 3, HearingRange = 11, HalfView = 55;
     const float LookAroundTime = 6.5f, GiveUpTime = 5, ChaseReach = 0.85f, HuntReach = 1.1f, SearchReach = 1;
+    const float PerchHeight = 0.45f, BatReach = 1.25f;
     const float WindUp = 0.3f, HitWindow = 0.6f, Recovery = 0.3f, Gloat = 5.2f;
 
     float lookedAround, lostFor;
@@ -122,9 +123,12 @@ public sealed class SecuestradorScript : GameBehaviour
     void Pursue(float runSpeed, float reach)
     {
         look.Weight = 1;
-        if (Distance < reach && !Scene.Physics.Line(Eyes.Position, master.MainCam.Position)) Run(Atacar());
+        if ((Distance < reach || IsBelowHerPerch()) && !Scene.Physics.Line(Eyes.Position, master.MainCam.Position)) Run(Atacar());
         else WalkTo(Quarry, puedeCorrer ? runSpeed : TiredSpeed);
     }
+
+    /// <summary>He cannot follow her onto a table, but the bat can.</summary>
+    bool IsBelowHerPerch() => Quarry - Entity.Position is { Y: > PerchHeight } gap && gap.Flat().Length() < BatReach;
 
     IEnumerator<Wait> Atacar()
     {

@@ -63,9 +63,9 @@ public static class HandPoses
 
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
-        (OnPalm, [Tags.Producto]),
+        (OnPalm, [Tags.Producto, Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig, Tags.Pelota]),
-        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular]),
+        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular, Tags.Llave]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
         (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
@@ -73,6 +73,7 @@ public static class HandPoses
         (Shovel, [Tags.Pala]),
         (Stick, [Tags.Palo]),
         (Lamp, [Tags.Lampara]),
+        (Lamp with { Hold = At(0.24f, -0.04f, 0.5f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
         (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Caja]),
         (Tray, [Tags.Pizzas]),

@@ -3,6 +3,7 @@ namespace Brellwick.World.Condominium;
 /// <summary>Casts, lights and films the three scenes. Each is laid out round Durira, who is at its origin and faces +z.</summary>
 static class CaptorStages
 {
+    static readonly Look Captured = Looks.Durira with { Grime = 0.4f, Face = Looks.Durira.Face with { Worry = 1, Tired = 0.8f, Grin = 0 } };
     static readonly Prop Chair = new(s => s.KitchenChair());
 
     static readonly Prop Headlamps = new(s =>
@@ -10,7 +11,7 @@ static class CaptorStages
         foreach (var x in new[] { -0.55f, 0.55f })
         {
             s.Sphere(Surfaces.Bulb.Tinted(0xFFF0D0), new(x, 0.61f, 0), 0.08f, 7);
-            s.Light(new(x, 0.62f, 0.15f), new(0xFFE8C0, 9, 0.7f, Halo: 0.7f) { SpotAngle = 120, Aim = Vector3.UnitZ });
+            s.Light(new(x, 0.62f, 0.15f), new(0xFFE8C0, 9, 0.5f, Halo: 0.7f) { SpotAngle = 120, Aim = Vector3.UnitZ });
         }
     });
 
@@ -23,9 +24,9 @@ static class CaptorStages
 
     static PromotionScene Promotion(Entity stage)
     {
-        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.88f)));
+        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.86f)));
         Mask.PutOn(captor);
-        Lamp(stage, new(-1.3f, 1.7f, -0.7f), 0x90B0F0, 0.6f);
+        Lamp(stage, new(-1.3f, 1.7f, -0.7f), 0x90B0F0, 0.9f);
         return stage.Add(new PromotionScene
         {
             Captive = durira.Animator,
@@ -34,21 +35,21 @@ static class CaptorStages
             Exit = stage.ToWorld(new(-1.6f, 0, 4)),
             Cam = Film(stage,
                 Take("Anim1", 9, (new(2.6f, 1.5f, 3), new(0, 0.95f, 0.3f)), (new(1.9f, 1.25f, 1.3f), new(0, 1.05f, 0.4f))),
-                Take("Her", 25, (new(0.85f, 1.4f, 1.15f), new(0, 1.03f, 0.1f)), (new(0.7f, 1.35f, 0.95f), new(0, 1.05f, 0.1f))),
-                Take("Him", 25, (new(-0.6f, 1.05f, -0.6f), new(0.1f, 1.32f, 0.6f)), (new(-0.48f, 1.1f, -0.35f), new(0.1f, 1.35f, 0.6f))),
+                Take("Her", 25, (new(1.3f, 1.25f, 0.8f), new(0, 1.16f, 0.28f)), (new(0.85f, 1.25f, 0.72f), new(0, 1.1f, 0.22f))),
+                Take("Him", 25, (new(-0.75f, 1.1f, -0.5f), new(0.05f, 1.28f, 0.45f)), (new(-0.6f, 1.15f, -0.3f), new(0.05f, 1.3f, 0.45f))),
                 Take("Wide", 12, (new(2.2f, 0.7f, 0.4f), new(0, 0.95f, 0.6f)), (new(2.8f, 0.7f, 0.5f), new(0, 0.95f, 0.9f)))),
         });
     }
 
     static UnmaskingScene Unmasking(Entity stage)
     {
-        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.88f)));
+        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.86f)));
         var mask = Mask.PutOn(captor);
         var toMask = captor.AddReach(Side.Left);
         toMask.Target = captor.Head.Child("MaskGrip", new(-0.02f, -0.07f, 0.135f));
         toMask.Target.LocalRotation = Rotations.Euler(-75, 90, 0);
         Chair.AddTo(stage.Child("Chair"));
-        Lamp(stage, new(0.9f, 2.1f, 0), 0xFFD9A4, 0.7f);
+        Lamp(stage, new(1, 0.9f, 0.1f), 0xFFC088, 0.25f);
         Lamp(stage, new(-1.2f, 1.6f, 1.8f), 0x80D8A8, 0.4f);
         return stage.Add(new UnmaskingScene
         {
@@ -60,20 +61,20 @@ static class CaptorStages
             Palm = captor.LeftHand,
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
-                Take("Mask", 8, (new(-0.4f, 1.15f, -0.7f), new(0.1f, 1.5f, 0.88f)), (new(-0.15f, 1.4f, -0.1f), new(0.12f, 1.6f, 0.88f))),
-                Take("Her", 25, (new(0.85f, 1.4f, 1.15f), new(0, 1.03f, 0.1f)), (new(0.7f, 1.35f, 0.95f), new(0, 1.05f, 0.1f))),
-                Take("Him", 25, (new(-0.6f, 1.05f, -0.6f), new(0.1f, 1.32f, 0.6f)), (new(-0.48f, 1.1f, -0.35f), new(0.1f, 1.35f, 0.6f))),
+                Take("Mask", 8, (new(-0.8f, 1.15f, -0.5f), new(0.1f, 1.48f, 0.86f)), (new(-0.42f, 1.4f, 0.02f), new(0.12f, 1.6f, 0.86f))),
+                Take("Her", 25, (new(1.3f, 1.25f, 0.8f), new(0, 1.16f, 0.28f)), (new(0.85f, 1.25f, 0.72f), new(0, 1.1f, 0.22f))),
+                Take("Him", 25, (new(-0.75f, 1.1f, -0.5f), new(0.05f, 1.28f, 0.45f)), (new(-0.6f, 1.15f, -0.3f), new(0.05f, 1.3f, 0.45f))),
                 Take("Wide", 10, (new(1.9f, 1.1f, 0.5f), new(0, 1.1f, 0.4f)), (new(2.2f, 1.6f, 0.7f), new(0, 1, 0.4f)))),
         });
     }
 
     static HandoverScene Handover(Entity stage)
     {
-        var (durira, captor) = (Captive(stage, CaptorStates.OnTheFloor), Captor(stage, new(0.62f, 0, 0.6f)));
+        var (durira, captor) = (Captive(stage, CaptorStates.OnTheFloor), Captor(stage, new(0.6f, 0, 0.38f)));
         var zizara = Figure.Add(Mark(stage, "Zizara", new(-0.85f, 0, 0.75f)), Looks.Zizara, rest: "IdleHip");
         zizara.Entity.Yaw -= 25;
         Headlamps.AddTo(stage.Child("Headlamps", new(0.1f, 0, -1.5f)));
-        Lamp(stage, new(0, 2, 2), 0x90B8D8, 0.55f);
+        Lamp(stage, new(0, 2, 2), 0x90B8D8, 0.9f);
         var pointing = stage.Child("Pointing", new(-0.45f, 1.1f, 0.5f));
         pointing.LookAt(durira.Entity.Position);
         return stage.Add(new HandoverScene
@@ -86,9 +87,9 @@ static class CaptorStages
             Exit = stage.ToWorld(new(-8, 0, 1.6f)),
             Cam = Film(stage,
                 Take("Anim1", 20, (new(0.3f, 0.55f, 4), new(0, 0.95f, 0)), (new(0.1f, 0.8f, 3), new(0, 0.95f, 0))),
-                Take("Zizara", 10, (new(1, 1.45f, -0.5f), new(-0.8f, 1.45f, 0.75f)), (new(0.8f, 1.45f, -0.35f), new(-0.8f, 1.45f, 0.75f))),
-                Take("Him", 10, (new(-1, 1.4f, -0.4f), new(0.6f, 1.48f, 0.6f)), (new(-0.8f, 1.4f, -0.25f), new(0.6f, 1.48f, 0.6f))),
-                Take("Wide", 14, (new(2.6f, 1.1f, 2.6f), new(-0.6f, 0.95f, 0.5f)), (new(2.1f, 1, 2.5f), new(-0.4f, 0.85f, 0.4f))),
+                Take("Zizara", 10, (new(0.9f, 1.5f, 1.3f), new(-0.8f, 1.45f, 0.75f)), (new(0.6f, 1.5f, 1.15f), new(-0.8f, 1.45f, 0.75f))),
+                Take("Him", 10, (new(-1.1f, 1.35f, -0.2f), new(0.6f, 1.48f, 0.38f)), (new(-0.8f, 1.35f, -0.1f), new(0.6f, 1.48f, 0.38f))),
+                Take("Wide", 14, (new(0.6f, 1.1f, 3.4f), new(-0.6f, 0.95f, 0.3f)), (new(0.2f, 1, 3.2f), new(0, 0.98f, 0.2f))),
                 Take("Her", 25, (new(-0.9f, 0.85f, 1.5f), new(0.25f, 0.7f, 0.15f)), (new(-0.6f, 0.8f, 1.15f), new(0.25f, 0.72f, 0.15f)))),
         });
     }
@@ -102,14 +103,14 @@ static class CaptorStages
         return mark;
     }
 
-    static Figure Captive(Entity stage, StateGraph states) => Figure.Add(stage.Child("Durira"), Looks.Durira with { Grime = 0.3f }, states: states);
+    static Figure Captive(Entity stage, StateGraph states) => Figure.Add(stage.Child("Durira"), Captured, states: states);
 
     static Figure Captor(Entity stage, Vector3 point) => Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: CaptorStates.Captor);
 
     /// <summary>Where an upturned hand cups her chin.</summary>
     static Entity Chin(Figure durira)
     {
-        var chin = durira.Head.Child("Chin", new(0, -0.14f, 0.12f));
+        var chin = durira.Head.Child("Chin", new(0, -0.135f, 0.085f));
         chin.LocalRotation = Rotations.Euler(0, 180, -90);
         return chin;
     }

@@ -15,12 +15,12 @@ static class CaptorStates
 
     public static readonly StateGraph Captor = new StateGraph(
         Hold("Idle", Waiting, glance: 0.2f),
-        Hold("Stoop", Waiting.Hips(0, -0.05f, -0.1f).Pelvis(20).Back(14).Head(-12), glance: 0),
+        Hold("Stoop", Waiting.Hips(0, -0.05f, -0.1f).Pelvis(26).Back(18).Head(-18), glance: 0),
         Hold("Crouch", Crouched, glance: 0),
         (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
     { Fade = 0.9f }.Talking();
 
     static StateGraph Captive(Stance body, float bow) => new(
         Hold("Slumped", body.Back(bow + 14, 0, 4).Head(38, 8, 10).Face(0.2f, 0, 1), glance: 0.15f),
-        Hold("Raised", body.Back(bow - 4).Head(-20).Face(0.25f, 1), glance: 0));
+        Hold("Raised", body.Back(bow + 10).Head(-34).Face(0.25f, 1), glance: 0));
 }

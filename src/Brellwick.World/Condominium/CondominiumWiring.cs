@@ -33,12 +33,12 @@ public static class CondominiumWiring
     static CondominioController Escape(Entity inside)
     {
         var loose = inside.Child("Objetos", active: false);
-        var rock = Tool(loose, "Roca", EscapeTools.Rock, Tags.Pelota);
-        var key = Tool(loose, "LlaveAntigua", EscapeTools.OldKey, Tags.ProductoPequeño);
-        var diesel = Tool(loose, "Diesel", EscapeTools.Diesel, Tags.ProductoBig2);
+        var rock = Tool(loose, "Roca", EscapeTools.Rock, Tags.Roca);
+        var key = Tool(loose, "LlaveAntigua", EscapeTools.OldKey, Tags.Llave);
+        var diesel = Tool(loose, "Diesel", EscapeTools.Diesel, Tags.Bidon);
         var crowbar = Tool(loose, "Palanca", EscapeTools.Crowbar, Tags.Palanca);
-        var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.ProductoBig2);
-        var cageKeys = Tool(loose, "HelenaLlaves", EscapeTools.CageKeys, Tags.ProductoPequeño);
+        var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.Valvula);
+        var cageKeys = Tool(loose, "HelenaLlaves", EscapeTools.CageKeys, Tags.Llave);
         var valve = inside.AddValve(wheel);
         AddTriggers(loose);
         var kidnapper = loose.AddKidnapper("Secuestrador", KidnapperWaits, Pursuit.Idle, him => new BateDaño { secuestrador = him });
@@ -78,7 +78,7 @@ public static class CondominiumWiring
     {
         var lantern = Tool(parent, "Lampara", EscapeTools.Lantern, Tags.Lampara);
         var flame = lantern.Entity.Child("Flame", new(0, 0.3f, 0));
-        flame.Add(new Light { Colour = 0xFFC080, Range = 7, Intensity = 0.75f, Spills = true });
+        flame.Add(new Light { Colour = 0xFFC080, Range = 7, Intensity = 0.9f, Spills = true });
         flame.Add(new Flicker());
         return lantern;
     }

@@ -3,17 +3,21 @@ namespace Brellwick.World.Condominium;
 /// <summary>The things that Durira must find to get out.</summary>
 static class EscapeTools
 {
-    static readonly Finish Red = Surfaces.Metal.Tinted(0xC83828), Brass = Surfaces.Steel.Tinted(0xE0B858);
+    public const float WheelRadius = 0.16f;
+
+    static readonly Finish Red = Surfaces.Metal.Tinted(0xC83828), Brass = Surfaces.Gloss.Tinted(0xF0B050).Glowing(0.08f);
     static readonly Finish DieselLabel = Signs.Printed(0xE8DCB0, 0x201810, 2, "DIESEL");
 
     public static readonly Prop Rock = new(s =>
     {
+        s = s.Scaled(0.72f).Tinted(0xD8C8B0);
         s.Scaled(1.15f, 1, 0.9f).Lathe(Surfaces.Concrete.Sized(0.5f), default, 5, 0, 0, 0.06f, 0, 0.085f, 0.045f, 0.06f, 0.1f, 0, 0.12f);
         s.At(0.03f, 0.02f, 30).Tilted(20).Taper(Surfaces.Concrete.Sized(0.5f), new(0, 0.02f, 0), new(0.12f, 0.07f, 0.1f), new(0.07f, 0.05f));
     });
 
     public static readonly Prop Lantern = new(s =>
     {
+        s = s.Scaled(0.75f);
         var tin = Surfaces.Metal.Tinted(0x4C6858);
         s.Lathe(tin, default, 10, 0, 0, 0.065f, 0, 0.065f, 0.035f, 0.03f, 0.055f, 0, 0.055f);
         s.Lathe(Surfaces.Emulsion.Tinted(0xFFB860).Glowing(1.1f), default, 10, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
@@ -24,6 +28,7 @@ static class EscapeTools
 
     public static readonly Prop OldKey = new(s =>
     {
+        s = s.At(0, 0, 160).Scaled(0.7f);
         s.Hoop(Brass, new(0, 0.008f, -0.07f), 0.028f, 0.007f, 9);
         s.Rod(Brass, new(0, 0.008f, -0.045f), new(0, 0.008f, 0.1f), 0.007f);
         foreach (var z in new[] { 0.065f, 0.09f }) s.Box(Brass, new(0.017f, 0.004f, z), new(0.028f, 0.008f, 0.014f));
@@ -32,6 +37,7 @@ static class EscapeTools
 
     public static readonly Prop CageKeys = new(s =>
     {
+        s = s.At(0, 0, 160).Scaled(0.7f);
         s.Hoop(Surfaces.Steel, new(0, 0.008f, 0), 0.045f, 0.004f);
         foreach (var yaw in new[] { -40, 0, 35 })
         {
@@ -45,6 +51,7 @@ static class EscapeTools
 
     public static readonly Prop Diesel = new(s =>
     {
+        s = s.At(0, 0, 180).Scaled(0.85f);
         s.Bevelled(Red, default, new(0.26f, 0.3f, 0.13f), 0.025f);
         s.Tube(Red, 0.012f, 4, new(-0.04f, 0.29f, 0), new(-0.03f, 0.34f, 0), new(0.09f, 0.34f, 0), new(0.1f, 0.29f, 0));
         s.Rod(Surfaces.Rubber, new(-0.08f, 0.28f, 0), new(-0.15f, 0.37f, 0), 0.018f, 6);
@@ -58,8 +65,10 @@ static class EscapeTools
         s.Beam(Surfaces.Steel, new(0, 0.07f, 0), new(-0.02f, 0, 0), 0.028f, 0.012f);
     });
 
+    /// <summary>Stands on its rim, with its hub <see cref="WheelRadius"/> up.</summary>
     public static readonly Prop ValveWheel = new(s =>
     {
+        s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
         s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 14);
         s.Cylinder(Brass, default, 0.035f, 0.05f, 6);
         for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 4);

@@ -89,7 +89,7 @@ static class Obstacles
             return bay.Add(new ForklifkScript
             {
                 Diesel = diesel,
-                Pouring = bay.AddEffects(new(0.25f, 1.42f, -0.9f), Fuel, 70, Sfx.DieselPouring, new(new(-0.08f, 0.16f, 0.12f), Rotations.Euler(20, 0, 55))),
+                Pouring = bay.AddEffects(new(0.25f, 1.42f, -0.9f), Fuel, 70, Sfx.DieselPouring, new(new(-0.04f, 0.05f, 0.04f), Rotations.Euler(10, 0, 28))),
                 NoArranca = truck.Add(new SoundSource { Clip = Sfx.ForkliftFailing }),
                 Sonido = truck.Add(new SoundSource { Clip = Sfx.ForkliftRunning }),
                 anim = bay.Add(new Animator(ForkliftStates(bay.ToLocal(CondominiumInside.ForkliftParked.Position)))),
@@ -129,8 +129,7 @@ static class Obstacles
         {
             var seat = parent.AddTarget("Valve", CondominiumInside.ValveSeat, Shape.Box(new(0, 1.3f, 0.25f), new(0.5f)));
             var spindle = seat.Child("Spindle", new(0, 1.3f, 0.36f));
-            spindle.LocalEuler = new(90, 0, 0);
-            EscapeTools.ValveWheel.AddTo(spindle.Child("Wheel", active: false));
+            EscapeTools.ValveWheel.AddTo(spindle.Child("Wheel", active: false).Child("Rim", new(0, -EscapeTools.WheelRadius, 0)));
             ObstacleProps.Shutter.Place(seat, "Shutter", CondominiumInside.StreetDoor.Offset(0, ObstacleProps.ShutterHeight, 0.13f));
             return seat.Add(new ValvulaScript
             {
@@ -205,7 +204,7 @@ static class Obstacles
         return new(
             new PropClip("ValvulaCerrada"),
             new PropClip("ValvulaAbriendo", 1, Ease.Linear).Show("Wheel", true)
-                .Turn("Wheel", (0, default), (1, new(0, 900, 0))).Scale("Shutter", (0, Vector3.One), (1, rolledUp)),
+                .Turn("Wheel", (0, default), (1, new(0, 0, 900))).Scale("Shutter", (0, Vector3.One), (1, rolledUp)),
             new PropClip("ValvulaAbierta").Show("Wheel", true).Scale("Shutter", (0, rolledUp)));
     }
 }

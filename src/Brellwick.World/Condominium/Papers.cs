@@ -59,6 +59,7 @@ static class Papers
             nota = note,
             Papers = note.Entity,
             Grab = Sfx.FolderGrab,
+            Slam = Sfx.DoorSlam,
             SecuestradorCarpeta = trap.Child("SecuestradorCarpeta", active: false).AddMaskedMan().Animator,
             Sting = Sfx.Attacker,
         });

@@ -3,7 +3,7 @@ namespace Brellwick.Tools.Playing;
 /// <summary>Plays the escape. It works out its next move afresh each time, so that it can drop anything to run, and pick up after.</summary>
 public sealed class Escapee(AutoPlayer player, bool freeHelena)
 {
-    const float LongestEscape = 3600, TooNear = 8, Berth = 2, Lookout = 0.5f;
+    const float LongestEscape = 3600, TooNear = 9, Berth = 3, Lookout = 0.5f, CornerReached = 0.35f;
 
     public int Deaths { get; private set; }
     public int Chases { get; private set; }
@@ -11,7 +11,7 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
     CondominioController Condo => player.game.condo;
     SecuestradorScript Him => Condo.secScript;
     PlayerHealth Health => player.game.health;
-    bool Chased => Him is { IsLive: true, Estado: Pursuit.Chase };
+    bool Chased => Him is { IsLive: true, Estado: Pursuit.Chase or Pursuit.Hunt };
 
     /// <summary>Goes on with the escape until a condition holds between two moves.</summary>
     public void Until(Func<bool> done)
@@ -90,35 +90,48 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
         return !Chased;
     }
 
+    /// <summary>Runs until he gives up, choosing her way afresh twice a second.</summary>
     void Flee()
     {
         Chases++;
-        var hurried = player.Hurries;
-        while (Chased && !Health.muerto)
+        List<Vector3> way = [];
+        for (double rethink = 0; Chased && !Health.muerto; player.Step())
         {
-            var (refuge, rethink) = (Refuge(), player.Clock + Lookout);
-            player.Hurries = true;
-            if (player.IsFree) player.WalkTo(refuge, 1, until: () => !player.IsFree || !Chased || (player.Clock > rethink && Threatens(refuge)));
-            player.Step();
+            player.DismissTutorial();
+            if (player.Clock > rethink) (way, rethink) = (WayOut(), player.Clock + Lookout);
+            while (way.Count > 0 && (way[0] - player.Position).Flat().Length() < CornerReached) way.RemoveAt(0);
+            RunAlong(way.Count > 0 ? (way[0] - player.Position).Flat() : Vector3.Zero);
         }
 
-        player.Hurries = hurried;
+        RunAlong(Vector3.Zero);
     }
 
-    bool Threatens(Vector3 refuge) => Vector3.Distance(Him.Entity.Position, refuge) < TooNear;
+    /// <summary>Sidesteps while she is still turning, and saves her breath once he has fallen behind.</summary>
+    void RunAlong(Vector3 direction)
+    {
+        var local = Vector3.Transform(direction.Direction(), Quaternion.Conjugate(player.master.Entity.Rotation));
+        if (direction != Vector3.Zero) player.TurnToward(direction);
+        player.Move((int)MathF.Round(local.X), (int)MathF.Round(local.Z));
+        player.Set(Verb.Run, direction != Vector3.Zero && Him.Entity.DistanceTo(player.master.Entity) < TooNear);
+    }
 
-    /// <summary>The place furthest from him that she can run to without passing him.</summary>
-    Vector3 Refuge() => Him.searchPoints.Where(Reaches).MaxBy(point => (!PassesHim(point), Vector3.Distance(Him.Entity.Position, point)));
+    /// <summary>The way to the place furthest from him that she can run to without passing him.</summary>
+    List<Vector3> WayOut() => Him.searchPoints.Select(WayTo).Where(way => way.Count > 0)
+        .MaxBy(way => (Clearance(way), Vector3.Distance(Him.Entity.Position, way[^1]))) ?? [];
 
-    bool PassesHim(Vector3 goal)
+    List<Vector3> WayTo(Vector3 goal)
     {
         List<Vector3> corners = [];
+        return player.Scene.Navigation.FindPath(player.Position, goal, corners) && Vector3.Distance(player.Position, goal) > Berth ? corners : [];
+    }
+
+    /// <summary>How near a way comes to him, up to the distance that no longer matters.</summary>
+    float Clearance(List<Vector3> way)
+    {
         var (at, him) = (player.Position, Him.Entity.Position);
-        var room = MathF.Min(Berth, Vector3.Distance(at, him) * 0.9f);
-        player.Scene.Navigation.FindPath(at, goal, corners);
-        foreach (var corner in corners)
-            for (; at != corner; at = Maths.Towards(at, corner, 0.3f))
-                if (Vector3.Distance(at, him) < room) return true;
-        return false;
+        var nearest = MathF.Min(Berth, Vector3.Distance(at, him) * 0.9f);
+        foreach (var corner in way)
+            for (; at != corner; at = Maths.Towards(at, corner, CornerReached)) nearest = MathF.Min(nearest, Vector3.Distance(at, him));
+        return nearest;
     }
 }

@@ -20,6 +20,11 @@ sealed class CondominiumShots : IShotList
         .. Film("unmasking", Ending.Good, 3, 7.3f, 8, 11, 13.3f, 14.5f, 19),
         .. Film("handover", Ending.SecondNeutral, 4, 21, 31, 59, 74, 84),
         .. ((string[])["Roca", "Lampara", "LlaveAntigua", "Diesel", "Palanca", "Valvula", "HelenaLlaves"]).Select(InHand),
+        Escape("waking", player =>
+        {
+            player.game.health.levantarseManual();
+            player.Wait(6.5f);
+        }),
         Escape("letter", player =>
         {
             player.Click(player.Scene.Root.Find("CartaFatima"));
@@ -38,7 +43,7 @@ sealed class CondominiumShots : IShotList
             var him = player.game.condo.secScript.Entity;
             player.master.Teleport(Map.CondominiumInside.At(10, 7, 90));
             him.Pose = Map.CondominiumInside.At(15.2f, 7, 270);
-            player.Wait(2);
+            player.Wait(0.6f);
         }),
     ];
 

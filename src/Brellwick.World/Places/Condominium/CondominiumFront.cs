@@ -11,8 +11,8 @@ public sealed class CondominiumFront : Place
 
     public static readonly Pose Outside = Map.CondominiumFront.At(DoorX, Setback - 1.6f, 180);
 
-    /// <summary>On the pavement, with the gate behind her.</summary>
-    public static readonly Pose Reporter = Map.CondominiumFront.At(DoorX + 3.2f, -1, 215);
+    /// <summary>On the pavement, beside the gate.</summary>
+    public static readonly Pose Reporter = Map.CondominiumFront.At(DoorX - 3, -1.2f, 95);
 
     static readonly Finish Render = RuinPictures.Peeling.Sized(7).Tinted(0xA8A494), Band = Surfaces.Concrete.Tinted(0x787C78);
     static readonly Finish Title = Signs.OnWall(0xC8B070, 8, "CONDOMÍNIO BOA ESPERAN A");
@@ -65,7 +65,7 @@ public sealed class CondominiumFront : Place
         for (var i = 0; i < 70; i++)
         {
             var x = dice.Between(1, 39);
-            if (MathF.Abs(x - DoorX) > 1.5f) s.At(x, dice.Between(0.8f, Setback - 0.4f)).Weeds(dice.Between(0.4f, 1.1f));
+            if (MathF.Abs(x - DoorX) > 1.5f) s.At(x, dice.Between(0.8f, Setback - 0.4f)).Tinted(0xB89870).Weeds(dice.Between(0.4f, 1.1f));
         }
 
         foreach (var (x, z) in new[] { (17.5f, 6.5f), (30, 7.4f), (36, 3) }) s.At(x, z).Tinted(0x989070).Bush(1.1f);

@@ -17,6 +17,7 @@ public sealed partial class CondominiumInside
         s.Moonbeam(new(0.15f, 2.3f, 2.9f), new(2.6f, 0, 2.8f), 0.8f);
         s.Light(new(0.6f, 2.3f, 2.9f), new(Decay.Moon, 7, 0.9f) { SpotAngle = 120, Aim = new(1, -0.8f, 0) });
         CellDoor(s.At(Cell.NorthWall(2.5f)));
+        s.At(Cell.NorthWall(3.7f, 1.35f)).Placard(RuinPictures.Handprints, 0.9f, 0.9f);
         s.At(1, 1.3f, 4).StainedMattress();
         s.At(Cell.SouthWall(1.5f, 1.15f)).Placard(RuinPictures.Tally, 1.5f, 1.5f);
         s.At(Cell.SouthWall(3.4f, 1.4f)).Placard(RuinPictures.Plea, 0.9f, 0.9f);
@@ -43,7 +44,7 @@ public sealed partial class CondominiumInside
     static void DrawStoreroom(Sketch s)
     {
         Ruin(s, Storeroom, 2.8f, 0x908078, Slab, Surfaces.HollowBrick.Shaded(0.8f));
-        s.At(8, 2.4f).Up(2.8f).BareBulb(0.6f, 6, 0.75f);
+        s.At(8, 2.4f).Up(2.8f).BareBulb(0.6f, 6, 1);
         s.At(8, 0.4f).Racking(4.4f, shelf => shelf.TaggedSuitcase());
         s.At(10.6f, 2.7f, 270).Racking(3.2f, shelf => shelf.TaggedSuitcase());
         for (var i = 0; i < 9; i++) s.At(6.3f + i * 0.38f, 1.05f + i % 2 * 0.04f).PairOfShoes();
@@ -64,7 +65,7 @@ public sealed partial class CondominiumInside
         for (var x = 2; x < 20; x += 4) s.Box(Soffit, new(x, 2.62f, 7), new(0.3f, 0.2f, 3));
         for (var x = 1.5f; x < 17; x += 5) s.Wire(new(x, 2.7f, 6.1f), new(x + 4.4f, 2.7f, 6.5f), 0.45f);
         s.At(7.5f, 7, 20).Up(2.8f).DeadTube();
-        s.At(Corridor.WestWall(7, 2.2f)).CagedLamp(0xE84830, 6, 0.8f);
+        s.At(Corridor.WestWall(7, 2.2f)).CagedLamp(0xE84830, 7, 1.2f);
         s.At(Corridor.NorthWall(6.2f, 1.8f)).Placard(LaundrySign, 1.1f, 0.28f);
         s.At(Corridor.NorthWall(13.3f, 1.8f)).Placard(CaretakerSign, 1.1f, 0.28f);
         s.At(Corridor.NorthWall(9.6f, 0.85f)).Placard(ToTheLobby, 1.5f, 0.38f);
@@ -101,15 +102,15 @@ public sealed partial class CondominiumInside
     {
         s.Taper(Slab, new(0, 0.5f, 0), new(0.6f, 0.38f, 0.45f), new(0.8f, 0.62f));
         s.Box(Slab, default, new(0.25f, 0.5f, 0.3f));
-        s.Mark(RuinPictures.Puddle, new(0, 0.88f, 0), 0.8f, 0.62f);
+        s.Box(Surfaces.Gloss.Tinted(0x141C18), new(0, 0.875f, 0), new(0.68f, 0.01f, 0.5f));
         s.Tube(Surfaces.Steel, 0.015f, 4, new(0, 1.15f, -0.35f), new(0, 1.15f, -0.12f), new(0, 1.08f, -0.1f));
         s.Solid(default, new(0.9f, 1.3f, 0.62f));
     }
 
     static void DrawDen(Sketch s)
     {
-        Ruin(s, Den, 2.8f, 0x988880, Surfaces.Planks.Shaded(0.7f), RuinPictures.Wallpaper.Tinted(0xC8A880), Surfaces.DarkWood, 0.15f);
-        s.Wall(RuinPictures.Wallpaper.Tinted(0xC8A880), new(15.2f, 12), new(15.2f, 15.2f), 2.8f, Surfaces.DarkWood, 0.15f);
+        Ruin(s, Den, 2.8f, 0x988880, Surfaces.Planks.Shaded(0.7f), RuinPictures.Wallpaper.Tinted(0xE0C8A0), Surfaces.DarkWood, 0.15f);
+        s.Wall(RuinPictures.Wallpaper.Tinted(0xE0C8A0), new(15.2f, 12), new(15.2f, 15.2f), 2.8f, Surfaces.DarkWood, 0.15f);
         s.On(Television).Up(-0.55f).Trestle(1.1f, 0.6f, 0.55f);
         s.On(Television).Bevelled(Surfaces.DarkWood, default, new(0.78f, 0.58f, 0.5f), 0.04f);
         s.On(Television).Tube(Surfaces.Steel, 0.005f, 3, new(-0.25f, 1, 0), new(0, 0.58f, 0), new(0.3f, 0.95f, 0));
@@ -117,7 +118,7 @@ public sealed partial class CondominiumInside
         s.At(12, 11.2f, 8).Trestle(1.1f, 1.1f, top: Surfaces.Fabric.Tinted(0x3C6844));
         s.At(new Vector3(11.75f, Table, 11.3f)).Scaled(0.3f).StrewnPapers(0.7f, 9);
         s.At(new Vector3(11.7f, Table, 10.9f)).Bottle(0x6A4420);
-        s.At(12, 11.2f).Up(2.8f).BareBulb(0.9f, 4.5f, 0.6f);
+        s.At(12, 11.2f).Up(2.8f).BareBulb(0.8f, 7, 1.1f);
         s.At(11, 11.2f, 80).KitchenChair();
         s.At(12.3f, 10.1f, -20).KitchenChair();
         s.At(13.4f, 11.4f, 60).ToppledChair();
@@ -133,5 +134,9 @@ public sealed partial class CondominiumInside
         s.At(16, 16.5f).GasBottle();
         s.At(19.55f, 14.3f, 270).Racking(1.6f, shelf => shelf.Oddment(), 0.5f);
         s.At(18, 9.1f).RubbishHeap(5);
+        s.At(Den.EastWall(10.8f, 2.2f)).WallLamp(Lamp.Tungsten, 6, 0.8f);
+        s.At(15.6f, 13.6f, 90).DressRail(1.6f);
+        s.At(17.4f, 10.6f, 15).CardboardBox(0.7f);
+        s.At(new Vector3(17.4f, 0.52f, 10.6f), 40).CardboardBox();
     }
 }

@@ -37,11 +37,11 @@ public sealed partial class CondominiumInside
         s.At(Garage.EastWall(24.3f, 2.7f)).Placard(PoolSign, 1.3f, 0.32f);
         foreach (var z in new[] { 23.2f, 25.4f })
             for (var y = 0.2f; y < 2.5f; y += 0.4f) s.At(Garage.EastWall(z, y)).Placard(RuinPictures.Hazard, 0.4f, 0.4f);
-        s.At(Garage.EastWall(26.3f, 2.2f)).CagedLamp(Lamp.Sodium, 8);
-        s.At(Garage.SouthWall(25.8f, 2.2f)).CagedLamp(Lamp.Sodium, 6, 0.7f);
+        s.At(Garage.EastWall(26.3f, 2.2f)).CagedLamp(Lamp.Sodium, 9, 1.5f);
+        s.At(Garage.SouthWall(25.8f, 2.2f)).CagedLamp(Lamp.Sodium, 7, 1f);
         s.At(Garage.WestWall(23.5f, 1.9f)).Placard(WorkshopSign, 1.2f, 0.3f);
-        s.At(Garage.WestWall(23.5f, 2.4f)).CagedLamp(Lamp.Sodium, 7, 0.8f);
-        s.At(Garage.NorthWall(13.2f, 2.3f)).CagedLamp(0xF04828, 5, 0.7f);
+        s.At(Garage.WestWall(23.5f, 2.4f)).CagedLamp(Lamp.Sodium, 8, 1.2f);
+        s.At(Garage.NorthWall(13.2f, 2.3f)).CagedLamp(0xF04828, 6, 1f);
         s.At(Garage.NorthWall(15.5f)).Pane(Surfaces.Shutter.Tinted(0x687078), new(0, 0, 0.03f), 3.6f, 2.5f);
     }
 
@@ -80,8 +80,8 @@ public sealed partial class CondominiumInside
         s.At(3.5f, 23.5f, 90).Racking(2.2f, shelf => shelf.Oddment(), 0.45f);
         s.At(3, 27.6f, 180).Racking(4, shelf => shelf.Oddment(), 0.5f);
         s.At(new Vector3(4.25f, Bench, 22.8f)).Intangible().Crate(0xB83028);
-        s.At(4.6f, 23.6f).Up(GarageHeight).BareBulb(0.8f, 6, 0.7f);
-        s.At(Workshop.WestWall(23.4f, 2.3f)).WallLamp(0xD8F0B0, 5, 0.8f);
+        s.At(4.6f, 23.6f).Up(GarageHeight).BareBulb(0.6f, 7, 0.9f);
+        s.At(Workshop.WestWall(23.4f, 2.3f)).WallLamp(0xD8F0B0, 6, 1.3f);
 
         var (board, dice) = (s.At(Workshop.WestWall(23.4f, 1.15f)), new Dice(3));
         board.Box(Surfaces.Cardboard.Shaded(0.7f), default, new(3, 0.95f, 0.04f));

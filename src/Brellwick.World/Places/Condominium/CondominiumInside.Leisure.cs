@@ -18,7 +18,7 @@ public sealed partial class CondominiumInside
         s.Up(BathsHeight).Ceiling(Soffit, Baths);
         s.Lining(RuinPictures.Peeling.Tinted(0xB8C8C8), Baths, BathsHeight, tiles, 2);
         s.Rot(Baths, BathsHeight);
-        s.Up(-PoolDepth).Enclose(new(deck, tiles, Soffit) { Ambient = 0x88A0B0, Bounce = 0.1f }, BathsHeight + PoolDepth, Baths);
+        s.Up(-PoolDepth).Enclose(new(deck, tiles, Soffit) { Ambient = 0xA0B8C8 }, BathsHeight + PoolDepth, Baths);
         DrawBasin(s.Up(-PoolDepth), tiles);
         s.On(ForkliftParked).Solid(new(0, 0, 0.3f), new(1.2f, 2, 3.1f), Layers.Metal);
 
@@ -28,17 +28,17 @@ public sealed partial class CondominiumInside
         {
             s.At(new Vector3(x, BathsHeight - 0.02f, 26)).Tilted(90).MoonlitWindow(3, 3.4f);
             s.Moonbeam(new(x, BathsHeight, 26.2f), new(x - 1, x < 40 ? -0.7f : -PoolDepth, 26), 2.4f, x < 40 ? 0.13f : 0.26f);
-            for (var i = 0; i < 5; i++) Creeper(s.At(new Vector3(x - 1.4f + i * 0.7f, BathsHeight, 24.4f + i * 1.7f % 3.3f)));
+            for (var i = 0; i < 5; i++) Vine(s.At(new Vector3(x - 1.4f + i * 0.7f, BathsHeight, 24.4f + i * 1.7f % 3.3f)));
         }
 
-        s.Light(new(40.2f, 3.4f, 26), new(Decay.Moon, 12, 1.5f) { SpotAngle = 100 });
-        s.Light(new(35, 3.4f, 25), new(Decay.Moon, 9, 0.6f));
+        s.Light(new(40.2f, 3.4f, 26), new(Decay.Moon, 13, 2) { SpotAngle = 100 });
+        s.Light(new(35, 3.4f, 25), new(Decay.Moon, 11, 1));
         s.At(Baths.NorthWall(38.5f, 2.9f)).Placard(NoDiving, 5, 1);
-        s.At(Baths.NorthWall(36, 2.1f)).CagedLamp(0x80E0D0, 6, 0.7f);
+        s.At(Baths.NorthWall(36, 2.1f)).CagedLamp(0x80E0D0, 7, 1f);
         s.At(Baths.SouthWall(41.5f, 2.9f)).Placard(HallSign, 1.6f, 0.4f);
-        s.At(Baths.SouthWall(43.2f, 2.3f)).CagedLamp(0xF078A0, 6, 0.7f);
+        s.At(Baths.SouthWall(43.2f, 2.3f)).CagedLamp(0xF078A0, 7, 1f);
         s.At(Baths.EastWall(27, 2.45f)).Placard(ChangingSign, 1.2f, 0.3f);
-        s.At(Baths.EastWall(28.3f, 2.2f)).CagedLamp(Lamp.Tungsten, 6, 0.7f);
+        s.At(Baths.EastWall(28.3f, 2.2f)).CagedLamp(Lamp.Tungsten, 7, 1f);
         s.At(44.2f, 32.4f).Trestle(1.6f);
         s.At(Baths.NorthWall(42, 1.6f)).At(0, 0.06f).Tilted(90).Hoop(Surfaces.Plastic.Tinted(0xD85830), default, 0.28f, 0.06f);
         foreach (var (x, z, yaw) in new[] { (37, 31.8f, 170), (41, 32, 200), (36.5f, 19.8f, 10), (37.6f, 19.9f, -25) }) s.At(x, z, yaw).PlasticChair(0xC8C8C0);
@@ -61,7 +61,7 @@ public sealed partial class CondominiumInside
         s.On(Cage).CageFrame();
     }
 
-    static void Creeper(Sketch s)
+    static void Vine(Sketch s)
     {
         var dice = new Dice(s.Seed);
         Vector3[] stem = [.. Enumerable.Range(0, 4 + dice.Below(6)).Select(i => new Vector3(dice.Around(0.07f), -i * 0.3f, dice.Around(0.07f)))];
@@ -80,7 +80,7 @@ public sealed partial class CondominiumInside
         var flood = Tripod(s.At(49.2f, 22.6f, 48), 1.9f).Tilted(105);
         flood.Lathe(Surfaces.Steel.TwoSided(), default, 10, 0.04f, 0, 0.16f, 0.1f, 0.24f, 0.26f);
         flood.Sphere(Surfaces.Bulb.Tinted(Lamp.Tungsten), new(0, 0.14f, 0), 0.06f, 6);
-        flood.Light(new(0, 0.3f, 0), new(0xFFE8C8, 7, 1.1f, Halo: 0.4f) { SpotAngle = 75, Aim = Vector3.UnitY });
+        flood.Light(new(0, 0.3f, 0), new(0xFFE8C8, 9, 2.2f, Halo: 0.4f) { SpotAngle = 110, Aim = Vector3.UnitY });
         s.At(Studio.WestWall(24.3f, 1.9f)).Placard(Smile, 0.9f, 0.36f);
         s.At(46.35f, 22.6f, 90).Pigeonholes(0x688078, 6, 2, new(0.38f, 0.85f), 0.45f);
         s.At(51.6f, 20.4f, 20).DressRail(2);
@@ -92,7 +92,7 @@ public sealed partial class CondominiumInside
         mirror.Box(Surfaces.DarkWood, default, new(1.7f, 1.05f, 0.06f));
         mirror.Pane(Surfaces.Steel.Sized(2).Tinted(0x586068), new(0, 0.1f, 0.035f), 1.4f, 0.8f);
         for (var i = 0; i < 7; i++) mirror.Sphere(i % 3 == 1 ? Surfaces.Gloss : Surfaces.Bulb.Tinted(Lamp.Tungsten), new(i * 0.25f - 0.75f, 0.98f, 0.07f), 0.035f, 6);
-        mirror.Light(new(0, 0.9f, 0.5f), new(0xFFC898, 4.5f, 0.7f, Halo: 0.3f));
+        mirror.Light(new(0, 0.9f, 0.5f), new(0xFFC898, 6, 1.1f, Halo: 0.3f));
         foreach (var (i, face) in RuinPictures.Portraits.Index())
             mirror.At(new Vector3(i % 2 == 0 ? 1.05f : -1.05f, 0.1f + i / 2 * 0.27f, 0)).Tilted(0, i * 5 % 12 - 6).Placard(face, 0.16f, 0.24f);
     }
@@ -108,8 +108,8 @@ public sealed partial class CondominiumInside
 
     static void DrawPartyHall(Sketch s)
     {
-        var paper = RuinPictures.Wallpaper.Tinted(0xA87898);
-        Ruin(s, PartyHall, HallHeight, 0x988098, Surfaces.Planks.Sized(1.2f).Shaded(0.8f), paper, Panelling, 1);
+        var paper = RuinPictures.Wallpaper.Tinted(0xD0A8C0);
+        Ruin(s, PartyHall, HallHeight, 0x988098, Surfaces.Planks.Sized(1.2f), paper, Panelling, 1);
         foreach (var (x, z) in new[] { (43.4f, 13.4f), (47.6f, 14.2f) }) s.At(x, z).Pier(paper, 0.8f, HallHeight, Panelling);
         foreach (var (x, z) in new[] { (46.2f, 12), (45, 16.6f), (41.4f, 14.6f), (44.6f, 9.6f) }) LaidTable(s.At(x, z));
         s.At(new Vector3(46, Table, 11.8f)).Stubs();
@@ -118,15 +118,15 @@ public sealed partial class CondominiumInside
         s.Block(Panelling, new(38.9f, 0, 15.4f), new(0.55f, 1, 3.6f));
         s.Box(Surfaces.Gloss.Tinted(0x48282C), new(38.9f, 1, 15.4f), new(0.72f, 0.05f, 3.8f));
         s.At(37.35f, 15.4f, 90).Racking(3, shelf => shelf.Bottle(0x3C6038), 0.3f);
-        s.At(PartyHall.WestWall(15.4f, 2.6f)).CagedLamp(0x68A0F0, 6, 0.8f);
+        s.At(PartyHall.WestWall(15.4f, 2.6f)).CagedLamp(0x68A0F0, 7, 1.2f);
         s.At(PartyHall.SouthWall(40, 2.5f)).Placard(PumpSign, 1.3f, 0.32f);
-        s.At(PartyHall.SouthWall(41.2f, 2.2f)).CagedLamp(0xF03820, 6, 0.8f);
+        s.At(PartyHall.SouthWall(41.2f, 2.2f)).CagedLamp(0xF03820, 7, 1.2f);
 
         s.Block(Surfaces.Planks, new Area(50.2f, 10.5f, 52.9f, 16.5f), 0, 0.3f);
         s.At(PartyHall.EastWall(13.5f, 3.7f)).At(0, 0.25f).Drape(0x682050, 6, 3.4f);
         s.At(PartyHall.EastWall(13.5f, 2.8f)).At(0, 0.4f).Tilted(0, -7).Placard(NewYear, 4, 0.66f);
         Tripod(s.At(new Vector3(51, 0.3f, 13.5f)), 1.45f).Sphere(Surfaces.Steel, default, 0.035f, 6);
-        s.Light(new(49.4f, 3.2f, 13.5f), new(0xF078C0, 8, 1.1f) { SpotAngle = 110, Aim = new(1, -0.7f, 0) });
+        s.Light(new(49.6f, 2.6f, 13.5f), new(0xFF90D0, 10, 2.2f, Halo: 0.5f));
         s.Rod(Surfaces.Iron, new(48.8f, 3, 12.4f), new(48.8f, HallHeight, 12.4f), 0.008f, 3);
         s.Sphere(RuinPictures.FoulTiles.Sized(0.5f).Glowing(0.15f), new(48.8f, 2.8f, 12.4f), 0.26f);
         s.Bunting(new(37.1f, 3.6f, 10), new(52.9f, 3.6f, 17), 0.9f);

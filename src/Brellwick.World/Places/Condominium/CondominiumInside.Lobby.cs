@@ -10,11 +10,19 @@ public sealed partial class CondominiumInside
     static readonly Finish Welcome = Signs.OnWall(0xC8A858, 4, "BOA ESPERANÇA", "aqui começa uma vida nova");
     static readonly Finish OutOfOrder = Signs.Printed(0xD8C878, 0x301810, 2, "EM MANUTENÇÃO", "volte amanhã");
     static readonly Finish ValveSign = Signs.HandPainted(0xB8B098, 0x801810, 2.4f, "PORTÃO", "abertura manual");
+    static readonly Finish Gauge = Finish.Painted(64, 64, p =>
+    {
+        p.Oval(32, 32, 31, 31, 0x302820);
+        p.Oval(32, 32, 26, 26, 0xE8E0C8);
+        for (var turn = -120; turn <= 120; turn += 30) p.At(32, 32, turn, () => p.Line(0x202020, 2, 0, -18, 0, -24));
+        p.Line(0xA01818, 2.5f, 32, 32, 49, 22);
+    }, Blend.Transparent).Glowing(0.15f);
+
     static readonly Finish Marble = Surfaces.Chequer.Sized(2.4f).Tinted(0xB0A898), Panelling = Surfaces.Planks.Sized(2.4f).Tinted(0x6C4830);
 
     static void DrawLiftHall(Sketch s)
     {
-        Ruin(s, LiftHall, 3.2f, 0x988880, Marble, RuinPictures.Wallpaper.Tinted(0xB07868), Panelling, 1);
+        Ruin(s, LiftHall, 3.2f, 0x988880, Marble, RuinPictures.Wallpaper.Tinted(0xD0A088), Panelling, 1);
         foreach (var (z, gap) in new[] { (12.4f, 0.02f), (15, 0.4f) }) Lift(s.At(LiftHall.EastWall(z)), gap);
         s.At(LiftHall.EastWall(13.7f, 1.5f)).Placard(OutOfOrder, 0.6f, 0.3f);
         foreach (var yaw in new[] { 0, 180 }) s.At(24.5f, 13.4f, yaw).At(0, 0.15f).Pigeonholes(0xA88C50, 7, 5, new(0.34f, 0.24f), 0.3f, plinth: 0.7f);
@@ -22,8 +30,9 @@ public sealed partial class CondominiumInside
         s.At(20.55f, 15.5f, 90).Trestle(1.4f);
         s.At(new Vector3(20.45f, Table, 15.1f)).Stubs();
         s.At(21.3f, 16.4f).DeadPalm();
+        s.At(26.6f, 12.6f).Up(3.2f).TubeLight(6, 0.3f, 0x90B0D8);
         s.At(LiftHall.NorthWall(24.5f, 2.55f)).Placard(GarageSign, 1.1f, 0.28f);
-        s.At(LiftHall.NorthWall(25.8f, 2.2f)).CagedLamp(0xFFB060, 7, 0.8f);
+        s.At(LiftHall.NorthWall(25.8f, 2.2f)).CagedLamp(0xFFB060, 8, 1.2f);
         s.At(24.5f, 15.6f).Mark(RuinPictures.DragMarks, default, 0.9f, 2.6f);
     }
 
@@ -41,14 +50,15 @@ public sealed partial class CondominiumInside
         Ruin(s, Lobby, LobbyHeight, 0x9098A0, Marble, RuinPictures.Peeling.Tinted(0xC8BCA0), Panelling, 1.1f);
         foreach (var x in new[] { 23.4f, 31f }) s.At(x, 5.4f).Pier(RuinPictures.Peeling.Tinted(0xC8BCA0), 0.9f, LobbyHeight, Panelling);
         s.At(Lobby.NorthWall(24.5f, 3.45f)).Placard(Welcome, 4.4f, 1.1f);
+        s.At(Lobby.NorthWall(32.4f, 1.03f)).Pane(Surfaces.Shutter.Sized(1.6f).Tinted(0xFFD088).Glowing(2.2f), new(0, 0, -0.06f), 1.84f, 1.14f);
         s.At(Lobby.NorthWall(32.4f, 2.5f)).Placard(OfficeSign, 1.4f, 0.35f);
-        s.At(Lobby.NorthWall(29.2f, 2.4f)).CagedLamp(Lamp.Tungsten, 6, 0.8f);
+        s.At(Lobby.NorthWall(29.2f, 2.4f)).CagedLamp(Lamp.Tungsten, 7, 1.2f);
         s.At(Lobby.EastWall(3, 2.5f)).Placard(PumpSign, 1.3f, 0.32f);
-        s.At(Lobby.EastWall(1.8f, 2.1f)).CagedLamp(0xF03820, 5, 0.7f);
+        s.At(Lobby.EastWall(1.8f, 2.1f)).CagedLamp(0xF03820, 6, 1f);
         StreetDoors(s.On(StreetDoor));
-        s.Moonbeam(new(27, 3.9f, 0.2f), new(26.4f, 0, 5.6f), 1.7f, 0.24f);
-        s.Light(new(27, 3.7f, 1), new(Decay.Moon, 11, 1) { SpotAngle = 95, Aim = new(-0.1f, -0.75f, 1) });
-        Chandelier(s.At(26, 6.2f));
+        s.Moonbeam(new(26.4f, 3.9f, 0.2f), new(25.3f, 0, 5.4f), 1.2f, 0.24f);
+        s.Light(new(27, 3.7f, 1), new(Decay.Moon, 12, 1.5f) { SpotAngle = 95, Aim = new(-0.25f, -0.7f, 1) });
+        Chandelier(s.At(25.4f, 6.2f));
 
         s.Block(Panelling, new(22.5f, 0, 2.1f), new(0.6f, 1.05f, 2.4f));
         s.Box(Surfaces.Gloss.Tinted(0x48504C), new(22.5f, 1.05f, 2.1f), new(0.78f, 0.05f, 2.6f));
@@ -82,7 +92,7 @@ public sealed partial class CondominiumInside
         wall.Sphere(paint, new(2.9f, 1.3f, 0.14f), 0.14f, 8);
         wall.Rod(Surfaces.Steel, new(2.9f, 1.3f, 0.2f), new(2.9f, 1.3f, 0.42f), 0.02f, 4);
         wall.At(new Vector3(2.1f, 1.6f, 0)).Placard(ValveSign, 0.85f, 0.36f);
-        wall.At(new Vector3(2.2f, 2.2f, 0)).CagedLamp(Lamp.Tungsten, 4, 0.7f);
+        wall.At(new Vector3(2.2f, 2.2f, 0)).CagedLamp(Lamp.Tungsten, 5, 1f);
     }
 
     static void Chandelier(Sketch s)
@@ -108,17 +118,20 @@ public sealed partial class CondominiumInside
     // The one clean, warm room in the building. Its middle stays empty, for he must be able to stand behind whoever reads at the desk.
     static void DrawOffice(Sketch s)
     {
-        s.Room(Office, 2.8f, new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0x98A888), Soffit) { Dado = Panelling, DadoHeight = 1, Ambient = 0xA09488 });
+        s.Room(Office, 2.8f, new(Surfaces.Planks, RuinPictures.Wallpaper.Tinted(0x88A080), Soffit) { Dado = Panelling, DadoHeight = 1, Ambient = 0x887868, Bounce = 0.08f });
         s.Box(Surfaces.Fabric.Tinted(0x702828), new(32.2f, 0, 13.2f), new(2.8f, 0.012f, 2.4f));
         s.At(33.3f, 15.45f).Trestle(1.7f, 0.9f, top: Surfaces.DarkWood);
-        s.At(34.55f, 15.5f, 180).Pigeonholes(0x788070, 1, 4, new(0.6f, 0.33f), 0.8f);
+        s.At(34.55f, 15.55f, 180).FilingCabinet();
+        s.At(34.55f, 11, 270).Safe();
+        s.At(34.55f, 10.4f, 270).FilingCabinet();
         s.At(29.4f, 14.4f, 90).Racking(2.4f, shelf => shelf.CardboardBox(0.42f), 0.48f);
-        s.At(32.1f, 15.4f, 130).KitchenChair();
+        s.At(32, 15.45f, 130).Intangible().OfficeChair();
+        s.At(Office.SouthWall(32.4f, 1.03f)).Pane(Surfaces.Shutter.Sized(1.6f).Tinted(0xB8A888), new(0, 0, -0.05f), 1.84f, 1.14f);
 
         var desk = s.At(new Vector3(32.8f, Table, 15.6f));
         desk.Lathe(Surfaces.Steel.Tinted(0xC8A050), default, 8, 0.08f, 0, 0.012f, 0.03f, 0.012f, 0.34f);
         desk.Bevelled(Surfaces.Gloss.Tinted(0x20A858).Glowing(0.9f), new(0, 0.32f, -0.04f), new(0.3f, 0.08f, 0.14f), 0.03f);
-        desk.Light(new(0.15f, 0.45f, -0.35f), new(Lamp.Tungsten, 7, 1, Halo: 0.2f));
+        desk.Light(new(0.15f, 0.45f, -0.35f), new(Lamp.Tungsten, 6, 1));
         desk.Bevelled(Surfaces.Gloss.Tinted(0x202020), new(1.1f, 0, 0), new(0.22f, 0.09f, 0.2f), 0.03f);
         desk.Bevelled(Surfaces.Gloss.Tinted(0x202020), new(1.1f, 0.1f, 0), new(0.26f, 0.04f, 0.06f), 0.015f);
         for (var i = 0; i < 9; i++) desk.At(0.7f, 0.1f, i * 7).Box(Surfaces.Fabric.Tinted(0x284878), new(0, i * 0.01f, 0), new(0.09f, 0.008f, 0.125f));
@@ -129,7 +142,7 @@ public sealed partial class CondominiumInside
             board.At(new Vector3(0.95f - i % 4 * 0.42f, 0.25f - i / 4 * 0.5f, 0)).Tilted(0, i * 7 % 9 - 4).Placard(face, 0.24f, 0.36f);
         board.At(-0.85f, 0.025f).Tilted(90).At(0, 0, 180).Scaled(2).Mark(DeskPapers.ApplicationPage, default, 0.21f, 0.28f);
         s.At(Office.EastWall(12.6f, 1.7f)).Placard(Decals.Posters[3], 0.6f, 0.9f);
-        s.At(32.4f, 10.6f).Up(2.8f).BareBulb(0.5f, 4, 0.5f);
+        s.At(32.4f, 10.6f).Up(2.8f).BareBulb(0.5f, 4, 0.35f);
     }
 
     static void DrawPumpRoom(Sketch s)
@@ -140,15 +153,16 @@ public sealed partial class CondominiumInside
             s.Lathe(Surfaces.Rust, new(x, 0, z), 12, 0.7f, 0, 0.7f, 0.2f, 0.85f, 0.3f, 0.85f, 2.2f, 0.55f, 2.55f, 0.12f, 2.65f, 0.12f, 3.4f);
             foreach (var y in new[] { 0.7f, 1.8f }) s.Hoop(Surfaces.Iron, new(x, y, z), 0.86f, 0.03f);
             s.Solid(new(x, 0, z), new(1.55f, 2.6f, 1.55f), Layers.Metal);
-            s.At(x, z, x < 40 ? 50 : 280).At(new Vector3(0, 1.45f, 0.84f)).Tilted(90).Lathe(Surfaces.Plastic.Glowing(0.2f), default, 10, 0.11f, 0, 0.11f, 0.06f, 0, 0.06f);
+            s.At(x, z, x < 40 ? 50 : 280).Picture(Gauge, new(0, 1.45f, 0.87f), 0.26f, 0.26f);
             s.PipeRun(0x983028, 0.09f, new(34, 2.9f, z), new(43, 2.9f, z));
         }
 
         for (var i = 0; i < 4; i++) s.PipeRun(i % 2 == 0 ? 0x486858u : 0x787060, 0.05f, new(34, 1.5f + i * 0.28f, 0.2f), new(43, 1.5f + i * 0.28f, 0.2f));
         s.At(40.2f, 0.55f).Trestle(2.2f, 0.8f, Bench);
         s.At(new Vector3(39.5f, Bench, 0.5f)).Intangible().Oddment();
-        s.At(PumpRoom.SouthWall(40.3f, 2.7f)).CagedLamp(0xFF4828, 8, 1.1f);
-        s.At(PumpRoom.NorthWall(36.2f, 2.5f)).CagedLamp(0xF03018, 7, 0.9f);
+        s.At(PumpRoom.SouthWall(42, 2.7f)).CagedLamp(0xFF4828, 8, 1.3f);
+        s.At(40.3f, 1).Up(3.4f).BareBulb(1.5f, 3.5f, 1.1f);
+        s.At(PumpRoom.NorthWall(36.2f, 2.5f)).CagedLamp(0xF03018, 8, 1.4f);
         s.At(35.2f, 7.3f).OilDrum(0x384858);
         s.At(36.4f, 0.6f).OilDrum(0x783028);
         s.At(39.8f, 3.4f).Seepage(3.6f);

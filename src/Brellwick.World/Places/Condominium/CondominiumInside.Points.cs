@@ -46,5 +46,5 @@ public sealed partial class CondominiumInside
     public static readonly Pose Television = At(12, 16.4f, 180, 0.55f);
 
     /// <summary>Where dust turns in the moonlight.</summary>
-    [OutOfReach] public static readonly Pose[] Motes = [At(1.5f, 2.9f, 0, 1.3f), At(26.6f, 5.4f, 0, 2), At(39.6f, 26, 0, 0.8f)];
+    [OutOfReach] public static readonly Pose[] Motes = [At(1.5f, 2.9f, 0, 1.3f), At(25.6f, 4, 0, 1.4f), At(39.6f, 26, 0, 0.8f)];
 }

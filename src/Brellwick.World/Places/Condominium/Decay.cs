@@ -50,7 +50,7 @@ static class Decay
 
         /// <summary>Standing water, in which the lamps glint.</summary>
         public void Seepage(float size) =>
-            s.Mark(RuinPictures.Puddle with { Material = RuinPictures.Puddle.Material with { Sheen = 1 } }, new(0, 0.004f, 0), size, size);
+            s.Mark(Decals.Puddle, new(0, 0.004f, 0), size, size * 0.8f);
 
         /// <summary>A pipe with a collar every so often.</summary>
         public void PipeRun(Colour paint, float radius, Vector3 from, Vector3 to)
@@ -80,7 +80,7 @@ static class Decay
         {
             s.Box(Surfaces.Iron, new(0, -height / 2 - 0.05f, 0.01f), new(width + 0.1f, height + 0.1f, 0.03f));
             s.Pane(Surfaces.Emulsion.Tinted(Moon).Glowing(0.9f), new(0, -height / 2, 0.03f), width, height);
-            for (var x = -width / 2 + 0.12f; x < width / 2; x += 0.19f) s.Rod(Surfaces.Iron, new(x, -height / 2, 0.07f), new(x, height / 2, 0.07f), 0.014f, 4);
+            for (var x = -width / 2 + 0.12f; x < width / 2; x += MathF.Max(0.19f, width / 7)) s.Rod(Surfaces.Iron, new(x, -height / 2, 0.07f), new(x, height / 2, 0.07f), MathF.Max(0.014f, width / 90), 4);
             s.Box(Surfaces.Iron, new(0, -0.015f, 0.07f), new(width, 0.03f, 0.02f));
         }
 
@@ -90,7 +90,7 @@ static class Decay
             s.Bevelled(Surfaces.Iron, new(0, -0.09f, 0.02f), new(0.28f, 0.18f, 0.05f), 0.02f);
             s.Scaled(1.6f, 1, 1).Sphere(Surfaces.Bulb.Tinted(colour), new(0, 0, 0.06f), 0.065f, 6);
             foreach (var x in new[] { -0.05f, 0.05f }) s.Tube(Surfaces.Iron, 0.006f, 3, new(x, -0.08f, 0.04f), new(x, -0.05f, 0.13f), new(x, 0.05f, 0.13f), new(x, 0.08f, 0.04f));
-            s.Light(new(0, 0, 0.3f), new(colour, range, intensity, Halo: 0.55f));
+            s.Light(new(0, 0, 0.45f), new(colour, range, intensity, Halo: 0.55f));
         }
 
         /// <summary>A tube fitting that hangs from the ceiling by one end.</summary>

@@ -123,9 +123,9 @@ static class Leftovers
         /// <summary>Cloth in folds, hanging along x from the origin.</summary>
         public void Drape(Colour colour, float width, float drop)
         {
-            var (cloth, dice, folds) = (Surfaces.Fabric.Tinted(colour).TwoSided(), new Dice(s.Seed), (int)(width / 0.13f));
+            var (cloth, dice, folds) = (Surfaces.Fabric.Tinted(colour).TwoSided(), new Dice(s.Seed), (int)(width / 0.09f));
             var hem = Enumerable.Range(0, folds + 1)
-                .Select(i => new Vector3(width * i / folds - width / 2, -drop + dice.Around(0.04f), (i % 2 - 0.5f) * dice.Between(0.04f, 0.14f))).ToArray();
+                .Select(i => new Vector3(width * i / folds - width / 2, 0.1f * MathF.Sin(i * 0.45f + width) - drop, 0.07f * MathF.Sin(i * 1.3f) + dice.Around(0.04f))).ToArray();
             foreach (var (a, b) in hem.Zip(hem.Skip(1)))
                 s.Face(cloth, [b, new(b.X, 0, b.Z / 5), new(a.X, 0, a.Z / 5), a], [0.65f, 1, 1, 0.65f]);
         }
@@ -193,7 +193,7 @@ static class Leftovers
             s.Cylinder(Surfaces.Plastic.Tinted(0xE8DCC0), default, 0.025f, 0.11f, 6);
             s.Cylinder(Surfaces.Plastic.Tinted(0xE8DCC0), new(0.08f, 0, 0.03f), 0.025f, 0.05f, 6);
             s.Lathe(Surfaces.Bulb.Tinted(0xFFB050), new(0, 0.11f, 0), 4, 0, 0, 0.009f, 0.015f, 0, 0.05f);
-            s.Light(new(0, 0.22f, 0), new(0xFFA858, 4.5f, 0.8f, Halo: 0.25f));
+            s.Light(new(0, 0.3f, 0), new(0xFFA858, 6, 1.1f, Halo: 0.25f));
         }
     }
 }

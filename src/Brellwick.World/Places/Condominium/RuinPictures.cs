@@ -67,7 +67,7 @@ static class RuinPictures
     public static Finish Names => Marks[1];
     public static Finish Plea => Marks[2];
     public static Finish Mould => Marks[3];
-    public static Finish Puddle => Marks[4];
+    public static Finish Handprints => Marks[4];
     public static Finish Cobweb => Marks[5];
     public static Finish DragMarks => Marks[6];
     public static Finish Hazard => Marks[7];
@@ -104,6 +104,7 @@ static class RuinPictures
     static void PaintSheet(Easel p, int kind)
     {
         var (skin, hair) = (p.Dice.Pick<Colour>(0xD8A884, 0x9C6848, 0x7C5038, 0xE8C0A0), p.Dice.Pick<Colour>(0x1C1410, 0x3C2414, 0x785028));
+        if (kind is 5 or 9) skin = 0xF0CCB0;
         p.Fill(0xE4DECC);
         if (kind < 11) Portrait(p, 42, kind < 8 ? 50 : 60, kind < 8 ? 70 : 54, skin, hair);
         if (kind < 8) p.Text($"Nº {kind + 9}", 42, 111, 19, 0x282030, Letters.Scrawl);
@@ -138,8 +139,8 @@ static class RuinPictures
                 p.Erode(22, 0.45f, 0.35f);
                 break;
             case 4:
-                for (var i = 0; i < 9; i++)
-                    p.Oval(128 + p.Dice.Around(55), 128 + p.Dice.Around(55), p.Dice.Between(25, 60), p.Dice.Between(20, 50), 0x1C2024, blur: 3);
+                for (var i = 0; i < 4; i++) p.At(55 + i * 48, 128 + p.Dice.Around(60), p.Dice.Around(25), () => Hand(p, chalk.WithAlpha(0.55f)));
+                p.Erode(30, 0.3f, 0.3f);
                 break;
             case 5:
                 Web(p, chalk.WithAlpha(0.4f));
@@ -160,6 +161,12 @@ static class RuinPictures
     {
         for (var x = 0; x < 32; x += 8) p.Line(chalk, 2, x, p.Dice.Around(3), x + p.Dice.Around(3), 36 + p.Dice.Around(4));
         p.Line(chalk, 2, -5, 29, 31, 7);
+    }
+
+    static void Hand(Easel p, Colour dust)
+    {
+        p.Oval(0, 0, 15, 18, dust);
+        foreach (var turn in new[] { -70, -22, -6, 10, 28 }) p.At(0, 0, turn, () => p.Oval(0, turn < -50 ? -27 : -35, 3.6f, 14, dust));
     }
 
     static void Web(Easel p, Colour silk)

@@ -4,6 +4,28 @@ namespace Brellwick.Tests.Game.Condominium;
 public sealed class CaptorTests
 {
     [Fact]
+    public void Daniels_keys_lead_by_the_folder_and_the_unmasking_to_the_cell()
+    {
+        var player = new Setup
+        {
+            At = CondominiumFront.Reporter,
+            Day = 7,
+            DayStep = DayStep.Evening,
+            Prepare = game => game.rera.tieneLlavesCondominio = true,
+        }.Start();
+
+        player.EnterCondominium();
+        player.ReadFolder();
+        Assert.False(player.game.condo.puertaOficina.Abierta);
+        player.SitThroughCaptorScene();
+        player.WaitUntil(() => player.game.condo.ComenzoJuego && player.IsFree);
+
+        Assert.Equal(Ending.Good, player.game.rera.EndingIndex);
+        Assert.True(Vector3.Distance(player.Position, CondominiumInside.WakesUp.Position) < 1);
+        Assert.False(player.game.condo.puertaOficina.SePuedeAbrir || player.game.condo.puedeSalir);
+    }
+
+    [Fact]
     public void The_trap_waits_until_she_puts_the_folder_down_and_then_turns_her_to_face_him()
     {
         var player = Inside();

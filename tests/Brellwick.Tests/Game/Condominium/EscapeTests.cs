@@ -109,6 +109,17 @@ public sealed class EscapeTests
         Assert.Equal(glass.Position, him.currentSearching);
     }
 
+    [Fact]
+    public void Standing_on_a_table_is_no_refuge()
+    {
+        var player = InTheCell.Start();
+        var him = player.game.condo.secScript;
+        player.master.Teleport(Map.CondominiumInside.At(12, 11.2f, y: 0.8f));
+        (him.Entity.Pose, him.Estado) = (Map.CondominiumInside.At(15, 10, 290), Pursuit.Search);
+
+        player.WaitUntil(() => player.game.health.Salud < PlayerHealth.FullHealth);
+    }
+
     [Theory]
     [InlineData(false, false, "CartaMariaViva")]
     [InlineData(true, true, "CartaMariaMuerta", "CartaDaniel")]
