@@ -37,7 +37,8 @@ public sealed class CarpetaSecuestradorScript : GameBehaviour
         SecuestradorCarpeta.Play("Attack", at: 0);
         Scene.Audio.Play(Sting);
         var (yaw, pitch) = (her.Yaw, master.mouse.rotacionVertical);
-        yield return Time.Over(TurnTime, t => (her.Yaw, master.mouse.rotacionVertical) = (yaw + 180 * t, float.Lerp(pitch, FacingPitch, t)));
+        yield return Time.Over(TurnTime, t =>
+            (her.Yaw, master.mouse.rotacionVertical) = (yaw + 180 * t, float.Lerp(pitch, FacingPitch, t)));
         yield return Wait.Seconds(0.2f);
         game.health.Aturdido(levantarse: false);
         yield return Wait.Seconds(0.2f);

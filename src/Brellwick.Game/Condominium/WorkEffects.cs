@@ -22,6 +22,7 @@ public sealed class WorkEffects : GameBehaviour
         Sound?.PlayWhile(working);
         if (!working && stroke == 0) return;
         stroke = Maths.Towards(stroke, working ? 1 : 0, Time.Delta / StrokeTime);
-        inv.Carrying.Nudge = Pose.Lerp(new(Vector3.Zero), Nudge, Maths.Smooth(stroke) * (1 + Tremor * (float)Math.Sin(Time.Now * TremorRate)));
+        inv.Carrying.Nudge =
+            Pose.Lerp(new(Vector3.Zero), Nudge, Maths.Smooth(stroke) * (1 + Tremor * (float)Math.Sin(Time.Now * TremorRate)));
     }
 }

@@ -105,7 +105,8 @@ static class CaptorStages
 
     static Figure Captive(Entity stage, StateGraph states) => Figure.Add(stage.Child("Durira"), Captured, states: states);
 
-    static Figure Captor(Entity stage, Vector3 point) => Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: CaptorStates.Captor);
+    static Figure Captor(Entity stage, Vector3 point) =>
+        Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: CaptorStates.Captor);
 
     /// <summary>Where an upturned hand cups her chin.</summary>
     static Entity Chin(Figure durira)

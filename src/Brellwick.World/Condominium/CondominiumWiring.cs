@@ -97,7 +97,8 @@ public static class CondominiumWiring
         // The office stays locked throughout the escape, so he must not look for a way through it.
         loose.Scene.Create("OfficeLocked", OfficeDoor, loose).Add(new PathBlocker { Shape = Shape.Box(Vector3.UnitY, new(1.3f, 2, 0.2f)) });
         Trigger(loose, "SecuestradorActivador", StoreroomDoor, 1.2f).Add(new SecuestradorActivadorScript());
-        foreach (var (spots, model, sound) in new[] { (BrokenGlass, ObstacleProps.Glass, Sfx.TrapGlass), (EmptyTins, ObstacleProps.Tins, Sfx.TrapCans) })
+        foreach (var (spots, model, sound) in new[] { (BrokenGlass, ObstacleProps.Glass, Sfx.TrapGlass),
+            (EmptyTins, ObstacleProps.Tins, Sfx.TrapCans) })
         {
             foreach (var trap in spots.Select(spot => Trigger(loose, "NoiseTrap", spot, 0.4f)))
             {

@@ -12,7 +12,8 @@ static class EscapeTools
     {
         s = s.Scaled(0.72f).Tinted(0xD8C8B0);
         s.Scaled(1.15f, 1, 0.9f).Lathe(Surfaces.Concrete.Sized(0.5f), default, 5, 0, 0, 0.06f, 0, 0.085f, 0.045f, 0.06f, 0.1f, 0, 0.12f);
-        s.At(0.03f, 0.02f, 30).Tilted(20).Taper(Surfaces.Concrete.Sized(0.5f), new(0, 0.02f, 0), new(0.12f, 0.07f, 0.1f), new(0.07f, 0.05f));
+        s.At(0.03f, 0.02f, 30).Tilted(20)
+            .Taper(Surfaces.Concrete.Sized(0.5f), new(0, 0.02f, 0), new(0.12f, 0.07f, 0.1f), new(0.07f, 0.05f));
     });
 
     public static readonly Prop Lantern = new(s =>
@@ -22,8 +23,10 @@ static class EscapeTools
         s.Lathe(tin, default, 10, 0, 0, 0.065f, 0, 0.065f, 0.035f, 0.03f, 0.055f, 0, 0.055f);
         s.Lathe(Surfaces.Emulsion.Tinted(0xFFB860).Glowing(1.1f), default, 10, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
         s.Lathe(tin, default, 10, 0.048f, 0.158f, 0.025f, 0.18f, 0.025f, 0.2f, 0, 0.21f);
-        foreach (var yaw in new[] { 0, 180 }) s.At(0, 0, yaw).Tube(tin, 0.007f, 4, new(0.06f, 0.03f, 0), new(0.07f, 0.15f, 0), new(0.02f, 0.19f, 0));
-        s.Tube(Surfaces.Iron, 0.003f, 3, new(-0.068f, 0.15f, 0), new(-0.045f, 0.26f, 0), new(0, 0.28f, 0), new(0.045f, 0.26f, 0), new(0.068f, 0.15f, 0));
+        foreach (var yaw in new[] { 0, 180 })
+            s.At(0, 0, yaw).Tube(tin, 0.007f, 4, new(0.06f, 0.03f, 0), new(0.07f, 0.15f, 0), new(0.02f, 0.19f, 0));
+        s.Tube(Surfaces.Iron, 0.003f, 3, new(-0.068f, 0.15f, 0), new(-0.045f, 0.26f, 0), new(0, 0.28f, 0), new(0.045f, 0.26f, 0),
+            new(0.068f, 0.15f, 0));
     });
 
     public static readonly Prop OldKey = new(s =>

@@ -13,7 +13,8 @@ static class Obstacles
         Acceleration = new(0, -5, 0),
     };
 
-    static readonly ParticleStyle Sparks = Grit with { Colour = 0xFFC060, Glows = true, Life = 0.35f, Area = new(0.05f), Scatter = 2.2f, Streak = 0.03f };
+    static readonly ParticleStyle Sparks =
+        Grit with { Colour = 0xFFC060, Glows = true, Life = 0.35f, Area = new(0.05f), Scatter = 2.2f, Streak = 0.03f };
     static readonly ParticleStyle Fuel = Grit with { Colour = 0xD8A840, Life = 0.3f, Area = new(0.02f), Scatter = 0.05f, Streak = 0.06f };
 
     static readonly ParticleStyle Steam = new()
@@ -28,12 +29,14 @@ static class Obstacles
 
     static readonly StateGraph PlateStates = new(
         new PropClip("Quieta"),
-        new PropClip("Anim", 0.4f).Turn("Hinge", (0, default), (0.07f, new(7, 3, 0)), (0.18f, new(-2, -1, 0)), (0.28f, new(2, 0, 0)), (0.4f, default)));
+        new PropClip("Anim", 0.4f)
+            .Turn("Hinge", (0, default), (0.07f, new(7, 3, 0)), (0.18f, new(-2, -1, 0)), (0.28f, new(2, 0, 0)), (0.4f, default)));
 
     static readonly StateGraph DoorStates = new(
         new PropClip("PuertaAntiguaCerrada"),
         new PropClip("PuertaAntiguaAbierta", PuertaAntiguaScript.SwingTime)
-            .Turn("Leaf", (0, default), (0.7f, default), (1.2f, new(0, -14, 0)), (1.5f, new(0, -18, 0)), (PuertaAntiguaScript.SwingTime, new(0, -168, 0))));
+            .Turn("Leaf", (0, default), (0.7f, default), (1.2f, new(0, -14, 0)), (1.5f, new(0, -18, 0)),
+                (PuertaAntiguaScript.SwingTime, new(0, -168, 0))));
 
     static readonly StateGraph CageStates = new(
         new PropClip("Cerrada"),
@@ -83,13 +86,15 @@ static class Obstacles
             ObstacleProps.Forklift.AddTo(truck, solid: false);
             var running = truck.Child("Running", active: false);
             ObstacleProps.Beacon.AddTo(running.Child("Beacon", new(0.35f, 2.06f, -0.5f)));
-            running.Child("Exhaust", new(-0.38f, 1.9f, -0.8f)).Add(new Particles { Style = Steam with { Colour = Colour.Hex(0x504C48).WithAlpha(0.5f) } });
+            running.Child("Exhaust", new(-0.38f, 1.9f, -0.8f))
+                .Add(new Particles { Style = Steam with { Colour = Colour.Hex(0x504C48).WithAlpha(0.5f) } });
             var blocker = bay.AddBlocker(bulk);
             blocker.Child("Bay", new(0, 0, 1.2f)).AddBlocker(Gap(CondominiumInside.BayWidth));
             return bay.Add(new ForklifkScript
             {
                 Diesel = diesel,
-                Pouring = bay.AddEffects(new(0.25f, 1.42f, -0.9f), Fuel, 70, Sfx.DieselPouring, new(new(-0.04f, 0.05f, 0.04f), Rotations.Euler(10, 0, 28))),
+                Pouring = bay.AddEffects(new(0.25f, 1.42f, -0.9f), Fuel, 70, Sfx.DieselPouring,
+                    new(new(-0.04f, 0.05f, 0.04f), Rotations.Euler(10, 0, 28))),
                 NoArranca = truck.Add(new SoundSource { Clip = Sfx.ForkliftFailing }),
                 Sonido = truck.Add(new SoundSource { Clip = Sfx.ForkliftRunning }),
                 anim = bay.Add(new Animator(ForkliftStates(bay.ToLocal(CondominiumInside.ForkliftParked.Position)))),
@@ -113,7 +118,8 @@ static class Obstacles
                 boards.Add(board.Add(new TablaScript
                 {
                     Palanca = crowbar,
-                    Effects = board.AddEffects(new(0, 0, -0.04f), Grit, 40, Sfx.BoardPrying, new(new(-0.08f, 0, 0.14f), Rotations.Euler(38, 0, 12))),
+                    Effects = board.AddEffects(new(0, 0, -0.04f), Grit, 40, Sfx.BoardPrying,
+                        new(new(-0.08f, 0, 0.14f), Rotations.Euler(38, 0, 12))),
                     Snap = Sfx.DoorSlam,
                     RuidoPoint = threshold.Offset(0, 0, -1).Position,
                     direccionLanzar = -threshold.Forward * 0.6f,
@@ -142,9 +148,11 @@ static class Obstacles
         /// <param name="captives">Where Helena goes, since the cage stands there before she does.</param>
         public HelenaSecuestradaScript AddCage(ObjetoScript keys, Entity captives)
         {
-            var cage = parent.AddTarget("Cage", CondominiumInside.Cage, Shape.Box(Vector3.UnitY, new(Cages.Side + 0.1f, 2, Cages.Side + 0.1f)));
+            var cage = parent.AddTarget("Cage", CondominiumInside.Cage,
+                Shape.Box(Vector3.UnitY, new(Cages.Side + 0.1f, 2, Cages.Side + 0.1f)));
             Cages.Door.AddTo(cage.Child("Door", new(-Cages.DoorWidth / 2, 0, Cages.Side / 2)));
-            var helena = Figure.Add(parent.Scene.Create("Helena", cage.Pose.Offset(0, 0, 0.3f), captives), Looks.HelenaCaptive, rest: "Cower");
+            var helena = Figure.Add(parent.Scene.Create("Helena", cage.Pose.Offset(0, 0, 0.3f), captives), Looks.HelenaCaptive,
+                rest: "Cower");
             return cage.Add(new HelenaSecuestradaScript
             {
                 helenaDial = helena.Entity.Add(new HelenaSecuestradaDial { HEXColor = Voices.Helena, Focus = helena.Chest }),
@@ -189,7 +197,8 @@ static class Obstacles
     static StateGraph ForkliftStates(Vector3 parked)
     {
         const float end = ForklifkScript.DriveTime;
-        (float, Vector3)[] shudder = [.. Enumerable.Range(0, 17).Select(i => (i * 0.1f, new Vector3(0, 0, i is 0 or 16 ? 0 : i % 2 * 1.2f - 0.6f)))];
+        (float, Vector3)[] shudder = [.. Enumerable.Range(0, 17).Select(i =>
+            (i * 0.1f, new Vector3(0, 0, i is 0 or 16 ? 0 : i % 2 * 1.2f - 0.6f)))];
         return new(
             new PropClip("ForkliftNormal"),
             new PropClip("ForkliftNoArranca", 1.6f).Turn("Truck", shudder),

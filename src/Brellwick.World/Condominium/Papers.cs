@@ -39,8 +39,10 @@ static class Papers
         new("CartaFatima", 2, CondominiumInside.OnTheMattress, Sheet(0xC8B898, Pencil, "Para você,", "Fatima")),
         new("CartaMatilde", 2, CondominiumInside.AmongTheLuggage, Sheet(0xD8E0E4, Biro, "Hermano,", "Matilde")),
         new("CartaReglas", 2, CondominiumInside.InTheKitchen, Sheet(Ruled, Fountain, "REGRAS", "D.")),
-        new("CartaMariaViva", 2, CondominiumInside.ByTheVan, Sheet(Ruled, Fountain, "Charles,", "D.")) { IsThere = rera => !rera.MurioMaria },
-        new("CartaMariaMuerta", 2, CondominiumInside.ByTheVan, Sheet(Ruled, Fountain, "Charles,", "D.")) { IsThere = rera => rera.MurioMaria },
+        new("CartaMariaViva", 2, CondominiumInside.ByTheVan, Sheet(Ruled, Fountain, "Charles,", "D.")) { IsThere = rera =>
+            !rera.MurioMaria },
+        new("CartaMariaMuerta", 2, CondominiumInside.ByTheVan, Sheet(Ruled, Fountain, "Charles,", "D.")) { IsThere = rera =>
+            rera.MurioMaria },
         new("CartaZizara", 2, CondominiumInside.OnTheWorkbench, Sheet(0xE8E098, 0x287830, "Velho,", "Z")),
         new("CartaDaniel", 2, CondominiumInside.ByTheMirror, DeskPapers.DanielsNote) { IsThere = rera => rera.murioDaniel },
         new("CartaCharles", 2, CondominiumInside.OnTheTopTable, Sheet(0xF4F0E8, 0x581828, "Diraroru,", "Charles")),
@@ -48,7 +50,8 @@ static class Papers
     ];
 
     public static (Entity Paper, Func<ReraControllers, bool> IsThere)[] AddLetters(this Entity parent) =>
-        [.. All.Select(letter => (AddNote(parent, letter.Section, letter.Pages, letter.Spot, letter.Page, letter.Lying).Entity, letter.IsThere))];
+        [.. All.Select(letter =>
+            (AddNote(parent, letter.Section, letter.Pages, letter.Spot, letter.Page, letter.Lying).Entity, letter.IsThere))];
 
     public static Entity AddFolder(this Entity parent)
     {

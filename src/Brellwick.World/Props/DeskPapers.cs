@@ -23,11 +23,13 @@ public static class DeskPapers
         p.At(170, 214, -12, () => p.Text("APROVADA", 0, 0, 24, 0xC02020, Letters.Block));
     });
 
-    public static readonly Prop Application = Lying(ApplicationPage), DanielsNoteLying = Lying(DanielsNote), MariasLetterLying = Lying(MariasLetter);
+    public static readonly Prop Application = Lying(ApplicationPage), DanielsNoteLying = Lying(DanielsNote), MariasLetterLying =
+        Lying(MariasLetter);
 
     public static Prop Lying(Finish page) => new(s => s.Mark(page, new(0, 0.004f, 0), Width, Length));
 
-    public static Finish Handwritten(Colour paper, Colour ink, string signature, int seed, string greeting = "Durira,") => Finish.Painted(384, 512, p =>
+    public static Finish Handwritten(Colour paper, Colour ink, string signature, int seed, string greeting = "Durira,") =>
+        Finish.Painted(384, 512, p =>
     {
         var hand = new Chance(seed);
         p.Fill(paper);
@@ -45,7 +47,8 @@ public static class DeskPapers
     static float Word(Easel p, Chance hand, Colour ink, float x, float y)
     {
         var strokes = Enumerable.Range(0, hand.Range(5, 15))
-            .SelectMany(i => (float[])[x + i * 3.4f + i % 2 * 2, y + (i % 2 == 0 ? 3 : hand.OneIn(4) ? -14 : hand.Range(-6f, -2))]).ToArray();
+            .SelectMany(i =>
+                (float[])[x + i * 3.4f + i % 2 * 2, y + (i % 2 == 0 ? 3 : hand.OneIn(4) ? -14 : hand.Range(-6f, -2))]).ToArray();
         p.Line(ink, 1.7f, strokes);
         return strokes[^2];
     }

@@ -1,6 +1,8 @@
 namespace Brellwick.Tools.Playing;
 
-/// <summary>Plays the escape. It works out its next move afresh each time, so that it can drop anything to run, and pick up after.</summary>
+/// <summary>
+/// Plays the escape. It works out its next move afresh each time, so that it can drop anything to run, and pick up after.
+/// </summary>
 public sealed class Escapee(AutoPlayer player, bool freeHelena)
 {
     const float LongestEscape = 3600, TooNear = 9, Berth = 3, Lookout = 0.5f, CornerReached = 0.35f;
@@ -122,7 +124,8 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
     List<Vector3> WayTo(Vector3 goal)
     {
         List<Vector3> corners = [];
-        return player.Scene.Navigation.FindPath(player.Position, goal, corners) && Vector3.Distance(player.Position, goal) > Berth ? corners : [];
+        return player.Scene.Navigation.FindPath(player.Position, goal, corners) && Vector3.Distance(player.Position, goal) > Berth
+            ? corners : [];
     }
 
     /// <summary>How near a way comes to him, up to the distance that no longer matters.</summary>

@@ -47,7 +47,8 @@ sealed class CondominiumShots : IShotList
         }),
     ];
 
-    static AutoPlayer Inside(Studio studio, Pose at) => new Setup { At = at, Place = MasterPlayer.Condominium, Platform = studio.NewPlatform() }.Start();
+    static AutoPlayer Inside(Studio studio, Pose at) =>
+        new Setup { At = at, Place = MasterPlayer.Condominium, Platform = studio.NewPlatform() }.Start();
 
     static Shot Folder(string name, Action<AutoPlayer, NotaScript> play) => new($"captor/folder-{name}", studio =>
     {

@@ -10,5 +10,6 @@ sealed class PlaceShots : IShotList
         select Shot.View(name, view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Preparation(place));
 
     /// <summary>The condominium is shown as she finds it on waking there, black air and all.</summary>
-    static Action<Scene>? Preparation(Place place) => place is CondominiumInside ? scene => scene.The<CondominioController>().SetJuego() : null;
+    static Action<Scene>? Preparation(Place place) => place is CondominiumInside ? scene =>
+        scene.The<CondominioController>().SetJuego() : null;
 }

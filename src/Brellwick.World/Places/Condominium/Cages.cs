@@ -20,7 +20,8 @@ static class Cages
         const float jamb = (Side - DoorWidth) / 2;
         for (var yaw = 90; yaw < 360; yaw += 90) Grille(s.At(0, 0, yaw).At(0, Side / 2), Side, bays: 9);
         foreach (var side in new[] { -1, 1 }) Grille(s.At(side * (Side - jamb) / 2, Side / 2), jamb, bays: 2);
-        for (var x = -Side / 2; x < Side / 2 + 0.01f; x += Side / 6) s.Rod(Bar, new(x, Height, -Side / 2), new(x, Height, Side / 2), 0.014f, 4);
+        for (var x = -Side / 2; x < Side / 2 + 0.01f; x += Side / 6)
+            s.Rod(Bar, new(x, Height, -Side / 2), new(x, Height, Side / 2), 0.014f, 4);
         s.At(0.2f, -0.4f, 20).Bevelled(Surfaces.Fabric.Tinted(0x685848), default, new(1, 0.06f, 0.6f), 0.025f);
         s.Lathe(Surfaces.Steel, new(-0.55f, 0, 0.55f), 9, 0.13f, 0, 0.11f, 0.07f, 0.08f, 0.01f, 0, 0.01f);
         s.GroundShadow(Side, Side);

@@ -16,8 +16,10 @@ public sealed class CondominiumFront : Place
 
     static readonly Finish Render = RuinPictures.Peeling.Sized(7).Tinted(0xA8A494), Band = Surfaces.Concrete.Tinted(0x787C78);
     static readonly Finish Title = Signs.OnWall(0xC8B070, 8, "CONDOMÍNIO BOA ESPERAN A");
-    static readonly Finish Condemned = Signs.Printed(0xD8C040, 0x201810, 1.6f, "INTERDITADO", "risco de desabamento", "Prefeitura de Brellwick");
-    static readonly Finish ForSale = Signs.HandPainted(0x386888, 0xE8E0C8, 2.2f, "ÚLTIMAS UNIDADES", "piscina · salão de festas", "aqui começa uma vida nova");
+    static readonly Finish Condemned =
+        Signs.Printed(0xD8C040, 0x201810, 1.6f, "INTERDITADO", "risco de desabamento", "Prefeitura de Brellwick");
+    static readonly Finish ForSale =
+        Signs.HandPainted(0x386888, 0xE8E0C8, 2.2f, "ÚLTIMAS UNIDADES", "piscina · salão de festas", "aqui começa uma vida nova");
 
     public override IEnumerable<View> Views =>
     [
@@ -71,7 +73,8 @@ public sealed class CondominiumFront : Place
         foreach (var (x, z) in new[] { (17.5f, 6.5f), (30, 7.4f), (36, 3) }) s.At(x, z).Tinted(0x989070).Bush(1.1f);
         s.At(13, 4).Tinted(0x908860).Tree(7);
         s.At(33, 5).Tinted(0xA88858).Palm(9);
-        s.At(28.6f, 4).Lathe(Band, default, 10, 1.3f, 0, 1.35f, 0.5f, 1.15f, 0.5f, 1.1f, 0.15f, 0.2f, 0.15f, 0.14f, 1.1f, 0.55f, 1.35f, 0, 1.3f);
+        s.At(28.6f, 4)
+            .Lathe(Band, default, 10, 1.3f, 0, 1.35f, 0.5f, 1.15f, 0.5f, 1.1f, 0.15f, 0.2f, 0.15f, 0.14f, 1.1f, 0.55f, 1.35f, 0, 1.3f);
         s.Solid(new(28.6f, 0, 4), new(2.3f, 1.3f, 2.3f));
         s.At(new Vector3(6.5f, 4, 1.4f), 172).Tilted(0, 3).SignBoard(ForSale.Shaded(0.75f), 5, 2.3f);
         foreach (var x in new[] { 4.6f, 8.4f }) s.Block(Surfaces.Rust, new(x, 0, 1.75f), new(0.15f, 5, 0.15f));
@@ -98,17 +101,20 @@ public sealed class CondominiumFront : Place
         }
 
         for (var i = 0; i < storeys * 6; i++)
-            Window(s.At(0, -depth / 2, i % 2 == 0 ? 90 : 270).At(new Vector3((i / 2 % 3 - 1) * 3.6f, i / 6 * Storey, width / 2)), dice, lit: false);
+            Window(s.At(0, -depth / 2, i % 2 == 0 ? 90 : 270).At(new Vector3((i / 2 % 3 - 1) * 3.6f, i / 6 * Storey, width / 2)), dice,
+                lit: false);
     }
 
     static void Window(Sketch s, Dice dice, bool lit)
     {
-        var pane = lit ? FacadePictures.LitWindows[2].Tinted(0xFF7050) : dice.Pick<Finish>(FacadePictures.DarkWindows).Shaded(dice.Pick(0.08f, 0.25f, 0.55f));
+        var pane = lit ? FacadePictures.LitWindows[2].Tinted(0xFF7050) : dice.Pick<Finish>(FacadePictures.DarkWindows)
+            .Shaded(dice.Pick(0.08f, 0.25f, 0.55f));
         s.Picture(pane, new(0, 1.65f, 0.02f), 1.9f, 1.4f);
         s.Box(Band, new(0, 0.86f, 0.06f), new(2.1f, 0.09f, 0.16f));
         s.Picture(Decals.Streaks, new(0, 0.2f, 0.012f), 2.2f, 1.4f);
         for (var plank = 0; !lit && plank < 3 && dice.Chance(0.4f); plank++)
-            s.Beam(Surfaces.Wood.Shaded(0.7f), new(-1.1f, 1.65f + dice.Around(0.6f), 0.06f), new(1.1f, 1.65f + dice.Around(0.6f), 0.06f), 0.03f, 0.2f);
+            s.Beam(Surfaces.Wood.Shaded(0.7f), new(-1.1f, 1.65f + dice.Around(0.6f), 0.06f), new(1.1f, 1.65f + dice.Around(0.6f), 0.06f),
+                0.03f, 0.2f);
     }
 
     static void Porch(Sketch s)

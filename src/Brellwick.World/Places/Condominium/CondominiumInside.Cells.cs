@@ -25,6 +25,8 @@ public sealed partial class CondominiumInside
         s.At(Cell.EastWall(1.2f, 1.3f)).Placard(RuinPictures.Tally, 1, 1);
         s.Lathe(Surfaces.Steel.Shaded(0.6f), new(4.45f, 0, 4.95f), 9, 0.12f, 0, 0.16f, 0.3f, 0.15f, 0.3f, 0.11f, 0.03f, 0, 0.03f);
         s.Lathe(Surfaces.Steel, new(2.1f, 0, 4.9f), 9, 0.08f, 0, 0.13f, 0.03f, 0.07f, 0.01f, 0, 0.01f);
+        s.At(4.55f, 2.3f).Rubble(0.25f, 5);
+        s.At(3.5f, 1.6f).Seepage(1.5f);
         s.At(2.6f, 4.2f).Mark(RuinPictures.DragMarks, default, 0.9f, 2.2f);
         s.PipeRun(0x585048, 0.05f, new(0.3f, 2.6f, 0.25f), new(4.9f, 2.6f, 0.25f));
         s.PipeRun(0x585048, 0.05f, new(0.3f, 0, 0.25f), new(0.3f, 2.6f, 0.25f));
@@ -78,7 +80,8 @@ public sealed partial class CondominiumInside
 
     static void DrawLaundry(Sketch s)
     {
-        Ruin(s, Laundry, 3, 0x78A0A8, Surfaces.FloorTiles.Tinted(0x788884), RuinPictures.Peeling.Tinted(0xA8C0BC), RuinPictures.FoulTiles, 1.8f);
+        Ruin(s, Laundry, 3, 0x78A0A8, Surfaces.FloorTiles.Tinted(0x788884), RuinPictures.Peeling.Tinted(0xA8C0BC), RuinPictures.FoulTiles,
+            1.8f);
         for (var z = 10.1f; z < 14.2f; z += 0.76f) s.At(0.5f, z, 90).RustedWasher();
         foreach (var (x, z, width) in new[] { (3.1f, 11.4f, 1.7f), (6.6f, 11.4f, 1.9f), (4.7f, 13.6f, 2f) })
         {
@@ -123,8 +126,10 @@ public sealed partial class CondominiumInside
         s.At(12.3f, 10.1f, -20).KitchenChair();
         s.At(13.4f, 11.4f, 60).ToppledChair();
         s.At(9.8f, 10, 3).StainedMattress();
-        foreach (var (x, z) in new[] { (11.3f, 14.2f), (11.15f, 14), (13.9f, 14.3f), (10, 16.4f), (10.2f, 16.5f) }) s.At(x, z).Bottle(0x6A4420);
-        foreach (var (i, z) in new[] { 10.5f, 11.6f, 12.8f }.Index()) s.At(Den.WestWall(z, 1.6f)).Tilted(0, i * 4 - 5).Placard(Decals.Posters[i * 2], 0.5f, 0.75f);
+        foreach (var (x, z) in new[] { (11.3f, 14.2f), (11.15f, 14), (13.9f, 14.3f), (10, 16.4f), (10.2f, 16.5f) })
+            s.At(x, z).Bottle(0x6A4420);
+        foreach (var (i, z) in new[] { 10.5f, 11.6f, 12.8f }.Index())
+            s.At(Den.WestWall(z, 1.6f)).Tilted(0, i * 4 - 5).Placard(Decals.Posters[i * 2], 0.5f, 0.75f);
 
         s.At(17.7f, 16.55f, 180).Pigeonholes(0xB8B090, 5, 1, new(0.5f, 0.76f), 0.6f);
         s.At(Den.NorthWall(17.7f, 0.9f)).Pane(RuinPictures.FoulTiles, new(0, 0, 0.012f), 2.6f, 0.75f);

@@ -42,6 +42,7 @@ public sealed partial class CondominiumInside
         s.At(Garage.WestWall(23.5f, 1.9f)).Placard(WorkshopSign, 1.2f, 0.3f);
         s.At(Garage.WestWall(23.5f, 2.4f)).CagedLamp(Lamp.Sodium, 8, 1.2f);
         s.At(Garage.NorthWall(13.2f, 2.3f)).CagedLamp(0xF04828, 6, 1f);
+        s.At(new Vector3(17.19f, 2.1f, 27), 270).CagedLamp(Lamp.Tungsten, 5, 0.7f);
         s.At(Garage.NorthWall(15.5f)).Pane(Surfaces.Shutter.Tinted(0x687078), new(0, 0, 0.03f), 3.6f, 2.5f);
     }
 
@@ -58,7 +59,8 @@ public sealed partial class CondominiumInside
         var tarpaulin = Surfaces.Fabric.Sized(1.5f).Tinted(0x587088);
         s.Taper(tarpaulin, new(0, 0.12f, 0), new(1.85f, 0.75f, 4.1f), new(1.6f, 3.85f));
         s.Taper(tarpaulin, new(0, 0.87f, -0.2f), new(1.6f, 0.55f, 2.5f), new(1.2f, 1.4f), lean: -0.1f);
-        foreach (var z in new[] { -1.6f, 1.4f }) s.Tube(Surfaces.Wood, 0.012f, 3, new(-0.94f, 0.1f, z), new(-0.81f, 0.88f, z), new(0.81f, 0.88f, z), new(0.94f, 0.1f, z));
+        foreach (var z in new[] { -1.6f, 1.4f })
+            s.Tube(Surfaces.Wood, 0.012f, 3, new(-0.94f, 0.1f, z), new(-0.81f, 0.88f, z), new(0.81f, 0.88f, z), new(0.94f, 0.1f, z));
         s.GroundShadow(1.9f, 4.1f);
         s.Solid(default, new(1.8f, 1.45f, 4.1f));
     }
@@ -68,7 +70,8 @@ public sealed partial class CondominiumInside
     {
         s.ShippingCrate(new(1.3f, 1.9f, 1.1f));
         s.Picture(Consigned, new(0, 1.05f, 0.575f), 1, 0.5f);
-        for (var x = -0.4f; x < 0.3f; x += 0.13f) s.At(new Vector3(x, 1.62f, 0.55f)).Tilted(90).Cylinder(Surfaces.Rubber.Shaded(0.1f), default, 0.025f, 0.005f, 6);
+        for (var x = -0.4f; x < 0.3f; x += 0.13f)
+            s.At(new Vector3(x, 1.62f, 0.55f)).Tilted(90).Cylinder(Surfaces.Rubber.Shaded(0.1f), default, 0.025f, 0.005f, 6);
         s.GroundShadow(1.4f, 1.2f);
     }
 
@@ -94,7 +97,8 @@ public sealed partial class CondominiumInside
 
         foreach (var (x, z) in new[] { (0.7f, 19.7f), (1.4f, 19.6f), (0.7f, 20.4f) }) s.At(x, z).OilDrum(0x586840);
         s.At(5, 19.7f, 95).Motorbike(0x585860);
-        for (var i = 0; i < 14; i++) s.At(new Vector3(6, GarageHeight - i * 0.085f, 24.8f), i % 2 * 90).Tilted(90).Scaled(0.6f, 1, 1).Hoop(Surfaces.Rust, default, 0.05f, 0.01f, 6);
+        for (var i = 0; i < 14; i++) s.At(new Vector3(6, GarageHeight - i * 0.085f, 24.8f), i % 2 * 90).Tilted(90).Scaled(0.6f, 1, 1)
+            .Hoop(Surfaces.Rust, default, 0.05f, 0.01f, 6);
         s.At(5.6f, 22).Seepage(2);
     }
 }

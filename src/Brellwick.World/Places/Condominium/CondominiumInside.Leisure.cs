@@ -17,13 +17,14 @@ public sealed partial class CondominiumInside
         s.Floor(deck, Baths, Basin.Grown(-Walls.Skin));
         s.Up(BathsHeight).Ceiling(Soffit, Baths);
         s.Lining(RuinPictures.Peeling.Tinted(0xB8C8C8), Baths, BathsHeight, tiles, 2);
-        s.Rot(Baths, BathsHeight);
+        s.Rot(Baths, BathsHeight, soiled: false);
         s.Up(-PoolDepth).Enclose(new(deck, tiles, Soffit) { Ambient = 0xA0B8C8 }, BathsHeight + PoolDepth, Baths);
         DrawBasin(s.Up(-PoolDepth), tiles);
         s.On(ForkliftParked).Solid(new(0, 0, 0.3f), new(1.2f, 2, 3.1f), Layers.Metal);
 
         foreach (var x in new[] { 34.2f, 39.2f, 44.2f }) s.Box(Slab, new(x, BathsHeight - 0.5f, 26), new(0.4f, 0.5f, 14));
-        foreach (var (x, z) in new[] { (34.2f, 21.6f), (39.2f, 21.6f), (39.2f, 30.4f) }) s.At(x, z).Pier(RuinPictures.Peeling, 0.7f, BathsHeight, tiles);
+        foreach (var (x, z) in new[] { (34.2f, 21.6f), (39.2f, 21.6f), (39.2f, 30.4f) })
+            s.At(x, z).Pier(RuinPictures.Peeling, 0.7f, BathsHeight, tiles);
         foreach (var x in new[] { 36.7f, 41.7f })
         {
             s.At(new Vector3(x, BathsHeight - 0.02f, 26)).Tilted(90).MoonlitWindow(3, 3.4f);
@@ -41,7 +42,8 @@ public sealed partial class CondominiumInside
         s.At(Baths.EastWall(28.3f, 2.2f)).CagedLamp(Lamp.Tungsten, 7, 1f);
         s.At(44.2f, 32.4f).Trestle(1.6f);
         s.At(Baths.NorthWall(42, 1.6f)).At(0, 0.06f).Tilted(90).Hoop(Surfaces.Plastic.Tinted(0xD85830), default, 0.28f, 0.06f);
-        foreach (var (x, z, yaw) in new[] { (37, 31.8f, 170), (41, 32, 200), (36.5f, 19.8f, 10), (37.6f, 19.9f, -25) }) s.At(x, z, yaw).PlasticChair(0xC8C8C0);
+        foreach (var (x, z, yaw) in new[] { (37, 31.8f, 170), (41, 32, 200), (36.5f, 19.8f, 10), (37.6f, 19.9f, -25) })
+            s.At(x, z, yaw).PlasticChair(0xC8C8C0);
         s.At(30.7f, 19.7f).DeadPalm();
         s.At(45.3f, 19.7f).DeadPalm();
     }
@@ -57,22 +59,26 @@ public sealed partial class CondominiumInside
         s.At(38.8f, 28.2f).Mark(Decals.Litter, default, 2.4f, 2);
         s.At(38.4f, 28.6f, 30).Up(0.26f).Tilted(-90).Intangible().PlasticChair(0xC8C8C0);
         foreach (var x in new[] { 38.6f, 39.1f })
-            s.Tube(Surfaces.Steel, 0.022f, 5, new(x, 0.6f, 29.3f), new(x, 2.1f, 29.3f), new(x, 2.25f, 29.55f), new(x, 2.1f, 29.8f), new(x, PoolDepth, 29.8f));
+            s.Tube(Surfaces.Steel, 0.022f, 5, new(x, 0.6f, 29.3f), new(x, 2.1f, 29.3f), new(x, 2.25f, 29.55f), new(x, 2.1f, 29.8f),
+                new(x, PoolDepth, 29.8f));
         s.On(Cage).CageFrame();
     }
 
     static void Vine(Sketch s)
     {
         var dice = new Dice(s.Seed);
-        Vector3[] stem = [.. Enumerable.Range(0, 4 + dice.Below(6)).Select(i => new Vector3(dice.Around(0.07f), -i * 0.3f, dice.Around(0.07f)))];
+        Vector3[] stem =
+            [.. Enumerable.Range(0, 4 + dice.Below(6)).Select(i => new Vector3(dice.Around(0.07f), -i * 0.3f, dice.Around(0.07f)))];
         s.Tube(Surfaces.Bark, 0.01f, 3, stem);
         foreach (var knot in stem)
-            s.At(knot, dice.Around(180)).Face(Surfaces.Leaves.TwoSided(), default, new(0.1f, -0.03f, 0.07f), new(0.2f, -0.16f, 0), new(0.06f, -0.14f, -0.04f));
+            s.At(knot, dice.Around(180))
+                .Face(Surfaces.Leaves.TwoSided(), default, new(0.1f, -0.03f, 0.07f), new(0.2f, -0.16f, 0), new(0.06f, -0.14f, -0.04f));
     }
 
     static void DrawStudio(Sketch s)
     {
-        Ruin(s, Studio, 3, 0x988488, Surfaces.FloorTiles.Tinted(0x988C88), RuinPictures.Peeling.Tinted(0xC8A8A8), RuinPictures.FoulTiles.Tinted(0xE0A8B0), 1.6f);
+        Ruin(s, Studio, 3, 0x988488, Surfaces.FloorTiles.Tinted(0x988C88), RuinPictures.Peeling.Tinted(0xC8A8A8),
+            RuinPictures.FoulTiles.Tinted(0xE0A8B0), 1.6f);
         s.At(Studio.EastWall(24.5f, 2.7f)).At(0, 0.2f).Drape(0x8C2030, 3.6f, 2.65f);
         s.On(StudioChair).KitchenChair();
         s.On(StudioChair).Hoop(Surfaces.Wood, new(0.4f, 0.02f, 0.3f), 0.16f, 0.014f);
@@ -88,13 +94,21 @@ public sealed partial class CondominiumInside
 
         s.At(49.6f, 29.5f).Trestle(2.4f);
         s.At(49.4f, 28.7f, 20).KitchenChair();
+        for (var i = 0; i < 9; i++)
+        {
+            var jar = Surfaces.Gloss.Tinted(i % 3 == 0 ? 0xB82840u : 0xD8B898);
+            s.Cylinder(jar, new(49.4f + i * 0.14f, Table, 29.62f + i * 7 % 4 * 0.05f), 0.012f + i % 3 * 0.012f, 0.11f - i % 3 * 0.035f, 6);
+        }
+
         var mirror = s.At(Studio.NorthWall(49.6f, 1.05f));
         mirror.Box(Surfaces.DarkWood, default, new(1.7f, 1.05f, 0.06f));
         mirror.Pane(Surfaces.Steel.Sized(2).Tinted(0x586068), new(0, 0.1f, 0.035f), 1.4f, 0.8f);
-        for (var i = 0; i < 7; i++) mirror.Sphere(i % 3 == 1 ? Surfaces.Gloss : Surfaces.Bulb.Tinted(Lamp.Tungsten), new(i * 0.25f - 0.75f, 0.98f, 0.07f), 0.035f, 6);
+        for (var i = 0; i < 7; i++) mirror.Sphere(i % 3 == 1 ? Surfaces.Gloss : Surfaces.Bulb.Tinted(Lamp.Tungsten),
+            new(i * 0.25f - 0.75f, 0.98f, 0.07f), 0.035f, 6);
         mirror.Light(new(0, 0.9f, 0.5f), new(0xFFC898, 6, 1.1f, Halo: 0.3f));
         foreach (var (i, face) in RuinPictures.Portraits.Index())
-            mirror.At(new Vector3(i % 2 == 0 ? 1.05f : -1.05f, 0.1f + i / 2 * 0.27f, 0)).Tilted(0, i * 5 % 12 - 6).Placard(face, 0.16f, 0.24f);
+            mirror.At(new Vector3(i % 2 == 0 ? 1.05f : -1.05f, 0.1f + i / 2 * 0.27f, 0)).Tilted(0, i * 5 % 12 - 6)
+                .Placard(face, 0.16f, 0.24f);
     }
 
     /// <summary>Returns a pen at its head.</summary>

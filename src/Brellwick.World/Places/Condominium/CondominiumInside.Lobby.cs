@@ -25,7 +25,8 @@ public sealed partial class CondominiumInside
         Ruin(s, LiftHall, 3.2f, 0x988880, Marble, RuinPictures.Wallpaper.Tinted(0xD0A088), Panelling, 1);
         foreach (var (z, gap) in new[] { (12.4f, 0.02f), (15, 0.4f) }) Lift(s.At(LiftHall.EastWall(z)), gap);
         s.At(LiftHall.EastWall(13.7f, 1.5f)).Placard(OutOfOrder, 0.6f, 0.3f);
-        foreach (var yaw in new[] { 0, 180 }) s.At(24.5f, 13.4f, yaw).At(0, 0.15f).Pigeonholes(0xA88C50, 7, 5, new(0.34f, 0.24f), 0.3f, plinth: 0.7f);
+        foreach (var yaw in new[] { 0, 180 })
+            s.At(24.5f, 13.4f, yaw).At(0, 0.15f).Pigeonholes(0xA88C50, 7, 5, new(0.34f, 0.24f), 0.3f, plinth: 0.7f);
         s.At(24.3f, 12.5f).StrewnPapers(0.9f, 14);
         s.At(20.55f, 15.5f, 90).Trestle(1.4f);
         s.At(new Vector3(20.45f, Table, 15.1f)).Stubs();
@@ -42,7 +43,8 @@ public sealed partial class CondominiumInside
         wall.Pane(Surfaces.Rubber.Shaded(0.1f), new(0, 0, 0.055f), 1.2f, 2.15f);
         foreach (var side in new[] { -1, 1 })
             wall.Box(Surfaces.Steel.Shaded(0.6f), new(side * (0.3f + gap / 4), 0, 0.06f), new(0.6f - gap / 2, 2.15f, 0.03f));
-        for (var i = 0; i < 8; i++) wall.Box(i == 5 ? Surfaces.Bulb.Tinted(0xE86020) : Surfaces.Iron, new(i * 0.11f - 0.39f, 2.22f, 0.05f), new(0.05f, 0.05f, 0.02f));
+        for (var i = 0; i < 8; i++) wall.Box(i == 5 ? Surfaces.Bulb.Tinted(0xE86020) : Surfaces.Iron, new(i * 0.11f - 0.39f, 2.22f, 0.05f),
+            new(0.05f, 0.05f, 0.02f));
     }
 
     static void DrawLobby(Sketch s)
@@ -50,7 +52,8 @@ public sealed partial class CondominiumInside
         Ruin(s, Lobby, LobbyHeight, 0x9098A0, Marble, RuinPictures.Peeling.Tinted(0xC8BCA0), Panelling, 1.1f);
         foreach (var x in new[] { 23.4f, 31f }) s.At(x, 5.4f).Pier(RuinPictures.Peeling.Tinted(0xC8BCA0), 0.9f, LobbyHeight, Panelling);
         s.At(Lobby.NorthWall(24.5f, 3.45f)).Placard(Welcome, 4.4f, 1.1f);
-        s.At(Lobby.NorthWall(32.4f, 1.03f)).Pane(Surfaces.Shutter.Sized(1.6f).Tinted(0xFFD088).Glowing(2.2f), new(0, 0, -0.06f), 1.84f, 1.14f);
+        s.At(Lobby.NorthWall(32.4f, 1.03f))
+            .Pane(Surfaces.Shutter.Sized(1.6f).Tinted(0xFFD088).Glowing(2.2f), new(0, 0, -0.06f), 1.84f, 1.14f);
         s.At(Lobby.NorthWall(32.4f, 2.5f)).Placard(OfficeSign, 1.4f, 0.35f);
         s.At(Lobby.NorthWall(29.2f, 2.4f)).CagedLamp(Lamp.Tungsten, 7, 1.2f);
         s.At(Lobby.EastWall(3, 2.5f)).Placard(PumpSign, 1.3f, 0.32f);
@@ -118,7 +121,13 @@ public sealed partial class CondominiumInside
     // The one clean, warm room in the building. Its middle stays empty, for he must be able to stand behind whoever reads at the desk.
     static void DrawOffice(Sketch s)
     {
-        s.Room(Office, 2.8f, new(Surfaces.Planks, RuinPictures.Wallpaper.Tinted(0x88A080), Soffit) { Dado = Panelling, DadoHeight = 1, Ambient = 0x887868, Bounce = 0.08f });
+        s.Room(Office, 2.8f, new(Surfaces.Planks, RuinPictures.Wallpaper.Tinted(0x88A080), Soffit)
+        {
+            Dado = Panelling,
+            DadoHeight = 1,
+            Ambient = 0x887868,
+            Bounce = 0.08f
+        });
         s.Box(Surfaces.Fabric.Tinted(0x702828), new(32.2f, 0, 13.2f), new(2.8f, 0.012f, 2.4f));
         s.At(33.3f, 15.45f).Trestle(1.7f, 0.9f, top: Surfaces.DarkWood);
         s.At(34.55f, 15.55f, 180).FilingCabinet();
@@ -134,7 +143,8 @@ public sealed partial class CondominiumInside
         desk.Light(new(0.15f, 0.45f, -0.35f), new(Lamp.Tungsten, 6, 1));
         desk.Bevelled(Surfaces.Gloss.Tinted(0x202020), new(1.1f, 0, 0), new(0.22f, 0.09f, 0.2f), 0.03f);
         desk.Bevelled(Surfaces.Gloss.Tinted(0x202020), new(1.1f, 0.1f, 0), new(0.26f, 0.04f, 0.06f), 0.015f);
-        for (var i = 0; i < 9; i++) desk.At(0.7f, 0.1f, i * 7).Box(Surfaces.Fabric.Tinted(0x284878), new(0, i * 0.01f, 0), new(0.09f, 0.008f, 0.125f));
+        for (var i = 0; i < 9; i++)
+            desk.At(0.7f, 0.1f, i * 7).Box(Surfaces.Fabric.Tinted(0x284878), new(0, i * 0.01f, 0), new(0.09f, 0.008f, 0.125f));
 
         var board = s.At(Office.NorthWall(32.9f, 1.8f));
         board.Box(Surfaces.Cardboard, new(0, -0.55f, 0), new(2.5f, 1.1f, 0.03f));
@@ -150,14 +160,16 @@ public sealed partial class CondominiumInside
         Ruin(s, PumpRoom, 3.4f, 0xA07068, Surfaces.Concrete.Tinted(0x807870), Surfaces.Brick.Shaded(0.75f));
         foreach (var (x, z) in new[] { (37.4f, 4.6f), (41.9f, 3.4f), (41.9f, 5.6f) })
         {
-            s.Lathe(Surfaces.Rust, new(x, 0, z), 12, 0.7f, 0, 0.7f, 0.2f, 0.85f, 0.3f, 0.85f, 2.2f, 0.55f, 2.55f, 0.12f, 2.65f, 0.12f, 3.4f);
+            s.Lathe(Surfaces.Rust, new(x, 0, z), 12, 0.7f, 0, 0.7f, 0.2f, 0.85f, 0.3f, 0.85f, 2.2f, 0.55f, 2.55f, 0.12f, 2.65f, 0.12f,
+                3.4f);
             foreach (var y in new[] { 0.7f, 1.8f }) s.Hoop(Surfaces.Iron, new(x, y, z), 0.86f, 0.03f);
             s.Solid(new(x, 0, z), new(1.55f, 2.6f, 1.55f), Layers.Metal);
             s.At(x, z, x < 40 ? 50 : 280).Picture(Gauge, new(0, 1.45f, 0.87f), 0.26f, 0.26f);
             s.PipeRun(0x983028, 0.09f, new(34, 2.9f, z), new(43, 2.9f, z));
         }
 
-        for (var i = 0; i < 4; i++) s.PipeRun(i % 2 == 0 ? 0x486858u : 0x787060, 0.05f, new(34, 1.5f + i * 0.28f, 0.2f), new(43, 1.5f + i * 0.28f, 0.2f));
+        for (var i = 0; i < 4; i++)
+            s.PipeRun(i % 2 == 0 ? 0x486858u : 0x787060, 0.05f, new(34, 1.5f + i * 0.28f, 0.2f), new(43, 1.5f + i * 0.28f, 0.2f));
         s.At(40.2f, 0.55f).Trestle(2.2f, 0.8f, Bench);
         s.At(new Vector3(39.5f, Bench, 0.5f)).Intangible().Oddment();
         s.At(PumpRoom.SouthWall(42, 2.7f)).CagedLamp(0xFF4828, 8, 1.3f);

@@ -14,7 +14,8 @@ public sealed partial class CondominiumInside
     public static readonly Pose Cage = At(40.9f, 26, 270, -PoolDepth), KidnapperWaits = At(32, 7.5f, 40);
 
     /// <summary>Where each of her captor's scenes finds her: in the studio, by the van, in the office.</summary>
-    public static readonly Pose StudioChair = At(51.2f, 24.5f, 270), BeforeTheVan = At(15.1f, 24.9f, 180), OfficeChair = At(32.3f, 13.4f, 200);
+    public static readonly Pose StudioChair = At(51.2f, 24.5f, 270), BeforeTheVan = At(15.1f, 24.9f, 180), OfficeChair =
+        At(32.3f, 13.4f, 200);
 
     [OutOfReach] public static readonly Pose WakesUp = At(2.3f, 2.8f, 95), Lantern = At(4.25f, 3.7f);
     [OutOfReach] public static readonly Pose[] RockSpots = [At(0.7f, 4.7f), At(4.1f, 0.7f, 70), At(2.5f, 0.6f, 200)];
@@ -32,10 +33,12 @@ public sealed partial class CondominiumInside
 
     public static readonly Pose[] BrokenGlass = [At(12.3f, 6.4f), At(20.2f, 22.9f), At(43.6f, 21)];
     public static readonly Pose[] EmptyTins = [At(6.8f, 14.2f), At(26.6f, 11.6f), At(47.6f, 16.6f)];
-    public static readonly Pose Luggage = At(7.6f, 2.6f), Van = At(15, 25.5f), PoolSide = At(34, 25), Backdrop = At(49, 24.5f), Pumps = At(39.5f, 5);
+    public static readonly Pose Luggage = At(7.6f, 2.6f), Van = At(15, 25.5f), PoolSide = At(34, 25), Backdrop = At(49, 24.5f), Pumps =
+        At(39.5f, 5);
 
     /// <summary>Where the kidnapper looks for her: from the start, once the old door is open, and once the forklift has moved.</summary>
-    public static readonly Pose[] FirstRound = [At(2, 7), At(17, 7), At(4.5f, 15.5f), At(17.5f, 12.5f), At(27.5f, 15), At(25, 2), At(32, 7.5f)];
+    public static readonly Pose[] FirstRound =
+        [At(2, 7), At(17, 7), At(4.5f, 15.5f), At(17.5f, 12.5f), At(27.5f, 15), At(25, 2), At(32, 7.5f)];
 
     public static readonly Pose[] SecondRound = [At(25, 24), At(10.3f, 24), At(2.2f, 26.3f), At(18, 23.5f)];
     public static readonly Pose[] ThirdRound = [At(33.5f, 21), At(44.6f, 30.6f), At(48.5f, 22), At(42.5f, 11), At(48.6f, 14.5f)];

@@ -25,9 +25,11 @@ public sealed partial class CondominiumInside : Place
         View.From("laundry", At(4.6f, 9.2f, -15), 2), View.From("den", At(14.8f, 9.3f, -25), 6),
         View.From("lift-hall", At(22, 11, 25)), View.From("lobby", Entry.Turned(12)), View.From("lobby-door", At(25, 8.2f, 145)),
         View.From("office", At(30.2f, 11, 40), 5), View.From("garage", At(23.5f, 23, 295)), View.From("garage-bay", At(23.2f, 23.4f, 75)),
-        View.From("van", At(18.6f, 24.6f, 310)), View.From("kitchen", At(17.2f, 12, 10), 5), View.From("mirror", At(47.6f, 27, 40), 5),
-        View.From("workshop", At(7.2f, 21, 295), 5), View.From("pool", At(34, 24, 72), 5), View.From("pool-cage", At(37.6f, 25, 70, -PoolDepth), -8),
-        View.From("studio", At(47, 26.8f, 125), 4), View.From("party-hall", At(42, 17.6f, 125)), View.From("pump-room", At(40, 7.2f, 195), 3),
+        View.From("van", At(16.6f, 24.4f, 345)), View.From("kitchen", At(17.2f, 12, 10), 5), View.From("mirror", At(47.6f, 27, 40), 5),
+        View.From("workshop", At(7.2f, 21, 295), 5), View.From("pool", At(34, 24, 72), 5),
+        View.From("pool-cage", At(37.6f, 25, 70, -PoolDepth), -8),
+        View.From("studio", At(47, 26.8f, 125), 4), View.From("party-hall", At(42, 17.6f, 125)),
+        View.From("pump-room", At(40, 7.2f, 195), 3),
     ];
 
     protected override void Draw(Sketch s)
@@ -59,7 +61,8 @@ public sealed partial class CondominiumInside : Place
     static Opening Doorway(float x, float z) => Opening.Door(x, z, 1.3f);
 
     /// <param name="gloom">What is left in here of the night's light.</param>
-    static void Ruin(Sketch s, Area area, float height, Colour gloom, Finish floor, Finish walls, Finish? dado = null, float dadoHeight = 1.2f)
+    static void Ruin(Sketch s, Area area, float height, Colour gloom, Finish floor, Finish walls, Finish? dado = null,
+        float dadoHeight = 1.2f)
     {
         s.Room(area, height, new(floor, walls, Soffit) { Dado = dado, DadoHeight = dadoHeight, Ambient = gloom * 1.15f, Bounce = 0.13f });
         s.Rot(area, height);

@@ -15,7 +15,8 @@ static class Leftovers
             s.Box(top ?? Surfaces.Wood.Shaded(0.75f), new(0, height - 0.05f, 0), new(width, 0.05f, depth));
             s.Box(Surfaces.DarkWood, new(0, height - 0.14f, 0), new(width - 0.14f, 0.09f, depth - 0.14f));
             foreach (var x in Sides)
-                foreach (var z in Sides) s.Box(Surfaces.DarkWood, new(x * (width / 2 - 0.08f), 0, z * (depth / 2 - 0.08f)), new(0.06f, height - 0.05f, 0.06f));
+                foreach (var z in Sides)
+                    s.Box(Surfaces.DarkWood, new(x * (width / 2 - 0.08f), 0, z * (depth / 2 - 0.08f)), new(0.06f, height - 0.05f, 0.06f));
             s.GroundShadow(width, depth);
             s.Solid(default, new(width, height, depth), Layers.Madera);
         }
@@ -47,10 +48,12 @@ static class Leftovers
         public void TaggedSuitcase()
         {
             var dice = new Dice(s.Seed);
-            var (cloth, size) = (Surfaces.Fabric.Tinted(dice.Pick<Colour>(Faded)), new Vector3(dice.Between(0.42f, 0.6f), dice.Between(0.32f, 0.42f), 0.2f));
+            var (cloth, size) = (Surfaces.Fabric.Tinted(dice.Pick<Colour>(Faded)),
+                new Vector3(dice.Between(0.42f, 0.6f), dice.Between(0.32f, 0.42f), 0.2f));
             s.Bevelled(cloth, default, size, 0.035f);
             foreach (var x in Sides) s.Box(cloth.Shaded(0.45f), new(x * size.X * 0.3f, 0, 0), new(0.03f, size.Y + 0.004f, 0.206f));
-            s.Tube(Surfaces.Rubber, 0.01f, 3, new(-0.06f, size.Y, 0), new(-0.05f, size.Y + 0.045f, 0), new(0.05f, size.Y + 0.045f, 0), new(0.06f, size.Y, 0));
+            s.Tube(Surfaces.Rubber, 0.01f, 3, new(-0.06f, size.Y, 0), new(-0.05f, size.Y + 0.045f, 0), new(0.05f, size.Y + 0.045f, 0),
+                new(0.06f, size.Y, 0));
             s.At(new Vector3(0.03f, size.Y - 0.07f, 0.105f)).Tilted(0, dice.Around(25)).Picture(RuinPictures.Form, default, 0.055f, 0.1f);
         }
 
@@ -61,7 +64,8 @@ static class Leftovers
             foreach (var x in Sides)
             {
                 var shoe = s.At(x * 0.055f, 0, dice.Around(7));
-                shoe.Extrude(leather, 0.07f, -0.12f, 0, -0.125f, 0.07f + heel, -0.03f, 0.04f + heel / 2, 0.04f, 0.055f, 0.125f, 0.02f, 0.12f, 0, 0, 0, -0.09f, heel, -0.1f, 0);
+                shoe.Extrude(leather, 0.07f, -0.12f, 0, -0.125f, 0.07f + heel, -0.03f, 0.04f + heel / 2, 0.04f, 0.055f, 0.125f, 0.02f,
+                    0.12f, 0, 0, 0, -0.09f, heel, -0.1f, 0);
             }
         }
 
@@ -125,7 +129,8 @@ static class Leftovers
         {
             var (cloth, dice, folds) = (Surfaces.Fabric.Tinted(colour).TwoSided(), new Dice(s.Seed), (int)(width / 0.09f));
             var hem = Enumerable.Range(0, folds + 1)
-                .Select(i => new Vector3(width * i / folds - width / 2, 0.1f * MathF.Sin(i * 0.45f + width) - drop, 0.07f * MathF.Sin(i * 1.3f) + dice.Around(0.04f))).ToArray();
+                .Select(i => new Vector3(width * i / folds - width / 2, 0.1f * MathF.Sin(i * 0.45f + width) - drop,
+                    0.07f * MathF.Sin(i * 1.3f) + dice.Around(0.04f))).ToArray();
             foreach (var (a, b) in hem.Zip(hem.Skip(1)))
                 s.Face(cloth, [b, new(b.X, 0, b.Z / 5), new(a.X, 0, a.Z / 5), a], [0.65f, 1, 1, 0.65f]);
         }
@@ -134,7 +139,8 @@ static class Leftovers
         public void DressRail(float width)
         {
             var dice = new Dice(s.Seed);
-            s.Tube(Surfaces.Steel, 0.016f, 4, new(-width / 2, 0, 0), new(-width / 2, 1.7f, 0), new(width / 2, 1.7f, 0), new(width / 2, 0, 0));
+            s.Tube(Surfaces.Steel, 0.016f, 4, new(-width / 2, 0, 0), new(-width / 2, 1.7f, 0), new(width / 2, 1.7f, 0),
+                new(width / 2, 0, 0));
             for (var x = 0.15f - width / 2; x < width / 2 - 0.1f; x += dice.Between(0.12f, 0.26f))
             {
                 s.At(new Vector3(x, 1.64f, 0), dice.Between(15, 50)).Extrude(Surfaces.Fabric.Tinted(dice.Pick<Colour>(Faded)), 0.03f,
@@ -165,8 +171,10 @@ static class Leftovers
         public void ShippingCrate(Vector3 size)
         {
             s.Block(Surfaces.Planks.Sized(1.1f), default, size);
-            foreach (var x in Sides) s.Box(Surfaces.Wood.Shaded(0.7f), new(x * (size.X / 2 - 0.04f), 0, 0), new(0.1f, size.Y + 0.004f, size.Z + 0.04f));
-            s.Beam(Surfaces.Wood.Shaded(0.7f), new(-size.X / 2 + 0.08f, 0.08f, 0), new(size.X / 2 - 0.08f, size.Y - 0.08f, 0), size.Z + 0.03f, 0.09f);
+            foreach (var x in Sides)
+                s.Box(Surfaces.Wood.Shaded(0.7f), new(x * (size.X / 2 - 0.04f), 0, 0), new(0.1f, size.Y + 0.004f, size.Z + 0.04f));
+            s.Beam(Surfaces.Wood.Shaded(0.7f), new(-size.X / 2 + 0.08f, 0.08f, 0), new(size.X / 2 - 0.08f, size.Y - 0.08f, 0),
+                size.Z + 0.03f, 0.09f);
         }
 
         public void Pier(Finish finish, float width, float height, Finish foot)
@@ -184,7 +192,8 @@ static class Leftovers
             for (var i = 0; i < 9; i++)
             {
                 var tall = dice.Between(1, 1.9f);
-                s.At(0, 0, i * 40 + dice.Around(15)).Tube(Surfaces.Bark, 0.012f, 3, new(0, 0.4f, 0), new(0, tall, 0.14f), new(0, tall + 0.06f, 0.36f), new(0, tall - 0.55f, 0.52f));
+                s.At(0, 0, i * 40 + dice.Around(15)).Tube(Surfaces.Bark, 0.012f, 3, new(0, 0.4f, 0), new(0, tall, 0.14f),
+                    new(0, tall + 0.06f, 0.36f), new(0, tall - 0.55f, 0.52f));
             }
         }
 

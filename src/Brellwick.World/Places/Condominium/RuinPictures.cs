@@ -84,7 +84,8 @@ static class RuinPictures
     {
         p.Rect(x - size / 2, y - size * 0.6f, size, size * 1.2f, 0xA8B4BC);
         p.Oval(x, y - size * 0.03f, size * 0.33f, size * p.Dice.Between(0.38f, 0.5f), hair);
-        p.Rect(x - size * 0.42f, y + size * 0.36f, size * 0.84f, size * 0.24f, p.Dice.Pick<Colour>(0x803838, 0x385070, 0xC8C0A8), round: size * 0.1f);
+        p.Rect(x - size * 0.42f, y + size * 0.36f, size * 0.84f, size * 0.24f, p.Dice.Pick<Colour>(0x803838, 0x385070, 0xC8C0A8),
+            round: size * 0.1f);
         p.Rect(x - size * 0.08f, y + size * 0.2f, size * 0.16f, size * 0.22f, skin * 0.8f);
         p.Oval(x, y, size * 0.21f, size * 0.28f, skin);
         p.Oval(x - size * 0.06f, y - size * 0.25f, size * 0.21f, size * 0.1f, hair);
@@ -125,21 +126,24 @@ static class RuinPictures
         switch (kind)
         {
             case 0:
-                for (var i = 0; i < 17; i++) p.At(18 + i % 5 * 46 + p.Dice.Around(4), 26 + i / 5 * 56 + p.Dice.Around(5), p.Dice.Around(7), () => Five(p, chalk));
+                for (var i = 0; i < 17; i++)
+                    p.At(18 + i % 5 * 46 + p.Dice.Around(4), 26 + i / 5 * 56 + p.Dice.Around(5), p.Dice.Around(7), () => Five(p, chalk));
                 break;
             case 1:
                 foreach (var (i, name) in ((string[])["Joana", "Rosa M.", "Cleide", "MATILDE", "Inês", "Fatima"]).Index())
                     p.At(128 + p.Dice.Around(50), 28 + i * 39, p.Dice.Around(8), () => p.Text(name, 0, 0, 34, chalk, Letters.Scrawl));
                 break;
             case 2:
-                foreach (var (i, line) in ((string[])["MÃE", "eu estive", "aqui"]).Index()) p.Text(line, 128, 60 + i * 66, 58, chalk, Letters.Scrawl, fit: 230);
+                foreach (var (i, line) in ((string[])["MÃE", "eu estive", "aqui"]).Index())
+                    p.Text(line, 128, 60 + i * 66, 58, chalk, Letters.Scrawl, fit: 230);
                 break;
             case 3:
                 p.Oval(128, 128, 84, 84, Colour.Hex(0x0C140C).WithAlpha(0.85f), blur: 20);
                 p.Erode(22, 0.45f, 0.35f);
                 break;
             case 4:
-                for (var i = 0; i < 4; i++) p.At(55 + i * 48, 128 + p.Dice.Around(60), p.Dice.Around(25), () => Hand(p, chalk.WithAlpha(0.55f)));
+                for (var i = 0; i < 4; i++)
+                    p.At(55 + i * 48, 128 + p.Dice.Around(60), p.Dice.Around(25), () => Hand(p, chalk.WithAlpha(0.55f)));
                 p.Erode(30, 0.3f, 0.3f);
                 break;
             case 5:
@@ -176,7 +180,8 @@ static class RuinPictures
             p.At(4, 4, spoke * 15, () =>
             {
                 p.Line(silk, 1.2f, 0, 0, 245, 0);
-                for (var r = 30f; spoke < 6 && r < 215; r += p.Dice.Between(14, 34)) p.Line(silk, 1, r, 0, r * 0.94f, r * 0.125f, r * 0.966f, r * 0.259f);
+                for (var r = 30f; spoke < 6 && r < 215; r += p.Dice.Between(14, 34))
+                    p.Line(silk, 1, r, 0, r * 0.94f, r * 0.125f, r * 0.966f, r * 0.259f);
             });
         }
     }

@@ -37,7 +37,8 @@ public static class ItemIcons
         [Tags.Roca] = Artwork.Symbol("M2 15l3-8 7-3 8 4 2 8-4 4H6z", cuts: "M5 7l6 5 9-4M11 12l-2 8"),
         [Tags.Llave] = Artwork.Symbol("", Artwork.Ellipse(7, 7, 4.5f, 4.5f) + "M10.5 10.5 21 21M17 17l-3 3M20 20l-2.5 2.5"),
         [Tags.Bidon] = Artwork.Symbol("M4 9l5-6h11v19H4z", "M5.5 5.5 2.5 3", "M11.5 6h5.5M8 11l8 8M16 11l-8 8"),
-        [Tags.Valvula] = Artwork.Symbol(Artwork.Ellipse(12, 12, 3, 3), Artwork.Ellipse(12, 12, 9.5f, 9.5f) + "M12 12V3M12 12l8 4.5M12 12l-8 4.5"),
+        [Tags.Valvula] = Artwork.Symbol(Artwork.Ellipse(12, 12, 3, 3),
+        Artwork.Ellipse(12, 12, 9.5f, 9.5f) + "M12 12V3M12 12l8 4.5M12 12l-8 4.5"),
         [Tags.Perro] = Artwork.Symbol(Artwork.Rounded(3, 6.5f, 18, 11.5f, 4) + Artwork.Rounded(0.5f, 9.8f, 23, 4.4f, 2.2f),
             cuts: "M2 9.2h20M2 14.8h20M6 12.5l2-1 2 1 2-1 2 1 2-1 2 1"),
         [Tags.Hamburguesa] =

@@ -15,9 +15,11 @@ public sealed class EscapeTests
         player.Escape(freeHelena);
 
         var game = player.game;
-        Assert.Equal((MasterPlayer.City, false, PlayerHealth.FullHealth), (game.master.dondeEsta, game.master.estaInterior, game.health.Salud));
+        Assert.Equal((MasterPlayer.City, false, PlayerHealth.FullHealth),
+            (game.master.dondeEsta, game.master.estaInterior, game.health.Salud));
         Assert.Equal(Atmosphere.NightFog, player.Scene.Graphics.Atmosphere.FogColour);
-        Assert.Equal((freeHelena, freeHelena, !freeHelena), (game.rera.salvoHelena, Has(game, Achievements.GoodHeart), Has(game, Achievements.BeatItChick)));
+        Assert.Equal((freeHelena, freeHelena, !freeHelena),
+            (game.rera.salvoHelena, Has(game, Achievements.GoodHeart), Has(game, Achievements.BeatItChick)));
     }
 
     [Fact]
@@ -46,7 +48,8 @@ public sealed class EscapeTests
         var player = Alone(until: player => player.game.condo.puedeSalir);
         player.AimAt(player.Scene.All<CondominiumDoor>().Single(door => !door.LeadsIn).Entity);
         var (him, health) = (player.game.condo.secScript, player.game.health);
-        (him.Entity.Pose, him.Estado, him.Entity.Active, health.Salud) = (player.master.Entity.Pose.Offset(0, 0, -0.8f), Pursuit.Hunt, true, 1);
+        (him.Entity.Pose, him.Estado, him.Entity.Active, health.Salud) = (player.master.Entity.Pose.Offset(0, 0, -0.8f), Pursuit.Hunt, true,
+            1);
         player.Step(2);
         Assert.True(health.Jumpscared);
 
@@ -129,12 +132,15 @@ public sealed class EscapeTests
 
         var letters = player.game.condo.Cartas.Select(letter => letter.Paper.Get<NotaScript>()).ToArray();
 
-        Assert.Equal(expected, letters.Where(letter => letter.IsLive).Select(letter => letter.Section).Intersect(["CartaMariaViva", "CartaMariaMuerta", "CartaDaniel"]));
+        Assert.Equal(expected, letters.Where(letter => letter.IsLive).Select(letter =>
+            letter.Section).Intersect(["CartaMariaViva", "CartaMariaMuerta", "CartaDaniel"]));
         Assert.Equal(6 + expected.Length, letters.Count(letter => letter.IsLive));
-        Assert.All(letters, letter => Assert.NotEqual(LangController.Missing, player.game.lang.Text(letter.Section, $"Contenido{letter.Paginas}")));
+        Assert.All(letters, letter =>
+            Assert.NotEqual(LangController.Missing, player.game.lang.Text(letter.Section, $"Contenido{letter.Paginas}")));
     }
 
-    internal static Setup InTheCell => new() { At = CondominiumInside.WakesUp, Place = MasterPlayer.Condominium, Day = 8, DayStep = DayStep.Escape };
+    internal static Setup InTheCell =>
+        new() { At = CondominiumInside.WakesUp, Place = MasterPlayer.Condominium, Day = 8, DayStep = DayStep.Escape };
 
     internal static T Prop<T>(AutoPlayer player) => player.game.condo.Props.OfType<T>().First();
 

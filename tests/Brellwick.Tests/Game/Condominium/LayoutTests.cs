@@ -34,11 +34,13 @@ public sealed class LayoutTests
         foreach (var (from, opened, items, searched) in turns)
         {
             opened?.Active = false;
-            Assert.All(searched, point => Assert.True(Vector3.Distance(Scene.Navigation.NearestReachable(from, point), point) < 0.5f, $"{point}"));
+            Assert.All(searched, point =>
+                Assert.True(Vector3.Distance(Scene.Navigation.NearestReachable(from, point), point) < 0.5f, $"{point}"));
             foreach (var (item, spots) in later)
             {
                 var due = items.Contains(item);
-                Assert.All(spots, spot => Assert.True(due ? CanBeTaken(item, spot, from) : !IsWithinReach(spot, from), $"{item.Entity} at {spot.Position}"));
+                Assert.All(spots, spot =>
+                    Assert.True(due ? CanBeTaken(item, spot, from) : !IsWithinReach(spot, from), $"{item.Entity} at {spot.Position}"));
             }
 
             later.RemoveAll(loose => items.Contains(loose.Item));
@@ -57,7 +59,10 @@ public sealed class LayoutTests
         foreach (var way in ways)
         {
             // Aimed at its middle and its edges, on foot and at the top of a jump.
-            foreach (var (side, height) in from side in new[] { -1, -0.6f, 0, 0.6f, 1 } from height in new[] { 0, 0.5f, 1 } select (side, height))
+            foreach (var (side, height) in from side in new[] { -1, -0.6f, 0, 0.6f, 1 }
+                                           from height in new[] { 0, 0.5f, 1 }
+                                           select (side,
+                height))
             {
                 body.Entity.Position = way.Offset(side * 2, 0, -3).Position with { Y = height + 0.05f };
                 var through = way.Offset(side * 0.6f, 0, 0.3f).Position;
@@ -89,9 +94,11 @@ public sealed class LayoutTests
     }
 
     // Her ray passes through walls, so distance is all that keeps a thing from her.
-    bool IsWithinReach(Pose spot, Vector3 from) => EyesNear(spot, from).Any(eyes => (eyes - spot.Position).Flat().Length() < PlayerRaycast.SteepReach);
+    bool IsWithinReach(Pose spot, Vector3 from) =>
+        EyesNear(spot, from).Any(eyes => (eyes - spot.Position).Flat().Length() < PlayerRaycast.SteepReach);
 
     IEnumerable<Vector3> EyesNear(Pose spot, Vector3 start) =>
         from yaw in Enumerable.Range(0, 8)
-        select Scene.Navigation.NearestReachable(start, new Pose(spot.Position.Flat(), yaw * 45).Offset(0, 0, 1).Position) + Durira.Eyes with { Z = 0 };
+        select Scene.Navigation.NearestReachable(start,
+            new Pose(spot.Position.Flat(), yaw * 45).Offset(0, 0, 1).Position) + Durira.Eyes with { Z = 0 };
 }
