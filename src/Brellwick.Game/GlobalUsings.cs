@@ -14,6 +14,7 @@ global using Brellwick.Game.Flow;
 global using Brellwick.Game.Interface;
 global using Brellwick.Game.Items;
 global using Brellwick.Game.Leisure;
+global using Brellwick.Game.Leisure.Dancing;
 global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;

@@ -39,6 +39,7 @@ public sealed class Services : Component
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
     public EventosController eventos => field ??= Scene.The<EventosController>();
     public Streaming streaming => field ??= Scene.The<Streaming>();
+    public MinijuegoClub club => field ??= Scene.The<MinijuegoClub>();
     public PuntuacionScript puntuacion => field ??= Scene.The<PuntuacionScript>();
     public PuntosPopupScript popup => field ??= Scene.The<PuntosPopupScript>();
     public LogrosMisionesScript misiones => field ??= Scene.The<LogrosMisionesScript>();

@@ -20,6 +20,7 @@ public static class MainScene
         District.Build(scene);
         HomeWiring.Build(scene);
         MarketWiring.Build(scene);
+        ClubWiring.Build(scene);
         StoryWiring.Build(scene);
         PlotWiring.Build(scene);
         CondominiumWiring.Build(scene);

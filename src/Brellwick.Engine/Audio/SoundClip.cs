@@ -16,6 +16,9 @@ public abstract class SoundClip(string name, float length)
     /// <summary>Music follows the music volume, whichever source plays it.</summary>
     public bool IsMusic { get; init; }
 
+    /// <summary>For music: the length of a beat. The first falls at the very start.</summary>
+    public float BeatSeconds { get; init; }
+
     /// <summary>Starts reading at <paramref name="from"/> seconds. Successive numbers give successive takes.</summary>
     public abstract ISampleStream Open(int take, double from, bool loop);
 

@@ -5,8 +5,8 @@ public sealed class Application
 {
     public const float LongestStep = 1 / 30f;
 
-    // After a stall the game slows down for a moment instead of racing to catch up.
-    const float LongestFrame = 0.25f;
+    /// <summary>After a stall the game slows down for a moment instead of racing to catch up.</summary>
+    public const float LongestFrame = 0.25f;
 
     Action<Scene> build;
 

@@ -46,6 +46,7 @@ public sealed partial class ReraControllers : GameBehaviour
     public void ProximoDia()
     {
         game.eventos.SetEventos();
+        game.club.SetBailarines();
         WakeOn(Math.Min(Dia + 1, diaFinal));
     }
 

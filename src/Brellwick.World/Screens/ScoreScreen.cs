@@ -41,11 +41,11 @@ static class ScoreScreen
 
     static void AddPopup(Canvas canvas)
     {
-        var splash = canvas.Add(new Image { Box = Box.At(Anchor.Right, -90, -30, 286, 176), Texture = Burst }, "Popup", active: false);
+        var splash = canvas.Add(new Image { Box = Box.At(Anchor.Right, -70, -30, 247, 152), Texture = Burst }, "Popup", active: false);
         var motion = new Motion(splash);
         var popup = canvas.Entity.Add(new PuntosPopupScript { Splash = splash, anim = motion });
-        var caption = splash.AddText(Box.Row(42, 42, 56, 56), () => popup.Caption);
-        var number = splash.AddText(Box.Row(76, 56, 56, 56), () => $"{popup.puntuacionActual}", 42);
+        var caption = splash.AddText(Box.Row(34, 40, 48, 48), () => popup.Caption, 19);
+        var number = splash.AddText(Box.Row(68, 50, 48, 48), () => $"{popup.puntuacionActual}", 36);
         (caption.Bold, caption.Leading, number.Bold) = (true, 1, true);
         motion.With(PuntosPopupScript.Pop, 0.25f, t =>
         {

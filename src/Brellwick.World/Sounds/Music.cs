@@ -32,6 +32,7 @@ public static class Music
         return new StreamedClip(compose.Method.Name, (float)song.Seconds, (from, loop) => new Performance(song, from, loop).Fill)
         {
             IsMusic = true,
+            BeatSeconds = (float)song.BeatSeconds,
         };
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class Club
 
     const float BalconyEdge = 9.5f, StairsX = 18.05f, StairsFoot = 15.7f;
 
+    static readonly Area LitFloor = new Area(10.5f, 16, 10.5f, 16).Grown(FloorSide / 2);
+
     static readonly Decor HallDecor = new(Surfaces.FloorTiles.Tinted(0x585068), Surfaces.Brick.Tinted(0x9890C0), Soffit)
     {
         Dado = Quilt.Tinted(0x70306C),
@@ -34,13 +36,13 @@ public sealed partial class Club
 
     static void DrawHall(Sketch s)
     {
-        s.Room(Hall, HallHeight, HallDecor);
+        s.Room(Hall, HallHeight, HallDecor, floorHoles: [LitFloor]);
+        s.Solid(LitFloor.Centre with { Y = -0.1f }, new(FloorSide, 0.1f, FloorSide));
         DrawBalcony(s);
         DrawBar(s.At(Hall.Left + Walls.Skin, 15.5f, 90));
         DrawStage(s.At(10.5f, Hall.Far - Walls.Skin, 180));
 
         var floor = s.On(DanceFloor);
-        floor.Box(Surfaces.Steel, default, new(FloorSide + 0.2f, 0.008f, FloorSide + 0.2f));
         for (var side = 0; side < 4; side++)
         {
             floor.At(0, 0, side * 90).At(0, FloorSide / 2).Up(TrussHeight).Truss(FloorSide);
@@ -85,8 +87,7 @@ public sealed partial class Club
         s.Block(Lacquer, new(0, CounterHeight - 0.06f, 2.65f), new(length + 0.1f, 0.06f, 0.75f));
         s.At(0, 2.88f).Up(0.92f).NeonStrip(Cyan, length);
         s.Rod(Surfaces.Steel, new(-length / 2, 0.2f, 3), new(length / 2, 0.2f, 3), 0.025f);
-        foreach (var end in new[] { -1, 1 })
-            s.Block(Lacquer, new(end * (length / 2 - 0.2f), 0, 1.16f), new(0.4f, CounterHeight, 2.32f));
+        s.Block(Lacquer, new(length / 2 - 0.2f, 0, 1.16f), new(0.4f, CounterHeight, 2.32f));
         foreach (var x in new[] { -2.5f, -1.6f, 1.7f, 2.6f }) s.At(x, 3.4f).BarStool();
         s.At(-1.3f, 2.5f).Up(CounterHeight).BeerTaps();
         foreach (var x in new[] { -3.9f, -2.4f, 2.2f, 3.2f }) s.At(x, 2.75f).Up(CounterHeight).Cocktail();

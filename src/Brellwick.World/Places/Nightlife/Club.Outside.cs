@@ -63,6 +63,10 @@ public sealed partial class Club
         {
             s.WallFace(Surfaces.Plaster.Tinted(0xB0A8A0), from, to, Parapet);
             s.Beam(Surfaces.Concrete, new(from.X, Parapet, from.Y), new(to.X, Parapet, to.Y), 0.34f, 0.08f);
+
+            // She could clear the parapet from a crate, and land where there is no way back.
+            s.At(Pose.Looking(new(from.X, 0, from.Y), new(to.X, 0, to.Y))).At(0, Vector2.Distance(from, to) / 2)
+                .Solid(default, new(0.2f, 4, Vector2.Distance(from, to)));
         }
 
         var tower = s.At(Tower.Left - Walls.Skin - 0.01f, 0, 270);

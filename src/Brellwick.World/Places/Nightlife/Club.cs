@@ -51,7 +51,7 @@ public sealed partial class Club : Place
         View.From("lounge", Map.Club.At(14, 5.6f, 262, UpperLevel), 4),
         View.From("stairs", Landing, -18),
         View.From("roof", Map.Club.At(9, 13, 150, RoofLevel)),
-        View.From("roof-view", Map.Club.At(12, 3.4f, 130, RoofLevel), 10),
+        View.From("roof-view", Map.Club.At(21.2f, 16, 95, RoofLevel), 2),
     ];
 
     protected override void Draw(Sketch s)

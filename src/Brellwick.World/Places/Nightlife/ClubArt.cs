@@ -4,6 +4,7 @@ namespace Brellwick.World.Places.Nightlife;
 static class ClubArt
 {
     public static readonly Colour Magenta = 0xFF38B0, Cyan = 0x30E0FF, Violet = 0x9058FF, Amber = 0xFFB040;
+    public static readonly Colour[] Palette = [Magenta, Cyan, Violet, Amber];
 
     public static readonly Finish Render = Surfaces.Plaster.Tinted(0x706098), BlackTiles = Surfaces.WallTiles.Tinted(0x383040);
     public static readonly Finish Lacquer = Surfaces.Plastic.Tinted(0x282034), Soffit = Surfaces.CeilingPanels.Tinted(0x484058);
@@ -42,9 +43,9 @@ static class ClubArt
         Palm(p, 46, 236, 1);
     });
 
-    public static readonly Finish BarSign = Signs.Neon(Cyan, 2.5f, "Drinks", "cerveja · vinho · uísque");
+    public static readonly Finish BarSign = Signs.Neon(Cyan, 2.5f, "DrPalette", "cerveja · vinho · uísque");
     public static readonly Finish Vip = Signs.Neon(Amber, 2, "Camarote");
-    public static readonly Finish Tonight = Signs.Lit(0xFFF0D8, 0x301038, 11, "HOJE ★ DESAFIO DE DANÇA ★ ENTRADA FRANCA");
+    public static readonly Finish Tonight = Signs.Lit(0xFFF0D8, 0x301038, 11, "HOJE · DESAFIO DE DANÇA · ENTRADA FRANCA");
     public static readonly Finish Admission = Signs.Lit(0x281030, 0xFFE0F0, 1.8f, "CHAPELARIA", "volume R$ 2", "proibido para menores");
     public static readonly Finish Exit = Signs.Lit(0x187838, 0xF0FFF0, 3, "SAÍDA");
     public static readonly Finish ToTheRoof = Signs.Lit(0x187838, 0xF0FFF0, 3.5f, "TERRAÇO");
@@ -121,9 +122,8 @@ static class ClubArt
     static void PaintFlyer(Easel p, int index)
     {
         string[] nights = ["NOITE/DISCO", "BAILE/DA LAJE", "DJ FAROL/BAIXO", "DESAFIO/DE DANÇA", "LIA/VOLTAGEM", "FESTA/NEON", "SEXTA/RETRÔ", "DOSE/DUPLA"];
-        Colour[] inks = [Magenta, Cyan, Amber, Violet];
-        var (words, ink) = (nights[index].Split('/'), inks[index % inks.Length]);
-        p.Fade(0, 0, 128, 192, 0x180830, inks[(index + 1) % inks.Length] * 0.55f);
+        var (words, ink) = (nights[index].Split('/'), Palette[index % Palette.Length]);
+        p.Fade(0, 0, 128, 192, 0x180830, Palette[(index + 1) % Palette.Length] * 0.55f);
         for (var ray = 0; ray < 12; ray++) p.At(64, 78, ray * 30, () => p.Shape(ink.WithAlpha(0.3f), 0, 0, -18, 150, 18, 150));
         p.Oval(64, 72, 44, 44, ink);
         p.At(64, 78, p.Dice.Around(14), () =>
