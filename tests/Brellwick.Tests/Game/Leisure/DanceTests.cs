@@ -51,8 +51,8 @@ public sealed class DanceTests
     }
 
     [Theory]
-    [InlineData(0, 0.3f, true)]
-    [InlineData(2, 0.3f, false)]
+    [InlineData(0, 0.24f, true)]
+    [InlineData(2, 0.24f, false)]
     [InlineData(2, 0.12f, true)]
     public void The_last_dancer_takes_a_steadier_hand_than_the_first(int level, float unsteadiness, bool wins)
     {
