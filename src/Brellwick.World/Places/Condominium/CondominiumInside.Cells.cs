@@ -25,7 +25,6 @@ public sealed partial class CondominiumInside
         s.At(Cell.EastWall(1.2f, 1.3f)).Placard(RuinPictures.Tally, 1, 1);
         s.Lathe(Surfaces.Steel.Shaded(0.6f), new(4.45f, 0, 4.95f), 9, 0.12f, 0, 0.16f, 0.3f, 0.15f, 0.3f, 0.11f, 0.03f, 0, 0.03f);
         s.Lathe(Surfaces.Steel, new(2.1f, 0, 4.9f), 9, 0.08f, 0, 0.13f, 0.03f, 0.07f, 0.01f, 0, 0.01f);
-        s.At(4.55f, 2.3f).Rubble(0.25f, 5);
         s.At(3.5f, 1.6f).Seepage(1.5f);
         s.At(2.6f, 4.2f).Mark(RuinPictures.DragMarks, default, 0.9f, 2.2f);
         s.PipeRun(0x585048, 0.05f, new(0.3f, 2.6f, 0.25f), new(4.9f, 2.6f, 0.25f));
