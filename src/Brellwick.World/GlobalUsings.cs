@@ -54,3 +54,4 @@ global using Brellwick.Game.Condominium;
 global using Brellwick.Game.Condominium.Cutscenes;
 global using Brellwick.World.Condominium;
 global using Brellwick.World.Places.Condominium;
+global using Brellwick.World.Films;

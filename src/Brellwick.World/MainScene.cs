@@ -25,6 +25,7 @@ public static class MainScene
         PlotWiring.Build(scene);
         CondominiumWiring.Build(scene);
         Soundscape.Build(scene);
+        CreditsWiring.Build(scene);
         MenuWiring.Build(scene);
     }
 }
