@@ -54,6 +54,7 @@ public sealed partial class Club
 
         var wall = s.At(Hall.Right - Walls.Skin, 0, 270);
         wall.Picture(Flamingo, new(20, 3.7f, 0.02f), 3.6f, 3.6f);
+        wall.Picture(Dance, new(13.6f, 4.7f, 0.02f), 5, 2);
         wall.At(20, 0).Up(1.45f).NeonStrip(Cyan, 7.4f);
         wall.At(15.4f, 0).Up(6.3f).NeonStrip(Magenta, 16.4f);
         s.At(Hall.Left + Walls.Skin, 15.4f, 90).Up(6.3f).NeonStrip(Magenta, 16.4f);
@@ -109,6 +110,7 @@ public sealed partial class Club
         s.Box(Lacquer, new(0, 1.9f, 0.05f), new(8.4f, 4.4f, 0.1f));
         s.Picture(Sunset, new(0, 4.1f, 0.11f), 8.2f, 4.2f);
         s.At(0, 1.9f).Up(StageHeight).Decks();
+        s.Box(Lacquer, new(0, StageHeight, 1.05f), new(2.6f, 0.3f, 1));
         foreach (var side in new[] { -1, 1 })
         {
             s.At(side * 3.9f, 1.7f, side * -14).Up(StageHeight).SpeakerStack();

@@ -56,17 +56,14 @@ public sealed partial class Club
     {
         s.Floor(Surfaces.Concrete.Shaded(0.8f), Building, Tower);
         s.Shell(Render, Tower.Grown(0.005f), TowerTop - RoofLevel);
-        s.Box(Surfaces.Concrete, Tower.Centre with { Y = TowerTop - RoofLevel }, new(Tower.Width + 0.6f, 0.15f, Tower.Depth + 0.6f));
+        DrawLookout(s);
         Vector2[] edge = [new(Tower.Left, Building.Near), new(Building.Left, Building.Near), new(Building.Left, Building.Far),
             new(Building.Right, Building.Far), new(Building.Right, Tower.Far)];
         foreach (var (from, to) in edge.Zip(edge.Skip(1)))
         {
             s.WallFace(Surfaces.Plaster.Tinted(0xB0A8A0), from, to, Parapet);
             s.Beam(Surfaces.Concrete, new(from.X, Parapet, from.Y), new(to.X, Parapet, to.Y), 0.34f, 0.08f);
-
-            // She could clear the parapet from a crate, and land where there is no way back.
-            s.At(Pose.Looking(new(from.X, 0, from.Y), new(to.X, 0, to.Y))).At(0, Vector2.Distance(from, to) / 2)
-                .Solid(default, new(0.2f, 4, Vector2.Distance(from, to)));
+            Safeguard(s, new(from.X, 0, from.Y), new(to.X, 0, to.Y));
         }
 
         var tower = s.At(Tower.Left - Walls.Skin - 0.01f, 0, 270);
@@ -76,15 +73,49 @@ public sealed partial class Club
         foreach (var (x, z) in new[] { (2.5f, 21f), (5.2f, 21.4f) }) s.At(x, z).WaterTank();
         foreach (var x in new[] { 9, 12, 15 }) s.At(x, 19).Extractor();
         s.Block(Surfaces.Steel, new(12, 0, 20.2f), new(8, 0.55f, 0.7f));
-        s.At(20, 22).Aerial(3.4f);
+        Skylight(s.At(7.5f, 13), Magenta);
+        Skylight(s.At(13.5f, 13), Cyan);
+        s.At(20.8f, 22.8f).Aerial(3.4f);
         s.At(1.2f, 9).Aerial();
         SmokersCorner(s.At(11.6f, 6));
         s.BulbString(new(18.9f, 2.7f, 9), new(7, 2.7f, 9), 0.5f);
         s.BulbString(new(18.9f, 2.7f, 3), new(7, 2.7f, 9), 0.5f);
         s.Rod(Surfaces.Iron, new(7, 0, 9), new(7, 2.75f, 9), 0.03f);
         s.Light(new(9.5f, 2.3f, 7.5f), new(0xFFB8C8, 10, 1));
-        foreach (var (x, z) in new[] { (6f, 14f), (14f, 12f), (3f, 6f) }) s.At(x, z, x * 20).Mark(Decals.Puddle, default, 3, 2.2f);
+        foreach (var (x, z) in new[] { (4f, 15f), (14f, 9.5f), (3f, 6f) }) s.At(x, z, x * 20).Mark(Decals.Puddle, default, 3, 2.2f);
         foreach (var (x, z) in new[] { (10f, 15f), (16f, 7f), (17f, 21f) }) s.At(x, z, x * 20).Mark(Decals.Stain, default, 4, 3);
+    }
+
+    /// <summary>The top of the stair tower, which alone clears the neighbours' roofs.</summary>
+    static void DrawLookout(Sketch s)
+    {
+        const float rise = TowerTop - RoofLevel + 0.05f, run = 4.6f, width = 1.5f;
+        var (deck, iron) = (Tower.Grown(0.15f), Surfaces.Metal.Tinted(0xC8A030));
+        s.Block(Surfaces.Concrete, deck, rise - 0.14f, rise);
+        var stairs = s.At(deck.Left + width / 2, deck.Far + run, 180);
+        stairs.Stairs(Surfaces.Concrete, width, rise, run);
+        foreach (var x in new[] { -width / 2, width / 2 }) stairs.Railing(iron, new(x, 0, 0), new(x, rise, run));
+        Vector3[] rail = [new(deck.Left, rise, deck.Far), new(deck.Left, rise, deck.Near), new(deck.Right, rise, deck.Near),
+            new(deck.Right, rise, deck.Far), new(deck.Left + width, rise, deck.Far)];
+        foreach (var (from, to) in rail.Zip(rail.Skip(1)))
+        {
+            s.Railing(iron, from, to);
+            Safeguard(s, from, to);
+        }
+
+        s.At(19.7f, 6, 120).Up(rise).PlasticChair(0xE8E4D8);
+        s.At(19.5f, 6.7f).Up(rise).Bottle(0x386838);
+    }
+
+    /// <summary>An unseen wall: with a jump from a chair she could clear the edge, and land where there is no way back.</summary>
+    static void Safeguard(Sketch s, Vector3 from, Vector3 to) =>
+        s.At(Pose.Looking((from + to) / 2, to)).Solid(default, new(0.1f, 6, Vector3.Distance(from, to)));
+
+    static void Skylight(Sketch s, Colour glow)
+    {
+        s.Block(Surfaces.Concrete, default, new(2.4f, 0.4f, 2.4f));
+        s.Taper(Surfaces.WallTiles.Sized(3).Glowing(0.9f).Tinted(glow), new(0, 0.4f, 0), new(2.2f, 0.55f, 2.2f), new(0.1f));
+        s.Solid(default, new(2.2f, 0.9f, 2.2f));
     }
 
     static void SmokersCorner(Sketch s)

@@ -27,10 +27,11 @@ public sealed partial class Club : Place
     /// <summary>The middle of the lit floor, facing the way in.</summary>
     public static readonly Pose DanceFloor = Map.Club.At(10.5f, 16, 180), Challenger = Map.Club.At(10.5f, 12.9f, 180);
 
-    [OutOfReach] public static readonly Pose DiscJockey = Map.Club.At(10.5f, 22.5f, 180, StageHeight);
+    [OutOfReach] public static readonly Pose DiscJockey = Map.Club.At(10.5f, 22.6f, 180, StageHeight + 0.3f);
 
     public static readonly Pose Balcony = Map.Club.At(7, 8.9f, 20, UpperLevel), Upstairs = Map.Club.At(4.4f, 4.2f, 70, UpperLevel);
     public static readonly Pose Landing = Map.Club.At(20.4f, 4, 0, UpperLevel), Roof = Map.Club.At(15.6f, 3.7f, 340, RoofLevel);
+    public static readonly Pose Lookout = Map.Club.At(21.1f, 3.2f, 105, TowerTop + 0.05f);
 
     static readonly Area Building = new(0.2f, 2.5f, 21.8f, 23.8f), Hall = new(0.2f, 7, 19, 23.8f), Lobby = new(8, 2.5f, 14, 7);
     static readonly Area Lounge = new(0.2f, 2.5f, 19, 7), Tower = new(19, 2.5f, 21.8f, 14);
@@ -50,8 +51,8 @@ public sealed partial class Club : Place
         View.From("balcony", Map.Club.At(14, 8.9f, 330, UpperLevel), 18),
         View.From("lounge", Map.Club.At(14, 5.6f, 262, UpperLevel), 4),
         View.From("stairs", Landing, -18),
-        View.From("roof", Map.Club.At(9, 13, 150, RoofLevel)),
-        View.From("roof-view", Map.Club.At(21.2f, 16, 95, RoofLevel), 2),
+        View.From("roof", Map.Club.At(5, 18, 130, RoofLevel)),
+        View.From("roof-view", Lookout, 8),
     ];
 
     protected override void Draw(Sketch s)

@@ -43,7 +43,8 @@ static class ClubArt
         Palm(p, 46, 236, 1);
     });
 
-    public static readonly Finish BarSign = Signs.Neon(Cyan, 2.5f, "DrPalette", "cerveja · vinho · uísque");
+    public static readonly Finish BarSign = Signs.Neon(Cyan, 2.5f, "Drinks", "cerveja · vinho · uísque");
+    public static readonly Finish Dance = Signs.Neon(Violet, 2.5f, "Dança", "até o sol raiar");
     public static readonly Finish Vip = Signs.Neon(Amber, 2, "Camarote");
     public static readonly Finish Tonight = Signs.Lit(0xFFF0D8, 0x301038, 11, "HOJE · DESAFIO DE DANÇA · ENTRADA FRANCA");
     public static readonly Finish Admission = Signs.Lit(0x281030, 0xFFE0F0, 1.8f, "CHAPELARIA", "volume R$ 2", "proibido para menores");
