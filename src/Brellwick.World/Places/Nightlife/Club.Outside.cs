@@ -116,6 +116,7 @@ public sealed partial class Club
         s.Block(Surfaces.Concrete, default, new(2.4f, 0.4f, 2.4f));
         s.Taper(Surfaces.WallTiles.Sized(3).Glowing(0.9f).Tinted(glow), new(0, 0.4f, 0), new(2.2f, 0.55f, 2.2f), new(0.1f));
         s.Solid(default, new(2.2f, 0.9f, 2.2f));
+        s.Light(new(0, 2.2f, 0), new(glow, 8, 0.9f));
     }
 
     static void SmokersCorner(Sketch s)

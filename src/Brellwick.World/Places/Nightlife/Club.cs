@@ -31,7 +31,7 @@ public sealed partial class Club : Place
 
     public static readonly Pose Balcony = Map.Club.At(7, 8.9f, 20, UpperLevel), Upstairs = Map.Club.At(4.4f, 4.2f, 70, UpperLevel);
     public static readonly Pose Landing = Map.Club.At(20.4f, 4, 0, UpperLevel), Roof = Map.Club.At(15.6f, 3.7f, 340, RoofLevel);
-    public static readonly Pose Lookout = Map.Club.At(21.1f, 3.2f, 105, TowerTop + 0.05f);
+    public static readonly Pose Lookout = Map.Club.At(21.1f, 3, 158, TowerTop + 0.05f);
 
     static readonly Area Building = new(0.2f, 2.5f, 21.8f, 23.8f), Hall = new(0.2f, 7, 19, 23.8f), Lobby = new(8, 2.5f, 14, 7);
     static readonly Area Lounge = new(0.2f, 2.5f, 19, 7), Tower = new(19, 2.5f, 21.8f, 14);
@@ -52,7 +52,8 @@ public sealed partial class Club : Place
         View.From("lounge", Map.Club.At(14, 5.6f, 262, UpperLevel), 4),
         View.From("stairs", Landing, -18),
         View.From("roof", Map.Club.At(5, 18, 130, RoofLevel)),
-        View.From("roof-view", Lookout, 8),
+        View.From("lookout", Lookout, 14),
+        View.From("lookout-west", Map.Club.At(21.2f, 13.4f, 70, Lookout.Position.Y)),
     ];
 
     protected override void Draw(Sketch s)
