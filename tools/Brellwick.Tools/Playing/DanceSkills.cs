@@ -44,6 +44,7 @@ public static class DanceSkills
         }
 
         public void Point(Direction? way) => player.Move(
-            way switch { Direction.Right => 1, Direction.Left => -1, _ => 0 }, way switch { Direction.Up => 1, Direction.Down => -1, _ => 0 });
+            way switch { Direction.Right => 1, Direction.Left => -1, _ => 0 },
+            way switch { Direction.Up => 1, Direction.Down => -1, _ => 0 });
     }
 }

@@ -9,7 +9,7 @@ sealed class PlaceShots : IShotList
         let name = $"{place.Name.ToLowerInvariant()}/{view.Name}"
         select Shot.View(name, view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Preparation(place));
 
-    /// <summary>The condominium is shown as she finds it on waking there, black air and all; the club only lives while she is near.</summary>
+    /// <summary>Each is shown as she finds it: the condominium with its black air, the club with its crowd.</summary>
     static Action<Scene>? Preparation(Place place) => place switch
     {
         CondominiumInside => scene => scene.The<CondominioController>().SetJuego(),

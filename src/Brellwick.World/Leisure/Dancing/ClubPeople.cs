@@ -31,15 +31,16 @@ static class ClubPeople
         (Crowd.Person("Bailarin2", Sex.Male, Age.Middle, Role.Club) with
         {
             Haircut = Haircut.Afro,
-            Outfit = new(Top.Shirt, 0x8038C0, Bottom.Trousers, 0xF0E8D0) { Over = Over.Blazer, OverColour = 0xF0E8D0, Shoes = Shoes.Leather },
+            Outfit = new(Top.Shirt, 0x8038C0, Bottom.Trousers, 0xF0E8D0) { Over = Over.Blazer, OverColour = 0xF0E8D0 },
         }, "Dance4", "#7ff0ff"),
     ];
 
-    public static BailarinScript[] AddChallengers(Entity parent) =>
-    [
-        .. Challengers.Select((who, level) => Figure.Add(parent.Scene.Create($"Bailarin{level}", Club.Challenger, parent), who.Look, who.Dance)
-            .Talks(new BailarinScript { Level = level, Track = Music.Dance[level], Credit = Music.DanceCredits[level], HEXColor = who.Voice })),
-    ];
+    public static BailarinScript[] AddChallengers(Entity parent) => [.. Challengers.Select((who, level) =>
+    {
+        var figure = Figure.Add(parent.Scene.Create($"Bailarin{level}", Club.Challenger, parent), who.Look, who.Dance);
+        return figure.Talks(
+            new BailarinScript { Level = level, Track = Music.Dance[level], Credit = Music.DanceCredits[level], HEXColor = who.Voice });
+    })];
 
     public static Entity AddCrowd(Entity club, Pulse pulse)
     {

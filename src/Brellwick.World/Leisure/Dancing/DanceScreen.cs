@@ -14,7 +14,8 @@ static class DanceScreen
     static readonly Texture Arrow = Artwork.Picture(24, 24, 8, art => art
         .Line(ArrowOutline, Theme.Night, 3.4f).Line(ArrowOutline, Colour.White, 1.2f).Fill(ArrowOutline, Colour.White));
 
-    static readonly Texture Note = Artwork.Symbol(Artwork.Ellipse(6, 18, 3.5f, 3) + Artwork.Ellipse(17, 16, 3.5f, 3), "M8.5 18V6l11 -2v12M8.5 9l11 -2");
+    static readonly Texture Note =
+        Artwork.Symbol(Artwork.Ellipse(6, 18, 3.5f, 3) + Artwork.Ellipse(17, 16, 3.5f, 3), "M8.5 18V6l11 -2v12M8.5 9l11 -2");
 
     public static RhythmPanel AddPanel(Canvas canvas, Pulse pulse)
     {

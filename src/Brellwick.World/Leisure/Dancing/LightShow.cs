@@ -18,7 +18,8 @@ sealed class LightShow(Pulse pulse) : Behaviour
     }))
     { Unlit = true });
 
-    static readonly Finish Shaft = Light(32, 64, p => p.Each((u, v, _) => new(0.45f * MathF.Pow(float.SinPi(u), 2) * (1 - v) * (1 - v * 0.5f))));
+    static readonly Finish Shaft =
+        Light(32, 64, p => p.Each((u, v, _) => new(0.45f * MathF.Pow(float.SinPi(u), 2) * (1 - v) * (1 - v * 0.5f))));
     static readonly Finish Spot = Light(16, 16, p => p.Oval(8, 8, 5, 5, Colour.White, blur: 1.2f));
 
     /// <summary>Diamonds that spread from the middle; each takes one colour at a time.</summary>
@@ -35,9 +36,11 @@ sealed class LightShow(Pulse pulse) : Behaviour
         club.Scene.Create(nameof(LightShow), Club.DanceFloor, club).Add(new LightShow(pulse)).Rig();
 
     /// <summary>Picks out whoever dances in the middle of the floor.</summary>
-    public static void AddFollowSpot(Entity parent) => parent.Scene
-        .Create("FollowSpot", Pose.Looking(Club.DanceFloor.Offset(0.8f, 2.4f, 2.6f).Position, Club.DanceFloor.Offset(0, 1, 0).Position), parent)
-        .Add(new Light { Colour = 0xFFF0E8, Range = 5.5f, Intensity = 2.2f, SpotAngle = 80 });
+    public static void AddFollowSpot(Entity parent)
+    {
+        var pose = Pose.Looking(Club.DanceFloor.Offset(0.8f, 2.4f, 2.6f).Position, Club.DanceFloor.Position + Vector3.UnitY);
+        parent.Scene.Create("Spot", pose, parent).Add(new Light { Colour = 0xFFF0E8, Range = 5.5f, Intensity = 2.2f, SpotAngle = 80 });
+    }
 
     protected override void LateUpdate()
     {
@@ -73,12 +76,13 @@ sealed class LightShow(Pulse pulse) : Behaviour
     {
         const float length = 7, mouth = 0.14f, spread = 0.85f;
         s.Tilted(90).Cylinder(Surfaces.Bulb, new(0, 0.09f, 0), 0.13f, 0.02f, 8);
-        foreach (var roll in new[] { 45, 135 })
+        foreach (var sheet in new[] { s.Tilted(0, 45), s.Tilted(0, 135) })
         {
+            // In slices, or the picture would bend along the diagonal of so tapered a sheet.
             for (var i = 0; i < 8; i++)
             {
                 var (near, far) = (i / 8f, (i + 1) / 8f);
-                s.Tilted(0, roll).Picture(Shaft.TwoSided().Cropped(0, near, 1, far), Edge(-1, far), Edge(-1, near), Edge(1, near), Edge(1, far));
+                sheet.Picture(Shaft.TwoSided().Cropped(0, near, 1, far), Edge(-1, far), Edge(-1, near), Edge(1, near), Edge(1, far));
             }
         }
 
@@ -109,7 +113,8 @@ sealed class LightShow(Pulse pulse) : Behaviour
         Entity.Child("Key", new(0, 3.4f, 3.6f)).Add(new Light { Colour = 0xFFE0E8, Range = 8, Intensity = 0.9f });
 
         const float edge = Club.FloorSide / 2;
-        foreach (var (i, (x, z)) in new[] { (-edge, edge), (edge, edge), (edge, -edge), (-edge, -edge), (1.4f, -edge), (-1.4f, -edge) }.Index())
+        (float, float)[] hung = [(-edge, edge), (edge, edge), (edge, -edge), (-edge, -edge), (1.4f, -edge), (-1.4f, -edge)];
+        foreach (var (i, (x, z)) in hung.Index())
         {
             var head = Entity.Child("Head", new(x, Club.TrussHeight - 0.25f, z));
             Can.AddTo(head);

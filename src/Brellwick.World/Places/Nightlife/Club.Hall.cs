@@ -21,8 +21,9 @@ public sealed partial class Club
     static void DrawLobby(Sketch s)
     {
         s.Room(Lobby, 3.2f, new(Surfaces.Chequer, Quilt.Tinted(0xB02858), Soffit) { Dado = BlackTiles, DadoHeight = 0.3f });
-        for (var z = 3.2f; z < 7; z += 1.05f)
-            s.NeonTube(z is > 4 and < 5 or > 6 ? Cyan : Magenta, new(8.15f, 2.7f, z), new(8.6f, 3.12f, z), new(13.4f, 3.12f, z), new(13.85f, 2.7f, z));
+        for (var i = 0; i < 4; i++)
+            s.At(11, 3.2f + i * 1.05f).Up(2.7f)
+                .NeonTube(Palette[i % 2], new(-2.85f, 0, 0), new(-2.4f, 0.42f, 0), new(2.4f, 0.42f, 0), new(2.85f, 0, 0));
         s.Light(new(11, 2.5f, 4.7f), new(0xFFB8D8, 6.5f, 1.2f));
 
         var desk = s.At(8.1f, 4.8f, 90);
@@ -77,7 +78,7 @@ public sealed partial class Club
         stairs.Stairs(Carpet, 1.7f, UpperLevel, run);
         stairs.Railing(Surfaces.Steel, new(0.82f, 0, 0), new(0.82f, UpperLevel, run));
         for (var i = 0; i < 20; i++)
-            stairs.Pane(Tube(i % 2 == 0 ? Cyan : Magenta).TwoSided(), new(0, (i + 1) * UpperLevel / 20 - 0.06f, run * i / 20 - 0.005f), 1.6f, 0.025f);
+            stairs.Pane(Tube(Palette[i % 2]).TwoSided(), new(0, (i + 1) * UpperLevel / 20 - 0.06f, run * i / 20 - 0.005f), 1.6f, 0.025f);
     }
 
     /// <summary>From the foot of the wall behind it.</summary>

@@ -26,7 +26,7 @@ public sealed partial class Club
     {
         s.Box(Lacquer, new(0, 4.1f, 0.1f), new(10.6f, 3.9f, 0.2f));
         s.Picture(Title, new(0, 6.05f, 0.22f), 10.4f, 3.9f);
-        s.NeonTube(Cyan, new(-5.3f, 4.1f, 0.25f), new(-5.3f, 8, 0.25f), new(5.3f, 8, 0.25f), new(5.3f, 4.1f, 0.25f), new(-5.3f, 4.1f, 0.25f));
+        s.At(0, 0.25f).NeonTube(Cyan, new(-5.3f, 4.1f, 0), new(-5.3f, 8, 0), new(5.3f, 8, 0), new(5.3f, 4.1f, 0), new(-5.3f, 4.1f, 0));
         foreach (var side in new[] { -1, 1 })
         {
             for (var i = 0; i < 3; i++)

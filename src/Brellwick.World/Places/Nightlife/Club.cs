@@ -53,7 +53,6 @@ public sealed partial class Club : Place
         View.From("stairs", Landing, -18),
         View.From("roof", Map.Club.At(5, 18, 130, RoofLevel)),
         View.From("lookout", Lookout, 14),
-        View.From("lookout-west", Map.Club.At(21.2f, 13.4f, 70, Lookout.Position.Y)),
     ];
 
     protected override void Draw(Sketch s)

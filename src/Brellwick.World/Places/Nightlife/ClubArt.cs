@@ -122,7 +122,8 @@ static class ClubArt
 
     static void PaintFlyer(Easel p, int index)
     {
-        string[] nights = ["NOITE/DISCO", "BAILE/DA LAJE", "DJ FAROL/BAIXO", "DESAFIO/DE DANÇA", "LIA/VOLTAGEM", "FESTA/NEON", "SEXTA/RETRÔ", "DOSE/DUPLA"];
+        string[] nights =
+            ["NOITE/DISCO", "BAILE/DA LAJE", "DJ FAROL/BAIXO", "DESAFIO/DE DANÇA", "LIA/VOLTAGEM", "FESTA/NEON", "SEXTA/RETRÔ", "DOSE/DUPLA"];
         var (words, ink) = (nights[index].Split('/'), Palette[index % Palette.Length]);
         p.Fade(0, 0, 128, 192, 0x180830, Palette[(index + 1) % Palette.Length] * 0.55f);
         for (var ray = 0; ray < 12; ray++) p.At(64, 78, ray * 30, () => p.Shape(ink.WithAlpha(0.3f), 0, 0, -18, 150, 18, 150));

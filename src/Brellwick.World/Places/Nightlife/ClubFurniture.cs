@@ -99,7 +99,8 @@ static class ClubFurniture
         {
             foreach (var y in new[] { 0, 0.35f }) s.Rod(Surfaces.Steel, new(-length / 2, y, 0), new(length / 2, y, 0), 0.03f, 4);
             for (var i = 0; i < length * 2; i++)
-                s.Rod(Surfaces.Steel, new((i - length) / 2, i % 2 * 0.35f, 0), new((i + 1 - length) / 2, (i + 1) % 2 * 0.35f, 0), 0.015f, 3);
+                s.Rod(Surfaces.Steel, new((i - length) / 2, i % 2 * 0.35f, 0), new((i + 1 - length) / 2, (i + 1) % 2 * 0.35f, 0),
+                    0.015f, 3);
         }
 
         public void SpeakerStack()
@@ -130,8 +131,9 @@ static class ClubFurniture
                 var top = new Vector3(length * i / Spans - length / 2, 0.88f, 0);
                 s.Lathe(Surfaces.Steel.Tinted(0xE8B858), top with { Y = 0 }, 7, 0.16f, 0, 0.025f, 0.05f, 0.025f, 0.9f, 0.05f, 0.95f, 0, 1);
                 if (i == Spans) continue;
+                var next = top + new Vector3(length / Spans, 0, 0);
                 s.Tube(Surfaces.Fabric.Tinted(0xC01840), 0.022f, 4,
-                    [.. Enumerable.Range(0, 7).Select(k => RoundShapes.Hanging(top, top + new Vector3(length / Spans, 0, 0), 0.22f, k / 6f))]);
+                    [.. Enumerable.Range(0, 7).Select(k => RoundShapes.Hanging(top, next, 0.22f, k / 6f))]);
             }
 
             s.Solid(default, new(length, 0.9f, 0.1f));
