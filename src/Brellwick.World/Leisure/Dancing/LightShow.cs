@@ -8,7 +8,7 @@ sealed class LightShow(Pulse pulse) : Behaviour
     const int TilesAcross = 10, Rings = 5;
     const float BeatsPerColour = 2, BallTurnRate = 14, BallHeight = 5;
 
-    static readonly Colour[] FloorColours = [Magenta, Cyan, Violet, 0xFFC8E8, 0x3870FF];
+    static readonly Colour[] FloorColours = [Magenta, Cyan, Violet, 0xFF88E8, 0x3870FF];
 
     static readonly Finish Tile = new(new Material(Easel.Texture(64, 64, p =>
     {
