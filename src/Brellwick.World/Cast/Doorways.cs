@@ -56,12 +56,12 @@ public static class Doorways
             }
         }
 
-        /// <summary>They face into the room, and start let down.</summary>
-        public Entity AddBlinds(string name, Pose sill, float width = 1.4f, float height = 1.2f)
+        /// <summary>They face into the room.</summary>
+        public Entity AddBlinds(string name, Pose sill, float width = 1.4f, float height = 1.2f, bool raised = false)
         {
             var blinds = parent.Scene.Create(name, sill, parent);
             blinds.LocalScale = new(width / 1.4f, height / 1.2f, 1);
-            var (down, up) = (blinds.Child("Down"), blinds.Child("Up", active: false));
+            var (down, up) = (blinds.Child("Down", active: !raised), blinds.Child("Up", active: raised));
             foreach (var (state, other, prop) in (ReadOnlySpan<(Entity, Entity, Prop)>)[(down, up, BlindsDown), (up, down, BlindsUp)])
             {
                 (state.Tag, state.Layer) = (Tags.InteractHands, Layers.Interact);

@@ -55,6 +55,9 @@ public static class PickUps
         return entity.Add(item);
     }
 
+    /// <summary>A child that twinkles, to catch the eye.</summary>
+    public static Entity AddGlint(this Entity entity, Vector3 at) => entity.Child("Shine", at).Add(new Particles { Style = Glint, Rate = 2 }).Entity;
+
     extension(ObjetoScript item)
     {
         /// <summary>A saved game remembers where it is, also in her pockets.</summary>
@@ -67,9 +70,7 @@ public static class PickUps
         /// <summary>It glints while it lies free.</summary>
         public ObjetoScript Shining()
         {
-            var shine = item.Entity.Child("Shine", item.BoundsOfModel.Centre);
-            shine.Add(new Particles { Style = Glint, Rate = 2 });
-            item.Entity.Add(new ObjShineScript { Shine = shine });
+            item.Entity.Add(new ObjShineScript { Shine = item.Entity.AddGlint(item.BoundsOfModel.Centre) });
             return item;
         }
 

@@ -31,7 +31,20 @@ static class Skyline
                 Block(s.At(quarter.Left + (i % across + 0.5f) * size.X, quarter.Near + (i / across + 0.5f) * size.Y), size, dice);
         }
 
-        for (var i = 0; i < HillSides; i++)
+        DrawHills(s, 0, HillSides);
+    }
+
+    /// <summary>The view toward +z from an upper window somewhere off the map: a few roofs, then the hillside.</summary>
+    public static void DrawOutlook(Sketch s)
+    {
+        var dice = new Dice(s.Seed);
+        for (var i = 0; i < 18; i++) Block(s.At(new Vector3((i % 6 - 2.5f) * 13, -11 + i / 6 * 1.2f, 17 + i / 6 * 13), dice.Around(8)), new(10, 9), dice);
+        DrawHills(s.Up(-9).Scaled(0.33f, 0.4f, 0.33f), HillSides * 3 / 4, HillSides * 5 / 4);
+    }
+
+    static void DrawHills(Sketch s, int first, int last)
+    {
+        for (var i = first; i < last; i++)
         {
             float from = (float)i * HillRepeats / HillSides, to = (i + 1f) * HillRepeats / HillSides;
             s.Picture(Hills.Cropped(from, 0.005f, to, 0.995f), Rim(i, -2), Rim(i, Ridge(i)), Rim(i + 1, Ridge(i + 1)), Rim(i + 1, -2));
