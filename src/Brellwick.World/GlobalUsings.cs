@@ -45,6 +45,7 @@ global using Brellwick.World.Places.Fairground;
 global using Brellwick.World.Places.Homes;
 global using Brellwick.World.Places.Market;
 global using Brellwick.World.Places.Nightlife;
+global using Brellwick.World.Places.Shops;
 global using Brellwick.World.Places.Streets;
 global using Brellwick.World.Props;
 global using Brellwick.World.Props.Buildings;

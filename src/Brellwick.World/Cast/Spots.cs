@@ -6,7 +6,7 @@ public static class Spots
     /// <summary>Round the corner from the shop's entrance, and somewhere that takes a minute to walk to from there.</summary>
     public static readonly Pose VisitorsStart = Map.Supermarket.At(-1.2f, 13, 180), FarAway = new(30, 0, 68);
 
-    public static readonly Pose ParkAtTable = Map.Restaurant.At(6, 6, 180), ClubRoof = Club.Roof;
+    public static readonly Pose ParkAtTable = Restaurant.ParksChair, ClubRoof = Club.Roof;
 
     public static readonly Pose ParkOnTheAvenue = new(-40, 0, 6.3f, 250);
     public static readonly Pose DanielInThePark = Park.BeforeBandstand.Offset(2.2f, 0, 0);
