@@ -20,6 +20,8 @@ global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;
 global using Brellwick.Game.Touch;
 global using Brellwick.Game.Talks;
+global using Brellwick.Game.Leisure.Missions;
+global using Brellwick.Game.Leisure.Sellers;
 global using Brellwick.Game.Market;
 global using Brellwick.Game.Market.Checkout;
 global using Brellwick.Game.Market.Tasks;

@@ -19,6 +19,8 @@ global using Brellwick.Game.Interface;
 global using Brellwick.Game.Items;
 global using Brellwick.Game.Leisure;
 global using Brellwick.Game.Leisure.Dancing;
+global using Brellwick.Game.Leisure.Missions;
+global using Brellwick.Game.Leisure.Sellers;
 global using Brellwick.Game.Market;
 global using Brellwick.Game.Market.Checkout;
 global using Brellwick.Game.Market.Tasks;

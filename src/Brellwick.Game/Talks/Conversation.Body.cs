@@ -87,8 +87,8 @@ public abstract partial class Conversation
 
     IEnumerator<Wait> Speaking()
     {
-        Animator.SetBool("Speaking", true);
+        Entity.TryGet<Animator>()?.SetBool("Speaking", true);
         yield return Wait.Until(() => !game.dialogo.TextClamp);
-        Animator.SetBool("Speaking", false);
+        Entity.TryGet<Animator>()?.SetBool("Speaking", false);
     }
 }

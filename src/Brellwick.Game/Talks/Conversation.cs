@@ -86,7 +86,7 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     }
 
     /// <summary>Says a line in passing, with no other effect. Returns its reading time.</summary>
-    public float Remark(string field) => Speak(string.Format(Lines[field], Talk.Values()));
+    public float Remark(string field) => Speak(Filled(field));
 
     /// <summary>Durira closes the talk with a line of her own, such as not having the money.</summary>
     public void Excuse(string field, float releaseAfter = 0)
@@ -143,9 +143,11 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
         FreeDurira();
     }
 
+    string Filled(string field) => string.Format(Lines[field], Talk.Values());
+
     void Offer(string[] answers, float delay)
     {
-        game.decisiones.Offer([.. answers.Select(answer => (Lines[answer], (Action)(() => Choose(answer))))]);
+        game.decisiones.Offer([.. answers.Select(answer => (Filled(answer), (Action)(() => Choose(answer))))]);
         game.decisiones.ActivarBotones(after: delay);
         Scene.Platform.Window.CursorLocked = false;
     }

@@ -78,7 +78,7 @@ public sealed class Talk
 
     public Talk OpensWith(Func<string> field) => With(() => OpeningLine = field);
 
-    /// <summary>What goes in its lines' {0}, {1}.</summary>
+    /// <summary>What goes in the {0}, {1} of its lines and answers.</summary>
     public Talk Filling(Func<object?[]> values) => With(() => Values = values);
 
     /// <summary>Shows the answers after some other time than the line's reading time, which is passed in.</summary>
