@@ -55,6 +55,7 @@ global using Brellwick.World.Props.Furniture;
 global using Brellwick.World.Screens;
 global using Brellwick.World.Screens.Menu;
 global using Brellwick.World.Screens.Pictures;
+global using Brellwick.World.Shops;
 global using Brellwick.World.Sounds;
 global using Brellwick.Game.Condominium;
 global using Brellwick.Game.Condominium.Cutscenes;

@@ -22,6 +22,7 @@ public static class MainScene
         MarketWiring.Build(scene);
         ClubWiring.Build(scene);
         StoryWiring.Build(scene);
+        ShopWiring.Build(scene);
         PlotWiring.Build(scene);
         CondominiumWiring.Build(scene);
         Soundscape.Build(scene);

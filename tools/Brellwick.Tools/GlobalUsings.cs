@@ -54,3 +54,4 @@ global using Brellwick.Game.Flow.Days;
 global using Brellwick.Game.Plot;
 global using Brellwick.Game.Condominium;
 global using Brellwick.World.Places.Condominium;
+global using Brellwick.World.Places.Shops;

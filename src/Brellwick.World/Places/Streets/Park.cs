@@ -60,6 +60,7 @@ public sealed class Park : Place
             s.At(x, z).ParkLamp();
         s.At(-16.5f, 10.7f, 180).NewsKiosk();
         foreach (var z in new[] { 19.5f, 24 }) ChessTable(s.At(-47.5f + z / 20, z, z * 9));
+        s.At(BottleBin).LitterBin();
         s.At(-28.5f, 20, 270).LitterBin();
         s.At(-33.4f, 42, 90).LitterBin();
         Planting(s);

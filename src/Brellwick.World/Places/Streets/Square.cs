@@ -49,6 +49,7 @@ public sealed class Square : Place
         Cart(s.At(HotDogCart));
         Tent(s.At(FortuneTent));
         s.At(MotoTaxiRank).MotoTaxiShelter();
+        s.At(VendingMachine).VendingMachine();
         for (var i = 0; i < Chairs.Length; i += 2)
         {
             Colour colour = i == 0 ? 0xE8C030u : 0xC83428;

@@ -45,6 +45,7 @@ public static class ItemIcons
             Artwork.Symbol("M2.5 10.5c0-9.5 19-9.5 19 0zM2.5 17.5h19c0 2.5-1 3.5-3.5 3.5H6c-2.5 0-3.5-1-3.5-3.5z" + Artwork.Rounded(1.5f,
             12, 21, 4, 2), cuts: "M8 7h.5M12 5.8h.5M15.5 7.2h.5"),
         [Tags.Palo] = Artwork.Symbol(Artwork.Rounded(7, 1, 10, 15.5f, 4.5f), "M12 16v6.5", "M10.3 5.5v7M13.7 5.5v7"),
+        [Tags.Plato] = Artwork.Symbol("M2 11h20c0 5-3 7.5-6 8.5V22H8v-2.5C5 18.5 2 16 2 11z", "M10 8.5 20 1.5M13 9l9.5-4"),
         [Tags.Pizzas] = Artwork.Symbol("M2.5 5C8 1 16 1 21.5 5L12 23z",
             cuts: "M3 8c6-3.5 12-3.5 18 0" + Artwork.Ellipse(10, 10.5f, 0.8f, 0.8f) + Artwork.Ellipse(13, 15, 0.7f, 0.7f)),
         [Tags.Escoba] =

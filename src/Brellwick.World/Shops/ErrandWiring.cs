@@ -1,0 +1,90 @@
+namespace Brellwick.World.Shops;
+
+/// <summary>The three favours, and the lost books.</summary>
+static class ErrandWiring
+{
+    const float BottleRadius = 0.037f, BookThickness = 0.03f;
+
+    static readonly Pose ThirstyMan = new(-6.4f, 0, 20, 110);
+
+    static readonly (string Title, Colour Cloth, Pose Spot)[] LostBooks =
+    [
+        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(1.1f, 0, -1.2f)), ("DO TEMPO", 0x284C98, Alleys.FactoryAlleyEnd.Offset(0.4f, 0, 1.5f)),
+        ("DO VAZIO", 0x2C7848, Alleys.PoliceAlley.Offset(-2.5f, 0, 0)), ("DA CULPA", 0x703888, Club.Landing.Offset(0.3f, 0, -0.5f)),
+        ("DA AMIZADE", 0xB86820, SportsCourt.Goals[1].Offset(0.6f, 0, 0.3f)),
+    ];
+
+    static readonly Finish[] Covers = Finish.Sheet(LostBooks.Length, 1, 96, 128, (p, i) =>
+    {
+        Colour gilt = 0xF4D880;
+        p.Fill(LostBooks[i].Cloth);
+        p.Frame(7, 7, 82, 114, gilt, 2);
+        p.Text(LostBooks[i].Title, 48, 32, 16, gilt, Letters.Serif, 72);
+        p.Shape(gilt, 30, 64, 48, 52, 66, 64);
+        for (var x = 35; x < 66; x += 13) p.Line(gilt, 4, x, 69, x, 88);
+        p.Line(gilt, 3, 29, 93, 67, 93);
+        p.Text("FILOSOFIA", 48, 108, 10, gilt, Letters.Serif);
+        p.Mottle(4, 5, 0.15f);
+    });
+
+    static readonly Prop[] Books = [.. LostBooks.Select((book, i) => new Prop(s =>
+    {
+        s.Carton(Covers[i].Glowing(0.15f), Surfaces.Fabric.Tinted(book.Cloth), default, new(0.125f, 0.18f, BookThickness));
+        s.Box(Surfaces.Plastic.Tinted(0xF0E4C4), new(-0.003f, -0.0005f, 0), new(0.12f, 0.181f, BookThickness - 0.007f));
+    }))];
+
+    static readonly Prop[] Empties = [new(s => s.Bottle(0x9A5818)), new(s => s.Bottle(0x3C9848))];
+
+    static readonly Prop Ball = new(s =>
+    {
+        const float Radius = 0.105f;
+        s = s.Up(Radius);
+        s.Sphere(Surfaces.Plastic.Tinted(0xF4D030), default, Radius, 14);
+        foreach (var (pitch, roll) in (ReadOnlySpan<(float, float)>)[(20, 0), (110, 0), (20, 90)])
+            s.Tilted(pitch, roll).Lathe(Surfaces.Plastic.Tinted(0x208040), default, 14, Radius + 0.002f, -0.009f, Radius + 0.002f, 0.009f);
+    });
+
+    public static void Build(Entity root)
+    {
+        root.Add(new MisionesController { Givers = [Litter(root), LostBall(root), Thirst(root)] });
+        foreach (var (book, (_, _, spot)) in Books.Zip(LostBooks))
+            root.Scene.Create("Libro", Lying(spot, BookThickness / 2), root).AsPickUp(book, Name("Libro"), Tags.Libro).Kept().Shining();
+    }
+
+    static RecogerBotellasDial Litter(Entity root)
+    {
+        var bottles = Park.Bottles.Select((spot, i) =>
+        {
+            var bottle = root.Scene.Create("Botella", i % 3 == 0 ? spot : Lying(spot, BottleRadius), root)
+                .AsPickUp(Empties[i % Empties.Length], Name("Botella"), Tags.ProductoBotella).Kept().Shining();
+            bottle.PuedeSerRecogido = false;
+            return bottle;
+        }).ToArray();
+
+        var bin = root.Target("Papelera", Park.BottleBin, new(0.5f, 1.2f, 0.5f));
+        bin.Add(new BotarBotellasScript { Botellas = bottles, sonido = bin.Add(new SoundSource { Clip = Sfx.BottleIntoBin }) });
+        return root.Stand("Mision1", Park.Tidier, Traders.Tidier, "IdleHips")
+            .Talks(new RecogerBotellasDial { HEXColor = "#a8e0a0", Botellas = bottles });
+    }
+
+    static RecuperarBalonDial LostBall(Entity root) => root.Stand("Mision2", Church.BallOwner, Traders.BallOwner).Talks(new RecuperarBalonDial
+    {
+        HEXColor = "#f8e070",
+        miBalon = root.Scene.Create("Balon", Church.LostBall, root, active: false).AsPickUp(Ball, Name("Balon"), Tags.Pelota).Kept().Shining(),
+        miBalonProp = Ball.Place(root, "BalonProp", Church.BallOwner.Offset(0.38f, 0, 0.15f), active: false),
+    });
+
+    static TraerBebidaDial Thirst(Entity root)
+    {
+        var man = root.Stand("Mision3", ThirstyMan, Traders.ThirstyMan, "IdleDrunk");
+        var beer = man.RightHand.Child("CervezaProp", active: false);
+        Belongings.Bottle.AddTo(beer);
+        return man.Talks(new TraerBebidaDial { HEXColor = "#ffb878", CervezaProp = beer });
+    }
+
+    /// <summary>Face up, turned some way that depends on the spot.</summary>
+    static Pose Lying(Pose spot, float halfThickness) =>
+        new(spot.Position + Vector3.UnitY * halfThickness, Rotations.Euler(-90, spot.Position.X * 50, 0));
+
+    static TextKey Name(string field) => new("Errands", field);
+}

@@ -1,0 +1,59 @@
+namespace Brellwick.Tools.Shots;
+
+/// <summary>Each seller and each giver of a mission as they talk, and everything they sell or ask for, in her hand.</summary>
+sealed class ShopShots : IShotList
+{
+    public IEnumerable<Shot> Shots()
+    {
+        var scene = new Setup().Start().Scene;
+        return
+        [
+            .. scene.Root.Find("Shops").AllBelow<Conversation>().Select(seller => Talking(seller.Entity.Name)),
+            .. scene.Templates.Keys.Where(id => scene.Templates[id].Make(Map.BusPoint).TryGet<Consumable>() is not null)
+                .Select(id => Holding(id, scene => scene.Templates[id].Make(Map.BusPoint))),
+            .. ((string[])["Libro", "Botella", "Balon"]).Select(name => Holding(name, scene => scene.Root.Find("Shops").Find(name))),
+            Served<NPCAsiaMenu>("restaurant", (player, seller) => player.Buy(seller, "Ramen")),
+            Served<NPCBarMenu>("bar", (player, seller) => player.Buy(seller, "Vino")),
+            Served<NPCPizzaMenu>("pizzeria", (player, seller) => player.Buy(seller, "PizzaG")),
+            Served<NPCVariedadesMenu>("variety-store", (player, seller) => player.Buy(seller, "Pala")),
+            Served<PerrocalenteroDialScript>("hot-dog", (player, seller) => player.Buy(seller, 1)),
+            Served<Feria1DialScript>("popcorn", (player, seller) => player.Buy(seller, 1)),
+            Served<Feria2DialScript>("ice-cream", (player, seller) => player.Buy(seller, 1)),
+            Served<MaquinaExpendedoraScript>("machine", (player, seller) => player.Buy(seller, 1)),
+        ];
+    }
+
+    static Shot Talking(string name) => new($"sellers/{name}", studio =>
+    {
+        var player = Start(studio);
+        var seller = player.Scene.Root.Find("Shops").Find(name);
+        StandBefore(player, seller);
+        player.Address(seller);
+        player.WaitUntil(() => player.game.decisiones.IsReady);
+        return player.Scene;
+    });
+
+    static Shot Holding(string name, Func<Scene, Entity> item) => new($"wares/{name}", studio =>
+    {
+        var player = Start(studio);
+        player.master.Teleport(Restaurant.Seller.Offset(0, 0, 2.6f).Turned(180));
+        item(player.Scene).Get<ObjetoScript>().GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1.5f);
+        return player.Scene;
+    });
+
+    static Shot Served<T>(string name, Func<AutoPlayer, T, Entity> buy) where T : Conversation => new($"served/{name}", studio =>
+    {
+        var player = Start(studio);
+        var seller = player.Scene.The<T>();
+        StandBefore(player, seller.Entity);
+        player.AimAt(buy(player, seller));
+        player.Wait(1.5f);
+        return player.Scene;
+    });
+
+    static AutoPlayer Start(Studio studio) => new Setup { Platform = studio.NewPlatform(), Prepare = game => game.ciudad.AbrirFeria() }.Start();
+
+    static void StandBefore(AutoPlayer player, Entity seller) => player.master.Teleport(seller.Pose.Offset(0, 0, 1.8f).Turned(180));
+}
