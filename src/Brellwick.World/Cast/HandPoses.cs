@@ -68,7 +68,7 @@ public static class HandPoses
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular, Tags.Llave]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
-        (OnPalm with { Hold = At(0.16f, -0.16f, 0.4f, -22, 12) }, [Tags.Plato]),
+        (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
         (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
         (Handle, [Tags.Alicate, Tags.Palanca]),
         (Shovel, [Tags.Pala]),

@@ -7,6 +7,9 @@ public sealed class Prop(Action<Sketch> draw)
 {
     readonly Lazy<Drawing> drawing = new(() => new(draw));
 
+    /// <summary>Draws it into scenery, where it is only for show.</summary>
+    public Action<Sketch> Draw { get; } = draw;
+
     public Model Model => drawing.Value.Model;
 
     /// <summary>One box round all of it, for something that is carried or clicked.</summary>

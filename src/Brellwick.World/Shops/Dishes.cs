@@ -3,7 +3,9 @@ namespace Brellwick.World.Shops;
 /// <summary>What the restaurant and the pizzeria serve, for the tables as well as for her hand.</summary>
 static class Dishes
 {
-    static readonly Colour China = 0xF4F0E8, Cobalt = 0x2C4C9C, Lacquer = 0xA81C18;
+    const int Sides = 18;
+
+    static readonly Colour China = 0xE0DCD4, Cobalt = 0x2C4C9C, Lacquer = 0xA81C18;
     static readonly Finish Leaf = Surfaces.Plastic.Tinted(0x58A838), Rice = Surfaces.Fabric.Tinted(0xFFFCF0).Sized(0.12f);
     static readonly Finish Seaweed = Surfaces.Plastic.Tinted(0x1C2C1C), Salmon = Surfaces.Gloss.Tinted(0xF87C48);
 
@@ -91,8 +93,8 @@ static class Dishes
 
         public void Plate(Colour? glaze = null)
         {
-            s.Lathe(Surfaces.Gloss.Tinted(glaze ?? China), default, 14, 0.05f, 0, 0.108f, 0.018f, 0.106f, 0.021f, 0.07f, 0.009f, 0, 0.009f);
-            s.Lathe(Surfaces.Gloss.Tinted(Cobalt), default, 14, 0.104f, 0.0212f, 0.098f, 0.0192f);
+            s.Lathe(Surfaces.Gloss.Tinted(glaze ?? China), default, Sides, 0.05f, 0, 0.108f, 0.018f, 0.106f, 0.021f, 0.07f, 0.009f, 0, 0.009f);
+            s.Lathe(Surfaces.Gloss.Tinted(Cobalt), default, Sides, 0.104f, 0.0212f, 0.098f, 0.0192f);
         }
 
         /// <summary>They lie along x.</summary>
@@ -125,10 +127,10 @@ static class Dishes
 
         void Bowl(Colour glaze, Finish contents, float heaped = 0.004f)
         {
-            s.Lathe(Surfaces.Gloss.Tinted(glaze), default, 14, 0, 0, 0.036f, 0, 0.037f, 0.008f, 0.068f, 0.03f, 0.084f, 0.06f);
-            s.Lathe(Surfaces.Gloss.Tinted(glaze == China ? Cobalt : China), default, 14, 0.084f, 0.06f, 0.088f, 0.071f, 0.084f, 0.071f);
-            s.Lathe(Surfaces.Gloss.Tinted(China), default, 14, 0.084f, 0.071f, 0.076f, 0.052f);
-            s.Heap(contents, 0.057f, 0.08f, heaped, sides: 14);
+            s.Lathe(Surfaces.Gloss.Tinted(glaze), default, Sides, 0, 0, 0.036f, 0, 0.037f, 0.008f, 0.068f, 0.03f, 0.084f, 0.06f);
+            s.Lathe(Surfaces.Gloss.Tinted(glaze == China ? Cobalt : China), default, Sides, 0.084f, 0.06f, 0.088f, 0.071f, 0.084f, 0.071f);
+            s.Lathe(Surfaces.Gloss.Tinted(China), default, Sides, 0.084f, 0.071f, 0.076f, 0.052f);
+            s.Heap(contents, 0.057f, 0.08f, heaped, Sides);
         }
     }
 }

@@ -12,7 +12,7 @@ static class DrinksMachine
     {
         p.Fade(0, 0, 256, 384, 0x1868C8, 0x0C3880);
         p.Text("Geladinha!", 128, 34, 42, 0xFFFFFF, Letters.Script, 230);
-        p.Rect(10, 68, 180, 306, 0xD8ECF4, 8);
+        p.Rect(10, 68, 180, 306, 0x98B8C8, 8);
         for (var row = 0; row < 3; row++)
         {
             p.Rect(10, 150 + row * 100, 180, 18, 0x283038);
@@ -29,7 +29,7 @@ static class DrinksMachine
         }
 
         p.Mottle(4, 5, 0.1f);
-    }).Glowing(0.7f);
+    }).Glowing(0.4f);
 
     public static void VendingMachine(this Sketch s)
     {
@@ -39,7 +39,7 @@ static class DrinksMachine
         s.Picture(Front, new(0, 1.25f, face + 0.004f), 0.88f, 1.1f);
         for (var i = 0; i < 15; i++)
         {
-            var label = Drinks.CanLabels[i < 5 ? Drinks.Sodas + i % 2 : i % Drinks.Sodas].Glowing(0.5f);
+            var label = Drinks.CanLabels[i < 5 ? Drinks.Sodas + i % 2 : i % Drinks.Sodas].Glowing(0.3f);
             s.At(new Vector3(0.33f - i % 5 * 0.117f, 1.372f - i / 5 * 0.2865f, face)).Wrap(label, 0.042f, 0, 0.17f, facets: 3, halves: 1);
         }
 
@@ -48,6 +48,6 @@ static class DrinksMachine
         s.Picture(Decals.Graffiti[3], new(0.05f, 0.24f, face + 0.005f), 0.7f, 0.35f);
         s.At(0, 0, 270).Picture(Decals.Posters[2], new(0, 1.2f, Size.X / 2 + 0.005f), 0.45f, 0.66f);
         s.GroundShadow(1.1f, 0.9f);
-        s.Light(new(0, 1.3f, 1), new(0xB8DCFF, 4, 0.8f));
+        s.Light(new(0, 1.3f, 1.3f), new(0xB8DCFF, 4, 0.55f));
     }
 }

@@ -10,11 +10,7 @@ static class FoodPictures
     static readonly Action<Easel>[] Painters =
         [FriedNoodles, FriedRice, RamenSoup, Cabbage, Beef, PhoSoup, Vermicelli, HamPizza, VegetablePizza];
 
-    static readonly Finish[] All =
-    [
-        .. Finish.Sheet(3, 3, Size, Size, (p, i) => Painters[i](p))
-            .Select(picture => picture with { Material = picture.Material with { Sheen = 0.25f, Glow = 0.12f } }),
-    ];
+    static readonly Finish[] All = [.. Finish.Sheet(3, 3, Size, Size, (p, i) => Painters[i](p)).Select(food => food.Shaded(0.85f))];
 
     public static Finish ChowMein => All[0];
     public static Finish Rice => All[1];
@@ -47,7 +43,7 @@ static class FoodPictures
 
     static void RamenSoup(Easel p)
     {
-        p.Broth(0xC88838);
+        p.Broth(0xB86C24);
         p.Noodles(46, 0xF8D878, 5, reach: 78);
         p.Slice(82, 150, 40, 32, 0xE0B090, 0x985430);
         p.Slice(112, 186, 38, 30, 0xE8BC9C, 0x985430);
@@ -75,7 +71,7 @@ static class FoodPictures
 
     static void PhoSoup(Easel p)
     {
-        p.Broth(0xB88848);
+        p.Broth(0x9C6430);
         p.Noodles(40, 0xFFF4DC, 7, reach: 84);
         for (var i = 0; i < 4; i++) p.Slice(76 + i * 26, 140 + i * 14, 30, 24, 0xC87868, 0x80503C);
         p.Strips(26, Herb, 18, 10, reach: 50);
@@ -84,7 +80,7 @@ static class FoodPictures
 
     static void Vermicelli(Easel p)
     {
-        p.Broth(0xD08830);
+        p.Broth(0xB86820);
         p.Noodles(130, 0xFFF8E8, 3, reach: 86);
         p.Strips(18, Carrot, 34, 5);
         p.Strips(20, Herb, 20, 11);

@@ -83,8 +83,7 @@ static class Snacks
 
         public void IceCream()
         {
-            s.Lathe(Wafer, default, 10, 0.003f, 0, 0.027f, 0.115f, 0, 0.115f);
-            s.Lathe(Surfaces.Plastic, default, 10, 0.004f, 0, 0.016f, 0.055f);
+            s.Lathe(Wafer, default, 10, 0, 0, 0.017f, 0, 0.022f, 0.07f, 0.03f, 0.082f, 0.03f, 0.115f, 0, 0.115f);
             foreach (var (flavour, y, radius) in (ReadOnlySpan<(Colour, float, float)>)[(0x8A5030, 0.128f, 0.031f), (0xFCA8B8, 0.166f, 0.028f)])
             {
                 var cream = Surfaces.Plastic.Tinted(flavour);
@@ -100,6 +99,12 @@ static class Snacks
         {
             s.Box(Card.Shaded(0.85f), default, new(side, 0.003f, side));
             for (var yaw = 0; yaw < 360; yaw += 90) s.At(0, 0, yaw).Box(Card, new(0, 0, side / 2), new(side, BoxHeight * 0.8f, 0.003f));
+        }
+
+        public void ShutPizzaBox(float side, bool printed)
+        {
+            s.Box(Card, default, new(side, BoxHeight - 0.004f, side));
+            if (printed) s.At(new Vector3(0, BoxHeight, -side / 2)).PizzaLid(side);
         }
 
         /// <summary>Hinged on the origin, and shut toward +z.</summary>

@@ -42,13 +42,13 @@ sealed class Wares(Scene scene)
 
     public Template[] VarietyStore => field ??=
     [
-        Tool("Linterna", ToolItems.AsFlashlight), Tool("Alicate", ToolItems.AsPliers), Tool("Pala", ToolItems.AsShovel),
-        Tool("Binoculares", ToolItems.AsBinoculars),
+        Tool("Linterna", ToolItems.AsFlashlight), Tool("Alicate", entity => LaidDown(entity.AsPliers())),
+        Tool("Pala", entity => LaidDown(entity.AsShovel())), Tool("Binoculares", ToolItems.AsBinoculars),
     ];
 
     public Template[] HotDogCart => field ??= [Food("Perro", HotDog, Tags.Perro, 0.15f), Food("Hambur", Burger, Tags.Hamburguesa, 0.3f)];
     public Template Popcorn => field ??= Food("Palomitas", Tub, Tags.ProductoBotella, 0.2f);
-    public Template IceCream => field ??= Food("Helado", Cone, Tags.Palo, 0.2f);
+    public Template IceCream => field ??= Food("Helado", Cone, Tags.ProductoBotella, 0.2f);
 
     public Template[] Sodas => field ??=
         [.. Cans[..Drinks.Sodas].Select((can, i) => scene.Define($"Refresco{i + 1}", entity => Can(entity, can, "Refresco").AsDrink(0.12f)))];
@@ -71,6 +71,14 @@ sealed class Wares(Scene scene)
     static ObjetoScript Item(Entity entity, Prop prop, string name, string tag) => entity.AsPickUp(prop, new(nameof(Wares), name), tag).Kept();
 
     static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella);
+
+    /// <summary>Along the counter, instead of balanced on its handle.</summary>
+    static ObjetoScript LaidDown(ObjetoScript tool)
+    {
+        var (spot, bounds) = (tool.Entity.Pose, tool.Entity.Get<ModelView>().Model.Bounds);
+        tool.Entity.Pose = new(spot.Offset(-bounds.Centre.Y, bounds.Max.Z, 0).Position, spot.Rotation * Rotations.Euler(90, 90, 0));
+        return tool;
+    }
 
     Template Food(string name, Prop prop, string tag, float energy, bool boosts = false) =>
         scene.Define(name, entity => Item(entity, prop, name, tag).AsFood(energy).boostStamina = boosts);

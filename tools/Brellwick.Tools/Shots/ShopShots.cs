@@ -3,6 +3,8 @@ namespace Brellwick.Tools.Shots;
 /// <summary>Each seller and each giver of a mission as they talk, and everything they sell or ask for, in her hand.</summary>
 sealed class ShopShots : IShotList
 {
+    const float ChestHeight = 1.45f;
+
     public IEnumerable<Shot> Shots()
     {
         var scene = new Setup().Start().Scene;
@@ -28,7 +30,9 @@ sealed class ShopShots : IShotList
         var player = Start(studio);
         var seller = player.Scene.Root.Find("Shops").Find(name);
         StandBefore(player, seller);
-        player.Address(seller);
+        player.AimAt(seller);
+        player.LookAt(seller.Position + Vector3.UnitY * ChestHeight);
+        player.Click();
         player.WaitUntil(() => player.game.decisiones.IsReady);
         return player.Scene;
     });

@@ -32,12 +32,9 @@ public sealed partial class Pizzeria : Place
             Opening.Window(2.1f, 0, 2.9f, 1.65f, 0.8f) with { Frame = frame },
             Opening.Window(7.9f, 0, 2.9f, 1.65f, 0.8f) with { Frame = frame });
         s.Indoors(Lot.Plan, Height);
-        s.WallFace(Surfaces.Plaster.Tinted(Cream), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight);
-        s.Room(Lot.Plan, Height, new(Surfaces.Chequer, Surfaces.Brick, Surfaces.Concrete));
-        foreach (var seat in (Pose[])[DinersSeat, .. WindowSeats]) s.On(seat).DiningChair(Green);
-        foreach (var seat in (Pose[])[DinersSeat, WindowSeats[0]])
-            s.On(seat).At(0, ShopFurniture.SeatToTable).DiningTable(Surfaces.Fabric.Tinted(Red));
-        s.At(5, 7.1f, 180).ShopCounter(9.8f, Surfaces.WallTiles, Surfaces.Wood);
-        foreach (var z in (ReadOnlySpan<float>)[2.5f, 6.5f]) s.At(5, z).Up(Height).BareBulb(1);
+        DrawOutside(s);
+        DrawRoom(s);
+        DrawTables(s);
+        DrawBakehouse(s);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class Restaurant : Place
 {
     public const float Height = 3.3f;
 
-    /// <summary>The owner behind her counter, where she sets a dish down, and where a friend of the house leans.</summary>
+    /// <summary>The owner behind his counter, where he sets a dish down, and where a friend of the house leans.</summary>
     public static readonly Pose Seller = Lot.At(8, 8.95f, 180), Serving = Lot.At(7.55f, 8.12f, 180, ShopFurniture.CounterHeight);
     public static readonly Pose Regular = Lot.At(10.2f, 7.45f, 320);
 
@@ -26,14 +26,12 @@ public sealed partial class Restaurant : Place
 
     public static readonly Area DiningRoom = new(0, 0, 11.7f, 10);
 
-    const float WallHeight = 6.7f;
-
     static readonly Area Kitchen = new(5.5f, 10, 11.7f, 12.9f);
 
     public override IEnumerable<View> Views =>
     [
-        View.From("front", Lot.At(9.5f, -9, 335), -10), View.From("entrance", Lot.At(3, 0.6f, 35), 2),
-        View.From("counter", Lot.At(7.4f, 6.2f, 12), 2), View.From("television", Lot.At(5, 5.2f, 270), 2),
+        View.From("front", Lot.At(9.5f, -7.5f, 332), -12), View.From("entrance", Lot.At(3, 0.6f, 35), 2),
+        View.From("counter", Lot.At(7.7f, 6.3f, 12), 2), View.From("television", Lot.At(4.6f, 5.2f, 270), 2),
         View.From("windows", Lot.At(4.4f, 8.6f, 150), 5), View.From("shrine", Lot.At(4.5f, 6.4f, 320), 3),
     ];
 
@@ -53,20 +51,5 @@ public sealed partial class Restaurant : Place
         DrawOutside(s);
         DrawDiningRoom(s);
         DrawKitchen(s);
-    }
-
-    static void DrawOutside(Sketch s) => s.Shell(Surfaces.Plaster.Tinted(0xE0C8A0), Lot.Plan, WallHeight);
-
-    static void DrawKitchen(Sketch s) => s.Room(Kitchen, Height, new(Surfaces.FloorTiles, Surfaces.WallTiles, Surfaces.Emulsion));
-
-    static void DrawDiningRoom(Sketch s)
-    {
-        s.Room(DiningRoom, Height, new(Surfaces.FloorTiles.Tinted(0xB87858), Surfaces.Emulsion.Tinted(0xF0D8A8), Surfaces.Emulsion));
-        foreach (var seat in (Pose[])[.. SeatsForTwo, .. WindowSeats, .. CornerSeats, ParksChair]) s.On(seat).DiningChair(Red);
-        foreach (var seat in (Pose[])[SeatsForTwo[0], WindowSeats[0], CornerSeats[0], ParksChair])
-            s.On(seat).At(0, ShopFurniture.SeatToTable).DiningTable(Surfaces.Fabric.Tinted(Red));
-        s.At(8.6f, 8.25f, 180).ShopCounter(6, Surfaces.DarkWood, Surfaces.Wood);
-        s.On(Television).Box(Surfaces.Rubber, new(0, -0.36f, -0.26f), new(0.9f, 0.72f, 0.5f));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(2.6f, 5.2f), (8, 2.5f), (8, 7)]) s.At(x, z).Up(Height).BareBulb();
     }
 }

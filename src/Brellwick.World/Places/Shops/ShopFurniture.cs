@@ -8,8 +8,76 @@ static class ShopFurniture
     /// <summary>From the middle of a chair to the middle of its table.</summary>
     public const float SeatToTable = 0.7f;
 
+    static readonly Finish Chilled = Signs.Lit(0xC82820, 0xFFFFFF, 3, "Bebidas");
+
     extension(Sketch s)
     {
+        // Each of these is the pen on a wall's face, looking out of it.
+        public Sketch LeftWall(Area room, float z) => s.At(room.Left + Walls.Skin, z, 90);
+
+        public Sketch RightWall(Area room, float z) => s.At(room.Right - Walls.Skin, z, 270);
+
+        public Sketch BackWall(Area room, float x) => s.At(x, room.Far - Walls.Skin, 180);
+
+        public Sketch FrontWall(Area room, float x) => s.At(x, room.Near + Walls.Skin);
+
+        public Sketch Shopfront(float x) => s.At(x, -Walls.Skin, 180);
+
+        /// <summary>The pen on the table that a seat is drawn up to, turned as the sitter is.</summary>
+        public Sketch TableBefore(Pose seat) => s.On(seat).At(0, SeatToTable).Up(TableHeight);
+
+        public void Till()
+        {
+            var casing = Surfaces.Plastic.Tinted(0xC8C0A8);
+            s.Box(casing.Shaded(0.6f), default, new(0.38f, 0.09f, 0.38f));
+            s.Extrude(casing, 0.34f, -0.17f, 0.09f, -0.17f, 0.12f, 0.06f, 0.19f, 0.06f, 0.28f, 0.16f, 0.28f, 0.18f, 0.09f);
+            s.Pane(Surfaces.Rubber, new(0, 0.205f, 0.172f), 0.22f, 0.06f);
+            for (var i = 0; i < 4; i++) s.Pane(Surfaces.Bulb.Tinted(0x207838), new(i * 0.035f - 0.08f, 0.217f, 0.174f), 0.022f, 0.036f);
+        }
+
+        /// <summary>Glass-fronted and lit from within, with its back at z = 0.</summary>
+        public void DrinksFridge()
+        {
+            var (casing, dice) = (Surfaces.Gloss.Tinted(0xB82820), new Dice(s.Seed));
+            s.Block(casing, new(0, 0, 0.25f), new(0.8f, 2, 0.5f));
+            s.Box(casing, new(0, 0, 0.58f), new(0.8f, 0.3f, 0.16f));
+            s.Box(casing, new(0, 1.72f, 0.58f), new(0.8f, 0.28f, 0.16f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.38f, 0.38f]) s.Block(casing, new(x, 0.3f, 0.58f), new(0.04f, 1.42f, 0.16f));
+            s.Picture(Chilled, new(0, 1.86f, 0.665f), 0.72f, 0.22f);
+            s.Pane(Surfaces.Plastic.Tinted(0xC8DCE4).Glowing(0.7f), new(0, 0.3f, 0.505f), 0.72f, 1.42f);
+            for (var level = 0; level < 4; level++)
+            {
+                var shelf = s.At(new Vector3(0, 0.32f + level * 0.36f, 0.58f));
+                shelf.Box(Surfaces.Steel, new(0, -0.015f, 0), new(0.72f, 0.015f, 0.15f));
+                shelf.Facings(level % 2 == 0 ? Goods.Drinks[0] : Goods.Chilled[1], 0.7f, dice);
+            }
+
+            s.Pane(Surfaces.Glass, new(0, 0.3f, 0.66f), 0.72f, 1.42f);
+            s.At(0, 0.35f).GroundShadow(0.9f, 0.8f);
+        }
+
+        public void NapkinHolder()
+        {
+            s.Box(Surfaces.Steel, default, new(0.09f, 0.06f, 0.04f));
+            s.Taper(Surfaces.Plastic, new(0, 0.05f, 0), new(0.08f, 0.06f, 0.025f), new(0.1f, 0.035f));
+        }
+
+        public void SauceBottle(Colour sauce, Colour cap)
+        {
+            s.Lathe(Surfaces.Gloss.Tinted(sauce), default, 6, 0.027f, 0, 0.027f, 0.08f, 0.012f, 0.125f);
+            s.Lathe(Surfaces.Plastic.Tinted(cap), default, 5, 0.014f, 0.12f, 0.011f, 0.145f, 0, 0.16f);
+        }
+
+        /// <summary>Stands on the pavement and reads from both ways along z.</summary>
+        public void SandwichBoard(Finish sign)
+        {
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+                s.At(0, 0, yaw).At(0, 0.22f).Tilted(-12).Up(0.58f).Framed(sign, 0.52f, 0.8f, Surfaces.Wood);
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(0, 0, yaw).At(0, 0.21f).Tilted(-12).Legs(Surfaces.Wood, 0.57f, 0.03f, 0.2f, 0.03f);
+            s.GroundShadow(0.6f, 0.5f);
+            s.Solid(default, new(0.55f, 1, 0.4f));
+        }
+
         public void DiningChair(Colour cushion)
         {
             var wood = Surfaces.DarkWood;

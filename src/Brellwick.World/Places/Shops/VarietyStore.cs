@@ -26,9 +26,8 @@ public sealed partial class VarietyStore : Place
         s = s.At(Lot.Origin).Cutting(new Opening(Lot.DoorX, 0, 3.2f, 2.6f) { Frame = Surfaces.Iron },
             Opening.Window(8.3f, 0, 2.2f, 1.6f, 0.8f));
         s.Indoors(Lot.Plan, Height);
-        s.WallFace(Surfaces.Plaster.Tinted(Yellow), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight);
-        s.Room(Lot.Plan, Height, new(Surfaces.Lino, Surfaces.Emulsion.Tinted(Green), Surfaces.Concrete));
-        s.At(5, 6.5f, 180).ShopCounter(5, Surfaces.Planks, Surfaces.Wood);
-        foreach (var z in (ReadOnlySpan<float>)[2.5f, 6]) s.At(5, z).Up(Height).BareBulb(0.8f);
+        DrawOutside(s);
+        DrawSalesFloor(s);
+        DrawCounter(s);
     }
 }
