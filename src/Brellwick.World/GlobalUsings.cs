@@ -33,6 +33,7 @@ global using Brellwick.Game.Touch;
 global using Brellwick.World.Art;
 global using Brellwick.World.Art.Painting;
 global using Brellwick.World.Cast;
+global using Brellwick.World.Curiosities;
 global using Brellwick.World.Figures;
 global using Brellwick.World.Figures.Motions;
 global using Brellwick.World.Figures.Painting;

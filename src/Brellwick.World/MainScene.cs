@@ -19,6 +19,7 @@ public static class MainScene
         PlayerScreens.Build(scene);
         District.Build(scene);
         HomeWiring.Build(scene);
+        CurioWiring.Build(scene);
         MarketWiring.Build(scene);
         ClubWiring.Build(scene);
         StoryWiring.Build(scene);

@@ -8,14 +8,14 @@ static class FlatVisits
     public static Entity ToDaniels(Character daniel)
     {
         var flat = daniel.Parent.Child("DanielsFlat", active: false);
-        Person(flat, "Maria", Spots.MariaAtDaniels, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
+        Person(flat, "Maria", DanielsFlat.Maria, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
         return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0], "IdleShy").Talks(new DanielGoingDial
         {
             HEXColor = daniel.Voice,
             Departure = Sfx.BusLeaving,
-            DuriraTeleportPointd = Spots.DanielsArrival,
+            DuriraTeleportPointd = DanielsFlat.Entrance,
             ApartParent = flat,
-            danielLlave = Person(flat, "Daniel", Spots.DanielAtHome, daniel.Look, "IdleShy")
+            danielLlave = Person(flat, "Daniel", DanielsFlat.Daniel, daniel.Look, "IdleShy")
                 .Talks(new DanielEntregaLlaveDial { HEXColor = daniel.Voice, Llaves = Sfx.Keys }),
         }).Entity;
     }
@@ -24,19 +24,19 @@ static class FlatVisits
     {
         var flat = zizara.Parent.Child("ZizarasFlat", active: false);
         var gang = flat.Child("Gang");
-        Person(gang, "Zizara", Spots.ZizarasArrival.Offset(0.8f, 0, -0.3f), zizara.Look, "IdleFolded").Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
-        Person(gang, "Friend", Spots.ZizarasFriend, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
+        Person(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded").Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
+        Person(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
         {
             HEXColor = Voices.Thug,
             Gang = gang,
-            Cabrones = [.. Spots.Thugs.Select((spot, i) => Thug(gang, i + 1, spot))],
+            Cabrones = [.. ZizarasFlat.Thugs.Select((spot, i) => Thug(gang, i + 1, spot))],
             ChaseSounds = [.. new[] { Sfx.ScareSting, Music.Chase }.Select(clip => gang.Add(new SoundSource { Clip = clip, Positional = false }))],
         });
         return zizara.Figure("SegundoZizaraD7", BusStop.Waiting[1], "IdleFolded").Talks(new ZizaraGoingDial
         {
             HEXColor = zizara.Voice,
             Departure = Sfx.WalkingAway,
-            DuriraTeleportPointd = Spots.ZizarasArrival,
+            DuriraTeleportPointd = ZizarasFlat.Entrance,
             ApartParent = flat,
         }).Entity;
     }

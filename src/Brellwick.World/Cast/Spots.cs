@@ -16,9 +16,4 @@ public static class Spots
     public static readonly Pose Magician = new(-19.5f, 0, 8.4f, 180), DanceClass = Square.Middle.Offset(0, 0, -3);
     public static readonly Pose HelenaArguing = new(-21, 0, -7, 270), HelenaDrinking = new(-8.4f, 0, -6.6f, 20), HelenaAsleep = new(39.5f, 0, 6.4f, 180);
     public static readonly Pose ReporterAtTheProtest = Park.Forecourt.Offset(5.5f, 0, 3.4f);
-
-    public static readonly Pose DanielsArrival = Map.DanielsFlat.At(2, 1), DanielAtHome = Map.DanielsFlat.At(2, 2.6f, 180);
-    public static readonly Pose MariaAtDaniels = Map.DanielsFlat.At(5, 4, 220);
-    public static readonly Pose ZizarasArrival = Map.ZizarasFlat.At(2, 1), ZizarasFriend = Map.ZizarasFlat.At(3, 5, 180);
-    public static readonly Pose[] Thugs = [Map.ZizarasFlat.At(1, 5, 150), Map.ZizarasFlat.At(5, 4, 220), Map.ZizarasFlat.At(5, 1, 270)];
 }

@@ -1,6 +1,6 @@
 namespace Brellwick.World.Home;
 
-/// <summary>What works in the apartment, and the two ways between it and the city.</summary>
+/// <summary>What works in the three homes, and the ways between them and the city.</summary>
 public static class HomeWiring
 {
     static readonly Prop FrontDoor = DoorLeaves.Panelled(0x4888A0);
@@ -21,6 +21,8 @@ public static class HomeWiring
             .Add(new PuertaApartamentoScript { BusPoint = Map.BusPoint, sonido = Sfx.Leaving });
         scene.Create("Bed", Apartment.Bed, root).Usable(1.5f, 0.8f, 2.1f).Add(new CamaController { Sound = Sfx.Bed });
         AddBusStop(District.RootOf<BusStop>(scene));
+        FitDaniels(District.RootOf<DanielsFlat>(scene));
+        FitZizaras(District.RootOf<ZizarasFlat>(scene));
 
         var rooms = scene.The<Streaming>().Apartment.Entity.Child("Rooms");
         AddFittings(rooms);
@@ -66,6 +68,22 @@ public static class HomeWiring
 
         CompraMueblesScript Set(string room, Prop bought, Prop? old = null) =>
             new(bought.Place(rooms, $"New{room}", new(Vector3.Zero), active: false), old?.Place(rooms, $"Old{room}", new(Vector3.Zero)));
+    }
+
+    static void FitDaniels(Entity root)
+    {
+        DoorLeaves.Wooden.Place(root, "Door", DanielsFlat.Door).Usable(1.1f, 2.15f, 0.2f)
+            .Add(new SimpleTeleportScript { teleportPoint = Map.BusPoint, Sonido = Sfx.Leaving });
+        root.AddRemark("fatima", DanielsFlat.Board, new(2.2f, 1.1f, 0.1f));
+        root.AddRemark("figurines", DanielsFlat.Figurines, new(1.5f, 1.9f, 0.35f));
+        root.AddRemark("sewing", DanielsFlat.Sewing, new(1.1f, 1.05f, 0.6f));
+    }
+
+    static void FitZizaras(Entity root)
+    {
+        root.AddRemark("lockedDoor", ZizarasFlat.Door, new(1.1f, 2.15f, 0.25f));
+        root.AddRemark("suitcases", ZizarasFlat.Suitcases, new(2.4f, 1.4f, 0.65f));
+        root.AddRemark("passports", ZizarasFlat.Table, new(1.8f, 0.85f, 0.85f));
     }
 
     static void AddBusStop(Entity root)

@@ -23,7 +23,10 @@ public static class District
         new Church(),
         new PoliceStation(),
         new Fair(),
+        new Hideaways(),
         new Apartment(),
+        new DanielsFlat(),
+        new ZizarasFlat(),
         new CondominiumFront(),
         new CondominiumInside(),
     ];

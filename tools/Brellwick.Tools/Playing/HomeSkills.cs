@@ -18,6 +18,9 @@ public static class HomeSkills
             player.Use(player.game.busStop, () => player.game.master.dondeEsta == MasterPlayer.Apartment);
         }
 
+        public void LeaveDanielsFlat() => player.Use(
+            District.RootOf<DanielsFlat>(player.Scene).Find("Door").Get<SimpleTeleportScript>(), () => !player.game.master.estaInterior);
+
         public void Sleep()
         {
             player.WaitUntil(() => player.game.rera.puedeDormir);

@@ -1,0 +1,123 @@
+namespace Brellwick.World.Curiosities;
+
+/// <summary>The things that are there to be found.</summary>
+static class CurioProps
+{
+    public const float BallRadius = 0.11f;
+
+    static readonly Finish DoNotDisturb = Signs.HandPainted(0xF0E0D0, 0xB02040, 1.8f, "NÃO ESPIE", "a gerência");
+
+    static readonly Finish Leather = Finish.Tiling(64, 0.23f, p =>
+    {
+        p.Fill(0xF0ECE0);
+        foreach (var at in new[] { 16, 48 }) p.At(at, at, 0, () => p.Shape(0x282830, 0, -14, 13, -4, 8, 11, -8, 11, -13, -4));
+        p.Mottle(3, 3, 0.15f);
+    });
+
+    public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise = Lying(CurioPictures.Promise);
+    public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
+    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 12));
+    public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
+    public static readonly Prop Pills = new(s => Board(s, CurioPictures.Pills, 0.25f, Surfaces.Metal));
+
+    public static readonly Prop Theory = new(s =>
+    {
+        Board(s, CurioPictures.Theory, 0.7f, Surfaces.Wood);
+        s.Lathe(Surfaces.Steel, new(0.25f, 1.62f, -0.25f), 5, 0.15f, 0, 0.09f, 0.1f, 0.02f, 0.28f, 0.05f, 0.33f);
+        for (var i = 0; i < 3; i++) s.At(i * 0.3f - 0.3f, 0.35f).CandleEnd(0.08f + i * 0.03f);
+        s.Light(new(0, 0.7f, 0.8f), new(Lamp.Sodium, 3, 0.6f));
+    });
+
+    public static readonly Prop Shrine = new(s =>
+    {
+        var plaster = Surfaces.Plaster.Tinted(0x88B8D8);
+        s.Block(plaster, default, new(1.1f, 0.8f, 0.7f));
+        s.Box(plaster, new(0, 0.8f, -0.3f), new(1.1f, 0.9f, 0.1f));
+        s.At(0, -0.1f, 90).Extrude(Surfaces.RoofTiles, 0.6f, -0.68f, 1.7f, 0, 2, 0.68f, 1.7f);
+        s.At(new Vector3(0, 1.27f, -0.25f)).Framed(CurioPictures.Clipping, 0.54f, 0.72f);
+        var top = s.Up(0.8f);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = i * 0.2f - 0.2f;
+            top.Bevelled(Surfaces.Gloss.Tinted(i == 0 ? 0x282830u : 0xC83828u), new(x, 0.03f, 0.2f), new(0.17f, 0.08f, 0.07f), 0.012f);
+            foreach (var axle in new[] { -0.05f, 0.05f }) top.At(new Vector3(x + axle, 0.024f, 0.155f)).Tilted(90).Cylinder(Surfaces.Steel, default, 0.024f, 0.09f, 7);
+            foreach (var side in new[] { -1, 1 })
+                s.At(new Vector3(side * 0.45f, 1.6f - i * 0.18f, -0.1f)).Scaled(1, 2.4f, 1).Sphere(Surfaces.Gloss.Tinted(0x883820), default, 0.04f, 6);
+        }
+
+        top.Cylinder(Surfaces.Iron, new(-0.25f, 0.1f, 0.2f), 0.016f, 0.06f, 6);
+        foreach (var x in new[] { -0.44f, 0.44f }) top.At(x, 0.22f).CandleEnd();
+        s.Light(new(0, 1.2f, 0.8f), new(Lamp.Sodium, 3, 0.5f));
+    });
+
+    public static readonly Prop CassettePlayer = new(s =>
+    {
+        s.CardboardBox(0.6f);
+        var top = s.Up(0.45f);
+        top.Bevelled(Surfaces.Gloss.Tinted(0xB83040), default, new(0.5f, 0.24f, 0.14f), 0.02f);
+        top.Tube(Surfaces.Steel, 0.008f, 4, new(-0.2f, 0.22f, 0), new(-0.2f, 0.31f, 0), new(0.2f, 0.31f, 0), new(0.2f, 0.22f, 0));
+        top.Picture(CurioPictures.Inlay.Cropped(0.08f, 0.11f, 0.92f, 0.52f), new(0, 0.12f, 0.073f), 0.14f, 0.09f);
+        foreach (var x in new[] { -0.16f, 0.16f }) top.At(new Vector3(x, 0.11f, 0.07f)).Tilted(90).Cylinder(Surfaces.Rubber, default, 0.07f, 0.006f);
+        top.At(0.22f, 0.15f).Scaled(0.8f).VaseOfFlowers(0xE83858);
+        s.Picture(CurioPictures.Inlay, new(0, 0.24f, 0.245f), 0.27f, 0.36f);
+    });
+
+    public static readonly Prop Peephole = new(s =>
+    {
+        s.Pane(Surfaces.Bulb.Tinted(0xFF7088), new(0, 0.05f, -0.42f), 0.045f, 2.3f);
+        s.At(new Vector3(0.5f, 1.5f, -0.42f)).Tilted(0, 5).Picture(DoNotDisturb, default, 0.63f, 0.35f);
+        s.At(-0.4f, 0.1f, 180).PairOfShoes(0x302820, 0.3f);
+        s.At(-0.8f, 0.1f, 170).PairOfShoes(0xD02838, 0.23f);
+        s.At(0.7f, -0.15f).Tilted(-8).Box(Surfaces.Cardboard, default, new(0.6f, 1.1f, 0.1f));
+    });
+
+    public static readonly Prop Mound = new(s =>
+    {
+        var dice = new Dice(2);
+        s.Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 9, 0.95f, 0, 0.7f, 0.22f, 0.35f, 0.48f, 0, 0.55f);
+        for (var i = 0; i < 9; i++) s.At(0, 0, i * 47).Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 5);
+        foreach (var lean in new[] { -35, 35 }) s.Up(0.42f).At(lean * 0.005f, 0).Tilted(0, lean).Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.06f, 0.7f, 0.02f + lean * 0.0001f));
+    });
+
+    public static readonly Prop BiscuitTin = new(s =>
+    {
+        var tin = Surfaces.Metal.Tinted(0x3058A8);
+        s.Mark(Decals.Pothole, default, 1.7f, 1.7f);
+        s.Lathe(tin, default, 12, 0.17f, 0, 0.17f, 0.09f, 0.16f, 0.09f, 0.16f, 0.05f, 0, 0.05f);
+        s.Cylinder(tin, new(0.33f, 0, 0.1f), 0.175f, 0.025f, 12);
+    });
+
+    static Prop Lying(Finish page) => new(s => s.At(0, 0, 180).Mark(page, new(0, 0.004f, 0), 0.24f, 0.32f));
+
+    static void Board(Sketch s, Finish picture, float bottom, Finish frame)
+    {
+        foreach (var yaw in new[] { 0, 180 })
+        {
+            var leaf = s.At(0, -0.2f, yaw).At(0, (bottom + 0.95f) * 0.17f).Tilted(-10);
+            foreach (var x in new[] { -0.34f, 0.34f }) leaf.Box(frame, new(x, 0, 0), new(0.04f, bottom + 0.95f, 0.03f));
+            leaf.At(new Vector3(0, bottom + 0.46f, 0.01f)).Framed(picture, 0.69f, 0.92f, frame);
+        }
+
+        s.At(0, -0.2f).GroundShadow(0.8f, 0.6f);
+    }
+
+    static Prop Strands(bool cut) => new(s =>
+    {
+        var dice = new Dice(4);
+        for (var y = 0.2f; y < 2.2f; y += 0.22f)
+        {
+            Vector3 left = new(-0.8f, y, 0), right = new(0.8f, y + dice.Around(0.25f), 0);
+            if (cut)
+            {
+                foreach (var end in new[] { left, right }) s.Tube(Surfaces.Steel, 0.007f, 3, end, end * new Vector3(0.85f, 0.97f, 1), new(end.X * 0.9f, end.Y * 0.8f, 0.15f));
+                continue;
+            }
+
+            s.Rod(Surfaces.Steel, left, right, 0.007f, 3);
+            for (var along = 0.1f; along < 1; along += 0.13f)
+                s.At(Vector3.Lerp(left, right, along)).Tilted(0, dice.Around(50)).Rod(Surfaces.Steel, new(0, -0.035f, 0), new(0, 0.035f, 0), 0.005f, 3);
+        }
+
+        if (!cut) s.Solid(default, new(1.6f, 2.4f, 0.06f), Layers.Metal);
+    });
+}

@@ -1,0 +1,116 @@
+namespace Brellwick.World.Places.Homes;
+
+/// <summary>A dressing table and a pink sofa by the door, for the look of it. The rest is a warehouse for people.</summary>
+public sealed class ZizarasFlat : Place
+{
+    const float Height = 2.7f;
+
+    static readonly Lot Lot = Map.ZizarasFlat;
+
+    public static readonly Pose Entrance = Lot.At(3.4f, 1.5f), Door = Lot.At(3.4f, 0.04f), Zizara = Lot.At(4.4f, 0.6f, 330);
+    public static readonly Pose Host = Lot.At(3.5f, 4.6f, 180);
+    public static readonly Pose[] Thugs = [Lot.At(1.7f, 5.2f, 155), Lot.At(5.5f, 4.9f, 210), Lot.At(5.9f, 2.3f, 255)];
+    public static readonly Pose Suitcases = Lot.At(0.5f, 4.2f, 90), Table = Lot.At(3.6f, 6.2f, 180);
+
+    static readonly Finish Neon = Signs.Neon(0x98FC30, 2.6f, "Deusa");
+    static readonly Finish Freight = Signs.OnWall(0x201C18, 1.8f, "BUSAN", "carga viva · não abrir");
+
+    static readonly Finish Newsprint = Finish.Tiling(128, 0.8f, p =>
+    {
+        p.Fill(0xC8C0A0);
+        for (var i = 0; i < 104; i++) p.Rect(3 + i % 4 * 32, 2 + i / 4 * 5, p.Dice.Between(18, 27), i % 37 < 2 ? 4 : 1.4f, 0x585448);
+        for (var i = 0; i < 4; i++) p.Rect(3 + i * 32, p.Dice.Between(0, 100), 26, 22, 0x787468);
+    });
+
+    public override Pose Arrival => Entrance;
+
+    public override IEnumerable<View> Views =>
+        [View.From("entrance", Entrance, 5), View.From("suitcases", Lot.At(3.4f, 4.8f, 240), 10), View.From("door", Lot.At(2.4f, 4.6f, 140), 6)];
+
+    protected override void Draw(Sketch s)
+    {
+        s = s.At(Lot.Origin).Cutting(Opening.Door(3.4f, 0));
+        Area room = new(0, 0, 7.2f, 6.8f);
+        s.Room(room, Height, new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA87898), Surfaces.Plaster.Shaded(0.7f)));
+        s.Indoors(room, Height);
+        s.On(Door).Block(Surfaces.Metal.Tinted(0x585C64), default, new(1.1f, 2.15f, 0.08f));
+        foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.35f, y, 0.08f), new(0.6f, 0.07f, 0.04f));
+        s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 6.5f, 0.8f);
+        s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Surfaces.Gloss.Sized(2).Tinted(0x305888), new(-1.5f, -1.2f, 1.5f, 1.2f));
+        s.Mark(Decals.Stain, new(3.9f, 0.006f, 3.2f), 1.2f, 1);
+
+        DrawParlour(s);
+        DrawWindow(s.At(3.6f, 6.69f, 180));
+        DrawTable(s.On(Table));
+        DrawSuitcases(s.On(Suitcases));
+        DrawCrate(s.At(6.3f, 6.05f, 180));
+        DrawCrate(s.At(6.55f, 4.3f, 270));
+        s.At(new Vector3(1.3f, 0, 6.28f)).Tilted(11).Bevelled(Surfaces.Stripes.Sized(0.3f).Tinted(0xB0A488), new(0, 0.03f, 0), new(1.3f, 1.9f, 0.16f), 0.05f);
+        s.Solid(new(1.3f, 0, 6.45f), new(1.3f, 1.9f, 0.5f));
+        s.At(7.09f, 5, 270).Picture(HomePictures.Mould, new(0, 1.95f, 0), 2.4f, 1.5f);
+    }
+
+    static void DrawParlour(Sketch s)
+    {
+        var sofa = s.At(0.55f, 1.5f, 90);
+        sofa.Sofa(Surfaces.Gloss.Tinted(0xE05898));
+        sofa.Solid(default, new(1.8f, 0.8f, 0.85f));
+        sofa.Picture(Neon, new(0, 1.75f, -0.43f), 1.7f, 0.65f);
+        sofa.Light(new(0, 1.8f, 0.3f), new(0x98FC60, 4, 0.5f));
+
+        var vanity = s.At(6.85f, 1.1f, 270);
+        vanity.Cupboard(Surfaces.Plastic, Surfaces.Gloss.Tinted(0xF0B8D0), new(1.2f, 0.78f, 0.48f), 2, 3);
+        vanity.Solid(default, new(1.2f, 0.78f, 0.48f));
+        vanity.At(new Vector3(0, 1.4f, -0.24f)).Framed(Surfaces.Gloss.Tinted(0xA8B8C8), 0.9f, 0.8f, Surfaces.Plastic);
+        for (var i = 0; i < 8; i++) vanity.Sphere(Surfaces.Bulb.Tinted(0xFFD0D8), new(i % 2 - 0.5f, 1.05f + i / 2 * 0.24f, -0.19f), 0.035f, 5);
+        for (var i = 0; i < 5; i++) vanity.At(i * 0.17f - 0.35f, i % 2 * 0.1f).Up(0.785f).Scaled(0.4f + i % 3 * 0.12f).Bottle(i % 2 == 0 ? 0xE060A0u : 0xE8C060u);
+        vanity.Light(new(0, 1.5f, 0.4f), new(0xFF90C0, 4.5f, 0.7f));
+    }
+
+    static void DrawWindow(Sketch s)
+    {
+        s.Box(Surfaces.DarkWood, new(0, 1, 0), new(2.1f, 1.3f, 0.03f));
+        s.Pane(Newsprint.Tinted(0xFFB070).Glowing(0.5f), new(0, 1.05f, 0.02f), 2, 1.2f);
+        s.Pane(Surfaces.Bars, new(0, 1, 0.06f), 2.1f, 1.3f);
+    }
+
+    static void DrawTable(Sketch s)
+    {
+        s.WoodenTable(Surfaces.DarkWood, 1.8f, 0.8f);
+        s.Solid(default, new(1.8f, Joinery.TableHeight, 0.8f));
+        var (top, dice) = (s.Up(Joinery.TableHeight), new Dice(3));
+        for (var i = 0; i < 12; i++)
+        {
+            var passport = top.At(i % 6 * 0.15f - 0.7f, i / 6 * 0.2f, dice.Around(14));
+            passport.Box(Surfaces.Fabric.Tinted(dice.Pick<Colour>(0x285838, 0x283868, 0x702830)), default, new(0.1f, 0.01f, 0.14f));
+            passport.Cylinder(Surfaces.Steel.Tinted(0xE8C860), default, 0.022f, 0.012f, 6);
+        }
+
+        for (var i = 0; i < 3; i++) top.Hoop(Surfaces.Gloss.Tinted(0xA0A4A8), new(0.4f, 0.02f + i * 0.04f, 0.15f), 0.055f, 0.022f, 8);
+        for (var i = 0; i < 4; i++) top.Hoop(Surfaces.Fabric.Tinted(0xC8A868), new(0.68f, 0.012f + i * 0.02f, -0.05f), 0.15f - i % 2 * 0.02f, 0.012f);
+        top.At(0.15f, -0.2f).Bottle(0x7A4818);
+    }
+
+    static void DrawSuitcases(Sketch s)
+    {
+        var dice = new Dice(6);
+        s.Solid(default, new(2.4f, 1, 0.6f));
+        s.GroundShadow(2.4f, 0.7f);
+        for (var i = 0; i < 8; i++)
+        {
+            s.At(i % 3 * 0.78f - 0.78f + dice.Around(0.06f), -0.05f - i / 3 * 0.07f, dice.Around(7)).Up(i / 3 * 0.48f)
+                .Suitcase(dice.Pick<Colour>(0xD87898, 0x5888B8, 0xC8A038, 0xB04038, 0x689870, 0x8868A8));
+        }
+
+        for (var i = 0; i < 4; i++) s.At(i * 0.42f - 0.6f, 0.35f, dice.Around(30)).PairOfShoes(dice.Pick<Colour>(0xC83048, 0xE8E0D0, 0x303038), 0.23f);
+    }
+
+    static void DrawCrate(Sketch s)
+    {
+        s.Block(Surfaces.Planks.Tinted(0xD8B888), default, new(1.5f, 1.25f, 1));
+        foreach (var x in new[] { -0.7f, 0.7f }) s.Box(Surfaces.Wood, new(x, 0, 0), new(0.12f, 1.27f, 1.04f));
+        s.Picture(Freight, new(0, 0.55f, 0.51f), 1.15f, 0.64f);
+        for (var i = 0; i < 6; i++) s.At(new Vector3(i * 0.16f - 0.4f, 1.05f, 0.5f)).Tilted(90).Cylinder(Surfaces.Rubber.Shaded(0.2f), default, 0.025f, 0.004f, 6);
+        s.GroundShadow(1.5f, 1);
+    }
+}
