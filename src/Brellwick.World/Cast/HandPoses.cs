@@ -74,7 +74,7 @@ public static class HandPoses
         (Shovel, [Tags.Pala]),
         (Stick, [Tags.Palo]),
         (Lamp, [Tags.Lampara]),
-        (Lamp with { Hold = At(0.24f, -0.04f, 0.5f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
+        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
         (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Caja]),
         (Tray, [Tags.Pizzas]),
