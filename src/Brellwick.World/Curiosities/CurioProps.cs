@@ -64,7 +64,7 @@ static class CurioProps
 
     public static readonly Prop Peephole = new(s =>
     {
-        s.Pane(Surfaces.Bulb.Tinted(0xFF7088), new(0, 0.05f, -0.42f), 0.045f, 2.3f);
+        s.Pane(Surfaces.Bulb.Glowing(1).Tinted(0xFFB070), new(0, 0.05f, -0.42f), 0.045f, 2.3f);
         s.At(new Vector3(0.5f, 1.5f, -0.42f)).Tilted(0, 5).Picture(DoNotDisturb, default, 0.63f, 0.35f);
         s.At(-0.4f, 0.1f, 180).PairOfShoes(0x302820, 0.3f);
         s.At(-0.8f, 0.1f, 170).PairOfShoes(0xD02838, 0.23f);
@@ -103,19 +103,19 @@ static class CurioProps
 
     static Prop Strands(bool cut) => new(s =>
     {
-        var dice = new Dice(4);
+        var (dice, wire) = (new Dice(4), Surfaces.Steel.Glowing(0.15f));
         for (var y = 0.2f; y < 2.2f; y += 0.22f)
         {
             Vector3 left = new(-0.8f, y, 0), right = new(0.8f, y + dice.Around(0.25f), 0);
             if (cut)
             {
-                foreach (var end in new[] { left, right }) s.Tube(Surfaces.Steel, 0.007f, 3, end, end * new Vector3(0.85f, 0.97f, 1), new(end.X * 0.9f, end.Y * 0.8f, 0.15f));
+                foreach (var end in new[] { left, right }) s.Tube(wire, 0.011f, 3, end, end * new Vector3(0.85f, 0.97f, 1), new(end.X * 0.9f, end.Y * 0.8f, 0.15f));
                 continue;
             }
 
-            s.Rod(Surfaces.Steel, left, right, 0.007f, 3);
+            s.Rod(wire, left, right, 0.011f, 3);
             for (var along = 0.1f; along < 1; along += 0.13f)
-                s.At(Vector3.Lerp(left, right, along)).Tilted(0, dice.Around(50)).Rod(Surfaces.Steel, new(0, -0.035f, 0), new(0, 0.035f, 0), 0.005f, 3);
+                s.At(Vector3.Lerp(left, right, along)).Tilted(0, dice.Around(50)).Rod(wire, new(0, -0.045f, 0), new(0, 0.045f, 0), 0.007f, 3);
         }
 
         if (!cut) s.Solid(default, new(1.6f, 2.4f, 0.06f), Layers.Metal);

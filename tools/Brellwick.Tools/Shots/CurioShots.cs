@@ -12,7 +12,18 @@ sealed class CurioShots : IShotList
         Before("ball", SportsCourt.CentreSpot, 2, 0.3f), Before("money", Hideaways.Change[0].Turned(130), 1.8f, 0),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
+        new("curiosities/digging", Digging),
     ];
+
+    static Scene Digging(Studio studio)
+    {
+        var player = new Setup { At = SportsCourt.WasteGround, Platform = studio.NewPlatform() }.Start();
+        player.Equip(player.Scene.Create("Shovel", SportsCourt.WasteGround.Offset(0, 0, 1)).AsShovel().Entity);
+        player.AimAt(player.Scene.The<CavarScript>().Entity);
+        player.Set(Verb.Use, true);
+        player.Wait(2.3f);
+        return player.Scene;
+    }
 
     static Shot Before(string name, Pose thing, float distance, float middle, Action<Scene>? prepare = null)
     {

@@ -1,6 +1,6 @@
 namespace Brellwick.Tools.Shots;
 
-/// <summary>The apartment before and after the catalogue.</summary>
+/// <summary>The apartment before and after the catalogue, and the two flats with people in them.</summary>
 sealed class HomeShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
@@ -18,7 +18,20 @@ sealed class HomeShots : IShotList
             player.Click(player.Scene.The<MenuComprasApartamento>().Entity);
             player.Wait(2);
         }),
+        Visit("danielsflat/visit", cast => cast.SegundoDanielD7),
+        Visit("zizarasflat/visit", cast => cast.SegundoZizaraD7),
     ];
+
+    static Shot Visit(string name, Func<StoryCast, Entity> host) => new(name, studio =>
+    {
+        var player = new Setup { Platform = studio.NewPlatform() }.Start();
+        var figure = host(player.game.cast);
+        figure.Active = true;
+        player.TalkTo(figure, 1);
+        player.WaitUntil(() => !figure.Active);
+        player.Wait(2);
+        return player.Scene;
+    });
 
     static Shot AtHome(string name, View view, bool furnished) =>
         Shot.View(name, view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: scene =>

@@ -105,7 +105,7 @@ public sealed class DanielsFlat : Place
         var dice = new Dice(level);
         for (var x = -0.6f; x < 0.65f && level >= 2; x += 0.2f)
         {
-            var (doll, dress) = (shelf.At(x, 0.04f), Surfaces.Gloss.Tinted(dice.Pick<Colour>(0xF070B0, 0x48A8E0, 0xE8C838, 0xD83838, 0x58C088)));
+            var (doll, dress) = (shelf.At(x, 0.04f).Scaled(1.1f + x * 0.45f), Surfaces.Gloss.Tinted(dice.Pick<Colour>(0xF070B0, 0x48A8E0, 0xE8C838, 0xD83838, 0x58C088)));
             doll.Lathe(dress, default, 6, 0.045f, 0, 0.045f, 0.01f, 0.014f, 0.012f, 0.018f, 0.07f, 0.045f, 0.075f, 0.018f, 0.13f, 0.026f, 0.16f, 0, 0.17f);
             doll.Rod(dress, new(-0.06f, dice.Between(0.11f, 0.2f), 0), new(0.06f, 0.14f, 0), 0.007f, 3);
             doll.Sphere(Surfaces.Plastic.Tinted(0xF0D0B0), new(0, 0.19f, 0.006f), 0.025f, 5);

@@ -22,6 +22,14 @@ public sealed class ZizarasFlat : Place
         for (var i = 0; i < 4; i++) p.Rect(3 + i * 32, p.Dice.Between(0, 100), 26, 22, 0x787468);
     });
 
+    static readonly Finish Tarpaulin = Finish.Tiling(256, 1.5f, p =>
+    {
+        p.Fill(0x385880);
+        p.Relief(7, 0.6f);
+        p.Frame(0, 0, 256, 256, Colour.White.WithAlpha(0.2f), 3, blur: 1);
+        p.Cracks(14, Colour.White.WithAlpha(0.14f), 1.5f, bends: 5);
+    }, sheen: 0.6f);
+
     public override Pose Arrival => Entrance;
 
     public override IEnumerable<View> Views =>
@@ -36,7 +44,7 @@ public sealed class ZizarasFlat : Place
         s.On(Door).Block(Surfaces.Metal.Tinted(0x585C64), default, new(1.1f, 2.15f, 0.08f));
         foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.35f, y, 0.08f), new(0.6f, 0.07f, 0.04f));
         s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 6.5f, 0.8f);
-        s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Surfaces.Gloss.Sized(2).Tinted(0x305888), new(-1.5f, -1.2f, 1.5f, 1.2f));
+        s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Tarpaulin, new(-1.5f, -1.2f, 1.5f, 1.2f));
         s.Mark(Decals.Stain, new(3.9f, 0.006f, 3.2f), 1.2f, 1);
 
         DrawParlour(s);
@@ -94,15 +102,16 @@ public sealed class ZizarasFlat : Place
     static void DrawSuitcases(Sketch s)
     {
         var dice = new Dice(6);
+        Colour[] colours = [0xD87898, 0x5888B8, 0xC8A038, 0xB04038, 0x689870];
         s.Solid(default, new(2.4f, 1, 0.6f));
         s.GroundShadow(2.4f, 0.7f);
         for (var i = 0; i < 8; i++)
         {
             s.At(i % 3 * 0.78f - 0.78f + dice.Around(0.06f), -0.05f - i / 3 * 0.07f, dice.Around(7)).Up(i / 3 * 0.48f)
-                .Suitcase(dice.Pick<Colour>(0xD87898, 0x5888B8, 0xC8A038, 0xB04038, 0x689870, 0x8868A8));
+                .Suitcase(colours[i % colours.Length]);
         }
 
-        for (var i = 0; i < 4; i++) s.At(i * 0.42f - 0.6f, 0.35f, dice.Around(30)).PairOfShoes(dice.Pick<Colour>(0xC83048, 0xE8E0D0, 0x303038), 0.23f);
+        for (var i = 0; i < 4; i++) s.At(i * 0.42f - 0.6f, 0.55f, dice.Around(30)).PairOfShoes(dice.Pick<Colour>(0xC83048, 0xE8E0D0, 0x303038), 0.23f);
     }
 
     static void DrawCrate(Sketch s)

@@ -24,11 +24,11 @@ public sealed class Hideaways : Place
     public static readonly Pose[] Change =
     [
         new(-50.3f, 0, 7.4f, 30), new(-40.7f, 0, -18.4f, 70), new(22.5f, 0, -32.9f, 10), new(38.9f, 0, 42.2f, 50), new(-33, 0.7f, 32, 120),
-        new(87.6f, 0, -17.6f, 200), new(73.2f, 0, 34.6f, 15),
+        new(87.6f, 0, -17.6f, 200), new(74.8f, 0, 32.6f, 15),
     ];
 
     public override IEnumerable<View> Views =>
-        [View.From("water-tower", new(75, 0, 56, 197), -14), View.From("from-the-tower", Deck.Turned(75), 14)];
+        [View.From("water-tower", new(74.5f, 0, 37, 345), -16), View.From("from-the-tower", Deck.Turned(85), 14)];
 
     protected override void Draw(Sketch s)
     {
@@ -57,6 +57,7 @@ public sealed class Hideaways : Place
         for (var y = 0.3f; y < DeckHeight + 1.3f; y += 0.3f) ladder.Rod(paint, new(-0.25f, y, 0), new(0.25f, y, 0), 0.018f, 4);
 
         s.At(new Vector3(0, tank, 0.6f)).BareBulb(0.3f, 9, 0.9f);
+        s.At(new Vector3(half, 3.2f, -half), 180).WallLamp(Lamp.Tungsten, 10, 1.2f);
         s.At(0.3f, -0.9f, 300).Up(DeckHeight).PlasticChair(0xC03020);
         s.On(Magazine).Up(-0.3f).Crate(0xD8A828);
         for (var i = 0; i < 4; i++) s.At(-1.25f + i % 2 * 2.5f, 0.3f + i / 2 * 0.8f).Up(DeckHeight).PottedPlant(0.55f + i * 0.08f);
