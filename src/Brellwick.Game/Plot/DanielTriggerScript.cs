@@ -3,9 +3,7 @@ namespace Brellwick.Game.Plot;
 /// <summary>Day 6, on her way out: Daniel's locker swings open, his body falls from it, and the masked man steps in from the yard.</summary>
 public sealed class DanielTriggerScript : GameBehaviour
 {
-    const float RecoilTime = 1.3f, FallTime = 1.2f, StareTime = 1.6f, GlanceTime = 0.4f;
-
-    bool started;
+    const float RecoilTime = 1.3f, FallTime = 1.8f, StareTime = 1, LoomTime = 1.2f, EyeSpeed = 5;
 
     /// <summary>Stands, switched off, in the locker, and has the state "Caer".</summary>
     public required Animator DanielMuerto { get; init; }
@@ -20,14 +18,22 @@ public sealed class DanielTriggerScript : GameBehaviour
     public required normalDoorScript PuertaTrasera { get; init; }
     public required SecuestradorScript Secuestrador { get; init; }
     public required IReadOnlyList<Entity> Bloqueos { get; init; }
+    public required Entity RoomLamps { get; init; }
+
+    /// <summary>What little light is left while the room's lamps are out.</summary>
+    public required Entity Gloom { get; init; }
+
+    public required SoundClip LampsFailing { get; init; }
     public required SoundClip Knocking { get; init; }
     public required SoundClip SonidoCasillero { get; init; }
+    public required SoundClip Thud { get; init; }
     public required SoundClip SonidoPuerta { get; init; }
+    public bool Started { get; private set; }
 
     protected override void OnTriggerEnter(Entity other)
     {
-        if (other != master.Entity || started) return;
-        started = true;
+        if (other != master.Entity || Started) return;
+        Started = true;
         Run(Ambush());
     }
 
@@ -35,13 +41,15 @@ public sealed class DanielTriggerScript : GameBehaviour
     {
         master.DesactivarCamaraMovimiento();
         PuertaTrasera.Swing(open: false);
+        Scene.Audio.Play(LampsFailing);
+        (RoomLamps.Active, Gloom.Active) = (false, true);
         yield return Wait.For(FindDaniel());
         yield return Wait.For(LetHimIn());
 
         yield return Wait.Until(() => game.health.aturdido);
         yield return Wait.Seconds(2);
         SetTrap(false);
-        DanielMuerto.Entity.Active = false;
+        (DanielMuerto.Entity.Active, RoomLamps.Active, Gloom.Active) = (false, true, false);
         puertaCasilleroAnim.Play("Cerrar");
 
         yield return Wait.Until(() => !game.health.aturdido);
@@ -62,7 +70,10 @@ public sealed class DanielTriggerScript : GameBehaviour
         Scene.Audio.PlayAt(SonidoCasillero, DanielsChest.Position);
         puertaCasilleroAnim.Play("Abrir");
         DanielMuerto.Play("Caer", at: 0);
-        yield return Time.Over(FallTime + StareTime, _ => Watch(DanielsChest));
+        yield return Time.Over(FallTime, _ => Watch(DanielsChest));
+        Scene.Audio.PlayAt(Thud, DanielsChest.Position);
+        game.health.DuriraSorprendida.Play();
+        yield return Wait.Seconds(StareTime);
     }
 
     IEnumerator<Wait> LetHimIn()
@@ -70,7 +81,7 @@ public sealed class DanielTriggerScript : GameBehaviour
         SetTrap(true);
         Secuestrador.Estado = Pursuit.Idle;
         Scene.Audio.PlayAt(SonidoPuerta, PuertaTrasera.Entity.Position);
-        yield return Time.Over(GlanceTime * 3, _ => Watch(Secuestrador.Eyes));
+        yield return Time.Over(LoomTime, _ => Watch(Secuestrador.Eyes));
         Secuestrador.Estado = Pursuit.Hunt;
         master.ActivarCamaraMovimiento();
     }
@@ -85,6 +96,7 @@ public sealed class DanielTriggerScript : GameBehaviour
     void Watch(Entity target)
     {
         var onto = Rotations.Looking(target.Position - master.MainCam.Position);
-        master.mouse.Face(Quaternion.Slerp(master.MainCam.Rotation, onto, Maths.Clamp01(2 * Time.Delta / GlanceTime)));
+        var gaze = new Pose(default, Quaternion.Slerp(master.MainCam.Rotation, onto, Maths.Damping(EyeSpeed, Time.Delta)));
+        (master.Entity.Yaw, master.mouse.rotacionVertical) = (gaze.Yaw, Rotations.PitchOf(gaze.Forward));
     }
 }

@@ -6,7 +6,7 @@ public sealed class SecuestradorScript : GameBehaviour
     const float SearchSpeed = 1.25f, TiredSpeed = 2, ChaseSpeed = 4.25f, HuntSpeed = 5.75f;
     const float SightRange = 6, SenseRange = 3, HearingRange = 11, HalfView = 55;
     const float LookAroundTime = 6.5f, GiveUpTime = 5, ChaseReach = 0.85f, HuntReach = 1.1f, SearchReach = 1;
-    const float PerchHeight = 0.45f, BatReach = 1.25f;
+    const float LungeReach = 2.2f, BatReach = 0.6f, BatHeight = 1.1f;
     const float WindUp = 0.3f, HitWindow = 0.6f, Recovery = 0.3f, Gloat = 5.2f;
 
     float lookedAround, lostFor;
@@ -18,6 +18,9 @@ public sealed class SecuestradorScript : GameBehaviour
 
     /// <summary>Where he sees from, and what she must see of him to take fright.</summary>
     public required Entity Eyes { get; init; }
+
+    /// <summary>Carries the bat's hit zone, which he aims at her as he winds up.</summary>
+    public required Entity Swing { get; init; }
 
     public Pursuit Estado { get; set; }
 
@@ -35,6 +38,7 @@ public sealed class SecuestradorScript : GameBehaviour
     PlayerHealth playerH => game.health;
     Vector3 Quarry => master.Entity.Position;
     float Distance => Vector3.Distance(Entity.Position, Quarry);
+    float Gap => (Quarry - Entity.Position).Flat().Length();
 
     /// <summary>A noise that he hears while searching draws him to it at once.</summary>
     public void nuevoRuido(Vector3 RuidoLocation)
@@ -123,18 +127,18 @@ public sealed class SecuestradorScript : GameBehaviour
     void Pursue(float runSpeed, float reach)
     {
         look.Weight = 1;
-        if ((Distance < reach || IsBelowHerPerch()) && !Scene.Physics.Line(Eyes.Position, master.MainCam.Position)) Run(Atacar());
+        // She may have climbed where he cannot follow; from as near as he can get, he lunges.
+        if (nav.Arrived && nav.Destination is { } goal && Vector3.Distance(goal, Quarry) < SearchReach) reach = LungeReach;
+        if (Gap < reach && !Scene.Physics.Line(Eyes.Position, master.MainCam.Position)) Run(Atacar());
         else WalkTo(Quarry, puedeCorrer ? runSpeed : TiredSpeed);
     }
-
-    /// <summary>He cannot follow her onto a table, but the bat can.</summary>
-    bool IsBelowHerPerch() => Quarry - Entity.Position is { Y: > PerchHeight } gap && gap.Flat().Length() < BatReach;
 
     IEnumerator<Wait> Atacar()
     {
         Stand();
         playerH.Asustado();
         attacking = true;
+        Swing.LocalPosition = new(0, Quarry.Y - Entity.Position.Y + BatHeight, MathF.Max(BatReach, Gap - BatReach));
         anim.Play("Attack", at: 0);
         yield return Wait.Seconds(WindUp);
         estaAtacando = true;

@@ -3,9 +3,9 @@ namespace Brellwick.Game.Plot;
 /// <summary>Day 8: the shop's power fails, its doors lock, and he is inside with her.</summary>
 public sealed class SecuestroScript : GameBehaviour
 {
-    const float Range = 3.4f;
+    const float Range = 3.4f, DarkTime = 3, LoomTime = 2;
 
-    public required Entity Secuestrador { get; init; }
+    public required SecuestradorScript Secuestrador { get; init; }
     public required SoundClip LuzCortada { get; init; }
     public required IReadOnlyList<Entity> Obstaculos { get; init; }
     public required IReadOnlyList<normalDoorScript> PuertasMercado { get; init; }
@@ -25,12 +25,13 @@ public sealed class SecuestroScript : GameBehaviour
         game.market.ApagarLuzGerente();
         Scene.Audio.Play(LuzCortada);
         Seal(true);
-        yield return Wait.Seconds(3);
-        Secuestrador.Active = true;
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(DarkTime);
+        (Secuestrador.Entity.Active, Secuestrador.Estado) = (true, Pursuit.Idle);
+        yield return Wait.Seconds(LoomTime);
+        Secuestrador.Estado = Pursuit.Hunt;
         yield return Wait.Until(() => game.health.aturdido);
         yield return Wait.Seconds(1.5f);
-        Secuestrador.Active = false;
+        Secuestrador.Entity.Active = false;
         Seal(false);
         Scene.Platform.Log.Write("Termino!");
     }

@@ -36,8 +36,8 @@ static class Encounters
     static void Ghost(Entity parent)
     {
         // He keeps away on the night of the murder: a talk with him would hold her still for the bat.
-        var (haunt, maria) = (parent.Child("Haunt"), parent.Get<StoryCast>().MariaMuertaD3);
-        parent.Add(new ShownWhile { Shown = haunt, Condition = () => !maria.Active });
+        var (haunt, game) = (parent.Child("Haunt"), parent.Scene.The<Services>());
+        parent.Add(new ShownWhile { Shown = haunt, Condition = () => game.rera is not { Dia: 3, MurioMaria: true } });
         var ghost = Figure.Add(parent.Scene.Create("Fantasma", Church.Ghost, haunt), Looks.Ghost, "IdleShy");
         (ghost.View.Tint, ghost.View.Glow, ghost.Shadow.Enabled) = (Colour.White.WithAlpha(GhostOpacity), 0.25f, false);
         ghost.Talks(new FantasmaDial { HEXColor = Voices.Ghost, MaterialHolder = ghost.View });

@@ -35,12 +35,12 @@ public static class Kidnappers
             nav = nav,
             look = figure.LookAt,
             Eyes = entity.Child("Sight", new(0, 1.68f, 0)),
+            Swing = entity.Child("Swing"),
             Estado = pursuit,
         });
 
-        var swing = entity.Child("Swing", new(0, 1.1f, 0.6f));
-        swing.Add(new Collider { Shape = Shape.Sphere(default, 0.65f), Kind = ColliderKind.Trigger });
-        swing.Add(bat(script));
+        script.Swing.Add(new Collider { Shape = Shape.Sphere(default, 0.65f), Kind = ColliderKind.Trigger });
+        script.Swing.Add(bat(script));
         var steps = entity.Add(new SoundSource { Clip = Sfx.StepsConcrete, Loop = true, Range = 16 });
         entity.Add(new EnemyStepsSounds { source = steps, nav = nav, Pisadas = Durira.Footsteps });
         return script;

@@ -3,6 +3,16 @@ namespace Brellwick.World.Cast;
 /// <summary>Sets the kidnapper's three ambushes and the police's scenes, and hands them to the days.</summary>
 public static class PlotWiring
 {
+    static readonly ParticleStyle Motes = new()
+    {
+        Colour = 0x8898C8,
+        Glows = true,
+        Life = 7,
+        Size = 0.018f,
+        Area = new(2, 3.4f, 2),
+        Scatter = 0.06f,
+    };
+
     public static void Build(Scene scene)
     {
         var root = scene.Create("Plot");
@@ -18,7 +28,18 @@ public static class PlotWiring
             PoliciaTriggererD6 = PoliceScenes.Interrogation(root),
             secuestro = MarketAmbushes.InTheBlackout(root),
         });
+        DressTheChurch(root);
         root.AddDoor("InterviewRoomDoor", PoliceStation.InterviewDoor, DoorLeaves.Painted);
+    }
+
+    static void DressTheChurch(Entity root)
+    {
+        var maria = root.Scene.The<StoryCast>().MariaMuertaD3;
+        ChurchProps.Trail.Place(maria.Companion("Trail"), "Candles", Church.Door).Add(new Flicker { Depth = 0.3f });
+        var candles = District.RootOf<Church>(root.Scene).AllBelow<Light>().Where(light => light.Colour == ChurchFurniture.Flame).ToList();
+        foreach (var candle in candles) candle.Entity.Add(new Flicker { Depth = 0.22f });
+        root.Scene.Create("Dust", Church.Moonbeam, root).Add(new Particles { Style = Motes, Rate = 14 });
+        root.Fill(Church.Interior, Ambience.Condominium);
     }
 
     /// <summary>They stand open, except while the returned entity holds them shut.</summary>

@@ -15,6 +15,7 @@ public static class MarketWiring
     {
         var (root, game) = (scene.Create("Market"), scene.The<Services>());
         Doors(root, game);
+        Lamps(root, "LuzEmpleados", Supermarket.StaffRoomLamps).Active = true;
         var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
         var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
         var floor = ShopperWiring.Floor(root);

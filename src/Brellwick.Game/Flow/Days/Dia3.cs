@@ -81,7 +81,7 @@ sealed class Dia3(Services game) : WorkingDay(game)
     void InTheChurch()
     {
         Show(cast.MariaMuertaD3);
-        if (cast.MariaMuertaD3.Get<Conversation>().interaccionFinalizada)
+        if (cast.MariaMuertaD3.Get<Conversation>() is { interaccionFinalizada: true, IsTalking: false })
         {
             Show(plot.IglesiaBlockerD3);
             Show(plot.SecuestradorD3.Entity);

@@ -4,14 +4,14 @@ namespace Brellwick.World.Places.Civic;
 public sealed partial class Church
 {
     static readonly float[] Bays = [2, 6, 10, 14];
-    static readonly Colour Moonlight = 0x9CB8FF;
+    static readonly Colour Moonlight = 0x9CB8FF, Withered = 0xC0A080;
     static readonly Finish Plea = Signs.OnWall(0x281410, 3, "ELE VÊ TUDO"), Motto = Signs.OnWall(0x806030, 9, "VINDE A MIM OS QUE CHORAM");
 
     static Finish Limewash => ChurchPictures.Limewash;
 
     static void DrawNave(Sketch s)
     {
-        Decor decor = new(ChurchPictures.Floor, Limewash, Surfaces.Planks) { Ambient = 0x9CA4C0, Bounce = 0.1f };
+        Decor decor = new(ChurchPictures.Floor, Limewash, Surfaces.Planks) { Ambient = 0x8890AC, Bounce = 0.07f };
         s.Floor(decor.Floor, Nave);
         s.Lining(Limewash, Nave, WallHeight, ChurchPictures.BlueTiles, 1.3f);
         s.Enclose(decor, RidgeHeight, Nave, Chancel);
@@ -87,8 +87,10 @@ public sealed partial class Church
         s.At(1.3f, 12).Rubble(0.9f, 12);
         s.Mark(Decals.Puddle, new(-0.9f, 0.002f, 11.9f), 2.2f, 1.5f);
         s.Beam(ChurchFurniture.Oak, new(-2.6f, 0, 14.4f), new(-4.4f, 5.2f, 12.4f), 0.18f, 0.22f);
+        // Maria's shoulders rest on this one.
+        s.On(DyingMaria).Beam(ChurchFurniture.Oak, new(-1.3f, 0.12f, -0.62f), new(0.9f, 0.14f, -0.5f), 0.24f, 0.26f);
         s.Beam(ChurchFurniture.Oak, new(-1.5f, 0.08f, 14.9f), new(-4.2f, 0.2f, 13.4f), 0.16f, 0.18f);
-        foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) }) s.At(x, z).Weeds(0.55f);
+        foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) }) s.At(x, z).Tinted(Withered).Weeds(0.5f);
 
         var fall = MoonPool - RoofHole;
         s.Light(RoofHole, new(Moonlight, 20, 2.1f) { SpotAngle = 44, Aim = fall });
@@ -103,7 +105,7 @@ public sealed partial class Church
 
     static void DrawChancel(Sketch s)
     {
-        var sky = Limewash.Tinted(0x8CA0C0);
+        var sky = Limewash.Tinted(0x6C7C9C);
         s.Block(ChurchFurniture.Marble.Shaded(0.7f), Chancel, -0.1f, 0.16f);
         s.Up(ChancelHeight).Ceiling(sky, Chancel);
         foreach (var (from, to) in ChancelWalls) s.WallFace(sky, from, to, ChancelHeight, ChurchPictures.BlueTiles, 1.3f);
@@ -143,7 +145,7 @@ public sealed partial class Church
     /// <summary>From the foot of the end wall, facing the nave.</summary>
     static void DrawAltar(Sketch s)
     {
-        var (gilt, red) = (ChurchFurniture.Gilt, Limewash.Tinted(0x803430));
+        var (gilt, red) = (ChurchFurniture.Gilt, Limewash.Tinted(0x6C2C2C).Sized(2.5f));
         s.At(0, 0.1f, 90).Extrude(red, 0.2f, -1.9f, 0, -1.9f, 4.2f, -1.2f, 4.5f, -0.7f, 5.1f, 0, 5.35f, 0.7f, 5.1f, 1.2f, 4.5f, 1.9f, 4.2f, 1.9f, 0);
         s.Box(gilt, new(0, 4.05f, 0.25f), new(4, 0.16f, 0.5f));
         foreach (var x in (ReadOnlySpan<float>)[-1.65f, -1, 1, 1.65f])
@@ -159,6 +161,6 @@ public sealed partial class Church
         s.Box(Surfaces.Fabric.Tinted(0xC8C0A8), new(0, 0.72f, 1.21f), new(2.46f, 0.24f, 0.84f));
         s.Box(Surfaces.Fabric.Tinted(0x5C3468), new(0.1f, 0.2f, 1.22f), new(0.6f, 0.77f, 0.85f));
         foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f]) s.At(new Vector3(x, 0.96f, 1.25f)).Candles(9, 0.35f);
-        s.Light(new(0, 1.35f, 1.5f), new(ChurchFurniture.Flame, 7, 1.25f, Halo: 0.6f));
+        s.Light(new(0, 1.45f, 1.7f), new(ChurchFurniture.Flame, 5.5f, 0.8f, Halo: 0.45f));
     }
 }

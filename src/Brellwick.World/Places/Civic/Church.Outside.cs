@@ -155,7 +155,7 @@ public sealed partial class Church
         s.At(new Vector3(4.5f, 0.5f, -3.98f)).Candles(6, 0.2f, range: 4, intensity: 0.8f);
         s.At(7.2f, -5.6f).Bush();
         s.At(7.2f, -1.4f).RubbishHeap();
-        for (var i = 0; i < 46; i++) s.At(dice.Pick(-1, 1) * dice.Between(1.2f, 8), dice.Between(-6.6f, -0.3f)).Weeds(dice.Between(0.35f, 0.9f));
+        for (var i = 0; i < 46; i++) s.At(dice.Pick(-1, 1) * dice.Between(1.2f, 8), dice.Between(-6.6f, -0.3f)).Tinted(Withered).Weeds(dice.Between(0.35f, 0.9f));
     }
 
     static void Railings(Sketch s, float fromX, float toX, float z)

@@ -17,11 +17,15 @@ public sealed partial class Church : Place
     /// <summary>The officer who keeps the cordon.</summary>
     public static readonly Pose Sentry = At(1.5f, -2.6f, 190);
 
-    /// <summary>From the door: where the moon comes in, and the floor that it falls on.</summary>
-    public static readonly Vector3 RoofHole = new(-1.7f, 7.8f, 13.7f), MoonPool = new(0.1f, 0, 13.1f);
+    public static readonly Pose Moonbeam = Door.Offset(-0.4f, 2.2f, 13.2f);
 
     const float YardDepth = 7, WallHeight = 6.4f, RidgeHeight = 8.8f, ChancelHeight = 5.8f, ArchWidth = 4.6f, ArchTop = 5.4f;
     static readonly Area Nave = new(-4.6f, 0, 4.6f, 16), Chancel = new(-3, 16, 3, 20.5f);
+
+    /// <summary>Where the moon comes in, and the floor that it falls on.</summary>
+    static readonly Vector3 RoofHole = new(-1.7f, 7.8f, 13.7f), MoonPool = new(0.1f, 0, 13.1f);
+
+    public static Bounds Interior => Bounds.Between(At(Nave.Left, 0).Position, Door.Offset(Nave.Right, WallHeight, Chancel.Far).Position);
 
     public override IEnumerable<View> Views =>
     [

@@ -6,10 +6,10 @@ static class ChurchFurniture
     public const float PewLength = 2.2f;
 
     public static readonly Colour Flame = 0xFF9C48;
-    public static readonly Finish Oak = Surfaces.Grain.Tinted(0x6C4C34), Gilt = Surfaces.Metal.Tinted(0xB89040);
+    public static readonly Finish Oak = Surfaces.Grain.Tinted(0x6C4C34), Gilt = Surfaces.Metal.Tinted(0x987838).Sized(0.5f);
     public static readonly Finish Marble = Surfaces.Concrete.Tinted(0xD0CCC0);
 
-    static readonly Finish Wax = Surfaces.Plastic.Tinted(0xE8D8B0), Purple = Surfaces.Fabric.Tinted(0x5C3468);
+    static readonly Finish Wax = Surfaces.Plastic.Tinted(0xE8D8B0), Purple = Surfaces.Plaster.Sized(1.2f).Tinted(0x684870);
 
     extension(Sketch s)
     {

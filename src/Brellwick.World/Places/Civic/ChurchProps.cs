@@ -15,11 +15,12 @@ static class ChurchProps
 
     public static readonly Prop OpenDoors = new(s => Doors(s.Intangible(), 84, 97));
 
-    /// <summary>With a cold light from the rose window on whoever stands before them.</summary>
+    /// <summary>With a cold light on whoever walks up the aisle from them.</summary>
     public static readonly Prop ShutDoors = new(s =>
     {
         Doors(s, 0, 0);
         s.Light(new(0, 3.4f, 4.6f), new(0xA8BCFF, 9, 1.5f) { SpotAngle = 95, Aim = new(0, -1, -1.2f) });
+        s.Light(new(0, 3, 13), new(0xA8BCFF, 9, 1.3f) { SpotAngle = 80, Aim = new(0, -0.5f, -1) });
     });
 
     /// <summary>The night of the scream: a red glow in the belfry to be seen from afar, then candles and Maria's things up the path.</summary>
@@ -36,7 +37,8 @@ static class ChurchProps
         bag.Hoop(red, new(0, 0.012f, 0.22f), 0.15f, 0.008f);
         s.At(new Vector3(-0.3f, 0.04f, 3.4f), 60).Tilted(0, 80)
             .Extrude(red, 0.07f, -0.11f, 0, -0.12f, 0.15f, -0.05f, 0.11f, 0.04f, 0.05f, 0.13f, 0.01f, 0.02f, 0, -0.08f, 0.08f, -0.09f, 0);
-        for (var i = 0; i < 5; i++) s.Mark(Decals.Stain.Tinted(0x801010), new(i % 2 * 0.25f, 0.002f, 9 + i), 0.4f + i * 0.2f, 1.4f);
+        for (var i = 0; i < 5; i++) s.At(i % 2 * 0.25f, 7 + i * 1.2f, i * 70).Mark(Spatter.Blood, default, 0.3f, 0.3f);
+        s.At(-0.15f, 13.5f).Mark(Spatter.Blood, default, 1.3f, 1.1f);
     });
 
     public static readonly Prop Cordon = new(s =>

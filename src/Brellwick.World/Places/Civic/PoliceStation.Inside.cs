@@ -123,7 +123,7 @@ public sealed partial class PoliceStation
         var (back, right) = (s.At(0, InterviewRoom.Far - Walls.Skin, 180), s.At(InterviewRoom.Right - Walls.Skin, 0, 270));
         MissingBoard(back.At(-12.4f, 0));
         back.Picture(Decals.Streaks, new(-11, 2.5f, 0.006f), 1.6f, 1.2f);
-        right.At(new Vector3(13.2f, 1.65f, 0)).SignBoard(Surfaces.Gloss.Tinted(0x182028), 1.8f, 1, 0.03f);
+        right.At(new Vector3(13.2f, 1.65f, 0)).SignBoard(Surfaces.Plastic.Tinted(0x283440), 1.8f, 1, 0.03f);
         s.At(10.6f, 14.78f, 180).FilingCabinet();
         s.At(10.3f, 0, 90).Picture(PolicePictures.DistrictMap, new(-13.3f, 1.75f, 0.012f), 1.6f, 0.8f);
     }

@@ -23,7 +23,7 @@ public sealed partial class PoliceStation : Place
     public static readonly Pose InterrogationChair = Lot.At(12.4f, 12.5f);
 
     /// <summary>The first sits across the table; the others stand on either side of him.</summary>
-    public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(11.2f, 14.2f, 145), Lot.At(13.65f, 13.9f, 222)];
+    public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(11.35f, 14.25f, 150), Lot.At(13.5f, 14.3f, 212)];
 
     /// <summary>The lamp on top of the sign by the kerb, which can be seen all along the cross street.</summary>
     [OutOfReach] public static readonly Pose SignLamp = Lot.At(0.8f, -1.6f, 0, 5.5f);

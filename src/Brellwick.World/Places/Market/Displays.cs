@@ -94,7 +94,7 @@ static class Displays
         public void BakeryCounter(float width)
         {
             s.Block(Red, default, new(width, 0.72f, 0.7f));
-            s.Solid(new(0, 0, -0.4f), new(width, 1.25f, 1.5f));
+            s.Solid(new(0, 0, -0.4f), new(width, 2.4f, 1.5f));
             foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f]) s.Box(Red, new(end * (width - 0.06f), 0, -0.75f), new(0.06f, 1, 0.8f));
             s.Box(Surfaces.Steel, new(0, 0.72f, 0), new(width + 0.04f, 0.03f, 0.74f));
             s.Box(Surfaces.Steel, new(0, 1.22f, -0.1f), new(width + 0.04f, 0.03f, 0.5f));

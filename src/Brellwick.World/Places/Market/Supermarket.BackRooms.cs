@@ -42,8 +42,8 @@ public sealed partial class Supermarket
         s.Room(StaffRoom, BackHeight, new(Surfaces.Concrete.Tinted(0xB89080), Surfaces.Emulsion.Tinted(0xDCD8C0), Surfaces.Emulsion)
         {
             Dado = Surfaces.Emulsion.Tinted(0x6C9080),
+            Ambient = 0x9CA0B0,
         });
-        foreach (var x in (ReadOnlySpan<float>)[3.4f, 9]) s.At(x, 18.2f).Up(BackHeight).TubeLight(7.5f, 1.1f);
         for (var i = 0; i < 4; i++) s.On(OpeningLocker.Offset(-i * Lockers.Width, 0, 0)).Locker(withDoor: i > 0);
 
         var (north, west, south) = (s.At(0, 20.9f, 180), s.At(0.1f, 0, 90), s.At(0, 15.1f));

@@ -9,6 +9,37 @@ public sealed partial class Supermarket
     /// <summary>Near the till, and far enough from the walls that nobody outside is within the trap's reach.</summary>
     public static readonly Pose BlackoutTrap = Lot.At(3.6f, 5);
 
-    /// <summary>Straight ahead of the till, across the shop.</summary>
-    public static readonly Pose Intruder = Lot.At(12.5f, 4.6f, 270);
+    /// <summary>In full view of the till.</summary>
+    public static readonly Pose Intruder = Lot.At(6.3f, 5.9f, 260);
+
+    // These are drawn in the world's space.
+    public static readonly Prop StaffRoomLamps = new(s =>
+    {
+        foreach (var x in (ReadOnlySpan<float>)[3.4f, 9]) s.On(Lot.At(x, 18.2f, 0, BackHeight)).TubeLight(7.5f, 1.1f);
+    });
+
+    /// <summary>One failing tube, which shows the lockers and the floor before them and little else.</summary>
+    public static readonly Prop LockerGloom = new(s =>
+    {
+        var tube = s.On(Lot.At(5.2f, 19, 0, BackHeight));
+        tube.TubeLight(colour: 0xB8E8E0);
+        tube.Light(new(0, -0.3f, -0.3f), new(0xB8E8E0, 5.5f, 1.3f) { SpotAngle = 140, Aim = new(0, -1, 0.4f) });
+    });
+
+    /// <summary>What has run out from under the locker's door.</summary>
+    public static readonly Prop Seepage = new(s => s.On(OpeningLocker).Mark(Spatter.Blood, new(0, 0.002f, 0.42f), 0.85f, 0.8f));
+
+    /// <summary>Red from the yard, to set him off against the doorway.</summary>
+    public static readonly Prop Backlight = new(s => s.On(BackDoor).Light(new(0.1f, 2, 1.1f), new(0xFF3820, 7, 2, Halo: 1.2f) { Spills = true }));
+
+    /// <summary>The first is between him and the till.</summary>
+    public static readonly Prop EmergencyLamps = new(s =>
+    {
+        foreach (var x in (ReadOnlySpan<float>)[4.4f, 13])
+        {
+            var lamp = s.On(Lot.At(x, 5.2f, 0, Height - 0.14f));
+            lamp.Cylinder(Surfaces.Bulb.Tinted(0xFF3020), default, 0.09f, 0.14f, 8);
+            lamp.Light(new(0, -0.4f, 0), new(0xFF4030, 8, 1.2f, Halo: 0.6f));
+        }
+    });
 }

@@ -5,7 +5,7 @@ public sealed partial class Supermarket : Place
 {
     public const float Height = 3.6f;
 
-    public static readonly Area ShopFloor = new(0, 0, 23, 15);
+    public static readonly Area ShopFloor = new(0, 0, 23, 15), StaffRoom = new(0, 15, 12, 21);
 
     /// <summary>Thresholds, each facing the way its door opens.</summary>
     public static readonly Pose StaffDoor = Lot.At(3, 15), OfficeDoor = Lot.At(14.5f, 15), WashroomDoor = Lot.At(20, 15);
@@ -16,7 +16,7 @@ public sealed partial class Supermarket : Place
 
     const float BackHeight = 2.8f, WallHeight = 5.4f;
 
-    static readonly Area StaffRoom = new(0, 15, 12, 21), Office = new(12, 15, 17.5f, 21), Washroom = new(17.5f, 15, 23, 21);
+    static readonly Area Office = new(12, 15, 17.5f, 21), Washroom = new(17.5f, 15, 23, 21);
     static readonly Area Building = new(0, 0, 23, 21);
     static readonly float[] WindowsAt = [2.3f, 10.5f, 14.5f, 18.5f];
 

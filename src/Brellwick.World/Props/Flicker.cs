@@ -1,4 +1,4 @@
-namespace Brellwick.World.Condominium;
+namespace Brellwick.World.Props;
 
 /// <summary>Makes the lamps under it waver like a flame or, with <see cref="Outages"/>, stutter like a dying tube.</summary>
 sealed class Flicker : Behaviour
