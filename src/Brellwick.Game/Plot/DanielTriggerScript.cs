@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Plot;
 
-/// <summary>Day 6, on her way out: Daniel's locker swings open, his body falls from it, and the masked man steps in from the yard.</summary>
+/// <summary>Day 6, on her way out: Daniel's body falls from his locker, and the masked man steps in from the yard.</summary>
 public sealed class DanielTriggerScript : GameBehaviour
 {
     const float RecoilTime = 1.3f, FallTime = 1.8f, StareTime = 1, LoomTime = 1.2f, EyeSpeed = 5;

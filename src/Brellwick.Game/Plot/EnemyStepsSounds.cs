@@ -12,7 +12,8 @@ public sealed class EnemyStepsSounds : Behaviour
     protected override void Update()
     {
         var speed = nav.Velocity.Length();
-        var ground = speed > Walking ? PlayerGrounding.KindOf(Scene.Physics.LayersAt(Entity.Position, PlayerGrounding.Radius)) : Ground.None;
+        var ground =
+            speed > Walking ? PlayerGrounding.KindOf(Scene.Physics.LayersAt(Entity.Position, PlayerGrounding.Radius)) : Ground.None;
         if (ground != Ground.None) source.Clip = Pisadas[ground];
         source.Pitch = speed > Running ? 2 : 1;
         source.PlayWhile(ground != Ground.None);

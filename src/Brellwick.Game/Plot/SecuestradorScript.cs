@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Plot;
 
-/// <summary>The masked man: he searches, chases or hunts Durira, frightens her on sight, and swings his bat when he is near enough.</summary>
+/// <summary>The masked man: he searches, chases or hunts Durira, frightens her on sight, and swings his bat when in reach.</summary>
 public sealed class SecuestradorScript : GameBehaviour
 {
     const float SearchSpeed = 1.25f, TiredSpeed = 2, ChaseSpeed = 4.25f, HuntSpeed = 5.75f;

@@ -30,6 +30,7 @@ public static class PlotWiring
         });
         DressTheChurch(root);
         root.AddDoor("InterviewRoomDoor", PoliceStation.InterviewDoor, DoorLeaves.Painted);
+        root.Fill(PoliceStation.Interior, Ambience.Room);
     }
 
     static void DressTheChurch(Entity root)

@@ -5,6 +5,8 @@ namespace Brellwick.World.Cast;
 /// <summary>What the police do about the two deaths.</summary>
 static class PoliceScenes
 {
+    static readonly Prop Flare = new(s => s.Light(default, new(0xFF3020, 9, 1.4f, Halo: 3.5f)));
+
     public static Entity EscortHome(Entity parent)
     {
         var (trigger, _) = WalkIn(parent, "AvisoPoliciaD3", officer: 1);
@@ -36,12 +38,13 @@ static class PoliceScenes
         return cordon;
     }
 
-    /// <summary>A trigger just inside the station's door, and an officer who stands beyond it expecting her.</summary>
+    /// <summary>A trigger just inside the station's door, an officer who expects her, and a red lamp to find it by.</summary>
     static (Entity Trigger, Entity Escort) WalkIn(Entity parent, string name, int officer)
     {
         var trigger = parent.Scene.Create(name, PoliceStation.Entrance, parent, active: false);
         trigger.Add(new Collider { Shape = Shape.Box(new(0, 1, 0.9f), new(3, 2, 1)), Kind = ColliderKind.Trigger });
         trigger.Beacon(new(0, 1.35f, 0.4f), size: 2).Active = true;
+        Flare.Place(trigger, "Flare", PoliceStation.SignLamp).Add(new Flicker { Depth = 0.5f });
         var escort = Figure.Add(parent.Scene.Create("Escort", PoliceStation.Escort, trigger), Looks.Policeman(officer), "IdleBehind");
         return (trigger, escort.Entity);
     }

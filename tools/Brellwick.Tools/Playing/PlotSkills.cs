@@ -21,7 +21,7 @@ public static class PlotSkills
             player.TalkTo(maria);
         }
 
-        /// <summary>Day 6, once the shop is closed: makes for the back door, sees the body fall, is struck down and gets up again.</summary>
+        /// <summary>Day 6, once the shop is closed: sees the body fall, is struck down and gets up again.</summary>
         public void FindDaniel()
         {
             player.MakeForTheBackDoor();
@@ -36,7 +36,7 @@ public static class PlotSkills
             player.WalkTo(Supermarket.BackDoor.Offset(0, 0, -0.6f).Position, until: () => ambush.Started);
         }
 
-        /// <summary>Day 3 or 6, after coming round: walks into the station, answers its questions, and ends up free in her apartment.</summary>
+        /// <summary>Day 3 or 6, after coming round: walks into the station, answers its questions, and ends up free at home.</summary>
         public void GoToThePolice()
         {
             player.EnterThePoliceStation();

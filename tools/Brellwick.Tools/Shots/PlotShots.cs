@@ -17,6 +17,16 @@ sealed class PlotShots : IShotList
         Beat("scream/5-behind-her", Evenings.OfTheScream, player => Confront(player, within: 8)),
         Beat("scream/6-the-blow", Evenings.OfTheScream, player => Confront(player, within: 1.2f, then: 0.3f)),
         Beat("scream/7-getting-up", Evenings.OfTheScream, player => Confront(player, within: 1.2f, then: 10)),
+        Beat("scream/8-signpost", Evenings.OfTheScream, player =>
+        {
+            player.VisitTheChurch();
+            Follow(player, Church.Gate, Church.Gate.Offset(3, 0, -10), 1.8f);
+        }),
+        Beat("scream/8-street", Evenings.OfTheScream, player =>
+        {
+            player.VisitTheChurch();
+            Follow(player, Supermarket.OnTheCorner.Offset(2.5f, 0, 0), PoliceStation.SignLamp, -2);
+        }),
         Beat("scream/8-station", Evenings.OfTheScream, player =>
         {
             player.VisitTheChurch();

@@ -22,5 +22,6 @@ public static class CorpseStates
 
     public static readonly StateGraph Graph = new(
         Still("Propped", Propped),
-        Once("Caer", (0, Propped), (0.75f, Propped), (1.15f, Tipping), (1.45f, Kneeling), (1.8f, Prone), (1.9f, Prone.Back(-5)), (2.05f, Prone)));
+        Once("Caer", (0, Propped), (0.75f, Propped), (1.15f, Tipping), (1.45f, Kneeling), (1.8f, Prone), (1.9f, Prone.Back(-5)),
+            (2.05f, Prone)));
 }

@@ -34,7 +34,8 @@ public sealed partial class Church
         s.At(-1, 6.9f).Candles(4, 0.1f);
         s.At(0.95f, 8.9f).Candles(6, 0.14f, range: 5.5f, intensity: 0.8f);
         s.At(-1.1f, 10.9f).Candles(5, 0.2f);
-        foreach (var (x, z) in new[] { (0.4f, 2.6f), (-2.5f, 3), (2.6f, 11.8f), (-0.3f, 7) }) s.Mark(Decals.Litter, new(x, 0, z), 2.2f, 2.2f);
+        foreach (var (x, z) in new[] { (0.4f, 2.6f), (-2.5f, 3), (2.6f, 11.8f), (-0.3f, 7) })
+            s.Mark(Decals.Litter, new(x, 0, z), 2.2f, 2.2f);
         DrawFallenRoof(s);
     }
 
@@ -90,7 +91,8 @@ public sealed partial class Church
         // Maria's shoulders rest on this one.
         s.On(DyingMaria).Beam(ChurchFurniture.Oak, new(-1.3f, 0.12f, -0.62f), new(0.9f, 0.14f, -0.5f), 0.24f, 0.26f);
         s.Beam(ChurchFurniture.Oak, new(-1.5f, 0.08f, 14.9f), new(-4.2f, 0.2f, 13.4f), 0.16f, 0.18f);
-        foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) }) s.At(x, z).Tinted(Withered).Weeds(0.5f);
+        foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) })
+            s.At(x, z).Tinted(Withered).Weeds(0.5f);
 
         var fall = MoonPool - RoofHole;
         s.Light(RoofHole, new(Moonlight, 20, 2.1f) { SpotAngle = 44, Aim = fall });
@@ -98,7 +100,8 @@ public sealed partial class Church
         foreach (var yaw in (ReadOnlySpan<float>)[10, 70, 130])
         {
             var across = new Pose(default, yaw + 90).Forward;
-            s.Picture(ChurchPictures.Shaft.Tinted(Moonlight * 0.3f), MoonPool - across * 2, RoofHole - across * 1.4f, RoofHole + across * 1.4f,
+            s.Picture(ChurchPictures.Shaft.Tinted(Moonlight * 0.3f), MoonPool - across * 2, RoofHole - across * 1.4f,
+                RoofHole + across * 1.4f,
                 MoonPool + across * 2);
         }
     }
@@ -128,7 +131,8 @@ public sealed partial class Church
     /// <summary>Fills the top corners of a square opening, and rims the half circle that is left.</summary>
     static void RoundArch(Sketch s, float radius, float top)
     {
-        Vector3[] rim = [.. Enumerable.Range(0, 13).Select(i => new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f) - 1, 0) * radius + Vector3.UnitY * top)];
+        Vector3[] rim = [.. Enumerable.Range(0, 13).Select(i => new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f) - 1,
+            0) * radius + Vector3.UnitY * top)];
         foreach (var (from, to) in rim.Zip(rim.Skip(1)))
         {
             s.At(0, 0, 90).Extrude(Limewash, Walls.Skin * 2, from.X, from.Y, to.X, to.Y, to.X, top + 0.001f, from.X, top + 0.001f);
@@ -146,12 +150,14 @@ public sealed partial class Church
     static void DrawAltar(Sketch s)
     {
         var (gilt, red) = (ChurchFurniture.Gilt, Limewash.Tinted(0x6C2C2C).Sized(2.5f));
-        s.At(0, 0.1f, 90).Extrude(red, 0.2f, -1.9f, 0, -1.9f, 4.2f, -1.2f, 4.5f, -0.7f, 5.1f, 0, 5.35f, 0.7f, 5.1f, 1.2f, 4.5f, 1.9f, 4.2f, 1.9f, 0);
+        s.At(0, 0.1f, 90).Extrude(red, 0.2f, -1.9f, 0, -1.9f, 4.2f, -1.2f, 4.5f, -0.7f, 5.1f, 0, 5.35f, 0.7f, 5.1f, 1.2f, 4.5f, 1.9f, 4.2f,
+            1.9f, 0);
         s.Box(gilt, new(0, 4.05f, 0.25f), new(4, 0.16f, 0.5f));
         foreach (var x in (ReadOnlySpan<float>)[-1.65f, -1, 1, 1.65f])
             s.Lathe(gilt, new(x, 1.3f, 0.35f), 7, 0.16f, 0, 0.16f, 0.2f, 0.09f, 0.3f, 0.13f, 0.9f, 0.08f, 2.45f, 0.17f, 2.75f);
         for (var ray = -100; ray <= 100; ray += 20)
-            s.At(new Vector3(0, 3, 0.22f)).Tilted(0, ray).Taper(gilt, default, new(0.1f, ray % 40 == 0 ? 0.95f : 0.7f, 0.03f), new(0.01f, 0.01f));
+            s.At(new Vector3(0, 3, 0.22f)).Tilted(0, ray)
+                .Taper(gilt, default, new(0.1f, ray % 40 == 0 ? 0.95f : 0.7f, 0.03f), new(0.01f, 0.01f));
         s.Block(ChurchFurniture.Marble, new(0, 0, 0.4f), new(3.8f, 1.3f, 0.8f));
         s.Box(ChurchFurniture.Marble, new(0, 1.3f, 0.5f), new(0.9f, 0.22f, 0.55f));
         s.At(new Vector3(0, 1.52f, 0.5f)).Scaled(1.1f).Madonna();

@@ -31,7 +31,8 @@ public sealed partial class Church
     /// <summary>From the threshold, facing the street.</summary>
     static void DrawFront(Sketch s)
     {
-        Vector2[] scroll = [new(4.7f, 0), new(4.7f, 0.8f), new(3.7f, 0.95f), new(2.8f, 1.5f), new(2.3f, 2.4f), new(1.4f, 2.7f), new(0.8f, 3.5f), new(0, 3.7f)];
+        Vector2[] scroll = [new(4.7f, 0), new(4.7f, 0.8f), new(3.7f, 0.95f), new(2.8f, 1.5f), new(2.3f, 2.4f), new(1.4f, 2.7f),
+            new(0.8f, 3.5f), new(0, 3.7f)];
         Vector2[] outline = [.. scroll, .. scroll[..^1].Reverse().Select(point => point with { X = -point.X })];
         var gable = s.At(new Vector3(0, WallHeight, -Walls.Skin));
         gable.At(0, 0, 90).Extrude(Limewash, Walls.Skin * 2, [.. outline.SelectMany(point => new[] { point.X, point.Y })]);
@@ -53,14 +54,17 @@ public sealed partial class Church
             var window = s.At(new Vector3(side * 2.75f, 4.5f, 0.014f));
             window.Picture(ChurchPictures.Windows[2 + side], default, 1, 2);
             for (var board = -1; board <= 1; board++)
-                window.Up(board * 0.45f - 0.2f).Tilted(0, board * side * 13 + 4).Box(Surfaces.Wood.Shaded(0.7f), default, new(1.35f, 0.2f, 0.05f));
+                window.Up(board * 0.45f - 0.2f).Tilted(0, board * side * 13 + 4)
+                    .Box(Surfaces.Wood.Shaded(0.7f), default, new(1.35f, 0.2f, 0.05f));
         }
     }
 
     static void DoorCase(Sketch s, Finish stone)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) s.Box(stone, new(side * (DoorWidth / 2 + 0.17f), 0, 0), new(0.32f, DoorHeight, 0.14f));
-        s.At(0, 0, 90).Up(DoorHeight).Extrude(stone, 0.24f, -1.45f, 0, -1.5f, 0.3f, -0.7f, 0.55f, 0, 0.8f, 0.7f, 0.55f, 1.5f, 0.3f, 1.45f, 0);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            s.Box(stone, new(side * (DoorWidth / 2 + 0.17f), 0, 0), new(0.32f, DoorHeight, 0.14f));
+        s.At(0, 0, 90).Up(DoorHeight).Extrude(stone, 0.24f, -1.45f, 0, -1.5f, 0.3f, -0.7f, 0.55f, 0, 0.8f, 0.7f, 0.55f, 1.5f, 0.3f, 1.45f,
+            0);
     }
 
     static void DrawTower(Sketch s)
@@ -75,7 +79,8 @@ public sealed partial class Church
             face.Picture(Decals.Streaks, new(0, 8.2f, 0.006f), 2.6f, 2.8f);
             face.Picture(ChurchPictures.Windows[3].Shaded(0.5f), new(0, 4.4f, 0.012f), 0.6f, 1.2f);
             face.At(new Vector3(0, TowerHeight, -0.1f), 90).Extrude(Limewash, 0.2f,
-                -1.5f, 0, -1.5f, BelfryHeight, 1.5f, BelfryHeight, 1.5f, 0, 0.75f, 0, 0.75f, 1.7f, 0.5f, 2.2f, 0, 2.4f, -0.5f, 2.2f, -0.75f, 1.7f, -0.75f, 0);
+                -1.5f, 0, -1.5f, BelfryHeight, 1.5f, BelfryHeight, 1.5f, 0, 0.75f, 0, 0.75f, 1.7f, 0.5f, 2.2f, 0, 2.4f, -0.5f, 2.2f,
+                -0.75f, 1.7f, -0.75f, 0);
         }
 
         var top = s.Up(TowerHeight + BelfryHeight + 0.26f);
@@ -135,10 +140,12 @@ public sealed partial class Church
             var pier = s.At(side * 1.5f, -6.75f);
             pier.Block(Limewash, default, new(0.5f, 2.4f, 0.5f));
             pier.Lathe(Trim, new(0, 2.4f, 0), 6, 0.4f, 0, 0.4f, 0.1f, 0.1f, 0.2f, 0.2f, 0.4f, 0, 0.85f);
-            s.At(side * 1.25f, -6.5f, side * 72).Tilted(0, side * 4).Pane(Surfaces.Bars.Tinted(0x80543C), new(-side * 0.6f, 0.1f, 0), 1.2f, 1.9f);
+            s.At(side * 1.25f, -6.5f, side * 72).Tilted(0, side * 4)
+                .Pane(Surfaces.Bars.Tinted(0x80543C), new(-side * 0.6f, 0.1f, 0), 1.2f, 1.9f);
         }
 
-        s.Tube(Surfaces.Iron, 0.03f, 4, [.. Enumerable.Range(0, 9).Select(i => new Vector3(float.CosPi(i / 8f) * 1.3f, 2.3f + float.SinPi(i / 8f), -6.75f))]);
+        s.Tube(Surfaces.Iron, 0.03f, 4, [.. Enumerable.Range(0,
+            9).Select(i => new Vector3(float.CosPi(i / 8f) * 1.3f, 2.3f + float.SinPi(i / 8f), -6.75f))]);
         s.At(new Vector3(0, 3.3f, -6.75f)).Cross(Surfaces.Iron, 0.6f, 0.04f);
         s.Light(new(-2, 9, -6.5f), new(Moonlight, 19, 0.8f));
 
@@ -155,7 +162,8 @@ public sealed partial class Church
         s.At(new Vector3(4.5f, 0.5f, -3.98f)).Candles(6, 0.2f, range: 4, intensity: 0.8f);
         s.At(7.2f, -5.6f).Bush();
         s.At(7.2f, -1.4f).RubbishHeap();
-        for (var i = 0; i < 46; i++) s.At(dice.Pick(-1, 1) * dice.Between(1.2f, 8), dice.Between(-6.6f, -0.3f)).Tinted(Withered).Weeds(dice.Between(0.35f, 0.9f));
+        for (var i = 0; i < 46; i++)
+            s.At(dice.Pick(-1, 1) * dice.Between(1.2f, 8), dice.Between(-6.6f, -0.3f)).Tinted(Withered).Weeds(dice.Between(0.35f, 0.9f));
     }
 
     static void Railings(Sketch s, float fromX, float toX, float z)

@@ -21,7 +21,8 @@ static class ChurchFurniture
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 s.At(side * PewLength / 2, 0).Extrude(Oak.Shaded(0.8f), 0.06f,
-                    -0.25f, 0, -0.27f, 0.94f, -0.18f, 0.98f, -0.08f, 0.68f, 0.18f, 0.62f, 0.24f, 0.52f, 0.22f, 0, 0.1f, 0, 0, 0.14f, -0.12f, 0);
+                    -0.25f, 0, -0.27f, 0.94f, -0.18f, 0.98f, -0.08f, 0.68f, 0.18f, 0.62f, 0.24f, 0.52f, 0.22f, 0, 0.1f, 0, 0, 0.14f,
+                    -0.12f, 0);
             }
 
             s.Solid(default, new(PewLength, 0.92f, 0.5f), Layers.Madera);
@@ -110,9 +111,12 @@ static class ChurchFurniture
             s.Mark(Decals.Stain, default, radius * 2.6f, radius * 2.6f);
             for (var i = 0; i < pieces; i++)
             {
-                var piece = s.At(0, 0, dice.Around(180)).At(0, dice.Between(0, radius), dice.Around(180)).Tilted(dice.Around(16), dice.Around(14));
+                var piece =
+                    s.At(0, 0, dice.Around(180)).At(0, dice.Between(0, radius), dice.Around(180)).Tilted(dice.Around(16), dice.Around(14));
                 if (i % 6 == 0) piece.Box(Oak, default, new(0.07f, 0.04f, dice.Between(0.5f, 1.1f)));
-                else piece.Taper(Surfaces.Concrete.Tinted(dice.Pick<Colour>(0xB06848, 0x985840, 0xC0B8A0)), default, new(0.16f, 0.045f, 0.26f), new(0.07f, 0.2f));
+                else
+                    piece.Taper(Surfaces.Concrete.Tinted(dice.Pick<Colour>(0xB06848, 0x985840, 0xC0B8A0)), default,
+                        new(0.16f, 0.045f, 0.26f), new(0.07f, 0.2f));
             }
         }
 
@@ -122,7 +126,9 @@ static class ChurchFurniture
             s.Bevelled(stone, default, new(0.8f, 0.28f, 1.7f), 0.04f);
             var head = s.At(0, -0.8f).Tilted(dice.Around(9), dice.Around(10));
             if (dice.Chance(0.6f)) head.Cross(stone, dice.Between(1.1f, 1.6f), 0.13f);
-            else head.At(0, 0, 90).Extrude(stone, 0.14f, -0.35f, 0, -0.35f, 0.8f, -0.2f, 1.02f, 0, 1.08f, 0.2f, 1.02f, 0.35f, 0.8f, 0.35f, 0);
+            else
+                head.At(0, 0, 90).Extrude(stone, 0.14f, -0.35f, 0, -0.35f, 0.8f, -0.2f, 1.02f, 0, 1.08f, 0.2f, 1.02f, 0.35f, 0.8f, 0.35f,
+                    0);
             s.At(0.5f, dice.Around(0.7f)).Weeds(0.7f);
         }
 
@@ -141,6 +147,7 @@ static class ChurchFurniture
         s.Lathe(Surfaces.Bark.Shaded(0.6f), default, radius > 0.1f ? 6 : 3, radius, 0, radius * 0.62f, length * 1.03f);
         if (radius < 0.03f) return;
         for (var fork = 0; fork < (radius > 0.1f ? 3 : 2); fork++)
-            Bough(s.Up(length).At(0, 0, fork * 140 + dice.Around(40)).Tilted(dice.Between(20, 48)), length * dice.Between(0.6f, 0.8f), radius * 0.6f, dice);
+            Bough(s.Up(length).At(0, 0, fork * 140 + dice.Around(40)).Tilted(dice.Between(20, 48)), length * dice.Between(0.6f, 0.8f),
+                radius * 0.6f, dice);
     }
 }

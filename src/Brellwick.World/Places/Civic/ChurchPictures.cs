@@ -80,7 +80,8 @@ static class ChurchPictures
     }
 
     static Colour Pane(Dice dice, float broken) =>
-        dice.Chance(broken) ? 0x0C1020 : dice.Pick<Colour>(0x2C50A8, 0x3868B0, 0x284080, 0xA02C30, 0xC89830, 0x388060) * dice.Between(0.5f, 1);
+        dice.Chance(broken) ? 0x0C1020 : dice.Pick<Colour>(0x2C50A8, 0x3868B0, 0x284080, 0xA02C30, 0xC89830, 0x388060) * dice.Between(0.5f,
+            1);
 
     static void PaintWindow(Easel p, int number)
     {

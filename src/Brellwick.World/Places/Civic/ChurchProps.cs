@@ -23,7 +23,7 @@ static class ChurchProps
         s.Light(new(0, 3, 13), new(0xA8BCFF, 9, 1.3f) { SpotAngle = 80, Aim = new(0, -0.5f, -1) });
     });
 
-    /// <summary>The night of the scream: a red glow in the belfry to be seen from afar, then candles and Maria's things up the path.</summary>
+    /// <summary>The night of the scream: a red glow in the belfry to steer by, then candles and Maria's things up the path.</summary>
     public static readonly Prop Trail = new(s =>
     {
         s.Light(new(5.9f, 10.3f, 0.9f), new(0xFF3820, 6, 2.2f, Halo: 2.4f));

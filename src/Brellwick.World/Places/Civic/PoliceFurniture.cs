@@ -44,14 +44,16 @@ static class PoliceFurniture
             {
                 var file = s.At(new Vector3(dice.Around(0.015f), i * 0.04f, 0), dice.Around(10));
                 file.Box(Surfaces.Plastic.Tinted(0xE4E0D0), default, new(0.22f, 0.032f, 0.3f));
-                file.Box(Surfaces.Plastic.Tinted(dice.Pick<Colour>(0xC8A868, 0xC8A868, 0x6888A8, 0xB87870)), new(0, 0.032f, 0), new(0.24f, 0.008f, 0.32f));
+                file.Box(Surfaces.Plastic.Tinted(dice.Pick<Colour>(0xC8A868, 0xC8A868, 0x6888A8, 0xB87870)), new(0, 0.032f, 0),
+                    new(0.24f, 0.008f, 0.32f));
             }
         }
 
         public void Telephone()
         {
             s.Taper(Black, default, new(0.18f, 0.08f, 0.22f), new(0.14f, 0.1f), -0.04f);
-            s.Tube(Black, 0.022f, 5, new(-0.11f, 0.07f, -0.04f), new(-0.08f, 0.115f, -0.04f), new(0.08f, 0.115f, -0.04f), new(0.11f, 0.07f, -0.04f));
+            s.Tube(Black, 0.022f, 5, new(-0.11f, 0.07f, -0.04f), new(-0.08f, 0.115f, -0.04f), new(0.08f, 0.115f, -0.04f),
+                new(0.11f, 0.07f, -0.04f));
             s.At(new Vector3(0, 0.045f, 0.06f)).Tilted(38).Cylinder(Surfaces.Plastic, default, 0.04f, 0.008f);
         }
 
@@ -59,14 +61,16 @@ static class PoliceFurniture
         public void CeilingFan()
         {
             s.Lathe(Grey, new(0, -0.42f, 0), 7, 0, 0, 0.11f, 0.03f, 0.11f, 0.11f, 0.015f, 0.14f, 0.015f, 0.42f);
-            for (var blade = 20; blade < 360; blade += 120) s.At(0, 0, blade).Box(Surfaces.DarkWood, new(0, -0.36f, 0.4f), new(0.13f, 0.01f, 0.6f));
+            for (var blade = 20; blade < 360; blade += 120)
+                s.At(0, 0, blade).Box(Surfaces.DarkWood, new(0, -0.36f, 0.4f), new(0.13f, 0.01f, 0.6f));
         }
 
         /// <summary>Floor to ceiling, from the origin along +z.</summary>
         public void CellBars(float length, float height)
         {
             for (var z = 0f; z <= length; z += 0.19f) s.Rod(Surfaces.Iron, new(0, 0, z), new(0, height, z), 0.013f, 4);
-            foreach (var y in (ReadOnlySpan<float>)[0.08f, 1.05f, 2.2f]) s.Box(Surfaces.Iron, new(0, y, length / 2), new(0.035f, 0.05f, length));
+            foreach (var y in (ReadOnlySpan<float>)[0.08f, 1.05f, 2.2f])
+                s.Box(Surfaces.Iron, new(0, y, length / 2), new(0.035f, 0.05f, length));
             s.Solid(new(0, 0, length / 2), new(0.08f, height, length), Layers.Metal);
         }
 

@@ -59,7 +59,8 @@ static class PolicePictures
     static void PaintMap(Easel p)
     {
         p.Fill(0xE4DCC0);
-        for (var i = 0; i < 32; i++) p.Rect(8 + i % 8 * 30.5f, 8 + i / 8 * 29, 25, 23, i is 10 or 11 ? 0x88B078 : (Colour)0xC8B494 * p.Dice.Between(0.85f, 1));
+        for (var i = 0; i < 32; i++)
+            p.Rect(8 + i % 8 * 30.5f, 8 + i / 8 * 29, 25, 23, i is 10 or 11 ? 0x88B078 : (Colour)0xC8B494 * p.Dice.Between(0.85f, 1));
         for (var i = 0; i < 8; i++)
         {
             var (x, y) = (140 + p.Dice.Around(70), 64 + p.Dice.Around(44));

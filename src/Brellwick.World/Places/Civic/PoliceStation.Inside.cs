@@ -49,7 +49,8 @@ public sealed partial class PoliceStation
         for (var i = -2; i <= 2; i++) front.Box(Surfaces.Wood.Shaded(0.8f), new(i * 1.04f, 0.14f, 0), new(0.9f, 0.72f, 0.03f));
         front.Picture(PolicePictures.Badge, new(0, 0.52f, 0.025f), 0.6f, 0.6f);
         front.At(new Vector3(0, 2.62f, -0.3f)).SignBoard(Duty, 1.5f, 0.3f, 0.06f);
-        foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f]) front.Rod(Surfaces.Iron, new(x, 2.78f, -0.27f), new(x, Height, -0.27f), 0.006f, 3);
+        foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
+            front.Rod(Surfaces.Iron, new(x, 2.78f, -0.27f), new(x, Height, -0.27f), 0.006f, 3);
 
         var top = s.At(0, Counter.Centre.Z).Up(CounterHeight);
         top.At(8.2f, 0, 15).Telephone();
@@ -79,7 +80,8 @@ public sealed partial class PoliceStation
         var dice = new Dice(s.Seed);
         s.Box(Surfaces.Cardboard, new(0, 1.3f, 0), new(1.7f, 1.1f, 0.04f));
         foreach (var (i, poster) in PolicePictures.Missing.Index())
-            s.At(new Vector3(i % 4 * 0.4f - 0.6f, 2.1f - i / 4 * 0.51f, 0.03f)).Tilted(0, dice.Around(4)).Picture(poster, default, 0.34f, 0.45f);
+            s.At(new Vector3(i % 4 * 0.4f - 0.6f, 2.1f - i / 4 * 0.51f, 0.03f)).Tilted(0, dice.Around(4))
+                .Picture(poster, default, 0.34f, 0.45f);
     }
 
     static void DrawCell(Sketch s)
@@ -113,7 +115,8 @@ public sealed partial class PoliceStation
         top.At(-0.48f, 0.15f, 10).Files(2);
         top.Lathe(Surfaces.Gloss, new(0.3f, 0, -0.15f), 8, 0.025f, 0, 0.034f, 0.08f, 0.03f, 0.08f, 0, 0.05f);
         top.At(0.5f, 0.15f, 200).Telephone();
-        for (var i = 0; i < 2; i++) top.At(-0.2f + i * 0.2f, -0.12f, i * 22 - 8).Mark(PolicePictures.Missing[4 + i], new(0, i * 0.001f, 0), 0.18f, 0.24f);
+        for (var i = 0; i < 2; i++)
+            top.At(-0.2f + i * 0.2f, -0.12f, i * 22 - 8).Mark(PolicePictures.Missing[4 + i], new(0, i * 0.001f, 0), 0.18f, 0.24f);
 
         table.Rod(Surfaces.Rubber, new(0, 2.3f, -0.15f), new(0, Height, -0.15f), 0.006f, 3);
         table.Lathe(Surfaces.Metal.Tinted(0x4A6A58).TwoSided(), new(0, 2.15f, -0.15f), 10, 0.24f, 0, 0.04f, 0.16f, 0, 0.16f);

@@ -48,7 +48,7 @@ public sealed partial class PoliceStation
         }
 
         var sign = s.On(SignLamp);
-        sign.Block(Surfaces.Iron, new(0, -5.5f, 0), new(0.16f, 4.2f, 0.16f));
+        sign.Block(Surfaces.Iron, new(0, -3.7f, -1.1f), new(0.16f, 2.45f, 0.16f));
         sign.Bevelled(Surfaces.Iron, new(0, -1.3f, 0), new(0.26f, 1.2f, 2.5f), 0.05f);
         foreach (var yaw in (ReadOnlySpan<float>)[90, 270]) sign.At(0, 0, yaw).Picture(KerbSign, new(0, -0.7f, 0.14f), 2.36f, 1.07f);
         sign.Cylinder(Surfaces.Bulb.Glowing(0.6f).Tinted(0xF02820), new(0, -0.1f, 0), 0.12f, 0.22f, 8);
@@ -66,7 +66,8 @@ public sealed partial class PoliceStation
         s.Picture(PolicePictures.Badge, new(0, 5.35f, 0.012f), 1.9f, 1.9f);
         s.Picture(Precinct, new(6.1f, 2.5f, 0.012f), 2.8f, 0.56f);
         s.Picture(Reserved, new(-5.6f, 1.9f, 0.012f), 0.6f, 0.4f);
-        for (var i = 0; i < 3; i++) s.At(new Vector3(5.2f + i * 0.5f, 1.55f, 0.012f)).Tilted(0, i * 3 - 3).Picture(PolicePictures.Missing[i], default, 0.4f, 0.53f);
+        for (var i = 0; i < 3; i++)
+            s.At(new Vector3(5.2f + i * 0.5f, 1.55f, 0.012f)).Tilted(0, i * 3 - 3).Picture(PolicePictures.Missing[i], default, 0.4f, 0.53f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             s.Pane(Surfaces.Bars.Tinted(0x405070), new(side * 3.1f, 1.05f, 0.06f), 2.3f, 1.4f);

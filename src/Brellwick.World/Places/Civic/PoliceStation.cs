@@ -26,10 +26,11 @@ public sealed partial class PoliceStation : Place
     public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(11.35f, 14.25f, 150), Lot.At(13.5f, 14.3f, 212)];
 
     /// <summary>The lamp on top of the sign by the kerb, which can be seen all along the cross street.</summary>
-    [OutOfReach] public static readonly Pose SignLamp = Lot.At(0.8f, -1.6f, 0, 5.5f);
+    [OutOfReach] public static readonly Pose SignLamp = Lot.At(0.8f, -1.5f, 0, 3.7f);
 
     const float Front = 4, Height = 3.1f;
-    static readonly Area Building = new(0.1f, Front, 15.9f, 17.9f), Hall = new(3, Front, 15.9f, 11), InterviewRoom = new(10.2f, 11, 14.6f, 15.2f);
+    static readonly Area Building = new(0.1f, Front, 15.9f, 17.9f), Hall = new(3, Front, 15.9f, 11);
+    static readonly Area InterviewRoom = new(10.2f, 11, 14.6f, 15.2f);
 
     public override IEnumerable<View> Views =>
     [
@@ -37,6 +38,9 @@ public sealed partial class PoliceStation : Place
         View.From("front-desk", Lot.At(8.6f, 4.5f, -22), 4), View.From("cell", Lot.At(9.8f, 5.6f, 58), 4),
         View.From("way-out", Lot.At(11.4f, 10.2f, 225), 5), View.From("interview-room", Lot.At(11.3f, 11.4f, 25), 10),
     ];
+
+    public static Bounds Interior =>
+        Bounds.Between(Lot.At(Hall.Left, Front).Position, Lot.At(Hall.Right, InterviewRoom.Far, y: Height).Position);
 
     static Lot Lot => Map.PoliceStation;
 

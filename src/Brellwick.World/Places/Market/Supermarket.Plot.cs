@@ -30,7 +30,8 @@ public sealed partial class Supermarket
     public static readonly Prop Seepage = new(s => s.On(OpeningLocker).Mark(Spatter.Blood, new(0, 0.002f, 0.42f), 0.85f, 0.8f));
 
     /// <summary>Red from the yard, to set him off against the doorway.</summary>
-    public static readonly Prop Backlight = new(s => s.On(BackDoor).Light(new(0.1f, 2, 1.1f), new(0xFF3820, 7, 2, Halo: 1.2f) { Spills = true }));
+    public static readonly Prop Backlight =
+        new(s => s.On(BackDoor).Light(new(0.1f, 2, 1.1f), new(0xFF3820, 7, 2, Halo: 1.2f) { Spills = true }));
 
     /// <summary>The first is between him and the till.</summary>
     public static readonly Prop EmergencyLamps = new(s =>

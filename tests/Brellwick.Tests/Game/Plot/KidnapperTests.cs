@@ -12,7 +12,7 @@ public sealed class KidnapperTests
     [InlineData(6.1f, true, false, false)]
     [InlineData(5.9f, false, true, true)]
     [InlineData(6.1f, false, true, false)]
-    public void He_senses_her_nearby_and_sees_her_further_off_if_he_faces_her_or_she_has_a_light(float gap, bool faces, bool light, bool found)
+    public void He_finds_her_further_off_if_he_faces_her_or_she_has_a_light(float gap, bool faces, bool light, bool found)
     {
         if (light) TakeAFlashlight();
         var him = Stand(gap, Pursuit.Idle, faces).secuestrador;

@@ -51,7 +51,8 @@ public sealed class ReachTests
             foreach (var (way, stride) in ways.SelectMany(way => Enumerable.Range(1, 3).Select(stride => (way, stride))))
             {
                 var (top, over) = (here + Vector3.UnitY * HighestLeap, here + Vector3.UnitY * HighestLeap + way * stride * Grid);
-                if (!plan.Contains(over.X, over.Z) || physics.Line(top, over) || !physics.Ray(over, -Vector3.UnitY, 5, out var floor)) continue;
+                if (!plan.Contains(over.X, over.Z) || physics.Line(top, over) || !physics.Ray(over, -Vector3.UnitY, 5, out var floor))
+                    continue;
                 if (floor.Collider is null or { Kind: ColliderKind.Solid } && Fits(floor.Point) && seen.Add(Vector3.Round(floor.Point * 8)))
                     open.Push(floor.Point);
             }
