@@ -15,6 +15,7 @@ global using Brellwick.Game.Interface;
 global using Brellwick.Game.Items;
 global using Brellwick.Game.Leisure;
 global using Brellwick.Game.Leisure.Dancing;
+global using Brellwick.Game.Leisure.Fairground;
 global using Brellwick.Game.Player;
 global using Brellwick.Game.Saving;
 global using Brellwick.Game.Story;

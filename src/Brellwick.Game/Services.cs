@@ -38,6 +38,7 @@ public sealed class Services : Component
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
     public EventosController eventos => field ??= Scene.The<EventosController>();
+    public FeriaMinijuegosScript feria => field ??= Scene.The<FeriaMinijuegosScript>();
     public Streaming streaming => field ??= Scene.The<Streaming>();
     public MinijuegoClub club => field ??= Scene.The<MinijuegoClub>();
     public PuntuacionScript puntuacion => field ??= Scene.The<PuntuacionScript>();

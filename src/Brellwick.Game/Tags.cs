@@ -17,6 +17,7 @@ public static class Tags
     public const string ProductoPequeño = "ProductoPequeño", Pelota = "Pelota", Cervezas = "Cervezas", Alicate = "Alicate", Pala = "Pala";
     public const string Libro = "Libro", Dinero = "Dinero", Binocular = "Binocular", Linterna = "Linterna", Lampara = "Lampara";
     public const string Palanca = "Palanca", Perro = "Perro", Hamburguesa = "Hamburguesa", Palo = "Palo", Plato = "Plato";
+    public const string Bola = "Bola", Anillo = "Anillo";
     public const string Roca = "Roca", Llave = "Llave", Bidon = "Bidon", Valvula = "Valvula";
 
     // ...or in both.

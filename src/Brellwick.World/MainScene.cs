@@ -22,6 +22,7 @@ public static class MainScene
         CurioWiring.Build(scene);
         MarketWiring.Build(scene);
         ClubWiring.Build(scene);
+        FairWiring.Build(scene);
         StoryWiring.Build(scene);
         ShopWiring.Build(scene);
         PlotWiring.Build(scene);

@@ -64,6 +64,9 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     /// <summary>She is in the short pause after an action, and walks and turns slowly.</summary>
     public bool Slowed => pauseEnd is { IsPending: true };
 
+    /// <summary>A talk or a script has both her feet and her eyes. At a fair game she only stands still.</summary>
+    public bool IsHeld => !move.canMove && !mouse.CamActive;
+
     /// <summary>The full lock for a scripted action. The cursor is the caller's business.</summary>
     public void DesactivarCamaraMovimiento()
     {
@@ -79,7 +82,7 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     {
         pauseEnd?.Cancel();
         (Interactuando, ray.PuedeInteractuar, inv.PuedeSortear) = (true, false, false);
-        pauseEnd = After(segundos, () => (Interactuando, ray.PuedeInteractuar, inv.PuedeSortear) = (!move.canMove, true, true));
+        pauseEnd = After(segundos, () => (Interactuando, ray.PuedeInteractuar, inv.PuedeSortear) = (IsHeld, true, true));
     }
 
     /// <summary>Turns her body to face something in 1/<paramref name="tiempo"/> seconds. Movement stays locked afterwards.</summary>

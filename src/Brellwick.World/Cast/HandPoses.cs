@@ -69,6 +69,8 @@ public static class HandPoses
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
         (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
+        (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
+        (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
         (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
         (Handle, [Tags.Alicate, Tags.Palanca]),
         (Shovel, [Tags.Pala]),

@@ -31,7 +31,7 @@ static class PlayerScreens
         sight.Drawing += () =>
         {
             var (ray, red) = (game.ray, game.ray.Crosshair == Crosshair.Red);
-            var talking = game.master is { Interactuando: true, move.canMove: false };
+            var talking = game.master is { Interactuando: true, IsHeld: true };
             sight.Alpha = ray.CrosshairShown && !talking && !canvas.Scene.Time.IsPaused && !game.master.mouse.Zoomed ? 1 : 0;
             shadow.Texture = icon.Texture = IconOf(ray.Crosshair);
             var size = float.Lerp(6, 11, swell.Follow(red ? 1 : 0, canvas.Scene.Time.RealNow));

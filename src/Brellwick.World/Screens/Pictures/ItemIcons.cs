@@ -20,6 +20,8 @@ public static class ItemIcons
         [Tags.Cervezas] =
             Artwork.Symbol("M5.5 2h3v4.5L11 10v12H3V10l2.5-3.5zM15.5 2h3v4.5L21 10v12h-8V10l2.5-3.5z", cuts: "M2 13h20M2 18h20"),
         [Tags.Pelota] = Artwork.Symbol(Artwork.Ellipse(12, 12, 9.5f, 9.5f), cuts: "M5 4.5c5 4 5 11 0 15M19 4.5c-5 4-5 11 0 15"),
+        [Tags.Bola] = Artwork.Symbol(Artwork.Ellipse(12, 12, 7.5f, 7.5f), cuts: "M5 9c3 5 8 7 14 6"),
+        [Tags.Anillo] = Artwork.Symbol("", Artwork.Ellipse(12, 12, 9.5f, 6.5f)),
         [Tags.Alicate] = Artwork.Symbol("M10.8 1v6h2.4V1c3.3 2 3.8 7 1 11H9.8C7 8 7.5 3 10.8 1z",
             "M10.5 12C7 15 6.5 18 7 22.5M13.5 12c3.5 3 4 6 3.5 10.5", "M12 9.5h.01"),
         [Tags.Pala] = Artwork.Symbol("M7 11l6 6-3 3c-2.5 2.5-6 2.5-8 2-.5-2-.5-5.5 2-8z", "M9 15l8-8M16 4.5 18.5 2 22 5.5 19.5 8z"),

@@ -5,7 +5,7 @@ static class Motifs
 {
     public static readonly Colour Soot = 0x1C1620, Cream = 0xFFF3DC, Gold = 0xFFC243, Cherry = 0xE5423C, Steel = 0xB9C0CC, Timber =
         0x9A6238;
-    public static readonly Colour Funfair = 0xF2C39C, Tan = 0xCF9163, Brown = 0x9A6442;
+    public static readonly Colour Pale = 0xF2C39C, Tan = 0xCF9163, Brown = 0x9A6442;
 
     extension(Artwork art)
     {

@@ -38,7 +38,7 @@ public static class TrophyPictures
             .Fill("M30 44c-4-32 44-32 40 0-4-16-36-16-40 0z", Soot).Fill("M42 59h16c-2 9-14 9-16 0z", Cream), 0.56f)
             .Disc(23, 37, 3, Cherry))),
         [Achievements.Suspect] = Badge(Dusk, art => art
-            .Bust(Funfair, 0x9A8058).Eyes(glance: 2).Line("M45 62h10M37 42l9 2M63 42l-9 2", Soot, 1.8f)
+            .Bust(Pale, 0x9A8058).Eyes(glance: 2).Line("M45 62h10M37 42l9 2M63 42l-9 2", Soot, 1.8f)
             .Twin(50, side => side.Fill("M27 58l21 26-6 16-20-22z", 0xB89A68)).Fill("M31 34l4-20c8 3 22 3 30 0l4 20z", 0x4A3A30)
             .Block(31, 28, 38, 6, Soot).Oval(50, 36, 33, 4.5f, 0x4A3A30)),
         [Achievements.UnderstandingPerson] = Badge(Plum, art => art
@@ -69,7 +69,7 @@ public static class TrophyPictures
             .Twin(50, side => side.Oval(35, 43, 9, 6, Colour.White).Line("M25 40h20", Soot, 2.6f)).Disc(40, 44, 3.2f, Soot)
             .Disc(70, 44, 3.2f, Soot)),
         [Achievements.ManOfCulture] = Badge(Rose, art => art
-            .Bust(Funfair, Soot).Eyes().Ring(58, 46, 6.5f, Gold, 1.6f).Line("M64 49c5 10 4 20 1 28", Gold, 1)
+            .Bust(Pale, Soot).Eyes().Ring(58, 46, 6.5f, Gold, 1.6f).Line("M64 49c5 10 4 20 1 28", Gold, 1)
             .Block(33, 6, 34, 28, Soot, 2).Block(33, 25, 34, 5, Gold).Oval(50, 33, 27, 4, Soot)
             .Twin(50, side => side.Fill("M50 57c-6-3-10 4-16-1 1 9 12 8 16 4z", 0x5A3624).Fill("M50 84l-11-6v12z", Cherry))),
         [Achievements.Floppa] = Badge(Ember, art => art
@@ -89,7 +89,7 @@ public static class TrophyPictures
             .Block(0, 0, 100, 100, Soot).Fill("M33 40c9-13 25-13 34 0-9 11-25 11-34 0z", Cream).Disc(54, 39, 6.5f, Teal)
             .Disc(54, 39, 3, Soot))),
         [Achievements.BeatItChick] = Badge(Dusk, art => art
-            .Fill("M22 92C12 4 88 4 78 92z", (0xFFE28A, 0xD0A040)).Bust(Funfair, Rose).Eyes()
+            .Fill("M22 92C12 4 88 4 78 92z", (0xFFE28A, 0xD0A040)).Bust(Pale, Rose).Eyes()
             .Fill("M29 46c-2-32 44-32 42 0-10-4-18-10-21-17-3 7-11 13-21 17z", 0xFFDD7A)
             .Line("M37 40l9 3M63 40l-9 3", 0x8A6020, 1.8f).Line("M44 64q6-5 12 0", Cherry, 2.4f)
             .Line("M12 0v100M32 0v100M68 0v100M88 0v100M0 84h100", 0x8A92A4, 3.6f)),

@@ -120,7 +120,7 @@ public static class TutorialPictures
             .Fill("M8-94c0-10-17-10-16 3l4 2 2-6z", 0xD8D4DC).Line("M13-34l9-13 9 13", Soot, 1.4f).Fill("M8-35h28l-4 16H12z", Cherry)
             .Line("M15-31v8M22-31v8M29-31v8", Cherry * 0.6f, 1.4f))
         .Shadow(134, 247, 30).At(134, 248, scale: 1.55f, draw: thief => thief.Oval(-1, -91, 11, 12, 0x34323E)
-            .Person(Funfair, 0x44424E, 0x24222C, "M10-76l12 4 9-14M-10-76l-8 16 14 4", "M-4-48l-7 22-3 23M4-48l7 22-1 23")
+            .Person(Pale, 0x44424E, 0x24222C, "M10-76l12 4 9-14M-10-76l-8 16 14 4", "M-4-48l-7 22-3 23M4-48l7 22-1 23")
             .Line("M10-76l12 4 6-9M-10-76l-8 16 9 3", 0x3C3A46, 7).Fill("M-8-93c0-12 18-12 17 0z", 0x34323E)
             .Block(-3, -93.5f, 11, 3.6f, Soot, 1.5f)
             .At(33, -80, loot => loot.Bottle(0xA85C18, Cream), 0.32f, 12)

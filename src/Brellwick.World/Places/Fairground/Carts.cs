@@ -1,0 +1,84 @@
+using static Brellwick.World.Places.Fairground.FolkArt;
+
+namespace Brellwick.World.Places.Fairground;
+
+/// <summary>The popcorn and ice-cream carts, which face their customers along +z.</summary>
+static class Carts
+{
+    public const float Height = 0.95f;
+
+    static readonly Finish PopcornSide = Side(Red, "PIPOCA", "doce · salgada"), IceCreamSide = Side(Teal, "SORVETE", "umbu · cajá · coco");
+
+    static readonly Finish Popcorn = Finish.Tiling(64, 0.3f, p =>
+    {
+        p.Fill(0xD8A848);
+        p.Speckle(260, 0xFFF4D0, 3.2f);
+    });
+
+    public static readonly Prop Lights = new(s =>
+    {
+        s.Bulb(new(0, 2.1f, 0.5f), Trimmings.WarmBulb);
+        s.Light(new(0, 1.95f, 0.9f), new(Lamp.Tungsten, 4.5f, 1.05f));
+    });
+
+    public static void DrawPopcorn(Sketch s)
+    {
+        Cart(s, Red, PopcornSide);
+        var cabinet = s.At(new Vector3(-0.42f, Height, 0));
+        cabinet.Taper(Popcorn, default, new(0.62f, 0.24f, 0.54f), new(0.6f, 0.52f));
+        cabinet.Taper(Popcorn, new(0, 0.24f, 0), new(0.6f, 0.12f, 0.52f), new(0.15f));
+        cabinet.Box(Surfaces.Glass, default, new(0.66f, 0.6f, 0.58f));
+        cabinet.Taper(Surfaces.Metal.Tinted(Red), new(0, 0.6f, 0), new(0.74f, 0.14f, 0.66f), new(0.3f));
+        for (var i = 0; i < 4; i++)
+            cabinet.Box(Surfaces.Steel, new(i % 2 * 0.66f - 0.33f, 0, i / 2 * 0.58f - 0.29f), new(0.025f, 0.6f, 0.025f));
+        s.Lathe(Surfaces.Steel, new(0.66f, Height, -0.2f), 8, 0.11f, 0, 0.12f, 0.16f, 0.02f, 0.19f, 0, 0.24f);
+        s.At(-1.2f, -0.4f).GasBottle();
+        s.At(new Vector3(0, 2.5f, -1)).Awning(2.1f, 1.7f, 0.2f, Red);
+        foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f]) s.Rod(Surfaces.Steel, new(x, Height, -0.3f), new(x, 2.41f, -0.3f), 0.016f);
+    }
+
+    public static void DrawIceCream(Sketch s)
+    {
+        Cart(s, Teal, IceCreamSide);
+        Colour[] flavours = [0xC8E080, 0xF8B838, 0xF8F4E8];
+        foreach (var (i, flavour) in flavours.Index())
+        {
+            var tub = new Vector3(-0.62f + i % 2 * 0.24f, Height, 0.18f - i * 0.17f);
+            s.Lathe(Surfaces.Steel, tub, 8, 0.11f, 0, 0.115f, 0.07f);
+            s.Lathe(Surfaces.Plastic.Tinted(flavour), tub, 8, 0.11f, 0.06f, 0.07f, 0.1f, 0, 0.12f);
+        }
+
+        var sign = s.At(new Vector3(0.62f, Height, 0.1f));
+        sign.Lathe(Surfaces.Cardboard.Tinted(0xFFD8A0), default, 8, 0.07f, 0, 0.02f, 0.02f, 0.11f, 0.36f);
+        sign.Sphere(Surfaces.Plastic.Tinted(Pink), new(0, 0.41f, 0), 0.12f, 8);
+        sign.Sphere(Surfaces.Plastic.Tinted(flavours[0]), new(0, 0.56f, 0), 0.1f, 8);
+        s.Rod(Surfaces.Steel, new(-0.75f, Height, -0.3f), new(-0.3f, 2.7f, -0.1f), 0.018f);
+        s.At(new Vector3(-0.3f, 2.3f, -0.1f)).Canopy(1.4f, 0.45f, 12, Teal, Cream, 0.13f);
+    }
+
+    static void Cart(Sketch s, Colour paint, Finish side)
+    {
+        s.Block(Surfaces.Metal.Tinted(paint), new(0, 0.25f, 0), new(1.6f, Height - 0.29f, 0.66f));
+        s.Block(Surfaces.Steel, new(0, Height - 0.04f, 0), new(1.7f, 0.04f, 0.76f));
+        s.Picture(side, new(0, 0.58f, 0.34f), 1.5f, 0.6f);
+        foreach (var x in (ReadOnlySpan<float>)[-0.84f, 0.84f])
+        {
+            var wheel = s.At(new Vector3(x, 0.36f, 0)).Tilted(0, 90);
+            wheel.Hoop(Surfaces.Rubber, default, 0.335f, 0.025f, 14);
+            for (var i = 0; i < 6; i++) wheel.Rod(Surfaces.Steel, Trimmings.Round(0.32f, i / 12f), Trimmings.Round(-0.32f, i / 12f), 0.008f, 3);
+            s.Box(Surfaces.Iron, new(x * 0.85f, 0, -0.28f), new(0.04f, 0.25f, 0.04f));
+        }
+
+        s.GroundShadow(1.7f, 0.8f);
+    }
+
+    static Finish Side(Colour ink, string goods, string flavours) => Finish.Painted(320, 128, p =>
+    {
+        p.Fill(Cream);
+        p.Rays(160, 150, Yellow.WithAlpha(0.5f));
+        p.Frame(4, 4, 312, 120, ink, 6, 8);
+        p.Lettering(goods, 160, 50, 62, ink, 270);
+        p.Text(flavours, 160, 102, 22, Ink, Letters.Script);
+        p.Weather();
+    });
+}
