@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Story;
 
-/// <summary>Maria's simpler talks. Her regard after day 2 decides whether she comes to Durira for shelter, and so whether she lives.</summary>
+/// <summary>Maria's simpler talks. Her regard after day 2 decides whether she comes for shelter, and so whether she lives.</summary>
 public static class MariaTalks
 {
     public static Talk MariaDia2Dial(Services game) => Talk.Once(nameof(MariaDia2Dial))

@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Talks;
 
-/// <summary>Runs a <see cref="Talks.Talk"/> for the figure it is on: holds Durira, shows lines and answers, and lets her go again.</summary>
+/// <summary>Runs a <see cref="Talks.Talk"/> for its figure: holds Durira, shows lines and answers, and lets her go again.</summary>
 public abstract partial class Conversation : GameBehaviour, IInteractable
 {
     const float TurnRate = 2, RestSeconds = 2, AfterthoughtSeconds = 3;
@@ -75,7 +75,7 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
         return Wait.Until(() => !IsTalking);
     }
 
-    /// <summary>Says a line and offers its answers. One that has none closes the talk, after its reading time unless told otherwise.</summary>
+    /// <summary>Says a line and offers its answers. One with none closes the talk, after its reading time or as told.</summary>
     public void Say(string field, float? releaseAfter = null)
     {
         var readingTime = Remark(field);

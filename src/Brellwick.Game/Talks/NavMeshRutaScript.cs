@@ -24,7 +24,7 @@ public sealed class NavMeshRutaScript : Behaviour
     /// <summary>Walks there, goes idle, and then calls <paramref name="onArrival"/>, which may give the next order.</summary>
     public void IrObjetivo(Vector3 point, Action? onArrival = null) => Order(() => point, onArrival, follow: false);
 
-    /// <summary>Walks to someone and calls there: once, or in every step that they are near, going after them whenever they move off.</summary>
+    /// <summary>Walks to someone and calls there: once, or in every step that they are near, following if they move off.</summary>
     public void IrObjetivoLlamarMetodo(Entity target, Action? method, bool llamarCadaFrame) =>
         Order(() => target.Position, method, llamarCadaFrame);
 

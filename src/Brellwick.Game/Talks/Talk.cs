@@ -70,7 +70,7 @@ public sealed class Talk
     /// <summary>The repeat line to use when no leaf has left one, as after a load. Otherwise it is the first there is.</summary>
     public Talk Repeats(string field) => With(() => RepeatLine = field);
 
-    /// <summary>If the condition holds when the talk starts, the texts under "Name/variant" replace their namesakes. The last one wins.</summary>
+    /// <summary>If this holds at the start, the texts under "Name/variant" replace their namesakes. The last one wins.</summary>
     public Talk Variant(string variant, Func<bool> when) => With(() => variants.Insert(0, ($"{Name}/{variant}", when)));
 
     /// <summary>Takes the texts it lacks from a section that several talks have in common.</summary>

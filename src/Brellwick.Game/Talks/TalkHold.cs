@@ -9,7 +9,7 @@ public enum TalkHold
     /// <summary>She is locked as she stands, as at a counter.</summary>
     Locked,
 
-    /// <summary>She turns to the speaker and stays held afterwards. The talk only counts as held once its last line has been read.</summary>
+    /// <summary>She turns to the speaker and stays held afterwards. The talk only counts once its last line has been read.</summary>
     Kept,
 
     /// <summary>A cutscene has her and poses everyone; the talk only borrows the cursor.</summary>

@@ -10,7 +10,8 @@ sealed record Character(Entity Parent, Look Look, string Voice, int WalkType = 3
         Figure(name, spot, rest).Holding(holding).Talks(talk, Voice).Entity;
 
     /// <summary>Has only a word in passing for her, kept under the figure's own name.</summary>
-    public Entity Busy(string name, Pose spot, string rest, Prop? holding = null) => Stands(name, spot, _ => Talk.Aside(name), rest, holding);
+    public Entity Busy(string name, Pose spot, string rest, Prop? holding = null) =>
+        Stands(name, spot, _ => Talk.Aside(name), rest, holding);
 
     /// <summary>Comes to find her at work.</summary>
     public Entity Visits(string name, Func<Services, Talk> talk, Pose? from = null, NavMeshRutaScript? partner = null) =>

@@ -6,7 +6,8 @@ static class Encounters
     const float GhostOpacity = 0.62f;
 
     static readonly Prop Bike = new(s => s.Motorbike(0xC03028));
-    static readonly Outfit Livery = new(Top.Jumper, 0xC8741C, Bottom.Jeans, 0x34486C) { Legend = "MOTO-TÁXI", Hat = Headwear.Cap, Gloves = 0x242426 };
+    static readonly Outfit Livery =
+        new(Top.Jumper, 0xC8741C, Bottom.Jeans, 0x34486C) { Legend = "MOTO-TÁXI", Hat = Headwear.Cap, Gloves = 0x242426 };
 
     public static void Build(Entity parent)
     {

@@ -24,7 +24,8 @@ static class FlatVisits
     {
         var flat = zizara.Parent.Child("ZizarasFlat", active: false);
         var gang = flat.Child("Gang");
-        Person(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded").Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
+        Person(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded")
+            .Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
         Person(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
         {
             HEXColor = Voices.Thug,
@@ -45,5 +46,6 @@ static class FlatVisits
         Figure.Add(gang.Scene.Create($"Thug{number}", spot, gang), Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1", FigureStates.Chasers)
             .Walks(walkType: 3, ThugSpeed);
 
-    static Figure Person(Entity parent, string name, Pose spot, Look look, string rest) => Figure.Add(parent.Scene.Create(name, spot, parent), look, rest);
+    static Figure Person(Entity parent, string name, Pose spot, Look look, string rest) =>
+        Figure.Add(parent.Scene.Create(name, spot, parent), look, rest);
 }

@@ -63,14 +63,15 @@ public sealed class StoryWiring
             PrimerGerenteD2 = manager.Busy("PrimerGerenteD2", Manager, "Phone", Belongings.Phone),
             SegundoGerenteD2 = manager.Stands("SegundoGerenteD2", InTheYard, GerenteDia2Dial, "IdleHips"),
             PrimerParkD2 = park.Visits("PrimerParkD2", ParkDia2Dial1),
-            SegundoParkD2 = park.Stands("SegundoParkD2", Spots.ParkAtTable, ParkDia2Dial2, "SitTable"),
+            SegundoParkD2 = park.Stands("SegundoParkD2", Restaurant.ParksChair, ParkDia2Dial2, "SitTable"),
 
             PrimerDanielD3 = daniel.Stands("PrimerDanielD3", ByTheLockers, DanielDia3Dial, "IdleShy"),
             BolsoDanielD3 = Belongings.Rucksack.Place(root, "BolsoDanielD3", BagByTheLockers, active: false),
             SegundoDanielD3 = danielOffDuty.Stands("SegundoDanielD3", InTheYard, DanielDia3Dial, "Texting", Belongings.Phone),
             HelenaD3 = helena.Visits("HelenaD3", HelenaDia3Dial),
             MariaSalvadaD3 = MariaTakingShelter(),
-            MariaMuertaD3 = (maria with { Look = Looks.MariaDying }).Stands("MariaMuertaD3", Church.DyingMaria, MariaMuertaDia3Dial, "LieDying"),
+            MariaMuertaD3 = (maria with { Look = Looks.MariaDying })
+                .Stands("MariaMuertaD3", Church.DyingMaria, MariaMuertaDia3Dial, "LieDying"),
             MagoD3 = StreetScenes.Magician(root),
             ParkD3 = park.Stands("ParkD3", LookingIn, ParkDia3Dial, "IdleBehind"),
 
@@ -80,7 +81,7 @@ public sealed class StoryWiring
             MariaD4 = maria.Stands("MariaD4", OnTheCorner, MariaDia4Dial, "IdleFolded"),
             PrimerDanielD4 = daniel.Stands("PrimerDanielD4", ByTheLockers, DanielDia4Dial, "IdleShy"),
             SegundoDanielD4 = danielOffDuty.Stands("SegundoDanielD4", InTheYard, DanielDia4Dial, "IdleShy"),
-            ZizaraPreparacion = zizara.Stands("ZizaraPreparacion", Spots.ClubRoof, ZizaraPreparoDial, "IdleFolded"),
+            ZizaraPreparacion = zizara.Stands("ZizaraPreparacion", Club.Roof, ZizaraPreparoDial, "IdleFolded"),
             PoliciaD4x1 = investigator.Visits("PoliciaD4x1", PoliciaInvDia4Dial, partner: partnerD4),
             PoliciaD4x2 = partnerD4.Entity,
             HelenaEscandaloD4 = StreetScenes.HelenaAndThePolice(helena),
@@ -122,7 +123,8 @@ public sealed class StoryWiring
             PrimerDanielFinal = daniel.Stands("PrimerDanielFinal", ByTheLockers, DanielFinalDial, "IdleShy"),
             SegundoDanielFinal = danielOffDuty.Stands("SegundoDanielFinal", InTheYard, DanielFinalDial, "Texting", Belongings.Phone),
             VagabundoFinal = HomelessManAtHisPitch("VagabundoFinal", VagabundoFinalDial),
-            ParkFinal = park.Figure("ParkFinal", Spots.ParkAtTable, "SitTable").Talks(new ParkFinalDial { HEXColor = Voices.Park }).Entity,
+            ParkFinal = park.Figure("ParkFinal", Restaurant.ParksChair, "SitTable")
+                .Talks(new ParkFinalDial { HEXColor = Voices.Park }).Entity,
             TVFinal = StreetScenes.Broadcast(reporter, "TVFinal", CondominiumFront.Reporter, TVDialFinal, cameraman: "Cower"),
             ArgentinoFinal = argentine.Visits("ArgentinoFinal", ArgentinoDialFinal),
             MamaDanielFinal = new Character(root, Looks.DanielsMother, Voices.DanielsMother, WalkType: 2)

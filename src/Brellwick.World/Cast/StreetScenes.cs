@@ -26,8 +26,11 @@ static class StreetScenes
         Velocity = new(0, 1, 0),
     };
 
-    static readonly ParticleStyle Aura = Flames with { Colour = 0x9C70FF, Size = 0.16f, Area = default, Velocity = default, Scatter = 0.25f };
-    static readonly ParticleStyle Sparks = Aura with { Colour = 0xFFD070, Size = 0.02f, Scatter = 2, Acceleration = new(0, -2, 0), Streak = 0.05f };
+    static readonly ParticleStyle Aura =
+        Flames with { Colour = 0x9C70FF, Size = 0.16f, Area = default, Velocity = default, Scatter = 0.25f };
+
+    static readonly ParticleStyle Sparks =
+        Aura with { Colour = 0xFFD070, Size = 0.02f, Scatter = 2, Acceleration = new(0, -2, 0), Streak = 0.05f };
 
     public static Entity Protest(Entity parent)
     {
@@ -40,7 +43,8 @@ static class StreetScenes
         for (var i = 0; i < Protesters; i++)
         {
             var (row, place) = Math.DivRem(i, 5);
-            var spot = Park.Forecourt.Offset((place - 2) * 1.15f + row * 0.55f + dice.Around(0.2f), 0, 1.6f - row * 1.3f + dice.Around(0.25f));
+            var across = (place - 2) * 1.15f + row * 0.55f + dice.Around(0.2f);
+            var spot = Park.Forecourt.Offset(across, 0, 1.6f - row * 1.3f + dice.Around(0.25f));
             var placard = i % 3 == 1 ? StreetShows.Placards[i / 3] : null;
             var rest = placard is not null ? "ProtestSign" : i == 0 ? "Work" : dice.Pick("Protest", "Protest", "Cheer", "Clap");
             var protester = Extra(protest, $"Protester{i}", spot.Turned(dice.Around(20)), rest).Holding(placard);

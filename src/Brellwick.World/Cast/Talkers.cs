@@ -43,7 +43,8 @@ public static class Talkers
         /// <summary>A collider to suit how they rest, unless they have one.</summary>
         public Figure Solid()
         {
-            if (figure.Entity.TryGet<Collider>() is null) figure.Entity.Add(new Collider { Shape = ShapeOf(figure), Kind = ColliderKind.Person });
+            if (figure.Entity.TryGet<Collider>() is null)
+                figure.Entity.Add(new Collider { Shape = ShapeOf(figure), Kind = ColliderKind.Person });
             return figure;
         }
 

@@ -1,6 +1,6 @@
 namespace Brellwick.World.Props;
 
-/// <summary>What the story's people hold, carry and leave lying about. Things for the hand are drawn round the middle of the grip.</summary>
+/// <summary>What the story's people hold and leave lying about. Things for the hand are drawn round the middle of the grip.</summary>
 public static class Belongings
 {
     static readonly Finish Black = Surfaces.Plastic.Tinted(0x26262A);

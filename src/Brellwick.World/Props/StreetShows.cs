@@ -47,7 +47,8 @@ public static class StreetShows
 
     /// <summary>A jagged spark one metre long, along +z.</summary>
     public static readonly Prop Spark = new(s => s.Tube(Surfaces.Bulb.Tinted(0x98D8FF), 0.006f, 3,
-        default, new(0.03f, 0.01f, 0.2f), new(-0.025f, 0.03f, 0.38f), new(0.02f, -0.035f, 0.6f), new(-0.03f, 0, 0.8f), Vector3.UnitZ));
+        default, new(0.03f, 0.01f, 0.2f), new(-0.025f, 0.03f, 0.38f), new(0.02f, -0.035f, 0.6f),
+        new(-0.03f, 0, 0.8f), Vector3.UnitZ));
 
     public static readonly Prop Loudspeaker = new(s =>
     {

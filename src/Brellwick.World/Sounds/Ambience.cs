@@ -41,7 +41,8 @@ public static class Ambience
         (0, 0.5, Foley.Unbroken(f.Crowd(f.Round, 8))),
         (0, 0.9, f.Repeat(16, 0.55, beat => f.Thud(0.4, beat % 2 == 0 ? 72 : 96))),
         (0, 1, f.Repeat(4, 2.2, _ => f.Repeat(3, 0.55, word => f.Scatter(0.07, 7, () =>
-            f.Cry(0.4, f.About(word == 2 ? 170 : 205, 0.3), word == 1 ? 750 : 520, word == 1 ? 1300 : 950, 0.6).Fade(0.04, 0.15)))))).Room(0.5, 1.2));
+            f.Cry(0.4, f.About(word == 2 ? 170 : 205, 0.3), word == 1 ? 750 : 520, word == 1 ? 1300 : 950, 0.6).Fade(0.04, 0.15))))))
+        .Room(0.5, 1.2));
 
     /// <summary>A woman's raised voice, with no pause for an answer.</summary>
     public static readonly SoundClip Quarrel = Loop(9, Quiet, f => Foley.Unbroken(f.Babble(f.Round, 290)).Drive(2).LowPass(2400).Room(0.4));

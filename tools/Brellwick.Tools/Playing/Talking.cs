@@ -52,7 +52,7 @@ public static class Talking
         {
             var panel = player.game.decisiones;
             player.WaitUntil(() => panel.IsReady, what: "answers to appear");
-            if (number > panel.Answers.Count) throw player.Failure($"There is no answer {number} among: {string.Join(" / ", panel.Answers)}");
+            if (number > panel.Answers.Count) throw player.Failure($"No answer {number} among: {string.Join(" / ", panel.Answers)}");
             player.Press(panel.Botones[number - 1]);
         }
     }

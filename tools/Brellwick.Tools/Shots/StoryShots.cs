@@ -33,7 +33,8 @@ sealed class StoryShots : IShotList
         player.game.market.PrepararParaTrabajo();
         player.game.market.EncenderLuzGerente();
         player.Meet(speaker);
-        player.WaitUntil(() => player.game.decisiones.IsReady || (!player.game.decisiones.InteraccionActiva && !player.game.dialogo.TextClamp));
+        var answers = player.game.decisiones;
+        player.WaitUntil(() => answers.InteraccionActiva ? answers.IsReady : !player.game.dialogo.TextClamp);
         return player.Scene;
     });
 
