@@ -30,3 +30,4 @@ global using Brellwick.Game.Condominium;
 global using Brellwick.Game.Condominium.Cutscenes;
 global using Brellwick.Game.Flow.Days;
 global using Brellwick.Game.Plot;
+global using Brellwick.Game.Streets;

@@ -39,6 +39,8 @@ public sealed class Services : Component
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();
     public EventosController eventos => field ??= Scene.The<EventosController>();
     public FeriaMinijuegosScript feria => field ??= Scene.The<FeriaMinijuegosScript>();
+    public PeatonSpawner peatones => field ??= Scene.The<PeatonSpawner>();
+    public CarroSpawner carros => field ??= Scene.The<CarroSpawner>();
     public Streaming streaming => field ??= Scene.The<Streaming>();
     public MinijuegoClub club => field ??= Scene.The<MinijuegoClub>();
     public PuntuacionScript puntuacion => field ??= Scene.The<PuntuacionScript>();

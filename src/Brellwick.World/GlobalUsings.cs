@@ -65,3 +65,5 @@ global using Brellwick.Game.Condominium.Cutscenes;
 global using Brellwick.World.Condominium;
 global using Brellwick.World.Places.Condominium;
 global using Brellwick.World.Films;
+global using Brellwick.Game.Streets;
+global using Brellwick.World.Life;

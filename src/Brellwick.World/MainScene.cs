@@ -27,6 +27,7 @@ public static class MainScene
         ShopWiring.Build(scene);
         PlotWiring.Build(scene);
         CondominiumWiring.Build(scene);
+        LifeWiring.Build(scene);
         Soundscape.Build(scene);
         CreditsWiring.Build(scene);
         MenuWiring.Build(scene);

@@ -57,3 +57,5 @@ global using Brellwick.Game.Plot;
 global using Brellwick.Game.Condominium;
 global using Brellwick.World.Places.Condominium;
 global using Brellwick.World.Places.Shops;
+global using Brellwick.Game.Streets;
+global using Brellwick.World.Life;

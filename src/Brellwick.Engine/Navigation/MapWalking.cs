@@ -22,7 +22,8 @@ static class MapWalking
             if (share >= 1 || Vector2.DistanceSquared(point, target) < 1e-9f) return Vector2.Zero;
 
             var outward = exitX <= exitZ ? new Vector2(MathF.Sign(along.X), 0) : new Vector2(0, MathF.Sign(along.Y));
-            if (crossings == MaxCrossings || !map.Cross(ref id, point, outward)) return outward;
+            if (crossings == MaxCrossings) return outward;
+            if (!map.Cross(ref id, point, outward) && !map.Graze(ref id, point, outward, along)) return outward;
         }
     }
 
@@ -57,6 +58,22 @@ static class MapWalking
 
     static float ShareUntilExit(float from, float along, float min, float max) =>
         along > 0 ? (max - from) / along : along < 0 ? (min - from) / along : float.MaxValue;
+
+    // A line that runs exactly along the seam of two patches is in both: where one ends at an obstacle's corner, the other may go on.
+    static bool Graze(this WalkMap map, ref PatchId patch, Vector2 point, Vector2 outward, Vector2 along)
+    {
+        for (var hand = -1; hand <= 1; hand += 2)
+        {
+            var (beside, aside) = (patch, outward.Right * hand);
+            if (Vector2.Dot(along, aside) < 0 || !map.Cross(ref beside, point, aside)) continue;
+            var roomAhead = Vector2.Dot(Vector2.Clamp(point + outward, map[beside].Min, map[beside].Max) - point, outward);
+            if (roomAhead <= 0 && !map.Cross(ref beside, point, outward)) continue;
+            patch = beside;
+            return true;
+        }
+
+        return false;
+    }
 
     static bool Cross(this WalkMap map, ref PatchId patch, Vector2 point, Vector2 outward)
     {

@@ -12,15 +12,23 @@ public sealed class VisibleScript : Behaviour
 
     public int Estado { get; private set; }
 
+    /// <summary>Whether any part of someone standing there is on screen.</summary>
+    public static bool IsSeen(Scene scene, Pose feet)
+    {
+        foreach (var mark in Marks)
+        {
+            if (scene.IsOnScreen(feet.Offset(mark.X, mark.Y, mark.Z).Position)) return true;
+        }
+
+        return false;
+    }
+
     public void Programar(float tiempo, int desactivoOdestruccion = Deactivate) => (secondsLeft, Estado) = (tiempo, desactivoOdestruccion);
 
     protected override void Update()
     {
         if (Estado == Idle || (secondsLeft -= Scene.Time.Delta) > 0) return;
-        foreach (var mark in Marks)
-        {
-            if (Scene.IsOnScreen(Entity.ToWorld(mark))) return;
-        }
+        if (IsSeen(Scene, Entity.Pose)) return;
 
         if (Estado == Destroy) Entity.Destroy();
         else Entity.Active = false;

@@ -5,6 +5,8 @@ public sealed class CiudadController : GameBehaviour
 {
     readonly Dictionary<Haunt, List<Entity>> regulars = Enum.GetValues<Haunt>().ToDictionary(haunt => haunt, _ => new List<Entity>());
 
+    public List<BillboardScript> billboards { get; } = [];
+
     /// <summary>Parked cars.</summary>
     public List<Entity> Carros { get; } = [];
 
@@ -35,6 +37,7 @@ public sealed class CiudadController : GameBehaviour
     {
         SortearCarros();
         SortearNpcs();
+        foreach (var group in billboards) group.PonerPosters();
     }
 
     void SetFair(bool open)

@@ -28,7 +28,7 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     public required DuriraAnimScript AtuendoCasual { get; init; }
     public required IReadOnlyList<Component> DuriraMeshRenderers { get; init; }
     public required Particles fog { get; init; }
-    public required Particles rain { get; init; }
+    public required Particles[] rain { get; init; }
 
     /// <summary>A point just ahead of her eyes, where thrown things start.</summary>
     public required Entity frenteCamara { get; init; }
@@ -56,7 +56,16 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     }
 
     public event Action? PlaceChanged;
-    [Saved] public bool estaLloviendo { get; set => rain.Emitting = field = value; }
+    [Saved]
+    public bool estaLloviendo
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var drops in rain) drops.Emitting = value;
+        }
+    }
     [Saved] public int Atuendo { get; set; } = Casual;
     public bool leyendoNota { get; set; }
     public bool bailando { get; set; }

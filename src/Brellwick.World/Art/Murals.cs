@@ -16,7 +16,7 @@ public static class Murals
 
     public static readonly Finish[] Billboards =
     [
-        .. Finish.Sheet(2, 2, 512, 256, PaintBillboard).Select(bill => bill.Glowing(0.5f)),
+        .. Finish.Sheet(2, 4, 512, 256, PaintBillboard).Select(bill => bill.Glowing(0.5f)),
     ];
 
     static Finish OnPlaster(Action<Easel> draw) => Finish.Painted(512, 256, p =>
@@ -105,6 +105,18 @@ public static class Murals
         p.Text("NENHUMA ESQUECIDA", 256, 208, 44, 0xF0E8D8, Letters.Brush);
     }
 
+    /// <summary>A photocopied portrait that fills the easel.</summary>
+    public static void PaintMissing(Easel p, int index)
+    {
+        var (x, unit, dice) = (p.Width / 2f, p.Height / 100f, new Dice(index));
+        p.Fill(0xC8C8C4);
+        p.Oval(x, 50 * unit, 26 * unit, dice.Between(28, 42) * unit, 0x242020);
+        p.Oval(x, 104 * unit, 36 * unit, 26 * unit, dice.Pick<Colour>(0x5C6C8C, 0x8C5C5C, 0xE8E4D8));
+        p.Oval(x, 52 * unit, 18 * unit, 24 * unit, dice.Pick<Colour>(0xD8B498, 0xB08060, 0x7C5440));
+        foreach (var side in new[] { -1, 1 }) p.Oval(x + side * 7.5f * unit, 47 * unit, 3.2f * unit, 1.9f * unit, 0x242020);
+        p.Line(0x803838, 2 * unit, x - 7 * unit, 62 * unit, x, 65 * unit, x + 7 * unit, 62 * unit);
+    }
+
     static void PaintBillboard(Easel p, int index)
     {
         p.Fill(0xE0DCD0);
@@ -126,6 +138,29 @@ public static class Murals
                 Advert(p, 0x2860B8, 0xFFFFFF, "CRÉDITO JÁ", "dinheiro na mão hoje", "sem consulta · sem fiador");
                 p.Oval(100, 128, 70, 70, 0xF0C838);
                 p.Text("R$", 100, 128, 76, 0x906818);
+                break;
+            case 3:
+                Advert(p, 0x781840, 0xFFD0E0, "Doce Segredo", "ninguém precisa saber", "motel · suítes a R$ 19");
+                foreach (var x in new[] { 72, 128 }) p.Oval(x, 104, 34, 34, 0xFF4878);
+                p.Shape(0xFF4878, 42, 120, 158, 120, 100, 196);
+                break;
+            case 4:
+                Advert(p, 0xE8E4D8, 0x202024, "VOCÊ ME VIU?", "dez moças, nenhuma pista", "disque-denúncia · é anônimo");
+                for (var i = 0; i < 4; i++) p.Inset(22 + i % 2 * 80, 28 + i / 2 * 102, 74, 96, photo => PaintMissing(photo, i));
+                break;
+            case 5:
+                Advert(p, 0xC82820, 0xF8D848, "Boa Hora", "sempre há uma vaga", "contratam-se moças · turno da noite");
+                p.Oval(100, 128, 72, 72, 0xF8F4E8);
+                p.Line(0x202024, 9, 66, 104, 100, 128, 146, 92);
+                break;
+            case 6:
+                Advert(p, 0x203C90, 0xF8D848, "ELE FAZ!", "o prefeito de mãos limpas", "Brellwick no caminho certo");
+                p.Oval(100, 250, 84, 84, 0x20242C);
+                p.Oval(100, 104, 50, 50, 0x8C8884);
+                p.Oval(100, 122, 44, 54, 0xDCAC88);
+                p.Oval(100, 148, 22, 8, 0xF8F4E8);
+                p.Rect(62, 102, 76, 18, 0x181818, 8);
+                p.At(256, 136, -9, () => p.Text("LADRÃO", 0, 0, 130, 0xE02818, Letters.Scrawl, 440));
                 break;
             default:
                 Advert(p, 0xD8E4E0, 0x285860, "Solar das Acácias", "o seu futuro mora aqui", "entrega em 1998");

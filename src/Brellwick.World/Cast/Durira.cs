@@ -30,6 +30,17 @@ public static class Durira
         OutdoorsOnly = true,
     };
 
+    static readonly ParticleStyle Splashes = Rain with
+    {
+        Life = 0.22f,
+        Size = 0.012f,
+        Streak = 0.03f,
+        Area = new(10, 0, 9),
+        Velocity = new(0, 1, 0),
+        Scatter = 0.9f,
+        Acceleration = new(0, -9, 0),
+    };
+
     internal static readonly Dictionary<Ground, SoundClip> Footsteps = new()
     {
         [Ground.Concrete] = Sfx.StepsConcrete,
@@ -77,7 +88,11 @@ public static class Durira
             DuriraMeshRenderers = [.. uniform.Entity.AllBelow<Visual>(), .. casual.Entity.AllBelow<Visual>()],
             frenteCamara = eyes.Child("frenteCamara", new(0, 0, 0.5f)),
             fog = body.Child("Fog", new(0, 0.4f, 0)).Add(new Particles { Style = Mist, Rate = 1.2f }),
-            rain = body.Child("Rain", new(0, 7, 2)).Add(new Particles { Style = Rain, Rate = 1100, Emitting = false }),
+            rain =
+            [
+                body.Child("Rain", new(0, 6, 3)).Add(new Particles { Style = Rain, Rate = 2600, MaxParticles = 2200, Emitting = false }),
+                body.Child("Splashes", new(0, 0, 4)).Add(new Particles { Style = Splashes, Rate = 1500, Emitting = false }),
+            ],
         });
     }
 

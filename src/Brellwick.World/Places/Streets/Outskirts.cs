@@ -8,7 +8,7 @@ public sealed class Outskirts : Place
 
     public static readonly Pose SouthRoadworks = new(-5.6f, 0, -55.5f), NorthRoadworks = new(5.6f, 0, 73, 180);
 
-    /// <summary>The middle of the back of each hoarding, which is 8 m by 4 and 0.17 thick.</summary>
+    /// <summary>The middle of the back of each hoarding, which is 8 m by 4 and bare until its poster goes up.</summary>
     [OutOfReach]
     public static readonly Pose[] Hoardings =
         [new(-93.8f, 14.6f, 2, 90), new(93.8f, 14.6f, 60, 270), new(47.5f, 14, 12, 240), new(-9, 14, -68, 10)];
@@ -38,8 +38,7 @@ public sealed class Outskirts : Place
         s.Block(Surfaces.HollowBrick, new Area(-55.3f, limits.Far + 0.2f, -14.7f, limits.Far + 0.4f), 0, 4);
         Roadworks(s.At(0, -58));
         Roadworks(s.At(0, 76, 180));
-        foreach (var (i, hoarding) in Hoardings.Index())
-            Hoarding(s.At(hoarding), Murals.Billboards[i], MathF.Abs(hoarding.Position.X) > limits.Right ? 7 : 14);
+        foreach (var hoarding in Hoardings) Hoarding(s.At(hoarding), MathF.Abs(hoarding.Position.X) > limits.Right ? 7 : 14);
         Skyline.Draw(s);
     }
 
@@ -86,9 +85,9 @@ public sealed class Outskirts : Place
         mouth.Picture(Decals.Graffiti[s.Seed % 2 == 0 ? 2 : 8], new(2, 6.4f, 0.01f), 4, 1.7f);
     }
 
-    static void Hoarding(Sketch s, Finish poster, float mast)
+    static void Hoarding(Sketch s, float mast)
     {
-        s.SignBoard(poster, 8, 4, 0.15f);
+        s.Box(Surfaces.Iron, new(0, -2.03f, 0.06f), new(8.06f, 4.06f, 0.12f));
         s.Box(Surfaces.Concrete, new(0, -mast, -0.45f), new(0.9f, mast + 1, 0.9f));
         foreach (var x in new[] { -3, 0, 3 })
         {

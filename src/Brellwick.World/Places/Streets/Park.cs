@@ -25,10 +25,16 @@ public sealed class Park : Place
     public static readonly Pose[] Bottles =
         [new(-19, 0, 25), new(-14.5f, 0, 26.5f), new(-11, 0, 21), new(-16.5f, 0, 18.5f), new(-20.5f, 0, 20.5f), new(-14.5f, 0, 15.5f)];
 
+    /// <summary>The stools at the two chess tables, in facing pairs.</summary>
+    public static readonly Pose[] ChessSeats =
+        [.. from table in new Pose[] { new(-46.5f, 0, 19.5f, 265), new(-46.3f, 0, 24, 306) }
+            from side in new[] { 0, 180 }
+            select table.Turned(side).Offset(0, 0, -ChessReach)];
+
     /// <summary>Under the trees, away from the lamps.</summary>
     public static readonly Pose Thicket = new(-46, 0, 47, 135);
 
-    const float StageHeight = 0.7f;
+    const float StageHeight = 0.7f, ChessReach = 0.72f;
 
     static readonly Area Grounds = new(-55, 7, -7, 55), Sandpit = new(-22, 41, -11, 51), LeafFall = new(-50, 42, -41, 52);
 
@@ -59,8 +65,8 @@ public sealed class Park : Place
             (-20.5f, 13.5f), (-16f, 40.4f) })
             s.At(x, z).ParkLamp();
         s.At(-16.5f, 10.7f, 180).NewsKiosk();
-        foreach (var z in new[] { 19.5f, 24 }) ChessTable(s.At(-47.5f + z / 20, z, z * 9));
         s.At(BottleBin).LitterBin();
+        foreach (var seat in new[] { ChessSeats[0], ChessSeats[2] }) ChessTable(s.At(seat).At(0, ChessReach, 90));
         s.At(-28.5f, 20, 270).LitterBin();
         s.At(-33.4f, 42, 90).LitterBin();
         Planting(s);
@@ -181,7 +187,7 @@ public sealed class Park : Place
         s.Block(Surfaces.Concrete, default, new(0.3f, 0.68f, 0.3f));
         s.Block(Surfaces.Concrete, new(0, 0.68f, 0), new(0.85f, 0.07f, 0.85f));
         s.Box(Surfaces.Chequer.Sized(0.26f), new(0, 0.75f, 0), new(0.52f, 0.006f, 0.52f));
-        foreach (var x in new[] { -0.85f, 0.85f })
+        foreach (var x in new[] { -ChessReach, ChessReach })
             s.Lathe(Surfaces.Concrete, new(x, 0, 0), 7, 0.1f, 0, 0.1f, 0.37f, 0.2f, 0.38f, 0.2f, 0.45f, 0, 0.45f);
         s.Mark(Decals.Stain.Tinted(0xFFE0B0), default, 3.6f, 2.4f);
     }

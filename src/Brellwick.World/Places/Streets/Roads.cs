@@ -5,12 +5,14 @@ public sealed class Roads : Place
 {
     const float Pavement = 3, Kerb = 0.22f;
 
-    /// <summary>Ways for cars, on the right-hand lane, from the dark of one tunnel to the dark of another.</summary>
+    /// <summary>Ways for cars, from the dark of one tunnel to the dark of another. They only turn right, so no two cross.</summary>
     [OutOfReach]
     public static readonly Pose[] AvenueEastward = Lane((-112, -1.5f), (112, -1.5f)), AvenueWestward = Lane((112, 1.5f), (-112, 1.5f)),
         BackStreetEastward = Lane((-112, 60.5f), (112, 60.5f)), BackStreetWestward = Lane((112, 63.5f), (-112, 63.5f)),
-        UpCrossStreet = Lane((-112, -1.5f), (-4, -1.5f), (0, 0), (1.5f, 4), (1.5f, 57), (2.4f, 59.6f), (5, 60.5f), (112, 60.5f)),
-        DownCrossStreet = Lane((112, 63.5f), (4, 63.5f), (0, 62), (-1.5f, 58), (-1.5f, 5), (-2.4f, 2.4f), (-5, 1.5f), (-112, 1.5f));
+        UpCrossStreet = Lane(
+            (112, 1.5f), (6, 1.5f), (3, 1.8f), (1.8f, 3), (1.5f, 6), (1.5f, 56), (1.8f, 59), (3, 60.2f), (6, 60.5f), (112, 60.5f)),
+        DownCrossStreet = Lane(
+            (-112, 60.5f), (-6, 60.5f), (-3, 60.2f), (-1.8f, 59), (-1.5f, 56), (-1.5f, 6), (-1.8f, 3), (-3, 1.8f), (-6, 1.5f), (-112, 1.5f));
 
     /// <summary>Free for cars that come and go with the days, half on the kerb and clear of the lanes.</summary>
     public static readonly Pose[] ParkingSpaces =

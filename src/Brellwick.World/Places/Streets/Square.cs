@@ -91,7 +91,7 @@ public sealed class Square : Place
             if (i < 2) s.Bunting(masts[i] + up, masts[i + 2] + up, 0.6f);
         }
 
-        s.Light(Middle.Position + up * 0.85f, new(Lamp.Tungsten, 11, 1));
+        s.Light(Middle.Position + up * 0.85f, new(Lamp.Tungsten, 14, 1.3f));
     }
 
     /// <summary>A pedlar's barrow, roped under its tarpaulin until morning.</summary>

@@ -1,0 +1,18 @@
+namespace Brellwick.Game.Streets;
+
+/// <summary>Residents' talks are only texts, but for this one.</summary>
+public static class ResidentTalks
+{
+    const int Tip = 2;
+
+    /// <summary>The dancer who takes tips, as often as they are given.</summary>
+    public static Talk NPC2Dials44(Services game) => Talk.Question(nameof(NPC2Dials44)).Answer("rsp1", talk =>
+    {
+        if (game.dinero.CanAfford(Tip))
+        {
+            talk.Say("dlg1", releaseAfter: 0);
+            game.dinero.NuevoDinero(-Tip);
+        }
+        else talk.Excuse("noDinero");
+    });
+}

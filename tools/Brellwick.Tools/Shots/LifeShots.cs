@@ -1,0 +1,52 @@
+namespace Brellwick.Tools.Shots;
+
+/// <summary>The streets at their fullest, the weather, each event, and every resident from where Durira would stop to talk.</summary>
+sealed class LifeShots : IShotList
+{
+    static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Busy("life/avenue", new(-35, 0, 5, 100)),
+        Busy("life/corner", new(-7, 0, -4.6f, 62)),
+        Busy("life/square", new(-19, 0, -3, 215)),
+        Busy("life/shops", new(68, 0, 3, 262)),
+        Busy("life/park", new(-29, 0, 19, 345)),
+        Busy("life/club", Club.Challenger.Offset(0, 0, -6.5f).Turned(15)),
+        Busy("life/police", PoliceStation.Entrance.Offset(0, 0, 0.8f)),
+        Busy("life/rain", new(-14, 0, 5, 100), game => game.master.estaLloviendo = true),
+        Event(nameof(StreetEvents.Murder), StreetEvents.Murder.Offset(0.6f, 0, 8)),
+        Event(nameof(StreetEvents.Crash), StreetEvents.Crash.Offset(1.8f, 0, 7.5f)),
+        Event(nameof(StreetEvents.Vigil), StreetEvents.Vigil.Offset(-0.2f, 0, 4.8f)),
+        Event(nameof(StreetEvents.Match), StreetEvents.Match.Offset(-1.1f, 0, 6)),
+        Event(nameof(StreetEvents.Barbecue), StreetEvents.Barbecue.Offset(0.8f, 0, 6.2f)),
+        .. Outskirts.Hoardings.Select((hoarding, i) =>
+            Shot.View($"billboards/{i}", hoarding.Offset(0, -3, 14).Position, hoarding.Position)),
+        .. Residents.All.Select(party => Portrait("residents", party.People[0].Name!, party)),
+        .. Bystanders.All.Select((party, i) => Portrait("bystanders", $"{i}", party)),
+    ];
+
+    static Shot Busy(string name, Pose from, Action<Services>? prepare = null) =>
+        Shot.View(name, from.Position + EyeHeight, from.Offset(0, 0, 10).Position + EyeHeight, prepare: scene =>
+        {
+            var game = scene.The<Services>();
+            game.master.Teleport(from);
+            game.BringEveryoneOut();
+            prepare?.Invoke(game);
+            Studio.Run(scene, 40);
+            game.carros.SpawnearCarro(Traffic.AvenueWestward, metres: 88 - from.Position.X);
+        });
+
+    static Shot Event(string name, Pose from) =>
+        Busy($"events/{name.ToLowerInvariant()}", from.Turned(180), game => game.StageEvent(name));
+
+    static Shot Portrait(string group, string name, Party party) => new($"{group}/{name}", studio =>
+    {
+        var (scene, spot) = (studio.MainScene, party.People[0].Spot);
+        var game = scene.The<Services>();
+        game.streaming.WholeDistrict = true;
+        game.BringEveryoneOut();
+        Studio.Run(scene, 0.2f);
+        return Studio.Frame(scene, spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position, fieldOfView: 48);
+    });
+}
