@@ -60,7 +60,7 @@ static class Traders
         Face = new() { Smile = 1, Cheeks = 0.9f, Lips = 0.5f, NoseWidth = 0.5f, Earrings = 0xE0B450 },
     };
 
-    public static readonly Look FortuneTeller = new(Sex.Female, 61, 0xC99068, Haircut.LongCurls, 0x3A3038,
+    public static readonly Look FortuneTeller = new(Sex.Female, 61, 0xC99068, Haircut.LongCurls, 0xA8A0A8,
         new(Top.Blouse, 0x702878, Bottom.LongSkirt, 0x981C30) { Pattern = Pattern.Dots, Accent = 0xF0C860, Sleeves = Sleeves.Long })
     {
         Seed = 707,

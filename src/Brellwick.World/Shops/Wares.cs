@@ -28,7 +28,8 @@ sealed class Wares(Scene scene)
 
     static readonly StateGraph Lid = new(
         new PropClip("Cerrado").Turn("Lid", (0, default)),
-        new PropClip("Abriendo", LidSeconds).Turn("Lid", (0, default), (LidSeconds, new(-165, 0, 0))));
+        new PropClip("Abriendo", LidSeconds, Ease.Flowing)
+            .Turn("Lid", (0, default), (LidSeconds / 2, new(-105, 0, 0)), (LidSeconds, new(-210, 0, 0))));
 
     public Template[] Restaurant => field ??= [.. Menu.Select(dish => Food(dish.Name, dish.Prop, Tags.Plato, dish.Energy, boosts: true))];
 
@@ -47,8 +48,8 @@ sealed class Wares(Scene scene)
     ];
 
     public Template[] HotDogCart => field ??= [Food("Perro", HotDog, Tags.Perro, 0.15f), Food("Hambur", Burger, Tags.Hamburguesa, 0.3f)];
-    public Template Popcorn => field ??= Food("Palomitas", Tub, Tags.ProductoBotella, 0.2f);
-    public Template IceCream => field ??= Food("Helado", Cone, Tags.ProductoBotella, 0.2f);
+    public Template Popcorn => field ??= Food("Palomitas", Tub, Tags.Producto, 0.2f);
+    public Template IceCream => field ??= Food("Helado", Cone, Tags.Palo, 0.2f);
 
     public Template[] Sodas => field ??=
         [.. Cans[..Drinks.Sodas].Select((can, i) => scene.Define($"Refresco{i + 1}", entity => Can(entity, can, "Refresco").AsDrink(0.12f)))];

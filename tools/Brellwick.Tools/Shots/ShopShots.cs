@@ -14,6 +14,8 @@ sealed class ShopShots : IShotList
             .. scene.Templates.Keys.Where(id => scene.Templates[id].Make(Map.BusPoint).TryGet<Consumable>() is not null)
                 .Select(id => Holding(id, scene => scene.Templates[id].Make(Map.BusPoint))),
             .. ((string[])["Libro", "Botella", "Balon"]).Select(name => Holding(name, scene => scene.Root.Find("Shops").Find(name))),
+            .. ((string[])["Ramen", "PizzaGrande", "Vino"]).Select(Tasting),
+            .. scene.All<ObjetoScript>().Where(item => item.NewTag == Tags.Libro).Select(book => Lost(book.Entity.Name)),
             Served<NPCAsiaMenu>("restaurant", (player, seller) => player.Buy(seller, "Ramen")),
             Served<NPCBarMenu>("bar", (player, seller) => player.Buy(seller, "Vino")),
             Served<NPCPizzaMenu>("pizzeria", (player, seller) => player.Buy(seller, "PizzaG")),
@@ -44,6 +46,23 @@ sealed class ShopShots : IShotList
         item(player.Scene).Get<ObjetoScript>().GoToTheInv();
         player.SelectSlot(1);
         player.Wait(1.5f);
+        return player.Scene;
+    });
+
+    static Shot Tasting(string id) => new($"wares/tasting-{id}", studio =>
+    {
+        var player = Start(studio);
+        player.Scene.Templates[id].Make(Map.BusPoint).Get<ObjetoScript>().GoToTheInv();
+        player.SelectSlot(1);
+        player.Set(Verb.Use, true);
+        player.Wait(1.5f);
+        return player.Scene;
+    });
+
+    static Shot Lost(string book) => new($"lost/{book}", studio =>
+    {
+        var player = Start(studio);
+        player.AimAt(player.Scene.Root.Find("Shops").Find(book));
         return player.Scene;
     });
 

@@ -28,6 +28,9 @@ static class Bazaar
             s.Solid(new(0, 0, Depth / 2), new(width, height, Depth));
             foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f]) s.Box(wood, new(end * width, 0, Depth / 2), new(0.03f, height, Depth));
             s.Mark(Decals.Shadow, new(0, 0, Depth), width + 0.5f, 0.6f);
+            for (var x = 0.4f - width / 2; shelves > 4 && x < width / 2 - 0.2f; x += dice.Between(0.55f, 0.9f))
+                s.At(x, 0.2f, dice.Around(8)).Up(height).Intangible().CardboardBox(dice.Between(0.35f, 0.52f));
+            if (shelves > 4) s.Box(wood, new(0, height - 0.02f, Depth / 2), new(width, 0.02f, Depth));
             var slots = (int)(width / Slot);
             for (var level = 0; level < shelves; level++)
             {
@@ -54,14 +57,14 @@ static class Bazaar
                 switch (dice.Below(4))
                 {
                     case 0:
-                        hook.Sphere(plastic, new(0, -0.12f, 0), 0.125f, 8);
+                        hook.Up(-0.12f).Tilted(25, 20).Sphere(Surfaces.Stripes.Sized(0.785f).Tinted(plastic.Tint), default, 0.125f, 12);
                         break;
                     case 1:
-                        hook.Up(-0.2f).Tilted(90).Lathe(plastic, default, 9, 0, 0, 0.14f, 0, 0.2f, 0.09f, 0.13f, 0.015f, 0, 0.015f);
+                        hook.Up(-0.2f).Tilted(90).Lathe(plastic, default, 12, 0, 0, 0.14f, 0, 0.2f, 0.09f, 0.13f, 0.015f, 0, 0.015f);
                         break;
                     case 2:
                         hook.Pane(Surfaces.Iron.TwoSided(), new(0, -0.16f, 0), 0.025f, 0.16f);
-                        hook.Up(-0.27f).Tilted(90).Cylinder(Surfaces.Steel, default, 0.12f, 0.04f, 9);
+                        hook.Up(-0.27f).Tilted(90).Cylinder(Surfaces.Steel, default, 0.12f, 0.04f, 12);
                         break;
                     default:
                         hook.Tube(Surfaces.Steel, 0.004f, 3, new(-0.13f, -0.13f, 0), default, new(0.13f, -0.13f, 0));
@@ -69,6 +72,25 @@ static class Bazaar
                         break;
                 }
             }
+        }
+
+        /// <summary>A trestle heaped with odds and ends, all at one price.</summary>
+        public void BargainTable(Finish sign)
+        {
+            var dice = new Dice(s.Seed);
+            s.WoodenTable(Surfaces.Wood, 1.1f, 1.4f, 0.7f);
+            for (var i = 0; i < 20; i++)
+                Lines[i / 2 % Lines.Length](s.At(new Vector3(i % 4 * 0.25f - 0.375f, 0.7f, i / 4 * 0.26f - 0.52f), dice.Around(20)), dice.Pick(Brights), i % 8);
+            s.Picture(sign, new(0, 0.52f, 0.71f), 0.75f, 0.34f);
+        }
+
+        /// <summary>Slung along x between two hooks.</summary>
+        public void Hammock(float length, Colour colour)
+        {
+            const int Pieces = 8;
+            var cloth = Surfaces.Stripes.Sized(0.3f).Tinted(colour).TwoSided();
+            Vector3 Edge(int i, float sag) => RoundShapes.Hanging(new(-length / 2, 0, 0), new(length / 2, 0, 0), sag, (float)i / Pieces);
+            for (var i = 0; i < Pieces; i++) s.Face(cloth, Edge(i, 0.2f), Edge(i + 1, 0.2f), Edge(i + 1, 0.65f), Edge(i, 0.65f));
         }
 
         public void BarrelOfBrooms()
@@ -96,17 +118,19 @@ static class Bazaar
 
         public void SleepingCat()
         {
-            var fur = Surfaces.Fabric.Tinted(0xE09040);
-            s.Morsel(fur, new(0, 0.065f, 0), 0.19f, 0.085f, 0.13f, 9);
-            s.Morsel(fur, new(0.14f, 0.06f, 0.1f), 0.062f, 0.052f, 0.055f);
-            s.Morsel(Surfaces.Fabric, new(0.14f, 0.045f, 0.14f), 0.028f, 0.02f, 0.022f, 5);
-            foreach (var x in (ReadOnlySpan<float>)[0.108f, 0.172f])
+            var (fur, socks) = (Surfaces.Fabric.Tinted(0x585460), Surfaces.Fabric.Tinted(0xF0ECE4));
+            s.Morsel(fur, new(0, 0.075f, 0), 0.17f, 0.095f, 0.13f, 10);
+            s.Tube(fur, 0.02f, 5, new(-0.15f, 0.03f, 0), new(-0.17f, 0.02f, 0.11f), new(-0.1f, 0.02f, 0.165f), new(0, 0.02f, 0.17f));
+            var head = s.At(new Vector3(0.11f, 0.115f, 0.11f), -25);
+            head.Morsel(fur, default, 0.072f, 0.06f, 0.06f, 10);
+            head.Morsel(socks, new(0, -0.02f, 0.04f), 0.036f, 0.028f, 0.028f);
+            head.Sphere(socks.Tinted(0xE88890), new(0, -0.007f, 0.066f), 0.007f, 4);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                s.Lathe(fur.Shaded(0.8f), new(x, 0.095f, 0.1f), 4, 0.022f, 0, 0, 0.045f);
-                s.Pane(Surfaces.Rubber, new(float.Lerp(x, 0.14f, 0.2f), 0.07f, 0.152f), 0.018f, 0.004f);
+                head.Tilted(0, -side * 20).Lathe(fur, new(side * 0.022f, 0.045f, 0), 4, 0.03f, 0, 0, 0.06f);
+                head.Pane(socks, new(side * 0.03f, 0.014f, 0.056f), 0.022f, 0.005f);
+                head.Morsel(socks, new(side * 0.035f, -0.095f, 0.04f), 0.022f, 0.02f, 0.045f, 5);
             }
-
-            s.Tube(fur.Shaded(0.8f), 0.019f, 5, new(-0.17f, 0.03f, 0), new(-0.18f, 0.02f, 0.11f), new(-0.08f, 0.02f, 0.165f), new(0.05f, 0.02f, 0.16f));
         }
 
         public void Wireless()

@@ -65,6 +65,7 @@ public sealed partial class Pizzeria
     });
 
     static readonly Finish OldStencil = Signs.OnWall(new(0.9f, 0.85f, 0.7f, 0.75f), 7, "LINHA 2 · MONTAGEM");
+    static readonly Finish LastCar = Signs.Printed(0xC8A050, 0x302014, 2.2f, "O ÚLTIMO", "a sair desta linha");
     static readonly Finish NoCredit = Signs.Printed(Cream, Red, 1.6f, "FIADO", "só amanhã");
     static readonly Finish Delivery = Signs.HandPainted(0x20282A, Cream, 0.7f, "PIZZA", "quentinha", "a partir de R$ 5", "entregamos!");
     static readonly Finish Hot = Signs.Neon(0xFF5030, 2.6f, "Pizza");
@@ -115,20 +116,22 @@ public sealed partial class Pizzeria
         s.Bunting(new(0.1f, 3.4f, 6), new(9.9f, 3.4f, 2.2f), 0.45f);
 
         // The nose of the last car off the line; the rest of it is lost in the thickness of the factory.
-        s.LeftWall(room, 3.4f).At(new Vector3(0, 1.5f, -1.15f)).Intangible().CarBody(CarShape.Hatchback, 0xE0B040, lampsOn: true);
-        s.LeftWall(room, 3.4f).Picture(OldStencil, new(0, 3.05f, 0.01f), 4.6f, 0.66f);
+        s.LeftWall(room, 3.4f).At(0, -0.75f).Intangible().ParkedCar(CarShape.Hatchback, 0xE0B040);
+        s.LeftWall(room, 3.4f).Solid(new(0, 0, 0.55f), new(1.6f, 0.9f, 1.1f));
+        s.LeftWall(room, 3.4f).Picture(LastCar, new(0, 1.55f, 0.012f), 1.1f, 0.5f);
+        s.LeftWall(room, 3.4f).Picture(OldStencil, new(0, 2.95f, 0.01f), 4.6f, 0.66f);
         foreach (var (i, photograph) in WorksPhotographs.Index())
             s.LeftWall(room, i < 2 ? 1 + i * 0.75f : 3.6f + i * 0.75f).Up(1.7f + i % 2 * 0.3f).Framed(photograph, 0.56f, 0.42f);
         s.RightWall(room, 3.4f).Up(2).Framed(Bay, 3.6f, 1.8f, Surfaces.Wood);
         foreach (var z in (ReadOnlySpan<float>)[0.85f, 6]) s.RightWall(room, z).At(new Vector3(0, 2.1f, 0.05f), 90).Wheel(0.08f);
         foreach (var x in (ReadOnlySpan<float>)[2.1f, 7.9f]) s.FrontWall(room, x).Curtains(Upholstery.Checked.Tinted(Red), 2.9f, 2.6f, 1.8f);
-        s.At(0.5f, 6.2f).PottedPlant(1.4f);
+        s.At(0.5f, 6.35f).PottedPlant(1.2f);
         s.At(6.3f, 0.45f).PottedPlant(1.1f);
     }
 
     static void DrawTables(Sketch s)
     {
-        Pose[] spare = [Lot.At(7.3f, 1.6f, 90), Lot.At(8.7f, 1.6f, 270), Lot.At(2.3f, 3.7f), Lot.At(2.3f, 5.1f, 180)];
+        Pose[] spare = [Lot.At(7.3f, 1.6f, 90), Lot.At(8.7f, 1.6f, 270), Lot.At(1.5f, 5.4f, 90), Lot.At(2.9f, 5.4f, 270)];
         foreach (var seat in (Pose[])[DinersSeat, .. WindowSeats, .. spare]) s.On(seat).DiningChair(Green);
         s.At(9.1f, 4.15f, 275).DiningChair(Green);
         foreach (var seat in (Pose[])[DinersSeat, WindowSeats[0], spare[0], spare[2]])
@@ -140,15 +143,38 @@ public sealed partial class Pizzeria
             top.At(-0.3f, -0.02f, 80).NapkinHolder();
             top.At(0.28f, 0.2f).Bottle(0x28502C);
             top.At(0.28f, 0.2f).Up(0.28f).CandleEnd(0.07f);
-            top.Up(Height - ShopFurniture.TableHeight).PendantLamp(Green, 1.45f, 4.2f, 0.85f);
+            top.Up(Height - ShopFurniture.TableHeight).PendantLamp(Green, 1.45f, 3.8f, 0.85f);
             if (seat == DinersSeat) continue;
-            foreach (var z in (ReadOnlySpan<float>)[-0.24f, 0.24f]) top.At(0, z).Dish(Cream);
+            foreach (var z in (ReadOnlySpan<float>)[-0.24f, 0.24f]) top.At(0, z).Dish(Cream * 0.75f);
         }
 
         var meal = s.TableBefore(DinersSeat).At(0, -0.15f);
         meal.Cylinder(Surfaces.Wood, default, 0.2f, 0.012f, 14);
         meal.Up(0.012f).Pizza(FoodPictures.Pepperoni, 0.18f);
         meal.At(0.28f, -0.08f).DrinkCan(0);
+        PartyTable(s.At(5.4f, 3.7f, 4));
+    }
+
+    /// <summary>As a family has just left it.</summary>
+    static void PartyTable(Sketch s)
+    {
+        var dice = new Dice(8);
+        foreach (var z in (ReadOnlySpan<float>)[-0.41f, 0.41f])
+        {
+            s.At(0, z).DiningTable(Upholstery.Checked.Tinted(0xF04838));
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                s.At(side * 0.68f, z, dice.Around(14) - side * 90).DiningChair(Green);
+                s.At(side * 0.27f, z).Up(ShopFurniture.TableHeight).Dish(Cream * 0.75f, 0.1f);
+                s.At(side * 0.2f, z + 0.2f).Up(ShopFurniture.TableHeight).Teacup(Red);
+            }
+        }
+
+        var top = s.Up(ShopFurniture.TableHeight);
+        top.Pizza(FoodPictures.Vegetarian, 0.15f);
+        Goods.Drinks[0].Draw(top.At(0, -0.45f, 170));
+        top.At(0, 0.5f).NapkinHolder();
+        s.Up(Height).PendantLamp(Green, 1.35f, 4.2f, 0.8f);
     }
 
     static void DrawBakehouse(Sketch s)

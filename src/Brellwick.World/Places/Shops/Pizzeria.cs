@@ -15,8 +15,8 @@ public sealed partial class Pizzeria : Place
     public override IEnumerable<View> Views =>
     [
         View.From("front", Lot.At(1, -7.5f, 25), -6), View.From("entrance", Lot.At(5, 0.5f), 2),
-        View.From("counter", Lot.At(4.2f, 5, 25), 2), View.From("tables", Lot.At(1.6f, 6, 125), 6),
-        View.From("wall", Lot.At(7, 2.6f, 295), 2),
+        View.From("counter", Lot.At(4.2f, 5.2f, 25), 2), View.From("tables", Lot.At(3.6f, 6.2f, 130), 6),
+        View.From("wall", Lot.At(4.2f, 1.6f, 305), 4),
     ];
 
     static Lot Lot => Map.Pizzeria;

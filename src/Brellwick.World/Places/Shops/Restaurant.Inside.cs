@@ -8,6 +8,12 @@ public sealed partial class Restaurant
     static readonly Action<Sketch>[] Bill =
         [Dishes.ChowMein, Dishes.FriedRice, Dishes.Ramen, Dishes.Sushi, Dishes.Kimchi, Dishes.Bugolgi, Dishes.Pho, Dishes.Buncha];
 
+    static readonly (float X, float Z, float Range)[] Lanterns =
+    [
+        (2.2f, 1.9f, 0), (6.3f, 1.9f, 4.8f), (9.7f, 1.9f, 0), (2.7f, 5, 5.5f), (6.7f, 5, 0), (9.7f, 3.9f, 5), (2.4f, 7.9f, 4),
+        (6.6f, 7.4f, 5), (10.6f, 7.4f, 4.5f),
+    ];
+
     static void DrawDiningRoom(Sketch s)
     {
         s.Room(DiningRoom, Height, new(Surfaces.FloorTiles.Tinted(0xA87858).Sized(1.3f), RestaurantPictures.Wallpaper, Surfaces.Emulsion.Tinted(0xC8A880))
@@ -18,16 +24,7 @@ public sealed partial class Restaurant
         });
         for (var z = 0.2f; z < DiningRoom.Far; z += 2.4f)
             s.Box(Surfaces.DarkWood, new(DiningRoom.Centre.X, Height - 0.18f, z), new(DiningRoom.Width - 0.2f, 0.18f, 0.16f));
-        foreach (var z in (ReadOnlySpan<float>)[2.6f, 7.4f])
-        {
-            s.At(4.45f, z).Lathe(Surfaces.Gloss.Tinted(Red), default, 10, 0.2f, 0, 0.2f, 0.16f, 0.14f, 0.2f, 0.14f, Height);
-            s.At(4.45f, z).Cylinder(Surfaces.Gloss.Tinted(Gold), new(0, Height - 0.42f, 0), 0.17f, 0.24f);
-            s.Solid(new(4.45f, 0, z), new(0.3f, Height, 0.3f));
-        }
-
-        foreach (var (x, z, range) in (ReadOnlySpan<(float, float, float)>)
-            [(2.7f, 5, 5), (6.3f, 1.9f, 4.5f), (9.7f, 1.9f, 0), (6.7f, 5, 0), (9.7f, 3.9f, 5), (2.4f, 7.9f, 4), (2.2f, 1.9f, 0), (6.4f, 7.4f, 4.5f), (11, 7.4f, 4.5f)])
-            s.At(x, z).Up(Height).PaperLantern(0.4f, range);
+        foreach (var (x, z, range) in Lanterns) s.At(x, z).Up(Height).PaperLantern(0.4f, range, intensity: 1);
         s.At(Lot.DoorX, 1.3f).Rug(0xB83028, 1.5f, 2.1f);
         DrawTables(s);
         DrawWalls(s);

@@ -32,7 +32,7 @@ public sealed partial class Restaurant : Place
     [
         View.From("front", Lot.At(9.5f, -7.5f, 332), -12), View.From("entrance", Lot.At(3, 0.6f, 35), 2),
         View.From("counter", Lot.At(7.7f, 6.3f, 12), 2), View.From("television", Lot.At(4.6f, 5.2f, 270), 2),
-        View.From("windows", Lot.At(4.4f, 8.6f, 150), 5), View.From("shrine", Lot.At(4.5f, 6.4f, 320), 3),
+        View.From("windows", Lot.At(4.4f, 8.6f, 150), 5), View.From("shrine", Lot.At(4.2f, 6.6f, 322), 3),
     ];
 
     static Lot Lot => Map.Restaurant;

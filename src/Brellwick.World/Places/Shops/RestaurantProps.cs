@@ -71,7 +71,7 @@ static class RestaurantProps
                 s.At(x * 1.35f, 0.34f).Tinted(0xFF5038).CandleEnd(0.2f);
             }
 
-            s.Taper(Surfaces.RoofTiles.Sized(0.6f).Tinted(0x58A878), new(0, 0.66f, 0.2f), new(0.95f, 0.17f, 0.42f), new(0.45f, 0.08f));
+            s.Taper(Surfaces.Corrugated.Sized(1).Tinted(0x68C890), new(0, 0.66f, 0.2f), new(0.95f, 0.17f, 0.42f), new(0.45f, 0.08f));
             s.Lathe(Brass, new(0, 0, 0.17f), 8, 0.12f, 0, 0.12f, 0.05f, 0.09f, 0.07f, 0.11f, 0.14f, 0.07f, 0.28f, 0.02f, 0.31f);
             s.Sphere(Brass, new(0, 0.35f, 0.17f), 0.048f, 7);
             s.Lathe(Brass.Shaded(0.6f), new(0, 0, 0.38f), 7, 0.03f, 0, 0.055f, 0.06f, 0, 0.055f);

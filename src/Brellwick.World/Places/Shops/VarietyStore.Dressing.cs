@@ -33,8 +33,8 @@ public sealed partial class VarietyStore
 
     static readonly Finish Pegboard = Finish.Tiling(32, 0.07f, p =>
     {
-        p.Fill(0xD8C8A0);
-        p.Oval(16, 16, 3.5f, 3.5f, 0x584830);
+        p.Fill(0x487888);
+        p.Oval(16, 16, 3.5f, 3.5f, 0x182830);
     });
 
     static readonly Finish[] PriceTags = Finish.Sheet(4, 1, 96, 48, (p, i) =>
@@ -45,6 +45,7 @@ public sealed partial class VarietyStore
 
     static readonly Finish Range = Signs.OnWall(0xA82018, 1.25f, "TEMOS", "ferramentas", "panelas · redes", "pilhas · brinquedos");
     static readonly Finish BooksWanted = Signs.HandPainted(0xF0E8D0, 0x283878, 1.4f, "PROCURO", "livros de filosofia", $"pago R$ {NPCVariedadesMenu.BookReward}");
+    static readonly Finish OnePrice = Signs.HandPainted(0xC02018, 0xF8E040, 2.2f, "R$ 1,99", "qualquer peça");
     static readonly Finish Bargains = Signs.HandPainted(0xF8E040, 0xC02018, 2.2f, "OFERTA", "só hoje");
 
     static void DrawOutside(Sketch s)
@@ -85,7 +86,7 @@ public sealed partial class VarietyStore
             s.At(x, 1.93f, 180).Picture(Bargains, new(0, 1.02f, 0), 0.75f, 0.34f);
             s.At(x, 1.68f).NestOfBuckets(x < 5 ? 4 : 5);
             s.At(new Vector3(x + (x < 5 ? 0.7f : -0.7f), Height - 0.55f, 3), 90).HungStock(5);
-            s.At(x, 2.9f).Up(Height).BareBulb(0.9f, 4.8f, 0.8f);
+            s.At(x, 2.9f).Up(Height).BareBulb(0.9f, 5.5f, 1.05f);
         }
 
         s.At(2.75f, 4.8f).BarrelOfBrooms();
@@ -96,7 +97,9 @@ public sealed partial class VarietyStore
         for (var i = 0; i < 3; i++) s.At(7.8f + i * 0.5f, 0.4f, i * 35).Up(0.345f).CardboardBox(0.42f);
         s.At(8.1f, 0.4f, 180).Up(0.66f).TableFan(0x4888C8);
         s.At(8.8f, 0.4f, 170).Up(0.66f).ClayFilter();
-        s.At(5, 1).Rug(0x488858, 1.8f, 1.1f);
+        s.At(5, 0.9f).Rug(0xC87848, 1.8f, 1.1f);
+        s.At(4.95f, 3.1f, 180).BargainTable(OnePrice);
+        foreach (var (i, colour) in ((Colour[])[0xF08838, 0x48A8D8, 0xE85878]).Index()) s.At(new Vector3(2 + i * 3, Height - 0.02f, 7.3f + i % 2 * 0.5f)).Hammock(3.2f, colour);
     }
 
     static void DrawCounter(Sketch s)
@@ -104,9 +107,9 @@ public sealed partial class VarietyStore
         var (room, top) = (Lot.Plan, s.Up(ShopFurniture.CounterHeight));
         var counter = s.At(5, 6.5f, 180);
         counter.ShopCounter(9.8f, Surfaces.Planks.Tinted(0x589868), Surfaces.Wood.Shaded(0.7f));
-        counter.Picture(BooksWanted, new(-0.9f, 0.58f, 0.285f), 0.8f, 0.57f);
+        counter.Picture(BooksWanted, new(-0.9f, 0.56f, 0.285f), 0.8f, 0.57f);
         top.At(6.15f, 6.55f, 190).Till();
-        top.At(3.55f, 6.5f, 175).SleepingCat();
+        top.At(3.75f, 6.5f, 165).SleepingCat();
         top.At(6.85f, 6.6f, 200).Wireless();
         top.At(2.6f, 6.5f).ShadedLamp(0x58A868, 0.3f, range: 2.5f, intensity: 0.4f);
         top.At(8.2f, 6.5f, 150).TableFan(0xE8E0C8);

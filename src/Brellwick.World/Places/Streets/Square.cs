@@ -35,6 +35,25 @@ public sealed class Square : Place
         Signs.HandPainted(0xF0D040, 0xB82018, 2.6f, "CACHORRO-QUENTE", "completo · com purê", "X-BURGUER").Glowing(0.2f);
     static readonly Finish FortuneSign = Signs.HandPainted(0x301848, 0xF0D070, 3, "MADAME ZORAIDE", "búzios · tarô · mãos").Glowing(0.3f);
 
+    static readonly Finish Zodiac = Finish.Painted(256, 256, p =>
+    {
+        Colour gold = 0xF0C860;
+        p.Oval(128, 128, 126, 126, 0x1C1848);
+        foreach (var radius in new[] { 120, 84 }) p.Oval(128, 128, radius, radius, gold, stroke: 3);
+        for (var i = 0; i < 12; i++)
+        {
+            p.At(128, 128, i * 30, () =>
+            {
+                p.Line(gold, 2, 81, 22, 116, 31);
+                p.Shape(gold, 40, -8, i % 2 == 0 ? 78 : 62, 0, 40, 8);
+                p.Oval(102, 0, 10, 10, gold);
+                p.Oval(102, i * 3.4f - 19, 10, 10, 0x1C1848);
+            });
+        }
+
+        p.Oval(128, 128, 36, 36, gold);
+    }, Blend.Transparent).Glowing(0.2f);
+
     public override IEnumerable<View> Views =>
     [
         View.From("from-avenue", new(-19, 0, -3, 205)),
@@ -160,6 +179,16 @@ public sealed class Square : Place
         {
             s.Cylinder(Surfaces.Plastic, new(x, 0.78f, 0.7f + x * x), 0.018f, 0.12f, 5);
             s.Lathe(Surfaces.Bulb.Tinted(0xFFB050), new(x, 0.9f, 0.7f + x * x), 4, 0, 0, 0.012f, 0.015f, 0, 0.05f);
+        }
+
+        s.Picture(Zodiac, new(0, 1.5f, -1.27f), 1.5f, 1.5f);
+        s.BulbString(new(-1.45f, 2.25f, -1.2f), new(1.45f, 2.25f, -1.2f), 0.1f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var stand = s.At(side * 1.05f, -0.85f);
+            stand.Lathe(Surfaces.Fabric.Tinted(0xD8B058), default, 8, 0.3f, 0, 0.26f, 0.9f, 0, 0.9f);
+            stand.At(0, -0.08f).Up(0.9f).VaseOfFlowers(side < 0 ? 0xF8F0E0u : 0xE83848u);
+            for (var i = -1; i <= 1; i++) stand.At(i * 0.13f, 0.12f).Up(0.9f).CandleEnd(0.14f + i * 0.05f);
         }
 
         s.Light(new(0, 1.7f, 1.3f), new(0xFFB890, 4.5f, 1.1f));
