@@ -23,8 +23,8 @@ public static class Kidnappers
     public static SecuestradorScript AddHunter(this Entity parent, string name, Pose pose, bool comesRound) =>
         parent.AddKidnapper(name, pose, Pursuit.Hunt, him => new BateAturdidor { secuestrador = him, levantarse = comesRound });
 
-    public static SecuestradorScript AddKidnapper(this Entity parent, string name, Pose pose, Pursuit pursuit, Func<SecuestradorScript,
-        Bate> bat)
+    public static SecuestradorScript AddKidnapper(
+        this Entity parent, string name, Pose pose, Pursuit pursuit, Func<SecuestradorScript, Bate> bat)
     {
         var entity = parent.Scene.Create(name, pose, parent, active: false);
         var figure = entity.AddMaskedMan();

@@ -100,9 +100,8 @@ public sealed partial class Church
         foreach (var yaw in (ReadOnlySpan<float>)[10, 70, 130])
         {
             var across = new Pose(default, yaw + 90).Forward;
-            s.Picture(ChurchPictures.Shaft.Tinted(Moonlight * 0.3f), MoonPool - across * 2, RoofHole - across * 1.4f,
-                RoofHole + across * 1.4f,
-                MoonPool + across * 2);
+            s.Picture(ChurchPictures.Shaft.Tinted(Moonlight * 0.3f),
+                MoonPool - across * 2, RoofHole - across * 1.4f, RoofHole + across * 1.4f, MoonPool + across * 2);
         }
     }
 
@@ -131,8 +130,7 @@ public sealed partial class Church
     /// <summary>Fills the top corners of a square opening, and rims the half circle that is left.</summary>
     static void RoundArch(Sketch s, float radius, float top)
     {
-        Vector3[] rim = [.. Enumerable.Range(0, 13).Select(i => new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f) - 1,
-            0) * radius + Vector3.UnitY * top)];
+        var rim = HalfCircle(new(0, top - radius, 0), radius);
         foreach (var (from, to) in rim.Zip(rim.Skip(1)))
         {
             s.At(0, 0, 90).Extrude(Limewash, Walls.Skin * 2, from.X, from.Y, to.X, to.Y, to.X, top + 0.001f, from.X, top + 0.001f);
@@ -146,12 +144,15 @@ public sealed partial class Church
         }
     }
 
+    static Vector3[] HalfCircle(Vector3 centre, float radius) =>
+        [.. Enumerable.Range(0, 13).Select(i => centre + new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f), 0) * radius)];
+
     /// <summary>From the foot of the end wall, facing the nave.</summary>
     static void DrawAltar(Sketch s)
     {
         var (gilt, red) = (ChurchFurniture.Gilt, Limewash.Tinted(0x6C2C2C).Sized(2.5f));
-        s.At(0, 0.1f, 90).Extrude(red, 0.2f, -1.9f, 0, -1.9f, 4.2f, -1.2f, 4.5f, -0.7f, 5.1f, 0, 5.35f, 0.7f, 5.1f, 1.2f, 4.5f, 1.9f, 4.2f,
-            1.9f, 0);
+        s.At(0, 0.1f, 90).Extrude(red, 0.2f,
+            -1.9f, 0, -1.9f, 4.2f, -1.2f, 4.5f, -0.7f, 5.1f, 0, 5.35f, 0.7f, 5.1f, 1.2f, 4.5f, 1.9f, 4.2f, 1.9f, 0);
         s.Box(gilt, new(0, 4.05f, 0.25f), new(4, 0.16f, 0.5f));
         foreach (var x in (ReadOnlySpan<float>)[-1.65f, -1, 1, 1.65f])
             s.Lathe(gilt, new(x, 1.3f, 0.35f), 7, 0.16f, 0, 0.16f, 0.2f, 0.09f, 0.3f, 0.13f, 0.9f, 0.08f, 2.45f, 0.17f, 2.75f);

@@ -63,8 +63,8 @@ public sealed partial class Church
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             s.Box(stone, new(side * (DoorWidth / 2 + 0.17f), 0, 0), new(0.32f, DoorHeight, 0.14f));
-        s.At(0, 0, 90).Up(DoorHeight).Extrude(stone, 0.24f, -1.45f, 0, -1.5f, 0.3f, -0.7f, 0.55f, 0, 0.8f, 0.7f, 0.55f, 1.5f, 0.3f, 1.45f,
-            0);
+        s.At(0, 0, 90).Up(DoorHeight).Extrude(stone, 0.24f,
+            -1.45f, 0, -1.5f, 0.3f, -0.7f, 0.55f, 0, 0.8f, 0.7f, 0.55f, 1.5f, 0.3f, 1.45f, 0);
     }
 
     static void DrawTower(Sketch s)
@@ -144,8 +144,7 @@ public sealed partial class Church
                 .Pane(Surfaces.Bars.Tinted(0x80543C), new(-side * 0.6f, 0.1f, 0), 1.2f, 1.9f);
         }
 
-        s.Tube(Surfaces.Iron, 0.03f, 4, [.. Enumerable.Range(0,
-            9).Select(i => new Vector3(float.CosPi(i / 8f) * 1.3f, 2.3f + float.SinPi(i / 8f), -6.75f))]);
+        s.Tube(Surfaces.Iron, 0.03f, 4, HalfCircle(new(0, 2, -6.75f), 1.3f));
         s.At(new Vector3(0, 3.3f, -6.75f)).Cross(Surfaces.Iron, 0.6f, 0.04f);
         s.Light(new(-2, 9, -6.5f), new(Moonlight, 19, 0.8f));
 

@@ -9,6 +9,7 @@ static class ChurchFurniture
     public static readonly Finish Oak = Surfaces.Grain.Tinted(0x6C4C34), Gilt = Surfaces.Metal.Tinted(0x987838).Sized(0.5f);
     public static readonly Finish Marble = Surfaces.Concrete.Tinted(0xD0CCC0);
 
+    static readonly Colour[] Shards = [0xB06848, 0x985840, 0xC0B8A0];
     static readonly Finish Wax = Surfaces.Plastic.Tinted(0xE8D8B0), Purple = Surfaces.Plaster.Sized(1.2f).Tinted(0x684870);
 
     extension(Sketch s)
@@ -114,9 +115,7 @@ static class ChurchFurniture
                 var piece =
                     s.At(0, 0, dice.Around(180)).At(0, dice.Between(0, radius), dice.Around(180)).Tilted(dice.Around(16), dice.Around(14));
                 if (i % 6 == 0) piece.Box(Oak, default, new(0.07f, 0.04f, dice.Between(0.5f, 1.1f)));
-                else
-                    piece.Taper(Surfaces.Concrete.Tinted(dice.Pick<Colour>(0xB06848, 0x985840, 0xC0B8A0)), default,
-                        new(0.16f, 0.045f, 0.26f), new(0.07f, 0.2f));
+                else piece.Taper(Surfaces.Concrete.Tinted(dice.Pick(Shards)), default, new(0.16f, 0.045f, 0.26f), new(0.07f, 0.2f));
             }
         }
 
@@ -126,9 +125,7 @@ static class ChurchFurniture
             s.Bevelled(stone, default, new(0.8f, 0.28f, 1.7f), 0.04f);
             var head = s.At(0, -0.8f).Tilted(dice.Around(9), dice.Around(10));
             if (dice.Chance(0.6f)) head.Cross(stone, dice.Between(1.1f, 1.6f), 0.13f);
-            else
-                head.At(0, 0, 90).Extrude(stone, 0.14f, -0.35f, 0, -0.35f, 0.8f, -0.2f, 1.02f, 0, 1.08f, 0.2f, 1.02f, 0.35f, 0.8f, 0.35f,
-                    0);
+            else head.At(0, 0, 90).Extrude(stone, 0.14f, -0.35f, 0, -0.35f, 0.8f, -0.15f, 1.05f, 0.15f, 1.05f, 0.35f, 0.8f, 0.35f, 0);
             s.At(0.5f, dice.Around(0.7f)).Weeds(0.7f);
         }
 

@@ -79,9 +79,9 @@ static class ChurchPictures
         p.Rect(margin, p.Width / 2f, radius * 2, p.Height - p.Width / 2f - margin, colour);
     }
 
-    static Colour Pane(Dice dice, float broken) =>
-        dice.Chance(broken) ? 0x0C1020 : dice.Pick<Colour>(0x2C50A8, 0x3868B0, 0x284080, 0xA02C30, 0xC89830, 0x388060) * dice.Between(0.5f,
-            1);
+    static Colour Pane(Dice dice, float broken) => dice.Chance(broken)
+        ? 0x0C1020
+        : dice.Pick<Colour>(0x2C50A8, 0x3868B0, 0x284080, 0xA02C30, 0xC89830, 0x388060) * dice.Between(0.5f, 1);
 
     static void PaintWindow(Easel p, int number)
     {

@@ -132,9 +132,8 @@ public sealed class AmbushTests
         var trap = player.game.plot.secuestro;
         trap.Secuestrador.Enabled = false;
         player.WaitUntil(() => trap.comenzoSecuestro, timeout: 120);
-        foreach (var way in new[] { Supermarket.Entrance.Turned(180), Supermarket.StaffDoor, Supermarket.OfficeDoor,
-            Supermarket.WashroomDoor })
-            AssertShutIn(player, way);
+        Pose[] ways = [Supermarket.Entrance.Turned(180), Supermarket.StaffDoor, Supermarket.OfficeDoor, Supermarket.WashroomDoor];
+        foreach (var way in ways) AssertShutIn(player, way);
     }
 
     /// <summary>She tries the handle, then runs and jumps at a way out.</summary>
