@@ -75,7 +75,8 @@ static class FairRides
     static Animator Boats(Entity fair)
     {
         var frame = fair.Scene.Create("SwingBoats", Fair.SwingBoats, fair);
-        foreach (var (i, boat) in Rides.Boats.Index()) boat.AddTo(frame.Child($"Boat{i}", new((i - 1) * Rides.BoatSpacing, Rides.BoatPivot, 0)));
+        foreach (var (i, boat) in Rides.Boats.Index())
+            boat.AddTo(frame.Child($"Boat{i}", new((i - 1) * Rides.BoatSpacing, Rides.BoatPivot, 0)));
         return frame.Add(new Animator(BoatStates));
     }
 

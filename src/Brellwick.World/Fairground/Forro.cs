@@ -5,7 +5,7 @@ namespace Brellwick.World.Fairground;
 /// <summary>The trio on the stage, and the couples who dance to it.</summary>
 static class Forro
 {
-    const float Bar = 2.2f;
+    static readonly float Bar = 4 * Music.Fair.BeatSeconds;
 
     static readonly StateGraph States = new(
         Cycle("Accordion", Bar, p => Swaying(p).Head(4, 10 * Wave(p), 6).Elbow(Side.Both, 1, -0.5f, -0.2f).Aim(Side.Both, 0, -35)

@@ -16,7 +16,8 @@ static class RingToss
     static readonly StateGraph States = new(
         new PropClip(Resting),
         Shelves.Index().Aggregate(new PropClip(Running, Seconds, Ease.Linear) { Loops = true },
-            (clip, shelf) => clip.Move($"Shelf{shelf.Index}", Sway.Keys(Seconds, new(shelf.Item.Travel, 0, 0), cycles: shelf.Item.Cycles))));
+            (clip, shelf) => clip.Move($"Shelf{shelf.Index}", Sway.Keys(Seconds, new(shelf.Item.Travel, 0, 0),
+                cycles: shelf.Item.Cycles))));
 
     static readonly Prop[] Rings =
         [.. FolkArt.Brights.Select(colour => new Prop(s => s.Hoop(Surfaces.Gloss.Tinted(colour), new(0, 0.012f, 0), Radius, 0.011f, 24)))];
@@ -66,7 +67,8 @@ static class RingToss
             foreach (var (i, points) in Points.Index())
             {
                 var (bottle, (label, glass)) = (s.At(FootOf(i, Points.Length)), TargetPictures.Prices[points]);
-                bottle.Lathe(Surfaces.Gloss.Glowing(0.15f).Tinted(glass), default, 10, 0.06f, 0, 0.06f, 0.19f, 0.021f, 0.26f, 0.018f, BottleHeight, 0, BottleHeight);
+                bottle.Lathe(Surfaces.Gloss.Glowing(0.15f).Tinted(glass), default, 10, 0.06f, 0, 0.06f, 0.19f, 0.021f, 0.26f, 0.018f,
+                    BottleHeight, 0, BottleHeight);
                 bottle.Cylinder(Surfaces.Gloss, new(0, BottleHeight - 0.03f, 0), 0.023f, 0.032f, 6);
                 bottle.Picture(label, new(0, 0.11f, 0.064f), 0.15f, 0.15f);
                 bottle.Solid(default, new(0.1f, 0.2f, 0.1f));

@@ -37,7 +37,8 @@ static class ShootingGallery
     {
         var booth = Booth.Gallery;
         var stall = Scenery.Place(fair, nameof(ShootingGallery), booth.Pose);
-        var animals = Files.SelectMany(file => Enumerable.Range(0, file.Count).Select(i => AddRunner(stall, file, (i + 0.55f) / file.Count)));
+        var animals =
+            Files.SelectMany(file => Enumerable.Range(0, file.Count).Select(i => AddRunner(stall, file, (i + 0.55f) / file.Count)));
         return stall.Add(new FairStall
         {
             Keeper = booth.AddKeeper(stall, "NPCCazadoresDial", Sex.Male, "#b4e89c", "IdleFolded"),
@@ -66,7 +67,8 @@ static class ShootingGallery
         float[] haunts = [-1.1f, 0.9f, -0.2f, 1.4f];
         var keys = haunts.SelectMany((x, i) => new (float, Vector3)[]
         {
-            (i * Turn + 1.5f, new(x, 0, 0)), (i * Turn + 1.7f, new(x, Rise, 0)), (i * Turn + 2.8f, new(x, Rise, 0)), (i * Turn + Turn, new(x, 0, 0)),
+            (i * Turn + 1.5f, new(x, 0, 0)), (i * Turn + 1.7f, new(x, Rise, 0)), (i * Turn + 2.8f, new(x, Rise, 0)),
+            (i * Turn + Turn, new(x, 0, 0)),
         });
         return AddTarget(stall.Child("Lizard", Lizard.At), Lizard,
             new PropClip(Running, haunts.Length * Turn, Ease.Linear) { Loops = true }.Move("", [.. keys]));

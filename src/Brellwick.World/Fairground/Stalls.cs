@@ -8,7 +8,12 @@ static class Stalls
     /// <summary>In the checked shirt and straw hat of the feast.</summary>
     public static Look Dressed(string name, Sex sex, Colour shirt) => Crowd.Person(name, sex, Age.Middle) with
     {
-        Outfit = new(Top.Shirt, shirt, Bottom.Trousers, 0x384868) { Pattern = Pattern.Checks, Hat = Headwear.Brimmed, HatColour = 0xD8B868 },
+        Outfit = new(Top.Shirt, shirt, Bottom.Trousers, 0x384868)
+        {
+            Pattern = Pattern.Checks,
+            Hat = Headwear.Brimmed,
+            HatColour = 0xD8B868
+        },
     };
 
     extension(Booth booth)
@@ -20,7 +25,12 @@ static class Stalls
         {
             var spot = booth.Pose.Offset(1.75f, 0, 0.55f).Turned(-15);
             var figure = Figure.Add(stall.Scene.Create(name, spot, stall), Dressed(name, sex, booth.Paint), rest);
-            return figure.Talks(new StallKeeper(name) { HEXColor = voice, meshrend = [figure.View, figure.Shadow], Stall = stall.Get<FairStall> });
+            return figure.Talks(new StallKeeper(name)
+            {
+                HEXColor = voice,
+                meshrend = [figure.View, figure.Shadow],
+                Stall = stall.Get<FairStall>
+            });
         }
 
         public FairPiece Lend(Entity stall, string name, Pose onCounter, Action<Entity> make)

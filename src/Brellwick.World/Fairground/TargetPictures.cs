@@ -142,7 +142,9 @@ static class TargetPictures
         }
     }
 
-    /// <summary>A figure whose mouth, a share of the way down it, is cut to measure; its worth is painted at <paramref name="Price"/>.</summary>
+    /// <summary>
+    /// A figure whose mouth, a share of the way down it, is cut to measure; its worth is painted at <paramref name="Price"/>.
+    /// </summary>
     public sealed record Gaping(float MouthDown, Colour Lips, (float X, float Y) Price, Action<Easel> Draw)
     {
         public Finish Paint(float mouthRadius, int points) => CutOut(512, p =>

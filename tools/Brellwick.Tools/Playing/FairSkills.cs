@@ -49,7 +49,8 @@ public static class FairSkills
             if (stall.Puntuadores.Count == 0) player.ShootAt(stall, worth);
             else
             {
-                var zone = stall.Puntuadores.Where(zone => zone.puntosAgregar == worth).MinBy(zone => zone.Entity.DistanceTo(player.master.Entity))!;
+                var zone = stall.Puntuadores.Where(zone => zone.puntosAgregar == worth)
+                    .MinBy(zone => zone.Entity.DistanceTo(player.master.Entity))!;
                 var power = zone.FastestCatch > ObjetoLanzableScript.TopSpeed ? HardThrow
                     : Vector3.Distance(zone.Entity.Position, player.Eyes) < ShortLobReach ? ShortLob : LongLob;
                 player.ThrowAt(zone.Entity, power, Expected(stall, power));
@@ -62,7 +63,8 @@ public static class FairSkills
         {
             var animals = stall.Entity.AllBelow<DisparoPuntuadorScript>().Where(animal => animal.puntos == worth).ToArray();
             DisparoPuntuadorScript? Ahead() => Array.Find(animals, animal =>
-                !animal.disparoOnce && MathF.Abs(animal.Entity.LocalPosition.X) < 0.8f && !player.Scene.Physics.Line(player.Eyes, Heart(animal), out _));
+                !animal.disparoOnce && MathF.Abs(animal.Entity.LocalPosition.X) < 0.8f
+                    && !player.Scene.Physics.Line(player.Eyes, Heart(animal), out _));
 
             player.WaitUntil(() => Ahead() is not null);
             var mark = Ahead()!;

@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Leisure.Fairground;
 
-/// <summary>A ball, a ring or the rifle, lent for one game. It goes straight into her hand, and back onto the counter if she drops it.</summary>
+/// <summary>
+/// A ball, a ring or the rifle, lent for one game. It goes straight into her hand, and back onto the counter if she drops it.
+/// </summary>
 public sealed class FairPiece : GameBehaviour, ICarried
 {
     const float ReturnSeconds = 0.8f;

@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Leisure.Fairground;
 
-/// <summary>All that makes one fair game differ from another: who sells it, where she stands, what moves, and what she plays with.</summary>
+/// <summary>
+/// All that makes one fair game differ from another: who sells it, where she stands, what moves, and what she plays with.
+/// </summary>
 public sealed class FairStall : Component
 {
     public required StallKeeper Keeper { get; init; }

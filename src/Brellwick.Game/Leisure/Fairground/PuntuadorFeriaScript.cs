@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Leisure.Fairground;
 
-/// <summary>A scoring zone round a hole or a bottle's neck. It takes hold of what is thrown into it, one at a time, and sees it home.</summary>
+/// <summary>
+/// A scoring zone round a hole or a bottle's neck. It takes hold of what is thrown into it, one at a time, and sees it home.
+/// </summary>
 public sealed class PuntuadorFeriaScript : GameBehaviour
 {
     const float Delay = 0.3f, StackStep = 0.025f;

@@ -14,7 +14,8 @@ sealed record Booth(Pose Pose, Colour Paint, Finish Lining, Finish Fascia, Finis
         FolkArt.Fascia(Blue, Orange, "ARGOLAS", "jogue de mansinho"), BoothPictures.Village, BoothPictures.Apron(Red, "6 ARGOLAS"), 0.85f);
 
     public static readonly Booth Gallery = new(Fair.GalleryBooth, Green, GreenChintz,
-        FolkArt.Fascia(0x187848, Yellow, "CAÇADORES", "tiro ao alvo do sertão"), BoothPictures.Backlands, BoothPictures.Apron(Indigo, "6 TIROS"));
+        FolkArt.Fascia(0x187848, Yellow, "CAÇADORES", "tiro ao alvo do sertão"), BoothPictures.Backlands,
+            BoothPictures.Apron(Indigo, "6 TIROS"));
 
     public static readonly Booth[] All = [Balls, Rings, Gallery];
 
@@ -30,7 +31,8 @@ sealed record Booth(Pose Pose, Colour Paint, Finish Lining, Finish Fascia, Finis
 
     /// <summary>The tarpaulin that it sleeps behind.</summary>
     public Prop Shutter => field ??= new(s =>
-        s.Block(Surfaces.Stripes.Sized(1.2f).Tinted(Paint * 0.7f), new(0, CounterHeight, -0.06f), new(Width, Height - CounterHeight, 0.03f)));
+        s.Block(Surfaces.Stripes.Sized(1.2f).Tinted(Paint * 0.7f), new(0, CounterHeight, -0.06f),
+            new(Width, Height - CounterHeight, 0.03f)));
 
     public void Draw(Sketch s)
     {
@@ -39,7 +41,8 @@ sealed record Booth(Pose Pose, Colour Paint, Finish Lining, Finish Fascia, Finis
         s.Box(Surfaces.Planks, new(0, 0, -Depth / 2), new(Width, 0.04f, Depth));
         s.Block(boards, new(0, 0, -Depth - 0.1f), new(Width, Height, 0.2f));
         s.Block(Lining.Shaded(0.6f), new(0, Height, -Depth / 2), new(Width, 0.15f, Depth));
-        s.Taper(Surfaces.Stripes.Tinted(Paint), new(0, Height + 0.15f, -Depth / 2 - 0.1f), new(Width + 0.3f, 0.9f, Depth + 0.2f), new(2, 0.1f));
+        s.Taper(Surfaces.Stripes.Tinted(Paint), new(0, Height + 0.15f, -Depth / 2 - 0.1f), new(Width + 0.3f, 0.9f, Depth + 0.2f),
+            new(2, 0.1f));
         s.Picture(Backdrop, new(0, 2.05f, -Depth + 0.02f), Width - 0.1f, 2.5f);
         s.Pane(Lining.Shaded(0.5f), new(0, 0, -Depth + 0.01f), Width, 0.8f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])

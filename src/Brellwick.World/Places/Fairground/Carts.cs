@@ -65,7 +65,8 @@ static class Carts
         {
             var wheel = s.At(new Vector3(x, 0.36f, 0)).Tilted(0, 90);
             wheel.Hoop(Surfaces.Rubber, default, 0.335f, 0.025f, 14);
-            for (var i = 0; i < 6; i++) wheel.Rod(Surfaces.Steel, Trimmings.Round(0.32f, i / 12f), Trimmings.Round(-0.32f, i / 12f), 0.008f, 3);
+            for (var i = 0; i < 6; i++)
+                wheel.Rod(Surfaces.Steel, Trimmings.Round(0.32f, i / 12f), Trimmings.Round(-0.32f, i / 12f), 0.008f, 3);
             s.Box(Surfaces.Iron, new(x * 0.85f, 0, -0.28f), new(0.04f, 0.25f, 0.04f));
         }
 

@@ -17,11 +17,13 @@ public sealed partial class Fair
 
     static readonly Vector3[] Masts =
     [
-        .. new Vector2[] { new(11, 4.8f), new(11, 11.2f), new(11, 17.6f), new(11, 24.2f), new(23.4f, 25), new(24, 14), new(24.4f, 8.5f), new(22, 2.6f) }
+        .. new Vector2[] { new(11, 4.8f), new(11, 11.2f), new(11, 17.6f), new(11, 24.2f), new(23.4f, 25), new(24, 14), new(24.4f, 8.5f),
+            new(22, 2.6f) }
             .Select(foot => new Vector3(foot.X, MastHeight, foot.Y)),
     ];
 
-    static readonly Vector3[] YardMasts = [new(33, MastHeight, 2.5f), new(38, MastHeight, 5.4f), new(38, MastHeight, 14.6f), new(35, MastHeight, 24.5f)];
+    static readonly Vector3[] YardMasts =
+        [new(33, MastHeight, 2.5f), new(38, MastHeight, 5.4f), new(38, MastHeight, 14.6f), new(35, MastHeight, 24.5f)];
 
     /// <summary>Everything that burns over the grounds while the fair is open.</summary>
     internal static readonly Prop Illuminations = new(s =>
@@ -54,7 +56,8 @@ public sealed partial class Fair
         s.Pane(Surfaces.Bars, default, GateHalfWidth * 2, 2.6f);
         foreach (var x in (ReadOnlySpan<float>)[-GateHalfWidth + 0.04f, -0.05f, 0.05f, GateHalfWidth - 0.04f])
             s.Box(Surfaces.Metal.Tinted(Red), new(x, 0, 0), new(0.07f, 2.7f, 0.07f));
-        foreach (var y in (ReadOnlySpan<float>)[0.1f, 2.55f]) s.Box(Surfaces.Metal.Tinted(Red), new(0, y, 0), new(GateHalfWidth * 2, 0.07f, 0.06f));
+        foreach (var y in (ReadOnlySpan<float>)[0.1f, 2.55f])
+            s.Box(Surfaces.Metal.Tinted(Red), new(0, y, 0), new(GateHalfWidth * 2, 0.07f, 0.06f));
         s.At(new Vector3(0, 1.05f, 0.02f)).Hoop(Surfaces.Steel, default, 0.12f, 0.015f, 8);
         s.At(new Vector3(-0.9f, 1.6f, 0.03f)).Tilted(0, 4).SignBoard(Closed, 1.3f, 0.72f, 0.02f);
         s.Solid(default, new(GateHalfWidth * 2, 4, 0.2f), Layers.Metal);
@@ -75,8 +78,7 @@ public sealed partial class Fair
         var dice = new Dice(24);
         for (var i = 0; i < 26; i++)
         {
-            s.At(dice.Between(12, 35), dice.Between(2, 27), dice.Around(180))
-                .Mark(dice.Pick(Decals.Litter, Decals.Litter, Decals.Litter, Decals.Puddle), default, 1.7f, 2);
+            s.At(dice.Between(12, 35), dice.Between(2, 27), dice.Around(180)).Mark(Decals.Litter, default, 1.7f, 2);
             s.At(dice.Between(12, 35), dice.Between(2, 27), dice.Around(180)).Mark(Sideshows.Sweepings, default, 2.4f, 2.4f);
         }
 
@@ -143,7 +145,8 @@ public sealed partial class Fair
         bar.At(new Vector3(0, 2.6f, -1.4f)).Awning(3.4f, 2.2f, 0.3f, Orange);
         bar.Picture(Drinks, new(0, 0.6f, 0.41f), 1.9f, 0.6f);
         foreach (var x in (ReadOnlySpan<float>)[-1.6f, 1.6f]) bar.CandyPole(new(x, 0, 0.5f), 2.33f, Orange, 0.04f);
-        for (var i = 0; i < 3; i++) bar.Lathe(Surfaces.Steel, new(i * 0.5f - 1.1f, 1, 0), 8, 0.18f, 0, 0.18f, 0.2f + i % 2 * 0.12f, 0, 0.36f);
+        for (var i = 0; i < 3; i++)
+            bar.Lathe(Surfaces.Steel, new(i * 0.5f - 1.1f, 1, 0), 8, 0.18f, 0, 0.18f, 0.2f + i % 2 * 0.12f, 0, 0.36f);
         for (var i = 0; i < 4; i++) bar.At(new Vector3(0.6f + i * 0.18f, 1, i % 2 * 0.15f)).Bottle(0x5A3014);
         s.At(20.6f, 27.4f, 180).Bench();
         s.At(24.8f, 3).OilDrum(Blue);
@@ -152,7 +155,8 @@ public sealed partial class Fair
         s.At(23.2f, 24.2f, 215).HighStriker();
         s.At(20.9f, 2.4f).Balloons();
         s.At(24.6f, 15).Balloons();
-        foreach (var (x, z, yaw) in new[] { (11.2f, 24.9f, 20), (35.4f, 23.4f, 130), (39.6f, 18.8f, 150), (37.2f, 15.2f, 5), (9.6f, 3.6f, 70) })
+        foreach (var (x, z, yaw) in new[] { (11.2f, 24.9f, 20), (35.4f, 23.4f, 130), (39.6f, 18.8f, 150), (37.2f, 15.2f, 5),
+            (9.6f, 3.6f, 70) })
             s.At(x, z, yaw).StrawBale();
     }
 

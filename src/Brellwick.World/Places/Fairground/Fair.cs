@@ -1,6 +1,8 @@
 namespace Brellwick.World.Places.Fairground;
 
-/// <summary>A travelling funfair on waste ground behind the square: a midway of booths that leads from the gates to the big wheel.</summary>
+/// <summary>
+/// A travelling funfair on waste ground behind the square: a midway of booths that leads from the gates to the big wheel.
+/// </summary>
 public sealed partial class Fair : Place
 {
     public static readonly Pose Gates = Lot.At(Lot.DoorX, 0, 180);
@@ -11,13 +13,15 @@ public sealed partial class Fair : Place
     public static readonly Pose PopcornCart = Lot.At(22.4f, 6, 262), IceCreamCart = Lot.At(22.8f, 11, 275);
 
     /// <summary>The sellers stand behind their carts, and hand their goods over on top of them.</summary>
-    public static readonly Pose PopcornSeller = PopcornCart.Offset(0.35f, 0, -0.7f), PopcornCounter = PopcornCart.Offset(0.35f, Carts.Height, 0.1f),
+    public static readonly Pose PopcornSeller = PopcornCart.Offset(0.35f, 0, -0.7f),
+        PopcornCounter = PopcornCart.Offset(0.35f, Carts.Height, 0.1f),
         IceCreamSeller = IceCreamCart.Offset(0, 0, -0.7f), IceCreamCounter = IceCreamCart.Offset(0.1f, Carts.Height, 0.15f);
 
     /// <summary>Just inside the gates; the first is the one who talks.</summary>
     public static readonly Pose[] Guards = [Lot.At(13.4f, 2.6f, 70), Lot.At(12.3f, 3.5f, 110)];
 
-    public static readonly Pose Photographer = Lot.At(19.6f, 19, 345), StoodUp = Lot.At(13.6f, 26, 140), Homebody = Lot.At(31.5f, 4.2f, 330),
+    public static readonly Pose Photographer = Lot.At(19.6f, 19, 345), StoodUp = Lot.At(13.6f, 26, 140),
+        Homebody = Lot.At(31.5f, 4.2f, 330),
         Teacher = Lot.At(21.6f, 13.4f, 240), Gossip = Lot.At(25.6f, 26.4f, 215);
 
     [OutOfReach]

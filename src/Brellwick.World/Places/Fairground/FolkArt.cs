@@ -95,7 +95,8 @@ static class FolkArt
             {
                 var x = i * size * 1.2f;
                 var top = y + sag * MathF.Abs(float.SinPi(2 * x / p.Width));
-                p.Shape(Bright(i), x, top, x + size, top, x + size, top + size * 1.3f, x + size / 2, top + size * 0.85f, x, top + size * 1.3f);
+                p.Shape(Bright(i), x, top, x + size, top, x + size, top + size * 1.3f, x + size / 2, top + size * 0.85f, x,
+                    top + size * 1.3f);
             }
         }
 

@@ -65,14 +65,17 @@ static class Rides
         var (hull, planks) = (s.Up(-BoatDrop), Surfaces.Grain.Tinted(colour));
         foreach (var x in (ReadOnlySpan<float>)[-0.38f, 0.38f])
         {
-            hull.At(x, 0).Extrude(planks, 0.04f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.8f, 0.58f, 0, 0.5f, -0.8f, 0.58f, -1.4f, 0.9f,
+            hull.At(x, 0).Extrude(planks, 0.04f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.8f, 0.58f, 0, 0.5f, -0.8f, 0.58f, -1.4f,
+                0.9f,
                 -1.2f, 0.35f);
-            hull.Tube(Surfaces.Grain.Tinted(Cream), 0.04f, 4, new(x, 0.9f, -1.4f), new(x, 0.58f, -0.8f), new(x, 0.5f, 0), new(x, 0.58f, 0.8f),
+            hull.Tube(Surfaces.Grain.Tinted(Cream), 0.04f, 4, new(x, 0.9f, -1.4f), new(x, 0.58f, -0.8f), new(x, 0.5f, 0),
+                new(x, 0.58f, 0.8f),
                 new(x, 0.9f, 1.4f));
             foreach (var z in (ReadOnlySpan<float>)[-0.9f, 0.9f]) hull.Rod(Surfaces.Steel, new(x, 0.6f, z), new(x, BoatDrop, 0), 0.02f, 4);
         }
 
-        hull.Extrude(planks.Shaded(0.8f), 0.74f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.95f, 0.45f, 0.55f, 0.45f, 0.55f, 0.06f, -0.55f,
+        hull.Extrude(planks.Shaded(0.8f), 0.74f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.95f, 0.45f, 0.55f, 0.45f, 0.55f, 0.06f,
+            -0.55f,
             0.06f, -0.55f, 0.45f, -0.95f, 0.45f, -1.4f, 0.9f, -1.2f, 0.35f);
     }))];
 
@@ -81,7 +84,7 @@ static class Rides
         DrawBoatSign(s.At(0, 0.02f), BoatSign.Glowing(0.55f));
         foreach (var x in (ReadOnlySpan<float>)[-3.6f, 3.6f]) s.Bulbs(new(x, 0.6f, 2), new(x, BoatPivot, 0.2f), 9);
         s.Bulbs(new(-3.3f, BoatPivot, 0.2f), new(3.3f, BoatPivot, 0.2f), 15);
-        s.Light(new(0, 4, 3.5f), new(0xD8F0FF, 10, 1.15f));
+        s.Light(new(0, 2.8f, 3.2f), new(0xFFF0E0, 10, 1.5f));
     });
 
     public static readonly Prop GhostTrainLights = new(s =>
@@ -104,7 +107,8 @@ static class Rides
         s.Beam(timber, new(-3.8f, BoatPivot + 0.1f, 0), new(3.8f, BoatPivot + 0.1f, 0), 0.2f, 0.2f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            foreach (var z in (ReadOnlySpan<float>)[-2.2f, 2.2f]) s.Beam(timber, new(side * 3.6f, 0, z), new(side * 3.6f, BoatPivot, 0), 0.16f, 0.16f);
+            foreach (var z in (ReadOnlySpan<float>)[-2.2f, 2.2f])
+                s.Beam(timber, new(side * 3.6f, 0, z), new(side * 3.6f, BoatPivot, 0), 0.16f, 0.16f);
             s.Beam(timber, new(side * 3.6f, 2, -1.2f), new(side * 3.6f, 2, 1.2f), 0.1f, 0.14f);
             s.At(side * 2, 4).Barrier(4);
             s.At(side * 4, 0, 90).Barrier(8);
@@ -120,7 +124,8 @@ static class Rides
         DrawGhostTrainFront(s, BoothPictures.GhostTrain.TwoSided());
         foreach (var x in (ReadOnlySpan<float>)[-2.2f, 2.2f]) s.At(x, 1.7f).Barrier(2.4f);
         foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f]) s.Box(Surfaces.Rust, new(x, 0, 0.9f), new(0.05f, 0.06f, 1.8f));
-        s.At(0, 1).Extrude(Surfaces.Gloss.Tinted(0x782090), 0.9f, -0.6f, 0.1f, 0.65f, 0.1f, 0.7f, 0.5f, 0.35f, 0.7f, 0.25f, 0.4f, -0.35f, 0.4f,
+        s.At(0, 1).Extrude(Surfaces.Gloss.Tinted(0x782090), 0.9f, -0.6f, 0.1f, 0.65f, 0.1f, 0.7f, 0.5f, 0.35f, 0.7f, 0.25f, 0.4f, -0.35f,
+            0.4f,
             -0.5f, 1, -0.65f, 1);
         s.Solid(new(0, 0, 0.9f), new(6.8f, 2, 1.7f));
     }

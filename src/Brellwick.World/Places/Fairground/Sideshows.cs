@@ -84,7 +84,8 @@ static class Sideshows
             s.Cylinder(Surfaces.Rubber, new(0, 0.25f, 0.5f), 0.16f, 0.1f);
             s.Block(Surfaces.Planks.Tinted(Red), default, new(0.5f, 4.1f, 0.1f));
             s.Picture(Scale, new(0, 2.2f, 0.06f), 0.44f, 3.5f);
-            s.At(new Vector3(0, 4.25f, 0)).Tilted(90).Lathe(Surfaces.Steel.Tinted(0xF0C060), default, 10, 0, 0, 0.3f, 0, 0.24f, 0.12f, 0, 0.17f);
+            s.At(new Vector3(0, 4.25f, 0)).Tilted(90)
+                .Lathe(Surfaces.Steel.Tinted(0xF0C060), default, 10, 0, 0, 0.3f, 0, 0.24f, 0.12f, 0, 0.17f);
             s.Rod(Surfaces.Wood, new(0.7f, 0.1f, 0.5f), new(0.3f, 0.95f, 0.1f), 0.02f);
             s.At(new Vector3(0.7f, 0.1f, 0.35f)).Tilted(90).Cylinder(Surfaces.DarkWood, default, 0.1f, 0.3f, 7);
         }
@@ -98,7 +99,8 @@ static class Sideshows
             {
                 var neck = Trimmings.Round(0.55f - i * 0.04f, i * 0.38f, 1.95f + i * 0.07f + dice.Around(0.08f));
                 s.Rod(Surfaces.Fabric, new(0, 0.25f, 0), neck, 0.003f, 3);
-                s.Lathe(Surfaces.Gloss.Glowing(0.15f).Tinted(Bright(i)), neck, 8, 0, 0, 0.12f, 0.11f, 0.165f, 0.25f, 0.12f, 0.37f, 0, 0.42f);
+                s.Lathe(Surfaces.Gloss.Glowing(0.15f).Tinted(Bright(i)), neck, 8, 0, 0, 0.12f, 0.11f, 0.165f, 0.25f, 0.12f, 0.37f, 0,
+                    0.42f);
             }
         }
     }

@@ -108,8 +108,10 @@ static class Trimmings
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
                 s.Lathe(plush, new(side * 0.075f, 0.375f, 0), 4, 0.02f, -0.03f, 0.042f, 0.01f, 0, 0.045f);
-                s.At(new Vector3(side * 0.06f, 0.2f, 0.01f), side * 50).Tilted(125).Lathe(plush, default, 4, 0.04f, 0, 0.042f, 0.11f, 0, 0.15f);
-                s.At(new Vector3(side * 0.05f, 0.04f, 0.04f), side * 25).Tilted(90).Lathe(plush, default, 4, 0.05f, 0, 0.05f, 0.14f, 0, 0.15f);
+                s.At(new Vector3(side * 0.06f, 0.2f, 0.01f), side * 50).Tilted(125)
+                    .Lathe(plush, default, 4, 0.04f, 0, 0.042f, 0.11f, 0, 0.15f);
+                s.At(new Vector3(side * 0.05f, 0.04f, 0.04f), side * 25).Tilted(90)
+                    .Lathe(plush, default, 4, 0.05f, 0, 0.05f, 0.14f, 0, 0.15f);
                 s.Pane(Surfaces.Rubber, new(side * 0.037f, 0.315f, 0.093f), 0.018f, 0.02f);
             }
         }
