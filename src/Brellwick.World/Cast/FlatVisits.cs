@@ -31,7 +31,8 @@ static class FlatVisits
             HEXColor = Voices.Thug,
             Gang = gang,
             Cabrones = [.. ZizarasFlat.Thugs.Select((spot, i) => Thug(gang, i + 1, spot))],
-            ChaseSounds = [.. new[] { Sfx.ScareSting, Music.Chase }.Select(clip => gang.Add(new SoundSource { Clip = clip, Positional = false }))],
+            ChaseSounds =
+                [.. new[] { Sfx.ScareSting, Music.Chase }.Select(clip => gang.Add(new SoundSource { Clip = clip, Positional = false }))],
         });
         return zizara.Figure("SegundoZizaraD7", BusStop.Waiting[1], "IdleFolded").Talks(new ZizaraGoingDial
         {
@@ -43,7 +44,8 @@ static class FlatVisits
     }
 
     static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
-        Figure.Add(gang.Scene.Create($"Thug{number}", spot, gang), Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1", FigureStates.Chasers)
+        Figure.Add(gang.Scene.Create($"Thug{number}", spot, gang), Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1",
+            FigureStates.Chasers)
             .Walks(walkType: 3, ThugSpeed);
 
     static Figure Person(Entity parent, string name, Pose spot, Look look, string rest) =>

@@ -56,7 +56,8 @@ public static class PickUps
     }
 
     /// <summary>A child that twinkles, to catch the eye.</summary>
-    public static Entity AddGlint(this Entity entity, Vector3 at) => entity.Child("Shine", at).Add(new Particles { Style = Glint, Rate = 2 }).Entity;
+    public static Entity AddGlint(this Entity entity, Vector3 at) =>
+        entity.Child("Shine", at).Add(new Particles { Style = Glint, Rate = 2 }).Entity;
 
     extension(ObjetoScript item)
     {

@@ -17,7 +17,8 @@ static class CurioPictures
         p.Oval(250, 110, 46, 46, 0x404048, stroke: 3);
         p.Text("HONG KONG", 250, 110, 15, 0x404048, Letters.Block);
         p.Text("PAR AVION", 110, 56, 30, Ink, Letters.Block);
-        foreach (var (i, line) in new[] { "亲爱的哥哥：", "秘方找到了。", "千万别告诉客人。" }.Index()) p.Text(line, 192, 230 + i * 70, 36, Ink, Letters.Chinese);
+        foreach (var (i, line) in new[] { "亲爱的哥哥：", "秘方找到了。", "千万别告诉客人。" }.Index())
+            p.Text(line, 192, 230 + i * 70, 36, Ink, Letters.Chinese);
     });
 
     public static readonly Finish Theory = Page(0xC8A878, p =>

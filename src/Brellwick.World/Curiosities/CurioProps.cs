@@ -14,7 +14,8 @@ static class CurioProps
         p.Mottle(3, 3, 0.15f);
     });
 
-    public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise = Lying(CurioPictures.Promise);
+    public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise =
+        Lying(CurioPictures.Promise);
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
     public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 12));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
@@ -40,9 +41,11 @@ static class CurioProps
         {
             var x = i * 0.2f - 0.2f;
             top.Bevelled(Surfaces.Gloss.Tinted(i == 0 ? 0x282830u : 0xC83828u), new(x, 0.03f, 0.2f), new(0.17f, 0.08f, 0.07f), 0.012f);
-            foreach (var axle in new[] { -0.05f, 0.05f }) top.At(new Vector3(x + axle, 0.024f, 0.155f)).Tilted(90).Cylinder(Surfaces.Steel, default, 0.024f, 0.09f, 7);
+            foreach (var axle in new[] { -0.05f, 0.05f })
+                top.At(new Vector3(x + axle, 0.024f, 0.155f)).Tilted(90).Cylinder(Surfaces.Steel, default, 0.024f, 0.09f, 7);
             foreach (var side in new[] { -1, 1 })
-                s.At(new Vector3(side * 0.45f, 1.6f - i * 0.18f, -0.1f)).Scaled(1, 2.4f, 1).Sphere(Surfaces.Gloss.Tinted(0x883820), default, 0.04f, 6);
+                s.At(new Vector3(side * 0.45f, 1.6f - i * 0.18f, -0.1f)).Scaled(1, 2.4f, 1)
+                    .Sphere(Surfaces.Gloss.Tinted(0x883820), default, 0.04f, 6);
         }
 
         top.Cylinder(Surfaces.Iron, new(-0.25f, 0.1f, 0.2f), 0.016f, 0.06f, 6);
@@ -57,7 +60,8 @@ static class CurioProps
         top.Bevelled(Surfaces.Gloss.Tinted(0xB83040), default, new(0.5f, 0.24f, 0.14f), 0.02f);
         top.Tube(Surfaces.Steel, 0.008f, 4, new(-0.2f, 0.22f, 0), new(-0.2f, 0.31f, 0), new(0.2f, 0.31f, 0), new(0.2f, 0.22f, 0));
         top.Picture(CurioPictures.Inlay.Cropped(0.08f, 0.11f, 0.92f, 0.52f), new(0, 0.12f, 0.073f), 0.14f, 0.09f);
-        foreach (var x in new[] { -0.16f, 0.16f }) top.At(new Vector3(x, 0.11f, 0.07f)).Tilted(90).Cylinder(Surfaces.Rubber, default, 0.07f, 0.006f);
+        foreach (var x in new[] { -0.16f, 0.16f })
+            top.At(new Vector3(x, 0.11f, 0.07f)).Tilted(90).Cylinder(Surfaces.Rubber, default, 0.07f, 0.006f);
         top.At(0.22f, 0.15f).Scaled(0.8f).VaseOfFlowers(0xE83858);
         s.Picture(CurioPictures.Inlay, new(0, 0.24f, 0.245f), 0.27f, 0.36f);
     });
@@ -75,8 +79,11 @@ static class CurioProps
     {
         var dice = new Dice(2);
         s.Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 9, 0.95f, 0, 0.7f, 0.22f, 0.35f, 0.48f, 0, 0.55f);
-        for (var i = 0; i < 9; i++) s.At(0, 0, i * 47).Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 5);
-        foreach (var lean in new[] { -35, 35 }) s.Up(0.42f).At(lean * 0.005f, 0).Tilted(0, lean).Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.06f, 0.7f, 0.02f + lean * 0.0001f));
+        for (var i = 0; i < 9; i++)
+            s.At(0, 0, i * 47).Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 5);
+        foreach (var lean in new[] { -35, 35 })
+            s.Up(0.42f).At(lean * 0.005f, 0).Tilted(0, lean)
+                .Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.06f, 0.7f, 0.02f + lean * 0.0001f));
     });
 
     public static readonly Prop BiscuitTin = new(s =>
@@ -109,13 +116,15 @@ static class CurioProps
             Vector3 left = new(-0.8f, y, 0), right = new(0.8f, y + dice.Around(0.25f), 0);
             if (cut)
             {
-                foreach (var end in new[] { left, right }) s.Tube(wire, 0.011f, 3, end, end * new Vector3(0.85f, 0.97f, 1), new(end.X * 0.9f, end.Y * 0.8f, 0.15f));
+                foreach (var end in new[] { left, right })
+                    s.Tube(wire, 0.011f, 3, end, end * new Vector3(0.85f, 0.97f, 1), new(end.X * 0.9f, end.Y * 0.8f, 0.15f));
                 continue;
             }
 
             s.Rod(wire, left, right, 0.011f, 3);
             for (var along = 0.1f; along < 1; along += 0.13f)
-                s.At(Vector3.Lerp(left, right, along)).Tilted(0, dice.Around(50)).Rod(wire, new(0, -0.045f, 0), new(0, 0.045f, 0), 0.007f, 3);
+                s.At(Vector3.Lerp(left, right, along)).Tilted(0, dice.Around(50))
+                    .Rod(wire, new(0, -0.045f, 0), new(0, 0.045f, 0), 0.007f, 3);
         }
 
         if (!cut) s.Solid(default, new(1.6f, 2.4f, 0.06f), Layers.Metal);

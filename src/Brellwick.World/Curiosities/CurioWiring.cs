@@ -7,7 +7,17 @@ public static class CurioWiring
     static readonly int[] Reais = [3, 10, 20, 50];
 
     static readonly ParticleStyle Dust =
-        new() { Colour = 0x886848, Life = 0.8f, Size = 0.04f, Area = new(0.4f), Velocity = new(0, 2, 0), Scatter = 1, Acceleration = new(0, -7, 0) };
+        new()
+        {
+            Colour = 0xC09868,
+            Life = 0.8f,
+            Size = 0.07f,
+            Area = new(0.4f),
+            Velocity = new(0, 2, 0),
+            Scatter = 1,
+            Acceleration =
+            new(0, -7, 0)
+        };
 
     public static void Build(Scene scene)
     {
@@ -91,7 +101,7 @@ public static class CurioWiring
             Buried = tin,
             cavarSonido = mound.Add(new SoundSource { Clip = Sfx.Digging, Loop = true }),
             cavarParticulas = mound.Child("Dust", new(0, 0.3f, 0)).Add(new Particles { Style = Dust, Rate = 40, Emitting = false }),
-            Stroke = new(new(-0.05f, -0.1f, 0.16f), Rotations.Euler(-25, 0, 0)),
+            Stroke = new(new(-0.04f, -0.05f, 0.1f), Rotations.Euler(36, -10, 0)),
         });
     }
 
@@ -111,7 +121,13 @@ public static class CurioWiring
         root.Scene.Create("LadderFoot", Hideaways.Ladder, root).Usable(0.7f, 2.6f, 0.25f)
             .Add(new SimpleTeleportScript { teleportPoint = Hideaways.Deck, Sonido = Sfx.Teleport });
         root.Scene.Create("LadderHead", Hideaways.Ladder.Offset(0, Hideaways.DeckHeight, 0), root).Usable(0.7f, 1.5f, 0.5f)
-            .Add(new SimpleTeleportMinHeightScript { teleportPoint = Hideaways.BelowLadder, Sonido = Sfx.Teleport, minHeight = Hideaways.DeckHeight - 1 });
+            .Add(new SimpleTeleportMinHeightScript
+            {
+                teleportPoint = Hideaways.BelowLadder,
+                Sonido = Sfx.Teleport,
+                minHeight =
+                Hideaways.DeckHeight - 1
+            });
     }
 
     static Entity Saved(Entity entity) => entity.Add(new SavedEntity()).Entity;

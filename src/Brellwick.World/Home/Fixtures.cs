@@ -32,7 +32,8 @@ public static class Fixtures
         }
 
         /// <summary>A box, standing on a point, that makes Durira say the remark of the same name.</summary>
-        public Entity AddRemark(string name, Pose foot, Vector3 size) => parent.Scene.Create(name, foot, parent).Usable(size.X, size.Y, size.Z)
+        public Entity AddRemark(string name, Pose foot, Vector3 size) =>
+            parent.Scene.Create(name, foot, parent).Usable(size.X, size.Y, size.Z)
             .Add(new NuevoDialogoScript { Line = new(Remarks, name) }).Entity;
     }
 }

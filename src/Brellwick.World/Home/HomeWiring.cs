@@ -11,7 +11,8 @@ public static class HomeWiring
         s.At(0, 0, 180).Mark(HomePictures.CatalogueCover, new(0, 0.004f, 0), 0.24f, 0.32f);
     });
 
-    static readonly ParticleStyle Drip = new() { Colour = 0xC8E0F0, Life = 0.7f, Size = 0.012f, Acceleration = new(0, -9.8f, 0), Streak = 0.02f };
+    static readonly ParticleStyle Drip =
+        new() { Colour = 0xC8E0F0, Life = 0.7f, Size = 0.012f, Acceleration = new(0, -9.8f, 0), Streak = 0.02f };
 
     public static void Build(Scene scene)
     {

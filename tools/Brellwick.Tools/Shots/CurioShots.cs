@@ -5,10 +5,13 @@ sealed class CurioShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Before("airmail", Hideaways.Airmail, 1.2f, 0), Before("theory", Hideaways.Theory, 2.2f, 1), Before("shrine", Hideaways.Shrine, 2, 1.1f),
+        Before("airmail", Hideaways.Airmail, 1.2f, 0), Before("theory", Hideaways.Theory, 2.2f, 1),
+        Before("shrine", Hideaways.Shrine, 2, 1.1f),
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
-        Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 1.6f, 0), Before("curtain", Hideaways.Curtain, 3, 1.1f),
-        Before("promise", Hideaways.Envelope, 1.6f, 0), Before("mound", Hideaways.Mound, 3, 0.4f), Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
+        Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 1.6f, 0),
+        Before("curtain", Hideaways.Curtain, 3, 1.1f),
+        Before("promise", Hideaways.Envelope, 1.6f, 0), Before("mound", Hideaways.Mound, 3, 0.4f),
+        Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         Before("ball", SportsCourt.CentreSpot, 2, 0.3f), Before("money", Hideaways.Change[0].Turned(130), 1.8f, 0),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),

@@ -42,7 +42,14 @@ sealed class HomeShots : IShotList
 
     static Shot Moment(string name, int? day, Action<AutoPlayer> play) => new($"home/{name}", studio =>
     {
-        var player = new Setup { At = Apartment.CasaPoint, Place = MasterPlayer.Apartment, Day = day, Platform = studio.NewPlatform() }.Start();
+        var player = new Setup
+        {
+            At = Apartment.CasaPoint,
+            Place = MasterPlayer.Apartment,
+            Day = day,
+            Platform =
+            studio.NewPlatform()
+        }.Start();
         play(player);
         return player.Scene;
     });

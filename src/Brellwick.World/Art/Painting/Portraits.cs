@@ -5,7 +5,8 @@ public static class Portraits
 {
     /// <summary>Head and shoulders, by the middle of the face. At size 1 the face is 48 pixels high.</summary>
     public static void Sitter(
-        this Easel p, float x, float y, float size, Colour skin, Colour hair, Colour clothes, bool longHair = false, bool moustache = false) =>
+        this Easel p, float x, float y, float size, Colour skin, Colour hair, Colour clothes, bool longHair = false, bool moustache =
+            false) =>
         p.At(x, y, 0, () =>
         {
             p.Canvas.Scale(size);

@@ -1,20 +1,24 @@
 namespace Brellwick.World.Places.Homes;
 
-/// <summary>Durira's four rooms, high on the hillside and long without a tenant. The furniture that can be replaced is not drawn here.</summary>
+/// <summary>
+/// Durira's four rooms, high on the hillside and long without a tenant. The furniture that can be replaced is not drawn here.
+/// </summary>
 public sealed class Apartment : Place
 {
     public const float Height = 2.7f;
 
     static readonly Lot Lot = Map.Apartment;
 
-    public static readonly Pose CasaPoint = Lot.At(3.8f, 0.95f, 12), Landlord = Lot.At(4.15f, 3.75f, 187), Officer = Lot.At(4.25f, 2.9f, 193);
+    public static readonly Pose CasaPoint = Lot.At(3.8f, 0.95f, 12), Landlord = Lot.At(4.15f, 3.75f, 187), Officer =
+        Lot.At(4.25f, 2.9f, 193);
     public static readonly Pose FrontDoor = Lot.At(3.8f, 0.04f), BathroomDoor = Lot.At(6.4f, 1.1f, 90);
     public static readonly Pose Bed = Lot.At(8.85f, 4.25f, 180), Sofa = Lot.At(2.55f, 4.2f, 270), DiningTable = Lot.At(1.7f, 1.25f);
     public static readonly Pose Desk = Lot.At(5.62f, 5, 180), Diary = Desk.Offset(0.05f, Joinery.TableHeight, 0.03f);
     public static readonly Pose Catalogue = Lot.At(2.04f, 1.3f, 105, Joinery.TableHeight + 0.004f);
     public static readonly Pose Television = Lot.At(0.42f, 4.2f, 90, 0.6f), Sink = Lot.At(-2.4f, 1.7f, 90), Basin = Lot.At(7.5f, 2.1f, 180);
     public static readonly Pose LivingWindow = Lot.At(3.7f, 5.26f, 180, 0.95f), BedroomWindow = Lot.At(7.3f, 5.26f, 180, 0.95f);
-    public static readonly Pose Luggage = Lot.At(5.75f, 2.25f, 270), Leak = Lot.At(1.2f, 4.95f), HeightMarks = Lot.At(0.11f, 3.25f, 90, 0.7f);
+    public static readonly Pose Luggage = Lot.At(5.75f, 2.25f, 270), Leak = Lot.At(1.2f, 4.95f), HeightMarks =
+        Lot.At(0.11f, 3.25f, 90, 0.7f);
 
     static readonly Area Living = new(0, 0, 6.4f, 5.4f), Bedroom = new(6.4f, 2.2f, 10, 5.4f);
     static readonly Area Bathroom = new(6.4f, 0, 9.2f, 2.2f), Kitchen = new(-2.8f, 0, 0, 3.4f);
@@ -24,7 +28,8 @@ public sealed class Apartment : Place
     /// <summary>Each room, for pictures before and after it is refurnished.</summary>
     public static IEnumerable<View> Rooms =>
     [
-        View.From("arrival", CasaPoint, 5), View.From("living-room", Lot.At(4.6f, 2.4f, 300), 10), View.From("door", Lot.At(4.9f, 4.4f, 212), 9),
+        View.From("arrival", CasaPoint, 5), View.From("living-room", Lot.At(4.6f, 2.4f, 300), 10),
+        View.From("door", Lot.At(4.9f, 4.4f, 212), 9),
         View.From("bedroom", Lot.At(6.5f, 3.2f, 70), 16), View.From("kitchen", Lot.At(0.1f, 2.4f, 255), 12),
         View.From("bathroom", Lot.At(6.6f, 0.75f, 62), 14), View.From("desk", Lot.At(4.3f, 3.3f, 48), 12),
     ];
@@ -87,7 +92,8 @@ public sealed class Apartment : Place
         var pegs = s.At(new Vector3(1.25f, 1.7f, 0.07f));
         pegs.Box(Surfaces.DarkWood, default, new(0.6f, 0.08f, 0.03f));
         foreach (var x in new[] { -0.2f, 0, 0.2f }) pegs.Rod(Surfaces.Steel, new(x, 0.03f, 0), new(x, 0.06f, 0.07f), 0.008f);
-        pegs.At(0.2f, 0.06f).Lathe(Surfaces.Fabric.Tinted(0x283868), new(0, -0.8f, 0), 6, 0, 0, 0.055f, 0.55f, 0.008f, 0.62f, 0.008f, 0.85f);
+        pegs.At(0.2f, 0.06f)
+            .Lathe(Surfaces.Fabric.Tinted(0x283868), new(0, -0.8f, 0), 6, 0, 0, 0.055f, 0.55f, 0.008f, 0.62f, 0.008f, 0.85f);
         pegs.Tube(Surfaces.Rubber, 0.007f, 3, new(-0.3f, -0.35f, 0.05f), new(-0.2f, 0.05f, 0.05f), new(-0.1f, -0.35f, 0.05f));
         pegs.Bevelled(Surfaces.Fabric.Tinted(0xC89838), new(-0.2f, -0.62f, 0.05f), new(0.3f, 0.28f, 0.09f), 0.035f);
     }

@@ -8,8 +8,9 @@ public sealed class DanielsFlat : Place
     static readonly Lot Lot = Map.DanielsFlat;
 
     public static readonly Pose Entrance = Lot.At(2.4f, 1), Door = Lot.At(2.4f, 0.04f);
-    public static readonly Pose Daniel = Lot.At(2.4f, 2.6f, 180), Maria = Lot.At(4.7f, 3.3f, 230);
-    public static readonly Pose Board = Lot.At(1.7f, 4.69f, 180, 1.1f), Figurines = Lot.At(0.26f, 2.7f, 90), Sewing = Lot.At(5.8f, 1.2f, 270);
+    public static readonly Pose Daniel = Lot.At(2.4f, 2.6f, 180), Maria = Lot.At(4.3f, 3.6f, 220);
+    public static readonly Pose Board = Lot.At(1.7f, 4.69f, 180, 1.1f), Figurines = Lot.At(0.26f, 2.7f, 90), Sewing =
+        Lot.At(5.8f, 1.2f, 270);
 
     static readonly Finish Search = Finish.Painted(512, 256, p =>
     {
@@ -52,13 +53,15 @@ public sealed class DanielsFlat : Place
     public override Pose Arrival => Entrance;
 
     public override IEnumerable<View> Views =>
-        [View.From("entrance", Entrance.Turned(12), 6), View.From("search", Lot.At(2.8f, 2.6f, 320), 8), View.From("door", Lot.At(1.4f, 3.6f, 125), 8)];
+        [View.From("entrance", Entrance.Turned(12), 6), View.From("search", Lot.At(2.8f, 2.6f, 320), 8),
+            View.From("door", Lot.At(1.4f, 3.6f, 125), 8)];
 
     protected override void Draw(Sketch s)
     {
         s = s.At(Lot.Origin).Cutting(Opening.Door(2.4f, 0), Opening.Window(4.5f, 4.8f, 1.3f));
         Area room = new(0, 0, 6.2f, 4.8f);
-        s.Room(room, Height, new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0x98B0C8), Surfaces.Emulsion) { Dado = Surfaces.Wood, DadoHeight = 0.1f });
+        s.Room(room, Height,
+            new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0x98B0C8), Surfaces.Emulsion) { Dado = Surfaces.Wood, DadoHeight = 0.1f });
         s.Indoors(room, Height);
         Skyline.DrawOutlook(s.At(4, room.Far));
         s.On(Door).Block(Surfaces.Iron, new(0, 0, -0.09f), new(1.3f, 2.3f, 0.04f));
@@ -105,8 +108,10 @@ public sealed class DanielsFlat : Place
         var dice = new Dice(level);
         for (var x = -0.6f; x < 0.65f && level >= 2; x += 0.2f)
         {
-            var (doll, dress) = (shelf.At(x, 0.04f).Scaled(1.1f + x * 0.45f), Surfaces.Gloss.Tinted(dice.Pick<Colour>(0xF070B0, 0x48A8E0, 0xE8C838, 0xD83838, 0x58C088)));
-            doll.Lathe(dress, default, 6, 0.045f, 0, 0.045f, 0.01f, 0.014f, 0.012f, 0.018f, 0.07f, 0.045f, 0.075f, 0.018f, 0.13f, 0.026f, 0.16f, 0, 0.17f);
+            var (doll, dress) = (shelf.At(x, 0.04f).Scaled(1.1f + x * 0.45f),
+                Surfaces.Gloss.Tinted(dice.Pick<Colour>(0xF070B0, 0x48A8E0, 0xE8C838, 0xD83838, 0x58C088)));
+            doll.Lathe(dress, default, 6, 0.045f, 0, 0.045f, 0.01f, 0.014f, 0.012f, 0.018f, 0.07f, 0.045f, 0.075f, 0.018f, 0.13f, 0.026f,
+                0.16f, 0, 0.17f);
             doll.Rod(dress, new(-0.06f, dice.Between(0.11f, 0.2f), 0), new(0.06f, 0.14f, 0), 0.007f, 3);
             doll.Sphere(Surfaces.Plastic.Tinted(0xF0D0B0), new(0, 0.19f, 0.006f), 0.025f, 5);
             doll.Sphere(dress.Shaded(0.6f), new(0, 0.198f, -0.006f), 0.029f, 5);
@@ -118,7 +123,8 @@ public sealed class DanielsFlat : Place
         s.WoodenTable(Surfaces.Wood, 1.1f, 0.55f);
         s.Solid(default, new(1.1f, Joinery.TableHeight, 0.55f));
         var top = s.Up(Joinery.TableHeight);
-        top.At(0, 0, 90).Extrude(Surfaces.Gloss.Tinted(0x24282C), 0.1f, -0.2f, 0, -0.2f, 0.27f, 0.2f, 0.27f, 0.2f, 0.09f, 0.13f, 0.09f, 0.13f, 0.18f,
+        top.At(0, 0, 90)
+            .Extrude(Surfaces.Gloss.Tinted(0x24282C), 0.1f, -0.2f, 0, -0.2f, 0.27f, 0.2f, 0.27f, 0.2f, 0.09f, 0.13f, 0.09f, 0.13f, 0.18f,
             -0.1f, 0.18f, -0.1f, 0.03f, 0.2f, 0.03f, 0.2f, 0);
         top.At(new Vector3(-0.22f, 0.2f, 0)).Tilted(0, 90).Hoop(Surfaces.Steel, default, 0.06f, 0.01f, 8);
         top.Cylinder(Surfaces.Fabric.Tinted(0xF060A8), new(-0.1f, 0.27f, 0), 0.015f, 0.04f, 6);

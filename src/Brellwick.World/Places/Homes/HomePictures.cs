@@ -27,7 +27,8 @@ static class HomePictures
             reach *= 1 - MathF.Abs(x - 128) / 150;
             p.Oval(x, 0, p.Dice.Between(10, 34), reach, Colour.Hex(0x4C4424).WithAlpha(0.13f), blur: 3);
             for (var spot = 0; spot < 22; spot++)
-                p.Oval(x + p.Dice.Around(26), reach * p.Dice.Between(0, 0.8f), 1.6f, 1.9f, Colour.Hex(0x1C2418).WithAlpha(0.45f), blur: 0.8f);
+                p.Oval(x + p.Dice.Around(26), reach * p.Dice.Between(0, 0.8f), 1.6f, 1.9f, Colour.Hex(0x1C2418).WithAlpha(0.45f),
+                    blur: 0.8f);
         }
     }, Blend.Transparent);
 
@@ -74,7 +75,8 @@ static class HomePictures
     public static readonly Finish Toucan = Finish.Painted(128, 128, p =>
     {
         p.Fill(0xF0E0B8);
-        for (var i = 0; i < 7; i++) p.At(64, 140, i * 22 - 66, () => p.Oval(0, -70, 11, 52, Colour.Hex(0x488860) * p.Dice.Between(0.7f, 1.2f)));
+        for (var i = 0; i < 7; i++)
+            p.At(64, 140, i * 22 - 66, () => p.Oval(0, -70, 11, 52, Colour.Hex(0x488860) * p.Dice.Between(0.7f, 1.2f)));
         p.Oval(50, 72, 19, 34, 0x1C1C24);
         p.Oval(57, 54, 12, 16, 0xFFF4D8);
         p.Shape(0xF08820, 62, 38, 96, 40, 114, 58, 64, 53);
@@ -88,7 +90,8 @@ static class HomePictures
         for (var y = 44; y < 184; y += 14) p.Line(Colour.Hex(0x6888C0).WithAlpha(0.5f), 1, 8, y, 248, y);
         p.Text("Querido diário,", 64, 28, 19, 0x283078, Letters.Script, 112);
         for (var y = 54; y < 176; y += 14)
-            p.Line(0x283078, 1.3f, [.. Enumerable.Range(0, 30 - y % 9).SelectMany(i => (float[])[14 + i * 3.5f, y - i % 2 * p.Dice.Between(0, 7)])]);
+            p.Line(0x283078, 1.3f,
+                [.. Enumerable.Range(0, 30 - y % 9).SelectMany(i => (float[])[14 + i * 3.5f, y - i % 2 * p.Dice.Between(0, 7)])]);
         p.Rect(124, 0, 8, 192, Colour.Black.WithAlpha(0.35f), blur: 4);
     }).Glowing(0.15f);
 
@@ -110,7 +113,8 @@ static class HomePictures
     public static readonly Finish WayOut = Signs.Printed(0xE8E4D0, 0x283048, 1.5f, "ÔNIBUS 412", "para Brellwick", "ponto na esquina");
     public static readonly Finish Books = Word("LIVROS"), Kitchen = Word("COZINHA"), Fragile = Word("FRÁGIL"), Mothers = Word("DA MÃE");
 
-    static Finish Word(string text) => Finish.Painted(128, 64, p => p.Text(text, 64, 32, 36, 0x201814, Letters.Scrawl, 118), Blend.Transparent);
+    static Finish Word(string text) =>
+        Finish.Painted(128, 64, p => p.Text(text, 64, 32, 36, 0x201814, Letters.Scrawl, 118), Blend.Transparent);
 
     static void Seaside(Easel p)
     {
@@ -122,6 +126,7 @@ static class HomePictures
         p.Shape(0xFFF8E8, w * 0.5f, h * 0.62f, w * 0.56f, h * 0.25f, w * 0.6f, h * 0.62f);
         p.Line(0x583820, h * 0.035f, w * 0.49f, h * 0.65f, w * 0.62f, h * 0.65f);
         p.Line(0x684828, h * 0.035f, w * 0.16f, h * 0.9f, w * 0.17f, h * 0.55f, w * 0.21f, h * 0.28f);
-        for (var turn = -110; turn <= 110; turn += 44) p.At(w * 0.21f, h * 0.28f, turn, () => p.Oval(0, -h * 0.12f, h * 0.035f, h * 0.13f, 0x286838));
+        for (var turn = -110; turn <= 110; turn += 44)
+            p.At(w * 0.21f, h * 0.28f, turn, () => p.Oval(0, -h * 0.12f, h * 0.035f, h * 0.13f, 0x286838));
     }
 }

@@ -10,7 +10,8 @@ static class OldFurniture
         bed.MadeBed(Upholstery.Checked.Sized(0.4f).Tinted(0x6890C0), 1.15f, 0.5f);
         foreach (var (z, top) in new[] { (-1f, 1.1f), (1f, 0.78f) })
         {
-            bed.Tube(iron, 0.02f, 6, new(-0.6f, 0, z), new(-0.6f, top - 0.1f, z), new(-0.5f, top, z), new(0.5f, top, z), new(0.6f, top - 0.1f, z),
+            bed.Tube(iron, 0.02f, 6, new(-0.6f, 0, z), new(-0.6f, top - 0.1f, z), new(-0.5f, top, z), new(0.5f, top, z),
+                new(0.6f, top - 0.1f, z),
                 new(0.6f, 0, z));
             bed.Rod(Surfaces.Rust, new(-0.6f, 0.3f, z), new(0.6f, 0.3f, z), 0.016f);
             for (var x = -0.4f; x < 0.5f; x += 0.2f) bed.Rod(iron, new(x, 0.3f, z), new(x, top, z), 0.008f, 4);

@@ -33,7 +33,8 @@ public sealed class ZizarasFlat : Place
     public override Pose Arrival => Entrance;
 
     public override IEnumerable<View> Views =>
-        [View.From("entrance", Entrance, 5), View.From("suitcases", Lot.At(3.4f, 4.8f, 240), 10), View.From("door", Lot.At(2.4f, 4.6f, 140), 6)];
+        [View.From("entrance", Entrance, 5), View.From("suitcases", Lot.At(3.4f, 4.8f, 240), 10),
+            View.From("door", Lot.At(2.4f, 4.6f, 140), 6)];
 
     protected override void Draw(Sketch s)
     {
@@ -53,7 +54,8 @@ public sealed class ZizarasFlat : Place
         DrawSuitcases(s.On(Suitcases));
         DrawCrate(s.At(6.3f, 6.05f, 180));
         DrawCrate(s.At(6.55f, 4.3f, 270));
-        s.At(new Vector3(1.3f, 0, 6.28f)).Tilted(11).Bevelled(Surfaces.Stripes.Sized(0.3f).Tinted(0xB0A488), new(0, 0.03f, 0), new(1.3f, 1.9f, 0.16f), 0.05f);
+        s.At(new Vector3(1.3f, 0, 6.28f)).Tilted(11)
+            .Bevelled(Surfaces.Stripes.Sized(0.3f).Tinted(0xB0A488), new(0, 0.03f, 0), new(1.3f, 1.9f, 0.16f), 0.05f);
         s.Solid(new(1.3f, 0, 6.45f), new(1.3f, 1.9f, 0.5f));
         s.At(7.09f, 5, 270).Picture(HomePictures.Mould, new(0, 1.95f, 0), 2.4f, 1.5f);
     }
@@ -70,8 +72,10 @@ public sealed class ZizarasFlat : Place
         vanity.Cupboard(Surfaces.Plastic, Surfaces.Gloss.Tinted(0xF0B8D0), new(1.2f, 0.78f, 0.48f), 2, 3);
         vanity.Solid(default, new(1.2f, 0.78f, 0.48f));
         vanity.At(new Vector3(0, 1.4f, -0.24f)).Framed(Surfaces.Gloss.Tinted(0xA8B8C8), 0.9f, 0.8f, Surfaces.Plastic);
-        for (var i = 0; i < 8; i++) vanity.Sphere(Surfaces.Bulb.Tinted(0xFFD0D8), new(i % 2 - 0.5f, 1.05f + i / 2 * 0.24f, -0.19f), 0.035f, 5);
-        for (var i = 0; i < 5; i++) vanity.At(i * 0.17f - 0.35f, i % 2 * 0.1f).Up(0.785f).Scaled(0.4f + i % 3 * 0.12f).Bottle(i % 2 == 0 ? 0xE060A0u : 0xE8C060u);
+        for (var i = 0; i < 8; i++)
+            vanity.Sphere(Surfaces.Bulb.Tinted(0xFFD0D8), new(i % 2 - 0.5f, 1.05f + i / 2 * 0.24f, -0.19f), 0.035f, 5);
+        for (var i = 0; i < 5; i++)
+            vanity.At(i * 0.17f - 0.35f, i % 2 * 0.1f).Up(0.785f).Scaled(0.4f + i % 3 * 0.12f).Bottle(i % 2 == 0 ? 0xE060A0u : 0xE8C060u);
         vanity.Light(new(0, 1.5f, 0.4f), new(0xFF90C0, 4.5f, 0.7f));
     }
 
@@ -95,7 +99,8 @@ public sealed class ZizarasFlat : Place
         }
 
         for (var i = 0; i < 3; i++) top.Hoop(Surfaces.Gloss.Tinted(0xA0A4A8), new(0.4f, 0.02f + i * 0.04f, 0.15f), 0.055f, 0.022f, 8);
-        for (var i = 0; i < 4; i++) top.Hoop(Surfaces.Fabric.Tinted(0xC8A868), new(0.68f, 0.012f + i * 0.02f, -0.05f), 0.15f - i % 2 * 0.02f, 0.012f);
+        for (var i = 0; i < 4; i++)
+            top.Hoop(Surfaces.Fabric.Tinted(0xC8A868), new(0.68f, 0.012f + i * 0.02f, -0.05f), 0.15f - i % 2 * 0.02f, 0.012f);
         top.At(0.15f, -0.2f).Bottle(0x7A4818);
     }
 
@@ -111,7 +116,8 @@ public sealed class ZizarasFlat : Place
                 .Suitcase(colours[i % colours.Length]);
         }
 
-        for (var i = 0; i < 4; i++) s.At(i * 0.42f - 0.6f, 0.55f, dice.Around(30)).PairOfShoes(dice.Pick<Colour>(0xC83048, 0xE8E0D0, 0x303038), 0.23f);
+        for (var i = 0; i < 4; i++)
+            s.At(i * 0.42f - 0.6f, 0.55f, dice.Around(30)).PairOfShoes(dice.Pick<Colour>(0xC83048, 0xE8E0D0, 0x303038), 0.23f);
     }
 
     static void DrawCrate(Sketch s)
@@ -119,7 +125,8 @@ public sealed class ZizarasFlat : Place
         s.Block(Surfaces.Planks.Tinted(0xD8B888), default, new(1.5f, 1.25f, 1));
         foreach (var x in new[] { -0.7f, 0.7f }) s.Box(Surfaces.Wood, new(x, 0, 0), new(0.12f, 1.27f, 1.04f));
         s.Picture(Freight, new(0, 0.55f, 0.51f), 1.15f, 0.64f);
-        for (var i = 0; i < 6; i++) s.At(new Vector3(i * 0.16f - 0.4f, 1.05f, 0.5f)).Tilted(90).Cylinder(Surfaces.Rubber.Shaded(0.2f), default, 0.025f, 0.004f, 6);
+        for (var i = 0; i < 6; i++)
+            s.At(new Vector3(i * 0.16f - 0.4f, 1.05f, 0.5f)).Tilted(90).Cylinder(Surfaces.Rubber.Shaded(0.2f), default, 0.025f, 0.004f, 6);
         s.GroundShadow(1.5f, 1);
     }
 }

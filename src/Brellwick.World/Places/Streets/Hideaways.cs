@@ -10,12 +10,15 @@ public sealed class Hideaways : Place
     public static readonly Pose Ladder = Tower.Offset(0, 0, 1.75f), BelowLadder = Ladder.Offset(0, 0, 0.9f);
 
     [OutOfReach]
-    public static readonly Pose Deck = Tower.Offset(0, DeckHeight, 0.7f).Turned(180), Magazine = Tower.Offset(-0.9f, DeckHeight + 0.3f, -0.8f),
+    public static readonly Pose Deck = Tower.Offset(0, DeckHeight, 0.7f).Turned(180), Magazine =
+        Tower.Offset(-0.9f, DeckHeight + 0.3f, -0.8f),
         OnTheDeck = Tower.Offset(1.1f, DeckHeight, -1.1f);
 
     public static readonly Pose Mound = new(73.6f, 0, 40.2f), Shrine = new(75.8f, 0, 32.1f), Theory = Park.Thicket.Offset(0, 0, -1.2f);
-    public static readonly Pose Airmail = new(42.6f, 0.45f, 20.5f, 100), Cassette = new(41.45f, 0, -14.6f, 270), Envelope = new(60.5f, 0.66f, 33, 10);
-    public static readonly Pose AlleyTelevision = new(31.4f, 0.6f, -35.1f, 50), Pills = new(17, 0, -6.55f), Curtain = new(79.25f, 0, -18.95f);
+    public static readonly Pose Airmail = new(42.6f, 0.45f, 20.5f, 100), Cassette = new(41.45f, 0, -14.6f, 270), Envelope =
+        new(60.5f, 0.66f, 33, 10);
+    public static readonly Pose AlleyTelevision = new(31.4f, 0.6f, -35.1f, 50), Pills = new(17, 0, -6.55f), Curtain =
+        new(79.25f, 0, -18.95f);
 
     /// <summary>On the wall of the supermarket's staff room.</summary>
     public static readonly Pose Portrait = Map.Supermarket.At(0.11f, 19.9f, 90, 1.6f);

@@ -38,7 +38,8 @@ static class Skyline
     public static void DrawOutlook(Sketch s)
     {
         var dice = new Dice(s.Seed);
-        for (var i = 0; i < 18; i++) Block(s.At(new Vector3((i % 6 - 2.5f) * 13, -11 + i / 6 * 1.2f, 17 + i / 6 * 13), dice.Around(8)), new(10, 9), dice);
+        for (var i = 0; i < 18; i++)
+            Block(s.At(new Vector3((i % 6 - 2.5f) * 13, -11 + i / 6 * 1.2f, 17 + i / 6 * 13), dice.Around(8)), new(10, 9), dice);
         DrawHills(s.Up(-9).Scaled(0.33f, 0.4f, 0.33f), HillSides * 3 / 4, HillSides * 5 / 4);
     }
 

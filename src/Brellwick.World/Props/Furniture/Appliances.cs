@@ -73,7 +73,8 @@ public static class Appliances
         /// <summary>Hangs from the origin.</summary>
         public void PendantLamp(Colour shade, float drop, float range, float intensity = 1)
         {
-            s.Lathe(Surfaces.Gloss.Tinted(shade).Glowing(0.35f).TwoSided(), new(0, -drop - 0.06f, 0), 12, 0.24f, 0, 0.19f, 0.1f, 0.09f, 0.17f, 0, 0.19f);
+            s.Lathe(Surfaces.Gloss.Tinted(shade).Glowing(0.35f).TwoSided(), new(0, -drop - 0.06f, 0), 12, 0.24f, 0, 0.19f, 0.1f, 0.09f,
+                0.17f, 0, 0.19f);
             s.BareBulb(drop, range, intensity);
         }
 

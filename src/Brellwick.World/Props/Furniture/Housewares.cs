@@ -27,7 +27,8 @@ public static class Housewares
 
         public void Saucepan(Colour colour, float radius = 0.09f)
         {
-            s.Lathe(Surfaces.Steel.Tinted(colour), default, 10, radius, 0, radius, 0.1f, radius * 0.5f, 0.125f, 0.012f, 0.13f, 0.018f, 0.15f, 0, 0.155f);
+            s.Lathe(Surfaces.Steel.Tinted(colour), default, 10, radius, 0, radius, 0.1f, radius * 0.5f, 0.125f, 0.012f, 0.13f, 0.018f,
+                0.15f, 0, 0.155f);
             s.Rod(Surfaces.Rubber, new(0, 0.085f, radius), new(0, 0.1f, radius + 0.13f), 0.011f);
         }
 
@@ -42,7 +43,8 @@ public static class Housewares
         {
             s.Lathe(Surfaces.Plastic.Tinted(colour), default, 10, 0.11f, 0, 0.15f, 0.27f, 0.14f, 0.27f, 0.12f, 0.15f);
             s.Cylinder(Surfaces.Gloss.Tinted(0x485858), new(0, 0.15f, 0), 0.125f, 0.02f);
-            s.Tube(Surfaces.Steel, 0.004f, 3, new(-0.15f, 0.25f, 0), new(-0.1f, 0.19f, 0.13f), new(0.1f, 0.19f, 0.13f), new(0.15f, 0.25f, 0));
+            s.Tube(Surfaces.Steel, 0.004f, 3, new(-0.15f, 0.25f, 0), new(-0.1f, 0.19f, 0.13f), new(0.1f, 0.19f, 0.13f),
+                new(0.15f, 0.25f, 0));
             s.GroundShadow(0.3f, 0.3f);
         }
 
@@ -76,7 +78,8 @@ public static class Housewares
                 s.Box(Surfaces.Steel.Tinted(0xE0C888), new(side * width * 0.3f, height * 0.7f, 0.115f), new(0.05f, 0.04f, 0.008f));
             }
 
-            s.Tube(trim, 0.011f, 5, new(-0.07f, height, 0), new(-0.05f, height + 0.05f, 0), new(0.05f, height + 0.05f, 0), new(0.07f, height, 0));
+            s.Tube(trim, 0.011f, 5, new(-0.07f, height, 0), new(-0.05f, height + 0.05f, 0), new(0.05f, height + 0.05f, 0),
+                new(0.07f, height, 0));
             s.At(new Vector3(0.06f, height - 0.11f, 0.115f)).Tilted(0, 14).Pane(Surfaces.Plastic.Tinted(0xF0E8C8), default, 0.05f, 0.09f);
         }
 
@@ -106,7 +109,8 @@ public static class Housewares
             foreach (var x in new[] { -half, half }) s.Rod(Surfaces.Steel, new(x, 0.015f, -0.22f), new(x, 0.015f, 0.22f), 0.014f);
             foreach (var (i, colour) in clothes.Index())
             {
-                var (hook, hem) = (s.At(width * ((i + 0.6f) / (clothes.Length + 0.2f) - 0.5f), 0, 30 + i * 7 % 15).Up(1.6f), -0.7f - i % 3 * 0.2f);
+                var (hook, hem) =
+                    (s.At(width * ((i + 0.6f) / (clothes.Length + 0.2f) - 0.5f), 0, 30 + i * 7 % 15).Up(1.6f), -0.7f - i % 3 * 0.2f);
                 hook.Rod(Surfaces.Steel, default, new(0, -0.08f, 0), 0.004f, 3);
                 hook.Extrude(Surfaces.Fabric.Tinted(colour), 0.035f, 0, -0.07f, 0.2f, -0.13f, 0.26f, -0.32f, 0.17f, -0.34f, 0.14f, -0.45f,
                     0.23f, hem, -0.23f, hem, -0.14f, -0.45f, -0.17f, -0.34f, -0.26f, -0.32f, -0.2f, -0.13f);

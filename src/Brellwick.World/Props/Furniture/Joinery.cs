@@ -78,7 +78,8 @@ public static class Joinery
         public void WallShelf(Finish wood, float width)
         {
             s.Box(wood, new(0, -0.025f, 0.11f), new(width, 0.025f, 0.22f));
-            foreach (var side in new[] { -1, 1 }) s.At(side * width * 0.38f, 0).Extrude(Surfaces.Iron, 0.015f, 0, -0.025f, 0.17f, -0.025f, 0, -0.17f);
+            foreach (var side in new[] { -1, 1 })
+                s.At(side * width * 0.38f, 0).Extrude(Surfaces.Iron, 0.015f, 0, -0.025f, 0.17f, -0.025f, 0, -0.17f);
         }
 
         /// <summary>A picture hung by its middle.</summary>

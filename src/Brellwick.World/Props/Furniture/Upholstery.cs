@@ -61,7 +61,8 @@ public static class Upholstery
             s.Legs(Surfaces.DarkWood, width - 0.1f, 0.7f, 0.1f);
             s.Bevelled(cloth.Shaded(0.8f), new(0, 0.1f, 0), new(width - 0.04f, 0.2f, 0.8f), 0.03f);
             s.Bevelled(cloth, new(0, 0.1f, -0.33f), new(width - 0.02f, 0.7f, 0.18f), 0.06f);
-            foreach (var side in new[] { -1, 1 }) s.Bevelled(cloth, new(side * (width / 2 - 0.09f), 0.1f, 0.01f), new(0.2f, 0.5f, 0.84f), 0.07f);
+            foreach (var side in new[] { -1, 1 })
+                s.Bevelled(cloth, new(side * (width / 2 - 0.09f), 0.1f, 0.01f), new(0.2f, 0.5f, 0.84f), 0.07f);
             for (var i = 0; i < seats; i++)
             {
                 var seat = s.At(inner * ((i + 0.5f) / seats - 0.5f), 0).Up(0.29f).Tilted(0, i % 2 == 0 ? -sag : sag);

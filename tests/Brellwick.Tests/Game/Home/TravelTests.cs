@@ -33,7 +33,8 @@ public class TravelTests
         player.Click(sign);
         player.WaitUntilFree();
 
-        Assert.Equal((MasterPlayer.Apartment, MasterPlayer.Casual, true), (game.master.dondeEsta, game.master.Atuendo, game.master.estaInterior));
+        Assert.Equal((MasterPlayer.Apartment, MasterPlayer.Casual, true),
+            (game.master.dondeEsta, game.master.Atuendo, game.master.estaInterior));
     }
 
     [Fact]
