@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Streets;
 
-/// <summary>The trigger on the road ahead of a car. It counts everyone in, so one who leaves or vanishes is missed and no one else is.</summary>
+/// <summary>
+/// The trigger on the road ahead of a car. It counts everyone in, so one who leaves or vanishes is missed and no one else is.
+/// </summary>
 public sealed class CarroObstaculoScript : Behaviour
 {
     /// <summary>How far its middle is ahead of the car's.</summary>

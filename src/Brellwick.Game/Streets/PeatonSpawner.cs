@@ -4,7 +4,7 @@ namespace Brellwick.Game.Streets;
 public sealed class PeatonSpawner : StreetSpawner
 {
     const int FirstWomansTalk = 11, FirstOldTalk = 21, OldWomansTalk = 23, LastTalk = 25;
-    const int AlreadyOut = 20;
+    const int AlreadyOut = 28;
     const float ElbowRoom = 5, DarkestInk = 0.3f;
 
     /// <summary>Each template makes a figure with its <see cref="NPCWandererScript"/>.</summary>

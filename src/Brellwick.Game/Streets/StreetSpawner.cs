@@ -1,6 +1,8 @@
 namespace Brellwick.Game.Streets;
 
-/// <summary>Tosses a coin every so often to send someone down the street. They are its children, and go when Durira leaves the city.</summary>
+/// <summary>
+/// Tosses a coin every so often to send someone down the street. They are its children, and go when Durira leaves the city.
+/// </summary>
 public abstract class StreetSpawner : GameBehaviour
 {
     bool wasOnShow;

@@ -33,8 +33,8 @@ public static class Durira
     static readonly ParticleStyle Splashes = Rain with
     {
         Life = 0.22f,
-        Size = 0.012f,
-        Streak = 0.03f,
+        Size = 0.03f,
+        Streak = 0,
         Area = new(10, 0, 9),
         Velocity = new(0, 1, 0),
         Scatter = 0.9f,

@@ -62,7 +62,8 @@ static class EventProps
         board.Box(Surfaces.Planks, default, new(2, 1.5f, 0.04f));
         board.Picture(Signs.HandPainted(0xE8E4D8, 0x282430, 7, "VOLTEM PARA CASA"), new(0, 1.33f, 0.03f), 1.9f, 0.27f);
         foreach (var (i, portrait) in Portraits.Index())
-            board.At(new Vector3(i % 4 * 0.46f - 0.69f, 0.92f - i / 4 * 0.46f, 0.03f)).Tilted(0, i * 5 % 9 - 4).Picture(portrait, default, 0.34f, 0.38f);
+            board.At(new Vector3(i % 4 * 0.46f - 0.69f, 0.92f - i / 4 * 0.46f, 0.03f)).Tilted(0, i * 5 % 9 - 4)
+                .Picture(portrait, default, 0.34f, 0.38f);
         s.Solid(new(0, 0, -0.35f), new(2, 1.5f, 0.3f));
 
         var dice = new Dice(11);
@@ -113,7 +114,8 @@ static class EventProps
             new(at.Half * 0.3f, at.Top, at.Z), new(at.Half * 0.55f, at.Top * 0.45f, at.Z), new(at.Half, 0.01f, at.Z),
         })]);
         foreach (var side in (float[])[-1, 1])
-            s.At(side * 0.12f, 0.76f).Tilted(12, -side * 22).Bevelled(Surfaces.Gloss.Tinted(0x4A3024), default, new(0.1f, 0.26f, 0.11f), 0.035f);
+            s.At(side * 0.12f, 0.76f).Tilted(12, -side * 22)
+                .Bevelled(Surfaces.Gloss.Tinted(0x4A3024), default, new(0.1f, 0.26f, 0.11f), 0.035f);
         s.Lathe(Surfaces.Gloss.Tinted(0x48080C), new(0.35f, 0.004f, -0.5f), 9, 0.5f, 0, 0, 0.002f);
     }
 

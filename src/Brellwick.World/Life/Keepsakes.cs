@@ -40,7 +40,8 @@ static class Keepsakes
     {
         s.Lathe(Surfaces.Plastic.Tinted(0xE8E0D0).TwoSided(), new(0, -0.1f, 0), 7, 0.012f, 0, 0.02f, 0.12f, 0.085f, 0.3f);
         s.Sphere(Surfaces.Leaves, new(0, 0.17f, 0), 0.066f, 6);
-        for (var i = 0; i < 7; i++) s.At(0, 0, i * 60).Sphere(Surfaces.Fabric.Tinted(0xD82838), new(0, i == 6 ? 0.25f : 0.22f, i == 6 ? 0 : 0.05f), 0.028f, 5);
+        for (var i = 0; i < 7; i++)
+            s.At(0, 0, i * 60).Sphere(Surfaces.Fabric.Tinted(0xD82838), new(0, i == 6 ? 0.25f : 0.22f, i == 6 ? 0 : 0.05f), 0.028f, 5);
     });
 
     public static readonly Prop LitCandle = new(s => s.Up(-0.05f).Candle(0.15f));
@@ -90,7 +91,8 @@ static class Keepsakes
         var pitch = s.At(0.5f, 0.7f);
         pitch.Lathe(Surfaces.Fabric.Tinted(0xC8A860).TwoSided(), default, 10, 0, 0.02f, 0.09f, 0.01f, 0.1f, 0.11f, 0.18f, 0.12f);
         pitch.At(0, 0, 30).Tilted(25).Box(Surfaces.Plastic.Tinted(0x5878B0), new(0, 0.08f, 0), new(0.13f, 0.004f, 0.06f));
-        pitch.At(0.42f, 0, -10).Tilted(-14).Carton(Signs.HandPainted(0xD8C098, 0xB02060, 1.4f, "GORJETA", "R$ 2"), Surfaces.Cardboard, default,
+        pitch.At(0.42f, 0, -10).Tilted(-14)
+            .Carton(Signs.HandPainted(0xD8C098, 0xB02060, 1.4f, "GORJETA", "R$ 2"), Surfaces.Cardboard, default,
             new(0.42f, 0.3f, 0.01f));
     });
 

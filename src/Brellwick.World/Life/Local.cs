@@ -51,10 +51,11 @@ public sealed record Local(Look Look, Pose Spot, string Rest)
     {
         var figure = Figure.Add(parent.Scene.Create(Name ?? "Extra", Spot, parent), Look, Rest).Holding(InHand).Solid();
         Things?.Place(parent, "Things", Spot, solid: false);
-        Dangling?.Place(figure.Entity, "Carried", Spot, solid: false).Add(new PosAndRotCopier { ObjToCopy = figure.LeftHand, LockPos = true });
+        Dangling?.Place(figure.Entity, "Carried", Spot, solid: false)
+            .Add(new PosAndRotCopier { ObjToCopy = figure.LeftHand, LockPos = true });
         if (Name is null) return;
 
-        var voice = Voices[Look.Seed % Voices.Length];
-        figure.Talks(new Speaker(game => Definition(game, Name)) { HEXColor = voice, animarCuerpo = !CarriesOn, animarCabeza = !CarriesOn });
+        var speaker = figure.Talks(game => Definition(game, Name), Voices[Look.Seed % Voices.Length]);
+        if (CarriesOn) (speaker.animarCuerpo, speaker.animarCabeza) = (false, false);
     }
 }

@@ -15,7 +15,8 @@ static class PassersBy
             (-5.7f, 56.4f), (-5.7f, 73)),
         Via((-5.7f, -55), (-5.7f, -5.7f), (-5.7f, 5.7f), (-53.5f, 5.7f), (-53.5f, 54)),
         Via((88, 67.6f), (5.7f, 67.6f), (5.7f, 5.7f), (5.7f, -5.6f), (40, -5.6f), (40, -33.8f), (24, -33.8f)),
-        Via((88, 56.4f), (41.5f, 56.4f), (41.5f, 39.5f), (43.6f, 33), (43.6f, 5.5f), (5.7f, 5.5f), (-5.7f, 5.7f), (-5.7f, -5.6f), (-88, -5.5f)),
+        Via((88, 56.4f), (41.5f, 56.4f), (41.5f, 39.5f), (43.6f, 33), (43.6f, 5.5f), (5.7f, 5.5f), (-5.7f, 5.7f),
+            (-5.7f, -5.6f), (-88, -5.5f)),
         Via((76, -16), (76.5f, -5.5f), (5.7f, -5.6f), (5.7f, 5.7f), (-5.7f, 5.7f), (-54, 5.6f), (-88, 5.5f)),
     ];
 
@@ -24,10 +25,10 @@ static class PassersBy
         var seed = FirstSeed;
         parent.Child("Pedestrians").Add(new PeatonSpawner
         {
-            maxTiempo = 1.4f,
-            Hombres = People(10, Sex.Male, old: false),
-            Mujeres = People(10, Sex.Female, old: false),
-            Viejos = People(4, Sex.Male, old: true),
+            maxTiempo = 1.1f,
+            Hombres = People(13, Sex.Male, old: false),
+            Mujeres = People(13, Sex.Female, old: false),
+            Viejos = People(5, Sex.Male, old: true),
             Viejas = People(1, Sex.Female, old: true),
             Rutas = Routes,
             GiveTalk = (walker, name, colour) => walker.Get<Figure>().Talks(name, colour),
@@ -35,7 +36,8 @@ static class PassersBy
 
         Template[] People(int count, Sex sex, bool old)
         {
-            Look[] looks = [.. Enumerable.Range(0, count).Select(i => Crowd.Person(seed++, sex, old ? Age.Old : i % 3 == 0 ? Age.Middle : Age.Young))];
+            Look[] looks =
+                [.. Enumerable.Range(0, count).Select(i => Crowd.Person(seed++, sex, old ? Age.Old : i % 3 == 0 ? Age.Middle : Age.Young))];
             parent.Preloads(looks.Select(look => Body.Of(look).Model));
             return [.. looks.Select(look => parent.Scene.Define($"PasserBy{look.Seed}", walker => Assemble(walker, look, old)))];
         }

@@ -15,21 +15,24 @@ public static class Residents
         Man(30, Young, new(22.5f, 0, -6.55f), "Texting").Talks2().Holding(Belongings.Phone),
         Woman(31, Middle, new(-57, 0, -6.55f, 10), "IdleHip").Talks2().Faced(face => face with { Smile = 1, Worry = 0 }),
         Man(34, Middle, new(-74, 0, 6.5f, 180), "Texting", Role.Office).Talks2().Holding(Belongings.Phone),
-        Woman(35, Middle, new(8.4f, 0, -6.55f, 340)).Talks2().Styled(look => look with { Years = 56, Manner = Manner.Loose }).Carrying(Keepsakes.Shopping),
+        Woman(35, Middle, new(8.4f, 0, -6.55f, 340)).Talks2().Styled(look => look with { Years = 56, Manner = Manner.Loose })
+            .Carrying(Keepsakes.Shopping),
         Man(37, Young, new(-27.4f, 0, -8.1f, 15)).Talks2().Faced(face => face with { Smile = 1, Grin = 0.6f }),
         Man(38, Middle, new(30.5f, 0, -6.55f), "IdleFolded").Talks3().Styled(look => look with { Years = 35, Muscle = 1, Height = 1.9f }),
     ];
 
     static readonly Party[] Shops =
     [
-        Man(32, Old, CarFactory.Gate.Offset(0, 0, -0.45f), "IdleBehind").Talks3().Dressed(clothes => clothes with { Hat = Headwear.Brimmed }),
-        Man(33, Middle, Map.Restaurant.At(5.6f, -0.5f, 195)).Talks2().Styled(look => look with { Weight = 0.8f, Manner = Manner.Loose }),
+        Man(32, Old, CarFactory.Gate.Offset(0, 0, -0.45f), "IdleBehind").Talks3()
+            .Dressed(clothes => clothes with { Hat = Headwear.Brimmed }),
+        Man(33, Middle, Map.Restaurant.At(7.1f, -0.5f, 200)).Talks2().Styled(look => look with { Weight = 0.8f, Manner = Manner.Loose }),
         Woman(36, Young, Pizzeria.DinersSeat, "SitEat").Talks3().Holding(Keepsakes.Slice),
         new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1], "SitChat")),
         new(Woman(40, Old, new(47.4f, 0, 6.45f, 190), "IdleShy").Talks2(), Man(202, Old, new(48.3f, 0, 6.45f, 215), "IdleBehind")),
-        Woman(41, Middle, VarietyStore.Browser, "IdleHip").Talks2(),
+        Woman(41, Middle, VarietyStore.Browser.Turned(110), "IdleHip").Talks2(),
         new(
-            Woman(42, Young, Restaurant.WindowSeats[0], "SitTable", Role.Club).Talks3().Faced(face => face with { Smile = -0.5f, Hooded = 1 }),
+            Woman(42, Young, Restaurant.WindowSeats[0], "SitTable", Role.Club).Talks3()
+                .Faced(face => face with { Smile = -0.5f, Hooded = 1 }),
             Man(203, Young, Restaurant.WindowSeats[1], "SitChat", Role.Sport).Dressed(clothes => clothes with { Pattern = Pattern.Bands })),
         new(
             Man(43, Young, CarFactory.OfficeDoor.Offset(0.5f, 0, -0.45f).Turned(-50), "Chat").Talks2(),
@@ -71,7 +74,8 @@ public static class Residents
 
     static readonly Party[] Court =
     [
-        Man(56, Young, SportsCourt.Touchline[0], "IdleFolded").Talks2().Among(Keepsakes.Satchel).Faced(face => face with { Glasses = 0x2A2422 }),
+        Man(56, Young, SportsCourt.Touchline[0], "IdleFolded").Talks2().Among(Keepsakes.Satchel)
+            .Faced(face => face with { Glasses = 0x2A2422 }),
         new(
             Woman(57, Young, SportsCourt.Touchline[2].Turned(-55), "Chat").Talks3(),
             Woman(207, Young, SportsCourt.Touchline[2].Offset(-1.15f, 0, 0.3f).Turned(90), "IdleFolded")),
@@ -88,7 +92,8 @@ public static class Residents
         Man(63, Middle, PoliceStation.FrontDesk[0], "IdleBehind", Role.Police).Talks2(),
         Man(64, Middle, PoliceStation.FrontDesk[1], "IdleFolded", Role.Police).Talks2().Faced(face => face with { Tired = 1 }),
         Man(65, Young, PoliceStation.FrontDesk[2], "Work", Role.Police).Talks2(),
-        Man(66, Middle, PoliceStation.PaperworkDesks[0], "SitTable", Role.Police).Talks2().Faced(face => face with { Tired = 1, Worry = 0.7f }),
+        Man(66, Middle, PoliceStation.PaperworkDesks[0], "SitTable", Role.Police).Talks2()
+            .Faced(face => face with { Tired = 1, Worry = 0.7f }),
         Man(67, Old, PoliceStation.PaperworkDesks[1], "SitDesk", Role.Police).Talks2(),
         Man(68, Middle, PoliceStation.OfficerAtTheDoor, "IdleCold", Role.Police).Talks3(),
         Man(69, Middle, PoliceStation.Detainee, "IdleFolded", Role.Thug).Talks2().Styled(look => look with
@@ -121,10 +126,12 @@ public static class Residents
     [
         new(Man(77, Old, Park.ChessSeats[0], "SitChat").Talks2(), Man(209, Old, Park.ChessSeats[1], "SitTable")),
         Man(78, Old, Park.Benches[0], "Sit").Talks2().Faced(face => face with { Smile = 1 }),
-        Woman(79, Young, Park.Benches[3], "Sit").Talks2().Among(Keepsakes.Textbooks),
+        Woman(79, Young, Park.Benches[3], "Sit").Talks2().Among(Keepsakes.Textbooks)
+            .Dressed(clothes => clothes with { Bottom = Bottom.Jeans, BottomColour = 0x3C5478 }),
         Woman(80, Middle, Park.Benches[2], "Sit").Talks2(),
         Man(81, Old, new(-13.2f, 0, 32.6f, 190), "IdleBehind").Talks3(),
-        Man(82, Middle, new(-32.4f, 0, 49.5f, 110)).Talks2().Styled(look => look with { Years = 34 }).Faced(face => face with { Smirk = 1 }),
+        Man(82, Middle, new(-32.4f, 0, 49.5f, 110)).Talks2().Styled(look => look with { Years = 34 })
+            .Faced(face => face with { Smirk = 1 }),
         Man(83, Old, Park.Benches[5], "Sit").Talks2().Styled(look => look with { Years = 79, Weight = -0.8f, Grime = 0.3f })
             .Faced(face => face with { Smile = -0.3f, Worry = 1 }),
     ];
@@ -140,17 +147,21 @@ public static class Residents
     static readonly Party[] Streets =
     [
         Man(88, Middle, Motel.Front[1].Offset(0, 0, -0.3f), "Idle1", Role.Club).Talks2(),
-        new(Man(90, Middle, Square.Chairs[1], "SitChat").Talks2(), Man(210, Middle, Square.Chairs[0], "SitDrink").Holding(Belongings.Bottle)),
+        new(
+            Man(90, Middle, Square.Chairs[1], "SitChat").Talks2(),
+            Man(210, Middle, Square.Chairs[0], "SitDrink").Holding(Belongings.Bottle)),
         Man(91, Young, Motel.Front[0].Offset(0, 0, -0.3f), "IdleShy").Talks2(),
         Woman(92, Young, Motel.Front[2].Offset(0, 0, -0.3f), "IdleCold").Talks2(),
         new(
             Man(93, Young, new(-30.05f, 0, -22.6f, -15), "SitChat").Talks2(),
             Man(93, Young, new(-30.95f, 0, -22.6f), "Sit").Styled(look => look with { Seed = 211, Haircut = Haircut.Mop, Stoop = 16 })
-                .Dressed(_ => new(Top.Hoodie, 0x2A2A30, Bottom.Jeans, 0x3C5478)).Faced(face => face with { Smile = -1, Worry = 1, Tired = 1 })),
+                .Dressed(_ => new(Top.Hoodie, 0x2A2A30, Bottom.Jeans, 0x3C5478))
+                .Faced(face => face with { Smile = -1, Worry = 1, Tired = 1 })),
         Man(94, Young, new(6.55f, 0, -12, 270)).Talks2(),
         Man(95, Old, new(-6.55f, 0, -33.5f, 90), "IdleFolded").Talks2().Faced(face => face with { Smile = -1 }),
         Woman(97, Old, new(12.6f, 0, 55.5f), "IdleShy").Talks2(),
-        Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose }).Carrying(Keepsakes.Shopping),
+        Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose })
+            .Carrying(Keepsakes.Shopping),
         Man(101, Young, new(-83, 0, -6.55f, 10), "IdleHips").Talks2().Styled(look => look with { Grime = 0.35f }),
     ];
 

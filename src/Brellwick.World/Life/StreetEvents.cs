@@ -7,7 +7,8 @@ namespace Brellwick.World.Life;
 public static class StreetEvents
 {
     public static readonly Pose Murder = Roads.Incident.Turned(90), Crash = new(0, Map.RoadLevel, -13.5f), Barbecue = Crash;
-    public static readonly Pose Vigil = Park.Bandstand.Offset(0, -Park.Bandstand.Position.Y, -5.4f).Turned(180), Match = new(-41.2f, 0, -15, 90);
+    public static readonly Pose Vigil = Park.Bandstand.Offset(0, -Park.Bandstand.Position.Y, -5.4f)
+        .Turned(180), Match = new(-41.2f, 0, -15, 90);
 
     static readonly StateGraph Beacons = new(new PropClip("Turning", 1, Ease.Linear) { Loops = true }
         .Turn("", (0, default), (1, new(0, 360, 0))));
@@ -64,7 +65,8 @@ public static class StreetEvents
     static Entity CandleVigil(Entity parent)
     {
         var scene = Stage(parent, nameof(Vigil), Vigil, EventProps.Shrine,
-            Mourner(Woman(323, Middle, Vigil.Offset(0.9f, 0, 1.5f))).Faced(face => face with { Smile = -0.6f, Worry = 1 }).Remarks("VigilMother"),
+            Mourner(Woman(323, Middle, Vigil.Offset(0.9f, 0, 1.5f))).Faced(face => face with { Smile = -0.6f, Worry = 1 })
+                .Remarks("VigilMother"),
             Mourner(Woman(301, Old, Vigil.Offset(-1.3f, 0, 1.7f))),
             Mourner(Man(303, Middle, Vigil.Offset(-2.1f, 0, 1.1f))),
             Mourner(Woman(305, Young, Vigil.Offset(2, 0, 1.3f))),

@@ -7,7 +7,8 @@ public static class StreetSkills
     public static void BringEveryoneOut(this Services game)
     {
         game.ciudad.AbrirFeria();
-        foreach (var entity in Enum.GetValues<Haunt>().SelectMany(haunt => game.ciudad[haunt]).Concat(game.ciudad.Carros)) entity.Active = true;
+        foreach (var entity in Enum.GetValues<Haunt>().SelectMany(haunt => game.ciudad[haunt]).Concat(game.ciudad.Carros))
+            entity.Active = true;
     }
 
     public static Entity StageEvent(this Services game, string name)

@@ -7,12 +7,13 @@ sealed class LifeShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        Busy("life/avenue", new(-35, 0, 5, 100)),
+        Busy("life/avenue", new(-31, 0, 6.4f, 102)),
         Busy("life/corner", new(-7, 0, -4.6f, 62)),
         Busy("life/square", new(-19, 0, -3, 215)),
         Busy("life/shops", new(68, 0, 3, 262)),
         Busy("life/park", new(-29, 0, 19, 345)),
         Busy("life/club", Club.Challenger.Offset(0, 0, -6.5f).Turned(15)),
+        Busy("life/fair", Map.Fair.At(15.5f, 5, 25)),
         Busy("life/police", PoliceStation.Entrance.Offset(0, 0, 0.8f)),
         Busy("life/rain", new(-14, 0, 5, 100), game => game.master.estaLloviendo = true),
         Event(nameof(StreetEvents.Murder), StreetEvents.Murder.Offset(0.6f, 0, 8)),

@@ -12,7 +12,8 @@ public sealed class Roads : Place
         UpCrossStreet = Lane(
             (112, 1.5f), (6, 1.5f), (3, 1.8f), (1.8f, 3), (1.5f, 6), (1.5f, 56), (1.8f, 59), (3, 60.2f), (6, 60.5f), (112, 60.5f)),
         DownCrossStreet = Lane(
-            (-112, 60.5f), (-6, 60.5f), (-3, 60.2f), (-1.8f, 59), (-1.5f, 56), (-1.5f, 6), (-1.8f, 3), (-3, 1.8f), (-6, 1.5f), (-112, 1.5f));
+            (-112, 60.5f), (-6, 60.5f), (-3, 60.2f), (-1.8f, 59), (-1.5f, 56),
+            (-1.5f, 6), (-1.8f, 3), (-3, 1.8f), (-6, 1.5f), (-112, 1.5f));
 
     /// <summary>Free for cars that come and go with the days, half on the kerb and clear of the lanes.</summary>
     public static readonly Pose[] ParkingSpaces =

@@ -20,7 +20,7 @@ public sealed class PedestrianTests
                 where lastSeen.TryGetValue(mover, out var was) && Vector3.Distance(was, mover.Position) < 2
                 where mover.TryGet<NPCWandererScript>() is not { HasArrived: true }
                 select $"{mover.Name} at {mover.Position:0.0}");
-            Assert.InRange(game.peatones.Abroad.Count(walker => !walker.Get<NPCWandererScript>().HasArrived), 10, 25);
+            Assert.InRange(game.peatones.Abroad.Count(walker => !walker.Get<NPCWandererScript>().HasArrived), 15, 32);
             lastSeen = abroad.ToDictionary(mover => mover, mover => mover.Position);
             talks.UnionWith(game.peatones.Abroad.Select(walker => walker.Get<Conversation>().Talk.Name));
         }
@@ -80,6 +80,6 @@ public sealed class PedestrianTests
 
         player.master.dondeEsta = MasterPlayer.City;
         player.Step();
-        Assert.InRange(player.game.peatones.Abroad.Count, 10, 25);
+        Assert.InRange(player.game.peatones.Abroad.Count, 15, 32);
     }
 }
