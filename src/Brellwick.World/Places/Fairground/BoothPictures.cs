@@ -74,8 +74,7 @@ static class BoothPictures
             p.Oval(eye, 210, 8, 8, Red);
             p.Oval(ghost, 196, 32, 36, 0xB8F0D0);
             p.Shape(0xB8F0D0, ghost - 32, 196, ghost - 56, 216, ghost - 34, 226, ghost - 38, 280, ghost - 16, 264, ghost, 286, ghost + 16,
-                264,
-                ghost + 38, 280, ghost + 34, 226, ghost + 56, 216, ghost + 32, 196);
+                264, ghost + 38, 280, ghost + 34, 226, ghost + 56, 216, ghost + 32, 196);
             foreach (var x in (ReadOnlySpan<float>)[-11, 11]) p.Oval(ghost + x, 190, 5, 8, Ink);
             p.Oval(ghost, 214, 7, 10, Ink);
         }

@@ -66,17 +66,14 @@ static class Rides
         foreach (var x in (ReadOnlySpan<float>)[-0.38f, 0.38f])
         {
             hull.At(x, 0).Extrude(planks, 0.04f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.8f, 0.58f, 0, 0.5f, -0.8f, 0.58f, -1.4f,
-                0.9f,
-                -1.2f, 0.35f);
+                0.9f, -1.2f, 0.35f);
             hull.Tube(Surfaces.Grain.Tinted(Cream), 0.04f, 4, new(x, 0.9f, -1.4f), new(x, 0.58f, -0.8f), new(x, 0.5f, 0),
-                new(x, 0.58f, 0.8f),
-                new(x, 0.9f, 1.4f));
+                new(x, 0.58f, 0.8f), new(x, 0.9f, 1.4f));
             foreach (var z in (ReadOnlySpan<float>)[-0.9f, 0.9f]) hull.Rod(Surfaces.Steel, new(x, 0.6f, z), new(x, BoatDrop, 0), 0.02f, 4);
         }
 
         hull.Extrude(planks.Shaded(0.8f), 0.74f, -0.8f, 0, 0.8f, 0, 1.2f, 0.35f, 1.4f, 0.9f, 0.95f, 0.45f, 0.55f, 0.45f, 0.55f, 0.06f,
-            -0.55f,
-            0.06f, -0.55f, 0.45f, -0.95f, 0.45f, -1.4f, 0.9f, -1.2f, 0.35f);
+            -0.55f, 0.06f, -0.55f, 0.45f, -0.95f, 0.45f, -1.4f, 0.9f, -1.2f, 0.35f);
     }))];
 
     public static readonly Prop BoatLights = new(s =>
@@ -125,8 +122,7 @@ static class Rides
         foreach (var x in (ReadOnlySpan<float>)[-2.2f, 2.2f]) s.At(x, 1.7f).Barrier(2.4f);
         foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f]) s.Box(Surfaces.Rust, new(x, 0, 0.9f), new(0.05f, 0.06f, 1.8f));
         s.At(0, 1).Extrude(Surfaces.Gloss.Tinted(0x782090), 0.9f, -0.6f, 0.1f, 0.65f, 0.1f, 0.7f, 0.5f, 0.35f, 0.7f, 0.25f, 0.4f, -0.35f,
-            0.4f,
-            -0.5f, 1, -0.65f, 1);
+            0.4f, -0.5f, 1, -0.65f, 1);
         s.Solid(new(0, 0, 0.9f), new(6.8f, 2, 1.7f));
     }
 
