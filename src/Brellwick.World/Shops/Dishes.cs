@@ -22,7 +22,8 @@ static class Dishes
         {
             s.Plate();
             s.Heap(FoodPictures.Rice, 0.012f, 0.074f, 0.058f);
-            for (var yaw = 20; yaw < 80; yaw += 22) s.At(0, 0, yaw).Morsel(Leaf.Tinted(0xA0D070), new(0, 0.02f, 0.083f), 0.017f, 0.005f, 0.014f);
+            for (var yaw = 20; yaw < 80; yaw += 22)
+                s.At(0, 0, yaw).Morsel(Leaf.Tinted(0xA0D070), new(0, 0.02f, 0.083f), 0.017f, 0.005f, 0.014f);
         }
 
         public void Ramen()
@@ -73,7 +74,8 @@ static class Dishes
         public void Pho()
         {
             s.Bowl(China, FoodPictures.Pho);
-            for (var i = 0; i < 3; i++) s.At(0.02f, -0.03f, i * 110).Tilted(-20).Morsel(Leaf, new(0, 0.062f, 0.034f), 0.011f, 0.003f, 0.02f);
+            for (var i = 0; i < 3; i++)
+                s.At(0.02f, -0.03f, i * 110).Tilted(-20).Morsel(Leaf, new(0, 0.062f, 0.034f), 0.011f, 0.003f, 0.02f);
             s.Morsel(Leaf.Tinted(0xA8D040), new(-0.055f, 0.068f, -0.03f), 0.011f, 0.011f, 0.021f);
         }
 
@@ -93,7 +95,8 @@ static class Dishes
 
         public void Plate(Colour? glaze = null)
         {
-            s.Lathe(Surfaces.Gloss.Tinted(glaze ?? China), default, Sides, 0.05f, 0, 0.108f, 0.018f, 0.106f, 0.021f, 0.07f, 0.009f, 0, 0.009f);
+            s.Lathe(Surfaces.Gloss.Tinted(glaze ?? China), default, Sides, 0.05f, 0, 0.108f, 0.018f, 0.106f, 0.021f, 0.07f, 0.009f, 0,
+                0.009f);
             s.Lathe(Surfaces.Gloss.Tinted(Cobalt), default, Sides, 0.104f, 0.0212f, 0.098f, 0.0192f);
         }
 

@@ -16,7 +16,8 @@ static class Drinks
     {
         var (brand, kind, ground, ink) = Cans[i % Cans.Length];
         p.Fill(ground);
-        if (i < Sodas) for (var bubble = 0; bubble < 9; bubble++) p.Oval(p.Dice.Between(30, 98), p.Dice.Between(8, 40), 5, 5, ink, stroke: 1.6f);
+        if (i < Sodas)
+            for (var bubble = 0; bubble < 9; bubble++) p.Oval(p.Dice.Between(30, 98), p.Dice.Between(8, 40), 5, 5, ink, stroke: 1.6f);
         else p.Shape(ink, 72, 4, 48, 28, 62, 29, 54, 48, 82, 21, 66, 20);
         p.Text(brand, 64, 66, 36, ink, i < Sodas ? Letters.Script : Letters.Slanted, 90);
         p.Rect(0, 94, 128, 22, ink);
@@ -43,7 +44,8 @@ static class Drinks
 
         public void GlassOfWine()
         {
-            s.Lathe(Surfaces.Gloss.Tinted(0x901830).Glowing(0.15f), default, 12, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f, 0, 0.13f);
+            s.Lathe(Surfaces.Gloss.Tinted(0x901830).Glowing(0.15f), default, 12, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f,
+                0, 0.13f);
             s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.7f) }, default, 10, 0.033f, 0, 0.005f, 0.007f, 0.004f, 0.076f);
             s.Lathe(Crystal, default, 12, 0.004f, 0.074f, 0.026f, 0.086f, 0.038f, 0.11f, 0.039f, 0.135f, 0.032f, 0.175f, 0.037f, 0.132f);
         }
@@ -52,7 +54,8 @@ static class Drinks
         {
             s.Lathe(Surfaces.Gloss.Tinted(0xD88420).Glowing(0.2f), default, 12, 0, 0.012f, 0.032f, 0.012f, 0.035f, 0.052f, 0, 0.052f);
             foreach (var x in (ReadOnlySpan<float>)[-0.013f, 0.014f])
-                s.At(new Vector3(x, 0.042f, x / 2), x * 2000).Tilted(15).Bevelled(Surfaces.Gloss.Tinted(0xF8E8C8), default, new(0.024f), 0.004f);
+                s.At(new Vector3(x, 0.042f, x / 2), x * 2000).Tilted(15)
+                    .Bevelled(Surfaces.Gloss.Tinted(0xF8E8C8), default, new(0.024f), 0.004f);
             s.Lathe(Crystal, default, 12, 0, 0, 0.034f, 0, 0.04f, 0.092f, 0.038f, 0.092f, 0.036f, 0.054f);
         }
     }

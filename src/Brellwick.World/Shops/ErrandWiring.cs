@@ -9,7 +9,8 @@ static class ErrandWiring
 
     static readonly (string Title, Colour Cloth, Pose Spot)[] LostBooks =
     [
-        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(1.1f, 0, -1.2f)), ("DO TEMPO", 0x284C98, Alleys.FactoryAlleyEnd.Offset(0.4f, 0, 1.5f)),
+        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(1.1f, 0, -1.2f)),
+        ("DO TEMPO", 0x284C98, Alleys.FactoryAlleyEnd.Offset(0.4f, 0, 1.5f)),
         ("DO VAZIO", 0x2C7848, Alleys.PoliceAlley.Offset(-2.5f, 0, 0)), ("DA CULPA", 0x703888, Club.Landing.Offset(0.3f, 0, -0.5f)),
         ("DA AMIZADE", 0xB86820, SportsCourt.Goals[1].Offset(0.6f, 0, 0.3f)),
     ];
@@ -67,12 +68,20 @@ static class ErrandWiring
             .Talks(new RecogerBotellasDial { HEXColor = "#a8e0a0", Botellas = bottles });
     }
 
-    static RecuperarBalonDial LostBall(Entity root) => root.Stand("Mision2", Church.BallOwner, Traders.BallOwner).Talks(new RecuperarBalonDial
+    static RecuperarBalonDial LostBall(Entity root)
     {
-        HEXColor = "#f8e070",
-        miBalon = root.Scene.Create("Balon", Church.LostBall, root, active: false).AsPickUp(Ball, Name("Balon"), Tags.Pelota).Kept().Shining(),
-        miBalonProp = Ball.Place(root, "BalonProp", Church.BallOwner.Offset(0.38f, 0, 0.15f), active: false),
-    });
+        var owner = root.Stand("Mision2", Church.BallOwner, Traders.BallOwner);
+
+        // The nearest street lamp does not quite reach his face.
+        owner.Entity.Child("Fill", new(0.6f, 2.6f, 1.8f)).Add(new Light { Colour = Lamp.Sodium, Range = 4.5f, Intensity = 0.7f });
+        return owner.Talks(new RecuperarBalonDial
+        {
+            HEXColor = "#f8e070",
+            miBalon = root.Scene.Create("Balon", Church.LostBall, root, active: false)
+                .AsPickUp(Ball, Name("Balon"), Tags.Pelota).Kept().Shining(),
+            miBalonProp = Ball.Place(root, "BalonProp", Church.BallOwner.Offset(0.38f, 0, 0.15f), active: false),
+        });
+    }
 
     static TraerBebidaDial Thirst(Entity root)
     {

@@ -159,7 +159,8 @@ static class FoodPictures
         {
             p.Scatter(8, 88, () => p.Oval(0, 0, 5, 4, 0x282018, stroke: 4));
             p.Strips(120, 0x4C5C20, 3, 2);
-            for (var i = 0; i < 4; i++) p.At(Middle, Middle, i * 45, () => p.Line(Colour.Hex(0x803010).WithAlpha(0.7f), 1.6f, -128, 0, 128, 0));
+            for (var i = 0; i < 4; i++)
+                p.At(Middle, Middle, i * 45, () => p.Line(Colour.Hex(0x803010).WithAlpha(0.7f), 1.6f, -128, 0, 128, 0));
         }
     }
 }

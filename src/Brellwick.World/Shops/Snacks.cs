@@ -40,7 +40,8 @@ static class Snacks
         public void HotDog()
         {
             s.Taper(Surfaces.Plastic, default, new(0.11f, 0.016f, 0.05f), new(0.13f, 0.072f));
-            foreach (var z in (ReadOnlySpan<float>)[-0.018f, 0.018f]) s.Bevelled(Bread, new(0, 0.006f, z), new(0.16f, 0.04f, 0.031f), 0.014f);
+            foreach (var z in (ReadOnlySpan<float>)[-0.018f, 0.018f])
+                s.Bevelled(Bread, new(0, 0.006f, z), new(0.16f, 0.04f, 0.031f), 0.014f);
             s.Bevelled(Surfaces.Gloss.Tinted(0xB04828), new(0, 0.032f, 0), new(0.185f, 0.024f, 0.024f), 0.011f);
             s.Tube(Mustard, 0.003f, 4, Squiggle(1));
             s.Tube(Ketchup, 0.0028f, 4, Squiggle(-1));
@@ -55,11 +56,13 @@ static class Snacks
         public void Burger()
         {
             s.Lathe(Bread, default, 12, 0, 0, 0.044f, 0, 0.051f, 0.008f, 0.05f, 0.017f, 0, 0.017f);
-            s.Lathe(Surfaces.Concrete.Tinted(0x74401C).Sized(0.15f), default, 12, 0.049f, 0.017f, 0.055f, 0.025f, 0.049f, 0.033f, 0, 0.033f);
+            s.Lathe(Surfaces.Concrete.Tinted(0x74401C).Sized(0.15f), default, 12, 0.049f, 0.017f, 0.055f, 0.025f, 0.049f, 0.033f, 0,
+                0.033f);
             s.At(0, 0, 40).Taper(Mustard.Tinted(0xFCB020), new(0, 0.029f, 0), new(0.094f, 0.006f, 0.094f), new(0.08f));
             s.Cylinder(Ketchup, new(0, 0.035f, 0), 0.049f, 0.007f, 12);
             for (var yaw = 0; yaw < 360; yaw += 40)
-                s.At(0, 0, yaw).Morsel(Surfaces.Plastic.Tinted(0x68B838), new(0, 0.044f + yaw % 3 * 0.001f, 0.042f), 0.02f, 0.004f, 0.017f, 5);
+                s.At(0, 0, yaw).Morsel(Surfaces.Plastic.Tinted(0x68B838), new(0, 0.044f + yaw % 3 * 0.001f, 0.042f), 0.02f, 0.004f, 0.017f,
+                    5);
             s.Lathe(Bread, default, 12, 0.049f, 0.046f, 0.052f, 0.054f, 0.045f, 0.068f, 0.027f, 0.079f, 0, 0.083f);
             for (var i = 0; i < 20; i++)
             {
@@ -84,7 +87,8 @@ static class Snacks
         public void IceCream()
         {
             s.Lathe(Wafer, default, 10, 0, 0, 0.017f, 0, 0.022f, 0.07f, 0.03f, 0.082f, 0.03f, 0.115f, 0, 0.115f);
-            foreach (var (flavour, y, radius) in (ReadOnlySpan<(Colour, float, float)>)[(0x8A5030, 0.128f, 0.031f), (0xFCA8B8, 0.166f, 0.028f)])
+            foreach (var (flavour, y, radius) in (ReadOnlySpan<(Colour, float, float)>)[(0x8A5030, 0.128f, 0.031f),
+                (0xFCA8B8, 0.166f, 0.028f)])
             {
                 var cream = Surfaces.Plastic.Tinted(flavour);
                 s.Sphere(cream, new(0, y, 0), radius);

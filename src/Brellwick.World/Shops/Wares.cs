@@ -52,7 +52,8 @@ sealed class Wares(Scene scene)
     public Template IceCream => field ??= Food("Helado", Cone, Tags.Palo, 0.2f);
 
     public Template[] Sodas => field ??=
-        [.. Cans[..Drinks.Sodas].Select((can, i) => scene.Define($"Refresco{i + 1}", entity => Can(entity, can, "Refresco").AsDrink(0.12f)))];
+        [.. Cans[..Drinks.Sodas].Select((can, i) => scene.Define($"Refresco{i + 1}",
+            entity => Can(entity, can, "Refresco").AsDrink(0.12f)))];
 
     public Template[] EnergyDrinks => field ??=
     [
@@ -69,7 +70,8 @@ sealed class Wares(Scene scene)
         s.Pizza(topping, side * 0.48f);
     }), new(s => s.PizzaLid(side)), energy);
 
-    static ObjetoScript Item(Entity entity, Prop prop, string name, string tag) => entity.AsPickUp(prop, new(nameof(Wares), name), tag).Kept();
+    static ObjetoScript Item(Entity entity, Prop prop, string name, string tag) =>
+        entity.AsPickUp(prop, new(nameof(Wares), name), tag).Kept();
 
     static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella);
 

@@ -42,7 +42,8 @@ public static class ShopSkills
 
         public void FetchTheBall() => player.RunErrand<RecuperarBalonDial>(owner => player.Equip(owner.miBalon.Entity));
 
-        public void BringTheBeer() => player.RunErrand<TraerBebidaDial>(_ => player.PickUp(player.Buy(player.Scene.The<NPCBarMenu>(), "CerveG")));
+        public void BringTheBeer() =>
+            player.RunErrand<TraerBebidaDial>(_ => player.PickUp(player.Buy(player.Scene.The<NPCBarMenu>(), "CerveG")));
 
         /// <summary>Clicks someone who has a favour to ask, and sees through whatever talk comes of it.</summary>
         public void ReportTo(MissionGiver giver)

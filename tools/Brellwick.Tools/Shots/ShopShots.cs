@@ -76,7 +76,8 @@ sealed class ShopShots : IShotList
         return player.Scene;
     });
 
-    static AutoPlayer Start(Studio studio) => new Setup { Platform = studio.NewPlatform(), Prepare = game => game.ciudad.AbrirFeria() }.Start();
+    static AutoPlayer Start(Studio studio) =>
+        new Setup { Platform = studio.NewPlatform(), Prepare = game => game.ciudad.AbrirFeria() }.Start();
 
     static void StandBefore(AutoPlayer player, Entity seller) => player.master.Teleport(seller.Pose.Offset(0, 0, 1.8f).Turned(180));
 }

@@ -14,7 +14,8 @@ public sealed class VIdenteDial() : Vendor(Price, Price)
 
     protected override void Deliver(int choice)
     {
-        var prediction = choice == 0 ? $"prediccionDurira{Math.Clamp(game.rera.Dia, FirstDay, LastDay)}" : $"prediccionMundial{DrawAnother()}";
+        var prediction =
+            choice == 0 ? $"prediccionDurira{Math.Clamp(game.rera.Dia, FirstDay, LastDay)}" : $"prediccionMundial{DrawAnother()}";
         After(Remark(prediction), Liberar);
     }
 

@@ -80,7 +80,8 @@ static class Bazaar
             var dice = new Dice(s.Seed);
             s.WoodenTable(Surfaces.Wood, 1.1f, 1.4f, 0.7f);
             for (var i = 0; i < 20; i++)
-                Lines[i / 2 % Lines.Length](s.At(new Vector3(i % 4 * 0.25f - 0.375f, 0.7f, i / 4 * 0.26f - 0.52f), dice.Around(20)), dice.Pick(Brights), i % 8);
+                Lines[i / 2 % Lines.Length](s.At(new Vector3(i % 4 * 0.25f - 0.375f, 0.7f, i / 4 * 0.26f - 0.52f), dice.Around(20)),
+                    dice.Pick(Brights), i % 8);
             s.Picture(sign, new(0, 0.52f, 0.71f), 0.75f, 0.34f);
         }
 
@@ -100,20 +101,23 @@ static class Bazaar
             {
                 var broom = s.At(0, 0, i * 51).At(new Vector3(0, 0.3f, 0.06f)).Tilted(6 + i % 3 * 3);
                 broom.Rod(Surfaces.Plastic.Tinted(Brights[i]), default, new(0, 1.2f, 0), 0.013f, 4);
-                broom.Taper(Surfaces.Fabric.Tinted(i % 2 == 0 ? 0xD0B058 : Brights[i]), new(0, 1.2f, 0), new(0.12f, 0.24f, 0.04f), new(0.28f, 0.05f));
+                broom.Taper(Surfaces.Fabric.Tinted(i % 2 == 0 ? 0xD0B058 : Brights[i]), new(0, 1.2f, 0), new(0.12f, 0.24f, 0.04f),
+                    new(0.28f, 0.05f));
             }
         }
 
         public void NestOfBuckets(int count)
         {
             for (var i = 0; i < count; i++)
-                s.Lathe(Surfaces.Plastic.Tinted(Brights[(i + count) % Brights.Length]), new(0, i * 0.08f, 0), 9, 0.14f, 0, 0.19f, 0.3f, 0.2f, 0.33f, 0, 0.2f);
+                s.Lathe(Surfaces.Plastic.Tinted(Brights[(i + count) % Brights.Length]), new(0, i * 0.08f, 0), 9, 0.14f, 0, 0.19f, 0.3f,
+                    0.2f, 0.33f, 0, 0.2f);
             s.GroundShadow(0.4f, 0.4f);
         }
 
         public void CoilsOfHose(int count)
         {
-            for (var i = 0; i < count; i++) s.Hoop(Surfaces.Plastic.Tinted(Brights[3 + i / 2 % 2]), new(i % 2 * 0.02f, 0.05f + i * 0.085f, 0), 0.22f, 0.05f, 9);
+            for (var i = 0; i < count; i++)
+                s.Hoop(Surfaces.Plastic.Tinted(Brights[3 + i / 2 % 2]), new(i % 2 * 0.02f, 0.05f + i * 0.085f, 0), 0.22f, 0.05f, 9);
         }
 
         public void SleepingCat()

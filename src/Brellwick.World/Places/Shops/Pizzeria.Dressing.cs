@@ -46,7 +46,8 @@ public sealed partial class Pizzeria
             p.Rect(x + 8, y + 7, 5, 8, 0x403030);
         }
 
-        foreach (var x in (ReadOnlySpan<float>)[290, 400]) p.At(x, x / 4 + 110, 0, () => p.Shape(Cream, -20, 8, 20, 8, 14, 16, -12, 16, -2, 4, 0, -36, 20, 4, -2, 4));
+        foreach (var x in (ReadOnlySpan<float>)[290, 400])
+            p.At(x, x / 4 + 110, 0, () => p.Shape(Cream, -20, 8, 20, 8, 14, 16, -12, 16, -2, 4, 0, -36, 20, 4, -2, 4));
         p.Mottle(8, 4, 0.12f);
     });
 
@@ -74,14 +75,16 @@ public sealed partial class Pizzeria
     {
         p.Oval(64, 64, 62, 62, 0x601808);
         p.Oval(64, 64, 44, 40, 0xE05810, blur: 8);
-        for (var x = 30; x < 100; x += 9) p.Shape(p.Dice.Pick<Colour>(0xFFA020, 0xFFE070), x - 8, 62, x + p.Dice.Around(5), p.Dice.Between(18, 42), x + 8, 62);
+        for (var x = 30; x < 100; x += 9)
+            p.Shape(p.Dice.Pick<Colour>(0xFFA020, 0xFFE070), x - 8, 62, x + p.Dice.Around(5), p.Dice.Between(18, 42), x + 8, 62);
         p.Line(0x301008, 6, 30, 61, 70, 55, 100, 61);
     }, Blend.Transparent).Glowing(1.4f);
 
     static void DrawOutside(Sketch s)
     {
         var middle = s.Shopfront(Lot.Width / 2);
-        s.WallFace(Surfaces.Plaster.Tinted(Cream), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight, Surfaces.WallTiles.Tinted(Green), 0.75f);
+        s.WallFace(Surfaces.Plaster.Tinted(Cream), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight, Surfaces.WallTiles.Tinted(Green),
+            0.75f);
         middle.Up(3.62f).SignBoard(Fascia, 6.6f, 1.03f, 0.3f);
         middle.Up(3.02f).Awning(9.6f, 1.3f, Surfaces.Stripes.Sized(1.3f).Tinted(0xE84030));
         s.BulbString(new(0.3f, 2.5f, -1.35f), new(5, 2.5f, -1.35f), 0.16f);
@@ -94,7 +97,8 @@ public sealed partial class Pizzeria
 
         var bike = s.At(8.3f, -0.6f, 84);
         bike.Motorbike(Red);
-        bike.Carton(Fascia.Cropped(0.05f, 0, 0.205f, 1).Glowing(0), Surfaces.Plastic.Tinted(Green), new(0, 0.9f, -0.68f), new(0.46f, 0.42f, 0.46f));
+        bike.Carton(Fascia.Cropped(0.05f, 0, 0.205f, 1).Glowing(0), Surfaces.Plastic.Tinted(Green), new(0, 0.9f, -0.68f),
+            new(0.46f, 0.42f, 0.46f));
     }
 
     static void DrawRoom(Sketch s)
@@ -124,7 +128,8 @@ public sealed partial class Pizzeria
             s.LeftWall(room, i < 2 ? 1 + i * 0.75f : 3.6f + i * 0.75f).Up(1.7f + i % 2 * 0.3f).Framed(photograph, 0.56f, 0.42f);
         s.RightWall(room, 3.4f).Up(2).Framed(Bay, 3.6f, 1.8f, Surfaces.Wood);
         foreach (var z in (ReadOnlySpan<float>)[0.85f, 6]) s.RightWall(room, z).At(new Vector3(0, 2.1f, 0.05f), 90).Wheel(0.08f);
-        foreach (var x in (ReadOnlySpan<float>)[2.1f, 7.9f]) s.FrontWall(room, x).Curtains(Upholstery.Checked.Tinted(Red), 2.9f, 2.6f, 1.8f);
+        foreach (var x in (ReadOnlySpan<float>)[2.1f, 7.9f])
+            s.FrontWall(room, x).Curtains(Upholstery.Checked.Tinted(Red), 2.9f, 2.6f, 1.8f);
         s.At(0.5f, 6.35f).PottedPlant(1.2f);
         s.At(6.3f, 0.45f).PottedPlant(1.1f);
     }
@@ -187,7 +192,8 @@ public sealed partial class Pizzeria
         top.At(3.55f, 7.15f, 175).Till();
         top.At(3.05f, 6.9f, 170).Up(0.13f).Tilted(-12).Framed(NoCredit, 0.32f, 0.2f);
         top.At(0.7f, 7.1f).PottedPlant(0.6f);
-        for (var i = 0; i < 15; i++) top.At(1.5f + i / 9 * 0.48f, 7.1f, 180 + i * 37 % 14).Up(i % 9 * Snacks.BoxHeight).ShutPizzaBox(0.36f, printed: i is 8 or 14);
+        for (var i = 0; i < 15; i++)
+            top.At(1.5f + i / 9 * 0.48f, 7.1f, 180 + i * 37 % 14).Up(i % 9 * Snacks.BoxHeight).ShutPizzaBox(0.36f, printed: i is 8 or 14);
         foreach (var (i, topping) in ((Finish[])[FoodPictures.Pepperoni, FoodPictures.Vegetarian, FoodPictures.Pepperoni]).Index())
         {
             var stand = top.At(6.5f + i * 0.55f, 7.05f, 180).Up(0.06f).Tilted(14);
@@ -203,7 +209,8 @@ public sealed partial class Pizzeria
 
         var bench = s.BackWall(room, 3.9f);
         bench.At(0, 0.42f).Cupboard(Surfaces.Steel, Surfaces.Steel.Shaded(0.85f), new(3.6f, 0.92f, 0.8f), across: 5);
-        for (var i = 0; i < 6; i++) bench.Morsel(Surfaces.Plastic.Tinted(Cream), new(i % 3 * 0.2f - 1.5f, 0.95f, 0.35f + i / 3 * 0.2f), 0.08f, 0.055f, 0.08f);
+        for (var i = 0; i < 6; i++)
+            bench.Morsel(Surfaces.Plastic.Tinted(Cream), new(i % 3 * 0.2f - 1.5f, 0.95f, 0.35f + i / 3 * 0.2f), 0.08f, 0.055f, 0.08f);
         for (var i = 0; i < 3; i++) bench.At(new Vector3(0.5f + i * 0.4f, 0.92f, 0.4f)).BowlOfFruit();
         bench.Up(1.45f).WallShelf(Surfaces.Wood, 3.6f);
         foreach (var (i, goods) in ((Product[])[Goods.Tins[1], Goods.Tins[3], Goods.Drinks[2], Goods.Tins[0]]).Index())
@@ -216,14 +223,17 @@ public sealed partial class Pizzeria
         var brick = Surfaces.Brick.Sized(1.5f).Shaded(1.5f);
         s.Block(brick, default, new(2.2f, 1.1f, 1.9f));
         s.Box(Surfaces.Concrete, new(0, 1.1f, 0.05f), new(2.3f, 0.08f, 2.1f));
-        s.Lathe(Surfaces.Plaster.Tinted(0xE8C8A0).Sized(2), new(0, 1.18f, -0.1f), 14, 1, 0, 0.98f, 0.35f, 0.8f, 0.75f, 0.45f, 1.03f, 0, 1.12f);
+        s.Lathe(Surfaces.Plaster.Tinted(0xE8C8A0).Sized(2), new(0, 1.18f, -0.1f), 14, 1, 0, 0.98f, 0.35f, 0.8f, 0.75f, 0.45f, 1.03f, 0,
+            1.12f);
         s.Cylinder(Surfaces.Rust, new(0, 2.1f, 0.1f), 0.17f, Height - 2.1f);
-        for (var i = 0; i <= 10; i++) s.At(new Vector3(0, 1.18f, 0.78f)).Tilted(0, i * 17 - 85).Box(brick, new(0, 0.44f, 0), new(0.15f, 0.19f, 0.42f));
+        for (var i = 0; i <= 10; i++)
+            s.At(new Vector3(0, 1.18f, 0.78f)).Tilted(0, i * 17 - 85).Box(brick, new(0, 0.44f, 0), new(0.15f, 0.19f, 0.42f));
         s.Picture(Fire, new(0, 1.42f, 0.92f), 0.96f, 0.48f);
         s.Picture(Decals.Shadow, new(0, 1.72f, 1), 0.9f, 0.3f);
         s.Light(new(0, 1.5f, 1.5f), new(0xFF8038, 3.8f, 1));
         for (var i = 0; i < 14; i++)
-            s.At(new Vector3(-1.35f - i % 2 * 0.2f, 0.1f + i / 2 * 0.19f, 0.2f + i % 3 * 0.04f)).Tilted(90).Cylinder(Surfaces.Bark, default, 0.1f, 0.6f, 6);
+            s.At(new Vector3(-1.35f - i % 2 * 0.2f, 0.1f + i / 2 * 0.19f, 0.2f + i % 3 * 0.04f)).Tilted(90)
+                .Cylinder(Surfaces.Bark, default, 0.1f, 0.6f, 6);
         var peel = s.At(1.3f, 0.9f).Tilted(-8, 4);
         peel.Rod(Surfaces.Wood, default, new(0, 1.9f, 0), 0.018f);
         peel.Bevelled(Surfaces.Wood, new(0, 1.85f, 0), new(0.36f, 0.45f, 0.02f), 0.008f);

@@ -16,7 +16,8 @@ public sealed partial class Restaurant
 
     static void DrawDiningRoom(Sketch s)
     {
-        s.Room(DiningRoom, Height, new(Surfaces.FloorTiles.Tinted(0xA87858).Sized(1.3f), RestaurantPictures.Wallpaper, Surfaces.Emulsion.Tinted(0xC8A880))
+        s.Room(DiningRoom, Height, new(Surfaces.FloorTiles.Tinted(0xA87858).Sized(1.3f), RestaurantPictures.Wallpaper,
+            Surfaces.Emulsion.Tinted(0xC8A880))
         {
             Dado = Surfaces.Planks.Tinted(0x70402C),
             DadoHeight = 0.85f,
@@ -103,7 +104,8 @@ public sealed partial class Restaurant
 
         s.BackWall(room, 2.3f).Shrine();
         s.BackWall(room, 2.3f).Picture(RestaurantPictures.Luck, new(0, 2.35f, 0.01f), 0.8f, 0.8f);
-        foreach (var (i, couplet) in RestaurantPictures.Couplets.Index()) s.BackWall(room, 1.35f + i * 1.9f).Up(1.9f).HangingScroll(couplet);
+        foreach (var (i, couplet) in RestaurantPictures.Couplets.Index())
+            s.BackWall(room, 1.35f + i * 1.9f).Up(1.9f).HangingScroll(couplet);
         s.At(0.55f, 9.45f).TallVase(1.1f);
         s.BackWall(room, 5).DrinksFridge();
         s.At(4.05f, 9.5f).PottedPlant(1.3f);
@@ -136,7 +138,8 @@ public sealed partial class Restaurant
 
         var board = s.BackWall(DiningRoom, 9.2f).Up(2.6f);
         board.SignBoard(RestaurantPictures.MenuBoard, 4.2f, 0.8f);
-        foreach (var (i, dish) in Bill.Index()) dish(board.At(new Vector3(1.84f - i * 0.525f, 0.13f, 0.135f)).Tilted(90).Scaled(2, 0.5f, 2));
+        foreach (var (i, dish) in Bill.Index())
+            dish(board.At(new Vector3(1.84f - i * 0.525f, 0.13f, 0.135f)).Tilted(90).Scaled(2, 0.5f, 2));
 
         var door = s.BackWall(DiningRoom, 6.9f);
         door.Box(Surfaces.DarkWood, default, new(1.05f, 2.1f, 0.04f));
@@ -164,7 +167,8 @@ public sealed partial class Restaurant
         {
             var (hook, length) = (range.At(new Vector3(i * 0.36f - 1.8f, 1.85f, 0.07f)), 0.22f + i * 7 % 4 * 0.05f);
             hook.Rod(Surfaces.Iron, new(0, -length, 0), default, 0.008f, 3);
-            hook.Up(-length - 0.03f).Tilted(90).Cylinder(i % 3 == 0 ? Surfaces.Iron : Surfaces.Steel, default, i % 3 == 0 ? 0.14f : 0.05f, 0.02f, 8);
+            hook.Up(-length - 0.03f).Tilted(90).Cylinder(i % 3 == 0 ? Surfaces.Iron : Surfaces.Steel, default, i % 3 == 0 ? 0.14f : 0.05f,
+                0.02f, 8);
         }
 
         foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.35f])

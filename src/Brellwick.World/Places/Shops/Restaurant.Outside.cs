@@ -45,7 +45,8 @@ public sealed partial class Restaurant
             s.Shopfront(x).At(new Vector3(0, 2.8f, 0.65f)).PaperLantern(0.05f, range, 1.05f);
         foreach (var (i, couplet) in RestaurantPictures.Couplets.Index())
             s.Shopfront(Lot.DoorX - 1.1f + i * 2.2f).Picture(couplet, new(0, 1.65f, 0.012f), 0.32f, 1.3f);
-        foreach (var x in (ReadOnlySpan<float>)[6.3f, 9.7f]) s.At(x, 0, 180).Picture(RestaurantPictures.Lattice, new(0, 2.22f, 0.05f), 2.66f, 0.42f);
+        foreach (var x in (ReadOnlySpan<float>)[6.3f, 9.7f])
+            s.At(x, 0, 180).Picture(RestaurantPictures.Lattice, new(0, 2.22f, 0.05f), 2.66f, 0.42f);
         s.At(6.3f, 0, 180).Picture(OpenSign, new(0.65f, 1.75f, 0.04f), 1, 0.38f);
 
         // It stands out over the pavement, to be read along the avenue.

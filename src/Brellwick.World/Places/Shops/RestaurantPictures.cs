@@ -11,7 +11,9 @@ static class RestaurantPictures
         for (var i = 0; i < 4; i++)
         {
             var (x, y) = (32 + i % 2 * 64, 32 + i / 2 * 64);
-            if (i is 0 or 3) p.Line(0xD4B078, 3, x - 14, y + 14, x - 14, y - 14, x + 14, y - 14, x + 14, y + 14, x - 5, y + 14, x - 5, y - 4, x + 5, y - 4);
+            if (i is 0 or 3)
+                p.Line(0xD4B078, 3, x - 14, y + 14, x - 14, y - 14, x + 14, y - 14, x + 14, y + 14, x - 5, y + 14, x - 5, y - 4, x + 5,
+                    y - 4);
             else p.Oval(x, y, 5, 5, 0xD4B078);
         }
 
@@ -59,7 +61,8 @@ static class RestaurantPictures
             for (var x = p.Dice.Between(0, 80); x < 1060; x += p.Dice.Between(70, 130 + range * 110))
             {
                 var (top, wide) = (p.Dice.Between(50, 150) + range * 42, p.Dice.Between(44, 80));
-                p.Shape(colour, x - wide * 1.6f, 384, x - wide * 0.6f, top + 80, x - wide * 0.35f, top + 14, x, top, x + wide * 0.3f, top + 22,
+                p.Shape(colour, x - wide * 1.6f, 384, x - wide * 0.6f, top + 80, x - wide * 0.35f, top + 14, x, top, x + wide * 0.3f,
+                    top + 22,
                     x + wide * 0.55f, top + 100, x + wide * 1.5f, 384);
                 p.Line(colour * 0.7f, 3, x, top + 8, x - 8, top + 50, x + 6, top + 96);
             }
@@ -157,7 +160,8 @@ static class RestaurantPictures
             var (reach, lift) = (p.Dice.Between(20, 50), p.Dice.Around(70));
             p.Line(Ink, 3, twig, -8, twig + reach, lift);
             for (var i = 0; i < 6; i++)
-                p.Oval(twig + reach * i / 5 + p.Dice.Around(8), lift * i / 5 + p.Dice.Around(8), 6, 6, p.Dice.Pick<Colour>(0xD83848, 0xF8A0A8));
+                p.Oval(twig + reach * i / 5 + p.Dice.Around(8), lift * i / 5 + p.Dice.Around(8), 6, 6,
+                    p.Dice.Pick<Colour>(0xD83848, 0xF8A0A8));
         }
     });
 }

@@ -15,7 +15,8 @@ static class RestaurantProps
             var foot = new Vector3(0, -drop - 0.38f, 0);
             s.Rod(Surfaces.Rubber, new(0, -drop, 0), default, 0.005f, 3);
             s.Lathe(Silk, foot, 10, 0.08f, 0.02f, 0.19f, 0.08f, 0.235f, 0.19f, 0.19f, 0.3f, 0.08f, 0.36f);
-            foreach (var y in (ReadOnlySpan<float>)[-0.02f, 0.35f]) s.Cylinder(Brass.Glowing(0.5f), foot + new Vector3(0, y, 0), 0.085f, 0.045f, 7);
+            foreach (var y in (ReadOnlySpan<float>)[-0.02f, 0.35f])
+                s.Cylinder(Brass.Glowing(0.5f), foot + new Vector3(0, y, 0), 0.085f, 0.045f, 7);
             s.Lathe(Brass.Glowing(0.4f), foot, 4, 0.025f, -0.22f, 0.012f, -0.08f, 0.003f, 0);
             if (range > 0) s.Light(foot with { Y = foot.Y - 0.05f }, new(0xFFC490, range, intensity));
         }
@@ -32,7 +33,8 @@ static class RestaurantProps
 
         public void Steamers(int count)
         {
-            for (var i = 0; i < count; i++) s.Lathe(Surfaces.Wood.Shaded(1.3f), new(0, i * 0.07f, 0), 9, 0.125f, 0, 0.135f, 0.012f, 0.135f, 0.07f, 0, 0.085f);
+            for (var i = 0; i < count; i++)
+                s.Lathe(Surfaces.Wood.Shaded(1.3f), new(0, i * 0.07f, 0), 9, 0.125f, 0, 0.135f, 0.012f, 0.135f, 0.07f, 0, 0.085f);
         }
 
         public void TallVase(float height)
@@ -77,7 +79,8 @@ static class RestaurantProps
             s.Lathe(Brass.Shaded(0.6f), new(0, 0, 0.38f), 7, 0.03f, 0, 0.055f, 0.06f, 0, 0.055f);
             for (var i = -1; i <= 1; i++) s.Rod(Lacquer, new(0, 0.05f, 0.38f), new(i * 0.035f, 0.25f, 0.38f), 0.0025f, 3);
             for (var i = 0; i < 4; i++)
-                s.At(0.53f, 0.2f, i * 120).Sphere(Surfaces.Plastic.Tinted(0xF88818), i < 3 ? new(0, 0.04f, 0.045f) : new(0, 0.1f, 0), 0.04f, 6);
+                s.At(0.53f, 0.2f, i * 120).Sphere(Surfaces.Plastic.Tinted(0xF88818), i < 3 ? new(0, 0.04f, 0.045f) : new(0, 0.1f, 0),
+                    0.04f, 6);
             s.At(-0.53f, 0.18f).VaseOfFlowers(0xF8D838);
         }
 
@@ -97,7 +100,8 @@ static class RestaurantProps
             for (var i = 0; i < Leaves; i++)
             {
                 var (leaf, part) = (s.At(0.75f - i * 0.5f, 0, i % 2 == 0 ? 22 : -22), (float)i / Leaves);
-                leaf.Carton(RestaurantPictures.Screen.Cropped(part, 0, part + 1f / Leaves, 1), Surfaces.DarkWood, new(0, 0.3f, 0), new(0.48f, 1.5f, 0.04f));
+                leaf.Carton(RestaurantPictures.Screen.Cropped(part, 0, part + 1f / Leaves, 1), Surfaces.DarkWood, new(0, 0.3f, 0),
+                    new(0.48f, 1.5f, 0.04f));
                 leaf.Block(Surfaces.DarkWood, default, new(0.54f, 1.85f, 0.03f));
             }
 
@@ -107,7 +111,8 @@ static class RestaurantProps
         public void HangingScroll(Finish words)
         {
             s.Picture(words, new(0, 0, 0.012f), 0.36f, 1.35f);
-            foreach (var y in (ReadOnlySpan<float>)[-0.68f, 0.68f]) s.Rod(Surfaces.DarkWood, new(-0.22f, y, 0.02f), new(0.22f, y, 0.02f), 0.016f);
+            foreach (var y in (ReadOnlySpan<float>)[-0.68f, 0.68f])
+                s.Rod(Surfaces.DarkWood, new(-0.22f, y, 0.02f), new(0.22f, y, 0.02f), 0.016f);
         }
 
         /// <summary>Spread on a wall at z = 0, by its pivot.</summary>
@@ -116,8 +121,10 @@ static class RestaurantProps
             for (var rib = 0; rib < 12; rib++)
             {
                 var blade = s.Tilted(0, rib * 13 - 71.5f);
-                Vector3 At(float side, float share) => new(side * 0.114f * radius * share, radius * share, 0.02f + side * (rib % 2 - 0.5f) * 0.02f);
-                blade.Face(Surfaces.Fabric.Tinted(rib % 2 == 0 ? 0xC82420u : 0xA81C18u), At(1, 0.35f), At(1, 0.9f), At(-1, 0.9f), At(-1, 0.35f));
+                Vector3 At(float side, float share) =>
+                    new(side * 0.114f * radius * share, radius * share, 0.02f + side * (rib % 2 - 0.5f) * 0.02f);
+                blade.Face(Surfaces.Fabric.Tinted(rib % 2 == 0 ? 0xC82420u : 0xA81C18u), At(1, 0.35f), At(1, 0.9f), At(-1, 0.9f),
+                    At(-1, 0.35f));
                 blade.Face(Brass, At(1, 0.9f), At(1, 1), At(-1, 1), At(-1, 0.9f));
                 blade.Pane(Surfaces.DarkWood, new(0, 0, 0.012f), 0.014f, radius * 0.4f);
             }
@@ -129,7 +136,8 @@ static class RestaurantProps
             var skin = Surfaces.Gloss.Tinted(0xB0501C);
             s.Tube(skin, 0.014f, 4, new(0, -0.2f, 0), new(0, -0.04f, 0), new(0.04f, -0.03f, 0), new(0.06f, -0.11f, 0));
             s.Morsel(skin, new(0, -0.31f, 0), 0.075f, 0.14f, 0.06f);
-            foreach (var x in (ReadOnlySpan<float>)[-0.05f, 0.05f]) s.Morsel(skin.Shaded(0.8f), new(x, -0.42f, 0.01f), 0.022f, 0.06f, 0.022f, 4);
+            foreach (var x in (ReadOnlySpan<float>)[-0.05f, 0.05f])
+                s.Morsel(skin.Shaded(0.8f), new(x, -0.42f, 0.01f), 0.022f, 0.06f, 0.022f, 4);
         }
     }
 }

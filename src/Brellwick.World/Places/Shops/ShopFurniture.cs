@@ -73,7 +73,8 @@ static class ShopFurniture
         {
             foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
                 s.At(0, 0, yaw).At(0, 0.22f).Tilted(-12).Up(0.58f).Framed(sign, 0.52f, 0.8f, Surfaces.Wood);
-            foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(0, 0, yaw).At(0, 0.21f).Tilted(-12).Legs(Surfaces.Wood, 0.57f, 0.03f, 0.2f, 0.03f);
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+                s.At(0, 0, yaw).At(0, 0.21f).Tilted(-12).Legs(Surfaces.Wood, 0.57f, 0.03f, 0.2f, 0.03f);
             s.GroundShadow(0.6f, 0.5f);
             s.Solid(default, new(0.55f, 1, 0.4f));
         }

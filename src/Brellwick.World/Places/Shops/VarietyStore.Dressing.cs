@@ -44,14 +44,16 @@ public sealed partial class VarietyStore
     });
 
     static readonly Finish Range = Signs.OnWall(0xA82018, 1.25f, "TEMOS", "ferramentas", "panelas · redes", "pilhas · brinquedos");
-    static readonly Finish BooksWanted = Signs.HandPainted(0xF0E8D0, 0x283878, 1.4f, "PROCURO", "livros de filosofia", $"pago R$ {NPCVariedadesMenu.BookReward}");
+    static readonly Finish BooksWanted =
+        Signs.HandPainted(0xF0E8D0, 0x283878, 1.4f, "PROCURO", "livros de filosofia", $"pago R$ {NPCVariedadesMenu.BookReward}");
     static readonly Finish OnePrice = Signs.HandPainted(0xC02018, 0xF8E040, 2.2f, "R$ 1,99", "qualquer peça");
     static readonly Finish Bargains = Signs.HandPainted(0xF8E040, 0xC02018, 2.2f, "OFERTA", "só hoje");
 
     static void DrawOutside(Sketch s)
     {
         var middle = s.Shopfront(Lot.Width / 2);
-        s.WallFace(Surfaces.Plaster.Tinted(0xF0D068), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight, Surfaces.Plaster.Tinted(Green), 0.75f);
+        s.WallFace(Surfaces.Plaster.Tinted(0xF0D068), new(0, 0), new(Lot.Width, 0), Map.FactoryUnitHeight, Surfaces.Plaster.Tinted(Green),
+            0.75f);
         middle.Up(3.58f).SignBoard(Fascia, 7, 1.1f, 0.25f);
         middle.Rod(Surfaces.Shutter, new(-1.7f, 2.72f, 0.14f), new(1.7f, 2.72f, 0.14f), 0.15f, 8);
         s.Shopfront(1.7f).Picture(Range, new(0, 1.85f, 0.01f), 2.4f, 1.9f);
@@ -70,7 +72,8 @@ public sealed partial class VarietyStore
     static void DrawSalesFloor(Sketch s)
     {
         var room = Lot.Plan;
-        s.Room(room, Height, new(Surfaces.FloorTiles.Tinted(0xC89070).Sized(1), Surfaces.Plaster.Tinted(0xE0D0A0), Surfaces.Planks.Tinted(0x907858))
+        s.Room(room, Height, new(Surfaces.FloorTiles.Tinted(0xC89070).Sized(1), Surfaces.Plaster.Tinted(0xE0D0A0),
+            Surfaces.Planks.Tinted(0x907858))
         {
             Ambient = new(1.3f, 1.1f, 0.75f),
         });
@@ -99,7 +102,8 @@ public sealed partial class VarietyStore
         s.At(8.8f, 0.4f, 170).Up(0.66f).ClayFilter();
         s.At(5, 0.9f).Rug(0xC87848, 1.8f, 1.1f);
         s.At(4.95f, 3.1f, 180).BargainTable(OnePrice);
-        foreach (var (i, colour) in ((Colour[])[0xF08838, 0x48A8D8, 0xE85878]).Index()) s.At(new Vector3(2 + i * 3, Height - 0.02f, 7.3f + i % 2 * 0.5f)).Hammock(3.2f, colour);
+        foreach (var (i, colour) in ((Colour[])[0xF08838, 0x48A8D8, 0xE85878]).Index())
+            s.At(new Vector3(2 + i * 3, Height - 0.02f, 7.3f + i % 2 * 0.5f)).Hammock(3.2f, colour);
     }
 
     static void DrawCounter(Sketch s)

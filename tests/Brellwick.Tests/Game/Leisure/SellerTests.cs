@@ -86,7 +86,8 @@ public class SellerTests
         var (game, heard) = (player.game, new List<string>());
         game.dialogo.Spoken += heard.Add;
         player.RedeemBook();
-        string[] expected = [.. ((string[])["intdEspecial", "NoTieneLibro", "intd", "TieneLibro"]).Select(field => game.lang.Text(nameof(NPCVariedadesMenu), field))];
+        string[] expected = [.. ((string[])["intdEspecial", "NoTieneLibro", "intd", "TieneLibro"])
+            .Select(field => game.lang.Text(nameof(NPCVariedadesMenu), field))];
 
         var books = player.Scene.All<ObjetoScript>().Where(item => item.NewTag == Tags.Libro).ToArray();
         foreach (var pocketful in books.Chunk(InventoryScript.Capacity))
