@@ -57,3 +57,4 @@ global using Brellwick.World.Places.Condominium;
 global using Brellwick.World.Places.Shops;
 global using Brellwick.Game.Streets;
 global using Brellwick.World.Life;
+global using Brellwick.Tools.Routes;

@@ -38,6 +38,15 @@ public static class MenuSkills
             player.WaitUntil(() => !player.game.menu.IsUp);
         }
 
+        /// <summary>Leaves the game by the pause screen, for the title.</summary>
+        public void QuitToMenu()
+        {
+            var scene = player.Scene;
+            player.Tap(Verb.Pause);
+            player.Press(player.game.lang.Text(nameof(PausaScript), "menu"));
+            player.WaitUntil(() => player.Scene != scene);
+        }
+
         /// <summary>From the title until the saved game is loaded.</summary>
         public void LoadGame()
         {

@@ -9,13 +9,11 @@ sealed class ShotCommand : Command
     readonly Argument<string[]> names = new("name") { Description = "The start of a shot's name; none means every shot." };
     readonly Option<string> folder = new("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "shots" };
     readonly Option<bool> list = new("--list") { Description = "Only print the names." };
-    readonly Option<int> language =
-        new("--lang") { Description = "The language's index.", DefaultValueFactory = _ => LangController.English };
+    readonly LanguageOption language = new();
     readonly SizeOption size = new();
 
     public ShotCommand() : base("shot", "Take pictures of places, people, screens and moments.")
     {
-        language.AcceptOnlyFromAmong([.. LangController.Codes.Select((_, index) => $"{index}")]);
         Add(names);
         foreach (var option in new Option[] { folder, list, language, size }) Add(option);
         SetAction(Run);
