@@ -12,7 +12,7 @@ static class Stalls
         {
             Pattern = Pattern.Checks,
             Hat = Headwear.Brimmed,
-            HatColour = 0xD8B868
+            HatColour = 0xD8B868,
         },
     };
 
@@ -29,7 +29,7 @@ static class Stalls
             {
                 HEXColor = voice,
                 meshrend = [figure.View, figure.Shadow],
-                Stall = stall.Get<FairStall>
+                Stall = stall.Get<FairStall>,
             });
         }
 

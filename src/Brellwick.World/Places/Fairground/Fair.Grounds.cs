@@ -17,13 +17,10 @@ public sealed partial class Fair
 
     static readonly Vector3[] Masts =
     [
-        .. new Vector2[] { new(11, 4.8f), new(11, 11.2f), new(11, 17.6f), new(11, 24.2f), new(23.4f, 25), new(24, 14), new(24.4f, 8.5f),
-            new(22, 2.6f) }
-            .Select(foot => new Vector3(foot.X, MastHeight, foot.Y)),
+        Mast(11, 4.8f), Mast(11, 11.2f), Mast(11, 17.6f), Mast(11, 24.2f), Mast(23.4f, 25), Mast(24, 14), Mast(24.4f, 8.5f), Mast(22, 2.6f),
     ];
 
-    static readonly Vector3[] YardMasts =
-        [new(33, MastHeight, 2.5f), new(38, MastHeight, 5.4f), new(38, MastHeight, 14.6f), new(35, MastHeight, 24.5f)];
+    static readonly Vector3[] YardMasts = [Mast(33, 2.5f), Mast(38, 5.4f), Mast(38, 14.6f), Mast(35, 24.5f)];
 
     /// <summary>Everything that burns over the grounds while the fair is open.</summary>
     internal static readonly Prop Illuminations = new(s =>
@@ -62,6 +59,8 @@ public sealed partial class Fair
         s.At(new Vector3(-0.9f, 1.6f, 0.03f)).Tilted(0, 4).SignBoard(Closed, 1.3f, 0.72f, 0.02f);
         s.Solid(default, new(GateHalfWidth * 2, 4, 0.2f), Layers.Metal);
     });
+
+    static Vector3 Mast(float x, float z) => new(x, MastHeight, z);
 
     /// <summary>The lines that bulbs and flags hang from, in the lot's own plan.</summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Strings() =>
@@ -155,9 +154,8 @@ public sealed partial class Fair
         s.At(23.2f, 24.2f, 215).HighStriker();
         s.At(20.9f, 2.4f).Balloons();
         s.At(24.6f, 15).Balloons();
-        foreach (var (x, z, yaw) in new[] { (11.2f, 24.9f, 20), (35.4f, 23.4f, 130), (39.6f, 18.8f, 150), (37.2f, 15.2f, 5),
-            (9.6f, 3.6f, 70) })
-            s.At(x, z, yaw).StrawBale();
+        Pose[] bales = [new(11.2f, 0, 24.9f, 20), new(35.4f, 0, 23.4f, 130), new(39.6f, 0, 18.8f, 150), new(37.2f, 0, 15.2f, 5)];
+        foreach (var bale in bales) s.At(bale).StrawBale();
     }
 
     static void DrawBonfire(Sketch s)
