@@ -5,7 +5,7 @@ static class ErrandWiring
 {
     const float BottleRadius = 0.037f, BookThickness = 0.03f;
 
-    static readonly Pose ThirstyMan = new(-6.4f, 0, 14.2f, 115);
+    static readonly Pose ThirstyMan = new(-6.4f, 0, 34.2f, 115);
 
     static readonly (string Title, Colour Cloth, Pose Spot)[] LostBooks =
     [
