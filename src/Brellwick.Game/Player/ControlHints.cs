@@ -3,7 +3,7 @@ namespace Brellwick.Game.Player;
 /// <summary>The first evening's six hints on how to play, one after another, in terms of whichever device is in use.</summary>
 public sealed class ControlHints : GameBehaviour
 {
-    const float FadeTime = 1, ReadingTime = 4;
+    const float FadeTime = 1, ReadingTime = 4, HintTime = FadeTime + ReadingTime + FadeTime;
 
     static readonly string[] Hints = ["movTut", "camTut", "intText", "JumpText", "invText", "tabText"];
 
@@ -22,9 +22,14 @@ public sealed class ControlHints : GameBehaviour
         Overlay.Active = true;
         foreach (var (hint, finger) in Hints.Zip(Fingers))
         {
-            yield return Time.Over(FadeTime, t => Show(hint, finger, t));
-            yield return Time.Over(ReadingTime, _ => Show(hint, finger, 1));
-            yield return Time.Over(FadeTime, t => Show(hint, finger, 1 - t));
+            for (var shown = 0f; shown < HintTime;)
+            {
+                // A hint stands aside for a talk: it would cover the speaker's face, and she cannot try it meanwhile.
+                if (!master.IsHeld) shown += Time.Delta;
+                Show(hint, finger, master.IsHeld ? 0 : Maths.Clamp01(MathF.Min(shown, HintTime - shown) / FadeTime));
+                yield return Wait.Frame;
+            }
+
             finger.Active = false;
         }
 

@@ -37,7 +37,7 @@ sealed class Album : IDisposable
         {
             if (lastTalk != (lastTalk = player.CurrentTalk)) Take();
         }
-        else if (player.Clock - takenAt > Interval && lastTalk?.IsTalking != true) Take();
+        else if (player.Clock - takenAt > Interval && !game.dialogo.TextClamp && lastTalk?.IsTalking != true) Take();
     }
 
     void Take()
