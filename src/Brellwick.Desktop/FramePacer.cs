@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Brellwick.Desktop;
 
 /// <summary>Measures frames, and holds them to a rate.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     long frameStart = Stopwatch.GetTimestamp();
 

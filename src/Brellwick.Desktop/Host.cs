@@ -45,20 +45,23 @@ public static class Host
         }
     }
 
+    /// <summary>A game at its loader, which builds the main scene and has the renderer make its art ready.</summary>
+    public static Application Launch(Platform platform, Renderer renderer, Action<Scene> buildMainScene)
+    {
+        renderer.WarmUp();
+        return new(platform, loader => LoaderScene.Build(loader, scene =>
+        {
+            buildMainScene(scene);
+            renderer.Preload(scene);
+        }), Random.Shared.Next());
+    }
+
     public static void Play(Platform platform)
     {
         PrefsManager.ApplyWindow(platform);
         using var window = new GameWindow(platform);
         using var audio = SdlAudio.Open(platform);
-        window.Renderer.WarmUp();
-
-        void BuildMainScene(Scene scene)
-        {
-            MainScene.Build(scene);
-            window.Renderer.Preload(scene);
-        }
-
-        var game = new Application(platform, loader => LoaderScene.Build(loader, BuildMainScene), Random.Shared.Next());
+        var game = Launch(platform, window.Renderer, MainScene.Build);
         var pacer = new FramePacer();
         while (!platform.Window.QuitRequested)
         {

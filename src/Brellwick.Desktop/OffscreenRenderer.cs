@@ -19,17 +19,17 @@ public sealed class OffscreenRenderer : IDisposable
     public string Driver => window.Gl.GetStringS(StringName.Renderer);
 
     /// <summary>Draws a frame at the size of the scene's window, and waits until it is finished.</summary>
-    public void Draw(Scene scene)
+    public void Draw(Scene scene, bool patiently = false)
     {
         var size = scene.Platform.Window.Size;
-        Renderer.Draw(scene, target.Sized((int)size.X, (int)size.Y));
+        Renderer.Draw(scene, target.Sized((int)size.X, (int)size.Y), patiently);
         window.Gl.Finish();
         if (window.Gl.GetError() is not GLEnum.NoError and var error) throw new InvalidOperationException($"OpenGL reports {error}.");
     }
 
     public SKBitmap Photograph(Scene scene)
     {
-        Draw(scene);
+        Draw(scene, patiently: true);
         var (_, width, height) = target.Destination;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Brellwick.Engine.Ui;
 
 namespace Brellwick.Desktop.Rendering;
@@ -7,66 +6,52 @@ namespace Brellwick.Desktop.Rendering;
 /// <summary>Makes everything a scene may show ready beforehand, so that walking into a place never stalls a frame.</summary>
 sealed class Preloader(GraphicsDevice device, SceneryCells cells)
 {
-    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
+    const float ShareOfCutting = 0.5f;
 
-    readonly int renderThread = Environment.CurrentManagedThreadId;
+    readonly TextureStore textures = device.Textures;
 
-    // What only the thread that owns the driver may do.
-    readonly ConcurrentQueue<Action> chores = [];
-
-    /// <summary>Builds and paints on every core, and returns once the driver has it all. The scene must not be running.</summary>
+    /// <summary>
+    /// Returns once the driver has the outdoors and the interface; rooms, things and people follow in the background. The scene must not
+    /// be running.
+    /// </summary>
     public void Prepare(Scene scene)
     {
-        var start = scene.BuildProgress;
-        var models = scene.All<ModelView>()
-            .SelectMany(view => new[] { view.Model, view.Model.Distant }).OfType<Model>().Distinct().ToArray();
-        var sceneries = scene.All<SceneryView>().Select(view => view.Scenery).ToArray();
-        var pictures = scene.All<Image>().Select(image => image.Texture).OfType<Texture>().Append(Clouds.Sheet);
+        var scenery = scene.All<SceneryView>().SelectMany(view => cells[view.Scenery]).ToArray();
+        foreach (var batch in scenery.SelectMany(cell => cell.Batches.Concat(cell.Distant)))
+            device.Chores.Add(() => batch.Mesh.Upload(device));
+        scene.BuildProgress = float.Lerp(scene.BuildProgress, 1, ShareOfCutting);
 
-        var parts = Each(sceneries, scenery => cells[scenery].SelectMany(cell => cell.Batches.Union(cell.Distant))
-            .Select(batch => new ModelPart(batch.Mesh, batch.Material)))
-            .Concat(Each(models, model => model.Parts)).ToArray();
-        scene.BuildProgress = float.Lerp(start, 1, 0.4f);
-
-        foreach (var mesh in parts.Select(part => part.Mesh).Where(mesh => !device.Meshes.Has(mesh)))
-            chores.Enqueue(() => _ = device.Meshes[mesh]);
-        chores.Enqueue(device.Thumbnails.Bind);
-        Paint([.. parts.Select(part => part.Material.Texture).Concat(pictures)
-            .Distinct().Where(texture => !device.Textures.Has(texture))], scene);
-        FinishChores();
+        Texture[] pictures = [.. scene.All<Image>().Select(image => image.Texture).OfType<Texture>(), Clouds.Sheet];
+        foreach (var picture in pictures) textures.Keep(picture);
+        Paint([.. pictures.Union(TexturesOf(scenery.Where(cell => cell.Room is null))).Where(IsMissing)], scene);
+        device.Chores.Finish();
 
         // Building leaves several times as much litter as art, and nothing in play allocates enough to have it swept up.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+
+        foreach (var texture in TexturesOf(scenery).Where(IsMissing)) device.Chores.PutOff(() => PaintOnce(texture));
+        foreach (var model in scene.All<ModelView>().Select(view => view.Model.Distant ?? view.Model).Distinct())
+            device.Chores.PutOff(() => Array.ForEach(model.Parts, part => PaintOnce(part.Material.Texture)));
     }
 
-    public void Schedule(Action chore) => chores.Enqueue(chore);
+    static IEnumerable<Texture> TexturesOf(IEnumerable<Cell> cells) =>
+        cells.SelectMany(cell => cell.Batches).Select(batch => batch.Material.Texture).Distinct();
 
-    public void DoChores()
+    bool IsMissing(Texture texture) => !textures[texture].IsPainted || device.Thumbnails.Awaits(texture);
+
+    void PaintOnce(Texture texture)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < TimePerFrame && chores.TryDequeue(out var chore)) chore();
+        if (IsMissing(texture) && textures[texture].Claim()) textures.Prepare(texture);
     }
 
-    static IEnumerable<ModelPart> Each<T>(T[] assets, Func<T, IEnumerable<ModelPart>> build) =>
-        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering).AsParallel().SelectMany(build);
-
-    void Paint(Texture[] textures, Scene scene)
+    void Paint(Texture[] missing, Scene scene)
     {
         var (start, painted) = (scene.BuildProgress, 0);
-        Parallel.ForEach(Partitioner.Create(textures, EnumerablePartitionerOptions.NoBuffering), texture =>
+        Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), texture =>
         {
-            texture.Pixels();
-            chores.Enqueue(() => device.Bind(texture));
-            scene.BuildProgress = float.Lerp(start, 1, Interlocked.Increment(ref painted) / (float)textures.Length);
+            textures.Prepare(texture);
+            scene.BuildProgress = float.Lerp(start, 1, Interlocked.Increment(ref painted) / (float)missing.Length);
         });
-    }
-
-    void FinishChores()
-    {
-        var done = new TaskCompletionSource();
-        chores.Enqueue(done.SetResult);
-        while (Environment.CurrentManagedThreadId == renderThread && !chores.IsEmpty) DoChores();
-        done.Task.Wait();
     }
 }

@@ -8,8 +8,12 @@ public sealed class Renderer
     // The shaders' clock starts over before single precision makes it stutter.
     const double ClockPeriod = 10_000;
 
+    // The loader has nothing better to do; in play, chores must pass unnoticed.
+    static readonly TimeSpan ChoresWhileLoading = TimeSpan.FromMilliseconds(30), ChoresInPlay = TimeSpan.FromMilliseconds(2);
+
     readonly GraphicsDevice device;
     readonly SceneryCells cells;
+    readonly ArtSupply art;
     readonly SpriteBatch sprites;
     readonly WorldPass world;
     readonly EffectsPass effects;
@@ -24,7 +28,8 @@ public sealed class Renderer
         device = new GraphicsDevice(gl);
         cells = new SceneryCells(device.Thumbnails);
         sprites = new SpriteBatch(device);
-        world = new WorldPass(device, cells, sprites);
+        art = new ArtSupply(device, cells);
+        world = new WorldPass(device, cells, art, sprites);
         preloader = new Preloader(device, cells);
         effects = new EffectsPass(device);
         worldPicture = new RenderTarget(gl, hasDepth: true);
@@ -34,22 +39,26 @@ public sealed class Renderer
 
     public FrameLoad LastLoad => world.Load;
 
+    /// <summary>Whether any art is still being made in the background.</summary>
+    public bool IsBusy => !device.Chores.AreDone;
+
     /// <summary>Has the usual shaders compiled over the next frames, so that none stalls a frame later.</summary>
     public void WarmUp()
     {
-        foreach (var rehearsal in world.Rehearsals()) preloader.Schedule(rehearsal);
+        foreach (var rehearsal in world.Rehearsals()) device.Chores.Add(rehearsal);
         foreach (var filters in new ScreenEffects[] { new() { Blur = 1 }, new() { Wave = 1 } })
-            preloader.Schedule(() => effects.Draw(worldPicture, lastScreen, filters, seconds: 0));
+            device.Chores.Add(() => effects.Draw(worldPicture, lastScreen, filters, seconds: 0));
     }
 
     /// <summary>Makes a newly built scene's art ready. On a worker thread it finishes only while frames keep being drawn.</summary>
     public void Preload(Scene scene) => preloader.Prepare(scene);
 
-    internal void Draw(Scene scene, Destination screen)
+    /// <param name="patiently">Waits for art that is not ready, rather than making do.</param>
+    internal void Draw(Scene scene, Destination screen, bool patiently = false)
     {
-        lastScreen = screen;
+        (lastScreen, art.IsPatient) = (screen, patiently);
         screen.Bind(device.Gl);
-        preloader.DoChores();
+        device.Chores.Do(scene.Graphics.Camera is null ? ChoresWhileLoading : ChoresInPlay);
         if (scene.Graphics.Camera is { } camera)
         {
             DrawWorld(camera, screen);
@@ -61,6 +70,7 @@ public sealed class Renderer
         }
 
         DrawOverlay(scene.Graphics, screen);
+        device.Textures.EndFrame();
         if (++frames % FramesBetweenSweeps != 0) return;
         device.Meshes.DropUnused();
         device.Textures.DropUnused();

@@ -17,7 +17,7 @@ sealed class SkyPainter(GraphicsDevice device)
     {
         var (across, up) = (view.Right * view.Spread.X, view.Up * view.Spread.Y);
         device.Begin(depthTested: true, blended: false);
-        device.Bind(Clouds.Sheet);
+        device.Textures.BindSharp(Clouds.Sheet);
         program.Use();
         program.Set(0, new Uniforms(
             new(view.Forward - across - up, 0), new(2 * across, 0), new(2 * up, 0),

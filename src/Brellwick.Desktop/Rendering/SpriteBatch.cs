@@ -54,7 +54,7 @@ sealed class SpriteBatch
         var (gl, program) = (device.Gl, programs[(int)look.Shape]);
         program.Use();
         program.Set(0, toClip);
-        if (look.Texture is not null) device.Bind(look.Texture);
+        if (look.Texture is not null) device.Textures.BindSharp(look.Texture);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);

@@ -43,7 +43,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     /// <summary>Draws nothing with a shader: drivers finish compiling one only at its first use with each kind of texture.</summary>
     public void Rehearse(SurfaceShader shader, Texture texture)
     {
-        var mesh = new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null);
+        using var mesh = new GpuMesh(new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null));
         device.Begin(depthTested: true, blended: false);
         bones.Set<Vector4>(skinRows);
         Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
@@ -80,8 +80,8 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.CullFace, !surface.Material.TwoSided);
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
-        else device.Bind(surface.Material.Texture);
-        device.Meshes[surface.Mesh].Draw(surface.IndexCount);
+        else device.Textures.Bind(surface.Material.Texture);
+        surface.Mesh.Draw(device, surface.IndexCount);
     }
 
     void Pose(IPose next)

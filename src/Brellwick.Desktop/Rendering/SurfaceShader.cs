@@ -26,7 +26,7 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
 
     public static SurfaceShader FamilyOf(in Surface surface)
     {
-        var skinned = surface.View is SkinnedView && surface.Mesh.Skin is not null;
+        var skinned = surface.View is SkinnedView && surface.Mesh.IsSkinned;
         var kind = surface.IsBlended ? SurfaceKind.Blended
             : ReferenceEquals(surface.Material, DistantBatches.Merged) ? SurfaceKind.Merged
             : surface.Material.Blend == Blend.CutOut ? SurfaceKind.CutOut

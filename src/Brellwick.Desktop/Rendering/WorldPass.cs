@@ -9,12 +9,12 @@ sealed class WorldPass
     readonly SpritePainter sprites;
     readonly SkyPainter sky;
     readonly UniformBlock frame;
-    readonly HashSet<Texture> unpainted = [];
+    readonly ArtSupply art;
 
-    public WorldPass(GraphicsDevice device, SceneryCells cells, SpriteBatch batch)
+    public WorldPass(GraphicsDevice device, SceneryCells cells, ArtSupply art, SpriteBatch batch)
     {
-        this.device = device;
-        visible = new VisibleSet(cells);
+        (this.device, this.art) = (device, art);
+        visible = new VisibleSet(cells, art);
         surfaces = new SurfacePainter(device);
         sprites = new SpritePainter(batch, visible);
         sky = new SkyPainter(device);
@@ -31,7 +31,8 @@ sealed class WorldPass
         var graphics = camera.Scene.Graphics;
         var (air, view) = (graphics.Atmosphere, new Viewpoint(camera, graphics.Atmosphere, target.Size));
         visible.Gather(graphics, view);
-        PaintNewTextures();
+        art.Provide(visible, view);
+        art.LookAround(graphics, view);
 
         target.Bind(device.Gl);
         device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, air.FogColour);
@@ -51,18 +52,4 @@ sealed class WorldPass
         from texture in new[] { Texture.White, new Texture(4, 4, _ => { }) { Repeats = false } }
         from shader in SurfaceShader.Usual
         select new Action(() => surfaces.Rehearse(shader, texture));
-
-    // Whatever was not made ready beforehand is at least painted on every core at once.
-    void PaintNewTextures()
-    {
-        foreach (var list in (ReadOnlySpan<List<Surface>>)[visible.Solid, visible.Blended])
-        {
-            foreach (var surface in list)
-            {
-                if (!device.Textures.Has(surface.Material.Texture)) unpainted.Add(surface.Material.Texture);
-            }
-        }
-        if (unpainted.Count > 1) Parallel.ForEach(unpainted, texture => texture.Pixels());
-        unpainted.Clear();
-    }
 }

@@ -19,6 +19,7 @@ public sealed class Model
 
     public ModelPart[] Parts => parts.Value;
     public Bounds Bounds => bounds.Value;
+    public bool IsBuilt => parts.IsValueCreated;
 
     /// <summary>A simpler stand-in, shown from <see cref="DistantFrom"/> metres away.</summary>
     public Model? Distant { get; init; }

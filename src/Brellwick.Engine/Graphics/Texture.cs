@@ -2,14 +2,13 @@ using SkiaSharp;
 
 namespace Brellwick.Engine.Graphics;
 
-/// <summary>A picture that is painted only when the renderer first needs it. Pixels are sRGB, with premultiplied alpha.</summary>
+/// <summary>A picture that is painted whenever the renderer needs it. Pixels are sRGB, with premultiplied alpha.</summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
     public static readonly Texture White = new(4, 4, canvas => canvas.Clear(SKColors.White));
 
     readonly Lock gate = new();
-    byte[]? pixels;
-    bool amended;
+    byte[]? amended;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -37,12 +36,18 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 
-    /// <summary>Rows of RGBA bytes from the top, painted now if need be. Safe to ask for from any thread.</summary>
-    public byte[] Pixels()
+    /// <summary>Fills rows of RGBA bytes from the top. Safe to call from any thread.</summary>
+    public void PaintInto(Span<byte> pixels)
     {
         lock (gate)
         {
-            return pixels ??= PaintOn(new byte[Width * Height * 4], paint);
+            if (amended is not null)
+            {
+                amended.CopyTo(pixels);
+                return;
+            }
+            pixels.Clear();
+            PaintOn(pixels, paint);
         }
     }
 
@@ -51,28 +56,18 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     {
         lock (gate)
         {
-            PaintOn(Pixels(), more);
-            amended = true;
+            if (amended is null) PaintOn(amended = new byte[Width * Height * 4], paint);
+            PaintOn(amended, more);
             Version++;
         }
     }
 
-    /// <summary>Lets go of pixels that can be painted again, once the renderer holds its own copy.</summary>
-    public void Release()
+    unsafe void PaintOn(Span<byte> pixels, Action<SKCanvas> painter)
     {
-        lock (gate)
-        {
-            if (!amended) pixels = null;
-        }
-    }
-
-    unsafe byte[] PaintOn(byte[] target, Action<SKCanvas> painter)
-    {
-        fixed (byte* start = target)
+        fixed (byte* start = pixels[..(Width * Height * 4)])
         {
             using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
             painter(surface.Canvas);
         }
-        return target;
     }
 }

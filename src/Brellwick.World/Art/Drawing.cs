@@ -4,20 +4,31 @@ namespace Brellwick.World.Art;
 public sealed class Drawing
 {
     readonly Dictionary<Material, MeshBuilder> meshes = [];
+    readonly Action<Sketch> draw;
+    Model? model;
 
     public Drawing(Action<Sketch> draw)
     {
+        this.draw = draw;
         draw(new Sketch(this));
-        Model = new(meshes.Select(pair => new ModelPart(pair.Value.Build(), pair.Key)));
+        model = new(meshes.Select(pair => new ModelPart(pair.Value.Build(), pair.Key)));
         meshes.Clear();
     }
 
-    public Model Model { get; }
+    public Model Model => model ?? new Drawing(draw).Model;
 
     internal List<Solid> Solids { get; } = [];
     internal List<Lamp> Lamps { get; } = [];
     internal List<Room> Rooms { get; } = [];
     internal List<(string Name, Bounds Box)> Interiors { get; } = [];
+
+    /// <summary>Hands the shapes over for good, to a renderer that keeps its own copy. Whoever asks next has them drawn again.</summary>
+    internal Model TakeModel()
+    {
+        var taken = Model;
+        model = null;
+        return taken;
+    }
 
     internal MeshBuilder MeshOf(Material material) => meshes.TryGetValue(material, out var mesh) ? mesh : meshes[material] = new();
 }

@@ -37,7 +37,8 @@ public static class District
 
     // One scenery for all, so that neighbours share batches.
     static readonly Lazy<Scenery> Scenery = new(() =>
-        new(new Model(Places.SelectMany(place => place.Drawing.Model.Parts)), [.. Places.SelectMany(place => place.Drawing.Rooms)]));
+        new(() => new Model(Places.SelectMany(place => place.Drawing.TakeModel().Parts)),
+            [.. Places.SelectMany(place => place.Drawing.Rooms)]));
 
     public static StaticGeometry Geometry => Solids.Value;
 

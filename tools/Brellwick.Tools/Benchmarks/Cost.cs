@@ -3,12 +3,11 @@ using System.Diagnostics;
 namespace Brellwick.Tools.Benchmarks;
 
 /// <summary>What one run of something takes: milliseconds by the clock, milliseconds of all cores together, and bytes allocated.</summary>
-readonly record struct Cost(double First, double Best, double Median, double Processor, long Bytes)
+readonly record struct Cost(double Best, double Median, double Processor, long Bytes)
 {
-    /// <summary>The first run is kept apart, and a third as many again go unmeasured while the code warms up.</summary>
+    /// <summary>A third as many runs again go unmeasured, while the code warms up.</summary>
     public static Cost Of(Action work, int runs)
     {
-        var first = Time(work);
         for (var i = 0; i < runs / 3; i++) work();
 
         var times = new double[runs];
@@ -16,7 +15,7 @@ readonly record struct Cost(double First, double Best, double Median, double Pro
         for (var i = 0; i < runs; i++) times[i] = Time(work);
         (processor, bytes) = (Environment.CpuUsage.TotalTime - processor, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Array.Sort(times);
-        return new Cost(first, times[0], times[runs / 2], processor.TotalMilliseconds / runs, bytes / runs);
+        return new Cost(times[0], times[runs / 2], processor.TotalMilliseconds / runs, bytes / runs);
     }
 
     public static double Time(Action work)

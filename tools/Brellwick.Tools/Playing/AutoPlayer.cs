@@ -51,12 +51,13 @@ public sealed partial class AutoPlayer
     /// <summary>Waits and walks close any tutorial that opens meanwhile.</summary>
     public bool DismissesTutorials { get; set; } = true;
 
-    public event Action? Stepped;
+    public event Action? Stepping, Stepped;
 
     public void Step(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
+            Stepping?.Invoke();
             App.Advance(StepTime);
             Clock += StepTime;
             driver.Relax();

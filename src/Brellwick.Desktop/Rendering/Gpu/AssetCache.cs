@@ -8,28 +8,30 @@ sealed class AssetCache<TAsset, TCopy>(Func<TAsset, TCopy> copy) where TAsset : 
     readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
     readonly List<(WeakReference Asset, TCopy Copy)> made = [];
 
+    /// <summary>Safe to ask from any thread: a copy leaves the driver alone until it is uploaded.</summary>
     public TCopy this[TAsset asset]
     {
         get
         {
             if (copies.TryGetValue(asset, out var known)) return known;
             var fresh = copy(asset);
-            copies.Add(asset, fresh);
-            made.Add((new WeakReference(asset), fresh));
+            if (!copies.TryAdd(asset, fresh)) return this[asset];
+            lock (made) made.Add((new WeakReference(asset), fresh));
             return fresh;
         }
     }
 
-    /// <summary>Safe to ask from any thread.</summary>
-    public bool Has(TAsset asset) => copies.TryGetValue(asset, out _);
-
-    public void DropUnused()
+    public void DropUnused(Action<TCopy>? dropping = null)
     {
-        for (var i = made.Count - 1; i >= 0; i--)
+        lock (made)
         {
-            if (made[i].Asset.IsAlive) continue;
-            made[i].Copy.Dispose();
-            made.RemoveAt(i);
+            for (var i = made.Count - 1; i >= 0; i--)
+            {
+                if (made[i].Asset.IsAlive) continue;
+                dropping?.Invoke(made[i].Copy);
+                made[i].Copy.Dispose();
+                made.RemoveAt(i);
+            }
         }
     }
 }

@@ -1,9 +1,47 @@
 namespace Brellwick.Desktop.Rendering.Gpu;
 
-/// <summary>A mesh's place in the graphics card's memory.</summary>
-sealed class GpuMesh(MeshBuffers buffers, int firstVertex, int firstIndex) : IDisposable
+/// <summary>A mesh for the graphics card. Any thread may pack it; once uploaded it keeps no copy of its own.</summary>
+sealed class GpuMesh(Mesh mesh) : IDisposable
 {
-    public void Draw(int indexCount) => buffers.Draw(firstVertex, firstIndex, indexCount);
+    (PackedVertex[] Vertices, int[] Indices, ulong[]? Skin)? waiting = (
+        Array.ConvertAll(mesh.Vertices, vertex => new PackedVertex(vertex)), mesh.Indices,
+        mesh.Skin is null ? null : Array.ConvertAll(mesh.Skin, PackedVertex.Skin));
+    MeshBuffers? buffers;
+    int firstVertex, firstIndex;
 
-    public void Dispose() => buffers.Leave();
+    public Bounds Bounds { get; } = mesh.Bounds;
+    public bool IsSkinned { get; } = mesh.Skin is not null;
+
+    /// <summary>How many metres of it the width of its texture covers, on average.</summary>
+    public float TextureSpan { get; } = SpanOf(mesh);
+
+    public void Upload(GraphicsDevice device)
+    {
+        if (waiting is not var (vertices, indices, skin)) return;
+        buffers = device.BuffersFor(vertices.Length, indices.Length, IsSkinned);
+        (firstVertex, firstIndex) = buffers.Add(vertices, indices, skin);
+        waiting = null;
+    }
+
+    public void Draw(GraphicsDevice device, int indexCount)
+    {
+        Upload(device);
+        buffers!.Draw(firstVertex, firstIndex, indexCount);
+    }
+
+    public void Dispose() => buffers?.Leave();
+
+    static float SpanOf(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        float area = 0, pictureArea = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            ref Vertex a = ref vertices[indices[i]], b = ref vertices[indices[i + 1]], c = ref vertices[indices[i + 2]];
+            var mapped = MathF.Abs(Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv));
+            pictureArea += mapped;
+            if (mapped > 0) area += Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length();
+        }
+        return pictureArea > 0 ? MathF.Sqrt(area / pictureArea) : 0;
+    }
 }

@@ -1,36 +1,71 @@
 namespace Brellwick.Desktop.Rendering.Gpu;
 
-/// <summary>A texture in the graphics card's memory.</summary>
-sealed class GpuTexture(GL gl, Quality quality) : IDisposable
+/// <summary>A texture in the graphics card's memory: a coarse copy that stays, and the sharp one for as long as there is room.</summary>
+sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
 {
+    const int CoarseLevel = 2;
+
+    // Anything smaller is not worth a second copy.
+    const int LeastPixels = 128 * 256;
     const TextureTarget Target = TextureTarget.Texture2D;
 
-    readonly uint handle = gl.GenTexture();
-    int version = -1;
+    readonly int pixels = source.Width * source.Height;
+    readonly bool repeats = source.Repeats;
+    uint coarse, sharp;
+    bool isClaimed;
 
-    public void Bind(Texture source)
+    public int Version { get; private set; }
+    public bool IsPainted => coarse != 0 || sharp != 0;
+    public bool IsSharp => sharp != 0;
+
+    /// <summary>The last frame in which the sharp copy was called for.</summary>
+    public int WantedUntil { get; set; }
+
+    /// <summary>The memory that <see cref="Coarsen"/> gives back.</summary>
+    public int SpareBytes => coarse != 0 && sharp != 0 ? pixels * sizeof(uint) * 4 / 3 : 0;
+
+    /// <summary>The width of one pixel of the coarse copy, as a share of the whole picture's.</summary>
+    public float CoarseGrain { get; } = (1 << CoarseLevel) / MathF.Sqrt(source.Width * source.Height);
+
+    /// <summary>True for the first of those who ask to paint it, from any thread, and again after each upload.</summary>
+    public bool Claim() => !Interlocked.Exchange(ref isClaimed, true);
+
+    public void Bind() => gl.BindTexture(Target, sharp != 0 ? sharp : coarse);
+
+    public void Upload(MipChain picture, int version, bool sharpToo)
     {
-        gl.BindTexture(Target, handle);
-        if (version != source.Version) Upload(source);
+        isClaimed = false;
+        if (version < Version) return;
+        var isDivided = pixels >= LeastPixels && picture.Levels > CoarseLevel;
+        if (isDivided && coarse == 0) Write(ref coarse, picture, CoarseLevel);
+        if ((sharpToo || !isDivided) && (sharp == 0 || version != Version)) Write(ref sharp, picture, 0);
+        Version = version;
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
-
-    void Upload(Texture source)
+    public void Coarsen()
     {
-        // A picture that keeps changing is shown at its own size, so it goes without smaller copies.
-        var changes = (version = source.Version) > 0;
-        var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.DeleteTexture(sharp);
+        sharp = 0;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTextures([coarse, sharp]);
+        coarse = sharp = 0;
+    }
+
+    void Write(ref uint handle, MipChain picture, int firstLevel)
+    {
+        gl.BindTexture(Target, handle != 0 ? handle : handle = gl.GenTexture());
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
-        if (changes) gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        if (picture.Levels == 1) gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         else quality.SetFiltering(gl, Target);
 
         // After the filter, from which the driver judges whether to leave room for the smaller copies.
-        var levels = MipChain.Of(source.Pixels(), source.Width, source.Height).Take(changes ? 1 : int.MaxValue);
-        foreach (var (level, (pixels, width, height)) in levels.Index())
-            gl.TexImage2D<byte>(
-                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        source.Release();
+        for (var level = firstLevel; level < picture.Levels; level++)
+            gl.TexImage2D<uint>(Target, level - firstLevel, InternalFormat.Rgba8, (uint)picture.Width(level), (uint)picture.Height(level),
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, picture[level]);
     }
 }

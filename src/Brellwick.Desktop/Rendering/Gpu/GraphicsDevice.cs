@@ -3,7 +3,7 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// <summary>The driver, with its copies of the game's assets.</summary>
 sealed class GraphicsDevice
 {
-    const int SharedVertices = 1 << 15, SharedIndices = 3 * SharedVertices;
+    const int SharedVertices = 1 << 15, SharedIndices = 2 * SharedVertices;
 
     readonly uint noVertices;
     MeshBuffers? shared;
@@ -12,9 +12,8 @@ sealed class GraphicsDevice
     {
         Gl = gl;
         Quality = Quality.For(gl);
-        Meshes = new(Upload);
-        Textures = new(_ => new GpuTexture(gl, Quality));
         Thumbnails = new Thumbnails(gl, Quality);
+        Textures = new TextureStore(gl, Quality, Thumbnails, Chores);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -26,11 +25,10 @@ sealed class GraphicsDevice
 
     public GL Gl { get; }
     public Quality Quality { get; }
-    public AssetCache<Mesh, GpuMesh> Meshes { get; }
-    public AssetCache<Texture, GpuTexture> Textures { get; }
+    public Chores Chores { get; } = new();
+    public AssetCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh));
+    public TextureStore Textures { get; }
     public Thumbnails Thumbnails { get; }
-
-    public void Bind(Texture texture) => Textures[texture].Bind(texture);
 
     public void Switch(EnableCap feature, bool on)
     {
@@ -61,11 +59,9 @@ sealed class GraphicsDevice
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    GpuMesh Upload(Mesh mesh)
+    public MeshBuffers BuffersFor(int vertices, int indices, bool skinned)
     {
-        if (mesh.Skin is not null || mesh.Vertices.Length > SharedVertices / 8 || mesh.Indices.Length > SharedIndices / 8)
-            return new MeshBuffers(Gl, mesh.Vertices.Length, mesh.Indices.Length, skinned: mesh.Skin is not null).Add(mesh);
-        if (shared?.HasRoomFor(mesh) != true) shared = new MeshBuffers(Gl, SharedVertices, SharedIndices, skinned: false);
-        return shared.Add(mesh);
+        if (skinned || vertices > SharedVertices / 8 || indices > SharedIndices / 8) return new(Gl, vertices, indices, skinned);
+        return shared?.HasRoomFor(vertices, indices) == true ? shared : shared = new(Gl, SharedVertices, SharedIndices, skinned: false);
     }
 }

@@ -12,12 +12,15 @@ sealed unsafe class MeshBuffers
         (this.gl, vertexRoom, indexRoom) = (gl, vertexCount, indexCount);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         indices = Reserve(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int));
-        vertices = Reserve(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(Vertex));
-        DescribeFloats(gl, 3, 3, 2, 4);
+        vertices = Reserve(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(PackedVertex));
+        Describe(gl, 0, 3, VertexAttribPointerType.Float, sizeof(PackedVertex), 0);
+        Describe(gl, 1, 4, VertexAttribPointerType.Byte, sizeof(PackedVertex), 12);
+        Describe(gl, 2, 2, VertexAttribPointerType.Float, sizeof(PackedVertex), 16);
+        Describe(gl, 3, 4, VertexAttribPointerType.UnsignedShort, sizeof(PackedVertex), 24);
         if (!skinned) return;
-        skin = Reserve(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(SkinWeight));
-        Describe(gl, 4, 3, VertexAttribPointerType.UnsignedByte, sizeof(SkinWeight), 0);
-        Describe(gl, 5, 3, VertexAttribPointerType.Float, sizeof(SkinWeight), 4);
+        skin = Reserve(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(ulong));
+        Describe(gl, 4, 4, VertexAttribPointerType.UnsignedByte, sizeof(ulong), 0);
+        Describe(gl, 5, 4, VertexAttribPointerType.UnsignedByte, sizeof(ulong), 4);
     }
 
     /// <summary>Declares the bound buffer to hold vertices made of vectors of these lengths.</summary>
@@ -27,17 +30,17 @@ sealed unsafe class MeshBuffers
             Describe(gl, i, lengths[i], VertexAttribPointerType.Float, lengths.Sum() * sizeof(float), lengths[..i].Sum() * sizeof(float));
     }
 
-    public bool HasRoomFor(Mesh mesh) => mesh.Vertices.Length <= vertexRoom && mesh.Indices.Length <= indexRoom;
+    public bool HasRoomFor(int vertexCount, int indexCount) => vertexCount <= vertexRoom && indexCount <= indexRoom;
 
-    public GpuMesh Add(Mesh mesh)
+    public (int FirstVertex, int FirstIndex) Add(PackedVertex[] corners, int[] triangles, ulong[]? weights)
     {
         tenants++;
-        vertexRoom -= mesh.Vertices.Length;
-        indexRoom -= mesh.Indices.Length;
-        Write(indices, indexRoom, mesh.Indices);
-        Write(vertices, vertexRoom, mesh.Vertices);
-        if (mesh.Skin is not null) Write(skin, vertexRoom, mesh.Skin);
-        return new GpuMesh(this, vertexRoom, indexRoom);
+        vertexRoom -= corners.Length;
+        indexRoom -= triangles.Length;
+        Write(indices, indexRoom, triangles);
+        Write(vertices, vertexRoom, corners);
+        if (weights is not null) Write(skin, vertexRoom, weights);
+        return (vertexRoom, indexRoom);
     }
 
     public void Draw(int firstVertex, int firstIndex, int count)

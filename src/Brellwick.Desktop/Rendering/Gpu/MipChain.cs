@@ -1,33 +1,33 @@
 namespace Brellwick.Desktop.Rendering.Gpu;
 
-/// <summary>A picture and its ever smaller copies. They are made here because a software driver makes them slowly.</summary>
-static class MipChain
+/// <summary>
+/// A picture and its ever smaller copies, made here because a software driver makes them slowly. They lie outside the collected heap,
+/// which hundreds of them would swell for good.
+/// </summary>
+sealed unsafe class MipChain : IDisposable
 {
-    public static IEnumerable<(byte[] Pixels, int Width, int Height)> Of(byte[] pixels, int width, int height)
+    readonly uint* pixels;
+    readonly int width, height;
+
+    public MipChain(int width, int height, int levels, Action<Span<byte>> paint)
     {
-        yield return (pixels, width, height);
-        while (width > 1 || height > 1)
-        {
-            pixels = Halved(pixels, width, height);
-            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            yield return (pixels, width, height);
-        }
+        (this.width, this.height, Levels) = (width, height, levels);
+        pixels = (uint*)NativeMemory.Alloc((nuint)Start(levels), sizeof(uint));
+        paint(MemoryMarshal.AsBytes(this[0]));
+        for (var level = 1; level < levels; level++) Halve(level - 1);
     }
 
-    static byte[] Halved(byte[] pixels, int width, int height)
-    {
-        var (across, down) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
-        var halved = new byte[across * down * 4];
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        var target = MemoryMarshal.Cast<byte, uint>(halved.AsSpan());
-        for (var y = 0; y < down; y++)
-        {
-            for (int x = 0, at = 2 * y * width; x < across; x++, at += 2)
-                target[y * across + x] = Mean(source[at], source[at + right], source[at + below], source[at + below + right]);
-        }
-        return halved;
-    }
+    public int Levels { get; }
+
+    public Span<uint> this[int level] => new(pixels + Start(level), Width(level) * Height(level));
+
+    public static int LevelsOf(int width, int height) => BitOperations.Log2((uint)Math.Max(width, height)) + 1;
+
+    public int Width(int level) => Math.Max(1, width >> level);
+
+    public int Height(int level) => Math.Max(1, height >> level);
+
+    public void Dispose() => NativeMemory.Free(pixels);
 
     // Two channels at a time, with a spare byte above each for the carry.
     static uint Mean(uint a, uint b, uint c, uint d)
@@ -36,5 +36,19 @@ static class MipChain
         var even = (a & Alternate) + (b & Alternate) + (c & Alternate) + (d & Alternate) + Rounding;
         var odd = (a >> 8 & Alternate) + (b >> 8 & Alternate) + (c >> 8 & Alternate) + (d >> 8 & Alternate) + Rounding;
         return even >> 2 & Alternate | (odd >> 2 & Alternate) << 8;
+    }
+
+    int Start(int level) => level == 0 ? 0 : Start(level - 1) + Width(level - 1) * Height(level - 1);
+
+    void Halve(int level)
+    {
+        var (stride, across, down) = (Width(level), Width(level + 1), Height(level + 1));
+        var (right, below) = (stride > 1 ? 1 : 0, Height(level) > 1 ? stride : 0);
+        Span<uint> source = this[level], target = this[level + 1];
+        for (var y = 0; y < down; y++)
+        {
+            for (int x = 0, at = 2 * y * stride; x < across; x++, at += 2)
+                target[y * across + x] = Mean(source[at], source[at + right], source[at + below], source[at + below + right]);
+        }
     }
 }

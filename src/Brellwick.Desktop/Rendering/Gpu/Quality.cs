@@ -1,13 +1,15 @@
 namespace Brellwick.Desktop.Rendering.Gpu;
 
 /// <summary>What the driver can afford. A software rasteriser pays for every sample, where a graphics card hardly notices.</summary>
-sealed record Quality(int Samples, GLEnum MipFilter, float MipBias, float Anisotropy)
+/// <param name="TextureBytes">The room for sharp textures, which a software rasteriser takes from the game's own memory.</param>
+sealed record Quality(int Samples, GLEnum MipFilter, float MipBias, float Anisotropy, int TextureBytes)
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     public static Quality For(GL gl) => SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
-        ? new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1)
-        : new(Samples: 4, GLEnum.LinearMipmapLinear, MipBias: 0, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1);
+        ? new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1, TextureBytes: 96 << 20)
+        : new(Samples: 4, GLEnum.LinearMipmapLinear, MipBias: 0, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1,
+            TextureBytes: 512 << 20);
 
     public void SetFiltering(GL gl, TextureTarget target)
     {

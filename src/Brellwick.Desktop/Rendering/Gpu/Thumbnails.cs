@@ -13,9 +13,8 @@ sealed unsafe class Thumbnails
 
     readonly GL gl;
     readonly uint handle;
-    readonly ConcurrentDictionary<Texture, Lazy<int?>> layers = [];
-    readonly ConcurrentQueue<(int Layer, byte[] Pixels)> pending = [];
-    int taken;
+    readonly Dictionary<Texture, int> layers = [];
+    readonly ConcurrentDictionary<Texture, int> blank = [];
 
     public Thumbnails(GL gl, Quality quality)
     {
@@ -29,41 +28,52 @@ sealed unsafe class Thumbnails
         }
     }
 
-    /// <summary>Null once the array is full. Safe to ask from any thread.</summary>
-    public int? LayerOf(Texture texture) => layers.GetOrAdd(texture, key => new Lazy<int?>(() => Add(key))).Value;
+    /// <summary>The textures that have a layer, with nothing in it yet.</summary>
+    public ICollection<Texture> Awaited => blank.Keys;
 
-    public void Bind()
-    {
-        gl.BindTexture(Target, handle);
-        while (pending.TryDequeue(out var next))
-        {
-            foreach (var (level, (pixels, side, _)) in MipChain.Of(next.Pixels, Size, Size).Index())
-                gl.TexSubImage3D<byte>(
-                    Target, level, 0, 0, next.Layer, (uint)side, (uint)side, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
-    }
+    public bool AwaitsAny => !blank.IsEmpty;
 
-    int? Add(Texture texture)
-    {
-        var layer = Interlocked.Increment(ref taken) - 1;
-        if (layer >= Layers) return null;
-        pending.Enqueue((layer, Shrunk(texture)));
-        return layer;
-    }
+    public bool Awaits(Texture texture) => blank.ContainsKey(texture);
 
-    static byte[] Shrunk(Texture texture)
+    /// <summary>Each thumbnail pixel is the mean of those it covers, in the smallest copy that is still large enough.</summary>
+    public static MipChain Of(MipChain picture) => new(Size, Size, MipChain.LevelsOf(Size, Size), small =>
     {
-        var (source, small) = (texture.Pixels(), new byte[Size * Size * 4]);
-        var (across, down) = (Math.Max(1, texture.Width / Size), Math.Max(1, texture.Height / Size));
+        var level = 0;
+        while (picture.Width(level + 1) >= Size && picture.Height(level + 1) >= Size) level++;
+        var (width, height) = (picture.Width(level), picture.Height(level));
+        var (across, down) = (Math.Max(1, width / Size), Math.Max(1, height / Size));
+        var source = MemoryMarshal.AsBytes(picture[level]);
         for (var i = 0; i < small.Length; i++)
         {
-            var (left, top, sum) = (i / 4 % Size * texture.Width / Size, i / 4 / Size * texture.Height / Size, 0);
+            var (left, top, sum) = (i / 4 % Size * width / Size, i / 4 / Size * height / Size, 0);
             for (var y = top; y < top + down; y++)
             {
-                for (var x = left; x < left + across; x++) sum += source[(y * texture.Width + x) * 4 + i % 4];
+                for (var x = left; x < left + across; x++) sum += source[(y * width + x) * 4 + i % 4];
             }
             small[i] = (byte)(sum / (across * down));
         }
-        return small;
+    });
+
+    /// <summary>Null once the array is full. Safe to ask from any thread.</summary>
+    public int? LayerOf(Texture texture)
+    {
+        lock (layers)
+        {
+            if (layers.TryGetValue(texture, out var layer)) return layer;
+            return layers.Count < Layers ? blank[texture] = layers[texture] = layers.Count : null;
+        }
     }
+
+    public void Fill(Texture texture, MipChain thumbnail)
+    {
+        if (!blank.TryRemove(texture, out var layer)) return;
+        Bind();
+        for (var level = 0; level < thumbnail.Levels; level++)
+        {
+            var side = (uint)thumbnail.Width(level);
+            gl.TexSubImage3D<uint>(Target, level, 0, 0, layer, side, side, 1, PixelFormat.Rgba, PixelType.UnsignedByte, thumbnail[level]);
+        }
+    }
+
+    public void Bind() => gl.BindTexture(Target, handle);
 }

@@ -1,7 +1,8 @@
+// Mirrors PackedVertex.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
-layout(location = 3) in vec4 colour;
+layout(location = 3) in vec4 colourSteps;
 
 // Mirrors SurfaceUniforms.
 uniform vec4 surface[8];
@@ -30,9 +31,11 @@ void main()
 {
     vec4 p = vec4(position, 1.0);
     vec4 n = vec4(normal, 0.0);
+    vec4 colour = colourSteps / vec4(4096.0, 4096.0, 4096.0, 256.0);
 #if SKINNED
     ivec3 i = ivec3(boneIndices);
-    mat3x4 skin = bones[i.x] * boneShares.x + bones[i.y] * boneShares.y + bones[i.z] * boneShares.z;
+    vec3 shares = boneShares / dot(boneShares, vec3(1.0));
+    mat3x4 skin = bones[i.x] * shares.x + bones[i.y] * shares.y + bones[i.z] * shares.z;
     p.xyz = p * skin;
     n.xyz = n * skin;
 #endif

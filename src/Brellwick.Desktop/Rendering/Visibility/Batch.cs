@@ -3,7 +3,7 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <summary>A cell's triangles of one material, the largest details first.</summary>
 /// <param name="Order">Its material's place in the scenery, which decides which of two decals lies on top.</param>
 /// <param name="Counts">For each size of detail, how many indices hold it and everything larger.</param>
-sealed record Batch(Mesh Mesh, Material Material, int Order, int[] Counts)
+sealed record Batch(GpuMesh Mesh, Material Material, int Order, int[] Counts)
 {
     /// <summary>In pixels: anything narrower is not worth its triangles.</summary>
     public const float SmallestDetail = 5;

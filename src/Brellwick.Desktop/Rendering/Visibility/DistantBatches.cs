@@ -11,35 +11,31 @@ static class DistantBatches
 
     const float MostGlow = 7;
 
-    public static Batch[] Of(Batch[] batches, Thumbnails thumbnails)
+    /// <param name="batches">What each of the builders has built.</param>
+    public static Batch[] Of(BatchBuilder[] builders, Batch[] batches, Thumbnails thumbnails)
     {
-        var plain = batches.ToLookup(batch =>
-            batch.Material is { Blend: Blend.Opaque, Unlit: false, Decal: false, TwoSided: false, BeyondFog: false }
-            && thumbnails.LayerOf(batch.Material.Texture) is not null);
-        if (plain[true].Count() < 2) return batches;
+        bool IsPlain(Material material) => material is { Blend: Blend.Opaque, Unlit: false, Decal: false, TwoSided: false, BeyondFog: false }
+            && thumbnails.LayerOf(material.Texture) is not null;
+
+        var plain = Array.FindAll(builders, builder => IsPlain(builder.Material));
+        if (plain.Length < 2) return batches;
 
         var merged = new BatchBuilder(Merged, order: 0);
-        foreach (var batch in plain[true]) Add(merged, batch, thumbnails.LayerOf(batch.Material.Texture)!.Value);
-        return [merged.Build(), .. plain[false]];
+        foreach (var builder in plain)
+        {
+            var (material, layer) = (builder.Material, thumbnails.LayerOf(builder.Material.Texture)!.Value);
+            merged.Add(builder, Batch.DetailAt(FromPixelSize), vertex => OnThumbnail(vertex, material, layer));
+        }
+        return [merged.Build(), .. batches.Where(batch => !IsPlain(batch.Material))];
     }
 
-    static void Add(BatchBuilder merged, Batch batch, int layer)
+    static Vertex OnThumbnail(Vertex vertex, Material material, int layer)
     {
-        var (mesh, material) = (batch.Mesh, batch.Material);
         var margin = new Vector2(0.5f / Thumbnails.Size);
-        Vertex Corner(int index)
+        return vertex with
         {
-            var vertex = mesh.Vertices[mesh.Indices[index]];
-            return vertex with
-            {
-                Uv = material.Texture.Repeats ? vertex.Uv : Vector2.Clamp(vertex.Uv, margin, Vector2.One - margin),
-                Colour = (vertex.Colour * material.Tint).WithAlpha(layer + MathF.Min(material.Glow, MostGlow) / 16),
-            };
-        }
-
-        for (int detail = 0, index = 0; detail <= Batch.DetailAt(FromPixelSize); detail++)
-        {
-            for (; index < batch.Counts[detail]; index += 3) merged.Add([Corner(index), Corner(index + 1), Corner(index + 2)], detail);
-        }
+            Uv = material.Texture.Repeats ? vertex.Uv : Vector2.Clamp(vertex.Uv, margin, Vector2.One - margin),
+            Colour = (vertex.Colour * material.Tint).WithAlpha(layer + MathF.Min(material.Glow, MostGlow) / 16),
+        };
     }
 }

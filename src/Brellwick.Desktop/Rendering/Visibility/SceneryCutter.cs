@@ -15,15 +15,16 @@ sealed class SceneryCutter
     const float SmallestCut = 0.4f;
     const float SmallestOccluder = 0.12f;
 
-    readonly (Bounds Box, Room Room)[] boxes;
+    readonly (Bounds Box, Room Room)[] allBoxes;
     readonly Dictionary<CellKey, BatchBuilder> batches = [];
     readonly List<(CellKey Cell, Occluder Face)> occluders = [];
     readonly Material material;
     readonly int order;
+    (Bounds Box, Room Room)[] boxes = [];
     int detail;
 
     SceneryCutter((Bounds, Room)[] boxes, Material material, int order) =>
-        (this.boxes, this.material, this.order) = (boxes, material, order);
+        (allBoxes, this.material, this.order) = (boxes, material, order);
 
     public static Cell[] Cut(Scenery scenery, Thumbnails thumbnails)
     {
@@ -33,10 +34,10 @@ sealed class SceneryCutter
             .Select((meshes, order) => new SceneryCutter(boxes, meshes.Key, order).Add(meshes)).ToArray();
         var occluders = cutters.SelectMany(cutter => cutter.occluders).ToLookup(entry => entry.Cell, entry => entry.Face);
         var cells = cutters.SelectMany(cutter => cutter.batches).GroupBy(entry => entry.Key, entry => entry.Value);
-        return [.. cells.AsParallel().AsOrdered().Select(cell =>
+        return [.. Partitioner.Create(cells, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(cell =>
         {
             Batch[] batches = [.. cell.Select(batch => batch.Build())];
-            var distant = cell.Key.Room is null ? DistantBatches.Of(batches, thumbnails) : batches;
+            var distant = cell.Key.Room is null ? DistantBatches.Of([.. cell], batches, thumbnails) : batches;
             return new Cell(cell.Key.Room, batches, distant, [.. occluders[cell.Key]]);
         })];
     }
@@ -46,6 +47,7 @@ sealed class SceneryCutter
         foreach (var mesh in meshes)
         {
             var (vertices, indices, widths) = (mesh.Vertices, mesh.Indices, Pieces.Widths(mesh));
+            boxes = Array.FindAll(allBoxes, room => room.Box.Overlaps(mesh.Bounds.Grown(Nudge)));
             for (var i = 0; i < indices.Length; i += 3)
             {
                 ReadOnlySpan<Vertex> triangle = [vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]];

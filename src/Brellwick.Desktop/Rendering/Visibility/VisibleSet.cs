@@ -1,7 +1,7 @@
 namespace Brellwick.Desktop.Rendering.Visibility;
 
 /// <summary>Works out what a camera can see of a scene, and in what order to draw it.</summary>
-sealed class VisibleSet(SceneryCells sceneryCells)
+sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 {
     const float FarthestOccluder = 70;
 
@@ -109,12 +109,12 @@ sealed class VisibleSet(SceneryCells sceneryCells)
         if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
-        var parts = (distance > model.Model.DistantFrom ? model.Model.Distant ?? model.Model : model.Model).Parts;
+        var parts = art.PartsOf(model, distance);
         for (var i = 0; i < parts.Length; i++)
         {
             var (mesh, material) = parts[i];
             var surface = new Surface(
-                mesh, mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
+                art.Meshes[mesh], mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
             if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }

@@ -9,6 +9,7 @@ public sealed class Easel : IDisposable
 {
     readonly SKBitmap bitmap;
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    SKData? amounts;
 
     Easel(int width, int height, int seed)
     {
@@ -24,6 +25,9 @@ public sealed class Easel : IDisposable
 
     /// <summary>For whatever the methods here cannot draw.</summary>
     public SKCanvas Canvas { get; }
+
+    /// <summary>A number for each pixel, to work in. It lies outside the collected heap, as the pixels do.</summary>
+    internal Span<float> Amounts => MemoryMarshal.Cast<byte, float>((amounts ??= SKData.Create(bitmap.ByteCount)).Span);
 
     Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
@@ -110,30 +114,31 @@ public sealed class Easel : IDisposable
             pixels[i] = Pack(change((i % width + 0.5f) / width, (i / width + 0.5f) / height, Unpack(pixels[i])));
     }
 
-    /// <summary>Multiplies each pixel's brightness by offset + gain × its amount.</summary>
+    /// <summary>Multiplies each pixel's brightness by offset + gain × its share.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void Shade(float[] amounts, float offset, float gain)
+    internal void Shade(ReadOnlySpan<float> shares, float offset, float gain)
     {
         var pixels = Pixels;
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = Pack(Unpack(pixels[i]) * new Vector4(new Vector3(offset + gain * amounts[i]), 1));
+            pixels[i] = Pack(Unpack(pixels[i]) * new Vector4(new Vector3(offset + gain * shares[i]), 1));
     }
 
-    /// <summary>Moves each pixel toward an ink by its amount, without covering what is clear.</summary>
+    /// <summary>Moves each pixel toward an ink by its share, without covering what is clear.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void Mix(float[] amounts, Vector4 ink)
+    internal void Mix(ReadOnlySpan<float> shares, Vector4 ink)
     {
         var pixels = Pixels;
         for (var i = 0; i < pixels.Length; i++)
         {
-            if (amounts[i] == 0) continue;
+            if (shares[i] == 0) continue;
             var pixel = Unpack(pixels[i]);
-            pixels[i] = Pack(Vector4.Lerp(pixel, ink * pixel.W, amounts[i]));
+            pixels[i] = Pack(Vector4.Lerp(pixel, ink * pixel.W, shares[i]));
         }
     }
 
     public void Dispose()
     {
+        amounts?.Dispose();
         paint.Dispose();
         Canvas.Dispose();
         bitmap.Dispose();

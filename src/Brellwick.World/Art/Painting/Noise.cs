@@ -29,40 +29,47 @@ public static class Noise
 
     /// <summary>The same noise for every pixel of a picture, row by row, at a fraction of the cost.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Field(int width, int height, int across, int down, int octaves, int seed)
+    public static void Fill(Span<float> field, int width, int across, int down, int octaves, int seed)
     {
-        var field = new float[width * height];
-        var weight = (1 - Falloff) / (1 - MathF.Pow(Falloff, octaves));
+        field.Clear();
+        Span<float> upper = stackalloc float[width], lower = stackalloc float[width];
+        var (height, weight) = (field.Length / width, (1 - Falloff) / (1 - MathF.Pow(Falloff, octaves)));
         for (var octave = 0; octave < octaves; octave++, across *= 2, down *= 2, weight *= Falloff)
         {
-            var rows = LatticeRows(width, across, down, seed + octave * 31);
-            for (var y = 0; y < height; y++)
+            for (int y = 0, top = -2; y < height; y++)
             {
                 var place = (y + 0.5f) / height * down;
-                var (upper, lower, t) = (rows[(int)place], rows[((int)place + 1) % down], Ease(place % 1));
-                for (var x = 0; x < width; x++) field[y * width + x] += weight * float.Lerp(upper[x], lower[x], t);
+                if ((int)place != top)
+                {
+                    if ((int)place == top + 1) lower.CopyTo(upper);
+                    else LatticeRow(upper, across, (int)place, seed + octave * 31);
+                    top = (int)place;
+                    LatticeRow(lower, across, (top + 1) % down, seed + octave * 31);
+                }
+                AddBetween(field.Slice(y * width, width), upper, lower, Ease(place - top), weight);
             }
         }
-
-        return field;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float[][] LatticeRows(int width, int across, int down, int seed)
+    static void LatticeRow(Span<float> row, int across, int y, int seed)
     {
-        var rows = new float[down][];
-        for (var y = 0; y < down; y++)
+        var (left, from, to) = (-1, 0f, 0f);
+        for (var x = 0; x < row.Length; x++)
         {
-            rows[y] = new float[width];
-            for (var x = 0; x < width; x++)
-            {
-                var place = (x + 0.5f) / width * across;
-                var left = (int)place;
-                rows[y][x] = float.Lerp(Hash(left, y, seed), Hash((left + 1) % across, y, seed), Ease(place - left));
-            }
+            var place = (x + 0.5f) / row.Length * across;
+            if ((int)place != left) (from, to) = (Hash(left = (int)place, y, seed), Hash(left + 1 == across ? 0 : left + 1, y, seed));
+            row[x] = float.Lerp(from, to, Ease(place - left));
         }
+    }
 
-        return rows;
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void AddBetween(Span<float> row, Span<float> upper, Span<float> lower, float t, float weight)
+    {
+        var x = 0;
+        for (; x + Vector<float>.Count <= row.Length; x += Vector<float>.Count)
+            (new Vector<float>(row[x..]) + weight * Vector.Lerp(new(upper[x..]), new(lower[x..]), new Vector<float>(t))).CopyTo(row[x..]);
+        for (; x < row.Length; x++) row[x] += weight * float.Lerp(upper[x], lower[x], t);
     }
 
     static float Octave(float x, float y, int across, int down, int seed)

@@ -15,9 +15,10 @@ public static class Weathering
         public void Relief(int cells, float strength)
         {
             var heights = p.Blobs(cells, cells, 2);
-            float[] slopes = [.. heights[p.Width..], .. heights[..p.Width]];
-            for (var i = 0; i < slopes.Length; i++) slopes[i] -= heights[i];
-            p.Shade(slopes, 1, strength * 1.5f);
+            var topRow = heights[..p.Width].ToArray();
+            for (var i = 0; i < heights.Length; i++)
+                heights[i] = (i + p.Width < heights.Length ? heights[i + p.Width] : topRow[i % p.Width]) - heights[i];
+            p.Shade(heights, 1, strength * 1.5f);
         }
 
         /// <summary>Blotches of a colour over roughly the given share of the picture.</summary>
@@ -71,10 +72,14 @@ public static class Weathering
             }
         }
 
-        float[] Blobs(int across, int down, int octaves) => Noise.Field(p.Width, p.Height, across, down, octaves, p.Dice.Below(9999));
+        Span<float> Blobs(int across, int down, int octaves)
+        {
+            Noise.Fill(p.Amounts, p.Width, across, down, octaves, p.Dice.Below(9999));
+            return p.Amounts;
+        }
     }
 
-    static float[] Cover(float[] noise, float share, float softness, float most)
+    static Span<float> Cover(Span<float> noise, float share, float softness, float most)
     {
         for (var i = 0; i < noise.Length; i++) noise[i] = Maths.Clamp01((noise[i] - (0.7f - share * 0.4f)) / softness + 0.5f) * most;
         return noise;

@@ -1,0 +1,119 @@
+namespace Brellwick.Desktop.Rendering;
+
+/// <summary>
+/// Has art made in the background as the camera comes near it, so that no frame waits for it. Until it arrives, a coarse texture or a
+/// distant model stands in.
+/// </summary>
+sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
+{
+    const int FramesBetweenLooks = 8;
+
+    // Art is ordered this much sooner than it is needed, as a share of the distance and in metres.
+    const float Lead = 1.25f, LeadMetres = 3;
+
+    readonly TextureStore textures = device.Textures;
+    readonly HashSet<Model> ordered = [];
+    readonly HashSet<Texture> missing = [];
+    Vector3 lastEye;
+    int frames;
+
+    /// <summary>Whether frames wait for the best of everything instead, as a photograph must.</summary>
+    public bool IsPatient { get; set; }
+
+    public AssetCache<Mesh, GpuMesh> Meshes => device.Meshes;
+
+    /// <summary>What to show of a model now. People who are not made yet stay out of the picture for the moment that it takes.</summary>
+    public ModelPart[] PartsOf(ModelView view, float distance)
+    {
+        var (model, distant) = (view.Model, view.Model.Distant);
+        if (distant is null || IsPatient) return (distance > model.DistantFrom ? distant ?? model : model).Parts;
+        if (distance <= model.DistantFrom && IsReady(model)) return model.Parts;
+        return IsReady(distant) ? distant.Parts : [];
+    }
+
+    /// <summary>Orders what is near, whether or not it is in view: she may turn round at any moment.</summary>
+    public void LookAround(SceneGraphics graphics, in Viewpoint view)
+    {
+        if (IsPatient || frames++ % FramesBetweenLooks != 0 && Vector3.Distance(view.Eye, lastEye) < LeadMetres) return;
+        lastEye = view.Eye;
+        foreach (var visual in graphics.Visuals)
+        {
+            if (visual is ModelView model) Order(model, view);
+        }
+        foreach (var visual in graphics.Visuals)
+        {
+            if (visual is not SceneryView place) continue;
+            foreach (var cell in cells[place.Scenery]) Order(cell, view);
+        }
+    }
+
+    /// <summary>Paints at once whatever the frame cannot do without, and orders the sharp copies it would like.</summary>
+    public void Provide(VisibleSet visible, in Viewpoint view)
+    {
+        foreach (var list in (ReadOnlySpan<List<Surface>>)[visible.InFront, visible.Solid, visible.Blended])
+        {
+            foreach (ref var surface in CollectionsMarshal.AsSpan(list))
+            {
+                var texture = surface.Material.Texture;
+                var isBlurred = WantsSharper(texture, surface.Mesh, surface.Bounds.DistanceTo(view.Eye) * view.PixelSize);
+                if (!textures[texture].IsPainted || isBlurred && IsPatient) missing.Add(texture);
+                else if (isBlurred) textures.Order(texture);
+            }
+        }
+        if (device.Thumbnails.AwaitsAny) missing.UnionWith(device.Thumbnails.Awaited);
+        if (missing.Count > 0) textures.PaintNow([.. missing]);
+        missing.Clear();
+    }
+
+    static float Soon(in Bounds bounds, in Viewpoint view) => MathF.Max(0, bounds.DistanceTo(view.Eye) / Lead - LeadMetres);
+
+    bool IsReady(Model model)
+    {
+        if (!model.IsBuilt)
+        {
+            if (ordered.Add(model)) Build(model);
+            return false;
+        }
+        foreach (var part in model.Parts)
+        {
+            if (textures[part.Material.Texture].IsPainted) continue;
+            textures.Order(part.Material.Texture);
+            return false;
+        }
+        return true;
+    }
+
+    void Build(Model model) => device.Chores.Hurry(() =>
+    {
+        foreach (var part in model.Parts) _ = Meshes[part.Mesh];
+        device.Chores.Add(() => ordered.Remove(model));
+    });
+
+    void Order(ModelView model, in Viewpoint view)
+    {
+        var distance = Soon(model.WorldBounds, view);
+        if (distance > view.SightLimit) return;
+        foreach (var (mesh, material) in PartsOf(model, distance))
+            Order((model.Material ?? material).Texture, Meshes[mesh], distance * view.PixelSize);
+    }
+
+    void Order(Cell cell, in Viewpoint view)
+    {
+        // Farther off, little but thumbnails is shown; a large sign is ordered when it is drawn.
+        if (Soon(cell.Bounds, view) * view.PixelSize > DistantBatches.FromPixelSize) return;
+        foreach (var batch in cell.Batches) Order(batch.Material.Texture, batch.Mesh, Soon(batch.Mesh.Bounds, view) * view.PixelSize);
+    }
+
+    void Order(Texture texture, GpuMesh mesh, float pixelSize)
+    {
+        if (WantsSharper(texture, mesh, pixelSize)) textures.Order(texture);
+    }
+
+    bool WantsSharper(Texture texture, GpuMesh mesh, float pixelSize)
+    {
+        var copy = textures[texture];
+        if (mesh.TextureSpan * copy.CoarseGrain < pixelSize) return false;
+        textures.Want(copy);
+        return !copy.IsSharp;
+    }
+}

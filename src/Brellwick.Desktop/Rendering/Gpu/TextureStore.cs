@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Brellwick.Desktop.Rendering.Gpu;
+
+/// <summary>
+/// The driver's textures. All of them sharp at once would not fit, so those that nobody has been near for longest fall back on their
+/// coarse copies, and are painted again in the background when somebody comes close.
+/// </summary>
+sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores chores)
+{
+    const int Always = int.MaxValue;
+    const int FramesOfGrace = 60;
+
+    readonly AssetCache<Texture, GpuTexture> copies = new(texture => new(gl, quality, texture));
+    readonly List<GpuTexture> sharp = [];
+    long sharpBytes;
+    int frame;
+
+    public GpuTexture this[Texture texture] => copies[texture];
+
+    /// <summary>Binds the best copy there is, which is enough for a surface.</summary>
+    public void Bind(Texture texture)
+    {
+        var copy = copies[texture];
+        if (!copy.IsPainted || copy.Version != texture.Version) Paint(texture)();
+        copy.Bind();
+    }
+
+    /// <summary>Binds a picture that is shown flat, where nothing tells how large it will be next.</summary>
+    public void BindSharp(Texture texture)
+    {
+        if (!Keep(texture).IsSharp) Paint(texture)();
+        Bind(texture);
+    }
+
+    /// <summary>Has the texture stay sharp for good, once it is painted.</summary>
+    public GpuTexture Keep(Texture texture)
+    {
+        var copy = copies[texture];
+        copy.WantedUntil = Always;
+        return copy;
+    }
+
+    public void Want(GpuTexture copy) => copy.WantedUntil = Math.Max(copy.WantedUntil, frame + FramesOfGrace);
+
+    /// <summary>Has a texture painted in the background, ahead of whatever can wait.</summary>
+    public void Order(Texture texture)
+    {
+        if (copies[texture].Claim()) PaintSoon(texture);
+    }
+
+    /// <summary>Paints here and now, on any thread, and leaves the upload as a chore.</summary>
+    public void Prepare(Texture texture) => chores.Add(Paint(texture));
+
+    /// <summary>Paints on every core and uploads, holding up the frame.</summary>
+    public void PaintNow(IList<Texture> textures)
+    {
+        foreach (var upload in Partitioner.Create(textures, loadBalance: true).AsParallel().Select(Paint).ToArray()) upload();
+    }
+
+    public void EndFrame() => frame++;
+
+    public void DropUnused() => copies.DropUnused(dropped =>
+    {
+        sharpBytes -= dropped.SpareBytes;
+        sharp.Remove(dropped);
+    });
+
+    void PaintSoon(Texture texture) => chores.Hurry(() => Prepare(texture));
+
+    /// <returns>The upload, which only the driver's thread may run.</returns>
+    Action Paint(Texture texture)
+    {
+        // A picture that keeps changing is shown at its own size, so it goes without smaller copies.
+        var version = texture.Version;
+        var picture = new MipChain(
+            texture.Width, texture.Height, version > 0 ? 1 : MipChain.LevelsOf(texture.Width, texture.Height), texture.PaintInto);
+        var thumbnail = thumbnails.Awaits(texture) ? Thumbnails.Of(picture) : null;
+        return () =>
+        {
+            using (picture) Upload(copies[texture], picture, version);
+            if (thumbnail is null) return;
+            using (thumbnail) thumbnails.Fill(texture, thumbnail);
+        };
+    }
+
+    void Upload(GpuTexture copy, MipChain picture, int version)
+    {
+        var (isWanted, before) = (copy.WantedUntil > frame || version > 0, copy.SpareBytes);
+        if (isWanted) MakeRoom();
+        copy.Upload(picture, version, sharpToo: isWanted || sharpBytes < quality.TextureBytes);
+        if (copy.SpareBytes <= before) return;
+        sharpBytes += copy.SpareBytes;
+        sharp.Add(copy);
+    }
+
+    void MakeRoom()
+    {
+        while (sharpBytes > quality.TextureBytes && sharp.MinBy(copy => copy.WantedUntil) is { } stalest && stalest.WantedUntil <= frame)
+        {
+            sharpBytes -= stalest.SpareBytes;
+            sharp.Remove(stalest);
+            stalest.Coarsen();
+        }
+    }
+}

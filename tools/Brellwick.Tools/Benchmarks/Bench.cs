@@ -1,0 +1,21 @@
+namespace Brellwick.Tools.Benchmarks;
+
+/// <summary>What every part of the benchmark works with.</summary>
+abstract class Bench(Studio studio, OffscreenRenderer renderer)
+{
+    protected const float StepSeconds = 1 / 60f, Megabyte = 1 << 20;
+
+    protected Studio Studio => studio;
+    protected OffscreenRenderer Renderer => renderer;
+
+    protected static float Memory => Environment.WorkingSet / Megabyte;
+
+    protected static void Row(string what, string figure) => Console.WriteLine($"{what,-36}{figure}");
+
+    /// <summary>Draws until nothing more is being made in the background.</summary>
+    protected void Settle(Scene scene)
+    {
+        do renderer.Draw(scene);
+        while (renderer.Renderer.IsBusy);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brellwick.Tools.Benchmarks;
+
+/// <summary>Times a frame of each view, with the world standing still.</summary>
+sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio, renderer)
+{
+    const int Frames = 21;
+
+    public void Run(Shot[] views)
+    {
+        if (views.Length == 0) return;
+        Console.WriteLine($"\n{"View",-36}{"ms",7}{"fps",6}{"best",7}{"all cores",11}{"draws",7}{"triangles",11}{"bytes",7}");
+        Time("(empty frame)", new Scene(Studio.NewPlatform()));
+        var times = views.Select(view => Time(view.Name, view.Arrange(Studio))).Order().ToArray();
+        Console.WriteLine();
+        Row("Median and slowest view", $"{1000 / times[times.Length / 2]:F0} fps, {1000 / times[^1]:F0} fps");
+    }
+
+    double Time(string name, Scene scene)
+    {
+        Renderer.Draw(scene, patiently: true);
+        Settle(scene);
+        var (best, median, processor, bytes) = Cost.Of(() => Renderer.Draw(scene), Frames);
+        var (draws, triangles) = scene.Graphics.Camera is null ? default : Renderer.Renderer.LastLoad;
+        Console.WriteLine($"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{processor,11:F1}{draws,7}{triangles,11}{bytes,7}");
+        return median;
+    }
+}
