@@ -44,7 +44,7 @@ public sealed class ResidentTests
             where local.Parent!.Name == "Party"
             from other in figures
             where other.Parent != local.Parent && other.Parent!.Name != nameof(StreetEvents.Match) && local.DistanceTo(other) < 1.1f
-            select $"{local} and {other}");
+            select $"{local.Name} and {other.Name}");
     }
 
     [Theory]
