@@ -3,7 +3,7 @@ namespace Brellwick.Game.Condominium;
 /// <summary>One of the things that stand between Durira and the street. It is dead to the ray until the escape is set up.</summary>
 public abstract class EscapeProp : GameBehaviour, IInteractable
 {
-    static readonly string[] Dots = ["", ".", "..", ".."];
+    const int DotsPerSecond = 4, MostDots = 2;
 
     public bool puedeInteractuar { get; set; }
 
@@ -30,7 +30,7 @@ public abstract class EscapeProp : GameBehaviour, IInteractable
     {
         if (ray.OfferHold(Text(prompt), ref progress, seconds)) return true;
         if (!input.click) return false;
-        ray.InfoText = Text(busy) + Dots[(int)(Time.Now % 1 * Dots.Length)];
+        ray.ShowWork(Text(busy), Math.Min(MostDots, (int)(Time.Now % 1 * DotsPerSecond)));
         effects.Sustain();
         return false;
     }

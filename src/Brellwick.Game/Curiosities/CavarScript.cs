@@ -5,8 +5,6 @@ public sealed class CavarScript : GameBehaviour, IInteractable
 {
     const float DiggingTime = 5, DotsPerSecond = 2, StrokesPerSecond = 1.1f;
 
-    static readonly string[] Dots = ["", ".", "..", "..."];
-
     float cavado;
     bool digging, dugThisStep;
 
@@ -41,7 +39,7 @@ public sealed class CavarScript : GameBehaviour, IInteractable
     {
         var seconds = cavado * DiggingTime;
         dugThisStep = true;
-        ray.Offer(Crosshair.Red, Text("cavando"), Dots[(int)(seconds * DotsPerSecond) % Dots.Length]);
+        ray.ShowWork(Text("cavando"), (int)(seconds * DotsPerSecond));
         inv.Carrying.Nudge = Pose.Lerp(new(Vector3.Zero), Stroke, MathF.Abs(float.SinPi(seconds * StrokesPerSecond)));
         Earth.LocalScale = new(1, 1 - 0.85f * cavado, 1);
     }

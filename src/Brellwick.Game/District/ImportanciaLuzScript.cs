@@ -7,23 +7,11 @@ public sealed class ImportanciaLuzScript : GameBehaviour
 
     public required Light luz { get; init; }
 
-    public void Comenzar()
-    {
-        CancelCalls();
-        Every(Scene.Chance.Range(1.5f, 2.5f), Checkear, first: Scene.Chance.Range(0.1f, 0.5f));
-    }
-
-    public void Cancelar()
-    {
-        CancelCalls();
-        luz.Enabled = true;
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
         luz.Enabled = false;
-        Comenzar();
+        Every(Chance.Range(1.5f, 2.5f), Checkear, first: Chance.Range(0.1f, 0.5f));
     }
 
     protected override void OnDisable()

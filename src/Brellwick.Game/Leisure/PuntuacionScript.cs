@@ -7,8 +7,6 @@ public sealed class PuntuacionScript : GameBehaviour
 
     public required Widget Display { get; init; }
 
-    public bool puntuacionActiva => Display.Active;
-
     public string Line => Row("white", "puntuacion", shown.Score)
         + (shown.High is { } high ? "<br>" + Row("green", "puntuacionAlta", high) : "")
         + (shown.Required is { } required ? "<br>" + Row("red", "puntuacionRequerida", required) : "");

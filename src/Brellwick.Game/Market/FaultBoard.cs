@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Market;
 
-/// <summary>The shift's faults, and the board that lists them.</summary>
+/// <summary>The shift's faults, and the board that lists them until the shop next opens.</summary>
 public sealed class FaultBoard : GameBehaviour
 {
     public const int Lines = 5;

@@ -86,6 +86,7 @@ public sealed partial class MarketController : GameBehaviour, IRestored
         Limpiar();
         cajero.Apagar();
         markettareas.LimpiarTareas();
+        Faults.LimpiarFaltas();
         if (!Abierto) CerrarMercado(false);
         else if (DebeTrabajar) PrepararParaTrabajo();
         else
@@ -114,7 +115,6 @@ public sealed partial class MarketController : GameBehaviour, IRestored
 
     void GetToWork()
     {
-        Faults.LimpiarFaltas();
         markettareas.ComenzarTareas();
         cajero.ActivarPantalla();
         if (estaTrabajando && spawnearClientes) spawner = Every(clientesSpawnRate, Spawner);
@@ -133,7 +133,6 @@ public sealed partial class MarketController : GameBehaviour, IRestored
         var deduction = DeductionPerFault * Faults.Faltas;
         Note(deduction > 0 ? $"se te desconto: {deduction} por faltas" : "No tuviste ninguna falta");
         game.dinero.NuevoDinero(Salario - deduction);
-        Faults.LimpiarFaltas();
     }
 
     void Note(string line) => Scene.Platform.Log.Write(line);

@@ -35,7 +35,7 @@ public abstract class Shopper : GameBehaviour
         if (game.dialogo.IsFree && Chance.Value() < odds) Say(new(GetType().Name, lines), count, within);
     }
 
-    protected override void OnAdded() => thisColor = $"#{Chance.Range(77, 256):X2}{Chance.Range(77, 256):X2}{Chance.Range(77, 256):X2}FF";
+    protected override void OnAdded() => thisColor = SpeakerColour.Any(Chance);
 
     protected override void Update()
     {

@@ -9,6 +9,8 @@ public sealed class PlayerRaycast : GameBehaviour
     public const float Reach = 2, SteepReach = 2.75f;
     const float SteepDown = 40, SteepUp = -25;
 
+    static readonly string[] Dots = ["", ".", "..", "..."];
+
     string opening = "", phrase = "";
     (string Opening, string Phrase, string Whole) prompt = ("", "", "");
 
@@ -65,6 +67,9 @@ public sealed class PlayerRaycast : GameBehaviour
         NoInteraccion();
         return true;
     }
+
+    /// <summary>Names the work in hand, with dots after it that count round from none to three.</summary>
+    public void ShowWork(string word, int dots) => Offer(Crosshair.Red, word, Dots[dots % Dots.Length]);
 
     /// <summary>Says why the thing cannot be used just now.</summary>
     public void Refuse(string reason) => (Crosshair, InfoText, radialBar) = (Crosshair.White, reason, 0);

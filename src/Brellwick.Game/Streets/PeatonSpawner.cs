@@ -5,7 +5,7 @@ public sealed class PeatonSpawner : StreetSpawner
 {
     const int FirstWomansTalk = 11, FirstOldTalk = 21, OldWomansTalk = 23, LastTalk = 25;
     const int AlreadyOut = 28;
-    const float ElbowRoom = 5, DarkestInk = 0.3f;
+    const float ElbowRoom = 5;
 
     /// <summary>Each template makes a figure with its <see cref="NPCWandererScript"/>.</summary>
     public required IReadOnlyList<Template> Hombres { get; init; }
@@ -46,7 +46,7 @@ public sealed class PeatonSpawner : StreetSpawner
 
         var start = Scene.Navigation.Nearest(route.At(metres, out var next));
         var walker = Chance.Pick(atHome).Make(new Pose(start).Facing(route.Points[next]), Entity);
-        GiveTalk(walker, $"NPC3Dials{talk}", $"#{Ink():X2}{Ink():X2}{Ink():X2}FF");
+        GiveTalk(walker, $"NPC3Dials{talk}", SpeakerColour.Any(Chance));
         walker.Get<NPCWandererScript>().NuevaRuta(route, next);
     }
 
@@ -57,6 +57,4 @@ public sealed class PeatonSpawner : StreetSpawner
         OldWomansTalk => Viejas,
         _ => Viejos,
     };
-
-    int Ink() => (int)MathF.Ceiling(Chance.Range(DarkestInk, 1) * byte.MaxValue);
 }

@@ -39,7 +39,9 @@ public static class PlotWiring
         ChurchProps.Trail.Place(maria.Companion("Trail"), "Candles", Church.Door).Add(new Flicker { Depth = 0.3f });
         var candles = District.RootOf<Church>(root.Scene).AllBelow<Light>().Where(light => light.Colour == ChurchFurniture.Flame).ToList();
         foreach (var candle in candles) candle.Entity.Add(new Flicker { Depth = 0.22f });
-        root.Scene.Create("Dust", Church.Moonbeam, root).Add(new Particles { Style = Motes, Rate = 14 });
+        var dust = root.Scene.Create("Dust", Church.Moonbeam, root).Add(new Particles { Style = Motes, Rate = 14 });
+        var durira = root.Scene.The<MasterPlayer>().Entity;
+        dust.Entity.Add(new ParticleDisablerDistance { particulas = dust, ObjaCalcular = durira, distancia = 30 });
         root.Fill(Church.Interior, Ambience.Condominium);
     }
 

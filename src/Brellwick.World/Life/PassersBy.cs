@@ -4,7 +4,7 @@ namespace Brellwick.World.Life;
 static class PassersBy
 {
     const int FirstSeed = 6000;
-    const float Pace = 1.45f, OldPace = 1.05f;
+    const float Pace = 1.75f, OldPace = 1.25f;
 
     // Along the pavements and over the crossings, keeping off the west end of the back street, which the police sometimes close.
     static readonly Route[] Routes =

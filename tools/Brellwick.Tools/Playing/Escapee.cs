@@ -81,8 +81,16 @@ public sealed class Escapee(AutoPlayer player, bool freeHelena)
 
     void Fetch(ObjetoScript item)
     {
+        if (player.game.inv.InvLleno) MakeRoom();
         player.SelectSlot(0);
         if (Aim(item.Entity)) player.Click();
+    }
+
+    /// <summary>She may have been carried off with the shop's brooms still in her pockets.</summary>
+    void MakeRoom()
+    {
+        player.Equip(player.game.inv.Slots.First(thing => Condo.Items.All(needed => needed.Item.Entity != thing))!);
+        player.Drop();
     }
 
     /// <summary>False if he came for her on the way.</summary>

@@ -13,6 +13,9 @@ public sealed class StallKeeper(string name) : Conversation
 
     FeriaMinijuegosScript feria => game.feria;
 
+    /// <summary>The usual greeting, which sets the pace even when she has no points and hears the other.</summary>
+    string PointsLine => string.Format(lang.Text(name, TalkLines.Opening), feria.PuntosFeria);
+
     public void SetVisible(bool visible)
     {
         Entity.Get<Collider>().Enabled = visible;
@@ -21,7 +24,7 @@ public sealed class StallKeeper(string name) : Conversation
 
     protected override Talk Define() => Talk.Question(name).Sharing(nameof(StallKeeper))
         .OpensWith(() => feria.PuntosFeria == 0 ? "intdNoPuntos" : "intd").Filling(() => [feria.PuntosFeria])
-        .AnswersAfter(readingTime => Math.Max(0, readingTime - AnswersEarlyBy))
+        .AnswersAfter(_ => Math.Max(0, BotonesDecisionesScript.ReadingTime(PointsLine) - AnswersEarlyBy))
         .Answer("rsp1", _ => Redeem())
         .Answer("rsp2", _ => SellGame());
 

@@ -7,6 +7,8 @@ public sealed class CharcoObjScript : TaskTarget
 
     public required CubetaScript Cubeta { get; init; }
 
+    protected override Crosshair CrosshairWhileStill => Crosshair.White;
+
     protected override bool AllowsWork()
     {
         if (Cubeta.MopIsSoaked) ray.Refuse(TaskText("TrapeadorSucio"));

@@ -6,8 +6,6 @@ public class TaskTarget : GameBehaviour, IInteractable
     const float PumpDecay = 0.1f;
     const int ParticlesPerPress = 12;
 
-    static readonly string[] Dots = ["", ".", "..", "..."];
-
     MarketTask? task;
     float secondsWorked;
     long lastWorked = -1;
@@ -24,6 +22,9 @@ public class TaskTarget : GameBehaviour, IInteractable
 
     public bool NeedsWork => task is not null;
     public float Progress { get; private set; }
+
+    /// <summary>Goes with the hint to walk, where the work needs that.</summary>
+    protected virtual Crosshair CrosshairWhileStill => Crosshair.Red;
 
     public void Interaction()
     {
@@ -79,11 +80,11 @@ public class TaskTarget : GameBehaviour, IInteractable
     {
         if (chore.Labour == Labour.HoldWalking && !master.move.isWalking)
         {
-            ray.InfoText = TaskText("Muevete");
+            ray.Offer(CrosshairWhileStill, "", TaskText("Muevete"));
             return;
         }
         (secondsWorked, lastWorked) = (secondsWorked + Time.Delta, Time.Frame);
-        ray.Offer(Crosshair.Red, TaskText("working"), Dots[(int)secondsWorked % Dots.Length]);
+        ray.ShowWork(TaskText("working"), (int)secondsWorked);
         Advance(chore.Rate * Time.Delta);
     }
 

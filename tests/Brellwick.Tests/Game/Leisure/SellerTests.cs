@@ -80,6 +80,39 @@ public class SellerTests
     }
 
     [Fact]
+    public void Each_tool_she_buys_does_its_work_and_a_load_does_not_undo_it()
+    {
+        var player = Shopper(Rich);
+        var store = player.Scene.The<NPCVariedadesMenu>();
+        var (wires, mound) = (player.Scene.The<WireCutScript>(), player.Scene.The<CavarScript>());
+        foreach (var (name, _) in store.PriceList.Products) player.PickUp(player.Buy(store, name));
+        Entity Take(string tag)
+        {
+            player.Equip(player.game.inv.Find(tag)!.Entity);
+            return player.game.inv.currentObj!;
+        }
+
+        player.WalkTo(SportsCourt.WasteGround);
+        Assert.True(Take(Tags.Linterna).Get<LinternaScript>().Luz.ActiveInScene);
+
+        Take(Tags.Binocular);
+        player.Click();
+        Assert.True(player.master.mouse.Zoomed);
+        player.Click();
+
+        Take(Tags.Alicate);
+        player.AimAt(wires.Entity);
+        player.Keep(player.Click, () => !wires.Entity.Active);
+
+        Take(Tags.Pala);
+        player.Hold(mound.Entity, () => !mound.Entity.Active);
+
+        var scene = player.SaveAndReturn().Scene;
+        (wires, mound) = (scene.The<WireCutScript>(), scene.The<CavarScript>());
+        Assert.Equal((false, true, false, true), (wires.Entity.Active, wires.WireBroken.Active, mound.Entity.Active, mound.Buried.Active));
+    }
+
+    [Fact]
     public void The_old_man_tells_of_his_books_once_and_pays_for_one_at_a_time()
     {
         var player = Shopper(0);

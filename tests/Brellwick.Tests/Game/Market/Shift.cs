@@ -3,8 +3,13 @@ namespace Brellwick.Tests.Game.Market;
 /// <summary>Durira in the open supermarket.</summary>
 static class Shift
 {
-    public static AutoPlayer Prepared(int seed = 1) =>
-        new Setup { At = Supermarket.Entrance.Offset(0, 0, 2), Seed = seed, Prepare = game => game.market.PrepararParaTrabajo() }.Start();
+    public static AutoPlayer Prepared(int seed = 1, InputKind input = InputKind.KeyboardAndMouse) => new Setup
+    {
+        At = Supermarket.Entrance.Offset(0, 0, 2),
+        Seed = seed,
+        Input = input,
+        Prepare = game => game.market.PrepararParaTrabajo(),
+    }.Start();
 
     /// <summary>Clocked in, with only these tasks, and nobody coming unless the test sends for them.</summary>
     public static AutoPlayer Quiet(params Chore[] chores)

@@ -25,6 +25,28 @@ public sealed class TaskTests
         }
     }
 
+    [Theory]
+    [InlineData(InputKind.Gamepad)]
+    [InlineData(InputKind.Touch)]
+    public void Every_task_and_a_sale_can_be_done_without_a_mouse(InputKind input)
+    {
+        var player = Shift.Prepared(input: input);
+        var (market, list) = (player.game.market, player.game.market.markettareas);
+        market.spawnearClientes = false;
+        player.ClockIn();
+        var customer = player.CustomerAtTheTill();
+        player.ServeCustomer();
+        Assert.True(customer.BolsaEntregada && customer.CambioEntregado);
+
+        foreach (var chore in Chore.All)
+        {
+            list.PrepararTareas(chore);
+            list.ComenzarTareas();
+            player.DoTask(list.Drawn[0]);
+            Assert.True(list.TerminoTareas, chore.Name);
+        }
+    }
+
     [Fact]
     public void Every_shelf_gap_toilet_and_fridge_door_can_be_worked_at_when_it_is_the_one_drawn()
     {
@@ -90,7 +112,10 @@ public sealed class TaskTests
         }
 
         Assert.Equal([Fault.ClienteCharco, Fault.ClienteInsectos], market.Faults.Committed.Order());
-        Assert.Contains("-A customer stepped into a puddle of water", market.Faults.TextoFaltas.Text);
         Assert.Equal(40, player.Finish());
+        Assert.Contains("-A customer stepped into a puddle of water", market.Faults.TextoFaltas.Text);
+
+        market.PrepararParaTrabajo();
+        Assert.DoesNotContain("puddle", market.Faults.TextoFaltas.Text);
     }
 }

@@ -9,6 +9,7 @@ public sealed class StoryTalkTests
     Services Game => player.game;
     ReraControllers Rera => Game.rera;
     StoryCast Cast => Game.cast;
+    IEnumerable<int> Earned => LogrosController.Trophies.Where(Game.logros.Has).Select(trophy => trophy.Id);
 
     [Theory]
     [MemberData(nameof(Speakers))]
@@ -79,6 +80,20 @@ public sealed class StoryTalkTests
         Assert.Equal((left, regard, regard > 0), (Game.dinero.Dinero, Rera.relacionVagabundo, Cast.VagabundoD4.Active));
     }
 
+    [Theory]
+    [InlineData("MariaD1", 1, 1, Achievements.GenerousPerson)]
+    [InlineData("TVD2", 1, 1, Achievements.Live)]
+    [InlineData("ParkD3", 1, 1, Achievements.Suspect)]
+    [InlineData("VagabundoD4", 2, 1, Achievements.UnderstandingPerson)]
+    [InlineData("SegundoDanielD5", 2, 1, Achievements.TragedyAverted)]
+    public void Seeing_the_talk_through_earns_its_achievement(string name, int first, int second, int achievement)
+    {
+        player.Meet(Cast.Entity.Find(name));
+        Assert.Empty(Earned);
+        player.Converse(first, second);
+        Assert.Equal([achievement], Earned);
+    }
+
     [Fact]
     public void The_homeless_man_does_not_walk_off_in_mid_talk()
     {
@@ -133,6 +148,7 @@ public sealed class StoryTalkTests
         var ambush = player.Scene.The<SecuestroApartZizaraDial>();
         player.TalkTo(ambush.Entity);
         player.WaitUntil(() => Game.health.aturdido && !ambush.Gang.Active, timeout: 6);
+        Assert.Equal([Achievements.TooNaive], Earned);
     }
 
     [Fact]
@@ -170,6 +186,8 @@ public sealed class StoryTalkTests
             player.WaitUntil(() => !driver.Active);
             Assert.True(player.IsFree && other.Active && other.DistanceTo(player.master.Entity) < 10);
         }
+
+        Assert.Equal([Achievements.Motorcyclist], Earned);
     }
 
     [Fact]
@@ -183,6 +201,7 @@ public sealed class StoryTalkTests
         }
 
         Assert.True(Game.misiones.habloFantasma);
+        Assert.Equal([Achievements.What], Earned);
     }
 
     static IEnumerable<int[]> Branches(TalkLines lines, string? line) => line is null || lines.AnswersTo(line) is not [_, ..] answers
