@@ -60,3 +60,4 @@ global using Brellwick.World.Places.Shops;
 global using Brellwick.Game.Streets;
 global using Brellwick.World.Life;
 global using Brellwick.Tools.Routes;
+global using Brellwick.Tools.Trials;

@@ -4,6 +4,9 @@ var root = new RootCommand("Tools for making Brellwick.")
 {
     new ShotCommand(),
     new PlaythroughCommand(),
+    new RoutesCommand(),
+    new SoakCommand(),
+    new KillSavesCommand(),
     new BenchCommand(),
 };
 return root.Parse(args).Invoke();

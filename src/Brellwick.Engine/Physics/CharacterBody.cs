@@ -21,6 +21,7 @@ public sealed class CharacterBody : Collider
 
     // How far the entity trails the true feet in height, so that the view glides over a kerb.
     float lag;
+    bool standing, wedged;
 
     public CharacterBody(float radius, float height)
     {
@@ -28,7 +29,8 @@ public sealed class CharacterBody : Collider
         (Shape, Kind) = (Shape.Standing(radius, height), ColliderKind.Person);
     }
 
-    public bool IsGrounded { get; private set; }
+    /// <summary>On the ground, or held up by the two sides of a gap too narrow to fall through.</summary>
+    public bool IsGrounded => standing || wedged;
 
     /// <summary>The layer underfoot; none in the air.</summary>
     public Layer GroundLayer { get; private set; }
@@ -40,14 +42,17 @@ public sealed class CharacterBody : Collider
     public void Move(Vector3 displacement)
     {
         var feet = Entity.Position;
-        if (!(Vector3.DistanceSquared(feet, lastPosition) < 1e-6f)) (lag, IsGrounded) = (0, false);
+        if (!(Vector3.DistanceSquared(feet, lastPosition) < 1e-6f)) (lag, standing) = (0, false);
         feet.Y += lag;
-        HitCeiling = false;
+        HitCeiling = wedged = false;
 
         GatherSurroundings(feet, displacement);
         displacement = YieldToPeople(feet, displacement);
         var strides = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / LongestStride));
         for (var i = 0; i < strides; i++) feet = Stride(feet, displacement / strides);
+
+        // The floor of the gap is what she jumps from to get out of it.
+        if (wedged && !standing && FindGround(feet, height, out var floor)) GroundLayer = floor.Layer;
 
         lag = Math.Clamp(lag, -Footing.StepHeight, Footing.StepHeight);
         lag = Maths.Towards(lag, 0, (KerbEasing + 6 * MathF.Abs(lag)) * Scene.Time.Delta);
@@ -97,9 +102,18 @@ public sealed class CharacterBody : Collider
     Vector3 Stride(Vector3 from, Vector3 stride)
     {
         var rising = stride.Y > 0;
-        var feet = IsGrounded && !rising ? from + stride.Flat() : from + stride;
-        if (!PushOut(ref feet, rising) && IsFree(from)) feet = from;
+        var feet = standing && !rising ? from + stride.Flat() : from + stride;
+        if (!PushOut(ref feet, rising) && IsFree(from)) feet = standing && !rising ? from : Squeeze(from, stride);
         return Settle(from, feet, rising);
+    }
+
+    /// <summary>In the air between two things, she goes on up or down if that alone is possible, or else sideways.</summary>
+    Vector3 Squeeze(Vector3 from, Vector3 stride)
+    {
+        var (rising, upright, level) = (stride.Y > 0, from + Vector3.UnitY * stride.Y, from + stride.Flat());
+        if (PushOut(ref upright, rising)) return upright;
+        wedged = !rising;
+        return PushOut(ref level, rising) ? level : from;
     }
 
     bool IsFree(Vector3 feet)
@@ -135,10 +149,10 @@ public sealed class CharacterBody : Collider
 
     Vector3 Settle(Vector3 from, Vector3 feet, bool rising)
     {
-        var wasGrounded = IsGrounded;
+        var wasGrounded = standing;
         var found = FindGround(feet, wasGrounded && !rising ? Footing.StepHeight : 0.002f, out var ground);
-        IsGrounded = found && !rising;
-        GroundLayer = IsGrounded ? ground.Layer : Layer.None;
+        standing = found && !rising;
+        GroundLayer = standing ? ground.Layer : Layer.None;
         if (!found || (rising && ground.Point.Y < feet.Y)) return feet;
 
         var gradient = -ground.Normal.Flat() / ground.Normal.Y;

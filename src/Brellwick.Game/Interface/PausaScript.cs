@@ -8,7 +8,7 @@ public sealed class PausaScript : GameBehaviour
     public required Widget Botones { get; init; }
 
     /// <summary>Cleared by whatever must not be interrupted.</summary>
-    public bool puedePausar { get; set; } = true;
+    public bool puedePausar { get => field && !game.tutorial.IsOpen; set; } = true;
 
     public bool estaPausado { get; private set; }
 

@@ -47,11 +47,11 @@ public sealed class TutorialController : GameBehaviour
 
     IEnumerator<Wait> Explain(string topic)
     {
-        yield return Wait.Until(() => !IsOpen);
-        var before = (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove);
-        var wasBlurred = Scene.Graphics.Effects.Blur > 0;
-        (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove) =
-            (0, false, false, false, false);
+        yield return Wait.Until(() => !Time.IsPaused);
+        var (pace, wasBlurred) = (Time.Scale, Scene.Graphics.Effects.Blur > 0);
+
+        // Stopping time is all it takes to hold her. Her controls are left alone, as a talk may hand them back in this very step.
+        Time.Scale = 0;
         master.Desenfocar();
         Present(topic, pitch: 1);
 
@@ -60,7 +60,7 @@ public sealed class TutorialController : GameBehaviour
         yield return Wait.Until(() => input.clickOnce || input.Toques > 0);
         yield return Wait.Frame;
 
-        (Time.Scale, game.pausa.puedePausar, ray.PuedeInteractuar, ray.CrosshairShown, master.move.canMove) = before;
+        Time.Scale = pace;
         if (!wasBlurred) master.Enfocar();
         Present(null, ClosingPitch);
     }

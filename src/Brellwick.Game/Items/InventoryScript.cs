@@ -70,7 +70,9 @@ public sealed class InventoryScript : GameBehaviour, IRestored
     public void Restored()
     {
         ActiveSlot = 0;
-        var items = Slots.OfType<Entity>().Where(item => !item.IsGone).ToList();
+
+        // The shop's tools and the escape's stay where they belong.
+        var items = Slots.OfType<Entity>().Where(item => !item.IsGone && item.TryGet<SavedEntity>() is not null).ToList();
         Array.Clear(Slots);
         items.ForEach(item => item.Get<ObjetoScript>().GoToTheInv());
     }

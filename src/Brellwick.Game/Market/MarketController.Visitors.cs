@@ -52,6 +52,11 @@ public sealed partial class MarketController
         return shopper;
     }
 
+    void RemoveVisitors()
+    {
+        while (Clientes.Count > 0) Clientes[^1].Entity.Destroy();
+    }
+
     void CancelArrivals()
     {
         spawner?.Cancel();

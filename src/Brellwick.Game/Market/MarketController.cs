@@ -64,6 +64,7 @@ public sealed partial class MarketController : GameBehaviour, IRestored
         (PorcentajeTrabajado, TiempoTrabajo) = (0, 0);
         Abierto = DebeTrabajar = estaTrabajando = TerminoTrabajo = TrabajoTriggerer.Active = false;
         CancelArrivals();
+        RemoveVisitors();
         cajero.Apagar();
         Limpiar();
         radio.ApagarRadio();
@@ -82,7 +83,7 @@ public sealed partial class MarketController : GameBehaviour, IRestored
     public void Restored()
     {
         CancelCalls();
-        while (Clientes.Count > 0) Clientes[^1].Entity.Destroy();
+        RemoveVisitors();
         Limpiar();
         cajero.Apagar();
         markettareas.LimpiarTareas();

@@ -37,15 +37,27 @@ public sealed class RadioScript : GameBehaviour, IInteractable
             : [Answer("Encender", () => CambiarMusica(0)), Answer("AhoraNo")]);
         game.decisiones.ActivarBotones(AnswerDelay);
         Scene.Platform.Window.CursorLocked = false;
+        Run(WithdrawIfStruck());
+    }
+
+    IEnumerator<Wait> WithdrawIfStruck()
+    {
+        yield return Wait.Until(() => !game.decisiones.InteraccionActiva || game.health.aturdido);
+        if (game.health.aturdido) Withdraw();
     }
 
     (string, Action) Answer(string field, Action? effect = null) => (Text(field), effect + Release);
 
     void Release()
     {
+        Withdraw();
+        master.ActivarCamaraMovimiento();
+    }
+
+    void Withdraw()
+    {
         game.decisiones.Limpiar();
         game.dialogo.Limpiar();
-        master.ActivarCamaraMovimiento();
         Scene.Platform.Window.CursorLocked = true;
     }
 

@@ -32,8 +32,8 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     /// <summary>The field of the line that was said last.</summary>
     public string Line { get; private set; } = "";
 
-    /// <summary>One talk at a time, and none behind the pause menu.</summary>
-    public bool IsAvailable => puedeInteractuar && !master.Interactuando && !Time.IsPaused;
+    /// <summary>One talk at a time, none behind the pause menu, and none in a fair game, whose hold its release would undo.</summary>
+    public bool IsAvailable => puedeInteractuar && !master.Interactuando && master.move.canMove && !Time.IsPaused;
 
     TalkLines Lines { get => field ??= Talk.Read(lang); set; }
 

@@ -100,6 +100,15 @@ public sealed partial class AutoPlayer
     /// <summary>Holds a key or button down, or lets it go, without a step.</summary>
     public void Set(Verb verb, bool down) => driver.Set(verb, down);
 
+    /// <summary>Lets go of everything, and has the game notice again which device is in use.</summary>
+    public void LetGo()
+    {
+        Move(0, 0);
+        foreach (var verb in Enum.GetValues<Verb>()) Set(verb, false);
+        driver.Introduce();
+        Step(2);
+    }
+
     /// <summary>A press in one step and its release in the next.</summary>
     public void Tap(Verb verb)
     {
@@ -123,6 +132,9 @@ public sealed partial class AutoPlayer
         Press(FindControl(textOrName)!);
     }
 
+    /// <summary>A button, slider or the like that is there for the pressing, as against an on-screen control.</summary>
+    public bool CanPress(Control control) => control.Focusable && Scene.Ui.CanUse(control);
+
     public Control? FindControl(string textOrName) => Scene.Ui.Shown.Where(Scene.Ui.CanUse).FirstOrDefault(control =>
         control.Entity.Name == textOrName || control.Entity.AllBelow<Label>().Any(label => label.Text == textOrName));
 
@@ -140,7 +152,7 @@ public sealed partial class AutoPlayer
     public PlayerFailure Failure(string complaint)
     {
         if (Scene.TryThe<MasterPlayer>() is null) return new($"{complaint}.");
-        var buttons = Scene.Ui.Shown.Where(control => control.Focusable && Scene.Ui.CanUse(control)).Select(control => control.Entity.Name);
+        var buttons = Scene.Ui.Shown.Where(CanPress).Select(control => control.Entity.Name);
         return new($"""
             {complaint}.
             At {Clock:0.0} s (day {game.rera.Dia}, step {game.rera.diaProgreso})

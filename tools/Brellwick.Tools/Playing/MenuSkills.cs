@@ -25,7 +25,7 @@ public static class MenuSkills
         /// <summary>From the title to the signs, keeping the present language if the chooser opens.</summary>
         public void ReachMenu()
         {
-            player.PassTitle();
+            if (!player.game.menu.Botones[0].IsLive) player.PassTitle();
             if (player.game.prefs.necesitaIdioma) player.Press(player.game.lang.Code);
             player.WaitUntil(() => player.game.menu.Botones[0].IsLive);
         }
