@@ -34,6 +34,7 @@ public sealed class Services : Component
     public PlotCast plot => field ??= Scene.The<PlotCast>();
     public BusStopScript busStop => field ??= Scene.The<BusStopScript>();
     public PuertaApartamentoScript puertaApart => field ??= Scene.The<PuertaApartamentoScript>();
+    public StartCutsceneScript opening => field ??= Scene.The<StartCutsceneScript>();
     public EndCredits credits => field ??= Scene.The<EndCredits>();
     public SaveController save => field ??= Scene.The<SaveController>();
     public CiudadController ciudad => field ??= Scene.The<CiudadController>();

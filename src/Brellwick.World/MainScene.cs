@@ -29,6 +29,7 @@ public static class MainScene
         CondominiumWiring.Build(scene);
         LifeWiring.Build(scene);
         Soundscape.Build(scene);
+        OpeningWiring.Build(scene);
         CreditsWiring.Build(scene);
         MenuWiring.Build(scene);
     }

@@ -61,3 +61,4 @@ global using Brellwick.Game.Streets;
 global using Brellwick.World.Life;
 global using Brellwick.Tools.Routes;
 global using Brellwick.Tools.Trials;
+global using Brellwick.World.Films;

@@ -1,7 +1,7 @@
 namespace Brellwick.Desktop.Rendering;
 
 /// <summary>What every shader knows about the frame, laid out as frame.glsl reads it.</summary>
-[StructLayout(LayoutKind.Sequential, Size = 96)]
+[StructLayout(LayoutKind.Sequential, Size = 112)]
 readonly struct FrameUniforms(in Viewpoint view, Colour fog, float vignette, Destination target)
 {
     // The width of the picture, from -1 to 1, in the shader's fixed point.
@@ -12,4 +12,6 @@ readonly struct FrameUniforms(in Viewpoint view, Colour fog, float vignette, Des
     public readonly float FogDensity = view.FogDensity;
     public readonly uint FogAndVignette = fog.WithAlpha(vignette).Packed();
     public readonly int PixelSteps = Span / target.Width | Span / target.Height << 16;
+    public readonly long Padding;
+    public readonly Vector4 SunAndMist = view.SunAndMist;
 }

@@ -17,6 +17,7 @@ public sealed class Renderer
     readonly SpriteBatch sprites;
     readonly WorldPass world;
     readonly EffectsPass effects;
+    readonly Darkroom darkroom;
     readonly Preloader preloader;
     readonly RenderTarget worldPicture, antialiased;
     readonly DrawList overlay = new();
@@ -30,6 +31,7 @@ public sealed class Renderer
         sprites = new SpriteBatch(device);
         art = new ArtSupply(device, cells);
         world = new WorldPass(device, cells, art, sprites);
+        darkroom = new Darkroom(gl, world, art);
         preloader = new Preloader(device, cells);
         effects = new EffectsPass(device);
         worldPicture = new RenderTarget(gl, hasDepth: true);
@@ -59,6 +61,7 @@ public sealed class Renderer
         (lastScreen, art.IsPatient) = (screen, patiently);
         screen.Bind(device.Gl);
         device.Chores.Do(scene.Graphics.Camera is null ? ChoresWhileLoading : ChoresInPlay);
+        darkroom.Develop(scene.Graphics);
         if (scene.Graphics.Camera is { } camera)
         {
             DrawWorld(camera, screen);

@@ -7,7 +7,7 @@ sealed class SkyPainter(GraphicsDevice device)
         Zenith: 0x090B1E, Horizon: 0x3A2A45, HighCloud: 0x25233F, LowCloud: 0x5C3C48, Direction(0.62f, 0.5f, 0.45f), Orb: 0xC4CEF0);
 
     static readonly Palette Dawn = new(
-        Zenith: 0x3F5F9A, Horizon: 0xF5B183, HighCloud: 0xA98BA6, LowCloud: 0xF79A78, Direction(1, 0.16f, 0.15f), Orb: 0xFFE2A8);
+        Zenith: 0x7888B8, Horizon: 0xFFD070, HighCloud: 0xD8A0A8, LowCloud: 0xFFA878, Direction(1, 0.22f, 0.15f), Orb: 0xFF9830);
 
     static readonly Vector2 Wind = new(0.0012f, 0.0005f);
 

@@ -14,6 +14,12 @@ public sealed class Atmosphere
     /// <summary>Fog hides about two thirds of a thing 1 / density metres away, and all of it at twice that.</summary>
     public float FogDensity { get; set; } = 0.014f;
 
+    /// <summary>A low sun in the east, on whatever faces it. It casts no shadows, and is not there for a camera indoors.</summary>
+    public Colour Sunlight { get; set; } = Colour.Black;
+
+    /// <summary>From 0 to 1, how far the fog climbs up what otherwise stands beyond it.</summary>
+    public float ValleyMist { get; set; }
+
     /// <summary>Thick fog hides it whatever it is.</summary>
     public Sky Sky { get; set; } = Sky.Night;
 }

@@ -7,6 +7,7 @@ public sealed class SceneGraphics
 {
     readonly List<Visual> visuals = [];
     readonly List<Camera> cameras = [];
+    readonly List<CameraFeed> feeds = [];
     readonly List<Room> rooms = [];
 
     public Atmosphere Atmosphere { get; } = new();
@@ -23,6 +24,8 @@ public sealed class SceneGraphics
 
     /// <summary>The enabled visuals, in no particular order.</summary>
     public ReadOnlySpan<Visual> Visuals => CollectionsMarshal.AsSpan(visuals);
+
+    public ReadOnlySpan<CameraFeed> Feeds => CollectionsMarshal.AsSpan(feeds);
 
     /// <summary>The camera being shown, if any.</summary>
     public Camera? Camera
@@ -54,6 +57,7 @@ public sealed class SceneGraphics
         visual.Slot = visuals.Count;
         visuals.Add(visual);
         if (visual is Camera camera) cameras.Add(camera);
+        if (visual is CameraFeed feed) feeds.Add(feed);
         if (visual is SceneryView view) rooms.AddRange(view.Scenery.Rooms);
     }
 
@@ -63,6 +67,7 @@ public sealed class SceneGraphics
         visuals[last.Slot = visual.Slot] = last;
         visuals.RemoveAt(visuals.Count - 1);
         if (visual is Camera camera) cameras.Remove(camera);
+        if (visual is CameraFeed feed) feeds.Remove(feed);
         if (visual is SceneryView view) rooms.RemoveAll(view.Scenery.Rooms.Contains);
     }
 }

@@ -62,6 +62,19 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         }
     }
 
+    /// <summary>Replaces the whole picture with opaque pixels whose rows run from the bottom, as a renderer reads them back.</summary>
+    public void Expose(ReadOnlySpan<byte> rowsFromBottom)
+    {
+        lock (gate)
+        {
+            var (target, stride) = (amended ??= new byte[Width * Height * 4], Width * 4);
+            for (var row = 0; row < Height; row++)
+                rowsFromBottom.Slice((Height - 1 - row) * stride, stride).CopyTo(target.AsSpan(row * stride));
+            for (var alpha = 3; alpha < target.Length; alpha += 4) target[alpha] = byte.MaxValue;
+            Version++;
+        }
+    }
+
     unsafe void PaintOn(Span<byte> pixels, Action<SKCanvas> painter)
     {
         fixed (byte* start = pixels[..(Width * Height * 4)])

@@ -4,8 +4,9 @@ namespace Brellwick.Game.Flow;
 public sealed class EndCredits : GameBehaviour
 {
     public const int Flights = 10;
+    public const float FlightTime = 10;
 
-    const float FlightTime = 10, PictureFade = 0.5f;
+    const float PictureFade = 0.5f;
 
     int CredCamAnimNumber;
 
@@ -14,8 +15,8 @@ public sealed class EndCredits : GameBehaviour
 
     public required SoundSource musicaCreditos { get; init; }
 
-    /// <summary>Turns the night into the morning.</summary>
-    public required Action BreakDay { get; init; }
+    /// <summary>Turns the night into the morning after an ending, whose pictures are then taken.</summary>
+    public required Action<Ending> BreakDay { get; init; }
 
     /// <summary>Holds everything below.</summary>
     public required Widget Screen { get; init; }
@@ -67,15 +68,19 @@ public sealed class EndCredits : GameBehaviour
         yield return Wait.Seconds(1);
         game.logros.NuevoFinal((int)rera.EndingIndex);
         game.streaming.WholeDistrict = true;
-        master.estaLloviendo = false;
-        BreakDay();
+        (master.estaLloviendo, master.fog.Emitting) = (false, false);
+        (game.carros.PuedeSpawnear, game.peatones.PuedeSpawnear) = (false, false);
+        game.carros.Clear();
+        game.peatones.Clear();
+        BreakDay(rera.EndingIndex);
         CreditsCam.Play("CreditCam0", at: 0);
         Every(FlightTime, CredCamLoop);
         yield return game.black.FadeIn();
 
         Screen.Active = true;
         CreditsTextAnim.Play("CreditsTextAnim");
-        yield return Wait.Seconds(11);
+        yield return Time.Over(1, t => Screen.Alpha = t);
+        yield return Wait.Seconds(10);
         foreach (var picture in creditsImages)
         {
             yield return Time.Over(PictureFade, t => picture.Alpha = t);
@@ -97,6 +102,7 @@ public sealed class EndCredits : GameBehaviour
 
     IEnumerator<Wait> Continuing()
     {
+        (Scene.Platform.Window.CursorLocked, Scene.Ui.Focus) = (true, null);
         game.black.FadeOut();
         yield return Time.Over(1, t => Screen.Alpha = 1 - t);
         yield return Wait.Seconds(0.5f);

@@ -42,7 +42,7 @@ public static class Map
 
     // Reached only by a fade, and too far apart to see or hear one another.
     public static readonly Lot Apartment = OffMap(600, 0), DanielsFlat = OffMap(600, 200), ZizarasFlat = OffMap(600, 400);
-    public static readonly Lot CondominiumInside = OffMap(-700, 0), BusSet = OffMap(0, -700);
+    public static readonly Lot CondominiumInside = OffMap(-700, 0), Newsroom = OffMap(0, -700);
 
     /// <summary>The lots in the streets. Each draws all of its own ground.</summary>
     public static readonly Lot[] Lots =

@@ -5,6 +5,15 @@ public static class FilmSkills
 {
     extension(AutoPlayer player)
     {
+        /// <summary>Touches nothing until the opening has handed over to her.</summary>
+        public void WatchOpening() => player.WaitUntil(() => !player.game.opening.IsPlaying, timeout: 200);
+
+        public void SkipOpening()
+        {
+            player.Press(player.game.opening.BotonSaltar);
+            player.WaitUntil(() => !player.game.opening.IsPlaying);
+        }
+
         /// <summary>Waits for the credits' button, presses it, and returns once the epilogue is saved.</summary>
         public void ContinueFromCredits()
         {

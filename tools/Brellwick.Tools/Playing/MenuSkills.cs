@@ -31,11 +31,18 @@ public static class MenuSkills
         }
 
         /// <summary>From the title until the menu has handed over to the opening.</summary>
-        public void StartNewGame()
+        public void StartOpening()
         {
             player.ReachMenu();
             player.Press("nuevaPartida");
             player.WaitUntil(() => !player.game.menu.IsUp);
+        }
+
+        /// <summary>From the title to the first night at home, skipping the opening.</summary>
+        public void StartNewGame()
+        {
+            player.StartOpening();
+            player.SkipOpening();
         }
 
         /// <summary>Leaves the game by the pause screen, for the title.</summary>

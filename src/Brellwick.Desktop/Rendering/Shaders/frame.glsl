@@ -8,6 +8,7 @@ layout(std140) uniform Frame
     float fogDensity;
     int fogAndVignette;
     int pixelSteps;
+    vec4 sunAndMist;
 };
 
 vec4 bytes(int word)

@@ -15,6 +15,9 @@ uniform vec4 surface[8];
 #define LEAST_FOG surface[6].z
 #define RIM surface[7].rgb
 
+const vec3 SUNWARD = vec3(0.95, 0.22, 0.2);
+const float HILL_TOPS = 130.0;
+
 #if SKINNED
 layout(location = 4) in vec3 boneIndices;
 layout(location = 5) in vec3 boneShares;
@@ -56,10 +59,12 @@ void main()
     float range = length(toEye);
     float depth = range * fogDensity * FOG_SCALE * (1.0 - 0.45 * min(glow, 1.0));
     place = vec4(p.xyz * 128.0 - floor(eye * 128.0), exp(-depth * depth) * (1.0 - LEAST_FOG));
+    if (FOG_SCALE == 0.0) place.w *= mix(1.0, clamp(p.y / HILL_TOPS, 0.0, 1.0), sunAndMist.a);
 
     // Uneven ambient light keeps the form of things that no lamp reaches.
     float headOn = max(dot(facing, toEye) / range, 0.0);
     float edge = (1.0 - headOn) * (1.0 - headOn);
     float fill = FILL * max(headOn * 0.75 + facing.y * 0.2 + 0.25, 0.0) / (1.0 + range * range * 0.015);
     baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + glow;
+    baseLight += sunAndMist.rgb * max(dot(facing, SUNWARD), 0.0) * max(1.0 - glow, 0.0);
 }

@@ -18,6 +18,9 @@ readonly struct Viewpoint
     /// <summary>The width of a pixel, a metre from the eye.</summary>
     public readonly float PixelSize;
 
+    /// <summary>The sun's linear light, and the valley mist.</summary>
+    public readonly Vector4 SunAndMist;
+
     public Viewpoint(Camera camera, Atmosphere air, Vector2 pixels)
     {
         var (entity, projection) = (camera.Entity, camera.Projection(pixels.X / pixels.Y));
@@ -27,6 +30,7 @@ readonly struct Viewpoint
         Spread = new Vector2(1 / projection.M11, 1 / projection.M22);
         PixelSize = 2 * Spread.Y / pixels.Y;
         (Near, FogDensity, SightLimit) = (camera.Near, air.FogDensity, FogDepth / air.FogDensity);
+        SunAndMist = new(camera.Scene.Graphics.RoomAt(Eye) is null ? air.Sunlight.ToLinear() : default, air.ValleyMist);
         SkyClarity = air.Sky == Sky.None ? 0 : Maths.Share(HiddenSkyDensity, ClearSkyDensity, air.FogDensity);
     }
 

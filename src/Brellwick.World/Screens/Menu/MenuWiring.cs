@@ -42,17 +42,8 @@ public static class MenuWiring
             BotonesIdioma = LanguageScreen.Build(canvas, game),
             InfoStats = StatisticsScreen.Build(canvas, game),
             InfoCanvas = InformationScreen.Build(canvas, game, Links),
-            StartIntroduccion = () => BeginAtHome(game),
+            StartIntroduccion = game.opening.StartIntroduccion,
         });
         TitleScreen.AddMenuTrimmings(canvas, game, Links);
-    }
-
-    static void BeginAtHome(Services game)
-    {
-        game.busStop.BringHome();
-        game.rera.CorrerDia();
-        game.Scene.Platform.Mixer.Fade = 1;
-        game.master.ActivarCamaraMovimiento();
-        game.black.FadeIn();
     }
 }
