@@ -23,7 +23,10 @@ public sealed class Window
     public int FrameCap { get; set; }
 
     /// <summary>A locked cursor is hidden, and the mouse reports only its motion.</summary>
-    public bool CursorLocked { get; set; }
+    public bool CursorLocked { get => field && !CursorBorrowed; set; }
+
+    /// <summary>Frees the cursor for a screen that lies over all others, whatever those beneath ask for meanwhile.</summary>
+    public bool CursorBorrowed { get; set; }
 
     public bool QuitRequested { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Brellwick.Game.Interface;
 /// <summary>Stops time and sound on the pause input, and offers the way back, the options, the menu and the desktop.</summary>
 public sealed class PausaScript : GameBehaviour
 {
-    bool wasBlurred, cursorWasLocked;
+    bool wasBlurred;
 
     public required Widget Botones { get; init; }
 
@@ -15,18 +15,15 @@ public sealed class PausaScript : GameBehaviour
     public void Pausa()
     {
         ray.NoInteraccion();
-        var window = Scene.Platform.Window;
         if (estaPausado)
         {
             game.opciones.Close();
             if (!wasBlurred) master.Enfocar();
-            window.CursorLocked = cursorWasLocked;
         }
         else
         {
-            (wasBlurred, cursorWasLocked) = (Scene.Graphics.Effects.Blur > 0, window.CursorLocked);
+            wasBlurred = Scene.Graphics.Effects.Blur > 0;
             master.Desenfocar();
-            window.CursorLocked = false;
         }
         SetPaused(!estaPausado);
     }
@@ -59,7 +56,7 @@ public sealed class PausaScript : GameBehaviour
 
     void SetPaused(bool paused)
     {
-        estaPausado = Botones.Active = Scene.Platform.Mixer.Paused = paused;
+        estaPausado = Botones.Active = Scene.Platform.Mixer.Paused = Scene.Platform.Window.CursorBorrowed = paused;
         Time.Scale = paused ? 0 : 1;
     }
 

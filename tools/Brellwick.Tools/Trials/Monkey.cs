@@ -10,6 +10,8 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
 
     static readonly Verb[] Verbs = [.. Enum.GetValues<Verb>(), Verb.Use, Verb.Use, Verb.Use, Verb.Jump, Verb.NextItem];
 
+    Scene? watched;
+
     /// <summary>Of random play; the stretches in which it gets on with the story are not counted.</summary>
     public double Seconds { get; private set; }
 
@@ -18,6 +20,7 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
 
     public void Play(float seconds)
     {
+        player.Stepped += RelaunchOnQuitting;
         for (var end = Seconds + seconds; Seconds < end;)
         {
             if (game.menu.IsUp) straggler.SeeToScreen();
@@ -29,6 +32,17 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
                 Seconds += player.Clock - began;
             }
         }
+    }
+
+    // Leaving for the desktop is taken as leaving for the menu, so that there is still a game to play.
+    void RelaunchOnQuitting()
+    {
+        if (watched == player.Scene) return;
+        watched = player.Scene;
+        watched.Ui.Activated += pressed =>
+        {
+            if (pressed.Entity.Name == "salir") pressed.Scene.Reload();
+        };
     }
 
     Action NextWhim() => (player.IsFree, whim.Range(0, 12)) switch
@@ -54,15 +68,8 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
             if (strayOneIn > 0 && whim.OneIn(strayOneIn)) Stray();
         }
 
-        // Leaving for the desktop is taken as leaving for the menu, so that there is still a game to play.
-        void Relaunch(Control pressed)
-        {
-            if (pressed.Entity.Name == "salir") scene.Reload();
-        }
-
         player.OnInterruption = _ => PressSomething();
         player.Stepped += Meddle;
-        scene.Ui.Activated += Relaunch;
         try
         {
             deed();
@@ -74,7 +81,6 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
         finally
         {
             player.Stepped -= Meddle;
-            scene.Ui.Activated -= Relaunch;
         }
 
         if (player.Scene == scene) player.LetGo();
@@ -87,6 +93,7 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
 
     void Stray()
     {
+        if (player.Scene.Ui.Focus is { IsLive: true } focus && Leaves(focus)) return;
         var devices = player.Devices;
         switch (whim.Range(0, 30))
         {
@@ -95,7 +102,8 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
             case 2: devices.LoseFocus(); break;
             case 3: devices.Mouse.MoveTo(AnyPixel); break;
             case 4:
-                devices.Touch.Land(long.MaxValue, AnyPixel);
+                // Clear of the run button: latched, it would keep the game deaf to every other device.
+                devices.Touch.Land(long.MaxValue, AnyPixel * new Vector2(1, 0.5f));
                 devices.Touch.Lift(long.MaxValue);
                 break;
             default:
@@ -155,11 +163,14 @@ public sealed class Monkey(AutoPlayer player, Chance whim, Straggler straggler)
 
     void PressSomething()
     {
-        Control[] controls = [.. player.Scene.Ui.Shown.Where(player.CanPress).Where(control => control.Entity.Name is not ("menu" or "salir"))];
+        var controls = player.Scene.Ui.Shown.Where(control => player.CanPress(control) && !Leaves(control)).ToArray();
         if (controls.Length > 0) player.Press(whim.Pick(controls));
         else if (whim.OneIn(3)) player.Click();
         player.Wait(0.2f);
     }
+
+    /// <summary>Pressed as often as the rest, these would keep sending the story back to the last save.</summary>
+    static bool Leaves(Control control) => control.Entity.Name is "menu" or "salir";
 
     void SaveAndLoad()
     {

@@ -20,8 +20,13 @@ public sealed record Opening(string Name, int Day, Action<AutoPlayer>? LeadIn = 
         new("church", 3, player => PlayUntil(player, () => player.game.busStop.puedeIrse)),
         new("lockers", 6, player => PlayUntil(player, () => player.game.busStop.puedeIrse)),
         new("choice", 7, player => PlayUntil(player, () => player.game.busStop.puedeIrse)),
+        Truant("keys", cast => cast.SegundoDanielD7),
+        Truant("zizara", cast => cast.SegundoZizaraD7),
         new("escape", EscapeDay, player => PlayUntil(player, () => player.game.rera.guardoPartidaCelda)),
     ];
+
+    /// <summary>Nothing has gone wrong so far, so that both of day 7's offers are made.</summary>
+    bool Blameless { get; init; }
 
     /// <summary>The morning is saved, so that leaving for the menu has somewhere to come back to.</summary>
     public AutoPlayer Begin(int seed, InputKind input)
@@ -46,7 +51,7 @@ public sealed record Opening(string Name, int Day, Action<AutoPlayer>? LeadIn = 
     void DrawPast(Services game, Chance lot)
     {
         var rera = game.rera;
-        bool After(int day) => Day > day && !lot.OneIn(4);
+        bool After(int day) => Day > day && (Blameless || !lot.OneIn(4));
 
         (game.dinero.Dinero, game.energy.Energia) = (lot.Range(10, 300), lot.Range(0.2f, 1));
         (rera.relacionDaniel, rera.relacionVagabundo) = (After(1) ? 3 : 0, After(4) ? 2 : 0);
@@ -60,6 +65,20 @@ public sealed record Opening(string Name, int Day, Action<AutoPlayer>? LeadIn = 
         player.GoToCity();
         there(player);
     });
+
+    /// <summary>She lets day 7's shift run out undone, and goes off with someone while the shop is still open.</summary>
+    static Opening Truant(string name, Func<StoryCast, Entity> companion) => new(name, 7, player =>
+    {
+        var straggler = new Straggler(player, new(0));
+        player.GoToCity();
+        player.ClockIn();
+        player.OnInterruption = _ => straggler.SeeToScreen();
+        player.Keep(() => straggler.SeeToScreen(), () => companion(player.game.cast).Active, player.game.market.minutosTrabajo + 60);
+        player.TalkTo(companion(player.game.cast), 1);
+    })
+    {
+        Blameless = true,
+    };
 
     static void OpenCard<T>(AutoPlayer player) where T : MenuSeller
     {

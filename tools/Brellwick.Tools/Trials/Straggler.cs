@@ -46,7 +46,8 @@ public sealed class Straggler(AutoPlayer player, Chance whim)
     /// <summary>Deals with whatever is asking for a press. False if nothing is.</summary>
     public bool SeeToScreen()
     {
-        if (game.menu.IsUp) player.LoadGame();
+        if (game.menu.IsUp && game.save.CheckSave()) player.LoadGame();
+        else if (game.menu.IsUp) player.StartNewGame();
         else if (game.tutorial.IsOpen) player.DismissTutorial();
         else if (game.pausa.estaPausado) player.Press(WayOutOfPause());
         else if (game.health.muerto) new Escapee(player, freeHelena: false).Retry();

@@ -4,7 +4,7 @@ namespace Brellwick.Tools.Trials;
 public sealed class Watchdog
 {
     const float Lowest = -3, Highest = 20;
-    const int StepsBetweenDrawings = 45;
+    const int StepsBetweenDrawings = 45, StepsBetweenSearches = 450;
 
     static readonly Area[] Ground =
         [Map.Limits, .. new[] { Map.Apartment, Map.DanielsFlat, Map.ZizarasFlat, Map.CondominiumInside }.Select(lot => lot.Footprint.Grown(9))];
@@ -49,6 +49,8 @@ public sealed class Watchdog
 
     static bool InTheWorld(Vector3 at) => at.Y is > Lowest and < Highest && Ground.Any(area => area.Contains(at.X, at.Z));
 
+    static bool HasFallenOut(ObjetoScript thing) => thing.IsLive && thing.Entity.Position.Y < Lowest;
+
     void Check()
     {
         // Most texts are looked up only when they are drawn.
@@ -57,6 +59,9 @@ public sealed class Watchdog
             screen.Reset(Platform.Window.Size);
             player.Scene.Ui.Draw(screen);
         }
+
+        if (steps % StepsBetweenSearches == 0 && player.Scene.All<ObjetoScript>().FirstOrDefault(HasFallenOut) is { } lost)
+            Bark($"{lost.Entity} has fallen out of the world at {lost.Entity.Position:0.00}");
 
         for (; linesRead < Platform.Log.Lines.Count; linesRead++)
             if (Platform.Log.Lines[linesRead].StartsWith(LangController.Missing)) Bark(Platform.Log.Lines[linesRead]);

@@ -65,6 +65,20 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
+    public void A_talk_that_ends_in_the_step_in_which_she_pauses_leaves_the_cursor_to_the_pause_screen()
+    {
+        var player = new Setup { At = Apartment.CasaPoint, Place = MasterPlayer.Apartment, Day = 0 }.Start();
+        var window = player.App.Platform.Window;
+        player.Address(player.game.cast.Casero);
+        player.Tap(Verb.Pause);
+        player.CurrentTalk!.Liberar();
+        Assert.False(window.CursorLocked);
+
+        player.Press("volver");
+        Assert.True(window.CursorLocked);
+    }
+
+    [Fact]
     public void A_tutorial_that_falls_due_as_she_is_let_go_does_not_keep_her_held()
     {
         var player = new Setup { Tutorials = true }.Start();
