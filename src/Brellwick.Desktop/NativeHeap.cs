@@ -14,8 +14,7 @@ static unsafe class NativeHeap
     {
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is null) return;
-        setOption(TrimThreshold, 64 * Megabyte);
-        setOption(MappingThreshold, 4 * Megabyte);
+        setOption(TrimThreshold, 4 * Megabyte);
     }
 
     /// <summary>Hands back what is free now, after work that will not be repeated.</summary>

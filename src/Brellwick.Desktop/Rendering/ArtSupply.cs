@@ -12,7 +12,6 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
     const float Lead = 1.25f, LeadMetres = 3;
 
     readonly TextureStore textures = device.Textures;
-    readonly HashSet<Model> ordered = [];
     readonly HashSet<Texture> missing = [];
     Vector3 lastEye;
     int frames;
@@ -20,15 +19,12 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
     /// <summary>Whether frames wait for the best of everything instead, as a photograph must.</summary>
     public bool IsPatient { get; set; }
 
-    public AssetCache<Mesh, GpuMesh> Meshes => device.Meshes;
-
     /// <summary>What to show of a model now. People who are not made yet stay out of the picture for the moment that it takes.</summary>
-    public ModelPart[] PartsOf(ModelView view, float distance)
+    public (GpuMesh Mesh, Material Material)[] PartsOf(ModelView view, float distance)
     {
         var (model, distant) = (view.Model, view.Model.Distant);
-        if (distant is null || IsPatient) return (distance > model.DistantFrom ? distant ?? model : model).Parts;
-        if (distance <= model.DistantFrom && IsReady(model)) return model.Parts;
-        return IsReady(distant) ? distant.Parts : [];
+        var best = distance > model.DistantFrom ? distant ?? model : model;
+        return distant is null || IsPatient ? device.Models[best].Build(best) : IfReady(best) ?? IfReady(distant) ?? [];
     }
 
     /// <summary>Orders what is near, whether or not it is in view: she may turn round at any moment.</summary>
@@ -67,34 +63,32 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 
     static float Soon(in Bounds bounds, in Viewpoint view) => MathF.Max(0, bounds.DistanceTo(view.Eye) / Lead - LeadMetres);
 
-    bool IsReady(Model model)
+    (GpuMesh Mesh, Material Material)[]? IfReady(Model model)
     {
-        if (!model.IsBuilt)
+        var copy = device.Models[model];
+        if (copy.Parts is not { } parts)
         {
-            if (ordered.Add(model)) Build(model);
-            return false;
+            if (!copy.IsOrdered) Order(model);
+            copy.IsOrdered = true;
+            return null;
         }
-        foreach (var part in model.Parts)
+        foreach (var (_, material) in parts)
         {
-            if (textures[part.Material.Texture].IsPainted) continue;
-            textures.Order(part.Material.Texture);
-            return false;
+            if (textures[material.Texture].IsPainted) continue;
+            textures.Order(material.Texture);
+            return null;
         }
-        return true;
+        return parts;
     }
 
-    void Build(Model model) => device.Chores.Hurry(() =>
-    {
-        foreach (var part in model.Parts) _ = Meshes[part.Mesh];
-        device.Chores.Add(() => ordered.Remove(model));
-    });
+    void Order(Model model) => device.Chores.Hurry(() => device.Prepare(model));
 
     void Order(ModelView model, in Viewpoint view)
     {
         var distance = Soon(model.WorldBounds, view);
         if (distance > view.SightLimit) return;
         foreach (var (mesh, material) in PartsOf(model, distance))
-            Order((model.Material ?? material).Texture, Meshes[mesh], distance * view.PixelSize);
+            Order((model.Material ?? material).Texture, mesh, distance * view.PixelSize);
     }
 
     void Order(Cell cell, in Viewpoint view)

@@ -32,13 +32,19 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells)
 
         foreach (var texture in TexturesOf(scenery).Where(IsMissing)) device.Chores.PutOff(() => PaintOnce(texture));
         foreach (var model in scene.All<ModelView>().Select(view => view.Model.Distant ?? view.Model).Distinct())
-            device.Chores.PutOff(() => Array.ForEach(model.Parts, part => PaintOnce(part.Material.Texture)));
+            device.Chores.PutOff(() => Prepare(model));
+        device.Chores.PutOff(NativeHeap.Trim);
     }
 
     static IEnumerable<Texture> TexturesOf(IEnumerable<Cell> cells) =>
         cells.SelectMany(cell => cell.Batches).Select(batch => batch.Material.Texture).Distinct();
 
     bool IsMissing(Texture texture) => !textures[texture].IsPainted || device.Thumbnails.Awaits(texture);
+
+    void Prepare(Model model)
+    {
+        foreach (var material in device.Prepare(model)) PaintOnce(material.Texture);
+    }
 
     void PaintOnce(Texture texture)
     {

@@ -75,7 +75,7 @@ public sealed class Renderer
         DrawOverlay(scene.Graphics, screen);
         device.Textures.EndFrame();
         if (++frames % FramesBetweenSweeps != 0) return;
-        device.Meshes.DropUnused();
+        device.Models.DropUnused();
         device.Textures.DropUnused();
     }
 

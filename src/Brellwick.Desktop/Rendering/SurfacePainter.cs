@@ -11,8 +11,8 @@ sealed class SurfacePainter(GraphicsDevice device)
     const float Haze = 0.04f;
 
     // A software rasteriser takes triangles on one core and fills pixels on the others, but starts filling only when flushed.
-    // A draw costs it about as much as a few dozen triangles.
-    const int TrianglesPerFlush = 14_000, TrianglesPerDraw = 40;
+    // A draw costs it about as much as a few dozen triangles. The first flush comes early: the nearest surfaces fill the most.
+    const int TrianglesPerFlush = 12_000, TrianglesToFirstFlush = 3_000, TrianglesPerDraw = 40;
 
     readonly GL gl = device.Gl;
     readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
@@ -25,7 +25,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
     {
         pose = null;
-        var unflushed = 0;
+        var unflushed = surfaces is [{ IsBlended: false }, ..] ? TrianglesPerFlush - TrianglesToFirstFlush : 0;
         foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
         {
             Array.Clear(lamps);

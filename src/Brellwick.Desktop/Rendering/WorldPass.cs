@@ -35,7 +35,7 @@ sealed class WorldPass
         art.LookAround(graphics, view);
 
         target.Bind(device.Gl);
-        device.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, air.FogColour);
+        device.Clear(ClearBufferMask.DepthBufferBit);
         frame.Set(new FrameUniforms(view, air.FogColour, graphics.Effects.Vignette, target));
 
         device.Begin(depthTested: true, blended: false);

@@ -3,13 +3,15 @@ namespace Brellwick.Engine.Graphics;
 /// <summary>An immutable shape in one or more materials, shared by everything that shows it.</summary>
 public sealed class Model
 {
+    readonly Func<ModelPart[]> shape;
     readonly Lazy<ModelPart[]> parts;
     readonly Lazy<Bounds> bounds;
 
     /// <summary>A model that is built only when it is first drawn or measured.</summary>
     public Model(Func<IEnumerable<ModelPart>> build)
     {
-        parts = new(() => [.. build().Where(part => part.Mesh.TriangleCount > 0)]);
+        shape = () => [.. build().Where(part => part.Mesh.TriangleCount > 0)];
+        parts = new(shape);
         bounds = new(() => Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds)));
     }
 
@@ -19,10 +21,12 @@ public sealed class Model
 
     public ModelPart[] Parts => parts.Value;
     public Bounds Bounds => bounds.Value;
-    public bool IsBuilt => parts.IsValueCreated;
 
     /// <summary>A simpler stand-in, shown from <see cref="DistantFrom"/> metres away.</summary>
     public Model? Distant { get; init; }
 
     public float DistantFrom { get; init; } = 12;
+
+    /// <summary>The parts for whoever makes a copy of their own: if nothing else has asked for them, they are not kept.</summary>
+    public ModelPart[] LendParts() => parts.IsValueCreated ? parts.Value : shape();
 }

@@ -28,6 +28,7 @@ sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<A
         new("play/bus-home", new(), player => player.GoHome(), player => player.game.busStop.puedeIrse = true),
         new("play/condominium", new() { At = CondominiumFront.Outside }, player => player.EnterCondominium(),
             player => player.game.condo.puedeEntrar = true),
+        new("play/credits", new(), Fly, RollCredits),
     ];
 
     static Outing Walk(string name, Pose from, Pose to) => new($"play/{name}", new() { At = from }, player => player.WalkTo(to.Position, 1), Crowd);
@@ -36,6 +37,23 @@ sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<A
     {
         player.game.BringEveryoneOut();
         player.Wait(GatheringSeconds);
+    }
+
+    static void RollCredits(AutoPlayer player)
+    {
+        Crowd(player);
+        player.game.rera.Creditos();
+    }
+
+    // The start, the middle and the end of every flight.
+    static void Fly(AutoPlayer player)
+    {
+        player.Wait(3);
+        for (var cut = 0; cut < EndCredits.Flights * 3; cut++)
+        {
+            player.game.credits.CreditsCam.Play($"CreditCam{cut / 3}", at: cut % 3 * 0.45f);
+            player.Wait(1);
+        }
     }
 
     static void OpenShop(AutoPlayer player) => player.game.market.PrepararParaTrabajo();

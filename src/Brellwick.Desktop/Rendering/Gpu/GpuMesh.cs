@@ -10,6 +10,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     int firstVertex, firstIndex;
 
     public Bounds Bounds { get; } = mesh.Bounds;
+    public int IndexCount { get; } = mesh.Indices.Length;
     public bool IsSkinned { get; } = mesh.Skin is not null;
 
     /// <summary>How many metres of it the width of its texture covers, on average.</summary>
@@ -29,7 +30,11 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         buffers!.Draw(firstVertex, firstIndex, indexCount);
     }
 
-    public void Dispose() => buffers?.Leave();
+    public void Dispose()
+    {
+        waiting = null;
+        buffers?.Leave();
+    }
 
     static float SpanOf(Mesh mesh)
     {

@@ -26,9 +26,20 @@ sealed class GraphicsDevice
     public GL Gl { get; }
     public Quality Quality { get; }
     public Chores Chores { get; } = new();
-    public AssetCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh));
+    public AssetCache<Model, GpuModel> Models { get; } = new(_ => new());
     public TextureStore Textures { get; }
     public Thumbnails Thumbnails { get; }
+
+    /// <summary>Builds a model here and now, on any thread, and leaves the upload as a chore.</summary>
+    public IEnumerable<Material> Prepare(Model model)
+    {
+        var parts = Models[model].Build(model);
+        Chores.Add(() =>
+        {
+            foreach (var (mesh, _) in parts) mesh.Upload(this);
+        });
+        return parts.Select(part => part.Material);
+    }
 
     public void Switch(EnableCap feature, bool on)
     {

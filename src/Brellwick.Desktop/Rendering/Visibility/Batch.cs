@@ -9,7 +9,7 @@ sealed record Batch(GpuMesh Mesh, Material Material, int Order, int[] Counts)
     public const float SmallestDetail = 5;
 
     /// <summary>The least width, in metres, of each size of detail.</summary>
-    public static readonly float[] DetailSizes = [1.1f, 0.8f, 0.56f, 0.4f, 0.28f, 0.2f, 0.14f, 0.1f, 0.05f, 0];
+    public static readonly float[] DetailSizes = [2.2f, 1.55f, 1.1f, 0.8f, 0.56f, 0.4f, 0.28f, 0.2f, 0.14f, 0.1f, 0.05f, 0];
 
     public static int DetailOf(float width)
     {

@@ -37,6 +37,9 @@ readonly struct Viewpoint
     /// <summary>As OpenGL wants it, with depth from -1 to 1.</summary>
     public Matrix4x4 ToClip => ViewProjection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    /// <summary>The width of a pixel at some distance, counted larger as the fog takes the contrast out of what is there.</summary>
+    public float GrainAt(float distance) => distance * PixelSize * (1 + distance * distance * FogDensity * FogDensity);
+
     /// <summary>How much of a thing shows through the fog.</summary>
     public float Clarity(float distance) => MathF.Exp(-distance * distance * FogDensity * FogDensity);
 }

@@ -94,7 +94,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         {
             var bounds = batch.Mesh.Bounds;
             var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
-            var count = batch.Counts[batch.Material.BeyondFog ? ^1 : Batch.DetailAt(distance * view.PixelSize)];
+            var count = batch.Counts[batch.Material.BeyondFog ? ^1 : Batch.DetailAt(view.GrainAt(distance))];
             if (count == 0 || !(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
             Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance), batch.Order);
         }
@@ -104,7 +104,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     {
         var bounds = model.WorldBounds;
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
-        var tooSmall = bounds.Size.Length() < distance * view.PixelSize * Batch.SmallestDetail;
+        var tooSmall = bounds.Size.Length() < view.GrainAt(distance) * Batch.SmallestDetail;
         var inFront = model.InFrontFor is { } camera && camera == model.Scene.Graphics.Camera;
         if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 
@@ -113,8 +113,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         for (var i = 0; i < parts.Length; i++)
         {
             var (mesh, material) = parts[i];
-            var surface = new Surface(
-                art.Meshes[mesh], mesh.Indices.Length, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
+            var surface = new Surface(mesh, mesh.IndexCount, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
             if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }
