@@ -14,7 +14,10 @@ static unsafe class NativeHeap
     {
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is null) return;
-        setOption(TrimThreshold, 4 * Megabyte);
+        setOption(TrimThreshold, 64 * Megabyte);
+
+        // Textures are larger than those blocks. Mapped each by itself, they come and go without leaving holes.
+        setOption(MappingThreshold, Megabyte / 4);
     }
 
     /// <summary>Hands back what is free now, after work that will not be repeated.</summary>

@@ -8,15 +8,16 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
 {
     public const int MostLamps = 12;
 
-    static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Some = [0, 4, 8], Few = [4, 8];
+    static readonly int[] Many = [0, 2, 4, 8, MostLamps], Glossy = [4, 8, MostLamps], Some = [0, 4, 8], Few = [4, 8], One = [4];
 
     /// <summary>Those that any scene can be expected to need.</summary>
     public static IEnumerable<SurfaceShader> Usual => Enum.GetValues<SurfaceKind>()
         .Select(kind => new SurfaceShader(kind, Skinned: false, 0))
         .Append(new(SurfaceKind.Matt, Skinned: true, 0))
+        .Append(new(SurfaceKind.Blended, Skinned: true, 0))
         .SelectMany(family => family.LampCounts.Select(family.WithRoomFor));
 
-    public int[] LampCounts => Skinned ? Few : Kind switch
+    public int[] LampCounts => Skinned ? Kind == SurfaceKind.Matt ? Few : One : Kind switch
     {
         SurfaceKind.Matt => Many,
         SurfaceKind.Glossy => Glossy,
