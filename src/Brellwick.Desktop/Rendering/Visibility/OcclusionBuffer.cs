@@ -11,12 +11,18 @@ sealed class OcclusionBuffer
     // Keeps a wall from hiding the box that holds it, or a poster that hangs on it.
     const float Margin = 0.15f;
 
+    // The lowest bits of a pixel's depth name the room that its face is in.
+    const int TagMask = 255;
+
     static readonly int Lanes = Vector<float>.Count;
 
     // One over the depth, which varies evenly across a triangle; 0 is nothing at all.
     readonly float[] nearness = new float[Width * Height + Lanes];
+    readonly Dictionary<Room, int> tags = [];
+    readonly bool[] tagsShown = new bool[TagMask + 1];
     Matrix4x4 toPixels;
     Vector3 eye;
+    int tag;
 
     public void Reset(in Viewpoint view)
     {
@@ -25,17 +31,31 @@ sealed class OcclusionBuffer
         eye = view.Eye;
     }
 
+    /// <param name="leastArea">In square metres: smaller faces are not worth drawing.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(ReadOnlySpan<Occluder> occluders)
+    public void Draw(Cell cell, float leastArea)
     {
-        foreach (ref readonly var face in occluders)
+        tag = cell.Room is null ? 0 : TagOf(cell.Room);
+        foreach (ref readonly var face in cell.Occluders.AsSpan())
         {
+            if (face.Area < leastArea) return;
             if (Vector3.Dot(face.Normal, eye - face.A) <= 0) continue;
             var (a, b, c) = (Vector4.Transform(face.A, toPixels), Vector4.Transform(face.B, toPixels), Vector4.Transform(face.C, toPixels));
             if (a.W >= Nearest && b.W >= Nearest && c.W >= Nearest) Fill(Projected(a), Projected(b), Projected(c));
             else if (a.W >= Nearest || b.W >= Nearest || c.W >= Nearest) FillFrontPart(a, b, c);
         }
     }
+
+    /// <summary>Notes which rooms can be seen into, once every face is drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void FindRooms()
+    {
+        var shown = tagsShown;
+        Array.Clear(shown);
+        foreach (var pixel in MemoryMarshal.Cast<float, int>(nearness.AsSpan())) shown[pixel & TagMask] = true;
+    }
+
+    public bool Shows(Room room) => tagsShown[TagOf(room)];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(in Bounds box)
@@ -56,6 +76,8 @@ sealed class OcclusionBuffer
     static int Column(float x) => (int)Math.Clamp(x, 0, Width - 1);
 
     static int Row(float y) => (int)Math.Clamp(y, 0, Height - 1);
+
+    int TagOf(Room room) => tags.TryGetValue(room, out var known) ? known : tags[room] = tags.Count % TagMask + 1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Covers(in Bounds extent, float boxNearness)
@@ -99,7 +121,7 @@ sealed class OcclusionBuffer
         var start = new Vector2(left + 0.5f, bottom + 0.5f);
         var (shareA, shareB, shareC) = (Edge(b, c, start) / area, Edge(c, a, start) / area, Edge(a, b, start) / area);
         var depth = shareA * a.Z + shareB * b.Z + shareC * c.Z;
-        var crack = new Vector<float>(-1e-4f);
+        var (crack, depthBits, tagBits) = (new Vector<float>(-1e-4f), new Vector<int>(~TagMask), new Vector<int>(tag));
         for (var row = bottom; row <= top; row++)
         {
             var y = row - bottom;
@@ -107,7 +129,8 @@ sealed class OcclusionBuffer
             {
                 var x = Vector<float>.Indices + new Vector<float>(column - left);
                 var least = Vector.MinNative(At(shareA, x, y), Vector.MinNative(At(shareB, x, y), At(shareC, x, y)));
-                var covered = Vector.AsVectorSingle(Vector.GreaterThan(least, crack)) & At(depth, x, y);
+                var tagged = Vector.AsVectorInt32(At(depth, x, y)) & depthBits | tagBits;
+                var covered = Vector.AsVectorSingle(Vector.GreaterThan(least, crack) & tagged);
                 Vector.MaxNative(covered, new Vector<float>(nearness, row * Width + column)).CopyTo(nearness, row * Width + column);
             }
         }

@@ -38,7 +38,7 @@ sealed class SceneryCutter
         {
             Batch[] batches = [.. cell.Select(batch => batch.Build())];
             var distant = cell.Key.Room is null ? DistantBatches.Of([.. cell], batches, thumbnails) : batches;
-            return new Cell(cell.Key.Room, batches, distant, [.. occluders[cell.Key]]);
+            return new Cell(cell.Key.Room, batches, distant, [.. occluders[cell.Key].OrderByDescending(face => face.Area)]);
         })];
     }
 
@@ -113,7 +113,7 @@ sealed class SceneryCutter
         for (var i = 2; i < polygon.Length; i++)
         {
             var face = new Occluder(polygon[0].Position, polygon[i - 1].Position, polygon[i].Position);
-            if (face.Normal.Length() / 2 >= SmallestOccluder) occluders.Add((cell, face));
+            if (face.Area >= SmallestOccluder) occluders.Add((cell, face));
         }
     }
 

@@ -3,7 +3,11 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <summary>Works out what a camera can see of a scene, and in what order to draw it.</summary>
 sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 {
-    const float FarthestOccluder = 70;
+    // In square metres, a metre from the eye.
+    const float SmallestOccluder = 0.00005f;
+
+    // From this far, a room is left out unless some of its walls show. Nearer, a crack too fine to be noted would still be seen.
+    const float NearestClosedRoom = 18;
 
     // A door is lit by the side it is seen from.
     const float RoomNudge = 0.3f;
@@ -34,7 +38,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         Sort(graphics);
         FindCells();
         Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
-        foreach (var (distance, cell) in cells) AddCell(cell, distance * view.PixelSize >= DistantBatches.FromPixelSize);
+        foreach (var (distance, cell) in cells) AddCell(cell, distance);
         foreach (var model in models) AddModel(model);
         Solid.Sort(ByRank);
         Blended.Sort(ByRank);
@@ -83,14 +87,17 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         occlusion.Reset(view);
         foreach (var (distance, cell) in cells)
         {
-            if (distance < FarthestOccluder && !occlusion.Hides(cell.Bounds)) occlusion.Draw(cell.Occluders);
+            if (distance < view.SightLimit && !occlusion.Hides(cell.Bounds)) occlusion.Draw(cell, SmallestOccluder * distance * distance);
         }
+        occlusion.FindRooms();
     }
 
-    void AddCell(Cell cell, bool distant)
+    bool IsClosed(Room? room, float distance) => room is not null && distance > NearestClosedRoom && !occlusion.Shows(room);
+
+    void AddCell(Cell cell, float away)
     {
-        if (occlusion.Hides(cell.Bounds)) return;
-        foreach (var batch in distant ? cell.Distant : cell.Batches)
+        if (IsClosed(cell.Room, away) || occlusion.Hides(cell.Bounds)) return;
+        foreach (var batch in away * view.PixelSize >= DistantBatches.FromPixelSize ? cell.Distant : cell.Batches)
         {
             var bounds = batch.Mesh.Bounds;
             var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
@@ -109,6 +116,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
+        if (IsClosed(room, distance)) return;
         var parts = art.PartsOf(model, distance);
         for (var i = 0; i < parts.Length; i++)
         {
