@@ -19,21 +19,26 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells)
         var scenery = scene.All<SceneryView>().SelectMany(view => cells[view.Scenery]).ToArray();
         foreach (var batch in scenery.SelectMany(cell => cell.Batches.Concat(cell.Distant)))
             device.Chores.Add(() => batch.Mesh.Upload(device));
+        Sweep();
         scene.BuildProgress = float.Lerp(scene.BuildProgress, 1, ShareOfCutting);
 
         Texture[] pictures = [.. scene.All<Image>().Select(image => image.Texture).OfType<Texture>(), Clouds.Sheet];
         foreach (var picture in pictures) textures.Keep(picture);
         Paint([.. pictures.Union(TexturesOf(scenery.Where(cell => cell.Room is null))).Where(IsMissing)], scene);
         device.Chores.Finish();
-
-        // Building leaves several times as much litter as art, and nothing in play allocates enough to have it swept up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        Sweep();
 
         foreach (var texture in TexturesOf(scenery).Where(IsMissing)) device.Chores.PutOff(() => PaintOnce(texture));
         foreach (var model in scene.All<ModelView>().Select(view => view.Model.Distant ?? view.Model).Distinct())
             device.Chores.PutOff(() => Prepare(model));
         device.Chores.PutOff(NativeHeap.Trim);
+    }
+
+    // Building leaves several times as much litter as art, and nothing in play allocates enough to have it swept up.
+    static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     static IEnumerable<Texture> TexturesOf(IEnumerable<Cell> cells) =>

@@ -81,6 +81,51 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(215, 90) is { Red: < 40, Green: > 180 });
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4f, 1)]
+    public void A_distant_room_is_drawn_only_if_it_can_be_seen_into(float gap, int draws)
+    {
+        // So close behind the front that its depth alone would not hide it.
+        var (room, lining) = (new Room(new Bounds(new(-9, -3, 30.05f), new(9, 3, 35))), new Material { Unlit = true });
+        scene.Graphics.Camera!.FieldOfView = 30;
+        Show(Wall(-9, -gap, depth: 30));
+        Show(Wall(gap, 9, depth: 30));
+        renderer.Draw(scene);
+        var fronts = renderer.Renderer.LastLoad.Draws;
+        Show(Wall(0.1f, 2, depth: 30.1f, lining), room);
+
+        renderer.Draw(scene);
+
+        Assert.Equal(draws, renderer.Renderer.LastLoad.Draws - fronts);
+    }
+
+    [Fact]
+    public void A_texture_that_made_way_for_others_is_sharp_again_when_the_camera_returns()
+    {
+        const int Posters = 14, Apart = 300;
+        for (var i = 0; i < Posters; i++)
+        {
+            var stripes = Texture.FromFormula(1024, 1024, (u, _) => u * 256 % 1 < 0.5f ? 0xFFFFFFu : 0u);
+            Show(Wall(i * Apart - 8, i * Apart + 8, depth: 2, new Material(stripes) { Unlit = true }));
+        }
+        var sharp = Pixels();
+        for (var frame = 0; frame < Posters * 10; frame++) DrawFrom(frame / 10 * Apart, patiently: true);
+
+        DrawFrom(0);
+        var onArrival = renderer.Renderer.IsBusy;
+        while (renderer.Renderer.IsBusy) DrawFrom(0);
+
+        Assert.True(onArrival, "The first poster should have had to be painted again.");
+        Assert.Equal(sharp, Pixels());
+
+        void DrawFrom(float x, bool patiently = false)
+        {
+            scene.Graphics.Camera!.Entity.Position = new(x, 0, 0);
+            renderer.Draw(scene, patiently);
+        }
+    }
+
     [Fact]
     public void Each_screen_effect_changes_the_picture_and_leaves_no_trace()
     {

@@ -29,17 +29,14 @@ sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores 
     /// <summary>Binds a picture that is shown flat, where nothing tells how large it will be next.</summary>
     public void BindSharp(Texture texture)
     {
-        if (!Keep(texture).IsSharp) Paint(texture)();
+        var copy = copies[texture];
+        Want(copy);
+        if (!copy.IsSharp) Paint(texture)();
         Bind(texture);
     }
 
     /// <summary>Has the texture stay sharp for good, once it is painted.</summary>
-    public GpuTexture Keep(Texture texture)
-    {
-        var copy = copies[texture];
-        copy.WantedUntil = Always;
-        return copy;
-    }
+    public void Keep(Texture texture) => copies[texture].WantedUntil = Always;
 
     public void Want(GpuTexture copy) => copy.WantedUntil = Math.Max(copy.WantedUntil, frame + FramesOfGrace);
 
