@@ -19,12 +19,18 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
     /// <summary>Whether frames wait for the best of everything instead, as a photograph must.</summary>
     public bool IsPatient { get; set; }
 
+    /// <summary>Set whenever something is shown at less than its best, or not at all.</summary>
+    public bool HasMadeDo { get; set; }
+
     /// <summary>What to show of a model now. People who are not made yet stay out of the picture for the moment that it takes.</summary>
     public (GpuMesh Mesh, Material Material)[] PartsOf(ModelView view, float distance)
     {
         var (model, distant) = (view.Model, view.Model.Distant);
         var best = distance > model.DistantFrom ? distant ?? model : model;
-        return distant is null || IsPatient ? device.Models[best].Build(best) : IfReady(best) ?? IfReady(distant) ?? [];
+        if (distant is null || IsPatient) return device.Models[best].Build(best);
+        if (IfReady(best) is { } parts) return parts;
+        HasMadeDo = true;
+        return IfReady(distant) ?? [];
     }
 
     /// <summary>Orders what is near, whether or not it is in view: she may turn round at any moment.</summary>
@@ -54,6 +60,7 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
                 var isBlurred = WantsSharper(texture, surface.Mesh, surface.Bounds.DistanceTo(view.Eye) * view.PixelSize);
                 if (!textures[texture].IsPainted || isBlurred && IsPatient) missing.Add(texture);
                 else if (isBlurred) textures.Order(texture);
+                HasMadeDo |= isBlurred && !IsPatient;
             }
         }
         if (device.Thumbnails.AwaitsAny) missing.UnionWith(device.Thumbnails.Awaited);

@@ -8,20 +8,21 @@ sealed class Darkroom(GL gl, WorldPass world, ArtSupply art)
 
     public void Develop(SceneGraphics graphics)
     {
-        var patient = art.IsPatient;
+        var isWaiting = false;
         foreach (var feed in graphics.Feeds)
         {
-            // A photograph is taken only once, so it waits for its art.
-            art.IsPatient = patient || !feed.Live;
-            if (feed.Live || feed.Picture.Version == 0) Develop(feed.Camera, feed.Picture);
-        }
+            if (!feed.Live && (feed.Picture.Version > 0 || isWaiting)) continue;
+            art.HasMadeDo = false;
+            world.Draw(feed.Camera, plate.Sized(feed.Picture.Width, feed.Picture.Height), seconds: 0);
 
-        art.IsPatient = patient;
+            // A photograph is taken only once, so it is tried frame after frame until its art has come, and the next waits its turn.
+            if (feed.Live || !art.HasMadeDo) Expose(feed.Picture);
+            isWaiting |= !feed.Live && !art.IsPatient;
+        }
     }
 
-    void Develop(Camera camera, Texture picture)
+    void Expose(Texture picture)
     {
-        world.Draw(camera, plate.Sized(picture.Width, picture.Height), seconds: 0);
         if (pixels.Length != picture.Width * picture.Height * 4) pixels = new byte[picture.Width * picture.Height * 4];
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         picture.Expose(pixels);

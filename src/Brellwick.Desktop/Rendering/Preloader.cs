@@ -20,6 +20,7 @@ sealed class Preloader(GraphicsDevice device, SceneryCells cells)
         foreach (var batch in scenery.SelectMany(cell => cell.Batches.Concat(cell.Distant)))
             device.Chores.Add(() => batch.Mesh.Upload(device));
         Sweep();
+        device.Chores.Add(device.DropUnused);
         scene.BuildProgress = float.Lerp(scene.BuildProgress, 1, ShareOfCutting);
 
         Texture[] pictures = [.. scene.All<Image>().Select(image => image.Texture).OfType<Texture>(), Clouds.Sheet];

@@ -74,9 +74,7 @@ public sealed class Renderer
 
         DrawOverlay(scene.Graphics, screen);
         device.Textures.EndFrame();
-        if (++frames % FramesBetweenSweeps != 0) return;
-        device.Models.DropUnused();
-        device.Textures.DropUnused();
+        if (++frames % FramesBetweenSweeps == 0) device.DropUnused();
     }
 
     void DrawWorld(Camera camera, Destination screen)

@@ -32,7 +32,7 @@ sealed class WorldPass
         var (air, view) = (graphics.Atmosphere, new Viewpoint(camera, graphics.Atmosphere, target.Size));
         visible.Gather(graphics, view);
         art.Provide(visible, view);
-        art.LookAround(graphics, view);
+        if (camera == graphics.Camera) art.LookAround(graphics, view);
 
         target.Bind(device.Gl);
         device.Clear(ClearBufferMask.DepthBufferBit);

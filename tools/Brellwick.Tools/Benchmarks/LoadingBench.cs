@@ -41,9 +41,12 @@ sealed class LoadingBench(Studio studio, OffscreenRenderer renderer) : Bench(stu
             Renderer.Draw(game.Scene);
         }
 
-        Reload();
+        // The first few still compile code and make the art of looks that chance had not picked before.
+        for (var i = 0; i < Reloads / 4; i++) Reload();
+        Settle(game.Scene);
         var (heap, memory) = (GC.GetTotalMemory(forceFullCollection: true), Memory);
         var times = Enumerable.Range(0, Reloads).Select(_ => Cost.Time(Reload)).Order().ToArray();
+        Settle(game.Scene);
         Row("A reload, median and slowest", $"{times[Reloads / 2]:F0} ms, {times[^1]:F0} ms");
         Row($"Growth over {Reloads} reloads",
             $"{(GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte:F1} MB of heap, {Memory - memory:F0} MB in all");

@@ -41,6 +41,12 @@ sealed class GraphicsDevice
         return parts.Select(part => part.Material);
     }
 
+    public void DropUnused()
+    {
+        Models.DropUnused();
+        Textures.DropUnused();
+    }
+
     public void Switch(EnableCap feature, bool on)
     {
         if (on) Gl.Enable(feature);
