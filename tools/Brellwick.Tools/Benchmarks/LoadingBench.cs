@@ -41,14 +41,18 @@ sealed class LoadingBench(Studio studio, OffscreenRenderer renderer) : Bench(stu
             Renderer.Draw(game.Scene);
         }
 
-        // The first few still compile code and make the art of looks that chance had not picked before.
+        (float Heap, float Memory) Weigh()
+        {
+            Settle(game.Scene);
+            return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Memory);
+        }
+
+        // The first few still compile code.
         for (var i = 0; i < Reloads / 4; i++) Reload();
-        Settle(game.Scene);
-        var (heap, memory) = (GC.GetTotalMemory(forceFullCollection: true), Memory);
+        var before = Weigh();
         var times = Enumerable.Range(0, Reloads).Select(_ => Cost.Time(Reload)).Order().ToArray();
-        Settle(game.Scene);
+        var after = Weigh();
         Row("A reload, median and slowest", $"{times[Reloads / 2]:F0} ms, {times[^1]:F0} ms");
-        Row($"Growth over {Reloads} reloads",
-            $"{(GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte:F1} MB of heap, {Memory - memory:F0} MB in all");
+        Row($"Growth over {Reloads} reloads", $"{after.Heap - before.Heap:F1} MB of heap, {after.Memory - before.Memory:F0} MB in all");
     }
 }

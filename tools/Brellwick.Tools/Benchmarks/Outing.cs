@@ -31,7 +31,8 @@ sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<A
         new("play/credits", new(), Fly, RollCredits),
     ];
 
-    static Outing Walk(string name, Pose from, Pose to) => new($"play/{name}", new() { At = from }, player => player.WalkTo(to.Position, 1), Crowd);
+    static Outing Walk(string name, Pose from, Pose to) =>
+        new($"play/{name}", new() { At = from }, player => player.WalkTo(to.Position, 1), Crowd);
 
     static void Crowd(AutoPlayer player)
     {

@@ -14,7 +14,8 @@ static class DistantBatches
     /// <param name="batches">What each of the builders has built.</param>
     public static Batch[] Of(BatchBuilder[] builders, Batch[] batches, Thumbnails thumbnails)
     {
-        bool IsPlain(Material material) => material is { Blend: Blend.Opaque, Unlit: false, Decal: false, TwoSided: false, BeyondFog: false }
+        bool IsPlain(Material material) =>
+            material is { Blend: Blend.Opaque, Unlit: false, Decal: false, TwoSided: false, BeyondFog: false }
             && thumbnails.LayerOf(material.Texture) is not null;
 
         var plain = Array.FindAll(builders, builder => IsPlain(builder.Material));
