@@ -11,7 +11,8 @@ public sealed class UIEnergyScript : HudWidget
     static readonly (float Walk, float Run, float Wave)[] Tiredness = [(2, 5, 0), (1.5f, 4.5f, 0.25f), (1, 4, 0.5f)];
     static readonly (float Dream, float Dissipation)[] Drunkenness = [(0, 0), (2 / 3f, 0.6f), (1, 1)];
 
-    int tiredLevel, drunkLevel;
+    int tiredLevel;
+    (int Tired, int Drunk) sight;
 
     public required Motion anim { get; init; }
     public required SoundSource sonido { get; init; }
@@ -43,25 +44,35 @@ public sealed class UIEnergyScript : HudWidget
         base.Update();
         if (Energia > 0) Energia -= Time.Delta * (master.move.isRunning || master.move.isJumping ? cansancioMaximo : cansancioMinimo);
         if (Embriaguez >= TipsyFrom) Embriaguez -= Time.Delta * SoberingRate;
+
+        // A film is neither distorted by her state nor interrupted to explain it.
+        if (!master.OwnsTheView)
+        {
+            Distort(0, 0);
+            return;
+        }
+
         Tire(Energia > TiredBelow ? 0 : Energia > ExhaustedBelow ? 1 : 2);
-        Intoxicate(Embriaguez < TipsyFrom ? 0 : Embriaguez < DrunkFrom ? 1 : 2);
+        Distort(tiredLevel, Embriaguez < TipsyFrom ? 0 : Embriaguez < DrunkFrom ? 1 : 2);
     }
 
     void Tire(int level)
     {
         if (level == tiredLevel) return;
         tiredLevel = level;
-        (master.move.baseSpeed, master.move.maxSpeed, Scene.Graphics.Effects.Wave) = Tiredness[level];
+        (master.move.baseSpeed, master.move.maxSpeed, _) = Tiredness[level];
         if (level == 0) return;
         game.tutorial.TutorialEnergia();
         Announce("Fuego", pitch: 0.5f);
     }
 
-    void Intoxicate(int level)
+    void Distort(int tired, int drunk)
     {
-        if (level == drunkLevel) return;
-        drunkLevel = level;
-        (Scene.Graphics.Effects.Dream, Scene.Graphics.Effects.Dissipation) = Drunkenness[level];
+        if (sight == (tired, drunk)) return;
+        sight = (tired, drunk);
+        var effects = Scene.Graphics.Effects;
+        effects.Wave = Tiredness[tired].Wave;
+        (effects.Dream, effects.Dissipation) = Drunkenness[drunk];
     }
 
     void Announce(string state, float pitch)

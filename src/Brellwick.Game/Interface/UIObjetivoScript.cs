@@ -6,10 +6,10 @@ public sealed class UIObjetivoScript : HudWidget
     public required Motion TextAnim { get; init; }
     public required SoundSource audio { get; init; }
 
-    /// <summary>Kept by key where there is one, so that a game loaded in another language shows it in that language.</summary>
+    /// <summary>Kept by key, so that a game loaded in another language shows it in that language.</summary>
     [Saved] public TextKey? Key { get; set; }
 
-    [Saved] public string Objetivo { get => Key is { } key ? lang.Text(key) : field; set; } = "";
+    public string Objetivo => Key is { } key ? lang.Text(key) : "";
     [Saved] public bool Obligatorio { get; set; }
 
     /// <summary>The heading and the objective as the banner shows them; empty before the first one.</summary>
@@ -20,13 +20,9 @@ public sealed class UIObjetivoScript : HudWidget
 
     string Heading => Obligatorio ? $"<color=yellow>{Text("ObjetivoObligatorio")}" : $"<color=white>{Text("ObjetivoOpcional")}";
 
-    public void NuevoObjetivo(TextKey objetivo, bool obligatorio) => Announce(objetivo, "", obligatorio);
-
-    public void NuevoObjetivo(string objetivo, bool obligatorio) => Announce(null, objetivo, obligatorio);
-
-    void Announce(TextKey? key, string text, bool obligatorio)
+    public void NuevoObjetivo(TextKey objetivo, bool obligatorio)
     {
-        (Key, Objetivo, Obligatorio) = (key, text, obligatorio);
+        (Key, Obligatorio) = (objetivo, obligatorio);
         Show();
         TextAnim.Play("NuevoObjetivo");
         audio.Play();

@@ -35,6 +35,9 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
 
     public Entity MainCam => mouse.Entity;
 
+    /// <summary>The player sees through her eyes, and not through a film's camera.</summary>
+    public bool OwnsTheView { get; private set; } = true;
+
     /// <summary>The body she is wearing.</summary>
     public DuriraAnimScript cuerpoAnim => AtuendoCasual.Entity.Active ? AtuendoCasual : AtuendoTrabajo;
 
@@ -158,7 +161,7 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
 
     void SetCamera(bool on, bool listenerToo)
     {
-        MainCam.Get<Camera>().Enabled = on;
+        OwnsTheView = MainCam.Get<Camera>().Enabled = on;
         if (listenerToo) MainCam.Get<SoundListener>().Enabled = on;
     }
 

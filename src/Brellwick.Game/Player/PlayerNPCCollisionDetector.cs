@@ -1,6 +1,6 @@
 namespace Brellwick.Game.Player;
 
-/// <summary>A trigger volume that knows whether Durira or anyone but a passer-by stands in it.</summary>
+/// <summary>A trigger volume that knows whether Durira or anyone else stands in it.</summary>
 public sealed class PlayerNPCCollisionDetector : GameBehaviour
 {
     readonly HashSet<Entity> inside = [];
@@ -9,7 +9,7 @@ public sealed class PlayerNPCCollisionDetector : GameBehaviour
 
     protected override void OnTriggerStay(Entity other)
     {
-        if (other.Tag is Tags.Player or Tags.InteractNPC && other.TryGet<NPCWandererScript>() is null) inside.Add(other);
+        if (other.Tag is Tags.Player or Tags.InteractNPC) inside.Add(other);
     }
 
     protected override void OnTriggerExit(Entity other) => inside.Remove(other);

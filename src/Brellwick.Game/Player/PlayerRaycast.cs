@@ -42,8 +42,6 @@ public sealed class PlayerRaycast : GameBehaviour
         set => (opening, phrase) = ("", value);
     }
 
-    public float LarguraRaycast => ReachAt(master.mouse.rotacionVertical);
-
     /// <summary>She reaches further for things by her feet or over her head.</summary>
     public static float ReachAt(float pitch) => pitch is > SteepDown or < SteepUp ? SteepReach : Reach;
 
@@ -87,11 +85,7 @@ public sealed class PlayerRaycast : GameBehaviour
         Refuse("");
     }
 
-    public void CrosshairNormal() => Crosshair = Crosshair.White;
     public void CrosshairRojo() => Crosshair = Crosshair.Red;
-    public void CrosshairOjo() => Crosshair = Crosshair.Eye;
-    public void DeshabilitarCrosshair() => CrosshairShown = false;
-    public void HabilitarCrosshair() => CrosshairShown = true;
     public void PlaySound() => PickedSound.Play();
 
     /// <summary>What the ray would wake if it were cast from these eyes along this direction.</summary>

@@ -42,7 +42,7 @@ public sealed class SaveController : GameBehaviour
         }
     }
 
-    /// <summary>Starts the load. False, with nothing changed, if there is no save or it is damaged; the notice tells of the latter.</summary>
+    /// <summary>Starts the load. False, with nothing changed, if there is no save or (as the notice then says) it is damaged.</summary>
     public bool CargarPartida(bool Atenuar)
     {
         if (IsLoading || !CheckSave()) return false;

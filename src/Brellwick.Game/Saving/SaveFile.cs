@@ -24,7 +24,8 @@ public sealed record SaveFile(Dictionary<string, SaveFile.Record> Entities)
         try
         {
             var file = JsonSerializer.Deserialize<SaveFile>(text, Format);
-            var whole = file is { Entities.Count: > 0 } && file.Entities.Values.All(r => r?.Components.Values.All(c => c is not null) == true);
+            var whole = file is { Entities.Count: > 0 }
+                && file.Entities.Values.All(r => r?.Components.Values.All(c => c is not null) == true);
             return whole ? file! : throw new DamagedSaveException("The save holds no game.");
         }
         catch (JsonException failure)

@@ -44,7 +44,8 @@ public sealed class SceneSerializer
         Check(file);
         var entities = new Dictionary<string, Entity>(placed);
         foreach (var (id, record) in file.Entities)
-            if (!placed.ContainsKey(id) && record.Place is { Template: { } name } place && scene.Templates.TryGetValue(name, out var template))
+            if (!placed.ContainsKey(id) && record.Place is { Template: { } name } place
+                && scene.Templates.TryGetValue(name, out var template))
                 entities[id] = template.Make(new(place.Position, place.Rotation));
 
         foreach (var (component, member, value) in Decode(file, entities)) member.Set(component, value);

@@ -81,7 +81,7 @@ static class PlayerScreens
             var now = canvas.Scene.Time.Now;
             var (throb, wounds) = (0.85f + 0.15f * (float)Math.Sin(now * 9), 1 - game.health.Salud / (float)PlayerHealth.FullHealth);
             fear.Alpha = dread.To(game.health.Jumpscared ? 1 : 0, now) * throb;
-            pain.Alpha = MathF.Max(wounds * (game.health.aturdido ? 1 : 0.7f),
+            pain.Alpha = !game.master.OwnsTheView ? 0 : MathF.Max(wounds * (game.health.aturdido ? 1 : 0.7f),
                 0.6f * breathless.To(game.master.stamina.cansado ? 1 : 0, now) * throb);
         };
     }

@@ -31,7 +31,7 @@ public sealed class InterfaceShots : IShotList
         InPlay("screens/widgets", player =>
         {
             player.game.energy.Energia = 0.62f;
-            player.game.objetivo.NuevoObjetivo("Go to the supermarket and start your shift", obligatorio: true);
+            player.game.objetivo.NuevoObjetivo(new(nameof(ReraControllers), "veHablarJefe"), obligatorio: true);
             player.game.dinero.NuevoDinero(50);
             player.game.logros.NuevoLogro(Achievements.GenerousPerson);
             player.game.dialogo.NewDialog("So this is Brellwick. It looked bigger on the map.");

@@ -18,7 +18,7 @@ public sealed class CamCinematicScript : GameBehaviour
     protected override void Update()
     {
         var keys = Scene.Platform.Devices.Keyboard;
-        if (keys.Pressed(Key.F)) flash.Active = !flash.ActiveInScene;
+        if (input.flash) flash.Active = !flash.ActiveInScene;
         for (var shot = 1; shot <= Shots; shot++)
             if (keys.Pressed(Key.Digit0 + shot)) anim.Play($"anim{shot}");
     }

@@ -69,12 +69,12 @@ public sealed class MainMenuTests
     public void Leaving_for_the_menu_and_loading_restores_the_save_and_a_new_game_deletes_it()
     {
         var player = new Setup { Platform = platform }.Start();
-        player.game.objetivo.NuevoObjetivo("Find the bus", obligatorio: false);
+        player.game.objetivo.NuevoObjetivo(new(nameof(ReraControllers), "veTrabajar"), obligatorio: false);
         SaveWith(player, money: 77);
         player.game.dinero.Dinero = 5;
         BackToMenu(player);
         player.LoadGame();
-        Assert.Equal((77, "Find the bus"), (player.game.dinero.Dinero, player.game.objetivo.Objetivo));
+        Assert.Equal((77, "Go to work"), (player.game.dinero.Dinero, player.game.objetivo.Objetivo));
         Assert.True(platform.Window.CursorLocked);
 
         BackToMenu(player);

@@ -55,6 +55,22 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void Tiredness_and_drink_keep_out_of_a_film_and_return_with_her_own_view()
+    {
+        var effects = player.Scene.Graphics.Effects;
+        game.energy.NuevoAlcohol(1);
+        player.Step();
+        game.master.DeshabilitarCamara(desactivarAudioListener: true);
+        game.energy.Energia = 0.05f;
+        player.Step(2);
+        Assert.Equal((0, 0, false), (effects.Wave, effects.Dream, game.tutorial.IsOpen));
+
+        game.master.HabilitarCamara(activarAudioListener: true);
+        player.Step(2);
+        Assert.Equal((0.5f, 1, true), (effects.Wave, effects.Dream, game.tutorial.IsOpen));
+    }
+
+    [Fact]
     public void Drink_wears_off_through_both_levels()
     {
         var effects = player.Scene.Graphics.Effects;
