@@ -137,6 +137,9 @@ static class Obstacles
             var spindle = seat.Child("Spindle", new(0, 1.3f, 0.36f));
             EscapeTools.ValveWheel.AddTo(spindle.Child("Wheel", active: false).Child("Rim", new(0, -EscapeTools.WheelRadius, 0)));
             ObstacleProps.Shutter.Place(seat, "Shutter", CondominiumInside.StreetDoor.Offset(0, ObstacleProps.ShutterHeight, 0.13f));
+            var glint = spindle.AddGlint(default);
+            glint.Active = false;
+            wheel.Entity.Add(new ObjInventarioEnabler { ObjToEnable = glint });
             return seat.Add(new ValvulaScript
             {
                 Valvula = wheel,

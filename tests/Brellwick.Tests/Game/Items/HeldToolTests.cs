@@ -152,4 +152,23 @@ public sealed class HeldToolTests
 
         public void Disparado() => Count++;
     }
+
+    [Fact]
+    public void A_things_mark_shows_only_while_it_is_in_her_hand()
+    {
+        var player = Paddock.Start();
+        var (tin, mark, inv) = (player.PutTin(), player.Scene.Root.Child("Mark", active: false), player.game.inv);
+        tin.Entity.Add(new ObjInventarioEnabler { ObjToEnable = mark });
+        tin.GoToTheInv();
+        Assert.False(mark.Active);
+
+        foreach (var slot in new[] { 1, 0, 1 })
+        {
+            inv.ActiveSlot = slot;
+            Assert.Equal(slot == 1, mark.Active);
+        }
+
+        player.Tap(Verb.Drop);
+        Assert.False(mark.Active);
+    }
 }
