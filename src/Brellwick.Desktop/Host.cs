@@ -9,7 +9,8 @@ public static class Host
     public static string Home => Environment.GetEnvironmentVariable(HomeVariable) is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
         : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brellwick");
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Brellwick");
 
     /// <returns>The process's exit code.</returns>
     public static int Guard(FolderStore home, TextWriter errors, Action<Platform> play)

@@ -129,7 +129,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Each_screen_effect_changes_the_picture_and_leaves_no_trace()
     {
-        Show(Wall(-4, 4, depth: 3, new Material(Texture.FromFormula(64, 64, (u, _) => u * 8 % 1 < 0.5f ? 0xFFFFFFu : 0u)) { Unlit = true }));
+        var stripes = Texture.FromFormula(64, 64, (u, _) => u * 8 % 1 < 0.5f ? 0xFFFFFFu : 0u);
+        Show(Wall(-4, 4, depth: 3, new Material(stripes) { Unlit = true }));
         var effects = scene.Graphics.Effects;
         var plain = Pixels();
         Action<float>[] settings =

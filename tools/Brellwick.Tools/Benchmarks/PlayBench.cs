@@ -19,8 +19,8 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
             Play(outing);
             var frames = samples.Select(sample => sample.Frame).ToArray();
             var worstSecond = frames.Chunk((int)MathF.Round(1 / Application.LongestStep)).Max(second => second.Average());
-            Console.WriteLine($"{outing.Name,-24}{frames.Length,7}{1000 / Median(frames),6:F0}{1000 / worstSecond,14:F0}{frames.Max(),10:F0}"
-                + $"{frames.Count(frame => frame > Hitch),9}{Median(samples.Select(sample => sample.Step)),9:F3}"
+            Console.WriteLine($"{outing.Name,-24}{frames.Length,7}{1000 / Median(frames),6:F0}{1000 / worstSecond,14:F0}"
+                + $"{frames.Max(),10:F0}{frames.Count(frame => frame > Hitch),9}{Median(samples.Select(sample => sample.Step)),9:F3}"
                 + $"{Median(samples.Select(sample => sample.Bytes)),7}{Memory,6:F0}");
         }
     }
