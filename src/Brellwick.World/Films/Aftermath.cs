@@ -10,7 +10,8 @@ public static class Aftermath
         Posing.Still("Cuffed", Stand.HandsBehind().Back(9).Head(10).Face(0, -1, 0.25f)),
         Posing.Still("Escorting", Stand.Hand(Right, 0.36f, 1.2f, 0.2f).Curl(Right, 0.6f).Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
-        Posing.Still("Showing", AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
+        Posing.Still("Showing",
+            AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
         Posing.Still("Poring", Stand.Pelvis(14).Back(22).Head(14).HandOnHip(Both)),
         Posing.Still("Bored", Seated.Back(4).Head(-4, 22, 9).ArmsFolded().Face(0, 0.3f, 0.6f)));
 
@@ -23,14 +24,16 @@ public static class Aftermath
 
     static readonly Prop Dossier = new(s =>
     {
-        for (var i = 0; i < 5; i++) s.At(i * 0.2f - 0.42f, i % 2 * 0.1f, i * 19 - 40).Mark(PolicePictures.Missing[i], new(0, i * 0.001f, 0), 0.2f, 0.27f);
+        for (var i = 0; i < 5; i++)
+            s.At(i * 0.2f - 0.42f, i % 2 * 0.1f, i * 19 - 40).Mark(PolicePictures.Missing[i], new(0, i * 0.001f, 0), 0.2f, 0.27f);
     });
 
     static readonly Prop Ransacked = new(s =>
     {
         var dice = new Dice(3);
         for (var i = 0; i < 22; i++)
-            s.At(dice.Around(1.5f), dice.Around(1.2f), dice.Around(180)).Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
+            s.At(dice.Around(1.5f), dice.Around(1.2f), dice.Around(180))
+                .Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
         s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 4.5f, 0.8f));
         s.At(-0.5f, 0.9f, 25).CardboardBox();
         s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xE0D8C0);

@@ -42,7 +42,8 @@ sealed class BusSet
         var durira = Seat("DuriraBus", HerSeat, Looks.DuriraCasual, null, OpeningRoles.Durira);
         Belongings.Phone.AddTo(durira.RightHand.Child("Phone", new(0, -0.028f, -0.005f)));
         Durira = durira.Animator;
-        body.Child("Key", HerFace + new Vector3(0.5f, 0.3f, 0.8f)).Add(new Light { Colour = Lamp.Sodium, Range = 1.6f, Intensity = 0.7f });
+        body.Child("Key", HerFace + new Vector3(0.5f, 0.3f, 0.8f))
+            .Add(new Light { Colour = Lamp.Sodium, Range = 2.3f, Intensity = 0.6f });
         Seat("Driver", CityBus.DriversSeat, Crowd.Person(7, Sex.Male, Age.Middle), "SitTable");
         foreach (var (row, place, rest) in Passengers) Seat("Passenger", CityBus.Seat(row, place), Crowd.Person(row), rest);
         Belongings.Rucksack.AddTo(body.Child("Luggage", CityBus.Seat(3, 2).Offset(0, 0.45f, 0).Position), solid: false);
@@ -86,9 +87,10 @@ sealed class BusSet
     static PropClip Drive(string name, float seconds, Func<float, Vector3> road)
     {
         float Travelled(float t) => road(0).X - road(t).X;
+        static Vector3 Rocking(float metres) => new(0.12f * MathF.Sin(metres * 0.9f), 0, 0.3f * MathF.Sin(metres * 0.53f));
         var spin = Samples(seconds, t => Vector3.UnitX * Travelled(t) / CityBus.WheelRadius / Maths.Radians);
         return new PropClip(name, seconds, Ease.Flowing).Move(Bus, Samples(seconds, road)).Turn(FrontAxle, spin).Turn(RearAxle, spin)
-            .Turn(Body, Samples(seconds, t => new Vector3(0.12f * MathF.Sin(Travelled(t) * 0.9f), 0, 0.3f * MathF.Sin(Travelled(t) * 0.53f))));
+            .Turn(Body, Samples(seconds, t => Rocking(Travelled(t))));
     }
 
     static (float, Vector3, Vector3)[] Keys(float seconds, Func<float, (Vector3 From, Vector3 At)> view) =>

@@ -16,7 +16,8 @@ static class CityBus
     static readonly Finish Upholstery = Finish.Tiling(64, 0.16f, p =>
     {
         p.Fill(0x24407C);
-        for (var i = 0; i < 26; i++) p.Rect(p.Dice.Between(0, 58), p.Dice.Between(0, 61), 6, 2.5f, p.Dice.Pick<Colour>(0x4888B0, 0xB08838, 0x182850));
+        for (var i = 0; i < 26; i++)
+            p.Rect(p.Dice.Between(0, 58), p.Dice.Between(0, 61), 6, 2.5f, p.Dice.Pick<Colour>(0x4888B0, 0xB08838, 0x182850));
     });
 
     static readonly Finish Flank = Finish.Painted(1024, 128, p =>
@@ -68,7 +69,7 @@ static class CityBus
     });
 
     /// <summary>The floor under a seat. Rows count from the back; places from the left window, 0, to the right one, 3.</summary>
-    public static Pose Seat(int row, int place) => new((place < 2 ? -1.31f : -0.01f) + place % 2 * 0.44f + 0.44f, Floor, -4.4f + row * 0.85f);
+    public static Pose Seat(int row, int place) => new((place < 2 ? -0.87f : 0.43f) + place % 2 * 0.44f, Floor, -4.4f + row * 0.85f);
 
     public static readonly Pose DriversSeat = new(-0.7f, Floor, 3.9f);
 
@@ -95,11 +96,13 @@ static class CityBus
         Wall(s, Flank, 2 * Nose);
         s.Picture(Grime, new(0, (Sill + Lintel) / 2, -0.02f), 2 * Nose, Lintel - Sill);
         s.Box(Surfaces.Steel, new(0, 2.27f, -0.03f), new(2 * Nose, 0.02f, 0.03f));
-        for (var x = -Nose; x <= Nose; x += Bay) s.Box(Black, new(Math.Clamp(x, 0.04f - Nose, Nose - 0.04f), Sill, -0.03f), new(0.09f, Lintel - Sill, 0.07f));
+        for (var x = -Nose; x <= Nose; x += Bay)
+            s.Box(Black, new(Math.Clamp(x, 0.04f - Nose, Nose - 0.04f), Sill, -0.03f), new(0.09f, Lintel - Sill, 0.07f));
         foreach (var axle in (ReadOnlySpan<float>)[FrontAxle, RearAxle])
             s.At(new Vector3(doors ? -axle : axle, WheelRadius, 0)).Tilted(90).Cylinder(Black.Shaded(0.4f), default, 0.56f, 0.008f, 20);
         for (var i = 0; i < 6; i++)
-            s.At(i * 1.4f - 3.5f, -0.065f, 180).Picture(i == 3 ? Notice : Labels.All[i * 3], new(0, 2.65f, 0), i == 3 ? 0.66f : 0.4f, 0.22f);
+            s.At(i * 1.4f - 3.5f, -0.065f, 180)
+                .Picture(i == 3 ? Notice : Labels.All[i * 3], new(0, 2.65f, 0), i == 3 ? 0.66f : 0.4f, 0.22f);
         foreach (var x in doors ? [-4.37f, 4.37f] : (ReadOnlySpan<float>)[]) Door(s.At(x, 0));
     }
 

@@ -11,6 +11,7 @@ sealed class CreditsScreen
     readonly Services game;
     readonly List<(Widget Widget, float GapAbove)> roll = [];
     readonly List<(Image Picture, Label Caption)> prints = [];
+    string outcomes = "", totals = "";
 
     public CreditsScreen(Entity parent)
     {
@@ -34,7 +35,10 @@ sealed class CreditsScreen
 
     public void Show(IReadOnlyList<(string Caption, Texture Picture)> stills)
     {
-        foreach (var (print, still) in prints.Zip(stills)) (print.Picture.Texture, print.Caption.Text) = (still.Picture, Text(still.Caption));
+        var results = game.credits.Results;
+        (outcomes, totals) = (string.Join("<br>", results.SkipLast(2)), string.Join("<br>", results.TakeLast(2)));
+        foreach (var (print, still) in prints.Zip(stills))
+            (print.Picture.Texture, print.Caption.Text) = (still.Picture, Text(still.Caption));
     }
 
     static Box Strip(float from, float to) => new(Vector2.Zero, Vector2.UnitY, new(from, 0), new(to, 0));
@@ -49,8 +53,8 @@ sealed class CreditsScreen
         Add(() => Text("creditsTexto"), 19, gapAbove: -14).Colour = Theme.Muted;
         Add(() => game.credits.finalTitulo, 36, gapAbove: 190).Bold = true;
         Add(() => game.credits.finalDescripcion, 21, gapAbove: 26);
-        Add(() => string.Join("<br>", game.credits.Results.SkipLast(2)), 21, gapAbove: 60).Leading = 1.7f;
-        Add(() => string.Join("<br>", game.credits.Results.TakeLast(2)), 21, gapAbove: 24).Leading = 1.7f;
+        Add(() => outcomes, 21, gapAbove: 60).Leading = 1.7f;
+        Add(() => totals, 21, gapAbove: 24).Leading = 1.7f;
         Add(() => Text("graciasConclusion"), 21, gapAbove: 40);
 
         Label Add(Func<string> text, float size, float gapAbove)
@@ -82,7 +86,8 @@ sealed class CreditsScreen
         print.Add(new Panel { Colour = Colour.Black.WithAlpha(0.5f), Softness = 16, Offset = new(2, 5) });
         print.Add(new Panel { Colour = 0xF6EFE0, Shade = 0xE4D9C2, Radius = 2 });
         var picture = print.Add(new Image { Box = Box.Inset(8, 8, 8, 34), Stretched = true });
-        var caption = print.Add(new Label { Box = Box.Footer(2, 31, 8, 8), Size = 16, Lettering = Lettering.Handwritten, Colour = 0x283058, Leading = 1 });
+        var caption = print.Add(
+            new Label { Box = Box.Footer(2, 31, 8, 8), Size = 16, Lettering = Lettering.Handwritten, Colour = 0x283058, Leading = 1 });
         print.Drawing += () => (print.Scale, print.Angle) = (float.Lerp(1.35f, 1, Easing.Out(print.Alpha)), tilt * (2 - print.Alpha));
         prints.Add((picture, caption));
         return print;

@@ -8,7 +8,7 @@ namespace Brellwick.World.Films;
 static class OpeningRoles
 {
     static readonly Stance Upright = AtTable.Back(9).Head(0).Plant(Both, 0.17f, 0.79f, 0.35f);
-    static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.07f, 0.79f, 0.44f).Elbow(Both, 1, -0.8f, 0);
+    static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.23f, 0.79f, 0.36f).Elbow(Both, 1, -0.8f, 0);
     static readonly Stance Drinker = Upright.Plant(Right, 0.2f, 0.835f, 0.38f).Aim(Right, 0, -15).Curl(Right, 0.55f);
     static readonly Stance Rider = Seated.Pelvis(-12).Back(12).Foot(Both, 0.07f, 0, 0.32f).Plant(Both, 0.08f, 0.66f, 0.16f);
 

@@ -1,6 +1,6 @@
 namespace Brellwick.World.Films;
 
-/// <summary>The table under the restaurant's television. Measured from the table: +z is into the room, and the younger man is at +x.</summary>
+/// <summary>The table under the restaurant's television. From the table, +z is into the room, the younger man at +x.</summary>
 sealed class RestaurantSet
 {
     const string Lens = "CutCam";
@@ -20,7 +20,7 @@ sealed class RestaurantSet
     {
         Seed = 42,
         Weight = 0.7f,
-        Face = new() { Beard = Beard.Moustache, Hooded = 0.4f, Smirk = 0.4f, Tired = 0.6f, NoseWidth = 0.5f, BrowWeight = 0.7f, Flush = 0.4f },
+        Face = new() { Beard = Beard.Moustache, Hooded = 0.4f, Smirk = 0.4f, Tired = 0.6f, NoseWidth = 0.5f, BrowWeight = 0.7f },
     };
 
     static readonly Prop Dressing = new(s =>

@@ -24,7 +24,8 @@ public static partial class Sfx
         (2.6, 0.5, BusDoors(f))));
 
     /// <summary>A call ringing out, heard from beside the caller.</summary>
-    public static readonly SoundClip Ringback = Cue(4, Soft, f => f.Repeat(2, 2.6, _ => Sine(1, 425).Drive(2).HighPass(500).Fade(0.02, 0.04)));
+    public static readonly SoundClip Ringback =
+        Cue(4, Soft, f => f.Repeat(2, 2.6, _ => Sine(1, 425).Drive(2).HighPass(500).Fade(0.02, 0.04)));
 
     public static readonly SoundClip BusLeaving = Cue(5, Plain, f => Mix(
         (0, 0.5, BusDoors(f)), (0.2, 1, f.Engine(4.8, [24, 26, 44, 58, 40, 54, 62], 460).Shape([0.3, 0.7, 1, 0.8, 0.4, 0.15, 0]))));

@@ -12,31 +12,38 @@ sealed class FilmShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         .. Opening.SelectMany(take => take.Seconds.Select(seconds => OpeningAt(take.Take, seconds))),
-        .. Enumerable.Range(0, EndCredits.Flights * 2).Select(i => Credits($"flights/{i / 2}-{(i % 2 == 0 ? "start" : "end")}", Ending.Good, player =>
-        {
-            player.Wait(3);
-            player.game.credits.CreditsCam.Play($"CreditCam{i / 2}", at: i % 2);
-            player.Step();
-            player.Scene.Graphics.Overlay = null;
-        })),
+        .. Enumerable.Range(0, EndCredits.Flights).SelectMany(flight => (Shot[])[Flight(flight, "start", 0), Flight(flight, "end", 1)]),
         Credits("credits/logo", Ending.Good, player => player.Wait(4.5f)),
         Credits("credits/summary", Ending.Good, player => player.Wait(18.3f)),
         .. Enum.GetValues<Ending>().Select(ending => Credits($"credits/{ending}", ending, player => player.Wait(44))),
-        .. Enum.GetValues<Ending>().SelectMany(ending => Aftermath.Of(ending).Select(still => (ending, still))).DistinctBy(pair => pair.still)
-            .Select(pair => Credits($"stills/{pair.still.Caption}", pair.ending, player =>
-            {
-                player.Wait(3);
-                var camera = player.Scene.Root.Find("Credits").Find(pair.still.Caption).Find("Photographer");
-                Studio.Frame(player.Scene, camera.Position, camera.Position + camera.Forward, pair.still.FieldOfView);
-            })),
+        .. Enum.GetValues<Ending>().SelectMany(ending => Aftermath.Of(ending).Select(still => Photograph(ending, still)))
+            .DistinctBy(shot => shot.Name),
     ];
 
-    static Shot OpeningAt(string take, float seconds) => new($"opening{(take.StartsWith("Bus") ? "-bus" : "")}/{take}-{seconds:00}", studio =>
+    static Shot Flight(int number, string moment, float at) => Credits($"flights/{number}-{moment}", Ending.Good, player =>
+    {
+        player.Wait(3);
+        player.game.credits.CreditsCam.Play($"CreditCam{number}", at);
+        player.Step();
+        player.Scene.Graphics.Overlay = null;
+    });
+
+    static Shot Photograph(Ending ending, Still still) => Credits($"stills/{still.Caption}", ending, player =>
+    {
+        player.Wait(3);
+        var camera = player.Scene.Root.Find("Credits").Find(still.Caption).Find("Photographer");
+        Studio.Frame(player.Scene, camera.Position, camera.Position + camera.Forward, still.FieldOfView);
+    });
+
+    static string GroupOf(string take) => take.StartsWith("Bus") ? "opening-bus" : "opening";
+
+    static Shot OpeningAt(string take, float seconds) => new($"{GroupOf(take)}/{take}-{seconds:00}", studio =>
     {
         var player = new Setup { Platform = studio.NewPlatform() }.Start();
         var opening = player.game.opening;
         opening.StartIntroduccion();
-        player.WaitUntil(() => opening.BotonSaltar.IsLive && (opening.BusAnim.IsLive ? opening.BusAnim : opening.CutCamAnim).State == take, 200);
+        var cameras = take.StartsWith("Bus") ? opening.BusAnim : opening.CutCamAnim;
+        player.WaitUntil(() => opening.BotonSaltar.IsLive && cameras.IsLive && cameras.State == take, timeout: 200);
         player.Wait(seconds);
         return player.Scene;
     });

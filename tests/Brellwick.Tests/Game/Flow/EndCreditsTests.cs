@@ -13,7 +13,8 @@ public sealed class EndCreditsTests
         player.WaitUntil(() => credits.ContinuarCreds.IsLive, timeout: 60);
 
         var words = string.Concat(credits.Screen.Entity.AllBelow<Label>().Select(label => label.Text));
-        Assert.All([title, "Durira Dorad", "failed to save Daniel", "managed to save Maria", "350 Reales"], text => Assert.Contains(text, words));
+        Assert.All([title, "Durira Dorad", "failed to save Daniel", "managed to save Maria", "350 Reales"],
+            text => Assert.Contains(text, words));
         Assert.DoesNotContain(LangController.Missing, words);
         Assert.Equal(5, player.Scene.Graphics.Feeds.Length);
         Assert.All(credits.creditsImages, print => Assert.Equal(1, print.Alpha));

@@ -57,7 +57,8 @@ public sealed class OpeningTests
     static void AssertAtHome(AutoPlayer player)
     {
         var (game, platform) = (player.game, player.App.Platform);
-        Assert.Equal((0, true, MasterPlayer.Apartment, MasterPlayer.Casual), (game.rera.Dia, game.rera.DiaActivo, game.master.dondeEsta, game.master.Atuendo));
+        Assert.Equal((0, true, MasterPlayer.Apartment, MasterPlayer.Casual),
+            (game.rera.Dia, game.rera.DiaActivo, game.master.dondeEsta, game.master.Atuendo));
         Assert.Equal(1, platform.Mixer.Fade);
         Assert.Equal(7.5f, game.dialogo.cooldownTime);
         Assert.Same(game.master.MainCam, player.Scene.Graphics.Camera!.Entity);
