@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Brellwick.Tools.Trials;
 
-/// <summary>Kills a process that keeps writing two saved games over each other, and checks each time that one of them is left whole.</summary>
+/// <summary>Kills a process that keeps writing two saved games over each other, and checks that one is always left whole.</summary>
 sealed class KillSavesCommand : Command
 {
     static readonly string[] Originals = ["first", "second"];

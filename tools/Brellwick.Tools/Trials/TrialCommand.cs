@@ -5,7 +5,8 @@ namespace Brellwick.Tools.Trials;
 /// <summary>A command that plays many games side by side, prints a line for each, and exits with the number that failed.</summary>
 abstract class TrialCommand : Command
 {
-    readonly Option<int> jobs = new("--jobs") { Description = "Games played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    readonly Option<int> jobs =
+        new("--jobs") { Description = "Games played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
 
     protected TrialCommand(string name, string description) : base(name, description) => Add(jobs);
 

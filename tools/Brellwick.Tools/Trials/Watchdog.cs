@@ -7,7 +7,10 @@ public sealed class Watchdog
     const int StepsBetweenDrawings = 45, StepsBetweenSearches = 450;
 
     static readonly Area[] Ground =
-        [Map.Limits, .. new[] { Map.Apartment, Map.DanielsFlat, Map.ZizarasFlat, Map.CondominiumInside }.Select(lot => lot.Footprint.Grown(9))];
+    [
+        Map.Limits.Grown(1),
+        .. new[] { Map.Apartment, Map.DanielsFlat, Map.ZizarasFlat, Map.CondominiumInside }.Select(lot => lot.Footprint.Grown(9)),
+    ];
 
     readonly AutoPlayer player;
     readonly (string Complaint, float Seconds, Func<bool> Holds)[] faults;
