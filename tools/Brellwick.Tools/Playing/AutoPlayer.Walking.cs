@@ -29,8 +29,12 @@ public sealed partial class AutoPlayer
     /// <summary>Walks to a point, or until something happens on the way (a trigger that takes hold of her, say).</summary>
     public void WalkTo(Vector3 point, float within = 0.3f, Func<bool>? until = null)
     {
-        Follow(point, () => Near(point, within) || until?.Invoke() == true);
-        if (until?.Invoke() != true && !Near(point, within + 0.5f)) throw Failure($"There is no way to {point:0.00}");
+        // It may hold for one step only, as when a thief runs past.
+        var happened = false;
+        bool HasHappened() => happened |= until?.Invoke() == true;
+
+        Follow(point, () => Near(point, within) || HasHappened());
+        if (!HasHappened() && !Near(point, within + 0.5f)) throw Failure($"There is no way to {point:0.00}");
     }
 
     bool Near(Vector3 point, float within) => (point - Position).Flat().Length() <= within && MathF.Abs(point.Y - Position.Y) < 2;
