@@ -9,8 +9,7 @@ public sealed partial class TranslationTests
 
     static readonly IReadOnlyDictionary<TextKey, string> English = TextCatalogue.Shipped[TextCatalogue.Fallback];
 
-    public static TheoryData<string> Translations =>
-        [.. LangController.Codes.Where(code => code != TextCatalogue.Fallback && TextCatalogue.Shipped[code].Count > 0)];
+    public static TheoryData<string> Translations => [.. LangController.Codes.Where(code => code != TextCatalogue.Fallback)];
 
     [Theory]
     [MemberData(nameof(Translations))]
