@@ -39,9 +39,9 @@ public sealed class InterfaceShots : IShotList
         }),
         InPlay("screens/answers", player =>
         {
-            player.game.dialogo.NewDialog(player.game.lang.Text("MariaDia1Dial", "intd"), "#F5B8D0");
-            player.game.decisiones.Offer(("What happened to you?", Nothing),
-                ("I have only just moved here, and I don't know anybody yet", Nothing), ("Sorry, I'm in a hurry", Nothing));
+            string Marias(string field) => player.game.lang.Text("MariaDia1Dial", field);
+            player.game.dialogo.NewDialog(Marias("intd"), "#F5B8D0");
+            player.game.decisiones.Offer((Marias("rsp1"), Nothing), (Marias("rsp2"), Nothing), (Marias("rsp3"), Nothing));
             player.game.decisiones.ActivarBotones();
             player.Wait(3);
         }),
