@@ -56,6 +56,20 @@ public sealed class TextFitTests
         Assert.Empty(clipped.Select(entry => entry.Key));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_page_fits_the_note_and_the_longest_tasks_the_board(int language)
+    {
+        var game = Start(language).game;
+        var texts = TextCatalogue.Shipped[game.lang.Code];
+        var pages = texts.Where(entry => entry.Key.Field.StartsWith("Contenido"));
+        var tasks = texts.Where(entry => entry.Key.Field == "board").Select(entry => "-" + entry.Value).OrderByDescending(line => line.Length);
+        var board = game.notas.Scene.The<MarketTareasScript>().TextoTareas;
+
+        Assert.Empty(pages.Where(page => Overflows(game.notas.TextoNota, page.Value)).Select(page => page.Key));
+        Assert.False(Overflows(board, BoardText.Of(game.lang.Text("MarketTareasScript", "tareasTitulo"), tasks.Take(3))));
+    }
+
     static bool Overflows(Label label, string text)
     {
         label.Text = text;
