@@ -13,7 +13,8 @@ sealed class Dia1(Services game) : WorkingDay(game)
         game.ciudad.CerrarFeria();
     }
 
-    public override void Terminar() => Hide(cast.GerenteD1, cast.DuriraCV, cast.DanielD1, cast.MariaD1, cast.ParkD1, cast.ArgentinoD1);
+    // Not the man looking for his sister: he keeps after her, into the next day if need be, until he has asked her.
+    public override void Terminar() => Hide(cast.GerenteD1, cast.DuriraCV, cast.DanielD1, cast.MariaD1, cast.ParkD1);
 
     protected override void SendToWork() => Demand("veHablarJefe");
 

@@ -33,6 +33,18 @@ public sealed class ContraryPlayerTests
     }
 
     [Fact]
+    public void The_man_looking_for_his_sister_is_still_looking_for_her_the_next_day()
+    {
+        var player = new Setup { At = Apartment.CasaPoint, Place = MasterPlayer.Apartment, Day = 1 }.Start();
+        var visitor = player.game.cast.ArgentinoD1;
+        visitor.Active = true;
+        player.game.rera.ProximoDia();
+        player.GoToCity();
+        player.Receive(visitor);
+        Assert.True(player.game.rera.habloArgentinoD1);
+    }
+
+    [Fact]
     public void A_blow_takes_the_radios_question_away_so_that_no_answer_can_wake_her()
     {
         var player = Evenings.OfTheBlackout.Start();
