@@ -80,7 +80,7 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     {
         var readingTime = Remark(field);
         Line = field;
-        Gesture();
+        if (Talk.GesturesAt(field)) Gesture();
         if (Lines.AnswersTo(field) is { Length: > 0 } answers) Offer(answers, Talk.AnswerDelay(readingTime));
         else Close(field, releaseAfter ?? readingTime);
     }

@@ -12,7 +12,7 @@ public sealed class Talk
     readonly Dictionary<string, Action<Conversation>> answers = [];
     readonly bool chained;
     string? sharedSection;
-    string unfinishedLeaves = "";
+    string unfinishedLeaves = "", stillLeaves = "";
     bool talked;
     Flag flag;
 
@@ -67,6 +67,9 @@ public sealed class Talk
     /// <summary>These leaves do not count as having talked.</summary>
     public Talk UnfinishedAt(string leaves) => With(() => unfinishedLeaves = leaves);
 
+    /// <summary>These leaves close without a gesture.</summary>
+    public Talk StillAt(string leaves) => With(() => stillLeaves = leaves);
+
     /// <summary>The repeat line to use when no leaf has left one, as after a load. Otherwise it is the first there is.</summary>
     public Talk Repeats(string field) => With(() => RepeatLine = field);
 
@@ -114,6 +117,8 @@ public sealed class Talk
     internal Action<Conversation>? ActionOf(string answer) => answers.GetValueOrDefault(answer);
 
     internal bool IsFinishedBy(string leaf) => !Matches(unfinishedLeaves, leaf);
+
+    internal bool GesturesAt(string line) => !Matches(stillLeaves, TalkLines.PathOf(line));
 
     static bool Matches(string leaves, string leaf) => FileSystemName.MatchesSimpleExpression(leaves, leaf);
 

@@ -25,7 +25,7 @@ public sealed record Local(Look Look, Pose Spot, string Rest)
     public Local Talks2() => this with { Name = $"NPC2Dials{Look.Seed}" };
 
     /// <summary>Three answers at a time.</summary>
-    public Local Talks3() => this with { Name = $"NPC3Dials{Look.Seed}" };
+    public Local Talks3() => this with { Name = $"NPC3Dials{Look.Seed}", Definition = (_, name) => ResidentTalks.SmallTalk(name) };
 
     public Local Chained() => this with { Definition = (_, name) => Talk.Chain(name) };
 

@@ -31,7 +31,7 @@ static class PassersBy
             Viejos = People(5, Sex.Male, old: true),
             Viejas = People(1, Sex.Female, old: true),
             Rutas = Routes,
-            GiveTalk = (walker, name, colour) => walker.Get<Figure>().Talks(name, colour),
+            GiveTalk = (walker, name, colour) => walker.Get<Figure>().Talks(_ => ResidentTalks.SmallTalk(name), colour),
         });
 
         Template[] People(int count, Sex sex, bool old)

@@ -34,6 +34,36 @@ public sealed class ResidentTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 3, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(3, 3, true)]
+    public void Three_answers_close_with_a_gesture_but_for_the_last_answer_to_the_first_question(int first, int then, bool gestures)
+    {
+        var player = new Setup { Prepare = game => game.BringEveryoneOut() }.Start();
+        var resident = player.Scene.Root.Find("NPC3Dials38");
+        player.WalkTo(resident.Position, until: () => resident.ActiveInScene);
+        player.Address(resident);
+        player.Answer(first);
+        player.Wait(2);
+        player.Answer(then);
+        Assert.Equal((gestures, true), (resident.Get<Animator>().Integer("Talk") != 0, player.CurrentTalk!.interaccionFinalizada));
+    }
+
+    [Theory]
+    [InlineData("NPC2Dials87", 1, 2, 2)]
+    [InlineData("NPC2Dials96", 2, 1, 1)]
+    public void A_chain_talk_says_every_line_whichever_way_she_answers(string name, int first, int second, int last)
+    {
+        var player = new Setup { Prepare = game => game.BringEveryoneOut() }.Start();
+        var resident = player.Scene.Root.Find(name);
+        List<string> heard = [];
+        player.game.dialogo.Spoken += heard.Add;
+        player.WalkTo(resident.Position, until: () => resident.ActiveInScene);
+        player.TalkTo(resident, first, second, last);
+        Assert.Equal(new[] { "intd", "dlg1", "dlg2", $"dlg2x{last}" }.Select(line => player.game.lang.Text(name, line)), heard);
+    }
+
     [Fact]
     public void Nobody_has_been_given_a_spot_that_is_someone_elses()
     {
