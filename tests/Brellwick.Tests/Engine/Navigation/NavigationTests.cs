@@ -95,10 +95,18 @@ public sealed class NavigationTests
     [Fact]
     public void A_crowd_in_an_aisle_too_narrow_for_two_still_gets_through_without_allocating()
     {
-        var yard = new Yard(Block(-20, 0, -3, -0.45f, 2, 3), Block(0.45f, 0, -3, 20, 2, 3));
-        var agents = Enumerable.Range(0, 8).Select(i => new Vector3(i - 4, 0, i % 2 == 0 ? 5 : -5)).Select(at => Walker(yard, at, -at))
-            .ToList();
-        yard.Run(1);
+        (Yard Yard, List<Agent> Agents) Crowd()
+        {
+            var yard = new Yard(Block(-20, 0, -3, -0.45f, 2, 3), Block(0.45f, 0, -3, 20, 2, 3));
+            var agents = Enumerable.Range(0, 8).Select(i => new Vector3(i - 4, 0, i % 2 == 0 ? 5 : -5)).Select(at => Walker(yard, at, -at))
+                .ToList();
+            yard.Run(1);
+            return (yard, agents);
+        }
+
+        Crowd().Yard.Run(30);
+        Jit.Settle();
+        var (yard, agents) = Crowd();
         var before = GC.GetAllocatedBytesForCurrentThread();
         yard.Run(30);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

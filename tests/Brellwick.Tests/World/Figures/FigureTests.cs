@@ -101,6 +101,7 @@ public sealed class FigureTests
         }
 
         Allocated();
+        Jit.Settle();
         Assert.Equal(0, Allocated());
     }
 
