@@ -6,8 +6,11 @@ public sealed class InputManager : GameBehaviour
     /// <summary>Values of <see cref="ControlIndex"/>, which are also the numbers of the glyphs in prompts.</summary>
     public const int PlayStation = 0, OtherGamepad = 1, Keyboard = 3, Touch = 4;
 
-    /// <summary>Look, before sensitivity, for a pixel of mouse travel and for a second of full stick.</summary>
-    public static readonly Vector2 LookPerPixel = new(0.01f, -0.005f), LookPerSecond = new(2, 1.2f);
+    /// <summary>
+    /// Look, before sensitivity, for a pixel of mouse travel and for a second of full stick. At the default sensitivity a desktop
+    /// mouse turns a fifth of a degree a pixel, so a sweep of the hand turns her round without a flick spinning her twice.
+    /// </summary>
+    public static readonly Vector2 LookPerPixel = new(0.004f, -0.003f), LookPerSecond = new(2, 1.2f);
 
     Vector2 dragged;
     (int Language, int Control) promptsFor = (-1, -1);
