@@ -7,6 +7,7 @@ using static Brellwick.Game.Story.ParkTalks;
 using static Brellwick.Game.Story.PoliceTalks;
 using static Brellwick.Game.Story.StrangerTalks;
 using static Brellwick.Game.Story.ZizaraTalks;
+using Brellwick.World.Market;
 using static Brellwick.World.Places.Market.Supermarket;
 
 namespace Brellwick.World.Cast;
@@ -35,8 +36,19 @@ public sealed class StoryWiring
     public static void Build(Scene scene)
     {
         var wiring = new StoryWiring(scene.Create("Story"));
-        wiring.root.Add(wiring.Cast());
+        var cast = wiring.root.Add(wiring.Cast());
         Encounters.Build(wiring.root);
+        PointToTheManager(wiring.root, cast);
+    }
+
+    /// <summary>On her first evening the office is behind the shelves and its sign is in Portuguese: a pointer shows the way in.</summary>
+    static void PointToTheManager(Entity root, StoryCast cast)
+    {
+        var rera = root.Scene.The<Services>().rera;
+        var door = root.Scene.Create("OfficePointer", OfficeDoor, root);
+        door.Add(new ShownWhile { Shown = door.Beacon(new(0, 2.5f, -0.6f), size: 3.5f, rim: false), Condition = Waiting });
+
+        bool Waiting() => cast.GerenteD1.Active && !rera.HabloGerenteD1;
     }
 
     StoryCast Cast()

@@ -13,6 +13,13 @@ sealed class MarketShots : IShotList
             player.WalkTo(Supermarket.Till.Offset(2.5f, 0, 2.5f).Position);
             player.LookAt(Supermarket.Till.Position + Vector3.UnitY);
         }, working: false),
+        new("shift/first-evening", studio =>
+        {
+            var player = new Setup { At = Supermarket.Entrance.Offset(0, 0, 1.5f), Day = 1, Platform = studio.NewPlatform() }.Start();
+            player.Wait(4);
+            player.LookAt(Supermarket.OfficeDoor.Position + new Vector3(0, 2, 0));
+            return player.Scene;
+        }),
         Sale("products", (player, customer) => customer.Productos.Exists(product => product.pagado)),
         Sale("cash", (player, customer) => player.game.market.Cambio is not null),
         Sale("card", (player, customer) => player.Scene.The<MaquininhaScript>().Aguarde.Active),

@@ -84,6 +84,19 @@ public sealed class ShiftTests
     }
 
     [Fact]
+    public void On_the_first_evening_a_pointer_shows_the_office_until_she_has_met_the_manager()
+    {
+        var player = new Setup { At = Apartment.CasaPoint, Place = MasterPlayer.Apartment, Day = 1 }.Start();
+        var pointer = player.Scene.Root.Find("OfficePointer").Find("Aura");
+        player.GoToCity();
+        Assert.True(pointer.Active);
+
+        player.TalkTo(player.game.cast.GerenteD1, 1, 1);
+        player.Step();
+        Assert.False(pointer.Active);
+    }
+
+    [Fact]
     public void The_shift_starts_once_and_nobody_comes_after_closing()
     {
         var player = Shift.Prepared();
