@@ -56,7 +56,7 @@ public sealed class Figure : Component
         entity.Add(new LivingFace { Seed = look.Seed, EyesShut = look.Lifeless });
 
         // Neighbours must not breathe in step.
-        animator.Play(rest ?? animator.State, at: new Chance(look.Seed).Value());
+        animator.Play(rest ?? animator.State, at: new Dice(look.Seed).Between(0, 1));
         return figure;
     }
 
