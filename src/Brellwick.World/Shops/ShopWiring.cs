@@ -105,13 +105,8 @@ public static class ShopWiring
     }
 
     /// <summary>Makes a piece of scenery of this size answer to the ray.</summary>
-    internal static Entity Target(this Entity root, string name, Pose foot, Vector3 size)
-    {
-        var entity = root.Scene.Create(name, foot, root);
-        (entity.Tag, entity.Layer) = (Tags.InteractNoHands, Layers.Interact);
-        entity.Add(new Collider { Shape = Shape.Box(new(0, size.Y / 2, 0), size), Kind = ColliderKind.Intangible });
-        return entity;
-    }
+    internal static Entity Target(this Entity root, string name, Pose foot, Vector3 size) =>
+        root.Scene.Create(name, foot, root).Usable(size.X, size.Y, size.Z);
 
     static Servery Along(Pose middle, float gap) => new(middle, middle.Offset(gap, 0, 0), middle.Offset(-gap, 0, 0));
 
