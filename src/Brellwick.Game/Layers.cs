@@ -12,7 +12,4 @@ public static class Layers
 
     /// <summary>Whatever can be jumped from and sounds under a foot.</summary>
     public static readonly Layer Ground = Concreto | Tierra | Metal | Hojas | Hierba | Madera;
-
-    /// <summary>Walls, floors and furniture.</summary>
-    public static readonly Layer Solid = Layer.Default | Ground;
 }

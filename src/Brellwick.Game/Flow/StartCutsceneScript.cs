@@ -87,8 +87,7 @@ public sealed class StartCutsceneScript : GameBehaviour
     {
         CutCamAnim.Play("Intro", at: 0);
         VideoObj.Play();
-        game.black.BlackState = BlackscreenScript.FromBlackFast;
-        game.black.Correr();
+        game.black.FadeInFast();
         foreach (var (line, seconds) in NewsTimes.Index())
         {
             dialog.NewStandardText(Dialogos(line), yellowHex);

@@ -31,6 +31,9 @@ public sealed class BlackscreenScript : GameBehaviour
     /// <summary>Starts the fade back; a routine that yields the result goes on when the screen is clear.</summary>
     public Wait FadeIn() => Begin(FromBlack, 1);
 
+    /// <summary>Starts a fade back ten times as quick.</summary>
+    public Wait FadeInFast() => Begin(FromBlackFast, 1 / FastRate);
+
     public void Oscurecer() => (Corriendo, Black.Alpha, Black.Modal) = (false, 1, true);
 
     public void Transparente() => (Corriendo, Black.Alpha, Black.Modal) = (false, 0, false);

@@ -7,7 +7,6 @@ public sealed class ProductoScript : GameBehaviour
     public required TextKey Name { get; init; }
 
     public required int precio { get; init; }
-    public bool productoGrande { get; init; }
     public bool pagado { get; set; }
     public bool embolsado { get; set; }
     public string nombre => lang.Text(Name);

@@ -58,7 +58,7 @@ public static class Durira
         var soles = body.Child("Soles");
         var move = body.Add(
             new PlayerMovement { control = body.Add(new CharacterBody(Radius, Height)), ground = soles.Add(new PlayerGrounding()) });
-        soles.Add(new StepsSounds { source = Sound(soles, Sfx.StepsConcrete, loop: true), Pisadas = Footsteps });
+        soles.Add(new StepsSounds { source = soles.AddFlatSound(Sfx.StepsConcrete, loop: true), Pisadas = Footsteps });
 
         var mount = body.Child("CameraMount", Eyes);
         var eyes = mount.Child("MainCam");
@@ -73,14 +73,14 @@ public static class Durira
             InvPoint = casual.RightHand.Child("InvPoint"),
             Carrying = body.Add(new Carrying { Poses = HandPoses.ByTag, HoldPoint = holdPoint }),
         });
-        body.Add(new PlayerRaycast { PickedSound = Sound(body, Sfx.PickUp) });
+        body.Add(new PlayerRaycast { PickedSound = body.AddFlatSound(Sfx.PickUp) });
         AddHealth(body);
 
         return body.Add(new MasterPlayer
         {
             move = move,
             mouse = mouse,
-            stamina = body.Add(new StaminaScript { cam = camera, cansadoSound = Sound(body, Sfx.Exhaustion) }),
+            stamina = body.Add(new StaminaScript { cam = camera, cansadoSound = body.AddFlatSound(Sfx.Exhaustion) }),
             ik = body.Add(new IKPlayer { Right = new(holdPoint.Child("RHandTarget")), Left = new(holdPoint.Child("LHandTarget")) }),
             camPosCopier = mount.Add(new SmoothPosAndRotCopier()),
             AtuendoTrabajo = uniform,
@@ -98,14 +98,11 @@ public static class Durira
 
     static void AddHealth(Entity body) => body.Add(new PlayerHealth
     {
-        JumpscareSoundStart = Sound(body, Sfx.ScareSting),
-        JumpscareSoundLoop = Sound(body, Sfx.ScareLoop, loop: true),
-        DuriraAsustadaSound = Sound(body, Sfx.FrightenedBreathing, loop: true),
-        DuriraSorprendida = Sound(body, Sfx.Gasp),
-        GolpeSound = Sound(body, Sfx.Blow),
+        JumpscareSoundStart = body.AddFlatSound(Sfx.ScareSting),
+        JumpscareSoundLoop = body.AddFlatSound(Sfx.ScareLoop, loop: true),
+        DuriraAsustadaSound = body.AddFlatSound(Sfx.FrightenedBreathing, loop: true),
+        DuriraSorprendida = body.AddFlatSound(Sfx.Gasp),
+        GolpeSound = body.AddFlatSound(Sfx.Blow),
         DañoSounds = [Sfx.PainCry],
     });
-
-    static SoundSource Sound(Entity entity, SoundClip clip, bool loop = false) =>
-        entity.Add(new SoundSource { Clip = clip, Loop = loop, Positional = false });
 }

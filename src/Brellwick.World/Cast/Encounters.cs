@@ -21,7 +21,7 @@ static class Encounters
     static Figure Rank(Entity parent, string name, Pose driver, Pose bike)
     {
         var look = Crowd.Person(name, Sex.Male, Age.Middle) with { Outfit = Livery, Hair = 0x241814, Haircut = Haircut.Short };
-        var figure = Figure.Add(parent.Scene.Create(name, driver, parent), look, "IdleFolded");
+        var figure = Figure.Stand(parent, name, driver, look, "IdleFolded");
         Bike.Place(figure.Entity.Companion("Bike"), "Motorbike", bike);
         return figure;
     }
@@ -39,7 +39,7 @@ static class Encounters
         // He keeps away on the night of the murder: a talk with him would hold her still for the bat.
         var (haunt, game) = (parent.Child("Haunt"), parent.Scene.The<Services>());
         parent.Add(new ShownWhile { Shown = haunt, Condition = () => game.rera is not { Dia: 3, MurioMaria: true } });
-        var ghost = Figure.Add(parent.Scene.Create("Fantasma", Church.Ghost, haunt), Looks.Ghost, "IdleShy");
+        var ghost = Figure.Stand(haunt, "Fantasma", Church.Ghost, Looks.Ghost, "IdleShy");
         (ghost.View.Tint, ghost.View.Glow, ghost.Shadow.Enabled) = (Colour.White.WithAlpha(GhostOpacity), 0.25f, false);
         ghost.Talks(new FantasmaDial { HEXColor = Voices.Ghost, MaterialHolder = ghost.View });
     }

@@ -8,14 +8,14 @@ static class FlatVisits
     public static Entity ToDaniels(Character daniel)
     {
         var flat = daniel.Parent.Child("DanielsFlat", active: false);
-        Person(flat, "Maria", DanielsFlat.Maria, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
+        Figure.Stand(flat, "Maria", DanielsFlat.Maria, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
         return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0], "IdleShy").Talks(new DanielGoingDial
         {
             HEXColor = daniel.Voice,
             Departure = Sfx.BusLeaving,
             DuriraTeleportPointd = DanielsFlat.Entrance,
             ApartParent = flat,
-            danielLlave = Person(flat, "Daniel", DanielsFlat.Daniel, daniel.Look, "IdleShy")
+            danielLlave = Figure.Stand(flat, "Daniel", DanielsFlat.Daniel, daniel.Look, "IdleShy")
                 .Talks(new DanielEntregaLlaveDial { HEXColor = daniel.Voice, Llaves = Sfx.Keys }),
         }).Entity;
     }
@@ -24,9 +24,9 @@ static class FlatVisits
     {
         var flat = zizara.Parent.Child("ZizarasFlat", active: false);
         var gang = flat.Child("Gang");
-        Person(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded")
+        Figure.Stand(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded")
             .Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
-        Person(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
+        Figure.Stand(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
         {
             HEXColor = Voices.Thug,
             Gang = gang,
@@ -44,10 +44,7 @@ static class FlatVisits
     }
 
     static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
-        Figure.Add(gang.Scene.Create($"Thug{number}", spot, gang), Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1",
+        Figure.Stand(gang, $"Thug{number}", spot, Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1",
             FigureStates.Chasers)
             .Walks(walkType: 3, ThugSpeed);
-
-    static Figure Person(Entity parent, string name, Pose spot, Look look, string rest) =>
-        Figure.Add(parent.Scene.Create(name, spot, parent), look, rest);
 }

@@ -85,7 +85,7 @@ public static class PickUps
         public BebidaScript AsDrink(float energy) => item.Entity.Add(new BebidaScript
         {
             SaciaSed = energy,
-            comiendoSound = item.Sound(Sfx.Drinking, loop: true),
+            comiendoSound = item.Entity.AddFlatSound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
             AtMouth = item.ToMouth(tilt: -100, turn: 30),
         });
@@ -93,19 +93,16 @@ public static class PickUps
         public ComidaScript AsFood(float energy) => item.Entity.Add(new ComidaScript
         {
             SaciaHambre = energy,
-            comiendoSound = item.Sound(Sfx.Eating, loop: true),
+            comiendoSound = item.Entity.AddFlatSound(Sfx.Eating, loop: true),
             comiendoParticle = item.Spill(Crumbs),
             AtMouth = item.ToMouth(tilt: -20, turn: 0),
         });
 
         public ObjetoLanzableScript AsThrowable() => item.Entity.Add(new ObjetoLanzableScript
         {
-            sonido = item.Sound(Sfx.Throw),
+            sonido = item.Entity.AddFlatSound(Sfx.Throw),
             DrawnBack = new(new(0.04f, 0.04f, -0.1f), Rotations.Euler(-20, 0, 0)),
         });
-
-        internal SoundSource Sound(SoundClip clip, bool loop = false) =>
-            item.Entity.Add(new SoundSource { Clip = clip, Loop = loop, Positional = false });
 
         Bounds BoundsOfModel => item.Entity.Get<ModelView>().Model.Bounds;
 

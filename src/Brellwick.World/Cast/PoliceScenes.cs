@@ -34,7 +34,7 @@ static class PoliceScenes
     public static Entity Cordon(Entity parent)
     {
         var cordon = ChurchProps.Cordon.Place(parent, "PoliciaIglesiaBlocker", Church.Door, active: false);
-        Figure.Add(parent.Scene.Create("Sentry", Church.Sentry, cordon), Looks.Policeman(9), "IdleBehind").Solid();
+        Figure.Stand(cordon, "Sentry", Church.Sentry, Looks.Policeman(9), "IdleBehind").Solid();
         return cordon;
     }
 
@@ -45,7 +45,7 @@ static class PoliceScenes
         trigger.Add(new Collider { Shape = Shape.Box(new(0, 1, 0.9f), new(3, 2, 1)), Kind = ColliderKind.Trigger });
         trigger.Beacon(new(0, 1.35f, 0.4f), size: 2).Active = true;
         Flare.Place(trigger, "Flare", PoliceStation.SignLamp).Add(new Flicker { Depth = 0.5f });
-        var escort = Figure.Add(parent.Scene.Create("Escort", PoliceStation.Escort, trigger), Looks.Policeman(officer), "IdleBehind");
+        var escort = Figure.Stand(trigger, "Escort", PoliceStation.Escort, Looks.Policeman(officer), "IdleBehind");
         return (trigger, escort.Entity);
     }
 

@@ -192,9 +192,7 @@ public sealed class StoryWiring
 
     Entity Note(string name, Finish page, Prop paper)
     {
-        var note = paper.Place(root, name, NoteOnTheCounter, active: false);
-        (note.Tag, note.Layer) = (Tags.InteractNoHands, Layers.Interact);
-        note.Add(new Collider { Shape = Shape.Box(new(0, 0.02f, 0), new(0.24f, 0.04f, 0.3f)), Kind = ColliderKind.Intangible });
+        var note = paper.Place(root, name, NoteOnTheCounter, active: false).Usable(0.24f, 0.04f, 0.3f);
         note.Add(new NotaScript { Imagen = page.Material.Texture!, Section = name, Paginas = 2 });
         return note;
     }

@@ -114,5 +114,5 @@ static class StreetScenes
     }
 
     static Figure Extra(Entity parent, string name, Pose spot, string rest, Look? look = null) =>
-        Figure.Add(parent.Scene.Create(name, spot, parent), look ?? Crowd.Person(name), rest).Solid();
+        Figure.Stand(parent, name, spot, look ?? Crowd.Person(name), rest).Solid();
 }

@@ -19,14 +19,14 @@ public static class ToolItems
         {
             var item = entity.AsPickUp(HandTools.Binoculars, Name("Binoculares"), Tags.Binocular);
             item.NewObjRot = default;
-            entity.Add(new BinocularScript { sonido = item.Sound(Sfx.Binoculars), View = entity.Get<ModelView>() });
+            entity.Add(new BinocularScript { sonido = entity.AddFlatSound(Sfx.Binoculars), View = entity.Get<ModelView>() });
             return item;
         }
 
         public ObjetoScript AsRifle()
         {
             var item = entity.AsPickUp(HandTools.Rifle, Name("Rifle"), Tags.Rifle, grip: new(0, 0.1f, -0.06f));
-            entity.Add(new RifleScript { sonido = item.Sound(Sfx.Shot), Kick = new(new(0, 0.008f, -0.035f), Rotations.Euler(-6, 0, 0)) });
+            entity.Add(new RifleScript { sonido = entity.AddFlatSound(Sfx.Shot), Kick = new(new(0, 0.008f, -0.035f), Rotations.Euler(-6, 0, 0)) });
             return item;
         }
 

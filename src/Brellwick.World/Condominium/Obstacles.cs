@@ -154,8 +154,7 @@ static class Obstacles
             var cage = parent.AddTarget("Cage", CondominiumInside.Cage,
                 Shape.Box(Vector3.UnitY, new(Cages.Side + 0.1f, 2, Cages.Side + 0.1f)));
             Cages.Door.AddTo(cage.Child("Door", new(-Cages.DoorWidth / 2, 0, Cages.Side / 2)));
-            var helena = Figure.Add(parent.Scene.Create("Helena", cage.Pose.Offset(0, 0, 0.3f), captives), Looks.HelenaCaptive,
-                rest: "Cower");
+            var helena = Figure.Stand(captives, "Helena", cage.Pose.Offset(0, 0, 0.3f), Looks.HelenaCaptive, "Cower");
             return cage.Add(new HelenaSecuestradaScript
             {
                 helenaDial = helena.Entity.Add(new HelenaSecuestradaDial { HEXColor = Voices.Helena, Focus = helena.Chest }),

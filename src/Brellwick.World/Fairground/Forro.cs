@@ -43,7 +43,7 @@ static class Forro
 
         return party;
 
-        Figure Add(string state, Pose spot, Look look) => Figure.Add(fair.Scene.Create(state, spot, party), look, state, States);
+        Figure Add(string state, Pose spot, Look look) => Figure.Stand(party, state, spot, look, state, States);
     }
 
     static Stance Swaying(float phase) => Stance.Standing.Hips(0.02f * Wave(2 * phase), -0.02f + 0.01f * Wave(4 * phase), 0);

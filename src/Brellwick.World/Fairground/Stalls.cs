@@ -24,7 +24,7 @@ static class Stalls
         public StallKeeper AddKeeper(Entity stall, string name, Sex sex, string voice, string rest)
         {
             var spot = booth.Pose.Offset(1.75f, 0, 0.55f).Turned(-15);
-            var figure = Figure.Add(stall.Scene.Create(name, spot, stall), Dressed(name, sex, booth.Paint), rest);
+            var figure = Figure.Stand(stall, name, spot, Dressed(name, sex, booth.Paint), rest);
             return figure.Talks(new StallKeeper(name)
             {
                 HEXColor = voice,

@@ -29,6 +29,10 @@ public sealed class Figure : Component
 
     public Entity LeftHand => field ??= Attach("LeftHand", Bone.Hand(Side.Left), Palm(Side.Left), ArmReach.Grip);
 
+    /// <summary>A new person among <paramref name="parent"/>'s children, standing at <paramref name="spot"/>.</summary>
+    public static Figure Stand(Entity parent, string name, Pose spot, Look look, string? rest = null, StateGraph? states = null) =>
+        Add(parent.Scene.Create(name, spot, parent), look, rest, states);
+
     /// <summary>
     /// Makes an entity a person, its origin at their feet. Without <paramref name="rest"/> they start in the first state.
     /// </summary>
@@ -56,7 +60,7 @@ public sealed class Figure : Component
         entity.Add(new LivingFace { Seed = look.Seed, EyesShut = look.Lifeless });
 
         // Neighbours must not breathe in step.
-        animator.Play(rest ?? animator.State, at: new Chance(look.Seed).Value());
+        animator.Play(rest ?? animator.State, at: new Dice(look.Seed).Between(0, 1));
         return figure;
     }
 

@@ -54,7 +54,7 @@ sealed class RestaurantSet
         Broadcast = Newsroom.Show(set, Restaurant.Television.Offset(0, 0, 0.012f), Restaurant.ScreenSize);
 
         Figure Seat(string name, int seat, Look look, StateGraph role) =>
-            Figure.Add(set.Scene.Create(name, Restaurant.SeatsForTwo[seat], set), look, states: role);
+            Figure.Stand(set, name, Restaurant.SeatsForTwo[seat], look, states: role);
     }
 
     public Animator Cameras { get; }

@@ -32,7 +32,7 @@ public static class HomeWiring
         catalogue.Add(new MenuComprasApartamento
         {
             muebles = root.Add(new MueblesController { Sets = AddFurniture(rooms) }),
-            PreparacionSound = catalogue.Cue(Sfx.FurnitureDelivery),
+            PreparacionSound = catalogue.AddFlatSound(Sfx.FurnitureDelivery),
         });
     }
 

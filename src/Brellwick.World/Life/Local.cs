@@ -49,7 +49,7 @@ public sealed record Local(Look Look, Pose Spot, string Rest)
 
     internal void Stand(Entity parent)
     {
-        var figure = Figure.Add(parent.Scene.Create(Name ?? "Extra", Spot, parent), Look, Rest).Holding(InHand).Solid();
+        var figure = Figure.Stand(parent, Name ?? "Extra", Spot, Look, Rest).Holding(InHand).Solid();
         Things?.Place(parent, "Things", Spot, solid: false);
         Dangling?.Place(figure.Entity, "Carried", Spot, solid: false)
             .Add(new PosAndRotCopier { ObjToCopy = figure.LeftHand, LockPos = true });

@@ -28,12 +28,12 @@ public static class MarketWiring
             {
                 Tareas = new TaskWiring(root.Child("Tasks")).All(),
                 TextoTareas = Board(root, "TaskBoard", Supermarket.TaskBoard, BoardInk),
-                TareaCompletaSound = root.Cue(Sfx.TaskDone),
+                TareaCompletaSound = root.AddFlatSound(Sfx.TaskDone),
             }),
             Faults = root.Add(new FaultBoard
             {
                 TextoFaltas = Board(root, "FaultBoard", Supermarket.FaultBoard, FaultInk),
-                FaltaSound = root.Cue(Sfx.Fault),
+                FaltaSound = root.AddFlatSound(Sfx.Fault),
             }),
             radio = Radio(root),
             puertaCorrediza = root.AddSlidingDoor("Entrance", Supermarket.Entrance, EntranceLeaf, () => game.market.Abierto),
@@ -48,7 +48,7 @@ public static class MarketWiring
                 Range = 10,
             }),
             MusicaAmbientalMercado = [Music.Shop],
-            TerminoSound = root.Cue(Sfx.ShiftEnd),
+            TerminoSound = root.AddFlatSound(Sfx.ShiftEnd),
             Floor = floor,
             Customers = ShopperWiring.Customers(scene),
             Thieves = ShopperWiring.Thieves(scene),

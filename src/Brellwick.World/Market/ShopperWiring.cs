@@ -79,8 +79,8 @@ static class ShopperWiring
             nav = Legs(entity),
             pisadas = Footsteps(entity),
             Hand = Grip(figure),
-            DuriraHey = entity.Cue(Sfx.Hey),
-            LadronAtrapado = entity.Cue(Sfx.ThiefCaught),
+            DuriraHey = entity.AddFlatSound(Sfx.Hey),
+            LadronAtrapado = entity.AddFlatSound(Sfx.ThiefCaught),
         });
     }
 

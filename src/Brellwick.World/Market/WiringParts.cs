@@ -19,9 +19,6 @@ static class WiringParts
 
         public SoundSource Sound(SoundClip clip) => entity.Add(new SoundSource { Clip = clip });
 
-        /// <summary>A sound that is heard the same wherever she is.</summary>
-        public SoundSource Cue(SoundClip clip) => entity.Add(new SoundSource { Clip = clip, Positional = false });
-
         /// <summary>A highlight, switched off, whose pointer hangs at a point of the entity.</summary>
         public Entity Beacon(Vector3 above, float size = 1, bool rim = true)
         {

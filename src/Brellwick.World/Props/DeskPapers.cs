@@ -31,7 +31,7 @@ public static class DeskPapers
     public static Finish Handwritten(Colour paper, Colour ink, string signature, int seed, string greeting = "Durira,") =>
         Finish.Painted(384, 512, p =>
     {
-        var hand = new Chance(seed);
+        var hand = new Dice(seed);
         p.Fill(paper);
         p.Line(new Colour(0.8f, 0.3f, 0.3f, 0.5f), 1.5f, 44, 0, 44, 512);
         for (var y = 70; y < 500; y += 28) p.Line(new Colour(0.4f, 0.55f, 0.8f, 0.45f), 1, 0, y, 384, y);
@@ -44,11 +44,11 @@ public static class DeskPapers
     }, seed: seed);
 
     /// <summary>Scribbles something like a word, and returns where it ends.</summary>
-    static float Word(Easel p, Chance hand, Colour ink, float x, float y)
+    static float Word(Easel p, Dice hand, Colour ink, float x, float y)
     {
-        var strokes = Enumerable.Range(0, hand.Range(5, 15))
+        var strokes = Enumerable.Range(0, 5 + hand.Below(10))
             .SelectMany(i =>
-                (float[])[x + i * 3.4f + i % 2 * 2, y + (i % 2 == 0 ? 3 : hand.OneIn(4) ? -14 : hand.Range(-6f, -2))]).ToArray();
+                (float[])[x + i * 3.4f + i % 2 * 2, y + (i % 2 == 0 ? 3 : hand.Chance(0.25f) ? -14 : hand.Between(-6, -2))]).ToArray();
         p.Line(ink, 1.7f, strokes);
         return strokes[^2];
     }

@@ -64,13 +64,13 @@ static class ErrandWiring
 
         var bin = root.Target("Papelera", Park.BottleBin, new(0.5f, 1.2f, 0.5f));
         bin.Add(new BotarBotellasScript { Botellas = bottles, sonido = bin.Add(new SoundSource { Clip = Sfx.BottleIntoBin }) });
-        return root.Stand("Mision1", Park.Tidier, Traders.Tidier, "IdleHips")
+        return Figure.Stand(root, "Mision1", Park.Tidier, Traders.Tidier, "IdleHips")
             .Talks(new RecogerBotellasDial { HEXColor = "#a8e0a0", Botellas = bottles });
     }
 
     static RecuperarBalonDial LostBall(Entity root)
     {
-        var owner = root.Stand("Mision2", Church.BallOwner, Traders.BallOwner);
+        var owner = Figure.Stand(root, "Mision2", Church.BallOwner, Traders.BallOwner);
 
         // The nearest street lamp does not quite reach his face.
         owner.Entity.Child("Fill", new(0.6f, 2.6f, 1.8f)).Add(new Light { Colour = Lamp.Sodium, Range = 4.5f, Intensity = 0.7f });
@@ -85,7 +85,7 @@ static class ErrandWiring
 
     static TraerBebidaDial Thirst(Entity root)
     {
-        var man = root.Stand("Mision3", ThirstyMan, Traders.ThirstyMan, "IdleDrunk");
+        var man = Figure.Stand(root, "Mision3", ThirstyMan, Traders.ThirstyMan, "IdleDrunk");
         var beer = man.RightHand.Child("CervezaProp", active: false);
         Belongings.Bottle.AddTo(beer);
         return man.Talks(new TraerBebidaDial { HEXColor = "#ffb878", CervezaProp = beer });

@@ -11,8 +11,8 @@ public static class ShopWiring
         MenuSellers(root, wares);
         Stalls(root, wares);
         Machine(root, wares);
-        root.Stand("Vidente", Square.FortuneTeller, Traders.FortuneTeller).Talks(new VIdenteDial { HEXColor = "#dca0ff" });
-        root.Stand("Cook", Restaurant.Cook, Traders.RestaurantCook, "Work");
+        Figure.Stand(root, "Vidente", Square.FortuneTeller, Traders.FortuneTeller).Talks(new VIdenteDial { HEXColor = "#dca0ff" });
+        Figure.Stand(root, "Cook", Restaurant.Cook, Traders.RestaurantCook, "Work");
 
         Sound(root, "RestMusic", Map.Restaurant, Restaurant.DiningRoom, Ambience.Restaurant, Music.Restaurant);
         Sound(root, "PizzeriaRadio", Map.Pizzeria, Map.Pizzeria.Plan, Ambience.Restaurant, Music.Radio[1]);
@@ -20,12 +20,9 @@ public static class ShopWiring
         ErrandWiring.Build(root);
     }
 
-    internal static Figure Stand(this Entity root, string name, Pose spot, Look look, string rest = "Idle1") =>
-        Figure.Add(root.Scene.Create(name, spot, root), look, rest);
-
     static void MenuSellers(Entity root, Wares wares)
     {
-        var owner = root.Stand("Liaodong", Restaurant.Seller, Traders.RestaurantOwner);
+        var owner = Figure.Stand(root, "Liaodong", Restaurant.Seller, Traders.RestaurantOwner);
         owner.Talks(new NPCAsiaMenu
         {
             HEXColor = "#ffb48c",
@@ -34,7 +31,7 @@ public static class ShopWiring
             PreparacionSound = owner.Entity.AddFlatSound(Sfx.Frying),
         });
 
-        var barman = root.Stand("ViceClub", Club.Bartender, Traders.Barman);
+        var barman = Figure.Stand(root, "ViceClub", Club.Bartender, Traders.Barman);
         barman.Talks(new NPCBarMenu
         {
             HEXColor = "#ff9ae0",
@@ -43,7 +40,7 @@ public static class ShopWiring
             PreparacionSound = barman.Entity.AddFlatSound(Sfx.PouringDrink),
         });
 
-        var cook = root.Stand("Pizzaria", Pizzeria.Seller, Traders.PizzaCook);
+        var cook = Figure.Stand(root, "Pizzaria", Pizzeria.Seller, Traders.PizzaCook);
         cook.Talks(new NPCPizzaMenu
         {
             HEXColor = "#a8e890",
@@ -52,7 +49,7 @@ public static class ShopWiring
             PreparacionSound = cook.Entity.AddFlatSound(Sfx.Oven),
         });
 
-        var keeper = root.Stand("Acreano", VarietyStore.Seller, Traders.Storekeeper);
+        var keeper = Figure.Stand(root, "Acreano", VarietyStore.Seller, Traders.Storekeeper);
         keeper.Talks(new NPCVariedadesMenu
         {
             HEXColor = "#f0d890",
@@ -64,7 +61,7 @@ public static class ShopWiring
 
     static void Stalls(Entity root, Wares wares)
     {
-        var hotDogs = root.Stand("Perrocalentero", Square.HotDogSeller, Traders.HotDogSeller);
+        var hotDogs = Figure.Stand(root, "Perrocalentero", Square.HotDogSeller, Traders.HotDogSeller);
         hotDogs.Talks(new PerrocalenteroDialScript
         {
             HEXColor = "#ffd070",
@@ -73,7 +70,7 @@ public static class ShopWiring
             sonido = hotDogs.Entity.AddFlatSound(Sfx.Frying),
         });
 
-        var popcorn = root.Stand("Palomitas", Fair.PopcornSeller, Traders.PopcornSeller);
+        var popcorn = Figure.Stand(root, "Palomitas", Fair.PopcornSeller, Traders.PopcornSeller);
         popcorn.Talks(new Feria1DialScript
         {
             HEXColor = "#fff0a0",
@@ -82,7 +79,7 @@ public static class ShopWiring
             sonido = popcorn.Entity.AddFlatSound(Sfx.Popcorn),
         });
 
-        var ices = root.Stand("Helados", Fair.IceCreamSeller, Traders.IceCreamSeller);
+        var ices = Figure.Stand(root, "Helados", Fair.IceCreamSeller, Traders.IceCreamSeller);
         ices.Talks(new Feria2DialScript
         {
             HEXColor = "#a8ecf0",
@@ -108,13 +105,8 @@ public static class ShopWiring
     }
 
     /// <summary>Makes a piece of scenery of this size answer to the ray.</summary>
-    internal static Entity Target(this Entity root, string name, Pose foot, Vector3 size)
-    {
-        var entity = root.Scene.Create(name, foot, root);
-        (entity.Tag, entity.Layer) = (Tags.InteractNoHands, Layers.Interact);
-        entity.Add(new Collider { Shape = Shape.Box(new(0, size.Y / 2, 0), size), Kind = ColliderKind.Intangible });
-        return entity;
-    }
+    internal static Entity Target(this Entity root, string name, Pose foot, Vector3 size) =>
+        root.Scene.Create(name, foot, root).Usable(size.X, size.Y, size.Z);
 
     static Servery Along(Pose middle, float gap) => new(middle, middle.Offset(gap, 0, 0), middle.Offset(-gap, 0, 0));
 

@@ -13,9 +13,6 @@ public static class Ambience
         (0, 1, Wash(f, 260, 0.55)), (0, 0.16, Wash(f, 1300, 0.4)), (0, 0.05, Crickets(f, 24)),
         (3, 0.8, PassingCar(f, 7)), (14, 0.5, PassingCar(f, 9))));
 
-    public static readonly SoundClip Park =
-        Bed(16, Faint, f => Mix((0, 1, Wash(f, 240, 0.6)), (0, 0.25, Wash(f, 2600, 0.15)), (0, 0.2, Crickets(f, 16))));
-
     /// <summary>A quiet home with a refrigerator in it.</summary>
     public static readonly SoundClip Room =
         Bed(8, Hushed, f => Mix((0, 1, Wash(f, 170, 0.8)), (0, 0.3, Hum(f, 60, 260)), (0, 0.04, Wash(f, 1500, 0.8))));

@@ -68,8 +68,6 @@ public static partial class Sfx
         (0, 0.5, f.Rustle(0.8, 1100)), (0.4, 1, f.Thud(0.3, 70)), (0.42, 0.6, f.Creak(0.55, [120, 210, 90], 760)),
         (1, 0.4, f.Rustle(0.9, 900)), (1.2, 0.3, f.Breath(0.9, inward: false))));
 
-    public static readonly SoundClip Swing = Noise(0.45, Plain, f => f.Swish(0.4, 520).Boost([300, 800, 300], 4, 2));
-
     public static readonly SoundClip Blow = Noise(0.6, Loud, f => Impact(f).Room(0.15, 0.4));
 
     public static readonly SoundClip KnockOut = Cue(3.5, Loud, f => Mix(

@@ -14,9 +14,6 @@ public static partial class Sfx
 
     public static readonly SoundClip DoorClose = Noise(0.9, Plain, f => Mix((0, 0.15, f.Swish(0.35, 400)), (0.27, 1, Slam(f))));
 
-    public static readonly SoundClip DoorLocked =
-        Noise(0.7, Plain, f => f.Repeat(3, 0.15, _ => Mix((0, 1, f.Latch(1100)), (0.03, 0.8, f.Wood(0.13, 140)))));
-
     public static readonly SoundClip DoorKnock = Noise(1.1, Firm, f => f.Repeat(3, 0.22, _ => f.Wood(0.2, 160)).Room(0.25));
 
     public static readonly SoundClip DoorSlam = Cue(1.8, Loud, f => Slam(f).Drive(2).Room(0.6, 1.4));
@@ -50,9 +47,6 @@ public static partial class Sfx
     /// <summary>The fair's air gun.</summary>
     public static readonly SoundClip Shot = Noise(0.6, Firm, f => Mix(
         (0, 1, f.Puff(0.12, 1700)), (0, 0.9, f.Thud(0.13, 150)), (0.01, 0.3, f.Metal(0.2, 640))).Drive(3).Room(0.3, 0.5));
-
-    public static readonly SoundClip BallKick = Noise(0.4, Plain, f => Mix(
-        (0, 1, f.Thud(0.18, 110)), (0, 0.5, f.Puff(0.05, 1200)), (0, 0.3, Struck(0.3, 410, (1, 1), (1.6, 0.6), (2.3, 0.4)))));
 
     public static readonly SoundClip Digging = Noise(1, Plain, f => Mix(
         (0, 0.5, f.Metal(0.12, 520)), (0, 1, f.Scrape(0.3, [1700, 800])), (0, 0.8, f.Thud(0.16, 80)),

@@ -17,8 +17,6 @@ public static partial class Sfx
 
     public static readonly SoundClip ButtonPress = Noise(0.2, Quiet, f => Mix((0, 1, f.Wood(0.1, 520)), (0.01, 0.5, Bar(0.18, 784))));
 
-    public static readonly SoundClip Refused = Cue(0.45, Soft, f => Mix((0, 1, Bar(0.25, 233)), (0.11, 1, Bar(0.33, 196))).Drive(1.5));
-
     public static readonly SoundClip Objective = Cue(1.6, Soft, f => Chime(0.11, 587, 880, 740).Room(0.4, 1.2));
 
     public static readonly SoundClip Tutorial = Cue(1.2, Soft, f => Chime(0.09, 523, 784).Room(0.3, 1));
@@ -29,18 +27,11 @@ public static partial class Sfx
     public static readonly SoundClip EnergyGain = Cue(1.1, Soft, f => Mix(
         (0, 0.3, f.Swish(0.45, 1500)), (0.05, 1, Chime(0.06, 440, 554, 659, 880))).Room(0.3, 0.9));
 
-    public static readonly SoundClip EnergyLoss = Cue(1.1, Quiet, f => Chime(0.13, 440, 349, 294).LowPass(1500).Room(0.3, 0.9));
-
     public static readonly SoundClip Coins = Noise(0.7, Soft, f => Mix((0, 1, f.Jingle(0.32, 7, 2700)), (0, 0.3, f.Thud(0.08, 200))));
 
     public static readonly SoundClip NoteOpen = Noise(0.6, Soft, f => Mix((0, 0.7, f.Rustle(0.3, 2400)), (0.22, 1, f.Rustle(0.3, 1700))));
 
     public static readonly SoundClip PageTurn = Noise(0.45, Quiet, f => Mix((0, 0.6, f.Rustle(0.2, 2800)), (0.08, 1, f.Swish(0.33, 1800))));
-
-    public static readonly SoundClip TapeRewind = Cue(2.5, Plain, f => Mix(
-        (0, 1, f.Latch(900)), (0.1, 0.5, f.Motor(2.2, [90, 260, 380, 430], 1300).Fade(0.2, 0.1)),
-        (0.2, 0.5, f.Cry(2, f.Wander(500, 1300, 50), f.Wander(900, 1800, 60), f.Wander(2000, 3200, 60)).Fade(0.5, 0.2)),
-        (2.1, 1, f.Latch(700))));
 
     static Signal KeyTap(Foley f) => Mix((0, 1, f.Wood(0.05, f.About(480, 0.2))), (0, 0.35, f.Click(1900))).LowPass(2800);
 

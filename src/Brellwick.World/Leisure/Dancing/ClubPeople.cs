@@ -37,7 +37,7 @@ static class ClubPeople
 
     public static BailarinScript[] AddChallengers(Entity parent) => [.. Challengers.Select((who, level) =>
     {
-        var figure = Figure.Add(parent.Scene.Create($"Bailarin{level}", Club.Challenger, parent), who.Look, who.Dance);
+        var figure = Figure.Stand(parent, $"Bailarin{level}", Club.Challenger, who.Look, who.Dance);
         return figure.Talks(
             new BailarinScript { Level = level, Track = Music.Dance[level], Credit = Music.DanceCredits[level], HEXColor = who.Voice });
     })];
@@ -68,7 +68,7 @@ static class ClubPeople
     static Figure Add(Entity parent, int number, Pose pose, string state, Pulse pulse)
     {
         var look = Crowd.Person(FirstSeed + number, number % 2 == 0 ? Sex.Female : Sex.Male, role: Role.Club);
-        var figure = Figure.Add(parent.Scene.Create($"Dancer{number}", pose, parent), look, state);
+        var figure = Figure.Stand(parent, $"Dancer{number}", pose, look, state);
         if (state.StartsWith("Dance")) figure.Entity.Add(new KeepsTime(figure.Animator, pulse, beatsAhead: number));
         return figure;
     }

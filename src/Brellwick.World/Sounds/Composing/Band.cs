@@ -1,6 +1,5 @@
 using Brellwick.World.Sounds.Synthesis;
 using static Brellwick.World.Sounds.Synthesis.Oscillators;
-using static Brellwick.World.Sounds.Synthesis.Signal;
 
 namespace Brellwick.World.Sounds.Composing;
 

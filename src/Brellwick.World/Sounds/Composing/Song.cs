@@ -36,7 +36,7 @@ sealed class Song(double tempo, double gain, int beatsInBar = 4)
     public SongNote[] Notes()
     {
         var notes = new List<SongNote>();
-        var hands = new Random(sections.Count);
+        var hands = new Dice(sections.Count);
         var firstBar = 0;
         foreach (var section in sections)
         {
@@ -44,8 +44,8 @@ sealed class Song(double tempo, double gain, int beatsInBar = 4)
             {
                 foreach (var (bar, bars, pitches, force) in stave.Read(section, beatsInBar))
                 {
-                    var time = Swung((firstBar + bar) * beatsInBar) * BeatSeconds + Looseness * hands.NextDouble();
-                    var touch = force * (1 - Looseness * 20 * hands.NextDouble());
+                    var time = Swung((firstBar + bar) * beatsInBar) * BeatSeconds + Looseness * hands.Between(0, 1);
+                    var touch = force * (1 - Looseness * 20 * hands.Between(0, 1));
                     notes.AddRange(Strike(stave.Instrument, pitches, time, Math.Round(bars * beatsInBar * BeatSeconds, 2), touch));
                 }
             }

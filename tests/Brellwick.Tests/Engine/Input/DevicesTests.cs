@@ -1,5 +1,3 @@
-using Brellwick.Engine.Input;
-
 namespace Brellwick.Tests.Engine.Input;
 
 public sealed class DevicesTests
