@@ -17,18 +17,6 @@ public sealed class Chance(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
-    public T[] Shuffled<T>(IEnumerable<T> items)
-    {
-        T[] deck = [.. items];
-        for (var i = deck.Length - 1; i > 0; i--)
-        {
-            var j = Range(0, i + 1);
-            (deck[i], deck[j]) = (deck[j], deck[i]);
-        }
-
-        return deck;
-    }
-
     ulong Next()
     {
         var z = state += 0x9E3779B97F4A7C15;

@@ -8,7 +8,6 @@ public sealed class DropDown : Control
     readonly List<Button> entries = [];
 
     public int Index { get; set; }
-    public IReadOnlyList<Button> Entries => entries;
 
     /// <summary>The layer that holds the entries; it covers the drop-down's own box.</summary>
     public Canvas List => field ??= CreateList();
