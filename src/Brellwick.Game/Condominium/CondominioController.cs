@@ -3,7 +3,8 @@ namespace Brellwick.Game.Condominium;
 /// <summary>The kidnappers' building: the way in and out, its black air, and the setting up of the escape.</summary>
 public sealed class CondominioController : GameBehaviour
 {
-    const float FogDensity = 0.135f;
+    // Thick enough to swallow the far end of the garage, thin enough that the way across a room and its doors still read.
+    const float FogDensity = 0.08f;
 
     (Colour Colour, float Density)? cityFog;
 

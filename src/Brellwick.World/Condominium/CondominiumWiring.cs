@@ -40,7 +40,8 @@ public static class CondominiumWiring
         var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.Valvula);
         var cageKeys = Tool(loose, "HelenaLlaves", EscapeTools.CageKeys, Tags.Llave);
         var valve = inside.AddValve(wheel);
-        AddTriggers(loose);
+        var boards = BoardedWays.Select((way, i) => inside.AddBoards($"Boards{i}", way, crowbar).ToList()).ToList();
+        AddTriggers(loose, crowbar, boards[1]);
         var kidnapper = loose.AddKidnapper("Secuestrador", KidnapperWaits, Pursuit.Idle, him => new BateDaño { secuestrador = him });
         kidnapper.Entity.Active = true;
 
@@ -56,7 +57,7 @@ public static class CondominiumWiring
             Props =
             [
                 inside.AddPlate(rock), inside.AddOldDoor(key), inside.AddForklift(diesel), valve, inside.AddCage(cageKeys, loose),
-                .. BoardedWays.SelectMany((way, i) => inside.AddBoards($"Boards{i}", way, crowbar)),
+                .. boards.SelectMany(way => way),
             ],
             Items =
             [
@@ -92,7 +93,7 @@ public static class CondominiumWiring
         return door;
     }
 
-    static void AddTriggers(Entity loose)
+    static void AddTriggers(Entity loose, ObjetoScript crowbar, IReadOnlyList<TablaScript> pumpRoomBoards)
     {
         // The office stays locked throughout the escape, so he must not look for a way through it.
         loose.Scene.Create("OfficeLocked", OfficeDoor, loose).Add(new PathBlocker { Shape = Shape.Box(Vector3.UnitY, new(1.3f, 2, 0.2f)) });
@@ -110,11 +111,18 @@ public static class CondominiumWiring
         (string Line, Pose Spot, float Reach)[] lines =
         [
             ("maletas", Luggage, 0.8f), ("pasos", StoreroomDoor, 0.6f), ("porton", ValveSeat.Offset(-1.5f, 0, 1.8f), 1.6f),
-            ("tablas", BoardedWays[1].Offset(0, 0, -1.1f), 0.7f), ("puertaAntigua", OldDoor.Offset(0, 0, -1.2f), 0.8f),
+            ("puertaAntigua", OldDoor.Offset(0, 0, -1.2f), 0.8f),
             ("camioneta", Van, 1.5f), ("montacargas", Bay.Offset(0, 0, -3.6f), 1.3f), ("piscina", PoolSide, 1.5f),
             ("estudio", Backdrop, 1.6f), ("bombas", Pumps, 1.2f),
         ];
         foreach (var (line, spot, reach) in lines) Trigger(loose, line, spot, reach).Add(new DialogBoxScript { Line = line });
+
+        // "I'll never shift these with my hands" is wrong once she has the crowbar, or has broken them.
+        Trigger(loose, "tablas", BoardedWays[1].Offset(0, 0, -1.1f), 0.7f).Add(new DialogBoxScript
+        {
+            Line = "tablas",
+            Outdated = () => crowbar.EnInventario || pumpRoomBoards.Any(board => board.tablaRota),
+        });
     }
 
     static Entity Trigger(Entity parent, string name, Pose spot, float reach)

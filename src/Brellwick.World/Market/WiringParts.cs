@@ -26,7 +26,7 @@ static class WiringParts
             var pointer = aura.Child("Pointer", above);
             pointer.LocalScale = new(size);
             FixtureProps.Pointer.AddTo(pointer);
-            aura.Add(new Beacon { Pointer = pointer, Above = above, Subject = rim ? entity.TryGet<ModelView>() : null });
+            aura.Add(new Beacon { Pointer = pointer, Above = above, Size = size, Subject = rim ? entity.TryGet<ModelView>() : null });
             return aura;
         }
 

@@ -3,6 +3,9 @@ namespace Brellwick.Tools.Shots;
 /// <summary>The folder, the captor's three scenes and the escape, as the player sees them.</summary>
 sealed class CondominiumShots : IShotList
 {
+    static readonly (string Name, float X, float Z, float Yaw)[] Rooms =
+        [("corridor", 8, 7, 88), ("garage", 23.5f, 23, 295), ("pool", 31.5f, 22, 60), ("lobby", 22, 2, 40), ("party-hall", 42, 17.6f, 125)];
+
     public IEnumerable<Shot> Shots() =>
     [
         Folder("desk", (player, note) => player.AimAt(note.Entity)),
@@ -38,6 +41,13 @@ sealed class CondominiumShots : IShotList
         Working<HelenaSecuestradaScript>("helena", cage => cage.anim is { State: "Abrir", Finished: true }),
         Working<TablaScript>("boards", board => board.tablaRota && board.Tablas[1].rotoPorcentaje > 0.5f),
         Working<ValvulaScript>("valve", valve => valve.anim is { State: "ValvulaAbriendo", Progress: > 0.5f }),
+        // The rooms as she sees them on the run, in the escape's own murk, which the place's views are taken without.
+        .. Rooms.Select(room => Escape($"in-{room.Name}", player =>
+        {
+            player.game.condo.secScript.Entity.Active = false;
+            player.master.Teleport(Map.CondominiumInside.At(room.X, room.Z, room.Yaw));
+            player.Wait(0.6f);
+        })),
         Escape("kidnapper", player =>
         {
             var him = player.game.condo.secScript.Entity;

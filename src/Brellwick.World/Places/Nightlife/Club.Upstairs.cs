@@ -38,6 +38,16 @@ public sealed partial class Club
         s.At(Tower.Centre.X, Tower.Far - Walls.Skin, 180).Up(rise + 2.2f).WallLamp(Lamp.Fluorescent, 8);
         s.At(Tower.Right - Walls.Skin, 7.2f, 270).Picture(Decals.Graffiti[2], new(0, 2.9f, 0.01f), 2.2f, 1.1f);
         s.At(Tower.Left + Walls.Skin, 9, 90).Picture(Decals.Graffiti[9], new(0, 3.8f, 0.01f), 2.2f, 1.1f);
+
+        // Last month's nights, pasted up the way the staff go, and the way out at the top.
+        foreach (var (i, z) in new[] { 6.1f, 6.55f, 7.6f }.Index())
+        {
+            var (step, flyer) = ((z - foot) / (head - foot) * rise, Flyers[(i * 3 + 1) % Flyers.Length].Glowing(0));
+            var at = new Vector3(0, step + 1.55f + i % 2 * 0.2f, 0.012f + i * 0.002f);
+            s.At(Tower.Left + Walls.Skin, z, 90).Picture(flyer, at, 0.34f, 0.51f);
+        }
+
+        s.At(Tower.Left + Walls.Skin, 12.8f, 90).Up(rise + 2.45f).SignBoard(ToTheRoof, 0.9f, 0.26f, 0.05f);
         for (var i = 0; i < 4; i++) s.At(21.3f, 3, i * 4).Up(i * 0.3f).Crate(0xD8A828);
     }
 }

@@ -52,7 +52,7 @@ public sealed class Hideaways : Place
         }
 
         s.Block(Surfaces.Planks, new(0, DeckHeight - 0.12f, 0), new(half * 2 + 0.2f, 0.12f, half * 2 + 0.2f));
-        s.Box(Surfaces.Rust, new(0, tank, 0), new(half * 2 + 0.3f, 0.14f, half * 2 + 0.3f));
+        s.Box(Surfaces.Iron, new(0, tank, 0), new(half * 2 + 0.3f, 0.14f, half * 2 + 0.3f));
         s.Lathe(Surfaces.Corrugated.Tinted(0x88A8B0), new(0, tank + 0.14f, 0), 12, 1.55f, 0, 1.55f, 2.2f, 1.7f, 2.2f, 0, 3);
 
         var (ladder, paint) = (s.On(Ladder), Surfaces.Metal.Tinted(0xE8C030));

@@ -69,6 +69,18 @@ public sealed class Outskirts : Place
         }
 
         s.Face(Surfaces.Concrete.Shaded(0), rim[0] + deep, rim[1] + deep, rim[2] + deep, rim[3] + deep);
+
+        // Lamps that run on into the dark, so that the mouth reads as a way through and not as a hole in the world.
+        for (var z = 3f; z < TunnelLength - 4; z += 5)
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var lamp = new Vector3(side * 3.93f, TunnelHeight - 0.55f, z);
+                s.Box(Surfaces.Concrete, lamp + new Vector3(side * 0.03f, -0.05f, 0), new(0.08f, 0.26f, 1));
+                s.Box(Surfaces.Bulb.Tinted(Lamp.Sodium), lamp, new(0.05f, 0.14f, 0.9f));
+            }
+        }
+
         s.Enclose(new(Surfaces.Asphalt, Surfaces.Concrete, Surfaces.Concrete) { Ambient = 0x303030 }, TunnelHeight,
             new Area(-4.1f, 9, 4.1f, TunnelLength));
 

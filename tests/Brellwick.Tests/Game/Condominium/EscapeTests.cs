@@ -85,6 +85,23 @@ public sealed class EscapeTests
         }
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void By_the_boards_she_wishes_for_a_crowbar_only_while_she_has_none(bool hasCrowbar, bool said)
+    {
+        var player = InTheCell.Start();
+        player.game.condo.secScript.Entity.Active = false;
+        if (hasCrowbar) player.game.condo.ObjetosParentObj.Find("Palanca").Get<ObjetoScript>().GoToTheInv();
+        List<string> lines = [];
+        player.game.dialogo.Spoken += lines.Add;
+
+        player.master.Teleport(CondominiumInside.BoardedWays[1].Offset(0, 0, -1.1f));
+        player.Wait(1);
+
+        Assert.Equal(said, lines.Contains(player.game.lang.Text("DialogBoxScript", "tablas")));
+    }
+
     [Fact]
     public void Freeing_Helena_in_mid_talk_gives_Durira_and_the_cursor_back()
     {
