@@ -2,5 +2,6 @@
 set -eu
 root=$(dirname "$0")
 . "$root/scripts/setup.sh"
-build "$root/tools/Brellwick.Tools"
-exec dotnet "$root/tools/Brellwick.Tools/bin/Release/net10.0/Brellwick.Tools.dll" "$@"
+publish "$root/tools/Brellwick.Tools"
+# Not exec'd: the benchmark times start-up from its process's start, which must not take in the build above.
+dotnet "$root/tools/Brellwick.Tools/bin/Release/publish/Brellwick.Tools.dll" "$@"

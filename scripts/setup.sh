@@ -26,3 +26,8 @@ fi
 build() {
   log=$(dotnet build "$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
 }
+
+# Builds a program, precompiled, into its bin/Release/publish folder.
+publish() {
+  log=$(dotnet publish "$1" -c Release -o "$1/bin/Release/publish" -v quiet -clp:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
+}
