@@ -82,6 +82,8 @@ public sealed class ScenePhysics
         Bodies.Forget(collider);
     }
 
+    internal void Wake(Collider collider) => ListOf(collider).Wake(collider);
+
     internal void Moved(Collider collider, Bounds bounds)
     {
         ListOf(collider).Move(collider, bounds);

@@ -101,6 +101,7 @@ public sealed partial class Entity
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot be put inside itself.");
         if (IsGone) return;
         var (pose, scale) = (Pose, WorldScale);
+        WakeResting();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
