@@ -46,7 +46,18 @@ public class Collider : Component
     /// <summary>
     /// Still for a step, with nothing above it driven: it is no longer followed each step, and its entity wakes it on moving.
     /// </summary>
-    internal bool IsResting { get; set; }
+    internal bool IsResting
+    {
+        get;
+        set
+        {
+            field = value;
+            if (PersonSlot >= 0) Scene.Physics.People.SetResting(this, value);
+        }
+    }
+
+    /// <summary>Its place among the scene's people while it is live as one.</summary>
+    internal int PersonSlot { get; set; } = -1;
 
     /// <summary>The rigid body that carries it, here or on the parent.</summary>
     internal RigidBody? Body { get; set; }
