@@ -10,6 +10,11 @@ public sealed class Animator(StateGraph graph) : Component
 
     readonly Dictionary<string, int> parameters = [];
     readonly AnimatorLayer[] layers = [.. graph.Layers.Select(layer => new AnimatorLayer(layer.Mask, layer.First))];
+
+    // What a step needs to know of its layers, kept here so that the layers themselves are visited only when they move.
+    ulong moving = graph.Layers.Index().Aggregate(0ul, (mask, layer) => layer.Item.First.Clip is { Loops: false, Length: <= 0 }
+        ? mask : mask | 1ul << layer.Index);
+    float leadPace = graph.Layers[0].First.Clip.Pace;
     AnimationSystem? system;
     PropTrack[]? props;
     Vector3? lastPosition;
@@ -88,6 +93,7 @@ public sealed class Animator(StateGraph graph) : Component
         var same = layer.Current.State == next;
         if (same && at is null) return;
         layer.Begin(next, Maths.Clamp01(at ?? 0) * next.Clip.Length, hasRun && IsLive && !(same && Speed == 0) ? seconds : 0);
+        Review(next.Layer);
         rulesDue = propsDue = true;
         Version++;
     }
@@ -110,8 +116,8 @@ public sealed class Animator(StateGraph graph) : Component
     {
         if (rulesDue) FollowRules();
         var metres = MeasureGround(seconds);
-        foreach (var layer in layers)
-            if (!layer.IsStill) Advance(layer, seconds, metres);
+        for (var i = 0; i < layers.Length; i++)
+            if ((moving >> i & 1) != 0) Advance(i, seconds, metres);
         if (propsDue && graph.PropTracks.Count > 0) MoveProps();
         hasRun = true;
 
@@ -141,7 +147,7 @@ public sealed class Animator(StateGraph graph) : Component
         var found = -1;
         for (var i = 0; i < layers.Length; i++)
         {
-            if (layers[i].IsStill) continue;
+            if ((moving >> i & 1) == 0) continue;
             if (found >= 0 || layers[i].Playing is not [{ State.Clip: { Loops: true, Length: > 0, Cues: [] } }]) return null;
             found = i;
         }
@@ -173,7 +179,7 @@ public sealed class Animator(StateGraph graph) : Component
 
     float? MeasureGround(float seconds)
     {
-        if (!FollowsGround || layers[0].Current.State.Clip.Pace == 0)
+        if (!FollowsGround || leadPace == 0)
         {
             lastPosition = null;
             return null;
@@ -187,16 +193,24 @@ public sealed class Animator(StateGraph graph) : Component
         return metres;
     }
 
-    void Advance(AnimatorLayer layer, float seconds, float? metres)
+    void Advance(int index, float seconds, float? metres)
     {
+        var layer = layers[index];
         var (before, clip) = (layer.Current.Seconds, layer.Current.State.Clip);
         layer.Advance(seconds, seconds * Speed, metres);
+        Review(index);
         var after = layer.Current.Seconds;
         rulesDue |= layer.Finished;
         propsDue = true;
         if (Speed <= 0) return;
         foreach (var (moment, name) in clip.Cues)
             if (after >= before ? moment > before && moment <= after : moment > before || moment <= after) Cued?.Invoke(name);
+    }
+
+    void Review(int index)
+    {
+        moving = layers[index].IsStill ? moving & ~(1ul << index) : moving | 1ul << index;
+        if (index == 0) leadPace = layers[0].Current.State.Clip.Pace;
     }
 
     void MoveProps()
