@@ -8,7 +8,8 @@ public sealed class Animator(StateGraph graph) : Component
 {
     const float TeleportSpeed = 15, GroundSpeedDamping = 9;
 
-    readonly Dictionary<string, int> parameters = [];
+    // A handful at most, so a short list beats a table.
+    (string Name, int Value)[] parameters = [];
     readonly AnimatorLayer[] layers = [.. graph.Layers.Select(layer => new AnimatorLayer(layer.Mask, layer.First))];
 
     // What a step needs to know of its layers, kept here so that the layers themselves are visited only when they move.
@@ -98,7 +99,7 @@ public sealed class Animator(StateGraph graph) : Component
         Version++;
     }
 
-    public int Integer(string name) => parameters.GetValueOrDefault(name);
+    public int Integer(string name) => Find(name) is >= 0 and var index ? parameters[index].Value : 0;
 
     public bool Bool(string name) => Integer(name) != 0;
 
@@ -106,11 +107,19 @@ public sealed class Animator(StateGraph graph) : Component
     {
         if (Integer(name) == value) return;
         system?.StopCoasting(this);
-        parameters[name] = value;
+        if (Find(name) is >= 0 and var index) parameters[index].Value = value;
+        else parameters = [.. parameters, (name, value)];
         rulesDue = true;
     }
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
+
+    int Find(string name)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+            if (string.Equals(parameters[i].Name, name)) return i;
+        return -1;
+    }
 
     internal void Step(float seconds)
     {
