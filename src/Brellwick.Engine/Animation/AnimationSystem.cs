@@ -4,6 +4,9 @@ namespace Brellwick.Engine.Animation;
 public sealed class AnimationSystem(Clock time)
 {
     readonly List<Animator?> animators = [];
+
+    // Side by side with the animators: the one clock of each that coasts, so that a crowd standing about is not visited.
+    Coasting[] coasting = new Coasting[256];
     int phase;
     bool hasGaps;
 
@@ -14,24 +17,79 @@ public sealed class AnimationSystem(Clock time)
     {
         animator.Slot = animators.Count;
         animators.Add(animator);
+        if (animators.Count > coasting.Length) Array.Resize(ref coasting, coasting.Length * 2);
+        coasting[animator.Slot] = default;
     }
 
     // Cues may switch animators off in mid-step, so their places are only closed up before the next one.
-    internal void Remove(Animator animator) => (animators[animator.Slot], hasGaps) = (null, true);
+    internal void Remove(Animator animator)
+    {
+        StopCoasting(animator);
+        (animators[animator.Slot], hasGaps) = (null, true);
+    }
 
     internal void Step()
     {
         if (hasGaps) CloseGaps();
-        for (var i = 0; i < animators.Count; i++) animators[i]?.Step(time.Delta);
+        var seconds = time.Delta;
+
+        // In order, so that a cue that wakes a coasting animator finds it just as if it had been stepped.
+        for (var i = 0; i < animators.Count; i++)
+        {
+            if (coasting[i].IsOn) coasting[i].Advance(seconds);
+            else animators[i]?.Step(seconds);
+        }
         ExpirePoses();
     }
 
     internal void ExpirePoses() => phase++;
 
+    /// <summary>Keeps one looping clip of an animator running here, or none, until something is asked of it.</summary>
+    internal void Coast(Animator animator, int layer, Playback playing) =>
+        coasting[animator.Slot] = new(layer, playing.Seconds, playing.Faded, playing.State?.Clip.Length ?? 0, animator.Speed);
+
+    /// <summary>Hands an animator its clock back, to be stepped again.</summary>
+    internal void StopCoasting(Animator animator)
+    {
+        if (animator.Slot < 0 || !coasting[animator.Slot].IsOn) return;
+        CatchUp(animator);
+        coasting[animator.Slot] = default;
+    }
+
+    internal void CatchUp(Animator animator)
+    {
+        if (animator.Slot < 0) return;
+        ref readonly var clock = ref coasting[animator.Slot];
+        if (clock.IsOn) animator.Resume(clock.Layer, clock.Seconds, clock.Faded);
+    }
+
     void CloseGaps()
     {
         hasGaps = false;
-        animators.RemoveAll(static animator => animator is null);
-        for (var i = 0; i < animators.Count; i++) animators[i]!.Slot = i;
+        var kept = 0;
+        for (var i = 0; i < animators.Count; i++)
+        {
+            if (animators[i] is not { } animator) continue;
+            (animators[kept], coasting[kept], animator.Slot) = (animator, coasting[i], kept);
+            kept++;
+        }
+        animators.RemoveRange(kept, animators.Count - kept);
+    }
+
+    // The arithmetic is the layer's own, so that a clip comes out the same to the last bit whether it coasted or not.
+    struct Coasting(int layer, float seconds, float faded, float length, float speed)
+    {
+        public readonly bool IsOn = true;
+        public readonly int Layer = layer;
+        public float Seconds = seconds, Faded = faded;
+        readonly float length = length, speed = speed;
+
+        public void Advance(float elapsed)
+        {
+            if (Layer < 0) return;
+            var played = Seconds + elapsed * speed;
+            if (played < 0 || played > length) played -= MathF.Floor(played / length) * length;
+            (Seconds, Faded) = (played, Faded + elapsed);
+        }
     }
 }

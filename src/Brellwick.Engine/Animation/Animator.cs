@@ -8,7 +8,15 @@ public sealed class Animator(StateGraph graph) : Component
 {
     const float TeleportSpeed = 15, GroundSpeedDamping = 9;
 
-    readonly Dictionary<string, int> parameters = [];
+    // A handful at most, so a short list beats a table.
+    (string Name, int Value)[] parameters = [];
+    readonly AnimatorLayer[] layers = [.. graph.Layers.Select(layer => new AnimatorLayer(layer.Mask, layer.First))];
+
+    // What a step needs to know of its layers, kept here so that the layers themselves are visited only when they move.
+    ulong moving = graph.Layers.Index().Aggregate(0ul, (mask, layer) => layer.Item.First.Clip is { Loops: false, Length: <= 0 }
+        ? mask : mask | 1ul << layer.Index);
+    float leadPace = graph.Layers[0].First.Clip.Pace;
+    AnimationSystem? system;
     PropTrack[]? props;
     Vector3? lastPosition;
     bool rulesDue = true, propsDue = true, hasRun;
@@ -17,10 +25,28 @@ public sealed class Animator(StateGraph graph) : Component
     public event Action<string>? Cued;
 
     /// <summary>Scales the clock of every layer; 0 freezes the clips, which can then be scrubbed with <see cref="Play"/>.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            system?.StopCoasting(this);
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Off, gaits run by the clock, as for someone walking on the spot.</summary>
-    public bool FollowsGround { get; set; } = true;
+    public bool FollowsGround
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            system?.StopCoasting(this);
+            field = value;
+        }
+    } = true;
 
     public string State => StateOn(0);
 
@@ -29,7 +55,15 @@ public sealed class Animator(StateGraph graph) : Component
 
     public bool Finished => FinishedOn(0);
 
-    internal AnimatorLayer[] Layers { get; } = [.. graph.Layers.Select(layer => new AnimatorLayer(layer.Mask, layer.First))];
+    /// <summary>Up to date even while it coasts.</summary>
+    internal AnimatorLayer[] Layers
+    {
+        get
+        {
+            system?.CatchUp(this);
+            return layers;
+        }
+    }
 
     /// <summary>Changes whenever a call has changed the pose between steps.</summary>
     internal int Version { get; private set; }
@@ -55,49 +89,93 @@ public sealed class Animator(StateGraph graph) : Component
     public void CrossFade(string state, float seconds, float? at = null)
     {
         var next = graph[state];
-        var layer = Layers[next.Layer];
+        system?.StopCoasting(this);
+        var layer = layers[next.Layer];
         var same = layer.Current.State == next;
         if (same && at is null) return;
         layer.Begin(next, Maths.Clamp01(at ?? 0) * next.Clip.Length, hasRun && IsLive && !(same && Speed == 0) ? seconds : 0);
+        Review(next.Layer);
         rulesDue = propsDue = true;
         Version++;
     }
 
-    public int Integer(string name) => parameters.GetValueOrDefault(name);
+    public int Integer(string name) => Find(name) is >= 0 and var index ? parameters[index].Value : 0;
 
     public bool Bool(string name) => Integer(name) != 0;
 
     public void SetInteger(string name, int value)
     {
         if (Integer(name) == value) return;
-        parameters[name] = value;
+        system?.StopCoasting(this);
+        if (Find(name) is >= 0 and var index) parameters[index].Value = value;
+        else parameters = [.. parameters, (name, value)];
         rulesDue = true;
     }
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
+    int Find(string name)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+            if (string.Equals(parameters[i].Name, name)) return i;
+        return -1;
+    }
+
     internal void Step(float seconds)
     {
         if (rulesDue) FollowRules();
         var metres = MeasureGround(seconds);
-        foreach (var layer in Layers)
-            if (!layer.IsStill) Advance(layer, seconds, metres);
+        for (var i = 0; i < layers.Length; i++)
+            if ((moving >> i & 1) != 0) Advance(i, seconds, metres);
         if (propsDue && graph.PropTracks.Count > 0) MoveProps();
         hasRun = true;
+
+        // A cue may have switched it off.
+        if (system is not null && !rulesDue && metres is null && Drifting() is var (drifting, playing)) system.Coast(this, drifting, playing);
     }
 
     protected override void OnEnable()
     {
         (lastPosition, hasRun) = (null, false);
-        Scene.Animation.Add(this);
+        system = Scene.Animation;
+        system.Add(this);
     }
 
-    protected override void OnDisable() => Scene.Animation.Remove(this);
+    protected override void OnDisable()
+    {
+        system!.Remove(this);
+        system = null;
+    }
+
+    /// <summary>
+    /// Whether, until something is asked of it, each step would only carry one looping clip on by the clock, or nothing at all;
+    /// and if so, in which layer. Such an animator coasts: its system keeps that clock without waking it.
+    /// </summary>
+    (int Layer, Playback Playing)? Drifting()
+    {
+        var found = -1;
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if ((moving >> i & 1) == 0) continue;
+            if (found >= 0 || layers[i].Playing is not [{ State.Clip: { Loops: true, Length: > 0, Cues: [] } }]) return null;
+            found = i;
+        }
+        if (found >= 0 && graph.PropTracks.Count > 0) return null;
+        return (found, found >= 0 ? layers[found].Current : default);
+    }
+
+    /// <summary>Takes back the clock that the system kept while it coasted.</summary>
+    internal void Resume(int layer, float seconds, float faded)
+    {
+        if (layer < 0) return;
+        ref var playing = ref layers[layer].Current;
+        (playing.Seconds, playing.Faded) = (seconds, faded);
+    }
 
     void FollowRules()
     {
         rulesDue = false;
-        foreach (var layer in Layers)
+        foreach (var layer in layers)
         {
             foreach (var (to, when, fade) in layer.Current.State.Exits)
             {
@@ -110,7 +188,7 @@ public sealed class Animator(StateGraph graph) : Component
 
     float? MeasureGround(float seconds)
     {
-        if (!FollowsGround || Layers[0].Current.State.Clip.Pace == 0)
+        if (!FollowsGround || leadPace == 0)
         {
             lastPosition = null;
             return null;
@@ -124,10 +202,12 @@ public sealed class Animator(StateGraph graph) : Component
         return metres;
     }
 
-    void Advance(AnimatorLayer layer, float seconds, float? metres)
+    void Advance(int index, float seconds, float? metres)
     {
+        var layer = layers[index];
         var (before, clip) = (layer.Current.Seconds, layer.Current.State.Clip);
         layer.Advance(seconds, seconds * Speed, metres);
+        Review(index);
         var after = layer.Current.Seconds;
         rulesDue |= layer.Finished;
         propsDue = true;
@@ -136,10 +216,16 @@ public sealed class Animator(StateGraph graph) : Component
             if (after >= before ? moment > before && moment <= after : moment > before || moment <= after) Cued?.Invoke(name);
     }
 
+    void Review(int index)
+    {
+        moving = layers[index].IsStill ? moving & ~(1ul << index) : moving | 1ul << index;
+        if (index == 0) leadPace = layers[0].Current.State.Clip.Pace;
+    }
+
     void MoveProps()
     {
         propsDue = false;
         props ??= [.. graph.PropTracks.Select(key => new PropTrack(key.Part == "" ? Entity : Entity.Find(key.Part), key))];
-        foreach (var track in props) track.Apply(Layers);
+        foreach (var track in props) track.Apply(layers);
     }
 }

@@ -7,6 +7,10 @@ sealed class PropTrack(Entity entity, (string Part, PropChannel Channel) key)
     readonly Quaternion restRotation = entity.LocalRotation;
     readonly bool restShown = entity.Active;
 
+    // Clips are whole before they are played, so what the last few had for this channel is remembered.
+    readonly (Clip? Clip, Curve? Curve)[] seen = new (Clip?, Curve?)[4];
+    int nextSeen;
+
     public void Apply(AnimatorLayer[] layers)
     {
         var value = key.Channel == PropChannel.Scale || (key.Channel == PropChannel.Shown && restShown) ? Vector3.One : Vector3.Zero;
@@ -26,10 +30,19 @@ sealed class PropTrack(Entity entity, (string Part, PropChannel Channel) key)
         var value = below;
         foreach (ref readonly var playback in layer.Playing)
         {
-            var curve = (playback.State.Clip as PropClip)?.Tracks.GetValueOrDefault(key);
+            var curve = CurveIn(playback.State.Clip);
             value = Vector3.Lerp(value, curve?.At(playback.Seconds) ?? below, playback.Weight);
         }
 
         return value;
+    }
+
+    Curve? CurveIn(Clip clip)
+    {
+        foreach (var (known, curve) in seen)
+            if (known == clip) return curve;
+        var found = (clip as PropClip)?.Tracks.GetValueOrDefault(key);
+        (seen[nextSeen], nextSeen) = ((clip, found), (nextSeen + 1) % seen.Length);
+        return found;
     }
 }

@@ -25,6 +25,7 @@ public sealed class StateGraph
     /// </summary>
     public StateGraph Layer(ulong mask, params IEnumerable<Clip> clips)
     {
+        if (Layers.Count == 64) throw new InvalidOperationException("A graph has at most 64 layers.");
         AnimatorState[] added = [.. clips.Select(clip => new AnimatorState(clip, Layers.Count))];
         Layers.Add((mask, added[0]));
         foreach (var state in added)

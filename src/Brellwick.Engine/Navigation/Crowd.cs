@@ -7,22 +7,36 @@ sealed class Crowd
     const float PassingRoom = 0.72f;
     const float Touching = 0.52f;
 
-    readonly List<(Vector3 Centre, Entity Entity)> people = new(128);
+    // Where everyone stands seen from above, apart from the rest, so that passing over the far ones is a quick scan.
+    Vector2[] plans = new Vector2[128];
+    Vector3[] centres = new Vector3[128];
+    Entity[] entities = new Entity[128];
+    int count;
 
-    public void Gather(List<Collider> colliders)
+    public void Gather(PeopleList everyone)
     {
-        people.Clear();
-        foreach (var collider in colliders) people.Add((collider.Placed.Centre, collider.Entity));
+        everyone.Follow();
+        count = everyone.Count;
+        if (count > plans.Length)
+        {
+            var size = Math.Max(count, plans.Length * 2);
+            (plans, centres, entities) = (new Vector2[size], new Vector3[size], new Entity[size]);
+        }
+        everyone.Centres.CopyTo(centres);
+        everyone.Entities.CopyTo(entities);
+        for (var i = 0; i < count; i++) plans[i] = centres[i].Plan;
     }
 
     /// <summary>The way to go instead of <paramref name="heading"/>, shorter than 1 where the walker must also slow down.</summary>
     public Vector2 Steer(Entity walker, WalkMap map, Spot spot, Vector2 heading, float distanceLeft)
     {
-        var steered = heading;
-        foreach (var (centre, person) in people)
+        var (steered, here) = (heading, spot.Point.Plan);
+        for (var i = 0; i < count; i++)
         {
-            var offset = centre.Plan - spot.Point.Plan;
-            if (offset.LengthSquared() > Notice * Notice || !IsOtherOnStorey(person, centre, walker, spot)) continue;
+            var offset = plans[i] - here;
+            if (offset.LengthSquared() > Notice * Notice) continue;
+            var (centre, person) = (centres[i], entities[i]);
+            if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
             if (ahead <= 0 || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
 
@@ -50,10 +64,14 @@ sealed class Crowd
 
     Vector2 HoldOff(Entity walker, Spot spot, Vector2 way)
     {
-        foreach (var (centre, person) in people)
+        // Well clear by the square of the distance, which spares a root for nearly everyone.
+        const float Clear = (Touching + 0.1f) * (Touching + 0.1f) * 1.001f;
+        var here = spot.Point.Plan;
+        for (var i = 0; i < count; i++)
         {
-            var offset = centre.Plan - spot.Point.Plan;
-            var distance = offset.Length();
+            var offset = plans[i] - here;
+            if (offset.LengthSquared() > Clear) continue;
+            var (centre, person, distance) = (centres[i], entities[i], offset.Length());
             if (distance is > Touching + 0.1f or < 1e-3f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
             var towards = offset / distance;
             way -= towards * (MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(Touching + 0.1f, Touching, distance));

@@ -7,6 +7,7 @@ public class Collider : Component
 
     int poseVersion = Stale;
     Shape placed;
+    bool movedSinceLooked;
 
     /// <summary>In the entity's own space.</summary>
     public Shape Shape
@@ -16,6 +17,7 @@ public class Collider : Component
         {
             field = value;
             poseVersion = Stale;
+            if (IsResting) Scene.Physics.Wake(this);
         }
     }
 
@@ -36,10 +38,26 @@ public class Collider : Component
     {
         get
         {
-            Follow();
+            if (!IsResting) Follow();
             return placed;
         }
     }
+
+    /// <summary>
+    /// Still for a step, with nothing above it driven: it is no longer followed each step, and its entity wakes it on moving.
+    /// </summary>
+    internal bool IsResting
+    {
+        get;
+        set
+        {
+            field = value;
+            if (PersonSlot >= 0) Scene.Physics.People.SetResting(this, value);
+        }
+    }
+
+    /// <summary>Its place among the scene's people while it is live as one.</summary>
+    internal int PersonSlot { get; set; } = -1;
 
     /// <summary>The rigid body that carries it, here or on the parent.</summary>
     internal RigidBody? Body { get; set; }
@@ -74,8 +92,17 @@ public class Collider : Component
     {
         var version = Entity.PoseVersion;
         if (version == poseVersion) return;
-        poseVersion = version;
+        (poseVersion, movedSinceLooked) = (version, true);
         placed = Shape.Placed(Entity.Position, Entity.Rotation, Entity.WorldScale);
         if (Slot >= 0) Scene.Physics.Moved(this, placed.Bounds);
+    }
+
+    /// <summary>Catches up with the entity, and tells whether it has stood still since it was last asked.</summary>
+    internal bool FollowAndCheckStill()
+    {
+        Follow();
+        var still = !movedSinceLooked;
+        movedSinceLooked = false;
+        return still;
     }
 }

@@ -6,6 +6,7 @@ sealed class ColliderList
     readonly List<Collider> unplaced = new(64);
     Collider[] colliders = new Collider[256];
     Bounds[] bounds = new Bounds[256];
+    bool[] resting = new bool[256];
     int count;
 
     public ReadOnlySpan<Collider> All => colliders.AsSpan(0, count);
@@ -26,16 +27,19 @@ sealed class ColliderList
         {
             Array.Resize(ref colliders, count * 2);
             Array.Resize(ref bounds, count * 2);
+            Array.Resize(ref resting, count * 2);
         }
         collider.Slot = count;
+        resting[count] = false;
         colliders[count++] = collider;
         unplaced.Add(collider);
     }
 
     public void Remove(Collider collider)
     {
+        if (collider.IsResting) Wake(collider);
         var (slot, last) = (collider.Slot, --count);
-        (colliders[slot], bounds[slot]) = (colliders[last], bounds[last]);
+        (colliders[slot], bounds[slot], resting[slot]) = (colliders[last], bounds[last], resting[last]);
         colliders[slot].Slot = slot;
         colliders[last] = null!;
         collider.Slot = -1;
@@ -43,10 +47,28 @@ sealed class ColliderList
 
     public void Move(Collider collider, Bounds to) => bounds[collider.Slot] = to;
 
+    /// <summary>Catches up with the entities that may have moved, in the order of <see cref="All"/>, and lets the still ones rest.</summary>
     public void FollowEntities()
     {
         unplaced.Clear();
-        foreach (var collider in All) collider.Follow();
+        for (var i = 0; i < count; i++)
+        {
+            if (resting[i]) continue;
+            var collider = colliders[i];
+            if (collider.FollowAndCheckStill() && !collider.Entity.IsDriven) Rest(collider);
+        }
+    }
+
+    public void Wake(Collider collider)
+    {
+        (collider.IsResting, resting[collider.Slot]) = (false, false);
+        collider.Entity.CountResting(-1);
+    }
+
+    void Rest(Collider collider)
+    {
+        (collider.IsResting, resting[collider.Slot]) = (true, true);
+        collider.Entity.CountResting(1);
     }
 
     /// <summary>Lists the colliders whose bounds reach into a region.</summary>

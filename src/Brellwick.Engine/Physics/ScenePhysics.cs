@@ -14,7 +14,7 @@ public sealed class ScenePhysics
 
     internal ColliderList Colliders { get; } = new();
     internal ColliderList Triggers { get; } = new();
-    internal List<Collider> People { get; } = new(128);
+    internal PeopleList People { get; } = new();
     internal BodySimulation Bodies { get; }
 
     /// <summary>The first thing along a ray. Whatever the ray starts inside is not hit.</summary>
@@ -82,9 +82,12 @@ public sealed class ScenePhysics
         Bodies.Forget(collider);
     }
 
+    internal void Wake(Collider collider) => ListOf(collider).Wake(collider);
+
     internal void Moved(Collider collider, Bounds bounds)
     {
         ListOf(collider).Move(collider, bounds);
+        if (collider.PersonSlot >= 0) People.Moved(collider);
         contacts.Stir(collider);
         if (collider.IsFirm) Bodies.Forget(collider);
     }

@@ -65,6 +65,7 @@ sealed class TriggerContacts
     // A trigger that has been switched off still hears of the exit, or whatever it set on entry would stay set.
     static void Tell(Entity listener, Entity other, Phase phase)
     {
+        if (phase == Phase.Stay && !listener.HearsStays) return;
         for (var i = 0; i < listener.Components.Count && !listener.IsGone; i++)
         {
             if (listener.Components[i] is not Behaviour { Enabled: true } behaviour) continue;

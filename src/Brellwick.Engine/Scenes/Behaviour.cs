@@ -43,6 +43,7 @@ public abstract class Behaviour : Component
 
     internal bool Updates => Overridden(Update);
     internal bool UpdatesLate => Overridden(LateUpdate);
+    internal bool Stays => Overridden(OnTriggerStay);
 
     internal void CallStart() => Start();
     internal void CallUpdate() => Update();
@@ -59,5 +60,5 @@ public abstract class Behaviour : Component
         if (IsLive) Scene.Updater.Add(this);
     }
 
-    static bool Overridden(Action callback) => callback.Method.DeclaringType != typeof(Behaviour);
+    static bool Overridden(Delegate callback) => callback.Method.DeclaringType != typeof(Behaviour);
 }

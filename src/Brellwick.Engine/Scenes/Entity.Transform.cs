@@ -8,7 +8,18 @@ public sealed partial class Entity
     bool moved = true;
     int version, parentVersion;
 
-    public ITransformDriver? Driver { get; set; }
+    // Colliders here and below that have stopped following, and must hear of any move before it is read.
+    int restingBelow;
+
+    public ITransformDriver? Driver
+    {
+        get;
+        set
+        {
+            field = value;
+            WakeResting();
+        }
+    }
 
     public Vector3 LocalPosition { get; set => Move(ref field, value); }
     public Quaternion LocalRotation { get; set => Move(ref field, value); } = Quaternion.Identity;
@@ -65,10 +76,30 @@ public sealed partial class Entity
 
     public float DistanceTo(Entity other) => Vector3.Distance(Position, other.Position);
 
+    /// <summary>Whether this entity or one above it has its pose set by a driver whenever it is read.</summary>
+    internal bool IsDriven => Driver is not null || Parent?.IsDriven == true;
+
+    internal void CountResting(int change)
+    {
+        for (var entity = this; entity is not null; entity = entity.Parent) entity.restingBelow += change;
+    }
+
     void Move<T>(ref T part, T value) where T : IEquatable<T>
     {
-        moved |= !part.Equals(value);
+        if (!part.Equals(value))
+        {
+            moved = true;
+            WakeResting();
+        }
         part = value;
+    }
+
+    void WakeResting()
+    {
+        if (restingBelow == 0) return;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsResting: true } collider) Scene.Physics.Wake(collider);
+        for (var i = 0; i < children.Count; i++) children[i].WakeResting();
     }
 
     Entity Refreshed()

@@ -46,9 +46,13 @@ public sealed partial class Entity
     public Entity Child(string name, Vector3 localPosition = default, bool active = true) =>
         new(Scene, name, this, active) { LocalPosition = localPosition };
 
+    /// <summary>Whether any of its behaviours wants to hear, step by step, of staying in a trigger.</summary>
+    internal bool HearsStays { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        HearsStays |= component is Behaviour { Stays: true };
         component.Attach(this);
         return component;
     }
@@ -101,6 +105,7 @@ public sealed partial class Entity
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot be put inside itself.");
         if (IsGone) return;
         var (pose, scale) = (Pose, WorldScale);
+        WakeResting();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);

@@ -4,7 +4,12 @@ namespace Brellwick.Engine.Scenes;
 sealed class Scheduler(Clock time)
 {
     readonly List<Routine> routines = [];
-    readonly List<DelayedCall> calls = [];
+
+    // Waiting calls by when they are due, so that a step looks only at those whose moment has come.
+    readonly PriorityQueue<DelayedCall, (double Due, long Order)> waiting = new(256);
+    readonly List<DelayedCall> due = new(32);
+    long made;
+    int sweepAbove = 256;
 
     public Routine Run(Behaviour owner, IEnumerator<Wait> steps)
     {
@@ -16,14 +21,14 @@ sealed class Scheduler(Clock time)
 
     public DelayedCall Delay(Behaviour owner, Action call, float seconds, float? period)
     {
-        var delayed = new DelayedCall(owner, call, time.Now + seconds, period);
-        calls.Add(delayed);
+        var delayed = new DelayedCall(owner, call, time.Now + seconds, period, made++);
+        Wait(delayed);
         return delayed;
     }
 
     public void CancelCalls(Behaviour owner)
     {
-        foreach (var call in calls)
+        foreach (var (call, _) in waiting.UnorderedItems)
             if (call.Owner == owner) call.Cancel();
     }
 
@@ -32,9 +37,32 @@ sealed class Scheduler(Clock time)
         // Whatever is added along the way waits for the next step.
         for (int i = 0, count = routines.Count; i < count; i++)
             if (routines[i].IsDue(time)) routines[i].Resume(time);
-        for (int i = 0, count = calls.Count; i < count; i++) calls[i].CallIfDue(time.Now);
+
+        while (waiting.TryPeek(out _, out var next) && next.Due <= time.Now + Routine.Slack)
+        {
+            var call = waiting.Dequeue();
+            if (call.IsPending) due.Add(call);
+        }
+        due.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var call in due)
+        {
+            call.CallIfDue(time.Now);
+            if (call.IsPending) Wait(call);
+        }
+        due.Clear();
 
         routines.RemoveAll(static routine => !routine.IsRunning);
-        calls.RemoveAll(static call => !call.IsPending);
+        if (waiting.Count > sweepAbove) Sweep();
+    }
+
+    void Wait(DelayedCall call) => waiting.Enqueue(call, (call.Due, call.Order));
+
+    // Cancelled calls are dropped when they fall due; this keeps a pile of far-off ones from building up meanwhile.
+    void Sweep()
+    {
+        var pending = waiting.UnorderedItems.Where(item => item.Element.IsPending).ToList();
+        waiting.Clear();
+        waiting.EnqueueRange(pending);
+        sweepAbove = Math.Max(256, 2 * waiting.Count);
     }
 }

@@ -8,6 +8,7 @@ public sealed class NPCWandererScript : GameBehaviour
     const float Earshot = 6, LostInTheFog = 60;
 
     Route? route;
+    (int Point, Vector3 KeepingRight) aim = (-1, default);
 
     public required Agent nav { get; init; }
     public required Animator anim { get; init; }
@@ -32,7 +33,7 @@ public sealed class NPCWandererScript : GameBehaviour
             _ => !VisibleScript.IsSeen(scene, new(feet)),
         };
 
-    public void NuevaRuta(Route ruta, int firstPoint) => (route, Caminando) = (ruta, firstPoint);
+    public void NuevaRuta(Route ruta, int firstPoint) => (route, Caminando, aim) = (ruta, firstPoint, (-1, default));
 
     protected override void Update()
     {
@@ -41,13 +42,18 @@ public sealed class NPCWandererScript : GameBehaviour
         pisadas.PlayWhile(walking);
         if (route is null || Conversation.IsTalking) return;
 
-        if (!HasArrived) Walk(route.Points[Caminando - 1], route.Points[Caminando]);
+        if (!HasArrived) Walk();
         else if (IsUnseen(Scene, Entity.Position)) Entity.Destroy();
     }
 
-    void Walk(Vector3 from, Vector3 to)
+    void Walk()
     {
-        var point = new Pose(to, Rotations.YawOf(to - from)).Offset(KeepsRightBy, 0, 0).Position;
+        if (aim.Point != Caminando)
+        {
+            var (from, to) = (route!.Points[Caminando - 1], route.Points[Caminando]);
+            aim = (Caminando, new Pose(to, Rotations.YawOf(to - from)).Offset(KeepsRightBy, 0, 0).Position);
+        }
+        var point = aim.KeepingRight;
         nav.Destination = game.carros.IsPassing(Entity.ToWorld(Vector3.UnitZ * Stride)) ? null : point;
         if (nav.Arrived || Vector3.Distance(Entity.Position, point) < PointReach) Caminando++;
     }

@@ -91,6 +91,27 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void An_idle_loop_keeps_time_to_the_bit_whether_its_animator_is_left_alone_or_not()
+    {
+        // A cue beyond the end never sounds, but has the animator stepped like any other.
+        static StateGraph Idle(bool cued) =>
+            new StateGraph(new PropClip("Idle", 1.3f) { Loops = true, Cues = cued ? [(9f, "never")] : [] }, new PropClip("Wave", 0.5f))
+                .When(["Idle"], "Wave", animator => animator.Bool("Wave"));
+
+        var (quiet, stepped) = (scene.Create("Quiet").Add(new Animator(Idle(false))), scene.Create("Stepped").Add(new Animator(Idle(true))));
+        for (var i = 0; i < 400; i++)
+        {
+            scene.Step(0.011f + i % 7 * 0.003f);
+            if (i == 150) (quiet.Speed, stepped.Speed) = (-0.7f, -0.7f);
+            if (i % 50 == 0) Assert.Equal(stepped.Progress, quiet.Progress);
+        }
+
+        quiet.SetBool("Wave", true);
+        scene.Step(0.02f);
+        Assert.Equal("Wave", quiet.State);
+    }
+
+    [Fact]
     public void A_gait_keeps_time_with_the_ground_and_ignores_a_teleport()
     {
         var walker = scene.Create("Walker");

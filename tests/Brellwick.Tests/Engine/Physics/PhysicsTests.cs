@@ -155,6 +155,38 @@ public sealed class PhysicsTests
         Assert.True(walker.Entity.Position.Z > 3);
     }
 
+    [Theory]
+    [InlineData("move it")]
+    [InlineData("move its parent")]
+    [InlineData("give it another parent")]
+    [InlineData("drive its parent")]
+    [InlineData("reshape it")]
+    public void Something_that_has_stood_still_is_found_again_however_it_is_moved(string how)
+    {
+        var yard = new Yard();
+        var zone = yard.Put(new(5, 0, 0), Block(-1, 0, -1, 1, 2, 1), ColliderKind.Trigger);
+        var log = zone.Add(new TriggerLog());
+        var (stand, elsewhere) = (yard.Scene.Create("Stand"), yard.Scene.Create("Elsewhere", new Pose(new(5, 0, 0))));
+        var thing = stand.Child("Thing");
+        var collider = thing.Add(new Collider { Shape = Shape.Standing(0.28f, 1.7f), Kind = ColliderKind.Person });
+        yard.Run(0.2f);
+
+        if (how == "move it") thing.Position = new(5, 0, 0);
+        else if (how == "move its parent") stand.Position = new(5, 0, 0);
+        else if (how == "give it another parent") thing.SetParent(elsewhere, keepWorldPose: false);
+        else if (how == "drive its parent") stand.Driver = new Puts(new(5, 0, 0));
+        else collider.Shape = Shape.Standing(0.28f, 1.7f).Placed(new(5, 0, 0), Quaternion.Identity, Vector3.One);
+        yard.Run(2 * Tick);
+
+        Assert.Equal(["enter Thing", "stay Thing"], log.Heard);
+        Assert.True(yard.Scene.Physics.Ray(new(5, 1, -3), Vector3.UnitZ, 5, out var hit) && hit.Entity == thing);
+    }
+
+    sealed class Puts(Vector3 position) : ITransformDriver
+    {
+        public void Drive(Entity entity) => entity.LocalPosition = position;
+    }
+
     sealed class TriggerLog : Behaviour
     {
         public List<string> Heard { get; } = [];

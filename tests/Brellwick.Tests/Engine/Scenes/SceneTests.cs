@@ -92,6 +92,27 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Calls_that_fall_due_in_one_step_are_made_in_the_order_asked_for_and_may_cancel_one_another()
+    {
+        var actor = scene.Create("actor").Add(new Actor());
+        actor.After(0.9f, () => heard.Add("late"));
+        actor.Every(0.5f, () => heard.Add("every"));
+        DelayedCall? doomed = null;
+        actor.After(0.6f, () => doomed!.Cancel());
+        doomed = actor.After(0.2f, () => heard.Add("doomed"));
+        actor.After(0.1f, () =>
+        {
+            heard.Add("early");
+            actor.After(0, () => heard.Add("asked meanwhile"));
+        });
+
+        scene.Step(1);
+        Assert.Equal(["late", "every", "early"], heard);
+        scene.Step(0.2f);
+        Assert.Equal(["late", "every", "early", "every", "asked meanwhile"], heard);
+    }
+
+    [Fact]
     public void Yaw_turns_forward_to_the_east_and_a_child_keeps_its_place_when_it_changes_parent()
     {
         var parent = scene.Create("parent", new Pose(10, 0, 0, yaw: 90));
