@@ -22,7 +22,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps];
     IPose? pose;
 
-    public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
+    public void Draw(List<Surface> surfaces, List<(int First, int Count)> ranges, Lighting lighting, in Viewpoint view)
     {
         pose = null;
         var unflushed = surfaces is [{ IsBlended: false }, ..] ? TrianglesPerFlush - TrianglesToFirstFlush : 0;
@@ -32,7 +32,7 @@ sealed class SurfacePainter(GraphicsDevice device)
             var lit = surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
             var family = SurfaceShader.FamilyOf(surface);
             var count = lit ? lighting.Choose(surface.Bounds, surface.Room, lamps.AsSpan(0, family.LampCounts[^1])) : 0;
-            Draw(surface, family.WithRoomFor(count), Uniforms(surface, lighting, view));
+            Draw(surface, family.WithRoomFor(count), Uniforms(surface, lighting, view), CollectionsMarshal.AsSpan(ranges)[surface.Ranges]);
             if ((unflushed += TrianglesPerDraw + surface.IndexCount / 3) < TrianglesPerFlush) continue;
             gl.Flush();
             unflushed = 0;
@@ -46,7 +46,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         using var mesh = new GpuMesh(new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null));
         device.Begin(depthTested: true, blended: false);
         bones.Set<Vector4>(skinRows);
-        Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
+        Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default, []);
     }
 
     static SurfaceUniforms Uniforms(in Surface surface, Lighting lighting, in Viewpoint view)
@@ -66,7 +66,7 @@ sealed class SurfacePainter(GraphicsDevice device)
             new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
     }
 
-    void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
+    void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms, ReadOnlySpan<(int First, int Count)> ranges)
     {
         if (!programs.TryGetValue(shader, out var program)) programs[shader] = program = shader.Compile(gl);
         program.Use();
@@ -81,7 +81,8 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
         else device.Textures.Bind(surface.Material.Texture);
-        surface.Mesh.Draw(device, surface.IndexCount);
+        if (ranges.IsEmpty) surface.Mesh.Draw(device, surface.IndexCount);
+        else surface.Mesh.Draw(device, ranges);
     }
 
     void Pose(IPose next)

@@ -39,13 +39,13 @@ sealed class WorldPass
         frame.Set(new FrameUniforms(view, air.FogColour, graphics.Effects.Vignette, target));
 
         device.Begin(depthTested: true, blended: false);
-        surfaces.Draw(visible.Solid, visible.Lighting, view);
+        surfaces.Draw(visible.Solid, visible.Ranges, visible.Lighting, view);
         sky.Draw(air.Sky, view, seconds);
-        surfaces.Draw(visible.Blended, visible.Lighting, view);
+        surfaces.Draw(visible.Blended, visible.Ranges, visible.Lighting, view);
         sprites.Draw(view);
         if (visible.InFront.Count == 0) return;
         device.Clear(ClearBufferMask.DepthBufferBit);
-        surfaces.Draw(visible.InFront, visible.Lighting, view);
+        surfaces.Draw(visible.InFront, visible.Ranges, visible.Lighting, view);
     }
 
     public IEnumerable<Action> Rehearsals() =>

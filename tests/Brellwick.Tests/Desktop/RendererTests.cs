@@ -82,6 +82,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 2)]
+    public void A_wall_turned_away_is_sent_to_the_driver_only_if_both_its_faces_show(bool turned, bool twoSided, int triangles)
+    {
+        var wall = Wall(-2, 2, depth: 3, new Material { TwoSided = twoSided });
+        Show(turned ? wall with { Mesh = new Mesh(wall.Mesh.Vertices, [.. wall.Mesh.Indices.Reverse()]) } : wall);
+
+        renderer.Draw(scene);
+
+        Assert.Equal(triangles, renderer.Renderer.LastLoad.Triangles);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0.4f, 1)]
     public void A_distant_room_is_drawn_only_if_it_can_be_seen_into(float gap, int draws)

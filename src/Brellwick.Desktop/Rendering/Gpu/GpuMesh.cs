@@ -30,6 +30,13 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         buffers!.Draw(firstVertex, firstIndex, indexCount);
     }
 
+    /// <summary>Draws some runs of its indices in one call.</summary>
+    public void Draw(GraphicsDevice device, ReadOnlySpan<(int First, int Count)> ranges)
+    {
+        Upload(device);
+        buffers!.Draw(firstVertex, firstIndex, ranges);
+    }
+
     public void Dispose()
     {
         waiting = null;

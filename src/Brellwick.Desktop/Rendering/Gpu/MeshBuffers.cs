@@ -50,6 +50,26 @@ sealed unsafe class MeshBuffers
         gl.DrawElementsBaseVertex(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, firstVertex);
     }
 
+    public void Draw(int firstVertex, int firstIndex, ReadOnlySpan<(int First, int Count)> ranges)
+    {
+        if (ranges.Length == 1)
+        {
+            Draw(firstVertex, firstIndex + ranges[0].First, ranges[0].Count);
+            return;
+        }
+
+        Span<uint> counts = stackalloc uint[ranges.Length];
+        Span<nint> offsets = stackalloc nint[ranges.Length];
+        Span<int> bases = stackalloc int[ranges.Length];
+        for (var i = 0; i < ranges.Length; i++)
+            (counts[i], offsets[i], bases[i]) = ((uint)ranges[i].Count, (firstIndex + ranges[i].First) * sizeof(int), firstVertex);
+        gl.BindVertexArray(layout);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        fixed (int* first = bases)
+            gl.MultiDrawElementsBaseVertex(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)ranges.Length, first);
+    }
+
     /// <summary>The buffers go when their last mesh does.</summary>
     public void Leave()
     {
