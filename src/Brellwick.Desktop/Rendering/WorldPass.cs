@@ -26,6 +26,14 @@ sealed class WorldPass
         visible.Solid.Count + visible.Blended.Count + visible.InFront.Count,
         visible.Solid.Concat(visible.Blended).Concat(visible.InFront).Sum(surface => surface.IndexCount / 3));
 
+    /// <summary>Finds what a camera would see and has its art made, without drawing it.</summary>
+    public void Prepare(Camera camera, Vector2 size)
+    {
+        var view = new Viewpoint(camera, camera.Scene.Graphics.Atmosphere, size);
+        visible.Gather(camera.Scene.Graphics, view);
+        art.Provide(visible, view);
+    }
+
     public void Draw(Camera camera, Destination target, float seconds)
     {
         var graphics = camera.Scene.Graphics;
