@@ -82,6 +82,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Walls_of_one_material_drawn_together_are_each_lit_by_their_own_lamp()
+    {
+        var plaster = new Material();
+        scene.Create("Walls").Add(new SceneryView { Scenery = new(new Model(Wall(-8, -1, 10, plaster), Wall(1, 8, 10, plaster))) });
+        foreach (var x in (ReadOnlySpan<float>)[-4, 4]) scene.Root.Child("Lamp", new(x, 0, 9)).Add(new Light { Range = 3 });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.True(picture.GetPixel(98, 90).Red > 100 && picture.GetPixel(222, 90).Red > 100);
+    }
+
+    [Fact]
     public void A_photograph_is_taken_once_its_art_has_come()
     {
         // Someone who is made in the background, with a stand-in, as people are.
