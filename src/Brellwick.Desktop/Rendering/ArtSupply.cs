@@ -25,8 +25,8 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
     /// <summary>What to show of a model now. People who are not made yet stay out of the picture for the moment that it takes.</summary>
     public (GpuMesh Mesh, Material Material)[] PartsOf(ModelView view, float distance)
     {
-        var (model, distant) = (view.Model, view.Model.Distant);
-        var best = distance > model.DistantFrom ? distant ?? model : model;
+        var (best, distant) = (view.Model, view.Model.Distant);
+        while (best.Distant is { } plainer && distance > best.DistantFrom) best = plainer;
         if (distant is null || IsPatient) return device.Models[best].Build(best);
         if (IfReady(best) is { } parts) return parts;
         HasMadeDo = true;

@@ -13,9 +13,12 @@ sealed class Darkroom(GL gl, WorldPass world, ArtSupply art)
         {
             if (!feed.Live && (feed.Picture.Version > 0 || isWaiting)) continue;
             art.HasMadeDo = false;
-            world.Draw(feed.Camera, plate.Sized(feed.Picture.Width, feed.Picture.Height), seconds: 0);
+            var target = plate.Sized(feed.Picture.Width, feed.Picture.Height);
 
-            // A photograph is taken only once, so it is tried frame after frame until its art has come, and the next waits its turn.
+            // A photograph is taken only once, so it waits frame after frame until its art has come, and the next waits its turn.
+            // Drawing it while it waits would cost as much as the frame itself.
+            if (!feed.Live) world.Prepare(feed.Camera, target.Size);
+            if (feed.Live || !art.HasMadeDo) world.Draw(feed.Camera, target, seconds: 0);
             if (feed.Live || !art.HasMadeDo) Expose(feed.Picture);
             isWaiting |= !feed.Live && !art.IsPatient;
         }

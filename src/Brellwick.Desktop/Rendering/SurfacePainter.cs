@@ -19,21 +19,35 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
     readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
     readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
-    readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps];
+    readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps], more = new PackedLamp[SurfaceShader.MostLamps];
+    readonly List<MeshBuffers.Run> runs = [];
     IPose? pose;
 
-    public void Draw(List<Surface> surfaces, Lighting lighting, in Viewpoint view)
+    public void Draw(List<Surface> surfaces, List<(int First, int Count)> ranges, Lighting lighting, in Viewpoint view)
     {
         pose = null;
+        var all = CollectionsMarshal.AsSpan(surfaces);
         var unflushed = surfaces is [{ IsBlended: false }, ..] ? TrianglesPerFlush - TrianglesToFirstFlush : 0;
-        foreach (ref var surface in CollectionsMarshal.AsSpan(surfaces))
+        for (var i = 0; i < all.Length;)
         {
-            Array.Clear(lamps);
-            var lit = surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive };
-            var family = SurfaceShader.FamilyOf(surface);
-            var count = lit ? lighting.Choose(surface.Bounds, surface.Room, lamps.AsSpan(0, family.LampCounts[^1])) : 0;
+            ref var surface = ref all[i];
+            var (family, triangles) = (SurfaceShader.FamilyOf(surface), 0);
+            var (most, count) = (family.LampCounts[^1], 0);
+            runs.Clear();
+
+            // Neighbours of one material in one room are drawn in one call, lit by the lamps of them all: a lamp that one of them
+            // does without would add nothing to it worth seeing.
+            for (var first = i; i < all.Length && (i == first || CanJoin(surface, all[i])); i++)
+            {
+                var joined = Join(count, Choose(all[i], lighting, more.AsSpan(0, most)), most);
+                if (joined < 0) break;
+                count = joined;
+                all[i].Mesh.AddRuns(device, runs, CollectionsMarshal.AsSpan(ranges)[all[i].Ranges], all[i].IndexCount);
+                triangles += all[i].IndexCount / 3;
+            }
+
             Draw(surface, family.WithRoomFor(count), Uniforms(surface, lighting, view));
-            if ((unflushed += TrianglesPerDraw + surface.IndexCount / 3) < TrianglesPerFlush) continue;
+            if ((unflushed += TrianglesPerDraw + triangles) < TrianglesPerFlush) continue;
             gl.Flush();
             unflushed = 0;
         }
@@ -46,7 +60,36 @@ sealed class SurfacePainter(GraphicsDevice device)
         using var mesh = new GpuMesh(new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null));
         device.Begin(depthTested: true, blended: false);
         bones.Set<Vector4>(skinRows);
+        runs.Clear();
+        mesh.AddRuns(device, runs, [], 3);
+        Array.Clear(lamps);
         Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
+    }
+
+    bool CanJoin(in Surface first, in Surface next)
+    {
+        if (first.View is not null || next.View is not null || !ReferenceEquals(first.Material, next.Material) || first.Room != next.Room)
+            return false;
+        next.Mesh.Upload(device);
+        return first.Mesh.SharesBuffersWith(next.Mesh);
+    }
+
+    static int Choose(in Surface surface, Lighting lighting, Span<PackedLamp> chosen) =>
+        surface.Material is { Unlit: false, BeyondFog: false, Blend: not Blend.Additive } ? lighting.Choose(surface.Bounds, surface.Room, chosen) : 0;
+
+    /// <summary>Adds the lamps in <see cref="more"/> to those chosen so far, unless there would be more than the most.</summary>
+    /// <returns>How many there are now, or -1.</returns>
+    int Join(int count, int added, int most)
+    {
+        var fresh = 0;
+        for (var i = 0; i < added; i++)
+        {
+            if (!lamps.AsSpan(0, count).Contains(more[i])) more[fresh++] = more[i];
+        }
+        if (count + fresh > most) return -1;
+        more.AsSpan(0, fresh).CopyTo(lamps.AsSpan(count));
+        lamps.AsSpan(count + fresh).Clear();
+        return count + fresh;
     }
 
     static SurfaceUniforms Uniforms(in Surface surface, Lighting lighting, in Viewpoint view)
@@ -66,6 +109,7 @@ sealed class SurfacePainter(GraphicsDevice device)
             new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
     }
 
+    /// <summary>Draws the <see cref="runs"/> as the surface looks.</summary>
     void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
     {
         if (!programs.TryGetValue(shader, out var program)) programs[shader] = program = shader.Compile(gl);
@@ -81,7 +125,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
         else device.Textures.Bind(surface.Material.Texture);
-        surface.Mesh.Draw(device, surface.IndexCount);
+        surface.Mesh.Draw(runs);
     }
 
     void Pose(IPose next)

@@ -26,6 +26,14 @@ sealed class WorldPass
         visible.Solid.Count + visible.Blended.Count + visible.InFront.Count,
         visible.Solid.Concat(visible.Blended).Concat(visible.InFront).Sum(surface => surface.IndexCount / 3));
 
+    /// <summary>Finds what a camera would see and has its art made, without drawing it.</summary>
+    public void Prepare(Camera camera, Vector2 size)
+    {
+        var view = new Viewpoint(camera, camera.Scene.Graphics.Atmosphere, size);
+        visible.Gather(camera.Scene.Graphics, view);
+        art.Provide(visible, view);
+    }
+
     public void Draw(Camera camera, Destination target, float seconds)
     {
         var graphics = camera.Scene.Graphics;
@@ -39,13 +47,13 @@ sealed class WorldPass
         frame.Set(new FrameUniforms(view, air.FogColour, graphics.Effects.Vignette, target));
 
         device.Begin(depthTested: true, blended: false);
-        surfaces.Draw(visible.Solid, visible.Lighting, view);
+        surfaces.Draw(visible.Solid, visible.Ranges, visible.Lighting, view);
         sky.Draw(air.Sky, view, seconds);
-        surfaces.Draw(visible.Blended, visible.Lighting, view);
+        surfaces.Draw(visible.Blended, visible.Ranges, visible.Lighting, view);
         sprites.Draw(view);
         if (visible.InFront.Count == 0) return;
         device.Clear(ClearBufferMask.DepthBufferBit);
-        surfaces.Draw(visible.InFront, visible.Lighting, view);
+        surfaces.Draw(visible.InFront, visible.Ranges, visible.Lighting, view);
     }
 
     public IEnumerable<Action> Rehearsals() =>

@@ -22,7 +22,7 @@ public sealed class Model
     public ModelPart[] Parts => parts.Value;
     public Bounds Bounds => bounds.Value;
 
-    /// <summary>A simpler stand-in, shown from <see cref="DistantFrom"/> metres away.</summary>
+    /// <summary>A simpler stand-in, shown from <see cref="DistantFrom"/> metres away. It may have a stand-in of its own.</summary>
     public Model? Distant { get; init; }
 
     public float DistantFrom { get; init; } = 12;

@@ -81,6 +81,52 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(215, 90) is { Red: < 40, Green: > 180 });
     }
 
+    [Fact]
+    public void Walls_of_one_material_drawn_together_are_each_lit_by_their_own_lamp()
+    {
+        var plaster = new Material();
+        scene.Create("Walls").Add(new SceneryView { Scenery = new(new Model(Wall(-8, -1, 10, plaster), Wall(1, 8, 10, plaster))) });
+        foreach (var x in (ReadOnlySpan<float>)[-4, 4]) scene.Root.Child("Lamp", new(x, 0, 9)).Add(new Light { Range = 3 });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.True(picture.GetPixel(98, 90).Red > 100 && picture.GetPixel(222, 90).Red > 100);
+    }
+
+    [Fact]
+    public void A_photograph_is_taken_once_its_art_has_come()
+    {
+        // Someone who is made in the background, with a stand-in, as people are.
+        var (body, red) = (Wall(-2, 2, depth: 0).Mesh, new Material(Texture.FromFormula(512, 512, (_, _) => 0xFF0000)) { Unlit = true });
+        var skinned = new Mesh(body.Vertices, body.Indices, [.. body.Vertices.Select(_ => SkinWeight.Rigid(0))]);
+        var model = new Model(skinned, red) { Distant = new Model(skinned, red) };
+        scene.Root.Child("Figure", new(0, 0, 3)).Add(new SkinnedView { Model = model, Pose = new WatchedPose() });
+        var picture = scene.Create("Photographer").Add(new CameraFeed { Picture = new(64, 36, _ => { }), FieldOfView = 60 }).Picture;
+
+        for (var frame = 0; frame < 60 && picture.Version == 0; frame++) renderer.Draw(scene);
+        renderer.Draw(scene);
+
+        var pixels = new byte[64 * 36 * 4];
+        picture.PaintInto(pixels);
+        Assert.Equal(1, picture.Version);
+        var centre = pixels.AsSpan((18 * 64 + 32) * 4, 3);
+        Assert.True(centre is [> 180, < 40, < 40], string.Join(",", centre.ToArray()));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 2)]
+    public void A_wall_turned_away_is_sent_to_the_driver_only_if_both_its_faces_show(bool turned, bool twoSided, int triangles)
+    {
+        var wall = Wall(-2, 2, depth: 3, new Material { TwoSided = twoSided });
+        Show(turned ? wall with { Mesh = new Mesh(wall.Mesh.Vertices, [.. wall.Mesh.Indices.Reverse()]) } : wall);
+
+        renderer.Draw(scene);
+
+        Assert.Equal(triangles, renderer.Renderer.LastLoad.Triangles);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.4f, 1)]

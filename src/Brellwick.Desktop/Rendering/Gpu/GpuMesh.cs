@@ -24,11 +24,19 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         waiting = null;
     }
 
-    public void Draw(GraphicsDevice device, int indexCount)
+    /// <summary>Whether the two can be drawn in one call, once both are uploaded.</summary>
+    public bool SharesBuffersWith(GpuMesh other) => buffers is not null && buffers == other.buffers;
+
+    /// <summary>Uploads it, and adds where its indices lie in the buffers.</summary>
+    /// <param name="ranges">Runs of its own indices; none means its first <paramref name="indexCount"/>.</param>
+    public void AddRuns(GraphicsDevice device, List<MeshBuffers.Run> runs, ReadOnlySpan<(int First, int Count)> ranges, int indexCount)
     {
         Upload(device);
-        buffers!.Draw(firstVertex, firstIndex, indexCount);
+        if (ranges.IsEmpty) runs.Add(new(firstVertex, firstIndex, indexCount));
+        foreach (var (first, count) in ranges) runs.Add(new(firstVertex, firstIndex + first, count));
     }
+
+    public void Draw(List<MeshBuffers.Run> runs) => buffers!.Draw(CollectionsMarshal.AsSpan(runs));
 
     public void Dispose()
     {

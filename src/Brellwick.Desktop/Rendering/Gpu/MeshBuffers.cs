@@ -43,11 +43,25 @@ sealed unsafe class MeshBuffers
         return (vertexRoom, indexRoom);
     }
 
-    public void Draw(int firstVertex, int firstIndex, int count)
+    /// <summary>Draws runs of indices in one call, each counting from its own first vertex.</summary>
+    public void Draw(ReadOnlySpan<Run> runs)
     {
-        var offset = (void*)(firstIndex * sizeof(int));
         gl.BindVertexArray(layout);
-        gl.DrawElementsBaseVertex(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, firstVertex);
+        if (runs is [var only])
+        {
+            var offset = (void*)(only.FirstIndex * sizeof(int));
+            gl.DrawElementsBaseVertex(PrimitiveType.Triangles, (uint)only.Count, DrawElementsType.UnsignedInt, offset, only.FirstVertex);
+            return;
+        }
+
+        Span<uint> counts = stackalloc uint[runs.Length];
+        Span<nint> offsets = stackalloc nint[runs.Length];
+        Span<int> bases = stackalloc int[runs.Length];
+        for (var i = 0; i < runs.Length; i++) (counts[i], offsets[i], bases[i]) = ((uint)runs[i].Count, runs[i].FirstIndex * sizeof(int), runs[i].FirstVertex);
+        fixed (uint* count = counts)
+        fixed (nint* offset = offsets)
+        fixed (int* first = bases)
+            gl.MultiDrawElementsBaseVertex(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs.Length, first);
     }
 
     /// <summary>The buffers go when their last mesh does.</summary>
@@ -58,6 +72,8 @@ sealed unsafe class MeshBuffers
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([indices, vertices, skin]);
     }
+
+    public readonly record struct Run(int FirstVertex, int FirstIndex, int Count);
 
     static void Describe(GL gl, int attribute, int length, VertexAttribPointerType type, int stride, int offset)
     {

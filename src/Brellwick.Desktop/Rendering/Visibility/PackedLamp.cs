@@ -1,7 +1,7 @@
 namespace Brellwick.Desktop.Rendering.Visibility;
 
 /// <summary>A lamp in the four words that the surface shader unpacks. The default one gives no light.</summary>
-readonly struct PackedLamp
+readonly record struct PackedLamp
 {
     const float StepsPerMetre = 128;
 

@@ -29,6 +29,9 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 
     public List<Surface> InFront { get; } = [];
 
+    /// <summary>Runs of indices, where a surface is not drawn whole.</summary>
+    public List<(int First, int Count)> Ranges { get; } = [];
+
     /// <summary>Shadows, particles and flat views, not yet tested for being in sight.</summary>
     public List<Visual> Sprites { get; } = [];
 
@@ -58,6 +61,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         Blended.Clear();
         InFront.Clear();
         Sprites.Clear();
+        Ranges.Clear();
         models.Clear();
         sceneries.Clear();
         Lighting.Clear();
@@ -101,9 +105,18 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         {
             var bounds = batch.Mesh.Bounds;
             var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
-            var count = batch.Counts[batch.Material.BeyondFog ? ^1 : Batch.DetailAt(view.GrainAt(distance))];
-            if (count == 0 || !(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
-            Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance), batch.Order);
+            var detail = batch.Material.BeyondFog ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(distance));
+            var (first, count) = (Ranges.Count, 0);
+            var reach = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
+            foreach (var side in batch.Faces)
+            {
+                if (side.Counts[detail] == 0 || !Sides.Shows(side.Facing, side.Lowest, side.Lean, view.Eye, reach)) continue;
+                Ranges.Add((side.First, side.Counts[detail]));
+                count += side.Counts[detail];
+            }
+            if (count > 0 && (batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds)))
+                Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count), batch.Order);
+            else Ranges.RemoveRange(first, Ranges.Count - first);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// <summary>The skeleton and model of one look. Nothing is shaped or painted until it is first drawn.</summary>
 sealed class Body
 {
-    const float DistantFrom = 7;
+    const float DistantFrom = 7, FarFrom = 24;
 
     static readonly ConcurrentDictionary<Look, Body> Made = [];
 
@@ -16,7 +16,11 @@ sealed class Body
         var material = new Material(Atlas.Paint(build));
         Model = new(() => [new ModelPart(Shape(build, near: true), material)])
         {
-            Distant = new(() => [new ModelPart(Shape(build, near: false), material)]),
+            Distant = new(() => [new ModelPart(Shape(build, near: false), material)])
+            {
+                Distant = new(() => [new ModelPart(Shape(build, near: false, far: true), material)]),
+                DistantFrom = FarFrom,
+            },
             DistantFrom = DistantFrom,
         };
     }
@@ -26,9 +30,9 @@ sealed class Body
 
     public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
 
-    static Mesh Shape(Physique build, bool near)
+    static Mesh Shape(Physique build, bool near, bool far = false)
     {
-        var (look, mesh) = (build.Look, new BodyMesh(near));
+        var (look, mesh) = (build.Look, new BodyMesh(near, far));
         new TrunkMesh(build, mesh).Add();
         new LimbMesh(build, mesh).Add();
         new HandMesh(build, mesh).Add();

@@ -1,8 +1,12 @@
 namespace Brellwick.World.Figures.Shaping;
 
 /// <summary>Collects smooth skinned sheets into one mesh.</summary>
-sealed class BodyMesh(bool near)
+/// <param name="far">Plainer still, for people seen from across a street: each sheet keeps every other row and column.</param>
+sealed class BodyMesh(bool near, bool far = false)
 {
+    // A tube of five sides keeps three; one of four would be left flat.
+    const int LeastToThin = 6;
+
     readonly List<Vertex> vertices = [];
     readonly List<SkinWeight> weights = [];
     readonly List<int> indices = [];
@@ -13,6 +17,7 @@ sealed class BodyMesh(bool near)
     /// <summary>A grid of knots, facing away from its own middle unless told to face <paramref name="inward"/>.</summary>
     public void Sheet(int rows, int columns, Func<int, int, Knot> knotAt, bool inward = false)
     {
+        if (far) (rows, columns, knotAt) = Thinned(rows, columns, knotAt);
         Knot[] knots = [.. Enumerable.Range(0, rows * columns).Select(i => knotAt(i / columns, i % columns))];
         var triangles = Triangulate(knots, rows, columns);
         var middle = knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.At) / knots.Length;
@@ -69,6 +74,15 @@ sealed class BodyMesh(bool near)
 
     public Mesh Build(float scale) =>
         new([.. vertices.Select(vertex => vertex with { Position = vertex.Position * scale })], [.. indices], [.. weights]);
+
+    // The first and the last row and column stay, so that ends and seams keep their places.
+    static (int Rows, int Columns, Func<int, int, Knot> KnotAt) Thinned(int rows, int columns, Func<int, int, Knot> knotAt)
+    {
+        static int[] Kept(int count) =>
+            [.. Enumerable.Range(0, count).Where(i => count < LeastToThin || i % 2 == 0 || i == count - 1)];
+        var (keptRows, keptColumns) = (Kept(rows), Kept(columns));
+        return (keptRows.Length, keptColumns.Length, (row, column) => knotAt(keptRows[row], keptColumns[column]));
+    }
 
     static Vector3 Place(Knot knot) => Vector3.Round(knot.At * 20_000 + new Vector3(0.13f)) + Vector3.One;
 

@@ -141,9 +141,10 @@ public sealed class FigureTests
         {
             var look = Crowd.Person(i, role: roles[i % roles.Length]) with { Haircut = haircut };
             var model = Stand(look).View.Model;
-            foreach (var (mesh, most) in new[] { (model.Parts[0].Mesh, 4500), (model.Distant!.Parts[0].Mesh, 1300) })
+            var (distant, far) = (model.Distant!.Parts[0].Mesh, model.Distant.Distant!.Parts[0].Mesh);
+            foreach (var (mesh, least, most) in new[] { (model.Parts[0].Mesh, 500, 4500), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3) })
             {
-                Assert.InRange(mesh.TriangleCount, 500, most);
+                Assert.InRange(mesh.TriangleCount, least, most);
                 Assert.InRange(mesh.Bounds.Size.Y, look.Height - 0.02f, look.Height + 0.1f);
                 Assert.DoesNotContain(mesh.Vertices, vertex => !(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f));
                 Assert.DoesNotContain(mesh.Skin!, weight => !(MathF.Abs(Vector3.Sum(weight.Shares) - 1) < 0.001f));
