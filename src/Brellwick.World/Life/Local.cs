@@ -51,16 +51,11 @@ public sealed record Local(Look Look, Pose Spot, string Rest)
     {
         var figure = Figure.Stand(parent, Name ?? "Extra", Spot, Look, Rest).Holding(InHand).Solid();
         Things?.Place(parent, "Things", Spot, solid: false);
-        if (Dangling?.Place(figure.Entity, "Carried", Spot, solid: false) is { } carried) carried.Driver = new HangingFrom(figure.LeftHand);
+        if (Dangling?.Place(figure.Entity, "Carried", Spot, solid: false) is { } carried)
+            carried.Driver = new PosAndRotCopier { ObjToCopy = figure.LeftHand, LockPos = true };
         if (Name is null) return;
 
         var speaker = figure.Talks(game => Definition(game, Name), Voices[Look.Seed % Voices.Length]);
         if (CarriesOn) (speaker.animarCuerpo, speaker.animarCabeza) = (false, false);
-    }
-
-    // Followed only when looked at, so that nobody's hand is posed each step for a bag that no one sees.
-    sealed class HangingFrom(Entity hand) : ITransformDriver
-    {
-        public void Drive(Entity entity) => entity.Position = hand.Position;
     }
 }
