@@ -9,11 +9,11 @@ public sealed class CheckoutTests
         var (market, product) = (player.game.market, player.CustomerAtTheTill().Productos[0]);
         player.Equip(product.Entity);
         player.Click(market.BolsaVenta);
-        Assert.Equal("this product has not been charged", player.Prompt);
+        Assert.Equal("This product has not been charged", player.Prompt);
 
         player.Click(player.Scene.The<MarketLaserScript>().Entity);
         player.Click();
-        Assert.Equal("this product has already been charged", player.Prompt);
+        Assert.Equal("This product has already been charged", player.Prompt);
         Assert.Equal((product.nombre, $"Total to pay: {product.precio}R$"), (market.cajero.Producto.Text, market.cajero.Total.Text));
     }
 
