@@ -98,6 +98,7 @@ public class ObjetoScript : GameBehaviour, IInteractable
         GoToTheInv();
         ray.NoInteraccion();
         master.NuevaInteraccion();
+        game.hints.RemindOfPockets();
     }
 
     void Announce()

@@ -15,24 +15,42 @@ public sealed class ControlHints : GameBehaviour
     /// <summary>One for each hint, pointing at its on-screen control.</summary>
     public required IReadOnlyList<Widget> Fingers { get; init; }
 
-    public Routine MobileTutorials() => Run(ShowAll());
+    const string Pockets = "invText";
+
+    Routine? showing;
+    bool pocketsShown;
+
+    public Routine MobileTutorials() => showing = Run(ShowAll());
+
+    /// <summary>
+    /// What she picks up goes into her pockets, not her hand. The first evening's hint comes before she has anything to take out,
+    /// so the first thing she picks up while no hint is showing has it said again, once.
+    /// </summary>
+    public void RemindOfPockets()
+    {
+        if (pocketsShown || showing is { IsRunning: true }) return;
+        pocketsShown = true;
+        showing = Run(ShowOne(Pockets, Fingers[Array.IndexOf(Hints, Pockets)]));
+    }
 
     IEnumerator<Wait> ShowAll()
     {
-        Overlay.Active = true;
         foreach (var (hint, finger) in Hints.Zip(Fingers))
-        {
-            for (var shown = 0f; shown < HintTime;)
-            {
-                // A hint stands aside for a talk: it would cover the speaker's face, and she cannot try it meanwhile.
-                if (!master.IsHeld) shown += Time.Delta;
-                Show(hint, finger, master.IsHeld ? 0 : Maths.Clamp01(MathF.Min(shown, HintTime - shown) / FadeTime));
-                yield return Wait.Frame;
-            }
+            for (var showingHint = ShowOne(hint, finger); showingHint.MoveNext();) yield return showingHint.Current;
+    }
 
-            finger.Active = false;
+    IEnumerator<Wait> ShowOne(string hint, Widget finger)
+    {
+        Overlay.Active = true;
+        for (var shown = 0f; shown < HintTime;)
+        {
+            // A hint stands aside for a talk: it would cover the speaker's face, and she cannot try it meanwhile.
+            if (!master.IsHeld) shown += Time.Delta;
+            Show(hint, finger, master.IsHeld ? 0 : Maths.Clamp01(MathF.Min(shown, HintTime - shown) / FadeTime));
+            yield return Wait.Frame;
         }
 
+        finger.Active = false;
         Overlay.Active = false;
     }
 

@@ -95,4 +95,26 @@ public sealed class InputTests
         player.WaitUntil(() => !showing.IsRunning, timeout: 10);
         Assert.False(hints.Overlay.Active);
     }
+
+    [Fact]
+    public void The_first_thing_she_picks_up_after_the_first_hints_says_once_how_to_take_it_out()
+    {
+        var player = Paddock.Start();
+        var hints = player.game.hints;
+        var showing = hints.MobileTutorials();
+        player.PickUp(player.PutTin().Entity);
+        player.Wait(1);
+        Assert.DoesNotContain("mouse wheel", hints.Label.Text);
+
+        player.WaitUntil(() => !showing.IsRunning, timeout: 40);
+        player.PickUp(player.PutTin(x: 0.3f).Entity);
+        player.Wait(2);
+        Assert.True(hints.Overlay.Active);
+        Assert.Contains("mouse wheel", hints.Label.Text);
+
+        player.Wait(6);
+        player.PickUp(player.PutTin(x: -0.3f).Entity);
+        player.Wait(2);
+        Assert.False(hints.Overlay.Active);
+    }
 }
