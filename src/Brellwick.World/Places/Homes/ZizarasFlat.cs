@@ -146,7 +146,7 @@ public sealed class ZizarasFlat : Place
 
         DrawCamera(s.At(2.3f, 1.75f, 285));
         s.At(7.09f, 2.65f, 270).Up(1.55f).Framed(Castings, 1.1f, 0.82f, Surfaces.Wood);
-        s.At(4.95f, 6.69f, 180).Up(1.8f).Framed(Calendar, 0.3f, 0.45f, Surfaces.Plastic.Tinted(0xE8E0C8));
+        s.At(2.25f, 6.69f, 180).Up(1.75f).Framed(Calendar, 0.3f, 0.45f, Surfaces.Plastic.Tinted(0xE8E0C8));
 
         // Nails on the wall by the door, his going-out shirts on them.
         foreach (var (x, colour, length) in new (float, Colour, float)[] { (5.3f, 0x18181C, 0.7f), (5.75f, 0xF0C020, 0.66f) })
@@ -155,6 +155,8 @@ public sealed class ZizarasFlat : Place
             nail.Rod(Surfaces.Iron, default, new(0, 0, 0.1f), 0.005f, 3);
             nail.At(new Vector3(0, 0, 0.085f)).HungShirt(colour, length);
         }
+
+        s.Washing(new(4.75f, 2.35f, 6.78f), new(7.18f, 2.35f, 5.2f), 0.12f);
 
         var helmet = s.At(6.1f, 6.05f, 200).Up(1.25f);
         helmet.Scaled(1, 0.9f, 1.1f).Lathe(Surfaces.Gloss.Tinted(0xC02028), default, 10, 0.13f, 0, 0.15f, 0.08f, 0.12f, 0.2f, 0, 0.25f);
