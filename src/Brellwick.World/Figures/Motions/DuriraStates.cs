@@ -28,7 +28,9 @@ public static class DuriraStates
         Contact = 0.45f,
         Width = 0.15f,
         Twist = 0,
-        Swing = 0.03f,
+        Swing = 0.05f,
+        Reach = 0.09f,
+        Sway = 0.07f,
         Sink = 0.05f,
     };
 

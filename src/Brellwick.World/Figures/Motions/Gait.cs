@@ -33,6 +33,12 @@ public sealed record Gait(float Pace, float Seconds)
     public float Swing { get; init; } = 0.16f;
     public float Twist { get; init; } = 6;
     public float HipTip { get; init; } = 3;
+
+    /// <summary>How far ahead of the hip the hands hang between swings; further bends the elbows.</summary>
+    public float Reach { get; init; } = 0.035f;
+
+    /// <summary>How far each hand swings out from the side and back, in time with the stride: the counterweight of a sidestep.</summary>
+    public float Sway { get; init; }
     public bool ElbowsBent { get; init; }
 
     /// <summary>The way it travels, in degrees from straight ahead.</summary>
@@ -67,9 +73,9 @@ public sealed record Gait(float Pace, float Seconds)
         if (ElbowsBent)
             return stance.Hand(side, 0.2f - 0.05f * ahead, 1.14f + 0.1f * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f)
                 .Elbow(side, 0.3f, -0.5f, -1);
-        var z = 0.035f + Swing * ahead;
-        return stance.Hand(side, 0.232f - 0.012f * ahead, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f), z)
-            .Wrist(side, -14, 6, 9 * Wave(phase - 0.4f));
+        var (z, wide) = (Reach + Swing * ahead, Sway * (0.5f + 0.5f * ahead));
+        return stance.Hand(side, 0.232f - 0.012f * ahead + wide, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f) + wide * wide * 2, z)
+            .Wrist(side, -14, 6, 9 * Wave(phase - 0.4f) - 120 * wide);
     }
 
     Stance Leg(Stance stance, Side side, float phase)

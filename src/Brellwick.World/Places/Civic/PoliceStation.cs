@@ -22,8 +22,11 @@ public sealed partial class PoliceStation : Place
 
     public static readonly Pose InterrogationChair = Lot.At(12.4f, 12.5f);
 
-    /// <summary>The first sits across the table; the others stand on either side of him.</summary>
-    public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(11.35f, 14.25f, 150), Lot.At(13.5f, 14.3f, 212)];
+    /// <summary>
+    /// The first sits across the table; the others stand off its ends, far enough round that his head is out of the picture
+    /// when she turns to either.
+    /// </summary>
+    public static readonly Pose[] Interrogators = [Lot.At(12.4f, 13.95f, 180), Lot.At(10.95f, 13.45f, 123), Lot.At(13.85f, 13.5f, 235)];
 
     /// <summary>The lamp on top of the sign by the kerb, which can be seen all along the cross street.</summary>
     [OutOfReach] public static readonly Pose SignLamp = Lot.At(0.8f, -1.5f, 0, 3.7f);

@@ -1,6 +1,11 @@
+using Brellwick.World.Shops;
+
 namespace Brellwick.World.Places.Homes;
 
-/// <summary>A dressing table and a pink sofa by the door, for the look of it. The rest is a warehouse for people.</summary>
+/// <summary>
+/// A dressing table, a pink sofa and a camera by the door: the model agency he tells girls about. He sleeps on that sofa;
+/// the rest is a warehouse for people.
+/// </summary>
 public sealed class ZizarasFlat : Place
 {
     const float Height = 2.7f;
@@ -14,6 +19,56 @@ public sealed class ZizarasFlat : Place
 
     static readonly Finish Neon = Signs.Neon(0x98FC30, 2.6f, "Deusa");
     static readonly Finish Freight = Signs.OnWall(0x201C18, 1.8f, "BUSAN", "carga viva · não abrir");
+
+    // Polaroids of the girls he has "signed", and the flyer that brought them.
+    static readonly Finish Castings = Finish.Painted(256, 192, p =>
+    {
+        p.Fill(0xA07850);
+        p.Grain(0.25f);
+        Colour[] skins = [0xC08C64, 0x6C4430, 0xE0B898, 0x8C5C3C, 0xD8A078], hairs = [0x301C14, 0x141010, 0xC89848, 0x582818];
+        for (var i = 0; i < 5; i++)
+        {
+            var (x, y) = (14 + i % 3 * 54, 12 + i / 3 * 88);
+            p.At(x + 22, y + 34, p.Dice.Around(8), () =>
+            {
+                p.Rect(-22, -34, 44, 62, 0xF4F0E4);
+                p.Inset(-18, -30, 36, 40, photo => photo.Sitter(18, 18, 0.55f, skins[i], hairs[i % hairs.Length], 0xE060A0, longHair: i != 2));
+                p.Text(new[] { "Lu 19", "Bia", "Nanda", "Kel 21", "Jé" }[i], 0, 20, 10, 0x283078, Letters.Scrawl, 40);
+            });
+        }
+
+        p.At(208, 120, -6, () =>
+        {
+            p.Rect(-40, -62, 80, 124, 0xF8E0EC);
+            p.Text("DEUSA", 0, -42, 22, 0xD02878, Letters.Slanted, 74);
+            p.Text("MODELOS", 0, -24, 11, 0x402030, Letters.Block, 70);
+            p.Text("trabalho", 0, 0, 11, 0x402030, Letters.Block, 70);
+            p.Text("no exterior", 0, 14, 11, 0x402030, Letters.Block, 70);
+            p.Text("passagem", 0, 32, 11, 0xD02878, Letters.Block, 70);
+            p.Text("paga!", 0, 46, 13, 0xD02878, Letters.Block, 70);
+        });
+
+        p.Text("OK", 120, 178, 14, 0xC81818, Letters.Scrawl);
+        p.Mottle(3, 3, 0.15f);
+    });
+
+    static readonly Finish Calendar = Finish.Painted(128, 192, p =>
+    {
+        p.Fill(0xE8E0C8);
+        p.Fade(8, 8, 112, 76, 0x1C7838, 0xF0D030);
+        p.Oval(64, 46, 26, 26, 0xF8F8F0);
+        p.Oval(64, 46, 12, 12, 0x1C1C24);
+        p.Text("DEZEMBRO 2008", 64, 98, 13, 0xB02820, Letters.Block, 112);
+        for (var day = 1; day <= 31; day++)
+        {
+            var (x, y) = (16 + day % 7 * 16, 114 + day / 7 * 13);
+            p.Text($"{day}", x, y, 9, 0x303030);
+            if (day == 20) p.Oval(x, y - 1, 8, 7, 0xC81818, stroke: 1.5f);
+        }
+
+        p.Text("navio!", 92, 182, 13, 0xC81818, Letters.Scrawl);
+        p.Mottle(3, 3, 0.2f);
+    });
 
     static readonly Finish Newsprint = Finish.Tiling(128, 0.8f, p =>
     {
@@ -58,6 +113,72 @@ public sealed class ZizarasFlat : Place
             .Bevelled(Surfaces.Stripes.Sized(0.3f).Tinted(0xB0A488), new(0, 0.03f, 0), new(1.3f, 1.9f, 0.16f), 0.05f);
         s.Solid(new(1.3f, 0, 6.45f), new(1.3f, 1.9f, 0.5f));
         s.At(7.09f, 5, 270).Picture(HomePictures.Mould, new(0, 1.95f, 0), 2.4f, 1.5f);
+        DrawLiving(s);
+    }
+
+    /// <summary>What a young man leaves about: the blanket he sleeps under, cans, his shirts, his helmet.</summary>
+    static void DrawLiving(Sketch s)
+    {
+        var bed = s.At(0.55f, 1.5f, 90).Up(0.45f);
+        bed.At(-0.55f, 0.12f, 8).Tilted(10).Cushion(Surfaces.Fabric.Tinted(0xE8E0D0), 0.5f, 0.36f);
+        var blanket = Upholstery.Checked.Sized(0.3f).Tinted(0x3858B0);
+        bed.At(0.25f, 0.14f, -6).Bevelled(blanket, default, new(1.05f, 0.07f, 0.62f), 0.03f);
+        bed.At(0.4f, 0.45f, -6).Tilted(-8).Bevelled(blanket, new(0, -0.3f, 0), new(0.55f, 0.34f, 0.035f), 0.015f);
+
+        var floor = s.At(1.45f, 2.55f, 30);
+        floor.Dish(0x405048, 0.07f, 0.025f);
+        for (var i = 0; i < 5; i++)
+            floor.At(new Vector3(i * 0.017f - 0.03f, 0.02f, i % 2 * 0.02f - 0.01f), i * 50).Tilted(84)
+                .Cylinder(Surfaces.Plastic.Tinted(0xE8D8B0), default, 0.005f, 0.03f, 4);
+        floor.At(0.2f, 0.05f).DrinkCan(3);
+        floor.At(0.3f, -0.1f, 40).DrinkCan(4);
+        floor.At(new Vector3(0.12f, 0.03f, -0.22f), 70).Tilted(90).DrinkCan(3);
+        s.At(1.55f, 0.95f, 12).PizzaBox(0.34f);
+        s.At(0.45f, 2.72f, 90).TableFan(0xE8E4D8);
+
+        var telly = s.At(1.9f, 0.3f, 312);
+        telly.Crate(0xC83030);
+        telly.Up(0.3f).Bevelled(Surfaces.Plastic.Tinted(0x9C9C98), default, new(0.48f, 0.38f, 0.4f), 0.03f);
+        telly.Up(0.3f).Pane(Surfaces.Gloss.Tinted(0x283440).Glowing(0.2f), new(-0.04f, 0.06f, 0.202f), 0.34f, 0.27f);
+        telly.Up(0.3f).Box(Surfaces.Plastic.Tinted(0x202024), new(0, 0.38f, -0.05f), new(0.2f, 0.04f, 0.14f));
+        telly.At(0.3f, 0.2f, 20).Bevelled(Surfaces.Plastic.Tinted(0x202024), default, new(0.14f, 0.03f, 0.09f), 0.012f);
+        telly.Solid(default, new(0.5f, 0.7f, 0.4f));
+
+        DrawCamera(s.At(2.3f, 1.75f, 285));
+        s.At(7.09f, 2.65f, 270).Up(1.55f).Framed(Castings, 1.1f, 0.82f, Surfaces.Wood);
+        s.At(2.25f, 6.69f, 180).Up(1.75f).Framed(Calendar, 0.3f, 0.45f, Surfaces.Plastic.Tinted(0xE8E0C8));
+
+        // Nails on the wall by the door, his going-out shirts on them.
+        foreach (var (x, colour, length) in new (float, Colour, float)[] { (5.3f, 0x18181C, 0.7f), (5.75f, 0xF0C020, 0.66f) })
+        {
+            var nail = s.At(new Vector3(x, 1.95f, 0));
+            nail.Rod(Surfaces.Iron, default, new(0, 0, 0.1f), 0.005f, 3);
+            nail.At(new Vector3(0, 0, 0.085f)).HungShirt(colour, length);
+        }
+
+        s.Washing(new(4.75f, 2.35f, 6.78f), new(7.18f, 2.35f, 5.2f), 0.12f);
+
+        var helmet = s.At(6.1f, 6.05f, 200).Up(1.25f);
+        helmet.Scaled(1, 0.9f, 1.1f).Lathe(Surfaces.Gloss.Tinted(0xC02028), default, 10, 0.13f, 0, 0.15f, 0.08f, 0.12f, 0.2f, 0, 0.25f);
+        helmet.At(new Vector3(0, 0.1f, 0.1f)).Tilted(-20).Pane(Surfaces.Gloss.Tinted(0x181C24), default, 0.22f, 0.1f);
+        s.At(1.2f, 5.55f, 40).PairOfShoes(0xE8E8E0, 0.28f);
+
+        var chair = s.At(2.3f, 6.15f, 100);
+        chair.PlasticChair(0xE8E8E0);
+        chair.At(new Vector3(0, 0.8f, -0.24f)).Bevelled(Surfaces.Fabric.Tinted(0x384868), new(0, -0.45f, 0), new(0.5f, 0.45f, 0.06f), 0.02f);
+        chair.At(new Vector3(0, 0.78f, -0.22f)).Tilted(70).Bevelled(Surfaces.Fabric.Tinted(0x384868), default, new(0.5f, 0.2f, 0.06f), 0.02f);
+    }
+
+    /// <summary>A camera on a tripod, pointed at the sofa under the sign.</summary>
+    static void DrawCamera(Sketch s)
+    {
+        foreach (var yaw in new[] { 0, 120, 240 })
+            s.At(0, 0, yaw).Rod(Surfaces.Steel.Tinted(0x303034), new(0, 0, 0.3f), new(0, 1.3f, 0), 0.01f, 4);
+        var body = s.Up(1.3f);
+        body.Bevelled(Surfaces.Plastic.Tinted(0x1C1C20), default, new(0.14f, 0.1f, 0.08f), 0.012f);
+        body.At(new Vector3(0, 0.05f, 0.04f)).Tilted(90).Cylinder(Surfaces.Gloss.Tinted(0x101014), default, 0.034f, 0.07f, 8);
+        body.Box(Surfaces.Plastic.Tinted(0x1C1C20), new(-0.03f, 0.1f, 0), new(0.05f, 0.02f, 0.04f));
+        s.Solid(default, new(0.5f, 1.45f, 0.5f));
     }
 
     static void DrawParlour(Sketch s)

@@ -109,14 +109,31 @@ public static class Housewares
             foreach (var x in new[] { -half, half }) s.Rod(Surfaces.Steel, new(x, 0.015f, -0.22f), new(x, 0.015f, 0.22f), 0.014f);
             foreach (var (i, colour) in clothes.Index())
             {
-                var (hook, hem) =
-                    (s.At(width * ((i + 0.6f) / (clothes.Length + 0.2f) - 0.5f), 0, 30 + i * 7 % 15).Up(1.6f), -0.7f - i % 3 * 0.2f);
-                hook.Rod(Surfaces.Steel, default, new(0, -0.08f, 0), 0.004f, 3);
-                hook.Extrude(Surfaces.Fabric.Tinted(colour), 0.035f, 0, -0.07f, 0.2f, -0.13f, 0.26f, -0.32f, 0.17f, -0.34f, 0.14f, -0.45f,
-                    0.23f, hem, -0.23f, hem, -0.14f, -0.45f, -0.17f, -0.34f, -0.26f, -0.32f, -0.2f, -0.13f);
+                s.At(width * ((i + 0.6f) / (clothes.Length + 0.2f) - 0.5f), 0, 42 + i * 11 % 20).Up(1.614f)
+                    .HungShirt(colour, 0.62f + i % 3 * 0.08f, i % 2 == 0 ? 0.2f : 0.5f);
             }
 
             s.GroundShadow(width, 0.5f);
+        }
+
+        /// <summary>A shirt on a wire hanger whose hook is at the origin, its front toward +z.</summary>
+        public void HungShirt(Colour colour, float length = 0.68f, float sleeve = 0.22f)
+        {
+            var (cloth, wire, neck) = (Surfaces.Fabric.Tinted(colour), Surfaces.Steel.Tinted(0xB8B8B0), -0.075f);
+            s.Tube(wire, 0.0035f, 4, new(0, neck, 0), new(0, -0.02f, 0), new(0, 0.006f, -0.014f), new(0, 0.012f, 0.006f),
+                new(0, -0.004f, 0.016f));
+            s.Tube(wire, 0.0035f, 3, new(-0.2f, neck - 0.06f, 0), new(0, neck, 0), new(0.2f, neck - 0.06f, 0));
+
+            // A flattened round body reads as cloth over shoulders, where a cut-out reads as cardboard.
+            var body = s.Scaled(1, 1, 0.32f);
+            body.Lathe(cloth, new(0, neck - length, 0), 10, 0, 0, 0.2f, 0.004f, 0.215f, length * 0.45f, 0.225f, length - 0.1f, 0.19f, length - 0.035f,
+                0.075f, length - 0.005f, 0, length - 0.01f);
+            s.Scaled(1, 1, 0.5f).Hoop(cloth.Shaded(0.8f), new(0, neck - 0.012f, 0), 0.075f, 0.016f, 8);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var (shoulder, spread) = (new Vector3(side * 0.19f, neck - 0.06f, 0), sleeve > 0.3f ? 0.07f : 0.12f);
+                s.Scaled(1, 1, 0.6f).Tube(cloth, 0.055f, 6, shoulder, shoulder + new Vector3(side * spread, -sleeve, 0));
+            }
         }
     }
 }
