@@ -42,9 +42,11 @@ public sealed class PlayerMovement : GameBehaviour
         SetSpeed();
         if (!canMove) return;
         if (input.jump && ground.Pisando != Ground.None && !isJumping) Jump();
+        // The mean of the step's start and end speeds traces the true arc, so a jump is as high at any frame rate.
+        var rise = verticalVelocity + Gravity * Time.Delta / 2;
         verticalVelocity += Gravity * Time.Delta;
         var stride = (Entity.Right * horizontalValue + Entity.Forward * verticalValue) * currentSpeed;
-        control.Move((stride + Vector3.UnitY * verticalVelocity) * Time.Delta);
+        control.Move((stride + Vector3.UnitY * rise) * Time.Delta);
         if (control.HitCeiling) verticalVelocity = 0;
         if (control.IsGrounded && verticalVelocity < 0) verticalVelocity = GroundedFall;
     }

@@ -8,6 +8,9 @@ static class ShootingGallery
     // The tracks end behind the curtains, where an animal jumps back to the start unseen.
     const float HalfTrack = 2.15f, HalfOpening = 1.85f, Instant = 0.0001f;
 
+    // Well within what a standing jump gets her over.
+    const float Climb = 0.9f;
+
     static readonly Species[] Files =
     [
         new(TargetPictures.Duck, 25, Size: 0.46f, Count: 5, new(0, 1.02f, -1.9f), Speed: 0.35f),
@@ -25,6 +28,14 @@ static class ShootingGallery
             var top = file.At + new Vector3(0, 0.04f, 0.12f);
             s.Picture(BoothPictures.Ridges[i], top - new Vector3(0, 0.28f, 0), HalfOpening * 2, 0.56f);
             s.Block(Surfaces.DarkWood, top with { Y = 0, Z = top.Z - 0.03f }, new(HalfOpening * 2, top.Y - 0.1f, 0.04f));
+        }
+
+        // Whoever jumps in from the counter can climb out again: behind the two tallest ridges the floor is raised, out of sight.
+        float[] ridges = [.. Files[..3].Select(file => file.At.Z + 0.09f), -Booth.Depth];
+        for (var i = 1; i < 3; i++)
+        {
+            var (front, back) = (ridges[i] - 0.02f, ridges[i + 1] + 0.02f);
+            s.Block(Surfaces.DarkWood, new(0, 0, (front + back) / 2), new(HalfOpening * 2, Files[i].At.Y - 0.06f - Climb, front - back));
         }
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])

@@ -8,13 +8,14 @@ sealed class SoakCommand : TrialCommand
     readonly Argument<string[]> names = new("opening") { Description = "The start of an opening's name; none means all." };
     readonly Option<int> minutes = new("--minutes") { Description = "Of random play from each.", DefaultValueFactory = _ => 30 };
     readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same games.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> rate = new("--rate") { Description = "Steps a second.", DefaultValueFactory = _ => 30 };
     readonly Option<bool> tell = new("--tell") { Description = "Print all that is said, and each move that fails." };
     int secondsPlayed;
 
     public SoakCommand() : base("soak", "Play at random from every day, game and shop card.")
     {
         Add(names);
-        foreach (var option in new Option[] { minutes, seed, tell }) Add(option);
+        foreach (var option in new Option[] { minutes, seed, rate, tell }) Add(option);
         SetAction(Run);
     }
 
@@ -36,6 +37,7 @@ sealed class SoakCommand : TrialCommand
     string Soak(Opening opening, int ownSeed, InputKind input, ParseResult given)
     {
         var (player, whim) = (opening.Begin(ownSeed, input), new Chance(-ownSeed));
+        player.StepTime = 1f / given.GetValue(rate);
         var (straggler, narrator) = (new Straggler(player, whim), new Narrator(player));
         var monkey = new Monkey(player, whim, straggler);
         if (given.GetValue(tell))

@@ -16,6 +16,18 @@ public sealed class ContraryPlayerTests
         player.WaitUntil(() => (player.Position - gap).Flat().Length() > 1, timeout: 6);
     }
 
+    [Theory]
+    [InlineData(1.5f, 1.02f, -3.1f)]
+    [InlineData(-1, 0.54f, -2.5f)]
+    public void She_can_climb_back_out_over_the_counter_from_behind_the_targets_of_the_shooting_gallery(float x, float y, float z)
+    {
+        var booth = Fair.GalleryBooth;
+        var player = new Setup { At = booth.Offset(x, y, z), Place = MasterPlayer.City }.Start();
+        player.Move(0, 1);
+        player.Set(Verb.Jump, true);
+        player.WaitUntil(() => Vector3.Dot(player.Position - booth.Position, booth.Forward) > 0.5f, timeout: 15);
+    }
+
     [Fact]
     public void Someone_who_walks_up_during_a_fair_game_waits_until_it_is_over()
     {

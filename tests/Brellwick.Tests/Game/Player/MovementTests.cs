@@ -23,6 +23,20 @@ public sealed class MovementTests
         player.WaitUntil(() => player.Position.Y < 0.01f, timeout: 0.6f);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void She_jumps_as_high_at_any_frame_rate(int stepsPerSecond)
+    {
+        var player = Paddock.Start();
+        player.StepTime = 1f / stepsPerSecond;
+        var top = 0f;
+        player.Stepped += () => top = MathF.Max(top, player.Position.Y - Paddock.Origin.Y);
+        player.Tap(Verb.Jump);
+        player.Wait(2);
+        Assert.Equal(0.7f, top, 0.005f);
+    }
+
     [Fact]
     public void Ten_seconds_of_running_exhaust_her_for_three()
     {
@@ -76,7 +90,7 @@ public sealed class MovementTests
         master.GirarCamara(thing, 2);
         player.Move(0, 1);
         player.Wait(0.6f);
-        Assert.Equal(Paddock.Origin, player.Position);
+        Assert.Equal(0, Vector3.Distance(Paddock.Origin, player.Position), 0.001f);
 
         player.Move(0, 0);
         master.ActivarCamaraMovimiento();
