@@ -28,24 +28,14 @@ public sealed class Animator(StateGraph graph) : Component
     public float Speed
     {
         get;
-        set
-        {
-            if (field == value) return;
-            system?.StopCoasting(this);
-            field = value;
-        }
+        set => Change(ref field, value);
     } = 1;
 
     /// <summary>Off, gaits run by the clock, as for someone walking on the spot.</summary>
     public bool FollowsGround
     {
         get;
-        set
-        {
-            if (field == value) return;
-            system?.StopCoasting(this);
-            field = value;
-        }
+        set => Change(ref field, value);
     } = true;
 
     public string State => StateOn(0);
@@ -114,6 +104,14 @@ public sealed class Animator(StateGraph graph) : Component
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
+    /// <summary>A setting that changes the clock's arithmetic takes the animator off coasting first.</summary>
+    void Change<T>(ref T setting, T value) where T : IEquatable<T>
+    {
+        if (setting.Equals(value)) return;
+        system?.StopCoasting(this);
+        setting = value;
+    }
+
     int Find(string name)
     {
         for (var i = 0; i < parameters.Length; i++)
@@ -131,7 +129,8 @@ public sealed class Animator(StateGraph graph) : Component
         hasRun = true;
 
         // A cue may have switched it off.
-        if (system is not null && !rulesDue && metres is null && Drifting() is var (drifting, playing)) system.Coast(this, drifting, playing);
+        if (system is not null && !rulesDue && metres is null && Drifting() is var (drifting, playing))
+            system.Coast(this, drifting, playing);
     }
 
     protected override void OnEnable()

@@ -68,7 +68,8 @@ public sealed class TextFitTests
 
     /// <summary>
     /// Prompts join one of three openings to a phrase from anywhere in the texts, remarks and thoughts go to the line box, and
-    /// objectives to the banner: so each short text must fit after the longest opening, and each of the day's texts in the banner.
+    /// objectives to the banner: so each short text must fit after the longest opening, and each of the day's texts in the banner under
+    /// either heading.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -85,16 +86,15 @@ public sealed class TextFitTests
         var clipped = InEachWindow<string>(player, () =>
         [
             .. texts.Where(entry => !IsPage(entry.Key) && Overflows(prompt, opening + entry.Value)).Select(entry => $"prompt {entry.Key}"),
-            .. objectives.Where(entry => Fits(banner, entry.Key, obligatory: true) is false).Select(entry => $"banner {entry.Key}"),
+            .. objectives.Where(entry => !FitsUnderEitherHeading(entry.Key)).Select(entry => $"banner {entry.Key}"),
         ]);
         Assert.Empty(clipped);
 
-        bool Fits(Label label, TextKey key, bool obligatory)
+        bool FitsUnderEitherHeading(TextKey key) => new[] { true, false }.All(obligatory =>
         {
-            game.objetivo.Key = key;
-            game.objetivo.Obligatorio = obligatory;
-            return !Overflows(label, game.objetivo.texto);
-        }
+            (game.objetivo.Key, game.objetivo.Obligatorio) = (key, obligatory);
+            return !Overflows(banner, game.objetivo.texto);
+        });
     }
 
     [Theory]
