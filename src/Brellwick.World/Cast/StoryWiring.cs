@@ -46,7 +46,7 @@ public sealed class StoryWiring
     {
         var rera = root.Scene.The<Services>().rera;
         var door = root.Scene.Create("OfficePointer", OfficeDoor, root);
-        door.Add(new ShownWhile { Shown = door.Beacon(new(0, 2.5f, -0.6f), size: 3.5f, rim: false), Condition = Waiting });
+        door.Add(new ShownWhile { Shown = door.Beacon(new(0, 2.55f, -0.6f), size: 6, rim: false), Condition = Waiting });
 
         bool Waiting() => cast.GerenteD1.Active && !rera.HabloGerenteD1;
     }
