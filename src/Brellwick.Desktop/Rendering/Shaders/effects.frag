@@ -37,19 +37,24 @@ void main()
     vec2 drift = swing(texel.yx * 0.9 + SECONDS * vec2(0.13, 0.17));
     uv += (drift * 0.012 - centred * 0.04) * DREAM;
 
-    float slab = hash(floor(texel * vec2(2.0 + mod(tick, 3.0), 22.0)) + tick * 7.0);
-    float torn = step(1.0 - 0.3 * GLITCH, slab);
-    uv.x += torn * (fract(slab * 91.0) - 0.5) * 0.16;
+    // A failing signal tears in fits: whole rows slip sideways, some a band, some a hairline, as a tape does.
+    float fit = hash(vec2(floor(SECONDS * 6.0), 5.3));
+    float tearing = GLITCH * (0.3 + 1.4 * fit * fit);
+    float row = hash(vec2(floor(texel.y * 36.0), tick));
+    float hairline = hash(vec2(floor(texel.y * 240.0), tick + 0.5));
+    float torn = max(step(1.0 - 0.25 * tearing, row), step(1.0 - 0.12 * tearing, hairline));
+    float slip = mix(fract(hairline * 37.0) - 0.5, fract(row * 91.0) - 0.5, step(1.0 - 0.25 * tearing, row));
+    uv.x += torn * slip * 0.14 * min(tearing, 1.0);
 
     float line = hash(vec2(floor(texel.y * 240.0), tick));
-    float band = max(1.0 - abs(fract(texel.y * 2.0 + SECONDS * 1.3) - 0.5) * 9.0, 0.0) * REWIND;
-    uv.x += (line - 0.5) * (0.006 * REWIND + 0.09 * band);
+    float band = max(1.0 - abs(fract(texel.y * 0.7 - SECONDS * 0.35) - 0.5) * 20.0, 0.0) * REWIND;
+    uv.x += (line - 0.5) * (0.006 * REWIND + 0.05 * band * band);
 
     float crumble = DISSIPATION * (0.25 + 3.0 * dot(centred, centred));
     uv += (centred * -0.14 * grain + (fract(grain * vec2(37.0, 71.0)) - 0.5) * 0.035) * crumble;
 
     // A second look, a little aside, gives both the colour fringes and the dream's double image.
-    vec2 aside = vec2(GLITCH * (0.005 + 0.02 * torn) + REWIND * 0.005, 0.0) + (drift.yx * 0.016 - centred * 0.05) * DREAM;
+    vec2 aside = vec2(GLITCH * (0.004 + 0.016 * torn) + REWIND * 0.004, 0.0) + (drift.yx * 0.016 - centred * 0.05) * DREAM;
     vec3 colour = texture(picture, uv).rgb;
     vec3 echo = texture(picture, uv + aside).rgb;
     colour = mix(colour, echo, max(vec3(min(4.0 * (GLITCH + REWIND), 1.0), 0.0, 0.0), 0.4 * DREAM));
@@ -57,9 +62,13 @@ void main()
 
     float grey = dot(colour, vec3(0.3, 0.55, 0.15));
     colour = mix(colour, vec3(grey), max(0.5 * REWIND, 0.6 * DISSIPATION));
-    colour = mix(colour, colour.gbr * 1.3, torn * step(0.7, fract(slab * 53.0)));
-    colour *= 1.0 - 0.18 * REWIND * step(0.5, fract(texel.y * 180.0)) - 0.6 * min(crumble, 1.0) * grain;
-    result = vec4(colour + band * step(0.62, grain * line + 0.2 * band) * 0.55 + (grain - 0.5) * 0.07 * (GLITCH + REWIND), 1.0);
+    // A torn row has lost some of its colour and gained some snow; the tape's band is all streaks of it.
+    float snow = step(0.97 - 0.25 * band, hash(floor(texel * vec2(90.0, 240.0)) + tick * 3.0));
+    colour = mix(colour, vec3(grey) * 1.1 + 0.03, 0.45 * torn);
+    float scanline = abs(swing(vec2(texel.y * 120.0)).x);
+    colour *= 1.0 - 0.15 * REWIND * scanline - 0.6 * min(crumble, 1.0) * grain;
+    float streaks = snow * grain * (0.5 * torn * GLITCH + 0.8 * band);
+    result = vec4(colour + streaks + (grain - 0.5) * 0.07 * (GLITCH + REWIND), 1.0);
 #else
     result = texture(picture, texel);
 #endif
