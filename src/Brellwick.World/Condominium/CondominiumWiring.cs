@@ -112,10 +112,13 @@ public static class CondominiumWiring
         [
             ("maletas", Luggage, 0.8f), ("pasos", StoreroomDoor, 0.6f), ("porton", ValveSeat.Offset(-1.5f, 0, 1.8f), 1.6f),
             ("puertaAntigua", OldDoor.Offset(0, 0, -1.2f), 0.8f),
-            ("camioneta", Van, 1.5f), ("montacargas", Bay.Offset(0, 0, -3.6f), 1.3f), ("piscina", PoolSide, 1.5f),
+            ("montacargas", Bay.Offset(0, 0, -3.6f), 1.3f), ("piscina", PoolSide, 1.5f),
             ("estudio", Backdrop, 1.6f), ("bombas", Pumps, 1.2f),
         ];
         foreach (var (line, spot, reach) in lines) Trigger(loose, line, spot, reach).Add(new DialogBoxScript { Line = line });
+
+        // She walks past the van's nose on her way to the workshop, looking ahead at its shelves.
+        Trigger(loose, "camioneta", Van, 1.5f).Add(new DialogBoxScript { Line = "camioneta", Subject = VanItself.Position + Vector3.UnitY });
 
         // "I'll never shift these with my hands" is wrong once she has the crowbar, or has broken them.
         Trigger(loose, "tablas", BoardedWays[1].Offset(0, 0, -1.1f), 0.7f).Add(new DialogBoxScript

@@ -20,7 +20,7 @@ public sealed partial class CondominiumInside
         }
 
         s.PipeRun(0x983028, 0.05f, new(8, 2.45f, 22.6f), new(30, 2.45f, 22.6f));
-        DeliveryVan(s.At(15, 28.5f, 180));
+        DeliveryVan(s.On(VanItself.Turned(180)));
         s.At(20, 28.6f, 172).Tilted(0, 3).Up(-0.08f).ParkedCar(CarShape.Saloon, 0x6C4430);
         s.At(15, 19.5f, 4).ParkedCar(CarShape.Hatchback, 0x4C6860);
         Shrouded(s.At(20, 19.5f, -3));

@@ -33,7 +33,7 @@ public sealed partial class CondominiumInside
 
     public static readonly Pose[] BrokenGlass = [At(12.3f, 6.4f), At(20.2f, 22.9f), At(43.6f, 21)];
     public static readonly Pose[] EmptyTins = [At(6.8f, 14.2f), At(26.6f, 11.6f), At(47.6f, 16.6f)];
-    public static readonly Pose Luggage = At(7.6f, 2.6f), Van = At(15, 25.5f), PoolSide = At(34, 25), Backdrop = At(49, 24.5f), Pumps =
+    public static readonly Pose Luggage = At(7.6f, 2.6f), Van = At(15, 25.5f), VanItself = At(15, 28.5f), PoolSide = At(34, 25), Backdrop = At(49, 24.5f), Pumps =
         At(39.5f, 5);
 
     /// <summary>Where the kidnapper looks for her: from the start, once the old door is open, and once the forklift has moved.</summary>

@@ -103,6 +103,25 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void By_the_van_she_speaks_of_it_only_once_she_looks_at_it()
+    {
+        var player = InTheCell.Start();
+        player.game.condo.secScript.Entity.Active = false;
+        List<string> lines = [];
+        player.game.dialogo.Spoken += lines.Add;
+        var vanLine = player.game.lang.Text("DialogBoxScript", "camioneta");
+        var van = CondominiumInside.VanItself.Position;
+
+        player.master.Teleport(CondominiumInside.Van.Facing(van - 5 * Vector3.UnitX));
+        player.Wait(1);
+        Assert.DoesNotContain(vanLine, lines);
+
+        player.master.Teleport(CondominiumInside.Van.Facing(van));
+        player.Wait(1);
+        Assert.Single(lines, vanLine);
+    }
+
+    [Fact]
     public void Freeing_Helena_in_mid_talk_gives_Durira_and_the_cursor_back()
     {
         var player = Alone(until: player => Prop<HelenaSecuestradaScript>(player).Llaves.EnInventario);
