@@ -14,6 +14,7 @@ public sealed class Alleys : Place
         View.From("club", new(40.2f, 0, -5.5f, 184)),
         View.From("police", new(39, 0, -33.8f, 272)),
         View.From("factory", new(43.6f, 0, 6, 0)),
+        View.From("washing", new(33.5f, 0, -33.6f, 250), -35),
     ];
 
     protected override void Draw(Sketch s)

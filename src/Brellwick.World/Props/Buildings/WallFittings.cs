@@ -3,10 +3,14 @@ namespace Brellwick.World.Props.Buildings;
 /// <summary>What people fix to outside walls. The origin is on the wall, and +z leads away from it.</summary>
 public static class WallFittings
 {
-    static readonly float[]
-        Towel = [-0.22f, 0, 0.22f, 0, 0.24f, -0.72f, -0.21f, -0.75f],
-        Trousers = [-0.17f, 0, 0.17f, 0, 0.22f, -0.8f, 0.05f, -0.8f, 0, -0.25f, -0.05f, -0.8f, -0.22f, -0.8f],
-        Shirt = [-0.2f, 0, 0.2f, 0, 0.3f, -0.2f, 0.18f, -0.22f, 0.18f, -0.56f, -0.18f, -0.56f, -0.18f, -0.22f, -0.3f, -0.2f];
+    // Each piece of a garment is its top and its bottom row: a height below the line, then its left and right edges there.
+    static readonly float[][]
+        Towel = [[0, -0.22f, 0.22f, -0.72f, -0.22f, 0.23f]],
+        Cloth = [[0, -0.15f, 0.15f, -0.34f, -0.15f, 0.16f]],
+        Trousers = [[0, -0.17f, 0.17f, -0.22f, -0.19f, 0.19f], [-0.22f, -0.19f, -0.01f, -0.8f, -0.2f, -0.04f],
+            [-0.22f, 0.01f, 0.19f, -0.8f, 0.04f, 0.2f]],
+        Shirt = [[0, -0.19f, 0.19f, -0.6f, -0.19f, 0.19f], [0, -0.23f, -0.19f, -0.22f, -0.32f, -0.19f],
+            [0, 0.19f, 0.23f, -0.22f, 0.19f, 0.32f]];
 
     static readonly Finish Meter = Finish.Painted(32, 64, p =>
     {
@@ -43,19 +47,58 @@ public static class WallFittings
                 s.Washing(new(-half, rail + 0.04f, reach + 0.05f), new(half - 0.6f, rail + 0.04f, reach + 0.05f), sag: 0);
         }
 
-        /// <summary>A line of drying clothes.</summary>
+        /// <summary>A line of drying clothes, bellied and lifted a little by one breeze.</summary>
         public void Washing(Vector3 from, Vector3 to, float sag)
         {
             var dice = new Dice(s.Seed + (int)(from.X * 9 + from.Z * 5));
             var count = (int)(Vector3.Distance(from, to) / 0.62f);
+            var breeze = dice.Chance(0.5f) ? 1 : -1;
             s.Wire(from, to, sag, 0.005f);
             for (var i = 0; i < count; i++)
             {
                 var cloth = Surfaces.Fabric.Tinted(dice.Pick<Colour>(0xE8E4D8, 0xC84840, 0x4870B0, 0xE8C848, 0x58A078, 0xE090B0));
                 var peg = s.At(RoundShapes.Hanging(from, to, sag, (i + 0.5f) / count), Rotations.YawOf(to - from))
-                    .Tilted(0, dice.Around(6));
-                peg.Extrude(cloth, 0.01f, dice.Pick(Towel, Trousers, Shirt));
+                    .Tilted(0, breeze * dice.Between(2, 9));
+                peg.Garment(cloth, dice.Pick(Towel, Towel, Cloth, Trousers, Shirt), breeze * dice.Between(0.04f, 0.09f), dice.Around(0.05f));
             }
+        }
+
+        /// <summary>
+        /// Pegged along z at the origin, hanging down: it droops between its pegs, bellies out along x in the breeze, and its hem
+        /// is carried a little aside.
+        /// </summary>
+        void Garment(Finish cloth, float[][] pieces, float belly, float drift)
+        {
+            const int across = 6, down = 4;
+            var (left, right, length) = (pieces.Min(piece => piece[1]), pieces.Max(piece => piece[2]), -pieces.Min(piece => piece[^3]));
+            var phase = left * 7;
+            foreach (var piece in pieces)
+            {
+                var sections = new Vector3[down + 1][];
+                for (var row = 0; row <= down; row++)
+                {
+                    var share = (float)row / down;
+                    var (y, near, far) = (float.Lerp(piece[0], piece[3], share), float.Lerp(piece[1], piece[4], share),
+                        float.Lerp(piece[2], piece[5], share));
+                    var section = sections[row] = new Vector3[2 * (across + 1)];
+                    for (var column = 0; column <= across; column++)
+                    {
+                        var z = float.Lerp(near, far, (float)column / across);
+                        var (u, v) = ((z - left) / (right - left), -y / length);
+                        var (swell, fold) = (float.SinPi(u), float.SinPi(4 * u + phase));
+                        var bulge = belly * (swell * (0.3f + 0.7f * v) + 0.45f * v * fold);
+                        var hem = 0.04f * float.SinPi(u) * (1 - 0.6f * v) + 0.02f * v * v * fold;
+                        Vector3 middle = new(bulge, y - hem, z + drift * v * v);
+                        section[column] = middle + new Vector3(0.004f, 0, 0);
+                        section[^(column + 1)] = middle - new Vector3(0.004f, 0, 0);
+                    }
+                }
+
+                s.Loft(cloth, sections);
+            }
+
+            foreach (var z in (ReadOnlySpan<float>)[left + 0.03f, right - 0.03f])
+                s.Box(Surfaces.Wood.Tinted(0xC8B898), new(0, -0.045f, z), new(0.014f, 0.06f, 0.012f));
         }
 
         public void SatelliteDish()
