@@ -69,11 +69,13 @@ public static class WallFittings
         /// </summary>
         void Garment(Finish cloth, float[][] pieces, float belly, float drift)
         {
-            const int across = 6, down = 4;
+            const int down = 4;
             var (left, right, length) = (pieces.Min(piece => piece[1]), pieces.Max(piece => piece[2]), -pieces.Min(piece => piece[^3]));
             var phase = left * 7;
             foreach (var piece in pieces)
             {
+                // A column every 7 cm is enough for the folds to show in the shading.
+                var across = Math.Max(2, (int)MathF.Round((piece[5] - piece[4]) / 0.07f));
                 var sections = new Vector3[down + 1][];
                 for (var row = 0; row <= down; row++)
                 {
@@ -87,7 +89,7 @@ public static class WallFittings
                         var (u, v) = ((z - left) / (right - left), -y / length);
                         var (swell, fold) = (float.SinPi(u), float.SinPi(4 * u + phase));
                         var bulge = belly * (swell * (0.3f + 0.7f * v) + 0.45f * v * fold);
-                        var hem = 0.04f * float.SinPi(u) * (1 - 0.6f * v) + 0.02f * v * v * fold;
+                        var hem = 0.04f * swell * (1 - 0.6f * v) + 0.02f * v * v * fold;
                         Vector3 middle = new(bulge, y - hem, z + drift * v * v);
                         section[column] = middle + new Vector3(0.004f, 0, 0);
                         section[^(column + 1)] = middle - new Vector3(0.004f, 0, 0);
