@@ -32,9 +32,10 @@ public static class PickUps
     /// <param name="grip">The point of the prop to hold it by, where the pose's own choice is wrong.</param>
     /// <param name="shape">Its collider, if not the box around it.</param>
     /// <param name="indirect">Makes an <see cref="ObjetoScriptIndirect"/>.</param>
+    /// <param name="lean">Degrees to tip it away from her in her hand, for something long that would stand up across her view.</param>
     public static ObjetoScript AsPickUp(
         this Entity entity, Prop prop, TextKey name, string carryTag, Vector3? grip = null, Shape? shape = null, bool indirect = false,
-        float bounce = 0.1f)
+        float bounce = 0.1f, float lean = 0)
     {
         MakeNameUnique(entity);
         (entity.Tag, entity.Layer) = (Tags.InteractObj, Layers.Interact);
@@ -49,7 +50,7 @@ public static class PickUps
         if (grip is null && pose is { Left: not null, FitsWidth: true }) heldBy.Z = MathF.Max(heldBy.Z, bounds.Max.Z - HandLength / 2);
 
         // Its front is turned to her, unless it is something that she points.
-        item.NewObjRot = new(0, pose.Aimed ? 0 : 180, 0);
+        item.NewObjRot = new(lean, pose.Aimed ? 0 : 180, 0);
         item.NewObjPos = -Vector3.Transform(heldBy, Rotations.Euler(item.NewObjRot));
         item.Width = bounds.Size.X;
         return entity.Add(item);

@@ -114,7 +114,7 @@ sealed class TaskWiring(Entity root)
 
     MarketTask Posters() => Task(
         Chore.Carteles,
-        [.. Supermarket.Posters.Select(home => Tool("Poster", ToolProps.RolledPoster, home, Tags.Palo))],
+        [.. Supermarket.Posters.Select(home => Tool("Poster", ToolProps.RolledPoster, home, Tags.Palo, lean: -55))],
         [.. Supermarket.WindowPosters.Select(PosterSpot)]);
 
     TaskTarget PosterSpot(Pose pose, int index)
@@ -169,10 +169,10 @@ sealed class TaskWiring(Entity root)
         return task.Add(new MarketTask { Chore = chore, Tools = tools, Targets = targets, Aids = aids });
     }
 
-    TaskTool Tool(string name, Prop prop, Pose home, string tag, bool indirect = false)
+    TaskTool Tool(string name, Prop prop, Pose home, string tag, bool indirect = false, float lean = 0)
     {
         var tool = root.Scene.Create(name, home, root);
-        var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect);
+        var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect, lean: lean);
         var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.06f, 0)) });
         if (Stroke.ByTool.TryGetValue(name, out var stroke)) taskTool.Worked += tool.Add(new Wielding { Stroke = stroke }).Work;
         return taskTool;
