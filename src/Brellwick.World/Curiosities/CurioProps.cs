@@ -78,9 +78,12 @@ static class CurioProps
     public static readonly Prop Mound = new(s =>
     {
         var dice = new Dice(2);
-        s.Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 9, 0.95f, 0, 0.7f, 0.22f, 0.35f, 0.48f, 0, 0.55f);
+        // Close enough to dig, so round enough not to show its sides; a little longer than wide, as earth is thrown.
+        s.Scaled(1.06f, 1, 0.92f).Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 20, 0.95f, 0, 0.78f, 0.16f, 0.52f, 0.38f,
+            0.24f, 0.52f, 0, 0.55f);
         for (var i = 0; i < 9; i++)
-            s.At(0, 0, i * 47).Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 5);
+            s.At(0, 0, i * 47).Scaled(1, 0.7f, 1)
+                .Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 7);
         foreach (var lean in new[] { -35, 35 })
             s.Up(0.42f).At(lean * 0.005f, 0).Tilted(0, lean)
                 .Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.06f, 0.7f, 0.02f + lean * 0.0001f));
