@@ -31,7 +31,7 @@ static class Carts
         cabinet.Taper(Surfaces.Metal.Tinted(Red), new(0, 0.6f, 0), new(0.74f, 0.14f, 0.66f), new(0.3f));
         for (var i = 0; i < 4; i++)
             cabinet.Box(Surfaces.Steel, new(i % 2 * 0.66f - 0.33f, 0, i / 2 * 0.58f - 0.29f), new(0.025f, 0.6f, 0.025f));
-        s.Lathe(Surfaces.Steel, new(0.66f, Height, -0.2f), 8, 0.11f, 0, 0.12f, 0.16f, 0.02f, 0.19f, 0, 0.24f);
+        s.Lathe(Surfaces.Steel, new(0.66f, Height, -0.2f), 16, 0.11f, 0, 0.12f, 0.16f, 0.02f, 0.19f, 0, 0.24f);
         s.At(-1.2f, -0.4f).GasBottle();
         s.At(new Vector3(0, 2.5f, -1)).Awning(2.1f, 1.7f, 0.2f, Red);
         foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f]) s.Rod(Surfaces.Steel, new(x, Height, -0.3f), new(x, 2.41f, -0.3f), 0.016f);
@@ -44,14 +44,14 @@ static class Carts
         foreach (var (i, flavour) in flavours.Index())
         {
             var tub = new Vector3(-0.62f + i % 2 * 0.24f, Height, 0.18f - i * 0.17f);
-            s.Lathe(Surfaces.Steel, tub, 8, 0.11f, 0, 0.115f, 0.07f);
-            s.Lathe(Surfaces.Plastic.Tinted(flavour), tub, 8, 0.11f, 0.06f, 0.07f, 0.1f, 0, 0.12f);
+            s.Lathe(Surfaces.Steel, tub, 16, 0.11f, 0, 0.115f, 0.07f);
+            s.Lathe(Surfaces.Plastic.Tinted(flavour), tub, 16, 0.11f, 0.06f, 0.07f, 0.1f, 0, 0.12f);
         }
 
         var sign = s.At(new Vector3(0.62f, Height, 0.1f));
-        sign.Lathe(Surfaces.Cardboard.Tinted(0xFFD8A0), default, 8, 0.07f, 0, 0.02f, 0.02f, 0.11f, 0.36f);
-        sign.Sphere(Surfaces.Plastic.Tinted(Pink), new(0, 0.41f, 0), 0.12f, 8);
-        sign.Sphere(Surfaces.Plastic.Tinted(flavours[0]), new(0, 0.56f, 0), 0.1f, 8);
+        sign.Lathe(Surfaces.Cardboard.Tinted(0xFFD8A0), default, 14, 0.07f, 0, 0.02f, 0.02f, 0.11f, 0.36f);
+        sign.Sphere(Surfaces.Plastic.Tinted(Pink), new(0, 0.41f, 0), 0.12f, 14);
+        sign.Sphere(Surfaces.Plastic.Tinted(flavours[0]), new(0, 0.56f, 0), 0.1f, 14);
         s.Rod(Surfaces.Steel, new(-0.75f, Height, -0.3f), new(-0.3f, 2.7f, -0.1f), 0.018f);
         s.At(new Vector3(-0.3f, 2.3f, -0.1f)).Canopy(1.4f, 0.45f, 12, Teal, Cream, 0.13f);
     }

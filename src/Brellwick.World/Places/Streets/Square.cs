@@ -145,11 +145,11 @@ public sealed class Square : Place
         s.Taper(Surfaces.Stripes.Sized(0.7f).Tinted(0xE84838), new(0, 2.3f, -0.1f), new(2.5f, 0.4f, 2.1f), new(1.2f, 0.05f));
         s.Box(Surfaces.Stripes.Sized(0.7f).Tinted(0xF0D040), new(0, 2.2f, -0.1f), new(2.5f, 0.1f, 2.1f));
         for (var i = 0; i < 2; i++)
-            s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 8, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0,
+            s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 16, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0,
                 0.21f);
         Colour[] sauces = [0xC82018, 0xE8C020, 0xF0E8D0];
         for (var i = 0; i < 3; i++)
-            s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 6, 0.035f, 0, 0.035f, 0.15f, 0.008f,
+            s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 10, 0.035f, 0, 0.035f, 0.15f, 0.008f,
                 0.18f, 0, 0.23f);
         s.At(1.35f, -0.4f).GasBottle();
         s.At(-1.4f, -0.5f, 20).Bevelled(Surfaces.Plastic, default, new(0.6f, 0.45f, 0.42f), 0.03f);
