@@ -10,6 +10,9 @@ abstract class Bench(Studio studio, OffscreenRenderer renderer)
 
     protected static float Memory => Environment.WorkingSet / Megabyte;
 
+    /// <summary>The collected heap's share of <see cref="Memory"/>; the rest is mostly the driver's.</summary>
+    protected static float Heap => GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
+
     protected static void Row(string what, string figure) => Console.WriteLine($"{what,-36}{figure}");
 
     /// <summary>Draws until nothing more is being made in the background.</summary>

@@ -25,7 +25,7 @@ sealed class LoadingBench(Studio studio, OffscreenRenderer renderer) : Bench(stu
         Row("Of that, building the scene", $"{building / 1000:F1} s");
         Settle(game.Scene);
         Row("The last of the art, from launch", $"{SinceLaunch:F1} s");
-        Row("Memory at the title, and its peak", $"{Memory:F0} MB, {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:F0} MB");
+        Row("Memory at the title, and its peak", $"{Memory:F0} MB, {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:F0} MB ({Heap:F0} MB of heap)");
         var step = Cost.Of(() => game.Advance(StepSeconds), Steps);
         Row("A quiet step", $"{step.Median:F3} ms, {step.Bytes} bytes");
         if (reloads) TimeReloads(game);

@@ -13,7 +13,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
     {
         if (outings.Length == 0) return;
         Console.WriteLine($"\n{"In play",-24}{"frames",7}{"fps",6}{"worst second",14}{"worst ms",10}{$"over {Hitch}",9}"
-            + $"{"step ms",9}{"bytes",7}{"MB",6}");
+            + $"{"step ms",9}{"bytes",7}{"MB",6}{"heap",6}");
         foreach (var outing in outings)
         {
             Play(outing);
@@ -21,7 +21,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
             var worstSecond = frames.Chunk((int)MathF.Round(1 / Application.LongestStep)).Max(second => second.Average());
             Console.WriteLine($"{outing.Name,-24}{frames.Length,7}{1000 / Median(frames),6:F0}{1000 / worstSecond,14:F0}"
                 + $"{frames.Max(),10:F0}{frames.Count(frame => frame > Hitch),9}{Median(samples.Select(sample => sample.Step)),9:F3}"
-                + $"{Median(samples.Select(sample => sample.Bytes)),7}{Memory,6:F0}");
+                + $"{Median(samples.Select(sample => sample.Bytes)),7}{Memory,6:F0}{Heap,6:F0}");
         }
     }
 
