@@ -7,6 +7,7 @@ using static Brellwick.Game.Story.ParkTalks;
 using static Brellwick.Game.Story.PoliceTalks;
 using static Brellwick.Game.Story.StrangerTalks;
 using static Brellwick.Game.Story.ZizaraTalks;
+using Brellwick.Game.Flow.Days;
 using Brellwick.World.Market;
 using static Brellwick.World.Places.Market.Supermarket;
 
@@ -39,6 +40,7 @@ public sealed class StoryWiring
         var cast = wiring.root.Add(wiring.Cast());
         Encounters.Build(wiring.root);
         PointToTheManager(wiring.root, cast);
+        PointTheWayHome(wiring.root);
     }
 
     /// <summary>On her first evening the office is behind the shelves and its sign is in Portuguese: a pointer shows the way in.</summary>
@@ -49,6 +51,16 @@ public sealed class StoryWiring
         door.Add(new ShownWhile { Shown = door.Beacon(new(0, 2.55f, -0.6f), size: 6, rim: false), Condition = Waiting });
 
         bool Waiting() => cast.GerenteD1.Active && !rera.HabloGerenteD1;
+    }
+
+    /// <summary>After her first shift she leaves by the back, into a side street: a pointer over the shelter shows the way home.</summary>
+    static void PointTheWayHome(Entity root)
+    {
+        var rera = root.Scene.The<Services>().rera;
+        var stop = root.Scene.Create("HomePointer", BusStop.Shelter, root);
+        stop.Add(new ShownWhile { Shown = stop.Beacon(new(0, 4.5f, 0.2f), size: 24, rim: false), Condition = OnTheWayHome });
+
+        bool OnTheWayHome() => rera.Dia == 1 && rera.diaProgreso == DayStep.Evening;
     }
 
     StoryCast Cast()

@@ -20,6 +20,13 @@ sealed class MarketShots : IShotList
             player.LookAt(Supermarket.OfficeDoor.Position + new Vector3(0, 2, 0));
             return player.Scene;
         }),
+        new("shift/way-home", studio =>
+        {
+            var player = new Setup { At = Supermarket.InTheYard, Day = 1, DayStep = DayStep.Evening, Platform = studio.NewPlatform() }.Start();
+            player.Wait(1);
+            player.LookAt(BusStop.Shelter.Position + new Vector3(0, 4, 0));
+            return player.Scene;
+        }),
         Sale("products", (player, customer) => customer.Productos.Exists(product => product.pagado)),
         Sale("cash", (player, customer) => player.game.market.Cambio is not null),
         Sale("card", (player, customer) => player.Scene.The<MaquininhaScript>().Aguarde.Active),

@@ -96,6 +96,20 @@ public sealed class ShiftTests
         Assert.False(pointer.Active);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void After_the_first_shift_a_pointer_shows_the_bus_stop_until_she_is_home(int day, bool shown)
+    {
+        var player = new Setup { Day = day, DayStep = DayStep.Evening, Prepare = game => game.busStop.puedeIrse = true }.Start();
+        var pointer = player.Scene.Root.Find("HomePointer").Find("Aura");
+        Assert.Equal(shown, pointer.Active);
+
+        player.GoHome();
+        player.Step();
+        Assert.False(pointer.Active);
+    }
+
     [Fact]
     public void The_shift_starts_once_and_nobody_comes_after_closing()
     {
