@@ -93,6 +93,24 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(98, 90).Red > 100 && picture.GetPixel(222, 90).Red > 100);
     }
 
+    [Theory]
+    [InlineData(Blend.Opaque, false, 2)]
+    [InlineData(Blend.Transparent, false, 3)]
+    [InlineData(Blend.Transparent, true, 2)]
+    public void Surfaces_of_one_material_apart_in_the_view_share_a_call_unless_that_would_change_what_lies_over_what(
+        Blend blend, bool decal, int calls)
+    {
+        // Two cells' worth of one material, with another between them in the order of drawing.
+        var first = new Material { Blend = blend, Decal = decal };
+        var second = first with { Tint = 0xFF0000 };
+        scene.Create("Apart").Add(new SceneryView { Scenery = new(new Model(Wall(-3, -1, 3, first), Wall(1, 3, 3.5f, first))) });
+        Show(Wall(-0.5f, 0.5f, 3.2f, second));
+
+        renderer.Draw(scene, patiently: true);
+
+        Assert.Equal(calls, renderer.Renderer.LastLoad.Calls);
+    }
+
     [Fact]
     public void A_photograph_is_taken_once_its_art_has_come()
     {

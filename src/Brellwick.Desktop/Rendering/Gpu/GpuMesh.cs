@@ -24,16 +24,24 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
         waiting = null;
     }
 
-    /// <summary>Whether the two can be drawn in one call, once both are uploaded.</summary>
-    public bool SharesBuffersWith(GpuMesh other) => buffers is not null && buffers == other.buffers;
+    /// <summary>Where it lies once uploaded: meshes that share them can be drawn in one call.</summary>
+    public MeshBuffers? Buffers => buffers;
 
     /// <summary>Uploads it, and adds where its indices lie in the buffers.</summary>
     /// <param name="ranges">Runs of its own indices; none means its first <paramref name="indexCount"/>.</param>
     public void AddRuns(GraphicsDevice device, List<MeshBuffers.Run> runs, ReadOnlySpan<(int First, int Count)> ranges, int indexCount)
     {
         Upload(device);
-        if (ranges.IsEmpty) runs.Add(new(firstVertex, firstIndex, indexCount));
-        foreach (var (first, count) in ranges) runs.Add(new(firstVertex, firstIndex + first, count));
+        if (ranges.IsEmpty) Add(runs, new(firstVertex, firstIndex, indexCount));
+        foreach (var (first, count) in ranges) Add(runs, new(firstVertex, firstIndex + first, count));
+    }
+
+    // The driver prepares each run on its own, so one that carries on from the last is added to it.
+    static void Add(List<MeshBuffers.Run> runs, MeshBuffers.Run run)
+    {
+        if (runs is [.., var last] && last.FirstVertex == run.FirstVertex && last.FirstIndex + last.Count == run.FirstIndex)
+            runs[^1] = last with { Count = last.Count + run.Count };
+        else runs.Add(run);
     }
 
     public void Draw(List<MeshBuffers.Run> runs) => buffers!.Draw(CollectionsMarshal.AsSpan(runs));
