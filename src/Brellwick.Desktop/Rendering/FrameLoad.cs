@@ -1,4 +1,5 @@
 namespace Brellwick.Desktop.Rendering;
 
 /// <summary>How much a frame asked of the driver.</summary>
-public readonly record struct FrameLoad(int Draws, int Triangles);
+/// <param name="Draws">Surfaces, of which one call may draw many.</param>
+public readonly record struct FrameLoad(int Draws, int Calls, int Triangles);

@@ -3,6 +3,8 @@ namespace Brellwick.Desktop.Rendering;
 /// <summary>Draws lit, textured, fogged triangles.</summary>
 sealed class SurfacePainter(GraphicsDevice device)
 {
+    const int Drawn = -2, MostPassedOver = 8;
+
     // The light that comes from the viewer, so that faces and things to pick up never sink into the dark.
     const float FigureFill = 0.3f, PropFill = 0.05f;
     const float HorizonFog = 0.1f;
@@ -21,29 +23,50 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly Vector4[] skinRows = new Vector4[SkinnedView.MaxBones * 3];
     readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps], more = new PackedLamp[SurfaceShader.MostLamps];
     readonly List<MeshBuffers.Run> runs = [];
+    readonly Dictionary<Kin, (int Last, bool Unbroken)> latest = [];
+    int[] links = new int[256];
     IPose? pose;
 
-    public void Draw(List<Surface> surfaces, List<(int First, int Count)> ranges, Lighting lighting, in Viewpoint view)
+    /// <summary>How many times it has called on the driver to draw, since this was last set.</summary>
+    public int Calls { get; set; }
+
+    /// <param name="inAnyOrder">
+    /// Whether the surfaces hide one another rightly in whatever order they are drawn. Then each is drawn with all the later ones that
+    /// it can join, so that those spread over the view take one call; each call still comes where its first surface does, so that
+    /// the nearest are filled first. Otherwise only those of one rank, such as the decals of one material, and neighbours are.
+    /// </param>
+    public void Draw(List<Surface> surfaces, List<(int First, int Count)> ranges, Lighting lighting, in Viewpoint view, bool inAnyOrder = false)
     {
         pose = null;
         var all = CollectionsMarshal.AsSpan(surfaces);
+        var next = Link(all, lighting, inAnyOrder);
         var unflushed = surfaces is [{ IsBlended: false }, ..] ? TrianglesPerFlush - TrianglesToFirstFlush : 0;
-        for (var i = 0; i < all.Length;)
+        for (var i = 0; i < all.Length; i++)
         {
+            if (next[i] == Drawn) continue;
             ref var surface = ref all[i];
             var (family, triangles) = (SurfaceShader.FamilyOf(surface), 0);
             var (most, count) = (family.LampCounts[^1], 0);
             runs.Clear();
 
-            // Neighbours of one material in one room are drawn in one call, lit by the lamps of them all: a lamp that one of them
-            // does without would add nothing to it worth seeing.
-            for (var first = i; i < all.Length && (i == first || CanJoin(surface, all[i])); i++)
+            // They are lit by the lamps of them all: a lamp that one of them does without would add nothing to it worth seeing. One that
+            // would bring too many waits for a later call; only a few are passed over, as each costs the choosing of its lamps.
+            for (int j = i, before = -1, passed = 0; j >= 0 && passed < MostPassedOver;)
             {
-                var joined = Join(count, Choose(all[i], lighting, more.AsSpan(0, most)), most);
-                if (joined < 0) break;
+                var following = next[j];
+                var joined = Join(count, Choose(all[j], lighting, more.AsSpan(0, most)), most);
+                if (joined < 0)
+                {
+                    (before, j) = (j, following);
+                    passed++;
+                    continue;
+                }
                 count = joined;
-                all[i].Mesh.AddRuns(device, runs, CollectionsMarshal.AsSpan(ranges)[all[i].Ranges], all[i].IndexCount);
-                triangles += all[i].IndexCount / 3;
+                all[j].Mesh.AddRuns(device, runs, CollectionsMarshal.AsSpan(ranges)[all[j].Ranges], all[j].IndexCount);
+                triangles += all[j].IndexCount / 3;
+                next[j] = Drawn;
+                if (before >= 0) next[before] = following;
+                j = following;
             }
 
             Draw(surface, family.WithRoomFor(count), Uniforms(surface, lighting, view));
@@ -66,12 +89,34 @@ sealed class SurfacePainter(GraphicsDevice device)
         Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
     }
 
-    bool CanJoin(in Surface first, in Surface next)
+    /// <summary>Finds, for each surface, the next that may be drawn in the same call, or -1.</summary>
+    Span<int> Link(ReadOnlySpan<Surface> all, Lighting lighting, bool inAnyOrder)
     {
-        if (first.View is not null || next.View is not null || !ReferenceEquals(first.Material, next.Material) || first.Room != next.Room)
-            return false;
-        next.Mesh.Upload(device);
-        return first.Mesh.SharesBuffersWith(next.Mesh);
+        if (links.Length < all.Length) links = new int[Math.Max(all.Length, 2 * links.Length)];
+        var next = links.AsSpan(0, all.Length);
+        next.Fill(-1);
+        latest.Clear();
+        var lastKin = default(Kin);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var surface = ref all[i];
+            if (!inAnyOrder && i > 0 && all[i - 1].Rank != surface.Rank)
+            {
+                // A call draws its runs in order, so one that has taken in only neighbours so far may take the next.
+                var carried = all[i - 1].View is null ? latest.GetValueOrDefault(lastKin) : default;
+                latest.Clear();
+                if (carried.Unbroken) latest[lastKin] = carried;
+            }
+            if (surface.View is not null) continue;
+
+            surface.Mesh.Upload(device);
+            var family = SurfaceShader.FamilyOf(surface);
+            var kin = new Kin(surface, family.WithRoomFor(Choose(surface, lighting, more.AsSpan(0, family.LampCounts[^1]))));
+            ref var previous = ref CollectionsMarshal.GetValueRefOrAddDefault(latest, kin, out var exists);
+            if (exists) next[previous.Last] = i;
+            (previous, lastKin) = ((i, !exists || previous.Unbroken && previous.Last == i - 1), kin);
+        }
+        return next;
     }
 
     static int Choose(in Surface surface, Lighting lighting, Span<PackedLamp> chosen) =>
@@ -112,6 +157,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     /// <summary>Draws the <see cref="runs"/> as the surface looks.</summary>
     void Draw(in Surface surface, SurfaceShader shader, in SurfaceUniforms uniforms)
     {
+        Calls++;
         if (!programs.TryGetValue(shader, out var program)) programs[shader] = program = shader.Compile(gl);
         program.Use();
         program.Set(0, uniforms);
@@ -139,6 +185,15 @@ sealed class SurfacePainter(GraphicsDevice device)
             (skinRows[3 * i], skinRows[3 * i + 1], skinRows[3 * i + 2]) = (rows.X, rows.Y, rows.Z);
         }
         bones.Set<Vector4>(skinRows);
+    }
+
+    /// <summary>
+    /// What surfaces drawn in one call have in common. The shader that each would have alone is part of it, so that the faint far ones
+    /// never pay for the lamps of bright ones.
+    /// </summary>
+    readonly record struct Kin(Material Material, Room? Room, MeshBuffers? Buffers, SurfaceShader Alone)
+    {
+        public Kin(in Surface surface, SurfaceShader alone) : this(surface.Material, surface.Room, surface.Mesh.Buffers, alone) { }
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>

@@ -24,6 +24,7 @@ sealed class WorldPass
 
     public FrameLoad Load => new(
         visible.Solid.Count + visible.Blended.Count + visible.InFront.Count,
+        surfaces.Calls,
         visible.Solid.Concat(visible.Blended).Concat(visible.InFront).Sum(surface => surface.IndexCount / 3));
 
     /// <summary>Finds what a camera would see and has its art made, without drawing it.</summary>
@@ -44,10 +45,11 @@ sealed class WorldPass
 
         target.Bind(device.Gl);
         device.Clear(ClearBufferMask.DepthBufferBit);
+        surfaces.Calls = 0;
         frame.Set(new FrameUniforms(view, air.FogColour, graphics.Effects.Vignette, target));
 
         device.Begin(depthTested: true, blended: false);
-        surfaces.Draw(visible.Solid, visible.Ranges, visible.Lighting, view);
+        surfaces.Draw(visible.Solid, visible.Ranges, visible.Lighting, view, inAnyOrder: true);
         sky.Draw(air.Sky, view, seconds);
         surfaces.Draw(visible.Blended, visible.Ranges, visible.Lighting, view);
         sprites.Draw(view);

@@ -93,6 +93,42 @@ public sealed class RendererTests : IDisposable
         Assert.True(picture.GetPixel(98, 90).Red > 100 && picture.GetPixel(222, 90).Red > 100);
     }
 
+    [Theory]
+    [InlineData(Blend.Opaque, false, 2)]
+    [InlineData(Blend.Transparent, false, 3)]
+    [InlineData(Blend.Transparent, true, 2)]
+    public void Surfaces_of_one_material_apart_in_the_view_share_a_call_unless_that_would_change_what_lies_over_what(
+        Blend blend, bool decal, int calls)
+    {
+        // Two cells' worth of one material, with another between them in the order of drawing.
+        var first = new Material { Blend = blend, Decal = decal };
+        var second = first with { Tint = 0xFF0000 };
+        scene.Create("Apart").Add(new SceneryView { Scenery = new(new Model(Wall(-3, -1, 3, first), Wall(1, 3, 3.5f, first))) });
+        Show(Wall(-0.5f, 0.5f, 3.2f, second));
+
+        renderer.Draw(scene, patiently: true);
+
+        Assert.Equal(calls, renderer.Renderer.LastLoad.Calls);
+    }
+
+    [Theory]
+    [InlineData(2, 0, false, 4)]
+    [InlineData(40, 0, false, 2)]
+    [InlineData(40, 1, false, 4)]
+    [InlineData(40, 0, true, 4)]
+    public void A_prop_seen_from_afar_leaves_out_pieces_too_small_to_see_unless_they_shine_or_belong_to_someone(
+        float distance, float glow, bool skinned, int triangles)
+    {
+        var (board, speck) = (Square(4, new Material()), Square(0.01f, new Material { Glow = glow }));
+        var sign = scene.Root.Child("Sign", new(0, 0, distance));
+        if (!skinned) sign.Add(new ModelView { Model = new(board, speck) });
+        else sign.Add(new SkinnedView { Model = new(Skinned(board), Skinned(speck)), Pose = new WatchedPose() });
+
+        renderer.Draw(scene, patiently: true);
+
+        Assert.Equal(triangles, renderer.Renderer.LastLoad.Triangles);
+    }
+
     [Fact]
     public void A_photograph_is_taken_once_its_art_has_come()
     {
@@ -201,6 +237,15 @@ public sealed class RendererTests : IDisposable
     {
         Vertex Corner(float u, float v) => new(new(float.Lerp(left, right, u), 2 - 4 * v, depth), -Vector3.UnitZ, new(u, v));
         return new(new Mesh([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]), material ?? new Material());
+    }
+
+    static ModelPart Skinned(ModelPart part) =>
+        part with { Mesh = new(part.Mesh.Vertices, part.Mesh.Indices, [.. part.Mesh.Vertices.Select(_ => SkinWeight.Rigid(0))]) };
+
+    static ModelPart Square(float size, Material material)
+    {
+        Vertex Corner(float u, float v) => new(new((u - 0.5f) * size, (0.5f - v) * size, 0), -Vector3.UnitZ, new(u, v));
+        return new(new Mesh([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]), material);
     }
 
     void Show(ModelPart part, params Room[] rooms) => scene.Create("Wall").Add(new SceneryView { Scenery = new(new Model(part), rooms) });

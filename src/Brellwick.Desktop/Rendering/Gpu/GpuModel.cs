@@ -16,9 +16,14 @@ sealed class GpuModel : IDisposable
         if (Parts is { } built) return built;
         lock (building)
         {
-            return parts ??= Array.ConvertAll(source.LendParts(), static part => (new GpuMesh(part.Mesh), part.Material));
+            return parts ??= Array.ConvertAll(source.LendParts(), static part => (Pack(part), part.Material));
         }
     }
+
+    // A see-through part keeps its triangles in their order, which decides how they overlap. People keep all their pieces: a head or a
+    // hand that came and went would be noticed, however small.
+    static GpuMesh Pack(ModelPart part) =>
+        new(part.Mesh, detailed: part.Mesh.Skin is null && part.Material.Blend is not (Blend.Transparent or Blend.Additive));
 
     public void Dispose()
     {

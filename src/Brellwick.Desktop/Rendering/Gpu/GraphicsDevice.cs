@@ -3,7 +3,7 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// <summary>The driver, with its copies of the game's assets.</summary>
 sealed class GraphicsDevice
 {
-    const int SharedVertices = 1 << 15, SharedIndices = 2 * SharedVertices;
+    const int SharedVertices = 1 << 17, SharedIndices = 2 * SharedVertices;
 
     readonly uint noVertices;
     MeshBuffers? shared;

@@ -13,6 +13,10 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     const float RoomNudge = 0.3f;
     const float DecalRanks = -1e6f;
 
+    // Props leave out pieces only at half the size that scenery does: a wheel's spokes or a lamp's arm are missed sooner than a
+    // railing's bars.
+    const float ModelDetail = 0.5f;
+
     readonly OcclusionBuffer occlusion = new();
     readonly List<(float Distance, Cell Cell)> cells = [];
     readonly List<ModelView> models = [];
@@ -131,10 +135,16 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
         if (IsClosed(room, distance)) return;
         var parts = art.PartsOf(model, distance);
+        var (nearest, scale) = (bounds.DistanceTo(view.Eye), MathF.Cbrt(MathF.Abs(model.Entity.World.GetDeterminant())));
+        var detail = inFront ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(nearest) / scale * ModelDetail);
         for (var i = 0; i < parts.Length; i++)
         {
-            var (mesh, material) = parts[i];
-            var surface = new Surface(mesh, mesh.IndexCount, model.Material ?? material, bounds, room, model, bounds.DistanceTo(view.Eye));
+            var (mesh, material) = (parts[i].Mesh, model.Material ?? parts[i].Material);
+
+            // What shines is seen whole from any distance, as it is in scenery.
+            var count = material.Glow > 0 || material.Unlit || model.Glow > 0 ? mesh.IndexCount : mesh.IndexCountAt(detail);
+            if (count == 0) continue;
+            var surface = new Surface(mesh, count, material, bounds, room, model, nearest);
             if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }
