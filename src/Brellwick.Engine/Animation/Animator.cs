@@ -95,9 +95,10 @@ public sealed class Animator(StateGraph graph) : Component
 
     public void SetInteger(string name, int value)
     {
-        if (Integer(name) == value) return;
+        var index = Find(name);
+        if ((index >= 0 ? parameters[index].Value : 0) == value) return;
         system?.StopCoasting(this);
-        if (Find(name) is >= 0 and var index) parameters[index].Value = value;
+        if (index >= 0) parameters[index].Value = value;
         else parameters = [.. parameters, (name, value)];
         rulesDue = true;
     }

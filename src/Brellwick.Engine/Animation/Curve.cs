@@ -8,8 +8,14 @@ public sealed class Curve(Ease ease, params (float Seconds, Vector3 Value)[] key
         if (seconds <= keys[0].Seconds) return keys[0].Value;
         if (seconds >= keys[^1].Seconds) return keys[^1].Value;
 
-        var next = 1;
-        while (keys[next].Seconds <= seconds) next++;
+        // The first key after the moment: long sways have hundreds of keys.
+        int next = 1, last = keys.Length - 1;
+        while (next < last)
+        {
+            var middle = (next + last) / 2;
+            if (keys[middle].Seconds <= seconds) next = middle + 1;
+            else last = middle;
+        }
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Seconds - from.Seconds;
         var t = (seconds - from.Seconds) / span;

@@ -13,6 +13,10 @@ sealed class Crowd
     Entity[] entities = new Entity[128];
     int count;
 
+    // Those within notice of the walker being steered, in order; holding off reaches less far, so it looks at no one else.
+    int[] near = new int[128];
+    int nearCount;
+
     public void Gather(PeopleList everyone)
     {
         everyone.Follow();
@@ -20,7 +24,7 @@ sealed class Crowd
         if (count > plans.Length)
         {
             var size = Math.Max(count, plans.Length * 2);
-            (plans, centres, entities) = (new Vector2[size], new Vector3[size], new Entity[size]);
+            (plans, centres, entities, near) = (new Vector2[size], new Vector3[size], new Entity[size], new int[size]);
         }
         everyone.Centres.CopyTo(centres);
         everyone.Entities.CopyTo(entities);
@@ -31,10 +35,12 @@ sealed class Crowd
     public Vector2 Steer(Entity walker, WalkMap map, Spot spot, Vector2 heading, float distanceLeft)
     {
         var (steered, here) = (heading, spot.Point.Plan);
+        nearCount = 0;
         for (var i = 0; i < count; i++)
         {
             var offset = plans[i] - here;
             if (offset.LengthSquared() > Notice * Notice) continue;
+            near[nearCount++] = i;
             var (centre, person) = (centres[i], entities[i]);
             if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
@@ -67,8 +73,9 @@ sealed class Crowd
         // Well clear by the square of the distance, which spares a root for nearly everyone.
         const float Clear = (Touching + 0.1f) * (Touching + 0.1f) * 1.001f;
         var here = spot.Point.Plan;
-        for (var i = 0; i < count; i++)
+        for (var k = 0; k < nearCount; k++)
         {
+            var i = near[k];
             var offset = plans[i] - here;
             if (offset.LengthSquared() > Clear) continue;
             var (centre, person, distance) = (centres[i], entities[i], offset.Length());

@@ -47,6 +47,7 @@ public sealed class MarketTask : GameBehaviour
     protected override void Update()
     {
         for (var i = 0; i < Tools.Count; i++) Tools[i].Aura.Active = State == TaskState.Running && !Tools[i].Obj.EnInventario;
-        for (var i = 0; i < Targets.Count; i++) Targets[i].Aura.Active = Targets[i].NeedsWork && ToolInHand is not null;
+        var toolInHand = ToolInHand is not null;
+        for (var i = 0; i < Targets.Count; i++) Targets[i].Aura.Active = toolInHand && Targets[i].NeedsWork;
     }
 }
