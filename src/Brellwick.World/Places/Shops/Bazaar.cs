@@ -157,7 +157,7 @@ static class Bazaar
     static void Basins(Sketch s, Colour colour, int kind)
     {
         for (var i = 0; i < 2; i++)
-            s.Lathe(Surfaces.Plastic.Tinted(i == 0 ? Brights[kind] : colour), new(0, i * 0.06f, 0), 7, 0.07f, 0, 0.125f, 0.12f, 0, 0.06f);
+            s.Lathe(Surfaces.Plastic.Tinted(i == 0 ? Brights[kind] : colour), new(0, i * 0.06f, 0), 12, 0.07f, 0, 0.125f, 0.12f, 0, 0.06f);
     }
 
     static void Flasks(Sketch s, Colour colour, int _)
