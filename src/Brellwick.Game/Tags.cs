@@ -18,7 +18,7 @@ public static class Tags
     public const string Libro = "Libro", Dinero = "Dinero", Binocular = "Binocular", Linterna = "Linterna", Lampara = "Lampara";
     public const string Palanca = "Palanca", Perro = "Perro", Hamburguesa = "Hamburguesa", Palo = "Palo", Plato = "Plato";
     public const string Bola = "Bola", Anillo = "Anillo";
-    public const string Roca = "Roca", Llave = "Llave", Bidon = "Bidon", Valvula = "Valvula";
+    public const string Roca = "Roca", Llave = "Llave", Bidon = "Bidon", Valvula = "Valvula", Desatascador = "Desatascador";
 
     // ...or in both.
     public const string ProductoBig2 = "ProductoBig2", ObjetoGrande = "ObjetoGrande", Pizzas = "Pizzas", Caja = "Caja";

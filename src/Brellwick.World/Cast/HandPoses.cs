@@ -24,6 +24,9 @@ public static class HandPoses
     static readonly HandPose Shovel = Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = At(0.008f, 0, -0.008f, -35, -20, 0) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
+    // By the top of its handle, its cup hanging down ahead of her.
+    static readonly HandPose Plunger = Handle with { GripHeight = 0.85f };
+
     static readonly HandPose Lamp =
         new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
@@ -75,6 +78,7 @@ public static class HandPoses
         (Handle, [Tags.Alicate, Tags.Palanca]),
         (Shovel, [Tags.Pala]),
         (Stick, [Tags.Palo]),
+        (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
         (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),

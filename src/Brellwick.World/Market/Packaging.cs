@@ -59,10 +59,11 @@ static class Packaging
         public void GlassBottle(Finish label, Colour colour, Vector3 size)
         {
             var (r, h) = (size.X / 2 - 0.001f, size.Y);
-            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 10, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f,
+            // Round enough to be drunk from in close-up.
+            s.Lathe(Surfaces.Gloss.Tinted(colour), default, 20, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f,
                 h * 0.88f);
-            s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, h * 0.86f, 0), 0.0145f, h * 0.14f, 8);
-            s.Wrap(label, r + 0.001f, h * 0.12f, h * 0.52f);
+            s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, h * 0.86f, 0), 0.0145f, h * 0.14f, 14);
+            s.Wrap(label, r + 0.001f, h * 0.12f, h * 0.52f, facets: 10);
         }
 
         public void PlasticBottle(Finish label, Colour colour, Vector3 size)

@@ -101,7 +101,7 @@ sealed class TaskWiring(Entity root)
     }
 
     MarketTask Toilet() =>
-        Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Escoba)], [.. Supermarket.Toilets.Select(Bowl)]);
+        Task(Chore.Poceta, [Tool("Plunger", ToolProps.Plunger, Supermarket.Plunger, Tags.Desatascador, lean: 60)], [.. Supermarket.Toilets.Select(Bowl)]);
 
     TaskTarget Bowl(Pose rim, int index)
     {

@@ -55,9 +55,9 @@ static class ToolProps
 
     public static readonly Prop Plunger = new(s =>
     {
-        s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 10, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f,
+        s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 20, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f,
             0.115f, 0, 0.115f);
-        s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.42f, 7);
+        s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.42f, 10);
     });
 
     public static readonly Prop Soap = new(s =>

@@ -13,13 +13,13 @@ public static class Plumbing
         public void Toilet()
         {
             var oval = s.Scaled(1, 1, 1.25f);
-            oval.Lathe(China, default, 12, 0.12f, 0, 0.1f, 0.16f, 0.18f, 0.33f, 0.19f, RimHeight, 0.145f, RimHeight, 0.135f, 0.3f, 0.08f,
+            oval.Lathe(China, default, 24, 0.12f, 0, 0.1f, 0.16f, 0.18f, 0.33f, 0.19f, RimHeight, 0.145f, RimHeight, 0.135f, 0.3f, 0.08f,
                 0.25f);
-            oval.Cylinder(Surfaces.Gloss.Tinted(0x88B0C0), new(0, 0.27f, 0), 0.12f, 0.005f, 12);
+            oval.Cylinder(Surfaces.Gloss.Tinted(0x88B0C0), new(0, 0.27f, 0), 0.12f, 0.005f, 24);
             s.Bevelled(China, new(0, 0, -0.33f), new(0.22f, 0.42f, 0.3f), 0.03f);
             s.Bevelled(China, new(0, 0.42f, -0.44f), new(0.4f, 0.38f, 0.18f), 0.03f);
             s.Cylinder(Surfaces.Steel, new(0, 0.8f, -0.44f), 0.025f, 0.012f);
-            s.At(new Vector3(0, 0.64f, -0.31f)).Tilted(82).Scaled(1, 1, 1.2f).Cylinder(Surfaces.Plastic, default, 0.18f, 0.02f, 12);
+            s.At(new Vector3(0, 0.64f, -0.31f)).Tilted(82).Scaled(1, 1, 1.2f).Cylinder(Surfaces.Plastic, default, 0.18f, 0.02f, 24);
             s.Solid(new(0, 0, -0.15f), new(0.38f, RimHeight, 0.76f));
             s.GroundShadow(0.7f, 0.9f);
         }

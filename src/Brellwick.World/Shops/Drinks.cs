@@ -1,7 +1,7 @@
 namespace Brellwick.World.Shops;
 
 /// <summary>What the bar pours and the machine drops.</summary>
-static class Drinks
+public static class Drinks
 {
     public static readonly (string Brand, string Kind, Colour Ground, Colour Ink)[] Cans =
     [

@@ -1,3 +1,5 @@
+using Brellwick.World.Shops;
+
 namespace Brellwick.Tools.Shots;
 
 /// <summary>The world through Durira's eyes: every way she holds a thing, her own body, and what her state lays over the screen.</summary>
@@ -6,7 +8,8 @@ sealed class PlayerShots : IShotList
     static readonly TextKey AnyName = new("Tools", "Pala");
     static readonly Prop Packet = new(s => s.Carton(Labels.Of("CAFÉ"), Surfaces.Cardboard, default, new(0.09f, 0.14f, 0.05f)));
     static readonly Prop Soap = new(s => s.Carton(Labels.All[3], Surfaces.Cardboard, default, new(0.07f, 0.04f, 0.05f)));
-    static readonly Prop Bottle = new(s => s.Bottle(0x6A3A12));
+    // The bar's own beer, as she drinks it in play.
+    static readonly Prop Bottle = new(s => s.BigBeer());
     static readonly Prop Crate = new(s => s.CardboardBox(0.42f));
     static readonly Prop FlatBox = new(s => s.Box(Surfaces.Cardboard, default, new(0.36f, 0.04f, 0.36f)));
     static readonly Prop Ball = new(s => s.Sphere(Surfaces.Plastic.Tinted(0xD8D2C0), new(0, 0.1f, 0), 0.1f, 14));

@@ -110,7 +110,7 @@ public sealed partial class Supermarket
         {
             var stall = s.On(rim.Offset(0, -Plumbing.RimHeight, 0));
             stall.Toilet();
-            stall.Lathe(Surfaces.Plastic.Tinted(0x8898A8), new(0.5f, 0, -0.25f), 8, 0, 0, 0.1f, 0, 0.13f, 0.3f, 0, 0.26f);
+            stall.Lathe(Surfaces.Plastic.Tinted(0x8898A8), new(0.5f, 0, -0.25f), 16, 0, 0, 0.1f, 0, 0.13f, 0.3f, 0, 0.26f);
         }
         foreach (var x in (ReadOnlySpan<float>)[19.38f, 21.12f])
         {

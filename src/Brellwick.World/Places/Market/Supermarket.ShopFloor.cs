@@ -114,7 +114,8 @@ public sealed partial class Supermarket
         s.On(Till.Offset(-1.55f, 0, 0.85f)).Shelving(0.45f, 3, [Goods.Breakfast[4], Goods.Breakfast[2]], depth: 0.3f);
         s.On(Radio).Box(Surfaces.Wood, new(0, -0.03f, -0.03f), new(0.6f, 0.03f, 0.34f));
         s.On(SpareChair.Offset(0, 0, -0.42f)).Intangible().PlasticChair(Cream);
-        s.At(0.6f, 0.6f).PottedPlant(1.4f);
+        // Far enough from the corner that no frond comes through the walls.
+        s.At(1, 1).PottedPlant(1.3f);
         s.At(0.1f, 2, 90).Picture(ToolProps.Offers[0], new(0, 1.8f, 0.01f), 0.7f, 1);
         for (var i = 0; i < 3; i++) s.At(0.4f, 1.6f + i * 0.42f).GasBottle();
         s.Box(Surfaces.Rubber.Tinted(0x682420), new(6, 0, 0.9f), new(2.2f, 0.01f, 1.3f));

@@ -57,18 +57,18 @@ static class Bazaar
                 switch (dice.Below(4))
                 {
                     case 0:
-                        hook.Up(-0.12f).Tilted(25, 20).Sphere(Surfaces.Stripes.Sized(0.785f).Tinted(plastic.Tint), default, 0.125f, 12);
+                        hook.Up(-0.12f).Tilted(25, 20).Sphere(Surfaces.Stripes.Sized(0.785f).Tinted(plastic.Tint), default, 0.125f, 16);
                         break;
                     case 1:
-                        hook.Up(-0.2f).Tilted(90).Lathe(plastic, default, 12, 0, 0, 0.14f, 0, 0.2f, 0.09f, 0.13f, 0.015f, 0, 0.015f);
+                        hook.Up(-0.2f).Tilted(90).Lathe(plastic, default, 24, 0, 0, 0.14f, 0, 0.2f, 0.09f, 0.13f, 0.015f, 0, 0.015f);
                         break;
                     case 2:
                         hook.Pane(Surfaces.Iron.TwoSided(), new(0, -0.16f, 0), 0.025f, 0.16f);
-                        hook.Up(-0.27f).Tilted(90).Cylinder(Surfaces.Steel, default, 0.12f, 0.04f, 12);
+                        hook.Up(-0.27f).Tilted(90).Cylinder(Surfaces.Steel, default, 0.12f, 0.04f, 20);
                         break;
                     default:
                         hook.Tube(Surfaces.Steel, 0.004f, 3, new(-0.13f, -0.13f, 0), default, new(0.13f, -0.13f, 0));
-                        hook.Lathe(plastic, new(0, -0.37f, 0), 8, 0, 0, 0.095f, 0, 0.135f, 0.25f, 0, 0.2f);
+                        hook.Lathe(plastic, new(0, -0.37f, 0), 16, 0, 0, 0.095f, 0, 0.135f, 0.25f, 0, 0.2f);
                         break;
                 }
             }
@@ -109,7 +109,7 @@ static class Bazaar
         public void NestOfBuckets(int count)
         {
             for (var i = 0; i < count; i++)
-                s.Lathe(Surfaces.Plastic.Tinted(Brights[(i + count) % Brights.Length]), new(0, i * 0.08f, 0), 9, 0.14f, 0, 0.19f, 0.3f,
+                s.Lathe(Surfaces.Plastic.Tinted(Brights[(i + count) % Brights.Length]), new(0, i * 0.08f, 0), 16, 0.14f, 0, 0.19f, 0.3f,
                     0.2f, 0.33f, 0, 0.2f);
             s.GroundShadow(0.4f, 0.4f);
         }
@@ -157,7 +157,7 @@ static class Bazaar
     static void Basins(Sketch s, Colour colour, int kind)
     {
         for (var i = 0; i < 2; i++)
-            s.Lathe(Surfaces.Plastic.Tinted(i == 0 ? Brights[kind] : colour), new(0, i * 0.06f, 0), 7, 0.07f, 0, 0.125f, 0.12f, 0, 0.06f);
+            s.Lathe(Surfaces.Plastic.Tinted(i == 0 ? Brights[kind] : colour), new(0, i * 0.06f, 0), 12, 0.07f, 0, 0.125f, 0.12f, 0, 0.06f);
     }
 
     static void Flasks(Sketch s, Colour colour, int _)

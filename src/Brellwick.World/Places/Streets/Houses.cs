@@ -32,7 +32,7 @@ public sealed class Houses : Place
     [
         View.From("west", new(-56, 0, 1.5f, 240), -6),
         View.From("east", new(9, 0, 5, 140), -8),
-        View.From("close", new(31, 0, -4.9f, 250), -4),
+        View.From("close", new(36.5f, 0, -5.1f, 244), -4),
         View.From("back-street", new(12, 0, 61, 60), -6),
     ];
 

@@ -52,6 +52,7 @@ public static class ItemIcons
             cuts: "M3 8c6-3.5 12-3.5 18 0" + Artwork.Ellipse(10, 10.5f, 0.8f, 0.8f) + Artwork.Ellipse(13, 15, 0.7f, 0.7f)),
         [Tags.Escoba] =
             Artwork.Symbol("M10 10l4.5 4.5L10 23c-4-1.5-7.5-5-9-9z", "M12.5 12 22 2", "M7.5 10.5l6 6M7 15.5 4 18M9 17.5 6.5 21"),
+        [Tags.Desatascador] = Artwork.Symbol("M4 22.5c0-6 3.5-8.5 8-8.5s8 2.5 8 8.5z", "M12 14V1.5", cuts: "M7 19.5h10"),
         [Tags.Rifle] = Artwork.Symbol("M1 19.5l5-5.5 1.5-.3 8-8 2.2 2.2-8.2 8.2-1 3-4 4z", "M16 6.8 21.5 1.5"),
     };
 
