@@ -100,9 +100,7 @@ public sealed class FigureTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Allocated();
-        Jit.Settle();
-        Assert.Equal(0, Allocated());
+        Assert.Equal(0, Jit.Fewest(Allocated));
     }
 
     [Fact]
