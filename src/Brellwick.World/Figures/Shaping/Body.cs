@@ -5,7 +5,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// <summary>The skeleton and model of one look. Nothing is shaped or painted until it is first drawn.</summary>
 sealed class Body
 {
-    const float DistantFrom = 7, FarFrom = 24;
+    const float DistantFrom = 7, FarFrom = 24, FarthestFrom = 45;
 
     static readonly ConcurrentDictionary<Look, Body> Made = [];
 
@@ -18,7 +18,11 @@ sealed class Body
         {
             Distant = new(() => [new ModelPart(Shape(build, near: false), material)])
             {
-                Distant = new(() => [new ModelPart(Shape(build, near: false, far: true), material)]),
+                Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 1), material)])
+                {
+                    Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 2), material)]),
+                    DistantFrom = FarthestFrom,
+                },
                 DistantFrom = FarFrom,
             },
             DistantFrom = DistantFrom,
@@ -30,9 +34,9 @@ sealed class Body
 
     public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
 
-    static Mesh Shape(Physique build, bool near, bool far = false)
+    static Mesh Shape(Physique build, bool near, int thinnings = 0)
     {
-        var (look, mesh) = (build.Look, new BodyMesh(near, far));
+        var (look, mesh) = (build.Look, new BodyMesh(near, thinnings));
         new TrunkMesh(build, mesh).Add();
         new LimbMesh(build, mesh).Add();
         new HandMesh(build, mesh).Add();

@@ -1,11 +1,14 @@
 namespace Brellwick.World.Figures.Shaping;
 
 /// <summary>Collects smooth skinned sheets into one mesh.</summary>
-/// <param name="far">Plainer still, for people seen from across a street: each sheet keeps every other row and column.</param>
-sealed class BodyMesh(bool near, bool far = false)
+/// <param name="thinnings">
+/// Plainer still, for people seen from across a street (once) and from farther off (twice): each time, every sheet keeps every
+/// other row and column.
+/// </param>
+sealed class BodyMesh(bool near, int thinnings = 0)
 {
-    // A tube of five sides keeps three; one of four would be left flat.
-    const int LeastToThin = 6;
+    // A tube of five sides keeps three; one of four would be left flat. Along its length it may thin further from far off.
+    const int LeastToThin = 6, LeastRowsToThinAgain = 4;
 
     readonly List<Vertex> vertices = [];
     readonly List<SkinWeight> weights = [];
@@ -17,7 +20,7 @@ sealed class BodyMesh(bool near, bool far = false)
     /// <summary>A grid of knots, facing away from its own middle unless told to face <paramref name="inward"/>.</summary>
     public void Sheet(int rows, int columns, Func<int, int, Knot> knotAt, bool inward = false)
     {
-        if (far) (rows, columns, knotAt) = Thinned(rows, columns, knotAt);
+        for (var i = 0; i < thinnings; i++) (rows, columns, knotAt) = Thinned(rows, columns, knotAt, i == 0 ? LeastToThin : LeastRowsToThinAgain);
         Knot[] knots = [.. Enumerable.Range(0, rows * columns).Select(i => knotAt(i / columns, i % columns))];
         var triangles = Triangulate(knots, rows, columns);
         var middle = knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.At) / knots.Length;
@@ -76,11 +79,11 @@ sealed class BodyMesh(bool near, bool far = false)
         new([.. vertices.Select(vertex => vertex with { Position = vertex.Position * scale })], [.. indices], [.. weights]);
 
     // The first and the last row and column stay, so that ends and seams keep their places.
-    static (int Rows, int Columns, Func<int, int, Knot> KnotAt) Thinned(int rows, int columns, Func<int, int, Knot> knotAt)
+    static (int Rows, int Columns, Func<int, int, Knot> KnotAt) Thinned(
+        int rows, int columns, Func<int, int, Knot> knotAt, int leastRows)
     {
-        static int[] Kept(int count) =>
-            [.. Enumerable.Range(0, count).Where(i => count < LeastToThin || i % 2 == 0 || i == count - 1)];
-        var (keptRows, keptColumns) = (Kept(rows), Kept(columns));
+        static int[] Kept(int count, int least) => [.. Enumerable.Range(0, count).Where(i => count < least || i % 2 == 0 || i == count - 1)];
+        var (keptRows, keptColumns) = (Kept(rows, leastRows), Kept(columns, LeastToThin));
         return (keptRows.Length, keptColumns.Length, (row, column) => knotAt(keptRows[row], keptColumns[column]));
     }
 

@@ -140,7 +140,12 @@ public sealed class FigureTests
             var look = Crowd.Person(i, role: roles[i % roles.Length]) with { Haircut = haircut };
             var model = Stand(look).View.Model;
             var (distant, far) = (model.Distant!.Parts[0].Mesh, model.Distant.Distant!.Parts[0].Mesh);
-            foreach (var (mesh, least, most) in new[] { (model.Parts[0].Mesh, 500, 4500), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3) })
+            var farthest = model.Distant.Distant.Distant!.Parts[0].Mesh;
+            foreach (var (mesh, least, most) in new[]
+                     {
+                         (model.Parts[0].Mesh, 500, 4500), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3),
+                         (farthest, 100, 9 * far.TriangleCount / 10),
+                     })
             {
                 Assert.InRange(mesh.TriangleCount, least, most);
                 Assert.InRange(mesh.Bounds.Size.Y, look.Height - 0.02f, look.Height + 0.1f);
