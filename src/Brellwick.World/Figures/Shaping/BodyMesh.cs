@@ -20,7 +20,8 @@ sealed class BodyMesh(bool near, int thinnings = 0)
     /// <summary>A grid of knots, facing away from its own middle unless told to face <paramref name="inward"/>.</summary>
     public void Sheet(int rows, int columns, Func<int, int, Knot> knotAt, bool inward = false)
     {
-        for (var i = 0; i < thinnings; i++) (rows, columns, knotAt) = Thinned(rows, columns, knotAt, i == 0 ? LeastToThin : LeastRowsToThinAgain);
+        for (var i = 0; i < thinnings; i++)
+            (rows, columns, knotAt) = Thinned(rows, columns, knotAt, i == 0 ? LeastToThin : LeastRowsToThinAgain);
         Knot[] knots = [.. Enumerable.Range(0, rows * columns).Select(i => knotAt(i / columns, i % columns))];
         var triangles = Triangulate(knots, rows, columns);
         var middle = knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.At) / knots.Length;
@@ -82,7 +83,8 @@ sealed class BodyMesh(bool near, int thinnings = 0)
     static (int Rows, int Columns, Func<int, int, Knot> KnotAt) Thinned(
         int rows, int columns, Func<int, int, Knot> knotAt, int leastRows)
     {
-        static int[] Kept(int count, int least) => [.. Enumerable.Range(0, count).Where(i => count < least || i % 2 == 0 || i == count - 1)];
+        static int[] Kept(int count, int least) =>
+            [.. Enumerable.Range(0, count).Where(i => count < least || i % 2 == 0 || i == count - 1)];
         var (keptRows, keptColumns) = (Kept(rows, leastRows), Kept(columns, LeastToThin));
         return (keptRows.Length, keptColumns.Length, (row, column) => knotAt(keptRows[row], keptColumns[column]));
     }
