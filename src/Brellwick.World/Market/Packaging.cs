@@ -58,12 +58,28 @@ static class Packaging
 
         public void GlassBottle(Finish label, Colour colour, Vector3 size)
         {
+            var neck = s.Bottle(label, colour, size);
+            s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, neck - 0.02f * size.Y, 0), 0.0145f, size.Y * 0.14f, 14);
+        }
+
+        /// <summary>As served at a bar: no cap, but a lip and the dark inside of the neck, which she sees as she drinks.</summary>
+        public void OpenedBottle(Finish label, Colour colour, Vector3 size)
+        {
+            var (glass, neck) = (Surfaces.Gloss.Tinted(colour), s.Bottle(label, colour, size));
+            var top = neck + 0.012f;
+            s.Lathe(glass, default, 20, 0.013f, neck, 0.0148f, top - 0.006f, 0.0148f, top, 0.0105f, top, 0.0105f, top - 0.04f);
+            s.Lathe(Surfaces.Gloss.Tinted(0x180C04), default, 20, 0, top - 0.04f, 0.0106f, top - 0.04f);
+        }
+
+        /// <summary>The glass and its label, up to the top of the neck, whose height it gives.</summary>
+        float Bottle(Finish label, Colour colour, Vector3 size)
+        {
             var (r, h) = (size.X / 2 - 0.001f, size.Y);
             // Round enough to be drunk from in close-up.
             s.Lathe(Surfaces.Gloss.Tinted(colour), default, 20, 0, 0, r, 0, r, h * 0.56f, r * 0.8f, h * 0.65f, 0.014f, h * 0.74f, 0.013f,
                 h * 0.88f);
-            s.Cylinder(Surfaces.Steel.Tinted(0xD0A040), new(0, h * 0.86f, 0), 0.0145f, h * 0.14f, 14);
             s.Wrap(label, r + 0.001f, h * 0.12f, h * 0.52f, facets: 10);
+            return h * 0.88f;
         }
 
         public void PlasticBottle(Finish label, Colour colour, Vector3 size)
