@@ -63,14 +63,18 @@ static class PlayerScreens
         view.Drawing += () => view.Alpha = game.master.mouse.Zoomed ? 1 : 0;
     }
 
-    /// <summary>Red closes in with each blow, throbs while she is out of breath, and turns to black while she is terrified.</summary>
+    /// <summary>
+    /// Each blow stings at the edges of her view, and red stays there the more she is hurt; it throbs while she is out of breath, and
+    /// turns to black while she is terrified. Only the fatal blow floods the whole view.
+    /// </summary>
     static void AddDistress(Canvas canvas, Services game)
     {
         var fear = canvas.Add(new Image { Texture = PlayerIcons.Vignette, Tint = Colour.Black, Stretched = true }, "ViñetaAsustada");
         var pain = canvas.Add(new Image { Texture = PlayerIcons.Vignette, Tint = Blood, Stretched = true }, "ViñetaRoja");
+        var sting = canvas.Add(new Image { Texture = PlayerIcons.Rim, Tint = Blood, Stretched = true, Alpha = 0 }, "Golpe");
         var blow = canvas.Add(new Panel { Colour = Blood, Alpha = 0 }, "Daño");
         var flash = new Motion(blow) { RealTime = true }
-            .With("NuevoDaño", 1.6f, t => blow.Alpha = 0.7f * (1 - Easing.Out(t)))
+            .With("NuevoDaño", 0.9f, t => sting.Alpha = 0.85f * Easing.InAndAway(t, 0.08f, 1))
             .With("DañoMuerte", 5, t => blow.Alpha = float.Lerp(0.75f, 0.25f, Easing.Out(t)));
         game.health.Hurt += () => flash.Play("NuevoDaño");
         game.health.Died += () => flash.Play("DañoMuerte");

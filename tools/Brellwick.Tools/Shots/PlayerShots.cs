@@ -108,7 +108,7 @@ sealed class PlayerShots : IShotList
         }),
         Suffering("sight/scared", health => health.Asustado(), seconds: 1),
         Suffering("sight/startled", health => health.softAsustado(), seconds: 0.5f),
-        Suffering("sight/hurt", health => health.Daño(), seconds: 0.6f, left: 3),
+        Suffering("sight/hurt", health => health.Daño(), seconds: 0.25f, left: 3),
         Suffering("sight/dead", health => health.Daño(), seconds: 10, left: 1),
     ];
 

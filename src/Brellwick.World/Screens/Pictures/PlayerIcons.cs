@@ -30,6 +30,9 @@ public static class PlayerIcons
     /// <summary>Clear in the middle and solid in the corners.</summary>
     public static readonly Texture Vignette = Mask(128, (x, y) => Maths.Smooth(Maths.Share(0.45f, 1.35f, Radius(x, y))));
 
+    /// <summary>A band round the edges, for a moment's sting that leaves the middle of her view alone.</summary>
+    public static readonly Texture Rim = Mask(128, (x, y) => Maths.Smooth(Maths.Share(0.7f, 1.15f, Radius(x, y))));
+
     /// <summary>Two overlapping holes, for a box twice as wide as it is high.</summary>
     public static readonly Texture Eyepieces = Mask(256, (x, y) => 1 - Edge(Radius(2 * MathF.Abs(x) - 0.58f, y), 0.88f, 0.06f));
 
