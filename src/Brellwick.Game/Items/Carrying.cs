@@ -46,13 +46,32 @@ public sealed class Carrying : GameBehaviour
         inv.InvPoint.LocalPosition = Vector3.Transform(-wrist.Position, inv.InvPoint.LocalRotation);
     }
 
+    /// <summary>
+    /// The nudge that turns the held thing by <paramref name="turn"/> and brings one of its points, given in the hold point's space,
+    /// to a point in the world: the head of a tool to the thing it works on.
+    /// </summary>
+    public Pose NudgeBringing(Vector3 held, Vector3 to, Quaternion turn)
+    {
+        if (pose is null || HoldPoint.Parent is not { } arms) return new(Vector3.Zero);
+        var (swing, tilt) = Turns(master.mouse.rotacionVertical);
+        var local = Vector3.Transform(to - arms.Position, Quaternion.Conjugate(arms.Rotation))
+            - Vector3.Transform(held, tilt * turn * pose.Hold.Rotation);
+        return new(Vector3.Transform(local, Quaternion.Conjugate(swing)) - pose.Hold.Position, turn);
+    }
+
     protected override void LateUpdate()
     {
         if (pose is null) return;
-        var pitch = master.mouse.rotacionVertical;
-        var swing = Rotations.Euler(MathF.Min(pose.Aimed ? pitch : pitch * FollowShare, LowestFollow), 0, 0);
+        var (swing, tilt) = Turns(master.mouse.rotacionVertical);
         HoldPoint.LocalPosition = Vector3.Transform(pose.Hold.Position + Nudge.Position + Bob(), swing);
-        HoldPoint.LocalRotation = Rotations.Euler(pitch * pose.Tilts, 0, 0) * Nudge.Rotation * pose.Hold.Rotation;
+        HoldPoint.LocalRotation = tilt * Nudge.Rotation * pose.Hold.Rotation;
+    }
+
+    /// <summary>How far the hold point swings down with her gaze, and how far the thing tilts with it.</summary>
+    (Quaternion Swing, Quaternion Tilt) Turns(float pitch)
+    {
+        var followed = MathF.Min(pose!.Aimed ? pitch : pitch * FollowShare, LowestFollow);
+        return (Rotations.Euler(followed, 0, 0), Rotations.Euler(pitch * pose.Tilts, 0, 0));
     }
 
     /// <summary>A figure of eight in time with her feet.</summary>

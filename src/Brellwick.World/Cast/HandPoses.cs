@@ -25,7 +25,7 @@ public static class HandPoses
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // By the top of its handle, its cup hanging down ahead of her.
-    static readonly HandPose Plunger = Handle with { GripHeight = 0.85f };
+    static readonly HandPose Plunger = Handle with { GripHeight = 0.9f };
 
     static readonly HandPose Lamp =
         new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };

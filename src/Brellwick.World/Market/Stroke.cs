@@ -3,6 +3,12 @@ namespace Brellwick.World.Market;
 /// <summary>How a tool moves in her hands at work: away from its carry pose, to and fro between two poses so many times a second.</summary>
 sealed record Stroke(Pose From, Pose To, float PerSecond)
 {
+    /// <summary>
+    /// The two poses place the tool's foot at the thing she works on rather than nudge it from where she carries it: their positions
+    /// are offsets from that thing's middle, in her own frame, and their turns are the tool's.
+    /// </summary>
+    public bool Reaches { get; init; }
+
     // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
     // looks, so that it never hides the crosshair.
     static readonly Stroke Sweeping =
@@ -16,7 +22,11 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
         ["Mop"] = Sweeping with { PerSecond = 1.3f },
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
-        ["Plunger"] = new(Nudge(0, 0, 0.02f), Nudge(-0.02f, -0.06f, 0.13f), 3),
+        // Into the bowl and out again, its cup tipped toward the drain, on the near left of where she aims so as not to hide it.
+        ["Plunger"] = new(Nudge(-0.07f, 0, -0.03f, pitch: -40, yaw: -20), Nudge(-0.07f, -0.17f, -0.03f, pitch: -50, yaw: -28), 3)
+        {
+            Reaches = true,
+        },
         ["SoapBottle"] = new(Nudge(0.02f, 0.06f, 0.08f, roll: 40), Nudge(0, 0.06f, 0.08f, roll: 55), 3),
         ["StockBox"] = new(Nudge(0, 0, 0.03f, pitch: 6), Nudge(0, -0.03f, 0.07f, pitch: 12), 1.6f),
         ["Poster"] = new(Nudge(0, 0.03f, 0.1f), Nudge(0, -0.07f, 0.1f), 1.2f),

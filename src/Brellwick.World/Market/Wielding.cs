@@ -4,7 +4,7 @@ namespace Brellwick.World.Market;
 sealed class Wielding : GameBehaviour
 {
     // Long enough to bridge the gap between two presses.
-    const float Lingers = 0.3f, Easing = 5;
+    const float Lingers = 0.3f, Easing = 5, ArmsReach = 0.6f;
 
     float sinceWorked = Lingers, effort, phase;
 
@@ -20,7 +20,17 @@ sealed class Wielding : GameBehaviour
         if (!inv.Holds(Entity) || (sinceWorked >= Lingers && effort == 0)) return;
         effort = Maths.Towards(effort, sinceWorked < Lingers ? 1 : 0, Easing * Time.Delta);
         phase = (phase + Stroke.PerSecond * Time.Delta) % 1;
-        var swing = Pose.Lerp(Stroke.From, Stroke.To, (1 - float.CosPi(2 * phase)) / 2);
+        var swing = Pose.Lerp(Placed(Stroke.From), Placed(Stroke.To), (1 - float.CosPi(2 * phase)) / 2);
         inv.Carrying.Nudge = Pose.Lerp(new(Vector3.Zero), swing, Maths.Smooth(effort));
+    }
+
+    // Her arms go no further than they reach; the tool stops short of a thing that she works on from afar.
+    Pose Placed(Pose pose)
+    {
+        if (!Stroke.Reaches) return pose;
+        if (ray.Target is not { } worked) return new(Vector3.Zero, pose.Rotation);
+        var to = worked.Position + Vector3.Transform(pose.Position, master.Entity.Rotation);
+        var nudge = inv.Carrying.NudgeBringing(Entity.LocalPosition, to, pose.Rotation);
+        return nudge with { Position = Maths.Towards(Vector3.Zero, nudge.Position, ArmsReach) };
     }
 }

@@ -95,7 +95,9 @@ sealed class MarketShots : IShotList
         var task = player.game.market.markettareas.Drawn[0];
         player.AdvanceTask(task);
         var target = task.Targets.First(target => target.NeedsWork).Entity;
-        var before = new Pose(target.Get<Collider>().Placed.Centre, target.Rotation).Offset(0, 0, chore == Chore.Basuras ? 2 : 1.2f);
+        // She steps into a toilet's stall.
+        var away = chore == Chore.Basuras ? 2 : chore == Chore.Poceta ? 0.85f : 1.2f;
+        var before = new Pose(target.Get<Collider>().Placed.Centre, target.Rotation).Offset(0, 0, away);
         player.WalkTo(before.Position.Flat());
         if (chore.Labour == Labour.Click) player.AimAt(target);
         else player.AdvanceTask(task, until: 0.35f);
