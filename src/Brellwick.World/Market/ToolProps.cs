@@ -57,7 +57,7 @@ static class ToolProps
     {
         s.Lathe(Surfaces.Plastic.Tinted(0xA83020), default, 20, 0, 0.01f, 0.078f, 0, 0.074f, 0.02f, 0.062f, 0.055f, 0.025f, 0.085f, 0.019f,
             0.115f, 0, 0.115f);
-        s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.6f, 10);
+        s.Cylinder(Handle, new(0, 0.11f, 0), 0.012f, 0.68f, 10);
     });
 
     public static readonly Prop Soap = new(s =>
