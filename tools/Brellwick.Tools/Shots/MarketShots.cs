@@ -95,13 +95,21 @@ sealed class MarketShots : IShotList
         var task = player.game.market.markettareas.Drawn[0];
         player.AdvanceTask(task);
         var target = task.Targets.First(target => target.NeedsWork).Entity;
-        // She steps into a toilet's stall.
-        var away = chore == Chore.Basuras ? 2 : chore == Chore.Poceta ? 0.85f : 1.2f;
-        var before = new Pose(target.Get<Collider>().Placed.Centre, target.Rotation).Offset(0, 0, away);
+        var before = new Pose(target.Get<Collider>().Placed.Centre, target.Rotation).Offset(0, 0, chore == Chore.Basuras ? 2 : 1.2f);
         player.WalkTo(before.Position.Flat());
+        if (chore == Chore.Poceta) StepUp(player, target.Position, 0.72f);
         if (chore.Labour == Labour.Click) player.AimAt(target);
         else player.AdvanceTask(task, until: 0.35f);
     }, chores: [chore]);
+
+    // Closer than the paths go: into the stall, up to the bowl.
+    static void StepUp(AutoPlayer player, Vector3 to, float within)
+    {
+        player.TurnToward(to - player.Eyes);
+        player.Move(0, 1);
+        player.WaitUntil(() => (player.Position - to).Flat().Length() < within, timeout: 3);
+        player.Move(0, 0);
+    }
 
     static void Open(Scene scene)
     {

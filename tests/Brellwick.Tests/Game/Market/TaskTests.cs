@@ -101,6 +101,37 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Pumped_from_beside_the_bowl_the_plunger_goes_down_into_it_and_leaves_the_crosshair_clear()
+    {
+        var player = Shift.Quiet(Chore.Poceta);
+        var task = player.game.market.markettareas.Drawn[0];
+        var (plunger, bowl) = (task.Tools[0].Entity, task.Targets.First(target => target.NeedsWork).Entity);
+        player.Equip(plunger);
+        player.WalkTo(bowl.Pose.Offset(0, 0, 1.2f).Position.Flat(), within: 0.1f);
+        player.TurnToward(bowl.Position - player.Eyes);
+        player.Move(0, 1);
+        player.WaitUntil(() => (player.Position - bowl.Position).Flat().Length() < 0.72f, timeout: 3);
+        player.Move(0, 0);
+
+        // The plunger stands on the rim of its cup, whose middle is a few centimetres up.
+        var (deepest, offAim) = (new Vector3(0, float.MaxValue, 0), 0f);
+        for (var press = 0; press < 4; press++)
+        {
+            player.Click(bowl);
+            for (var step = 0; step < 12; step++, player.Step())
+            {
+                if (plunger.Position.Y >= deepest.Y) continue;
+                deepest = plunger.Position;
+                var toCup = Vector3.Normalize(deepest + Vector3.UnitY * 0.06f - player.Eyes);
+                offAim = MathF.Acos(Vector3.Dot(toCup, player.master.MainCam.Forward)) * Maths.Degrees;
+            }
+        }
+        var inBowl = Vector3.Transform(deepest - bowl.Position, Quaternion.Conjugate(bowl.Rotation));
+        Assert.True(MathF.Abs(inBowl.X) < 0.145f && MathF.Abs(inBowl.Z) < 0.18f && inBowl.Y < -0.05f, $"The cup got to {inBowl}");
+        Assert.InRange(offAim, 5, 90);
+    }
+
+    [Fact]
     public void The_puddle_and_the_insects_each_cost_one_fault_however_many_customers_meet_them()
     {
         var player = Shift.Quiet(Chore.Charco, Chore.Insectos);
