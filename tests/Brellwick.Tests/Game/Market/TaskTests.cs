@@ -100,6 +100,39 @@ public sealed class TaskTests
         Assert.InRange(task.Targets[0].Progress, 0, 0.04f);
     }
 
+    [Theory]
+    [InlineData("CharcoTareaScript")]
+    [InlineData("BarrerTareaScript")]
+    public void Sweeping_or_mopping_she_sees_past_the_head_of_the_tool_to_where_she_aims(string name)
+    {
+        var player = Shift.Quiet(Chore.All.Single(chore => chore.Name == name));
+        var task = player.game.market.markettareas.Drawn[0];
+        var (tool, mess) = (task.Tools[0].Entity, task.Targets[0]);
+        player.Equip(tool);
+        player.WalkTo(mess.Entity.Position + (player.Position - mess.Entity.Position).Flat().Direction() * 1.2f, within: 0.1f);
+
+        // Round the middle of the head, which lies on the floor at the foot of the tool.
+        Vector3[] head = [new(0, 0.06f, 0), new(0.15f, 0.06f, 0), new(-0.15f, 0.06f, 0), new(0, 0.06f, 0.1f), new(0, 0.06f, -0.1f)];
+        var (nearest, ahead, clock) = (90f, 1, player.Clock);
+        player.Set(Verb.Use, true);
+        player.Keep(() =>
+        {
+            var distance = (mess.Entity.Position - player.Position).Flat().Length();
+            ahead = distance > 1.2f ? 1 : distance < 0.85f ? -1 : ahead;
+            player.TurnToward(mess.Entity.Position - player.Eyes);
+            player.Move(0, ahead);
+            // Once the work has taken the tool from how she carries it.
+            foreach (var point in player.Clock < clock + 0.6f ? [] : head)
+            {
+                var toward = Vector3.Normalize(Vector3.Transform(point, tool.Rotation) + tool.Position - player.Eyes);
+                nearest = MathF.Min(nearest, MathF.Acos(Vector3.Dot(toward, player.master.MainCam.Forward)) * Maths.Degrees);
+            }
+        }, () => player.Clock > clock + 3);
+        player.Set(Verb.Use, false);
+        Assert.True(mess.Progress > 0);
+        Assert.InRange(nearest, 3, 90);
+    }
+
     [Fact]
     public void Pumped_from_beside_the_bowl_the_plunger_goes_down_into_it_and_leaves_the_crosshair_clear()
     {
