@@ -24,7 +24,10 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly PackedLamp[] lamps = new PackedLamp[SurfaceShader.MostLamps], more = new PackedLamp[SurfaceShader.MostLamps];
     readonly List<MeshBuffers.Run> runs = [];
     readonly Dictionary<Kin, (int Last, bool Unbroken)> latest = [];
-    int[] links = new int[256];
+    int[] links = new int[256], chosenCounts = new int[256];
+
+    // Each surface's lamps, chosen once a frame: a surface that waits for a later call is looked at again.
+    PackedLamp[] chosen = new PackedLamp[256 * SurfaceShader.MostLamps];
     IPose? pose;
 
     /// <summary>How many times it has called on the driver to draw, since this was last set.</summary>
@@ -54,7 +57,7 @@ sealed class SurfacePainter(GraphicsDevice device)
             for (int j = i, before = -1, passed = 0; j >= 0 && passed < MostPassedOver;)
             {
                 var following = next[j];
-                var joined = Join(count, Choose(all[j], lighting, more.AsSpan(0, most)), most);
+                var joined = Join(count, Chosen(j, most), most);
                 if (joined < 0)
                 {
                     (before, j) = (j, following);
@@ -92,7 +95,12 @@ sealed class SurfacePainter(GraphicsDevice device)
     /// <summary>Finds, for each surface, the next that may be drawn in the same call, or -1.</summary>
     Span<int> Link(ReadOnlySpan<Surface> all, Lighting lighting, bool inAnyOrder)
     {
-        if (links.Length < all.Length) links = new int[Math.Max(all.Length, 2 * links.Length)];
+        if (links.Length < all.Length)
+        {
+            links = new int[Math.Max(all.Length, 2 * links.Length)];
+            chosenCounts = new int[links.Length];
+            chosen = new PackedLamp[links.Length * SurfaceShader.MostLamps];
+        }
         var next = links.AsSpan(0, all.Length);
         next.Fill(-1);
         latest.Clear();
@@ -107,16 +115,26 @@ sealed class SurfacePainter(GraphicsDevice device)
                 latest.Clear();
                 if (carried.Unbroken) latest[lastKin] = carried;
             }
+            var family = SurfaceShader.FamilyOf(surface);
+            var lampsOf = chosen.AsSpan(i * SurfaceShader.MostLamps, family.LampCounts[^1]);
+            chosenCounts[i] = Choose(surface, lighting, lampsOf);
             if (surface.View is not null) continue;
 
             surface.Mesh.Upload(device);
-            var family = SurfaceShader.FamilyOf(surface);
-            var kin = new Kin(surface, family.WithRoomFor(Choose(surface, lighting, more.AsSpan(0, family.LampCounts[^1]))));
+            var kin = new Kin(surface, family.WithRoomFor(chosenCounts[i]));
             ref var previous = ref CollectionsMarshal.GetValueRefOrAddDefault(latest, kin, out var exists);
             if (exists) next[previous.Last] = i;
             (previous, lastKin) = ((i, !exists || previous.Unbroken && previous.Last == i - 1), kin);
         }
         return next;
+    }
+
+    /// <summary>Puts the lamps chosen for a surface in <see cref="more"/>, as many as a shader can take, and returns how many.</summary>
+    int Chosen(int surface, int most)
+    {
+        var count = Math.Min(chosenCounts[surface], most);
+        chosen.AsSpan(surface * SurfaceShader.MostLamps, count).CopyTo(more);
+        return count;
     }
 
     static int Choose(in Surface surface, Lighting lighting, Span<PackedLamp> chosen) =>

@@ -8,7 +8,7 @@ sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
     public void Run(Shot[] views)
     {
         if (views.Length == 0) return;
-        Console.WriteLine($"\n{"View",-36}{"ms",7}{"fps",6}{"best",7}{"all cores",11}{"draws",7}{"calls",7}{"triangles",11}{"bytes",7}");
+        Console.WriteLine($"\n{"View",-36}{"ms",7}{"fps",6}{"best",7}{"all cores",11}{"main",7}{"draws",7}{"calls",7}{"triangles",11}{"bytes",7}");
         Time("(empty frame)", new Scene(Studio.NewPlatform()));
         var times = views.Select(view => Time(view.Name, view.Arrange(Studio))).Order().ToArray();
         Console.WriteLine();
@@ -19,9 +19,9 @@ sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
     {
         Renderer.Draw(scene, patiently: true);
         Settle(scene);
-        var (best, median, processor, bytes) = Cost.Of(() => Renderer.Draw(scene), Frames);
+        var (best, median, processor, thread, bytes) = Cost.Of(() => Renderer.Draw(scene), Frames);
         var (draws, calls, triangles) = scene.Graphics.Camera is null ? default : Renderer.Renderer.LastLoad;
-        Console.WriteLine($"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{processor,11:F1}{draws,7}{calls,7}{triangles,11}{bytes,7}");
+        Console.WriteLine($"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{processor,11:F1}{thread,7:F1}{draws,7}{calls,7}{triangles,11}{bytes,7}");
         return median;
     }
 }
