@@ -8,23 +8,24 @@ sealed unsafe class Thumbnails
     public const int Size = 128;
 
     // As many as every OpenGL 3.3 driver allows.
-    const int Layers = 256;
+    public const int MostLayers = 256;
     const TextureTarget Target = TextureTarget.Texture2DArray;
 
     readonly GL gl;
+    readonly int room;
     readonly uint handle;
     readonly Dictionary<Texture, int> layers = [];
     readonly ConcurrentDictionary<Texture, int> blank = [];
 
-    public Thumbnails(GL gl, Quality quality)
+    public Thumbnails(GL gl, Quality quality, int room = MostLayers)
     {
-        this.gl = gl;
+        (this.gl, this.room) = (gl, room);
         gl.BindTexture(Target, handle = gl.GenTexture());
         quality.SetFiltering(gl, Target);
         for (var level = 0; Size >> level > 0; level++)
         {
             var side = (uint)(Size >> level);
-            gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, Layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, (uint)room, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }
 
@@ -60,7 +61,7 @@ sealed unsafe class Thumbnails
         lock (layers)
         {
             if (layers.TryGetValue(texture, out var layer)) return layer;
-            return layers.Count < Layers ? blank[texture] = layers[texture] = layers.Count : null;
+            return layers.Count < room ? blank[texture] = layers[texture] = layers.Count : null;
         }
     }
 
