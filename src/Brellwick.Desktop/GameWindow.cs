@@ -19,7 +19,7 @@ sealed unsafe class GameWindow : IDisposable
         this.platform = platform;
         window = GlWindow.Open(platform.Window.Size);
         devices = new SdlDevices(platform.Devices);
-        Renderer = new Renderer(window.Gl);
+        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: false));
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(0);

@@ -44,6 +44,18 @@ sealed unsafe class GlWindow : IDisposable
         return new GlWindow(new Vector2(64), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Opens another context like this one, leaving this one current.</summary>
+    /// <returns>Null where the driver allows no more.</returns>
+    public SpareContext? OpenSpare(bool drawsOffscreen)
+    {
+        var hidden = SDL_CreateWindow(Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var spare = hidden is null ? null : SDL_GL_CreateContext(hidden);
+        SDL_GL_MakeCurrent(Handle, context);
+        if (spare is not null) return new SpareContext(hidden, spare, drawsOffscreen);
+        if (hidden is not null) SDL_DestroyWindow(hidden);
+        return null;
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -3,7 +3,7 @@ namespace Brellwick.Desktop;
 /// <summary>Tunes the C library's allocator, where it is glibc's.</summary>
 static unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MappingThreshold = -3;
+    const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -18,6 +18,10 @@ static unsafe class NativeHeap
 
         // Textures are larger than those blocks. Mapped each by itself, they come and go without leaving holes.
         setOption(MappingThreshold, Megabyte / 4);
+
+        // Otherwise each thread that paints or draws gets heaps of its own, and the free holes in them all add up to tens of
+        // megabytes. Those threads allocate little, so sharing two heaps hardly ever keeps one waiting.
+        setOption(MostArenas, 2);
     }
 
     /// <summary>Hands back what is free now, after work that will not be repeated.</summary>

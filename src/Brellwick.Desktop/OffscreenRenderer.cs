@@ -10,7 +10,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public OffscreenRenderer()
     {
-        Renderer = new Renderer(window.Gl);
+        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: true));
         target = new RenderTarget(window.Gl, hasDepth: true);
     }
 

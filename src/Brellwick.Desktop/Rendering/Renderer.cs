@@ -21,11 +21,14 @@ public sealed class Renderer
     readonly Preloader preloader;
     readonly RenderTarget worldPicture, antialiased;
     readonly DrawList overlay = new();
+    readonly Func<SpareContext?> spares;
     Destination lastScreen;
     int frames;
 
-    public Renderer(GL gl)
+    /// <param name="spares">Opens contexts for other threads, on this one.</param>
+    internal Renderer(GL gl, Func<SpareContext?> spares)
     {
+        this.spares = spares;
         device = new GraphicsDevice(gl);
         cells = new SceneryCells(device.Thumbnails);
         sprites = new SpriteBatch(device);
@@ -44,10 +47,19 @@ public sealed class Renderer
     /// <summary>Whether any art is still being made in the background.</summary>
     public bool IsBusy => !device.Chores.AreDone;
 
-    /// <summary>Has the usual shaders compiled over the next frames, so that none stalls a frame later.</summary>
+    /// <summary>
+    /// Has the usual shaders compiled over the next frames, so that none stalls a frame later. Other threads compile them first, which
+    /// leaves this one little to do.
+    /// </summary>
     public void WarmUp()
     {
-        foreach (var rehearsal in world.Rehearsals()) device.Chores.Add(rehearsal);
+        var shaders = SurfaceShader.Usual.ToArray();
+        var compiled = ShaderWarmUp.Start(shaders, spares, device.Chores);
+        for (var i = 0; i < shaders.Length; i++)
+        {
+            var shader = shaders[i];
+            device.Chores.Add(() => world.Rehearse(shader), compiled[i]);
+        }
         foreach (var filters in new ScreenEffects[] { new() { Blur = 1 }, new() { Wave = 1 } })
             device.Chores.Add(() => effects.Draw(worldPicture, lastScreen, filters, seconds: 0));
     }

@@ -16,6 +16,9 @@ sealed class SurfacePainter(GraphicsDevice device)
     // A draw costs it about as much as a few dozen triangles. The first flush comes early: the nearest surfaces fill the most.
     const int TrianglesPerFlush = 12_000, TrianglesToFirstFlush = 3_000, TrianglesPerDraw = 40;
 
+    // Drivers compile a shader for each kind of texture it samples: these are the kinds that most surfaces have.
+    static readonly Texture[] RehearsalTextures = [Texture.White, new(4, 4, _ => { }) { Repeats = false }];
+
     readonly GL gl = device.Gl;
     readonly Dictionary<SurfaceShader, ShaderProgram> programs = [];
     readonly UniformBlock bones = new(device.Gl, ShaderProgram.BonesBlock);
@@ -81,15 +84,18 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Draws nothing with a shader: drivers finish compiling one only at its first use with each kind of texture.</summary>
-    public void Rehearse(SurfaceShader shader, Texture texture)
+    public void Rehearse(SurfaceShader shader)
     {
         using var mesh = new GpuMesh(new Mesh([default], [0, 0, 0], shader.Skinned ? [default] : null));
-        device.Begin(depthTested: true, blended: false);
-        bones.Set<Vector4>(skinRows);
-        runs.Clear();
-        mesh.AddRuns(device, runs, [], 3);
-        Array.Clear(lamps);
-        Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
+        foreach (var texture in RehearsalTextures)
+        {
+            device.Begin(depthTested: true, blended: false);
+            bones.Set<Vector4>(skinRows);
+            runs.Clear();
+            mesh.AddRuns(device, runs, [], 3);
+            Array.Clear(lamps);
+            Draw(new Surface(mesh, 3, new Material(texture), default, null, null, 0), shader, default);
+        }
     }
 
     /// <summary>Finds, for each surface, the next that may be drawn in the same call, or -1.</summary>

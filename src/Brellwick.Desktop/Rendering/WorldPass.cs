@@ -58,8 +58,5 @@ sealed class WorldPass
         surfaces.Draw(visible.InFront, visible.Ranges, visible.Lighting, view);
     }
 
-    public IEnumerable<Action> Rehearsals() =>
-        from texture in new[] { Texture.White, new Texture(4, 4, _ => { }) { Repeats = false } }
-        from shader in SurfaceShader.Usual
-        select new Action(() => surfaces.Rehearse(shader, texture));
+    public void Rehearse(SurfaceShader shader) => surfaces.Rehearse(shader);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brellwick.Desktop;
 using Brellwick.Tools.Shots;
 using SkiaSharp;
@@ -228,6 +229,24 @@ public sealed class RendererTests : IDisposable
             set(0);
             Assert.Equal(plain, Pixels());
         });
+    }
+
+    [Fact]
+    public void Shaders_warmed_up_on_threads_of_their_own_draw_the_same_picture()
+    {
+        var quarters = Texture.FromFormula(64, 64, (u, v) => v > 0.5f ? 0x0000FFu : u < 0.5f ? 0xFF0000u : 0x00FF00u);
+        Show(Wall(-2, 2, depth: 3, new Material(quarters)));
+        scene.Create("Lamp").Add(new Light { Range = 12 });
+        var unrehearsed = Pixels();
+
+        // The art is ready, so that the frame waits only for the shaders.
+        renderer.Renderer.WarmUp();
+        renderer.Renderer.Preload(scene);
+        var clock = Stopwatch.StartNew();
+        while (renderer.Renderer.IsBusy && clock.Elapsed < TimeSpan.FromMinutes(1)) renderer.Draw(scene);
+
+        Assert.False(renderer.Renderer.IsBusy, "The warm-up should have ended.");
+        Assert.Equal(unrehearsed, Pixels());
     }
 
     [Fact]

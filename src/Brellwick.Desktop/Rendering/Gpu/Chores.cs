@@ -7,7 +7,8 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 sealed class Chores
 {
     readonly int driverThread = Environment.CurrentManagedThreadId;
-    readonly ConcurrentQueue<Action> forDriver = [], urgent = [], leisurely = [];
+    readonly ConcurrentQueue<(Action Chore, Task? After)> forDriver = [];
+    readonly ConcurrentQueue<Action> urgent = [], leisurely = [];
     readonly TaskFactory spareCores = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler);
     int unfinished;
@@ -15,26 +16,41 @@ sealed class Chores
     public bool AreDone => Volatile.Read(ref unfinished) == 0 && forDriver.IsEmpty;
 
     /// <summary>Leaves a chore for the driver's thread.</summary>
-    public void Add(Action chore) => forDriver.Enqueue(chore);
+    /// <param name="after">Work elsewhere that it waits for, holding up the chores behind it.</param>
+    public void Add(Action chore, Task? after = null) => forDriver.Enqueue((chore, after));
 
     /// <summary>Has work done in the background, before anything that is put off.</summary>
     public void Hurry(Action work) => Start(urgent, work);
 
     public void PutOff(Action work) => Start(leisurely, work);
 
-    public void Do(TimeSpan allowed)
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < allowed && forDriver.TryDequeue(out var chore)) chore();
-    }
+    public void Do(TimeSpan allowed) => Do(allowed, waits: false);
 
     /// <summary>Returns once the driver's chores so far are done. On another thread that takes frames being drawn.</summary>
     public void Finish()
     {
         var done = new TaskCompletionSource();
         Add(done.SetResult);
-        if (Environment.CurrentManagedThreadId == driverThread) Do(TimeSpan.MaxValue);
+        if (Environment.CurrentManagedThreadId == driverThread) Do(TimeSpan.MaxValue, waits: true);
         done.Task.Wait();
+    }
+
+    /// <param name="waits">Whether to wait for a chore's work elsewhere, rather than leave it to a later frame.</param>
+    void Do(TimeSpan allowed, bool waits)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < allowed && forDriver.TryPeek(out var next))
+        {
+            if (next.After is { IsCompleted: false } after)
+            {
+                if (!waits) return;
+                after.Wait();
+            }
+
+            // Only this thread takes chores, so the one looked at is still first.
+            forDriver.TryDequeue(out _);
+            next.Chore();
+        }
     }
 
     void Start(ConcurrentQueue<Action> queue, Action work)

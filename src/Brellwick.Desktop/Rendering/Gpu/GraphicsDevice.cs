@@ -8,11 +8,12 @@ sealed class GraphicsDevice
     readonly uint noVertices;
     MeshBuffers? shared;
 
-    public GraphicsDevice(GL gl)
+    /// <param name="thumbnails">How many thumbnails it has room for.</param>
+    public GraphicsDevice(GL gl, int thumbnails = Thumbnails.MostLayers)
     {
         Gl = gl;
         Quality = Quality.For(gl);
-        Thumbnails = new Thumbnails(gl, Quality);
+        Thumbnails = new Thumbnails(gl, Quality, thumbnails);
         Textures = new TextureStore(gl, Quality, Thumbnails, Chores);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);

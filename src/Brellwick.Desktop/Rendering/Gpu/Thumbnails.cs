@@ -8,24 +8,24 @@ sealed unsafe class Thumbnails
     public const int Size = 128;
 
     // As many as every OpenGL 3.3 driver allows.
-    const int Layers = 256;
+    public const int MostLayers = 256;
     const TextureTarget Target = TextureTarget.Texture2DArray;
 
     readonly GL gl;
+    readonly int room;
     readonly uint handle;
     readonly Dictionary<Texture, int> layers = [];
     readonly ConcurrentDictionary<Texture, int> blank = [];
 
-    public Thumbnails(GL gl, Quality quality)
+    // A software driver clears every layer that it makes, used or not, so there are only as many as have been handed out.
+    int made;
+
+    public Thumbnails(GL gl, Quality quality, int room = MostLayers)
     {
-        this.gl = gl;
+        (this.gl, this.room) = (gl, room);
         gl.BindTexture(Target, handle = gl.GenTexture());
         quality.SetFiltering(gl, Target);
-        for (var level = 0; Size >> level > 0; level++)
-        {
-            var side = (uint)(Size >> level);
-            gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, Layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        }
+        Make(1);
     }
 
     /// <summary>The textures that have a layer, with nothing in it yet.</summary>
@@ -60,14 +60,15 @@ sealed unsafe class Thumbnails
         lock (layers)
         {
             if (layers.TryGetValue(texture, out var layer)) return layer;
-            return layers.Count < Layers ? blank[texture] = layers[texture] = layers.Count : null;
+            return layers.Count < room ? blank[texture] = layers[texture] = layers.Count : null;
         }
     }
 
     public void Fill(Texture texture, MipChain thumbnail)
     {
+        MakeRoom();
         if (!blank.TryRemove(texture, out var layer)) return;
-        Bind();
+        gl.BindTexture(Target, handle);
         for (var level = 0; level < thumbnail.Levels; level++)
         {
             var side = (uint)thumbnail.Width(level);
@@ -75,5 +76,31 @@ sealed unsafe class Thumbnails
         }
     }
 
-    public void Bind() => gl.BindTexture(Target, handle);
+    public void Bind()
+    {
+        MakeRoom();
+        gl.BindTexture(Target, handle);
+    }
+
+    /// <summary>Makes the layers handed out since, on the driver's thread. Those already filled are lost, and painted again.</summary>
+    void MakeRoom()
+    {
+        lock (layers)
+        {
+            if (layers.Count <= made) return;
+            foreach (var (texture, layer) in layers) blank.TryAdd(texture, layer);
+            gl.BindTexture(Target, handle);
+            Make(layers.Count);
+        }
+    }
+
+    void Make(int count)
+    {
+        made = count;
+        for (var level = 0; Size >> level > 0; level++)
+        {
+            var side = (uint)(Size >> level);
+            gl.TexImage3D(Target, level, InternalFormat.Rgba8, side, side, (uint)count, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+    }
 }
