@@ -1,13 +1,29 @@
 namespace Brellwick.Engine.Physics;
 
-/// <summary>The live colliders with their bounds side by side. There are few enough that scanning the bounds beats a tree.</summary>
+/// <summary>
+/// The live colliders with their bounds side by side, and where those bounds lie on a grid seen from above, so that looking over
+/// a small region visits only the colliders near it.
+/// </summary>
 sealed class ColliderList
 {
+    const float CellSize = 6;
+
+    // Cells are hashed into a fixed number of buckets: two far cells that share one only cost a bounds test.
+    const int Buckets = 1024;
+
+    // A collider or a search that covers more cells than this goes over everything instead.
+    const int MostCells = 64;
+
     readonly List<Collider> unplaced = new(64);
+    readonly int[][] buckets = new int[Buckets][];
+    readonly int[] bucketCounts = new int[Buckets];
+    readonly List<int> wide = new(16), hits = new(64);
     Collider[] colliders = new Collider[256];
     Bounds[] bounds = new Bounds[256];
     bool[] resting = new bool[256];
-    int count;
+    Cells[] cells = new Cells[256];
+    int[] seen = new int[256];
+    int count, search;
 
     public ReadOnlySpan<Collider> All => colliders.AsSpan(0, count);
 
@@ -28,9 +44,11 @@ sealed class ColliderList
             Array.Resize(ref colliders, count * 2);
             Array.Resize(ref bounds, count * 2);
             Array.Resize(ref resting, count * 2);
+            Array.Resize(ref cells, count * 2);
+            Array.Resize(ref seen, count * 2);
         }
         collider.Slot = count;
-        resting[count] = false;
+        (resting[count], cells[count]) = (false, Cells.None);
         colliders[count++] = collider;
         unplaced.Add(collider);
     }
@@ -39,13 +57,24 @@ sealed class ColliderList
     {
         if (collider.IsResting) Wake(collider);
         var (slot, last) = (collider.Slot, --count);
-        (colliders[slot], bounds[slot], resting[slot]) = (colliders[last], bounds[last], resting[last]);
+        Forget(slot, cells[slot]);
+        if (slot != last) Renumber(last, slot, cells[last]);
+        (colliders[slot], bounds[slot], resting[slot], cells[slot]) = (colliders[last], bounds[last], resting[last], cells[last]);
         colliders[slot].Slot = slot;
         colliders[last] = null!;
         collider.Slot = -1;
     }
 
-    public void Move(Collider collider, Bounds to) => bounds[collider.Slot] = to;
+    public void Move(Collider collider, Bounds to)
+    {
+        var slot = collider.Slot;
+        bounds[slot] = to;
+        var now = Cells.Of(to);
+        if (now == cells[slot]) return;
+        Forget(slot, cells[slot]);
+        File(slot, now);
+        cells[slot] = now;
+    }
 
     /// <summary>Catches up with the entities that may have moved, in the order of <see cref="All"/>, and lets the still ones rest.</summary>
     public void FollowEntities()
@@ -71,15 +100,39 @@ sealed class ColliderList
         collider.Entity.CountResting(1);
     }
 
-    /// <summary>Lists the colliders whose bounds reach into a region.</summary>
+    /// <summary>Lists the colliders whose bounds reach into a region, in the order of <see cref="All"/>.</summary>
     public void Find(in Bounds region, List<Collider> found)
     {
         found.Clear();
         var all = Bounds;
-        for (var i = 0; i < all.Length; i++)
+        var area = Cells.Of(region);
+        if (area.IsWide)
         {
-            if (all[i].Overlaps(region)) found.Add(colliders[i]);
+            for (var i = 0; i < all.Length; i++)
+                if (all[i].Overlaps(region)) found.Add(colliders[i]);
+            return;
         }
+
+        hits.Clear();
+        search++;
+        for (var x = area.X0; x <= area.X1; x++)
+        {
+            for (var z = area.Z0; z <= area.Z1; z++)
+            {
+                var (bucket, within) = (buckets[Bucket(x, z)], bucketCounts[Bucket(x, z)]);
+                for (var k = 0; k < within; k++) Consider(bucket[k], region);
+            }
+        }
+        foreach (var slot in wide) Consider(slot, region);
+        hits.Sort();
+        foreach (var slot in hits) found.Add(colliders[slot]);
+    }
+
+    void Consider(int slot, in Bounds region)
+    {
+        if (seen[slot] == search) return;
+        seen[slot] = search;
+        if (bounds[slot].Overlaps(region)) hits.Add(slot);
     }
 
     void PlaceNewcomers()
@@ -89,5 +142,84 @@ sealed class ColliderList
             if (collider.IsLive) collider.Follow();
         }
         unplaced.Clear();
+    }
+
+    static int Bucket(int x, int z) => (x * 73856093 ^ z * 19349663) & (Buckets - 1);
+
+    void File(int slot, Cells span)
+    {
+        if (span.IsWide)
+        {
+            wide.Add(slot);
+            return;
+        }
+        for (var x = span.X0; x <= span.X1; x++)
+        {
+            for (var z = span.Z0; z <= span.Z1; z++)
+            {
+                var bucket = Bucket(x, z);
+                ref var members = ref buckets[bucket];
+                members ??= new int[8];
+                if (bucketCounts[bucket] == members.Length) Array.Resize(ref members, members.Length * 2);
+                members[bucketCounts[bucket]++] = slot;
+            }
+        }
+    }
+
+    void Forget(int slot, Cells span)
+    {
+        if (span.IsWide)
+        {
+            wide.Remove(slot);
+            return;
+        }
+        for (var x = span.X0; x <= span.X1; x++)
+        {
+            for (var z = span.Z0; z <= span.Z1; z++)
+            {
+                var bucket = Bucket(x, z);
+                var members = buckets[bucket];
+                var at = Array.IndexOf(members, slot, 0, bucketCounts[bucket]);
+                members[at] = members[--bucketCounts[bucket]];
+            }
+        }
+    }
+
+    // The last collider takes the place of one that leaves.
+    void Renumber(int from, int to, Cells span)
+    {
+        if (span.IsWide)
+        {
+            wide[wide.IndexOf(from)] = to;
+            return;
+        }
+        for (var x = span.X0; x <= span.X1; x++)
+        {
+            for (var z = span.Z0; z <= span.Z1; z++)
+            {
+                var bucket = Bucket(x, z);
+                var members = buckets[bucket];
+                members[Array.IndexOf(members, from, 0, bucketCounts[bucket])] = to;
+            }
+        }
+    }
+
+    /// <summary>The cells that a box covers, seen from above. None are covered before a collider is first placed.</summary>
+    readonly record struct Cells(int X0, int Z0, int X1, int Z1)
+    {
+        public static readonly Cells None = new(0, 0, -1, -1);
+
+        public bool IsWide => (long)(X1 - X0 + 1) * (Z1 - Z0 + 1) > MostCells;
+
+        public static Cells Of(in Bounds box)
+        {
+            var (low, high) = (box.Min / CellSize, box.Max / CellSize);
+            if (!(float.IsFinite(low.X) && float.IsFinite(low.Z) && float.IsFinite(high.X) && float.IsFinite(high.Z))
+                || MathF.Abs(low.X) > 1e6f || MathF.Abs(low.Z) > 1e6f || MathF.Abs(high.X) > 1e6f || MathF.Abs(high.Z) > 1e6f)
+            {
+                return new(0, 0, int.MaxValue / 2, int.MaxValue / 2);
+            }
+            return new((int)MathF.Floor(low.X), (int)MathF.Floor(low.Z), (int)MathF.Floor(high.X), (int)MathF.Floor(high.Z));
+        }
     }
 }
