@@ -1,10 +1,10 @@
 namespace Brellwick.Engine.Physics;
 
 /// <summary>
-/// The live colliders with their bounds side by side, and where those bounds lie on a grid seen from above, so that looking over
-/// a small region visits only the colliders near it.
+/// The live colliders with their bounds side by side. A long list also keeps where those bounds lie on a grid seen from above,
+/// so that looking over a small region visits only the colliders near it; a short one is quicker to scan.
 /// </summary>
-sealed class ColliderList
+sealed class ColliderList(bool gridded)
 {
     const float CellSize = 6;
 
@@ -69,6 +69,7 @@ sealed class ColliderList
     {
         var slot = collider.Slot;
         bounds[slot] = to;
+        if (!gridded) return;
         var now = Cells.Of(to);
         if (now == cells[slot]) return;
         Forget(slot, cells[slot]);
@@ -105,7 +106,7 @@ sealed class ColliderList
     {
         found.Clear();
         var all = Bounds;
-        var area = Cells.Of(region);
+        var area = gridded ? Cells.Of(region) : Cells.Everywhere;
         if (area.IsWide)
         {
             for (var i = 0; i < all.Length; i++)
@@ -207,7 +208,7 @@ sealed class ColliderList
     /// <summary>The cells that a box covers, seen from above. None are covered before a collider is first placed.</summary>
     readonly record struct Cells(int X0, int Z0, int X1, int Z1)
     {
-        public static readonly Cells None = new(0, 0, -1, -1);
+        public static readonly Cells None = new(0, 0, -1, -1), Everywhere = new(0, 0, int.MaxValue / 2, int.MaxValue / 2);
 
         public bool IsWide => (long)(X1 - X0 + 1) * (Z1 - Z0 + 1) > MostCells;
 
@@ -217,7 +218,7 @@ sealed class ColliderList
             if (!(float.IsFinite(low.X) && float.IsFinite(low.Z) && float.IsFinite(high.X) && float.IsFinite(high.Z))
                 || MathF.Abs(low.X) > 1e6f || MathF.Abs(low.Z) > 1e6f || MathF.Abs(high.X) > 1e6f || MathF.Abs(high.Z) > 1e6f)
             {
-                return new(0, 0, int.MaxValue / 2, int.MaxValue / 2);
+                return Everywhere;
             }
             return new((int)MathF.Floor(low.X), (int)MathF.Floor(low.Z), (int)MathF.Floor(high.X), (int)MathF.Floor(high.Z));
         }
