@@ -1,8 +1,8 @@
 namespace Brellwick.Engine.Physics;
 
 /// <summary>
-/// The live colliders with their bounds side by side. A long list also keeps where those bounds lie on a grid seen from above,
-/// so that looking over a small region visits only the colliders near it; a short one is quicker to scan.
+/// The live colliders with their bounds side by side. A long list also files those that rest on a grid seen from above, so that
+/// looking over a small region visits only the resting colliders near it and the few that move; a short one is quicker to scan.
 /// </summary>
 sealed class ColliderList(bool gridded)
 {
@@ -15,14 +15,16 @@ sealed class ColliderList(bool gridded)
     const int MostCells = 64;
 
     readonly List<Collider> unplaced = new(64);
-    readonly int[][] buckets = new int[Buckets][];
-    readonly int[] bucketCounts = new int[Buckets];
-    readonly List<int> wide = new(16), hits = new(64);
+    // Each bucket is a chain of filings, drawn from one pool that only grows past its largest yet, so that play allocates nothing.
+    readonly int[] heads = [.. Enumerable.Repeat(-1, Buckets)];
+    int[] filedSlot = new int[256], nextFiling = new int[256];
+    int filings, freeFiling = -1;
+    readonly List<int> wide = new(16), hits = new(64), awake = new(64);
     Collider[] colliders = new Collider[256];
     Bounds[] bounds = new Bounds[256];
     bool[] resting = new bool[256];
     Cells[] cells = new Cells[256];
-    int[] seen = new int[256];
+    int[] seen = new int[256], awakeAt = new int[256];
     int count, search;
 
     public ReadOnlySpan<Collider> All => colliders.AsSpan(0, count);
@@ -46,10 +48,12 @@ sealed class ColliderList(bool gridded)
             Array.Resize(ref resting, count * 2);
             Array.Resize(ref cells, count * 2);
             Array.Resize(ref seen, count * 2);
+            Array.Resize(ref awakeAt, count * 2);
         }
         collider.Slot = count;
         (resting[count], cells[count]) = (false, Cells.None);
-        colliders[count++] = collider;
+        colliders[count] = collider;
+        Awaken(count++);
         unplaced.Add(collider);
     }
 
@@ -57,8 +61,9 @@ sealed class ColliderList(bool gridded)
     {
         if (collider.IsResting) Wake(collider);
         var (slot, last) = (collider.Slot, --count);
-        Forget(slot, cells[slot]);
-        if (slot != last) Renumber(last, slot, cells[last]);
+        Doze(slot);
+        if (slot != last && resting[last]) Renumber(last, slot, cells[last]);
+        else if (slot != last) (awake[awakeAt[last]], awakeAt[slot]) = (slot, awakeAt[last]);
         (colliders[slot], bounds[slot], resting[slot], cells[slot]) = (colliders[last], bounds[last], resting[last], cells[last]);
         colliders[slot].Slot = slot;
         colliders[last] = null!;
@@ -69,12 +74,9 @@ sealed class ColliderList(bool gridded)
     {
         var slot = collider.Slot;
         bounds[slot] = to;
-        if (!gridded) return;
-        var now = Cells.Of(to);
-        if (now == cells[slot]) return;
+        if (!resting[slot] || !gridded) return;
         Forget(slot, cells[slot]);
-        File(slot, now);
-        cells[slot] = now;
+        File(slot, cells[slot] = Cells.Of(to));
     }
 
     /// <summary>Catches up with the entities that may have moved, in the order of <see cref="All"/>, and lets the still ones rest.</summary>
@@ -91,14 +93,37 @@ sealed class ColliderList(bool gridded)
 
     public void Wake(Collider collider)
     {
-        (collider.IsResting, resting[collider.Slot]) = (false, false);
+        var slot = collider.Slot;
+        (collider.IsResting, resting[slot]) = (false, false);
         collider.Entity.CountResting(-1);
+        Forget(slot, cells[slot]);
+        cells[slot] = Cells.None;
+        Awaken(slot);
     }
 
     void Rest(Collider collider)
     {
-        (collider.IsResting, resting[collider.Slot]) = (true, true);
+        var slot = collider.Slot;
+        (collider.IsResting, resting[slot]) = (true, true);
         collider.Entity.CountResting(1);
+        Doze(slot);
+        if (!gridded) return;
+        cells[slot] = Cells.Of(bounds[slot]);
+        File(slot, cells[slot]);
+    }
+
+    // Those that may move are kept apart from the grid, to be looked at one by one.
+    void Awaken(int slot)
+    {
+        awakeAt[slot] = awake.Count;
+        awake.Add(slot);
+    }
+
+    void Doze(int slot)
+    {
+        var (at, moved) = (awakeAt[slot], awake[^1]);
+        (awake[at], awakeAt[moved]) = (moved, at);
+        awake.RemoveAt(awake.Count - 1);
     }
 
     /// <summary>Lists the colliders whose bounds reach into a region, in the order of <see cref="All"/>.</summary>
@@ -120,11 +145,11 @@ sealed class ColliderList(bool gridded)
         {
             for (var z = area.Z0; z <= area.Z1; z++)
             {
-                var (bucket, within) = (buckets[Bucket(x, z)], bucketCounts[Bucket(x, z)]);
-                for (var k = 0; k < within; k++) Consider(bucket[k], region);
+                for (var filing = heads[Bucket(x, z)]; filing >= 0; filing = nextFiling[filing]) Consider(filedSlot[filing], region);
             }
         }
         foreach (var slot in wide) Consider(slot, region);
+        foreach (var slot in awake) Consider(slot, region);
         hits.Sort();
         foreach (var slot in hits) found.Add(colliders[slot]);
     }
@@ -145,6 +170,22 @@ sealed class ColliderList(bool gridded)
         unplaced.Clear();
     }
 
+    int NewFiling()
+    {
+        if (freeFiling >= 0)
+        {
+            var reused = freeFiling;
+            freeFiling = nextFiling[reused];
+            return reused;
+        }
+        if (filings == filedSlot.Length)
+        {
+            Array.Resize(ref filedSlot, filings * 2);
+            Array.Resize(ref nextFiling, filings * 2);
+        }
+        return filings++;
+    }
+
     static int Bucket(int x, int z) => (x * 73856093 ^ z * 19349663) & (Buckets - 1);
 
     void File(int slot, Cells span)
@@ -158,11 +199,8 @@ sealed class ColliderList(bool gridded)
         {
             for (var z = span.Z0; z <= span.Z1; z++)
             {
-                var bucket = Bucket(x, z);
-                ref var members = ref buckets[bucket];
-                members ??= new int[8];
-                if (bucketCounts[bucket] == members.Length) Array.Resize(ref members, members.Length * 2);
-                members[bucketCounts[bucket]++] = slot;
+                var (bucket, filing) = (Bucket(x, z), NewFiling());
+                (filedSlot[filing], nextFiling[filing], heads[bucket]) = (slot, heads[bucket], filing);
             }
         }
     }
@@ -178,10 +216,10 @@ sealed class ColliderList(bool gridded)
         {
             for (var z = span.Z0; z <= span.Z1; z++)
             {
-                var bucket = Bucket(x, z);
-                var members = buckets[bucket];
-                var at = Array.IndexOf(members, slot, 0, bucketCounts[bucket]);
-                members[at] = members[--bucketCounts[bucket]];
+                ref var link = ref heads[Bucket(x, z)];
+                while (filedSlot[link] != slot) link = ref nextFiling[link];
+                var filing = link;
+                (link, nextFiling[filing], freeFiling) = (nextFiling[filing], freeFiling, filing);
             }
         }
     }
@@ -198,9 +236,9 @@ sealed class ColliderList(bool gridded)
         {
             for (var z = span.Z0; z <= span.Z1; z++)
             {
-                var bucket = Bucket(x, z);
-                var members = buckets[bucket];
-                members[Array.IndexOf(members, from, 0, bucketCounts[bucket])] = to;
+                var filing = heads[Bucket(x, z)];
+                while (filedSlot[filing] != from) filing = nextFiling[filing];
+                filedSlot[filing] = to;
             }
         }
     }
