@@ -54,6 +54,7 @@ public sealed class AnimationSystem(Clock time)
         if (animator.Slot < 0 || !coasting[animator.Slot].IsOn) return;
         CatchUp(animator);
         coasting[animator.Slot] = default;
+        animator.TakeBackProps();
     }
 
     internal void CatchUp(Animator animator)

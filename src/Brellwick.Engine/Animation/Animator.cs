@@ -18,6 +18,10 @@ public sealed class Animator(StateGraph graph) : Component
     float leadPace = graph.Layers[0].First.Clip.Pace;
     AnimationSystem? system;
     PropTrack[]? props;
+
+    // While it coasts, its props are posed only when somebody reads them.
+    PropDriver[]? drivers;
+    bool propsHandedOver;
     Vector3? lastPosition;
     bool rulesDue = true, propsDue = true, hasRun;
 
@@ -131,7 +135,10 @@ public sealed class Animator(StateGraph graph) : Component
 
         // A cue may have switched it off.
         if (system is not null && !rulesDue && metres is null && Drifting() is var (drifting, playing))
+        {
             system.Coast(this, drifting, playing);
+            if (drifting >= 0 && props is not null) HandOverProps(drifting);
+        }
     }
 
     protected override void OnEnable()
@@ -160,8 +167,38 @@ public sealed class Animator(StateGraph graph) : Component
             if (found >= 0 || layers[i].Playing is not [{ State.Clip: { Loops: true, Length: > 0, Cues: [] } }]) return null;
             found = i;
         }
-        if (found >= 0 && graph.PropTracks.Count > 0) return null;
+        if (found >= 0 && graph.PropTracks.Count > 0 && !CanHandOverProps(layers[found].Current.State.Clip)) return null;
         return (found, found >= 0 ? layers[found].Current : default);
+    }
+
+    // Whether its props can be left to pose themselves on reading. What is shown is switched only by the step, so it must hold
+    // still in the clip; and a part that already has a driver keeps it.
+    bool CanHandOverProps(Clip clip) =>
+        props is not null
+        && Array.TrueForAll(props, track => track.Channel == PropChannel.Shown ? track.HoldsStillIn(clip) : track.Entity.Driver is null);
+
+    void HandOverProps(int layer)
+    {
+        drivers ??= [.. props!.Where(track => track.Channel != PropChannel.Shown).GroupBy(track => track.Entity)
+            .Select(part => new PropDriver(this, [.. part]))];
+        propsHandedOver = true;
+        foreach (var driver in drivers)
+        {
+            driver.Coast(layer, layers[layer].Current);
+            driver.Part.Driver = driver;
+        }
+    }
+
+    /// <summary>Poses the props as they stood at the last step, to be moved by each step again from now on.</summary>
+    internal void TakeBackProps()
+    {
+        if (!propsHandedOver) return;
+        propsHandedOver = false;
+        foreach (var driver in drivers!)
+        {
+            if (driver.Part.Driver == driver) driver.Part.Driver = null;
+            driver.Pose(layers);
+        }
     }
 
     /// <summary>Takes back the clock that the system kept while it coasted.</summary>

@@ -3,6 +3,8 @@ namespace Brellwick.Engine.Animation;
 /// <summary>A vector that changes over time, given by keys in rising order. It holds still before the first and after the last.</summary>
 public sealed class Curve(Ease ease, params (float Seconds, Vector3 Value)[] keys)
 {
+    internal bool IsConstant { get; } = Array.TrueForAll(keys, key => key.Value == keys[0].Value);
+
     public Vector3 At(float seconds)
     {
         if (seconds <= keys[0].Seconds) return keys[0].Value;

@@ -11,6 +11,9 @@ sealed class PropTrack(Entity entity, (string Part, PropChannel Channel) key)
     readonly (Clip? Clip, Curve? Curve)[] seen = new (Clip?, Curve?)[4];
     int nextSeen;
 
+    public Entity Entity => entity;
+    public PropChannel Channel => key.Channel;
+
     public void Apply(AnimatorLayer[] layers)
     {
         var value = key.Channel == PropChannel.Scale || (key.Channel == PropChannel.Shown && restShown) ? Vector3.One : Vector3.Zero;
@@ -36,6 +39,9 @@ sealed class PropTrack(Entity entity, (string Part, PropChannel Channel) key)
 
         return value;
     }
+
+    /// <summary>Whether the clip leaves this channel as it is for as long as it plays alone.</summary>
+    public bool HoldsStillIn(Clip clip) => CurveIn(clip) is not { } curve || curve.IsConstant;
 
     Curve? CurveIn(Clip clip)
     {

@@ -12,8 +12,9 @@ public sealed class ScenePhysics
     /// <summary>Everything that never moves. Set it while the scene is being built.</summary>
     public StaticGeometry Geometry { get; set; } = StaticGeometry.Empty;
 
-    internal ColliderList Colliders { get; } = new();
-    internal ColliderList Triggers { get; } = new();
+    // Triggers are few, and looked over by everyone who moves; the colliders they look for are many.
+    internal ColliderList Colliders { get; } = new(gridded: true);
+    internal ColliderList Triggers { get; } = new(gridded: false);
     internal PeopleList People { get; } = new();
     internal BodySimulation Bodies { get; }
 

@@ -58,6 +58,7 @@ public abstract class Behaviour : Component
         if (!Entity.ActiveInScene) StopRoutines();
         base.Refresh();
         if (IsLive) Scene.Updater.Add(this);
+        else Scene.Updater.Drop(this);
     }
 
     static bool Overridden(Delegate callback) => callback.Method.DeclaringType != typeof(Behaviour);

@@ -8,12 +8,17 @@ sealed class Updater
     readonly Queue<Behaviour> arrivals = [];
     readonly List<Entry> entries = [];
 
+    // Whether any behaviour has stopped being live since the entries were last swept, so that most steps need not visit them.
+    bool dropped;
+
     public void Add(Behaviour behaviour)
     {
         if (behaviour.Scheduled) return;
         behaviour.Scheduled = true;
         arrivals.Enqueue(behaviour);
     }
+
+    public void Drop(Behaviour behaviour) => dropped |= behaviour.Scheduled;
 
     public void StartPending()
     {
@@ -43,6 +48,8 @@ sealed class Updater
     {
         foreach (var entry in entries)
             if (entry.Late && entry.Behaviour.IsLive) entry.Behaviour.CallLateUpdate();
+        if (!dropped) return;
+        dropped = false;
         entries.RemoveAll(static entry => !(entry.Behaviour.Scheduled = entry.Behaviour.IsLive));
     }
 }

@@ -112,6 +112,42 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_spinning_prop_left_alone_is_posed_on_reading_to_the_bit_as_one_moved_every_step()
+    {
+        // Lights shown while it spins must not keep it from coasting; a cue beyond the end has the twin stepped like any other.
+        static StateGraph Ride(bool cued) => new(
+            new PropClip("Spin", 2.3f, Ease.Linear) { Loops = true, Cues = cued ? [(9f, "never")] : [] }
+                .Turn("Leaf", (0, default), (2.3f, new(0, 360, 0))).Move("Leaf", (0, default), (1, Vector3.UnitY), (2.3f, default))
+                .Show("Lights", true),
+            new PropClip("Stop").Show("Lights", false));
+
+        (Animator Animator, Entity Leaf, Entity Lights) Build(bool cued)
+        {
+            var (animator, leaf) = Hang(Ride(cued));
+            return (animator, leaf, animator.Entity.Child("Lights"));
+        }
+
+        var (quiet, stepped) = (Build(cued: false), Build(cued: true));
+        for (var i = 0; i < 300; i++)
+        {
+            scene.Step(0.011f + i % 7 * 0.003f);
+            if (i == 120) (quiet.Animator.Speed, stepped.Animator.Speed) = (-0.6f, -0.6f);
+            if (i % 37 != 0) continue;
+            Assert.Equal(stepped.Leaf.World, quiet.Leaf.World);
+            Assert.True(quiet.Lights.Active);
+        }
+
+        // A change of state between steps leaves the part where the last step put it, read or not.
+        var before = stepped.Leaf.World;
+        quiet.Animator.Play("Stop");
+        stepped.Animator.Play("Stop");
+        Assert.Equal(before, quiet.Leaf.World);
+        scene.Step(0.02f);
+        Assert.Equal(stepped.Leaf.World, quiet.Leaf.World);
+        Assert.False(quiet.Lights.Active);
+    }
+
+    [Fact]
     public void A_gait_keeps_time_with_the_ground_and_ignores_a_teleport()
     {
         var walker = scene.Create("Walker");

@@ -182,6 +182,41 @@ public sealed class PhysicsTests
         Assert.True(yard.Scene.Physics.Ray(new(5, 1, -3), Vector3.UnitZ, 5, out var hit) && hit.Entity == thing);
     }
 
+    [Fact]
+    public void A_zone_sweeping_down_a_street_hears_each_person_it_passes_once_however_near_far_or_large()
+    {
+        var yard = new Yard();
+        var giant = yard.Put(new(40, 0, 245), Shape.Standing(250, 2), ColliderKind.Person);
+        var far = yard.Person(new(500, 0, 500));
+        var street = Enumerable.Range(0, 17).Select(i => yard.Person(new(-60 + 7.5f * i, 0, 0))).ToList();
+        var runner = yard.Person(new(-70, 0, 5));
+        var late = yard.Person(new(33.75f, 0, -0.5f));
+        (giant.Name, far.Name, late.Name) = ("Giant", "Far", "Late");
+        foreach (var (i, person) in street.Index()) person.Name = $"P{i}";
+        var zone = yard.Put(new(-70, 0, 0), Block(-1, 0, -2, 1, 2, 2), ColliderKind.Trigger);
+        var log = zone.Add(new TriggerLog());
+
+        // Halfway, one ahead is taken away, and one already passed is put ahead again. Someone keeps pace, always found.
+        var (x, lost) = (-70f, 0);
+        yard.Run(700 * Tick, () =>
+        {
+            zone.Position = new(x += 0.2f, 0, 0);
+            runner.Position = new(x, 0, 5);
+            if (!yard.Scene.Physics.Overlaps(runner.Position + Vector3.UnitY, 0.3f)) lost++;
+            if (MathF.Abs(x - 1) > 0.09f) return;
+            street[10].Destroy();
+            street[2].Position = new(49, 0, 0.5f);
+        });
+
+        Entity[] passed = [.. street[..10], .. street[11..13], late, street[13], street[14], street[2], .. street[15..]];
+        Assert.Equal(
+            [.. passed[..6].SelectMany(Passing), "enter Giant", .. passed[6..].SelectMany(Passing)],
+            log.Heard.Where(line => !line.StartsWith("stay")));
+        Assert.Equal(0, lost);
+
+        static string[] Passing(Entity person) => [$"enter {person.Name}", $"exit {person.Name}"];
+    }
+
     sealed class Puts(Vector3 position) : ITransformDriver
     {
         public void Drive(Entity entity) => entity.LocalPosition = position;
