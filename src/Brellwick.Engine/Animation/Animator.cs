@@ -49,6 +49,24 @@ public sealed class Animator(StateGraph graph) : Component
 
     public bool Finished => FinishedOn(0);
 
+    /// <summary>Samples the first of the clips it plays now that is not sampled yet, if there is one.</summary>
+    /// <returns>Whether one was sampled.</returns>
+    public bool SampleNext()
+    {
+        foreach (var layer in Layers)
+        {
+            foreach (ref readonly var playback in layer.Playing)
+            {
+                if (playback.State.Clip is not PoseClip clip) continue;
+                var next = clip.IsSampled ? clip.Halted : clip;
+                if (next is null || next.IsSampled) continue;
+                next.SampleFrames();
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Up to date even while it coasts.</summary>
     internal AnimatorLayer[] Layers
     {

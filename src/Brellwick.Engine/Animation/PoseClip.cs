@@ -16,6 +16,11 @@ public sealed class PoseClip : Clip
     /// <summary>What a clip with a pace settles into as its walker slows to a halt.</summary>
     public PoseClip? Halted { get; init; }
 
+    public bool IsSampled => frames.IsValueCreated;
+
+    /// <summary>Samples its frames now, rather than in the first frame that shows it.</summary>
+    public void SampleFrames() => _ = frames.Value;
+
     public void Sample(float seconds, Span<BonePose> bones)
     {
         var all = frames.Value;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brellwick.Game.Flow;
 
 /// <summary>The district at dawn, how it all ended, and the way on to the epilogue.</summary>
@@ -8,6 +10,11 @@ public sealed class EndCredits : GameBehaviour
 
     const float PictureFade = 0.5f;
 
+    // How long the screen stays black before the flight, and the part of that left for its first view.
+    const float Dark = 1, FirstView = 0.35f;
+
+    static readonly TimeSpan SamplingPerFrame = TimeSpan.FromMilliseconds(12);
+
     int CredCamAnimNumber;
 
     /// <summary>On the flying camera, with the states "CreditCam0" to "CreditCam9".</summary>
@@ -15,8 +22,8 @@ public sealed class EndCredits : GameBehaviour
 
     public required SoundSource musicaCreditos { get; init; }
 
-    /// <summary>Turns the night into the morning after an ending, whose pictures are then taken.</summary>
-    public required Action<Ending> BreakDay { get; init; }
+    /// <summary>Turns the night into the morning after an ending, and returns its pictures, which the next frames take.</summary>
+    public required Func<Ending, IReadOnlyList<Texture>> BreakDay { get; init; }
 
     /// <summary>Holds everything below.</summary>
     public required Widget Screen { get; init; }
@@ -44,7 +51,6 @@ public sealed class EndCredits : GameBehaviour
         master.DeshabilitarCamara(desactivarAudioListener: true);
         game.black.Oscurecer();
         musicaCreditos.Play();
-        CreditsCam.Entity.Active = true;
         Results =
         [
             Outcome("salvoDaniel", !rera.murioDaniel), Outcome("salvoMaria", !rera.MurioMaria),
@@ -63,16 +69,33 @@ public sealed class EndCredits : GameBehaviour
 
     string Outcome(string field, bool well) => Text(well ? field : field + "No");
 
+    // The dark is spent on what would hold up a frame of the flight. The pictures are taken first, while no world is drawn beside
+    // them; then the flight's first view is drawn, which makes the most art at once, with the camera held at its start.
     IEnumerator<Wait> Rolling()
     {
-        yield return Wait.Seconds(1);
+        var dawn = Time.Now + Dark;
+
+        // The step that ended the day has done enough.
+        yield return Wait.Frame;
         game.logros.NuevoFinal((int)rera.EndingIndex);
         game.streaming.WholeDistrict = true;
         (master.estaLloviendo, master.fog.Emitting) = (false, false);
         (game.carros.PuedeSpawnear, game.peatones.PuedeSpawnear) = (false, false);
         game.carros.Clear();
         game.peatones.Clear();
-        BreakDay(rera.EndingIndex);
+        yield return Wait.Frame;
+        var pictures = BreakDay(rera.EndingIndex);
+        var unsampled = new Queue<Animator>(Scene.All<Animator>().Where(animator => animator.IsLive));
+        while (Time.Now < dawn - FirstView && (unsampled.Count > 0 || pictures.Any(picture => picture.Version == 0)))
+        {
+            yield return Wait.Frame;
+            Sample(unsampled);
+        }
+
+        (CreditsCam.Entity.Active, CreditsCam.Speed) = (true, 0);
+        CreditsCam.Play("CreditCam0", at: 0);
+        yield return Wait.Seconds((float)(dawn - Time.Now));
+        CreditsCam.Speed = 1;
         CreditsCam.Play("CreditCam0", at: 0);
         Every(FlightTime, CredCamLoop);
         yield return game.black.FadeIn();
@@ -91,6 +114,16 @@ public sealed class EndCredits : GameBehaviour
         yield return Time.Over(1, t => ContinuarCreds.Alpha = t);
         ContinuarCreds.Interactable = true;
         Scene.Ui.Focus = ContinuarCreds;
+    }
+
+    // Each clip's motion is worked out in the first frame that shows it, and there would be dozens in the first view.
+    static void Sample(Queue<Animator> animators)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (animators.TryPeek(out var animator) && Stopwatch.GetElapsedTime(start) < SamplingPerFrame)
+        {
+            if (!animator.SampleNext()) animators.Dequeue();
+        }
     }
 
     void CredCamLoop()

@@ -39,7 +39,9 @@ public static class CreditsWiring
             BreakDay = ending =>
             {
                 Dawn(scene.Graphics.Atmosphere);
-                screen.Show([.. Aftermath.Of(ending).Select(still => (still.Caption, still.Take(root)))]);
+                var stills = Aftermath.Of(ending).Select(still => (still.Caption, Picture: still.Take(root))).ToList();
+                screen.Show(stills);
+                return [.. stills.Select(still => still.Picture)];
             },
             Screen = screen.Canvas,
             CreditsTextAnim = screen.Roll,

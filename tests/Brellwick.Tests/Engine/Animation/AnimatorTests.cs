@@ -173,4 +173,28 @@ public sealed class AnimatorTests
         Assert.Equal(1, camera.Position.Y, 0.01);
         Assert.True(camera.Forward.Z < -0.99f);
     }
+
+    [Fact]
+    public void Sampling_ahead_works_out_each_playing_clip_and_its_halt_once_and_leaves_the_others()
+    {
+        var calls = new Dictionary<string, int>();
+        PoseClip Clip(string name, PoseClip? halted = null) => new(name, 1, _ => Count(name)) { Halted = halted };
+        BonePose[] Count(string name)
+        {
+            calls[name] = calls.GetValueOrDefault(name) + 1;
+            return [BonePose.Rest];
+        }
+        var (stand, unseen) = (Clip("Stand"), Clip("Unseen"));
+        var walk = Clip("Walk", stand);
+        var animator = scene.Create("Walker").Add(new Animator(new StateGraph(walk, unseen)));
+
+        Assert.True(animator.SampleNext());
+        Assert.True(animator.SampleNext());
+        Assert.False(animator.SampleNext());
+        Assert.True(walk.IsSampled && stand.IsSampled && !unseen.IsSampled);
+
+        Span<BonePose> bones = stackalloc BonePose[1];
+        walk.Sample(0.5f, bones);
+        Assert.Equal(25, calls["Walk"]);
+    }
 }
