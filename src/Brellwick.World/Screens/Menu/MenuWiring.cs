@@ -7,7 +7,7 @@ public static class MenuWiring
     static readonly AbrirURL[] Links = [new("Social", "redes"), new("YouTube", "videos"), new("Play Store", "tienda")];
 
     static readonly MenuPoses Poses = new(
-        Title: new(new(-25.7f, 1.5f, -3.2f), Rotations.Euler(-28.5f, 18, 0)),
+        Title: new(new(-25.7f, 1.5f, -3.2f), Rotations.Euler(-31f, 18, 0)),
         Menu: new(SignPost.Viewpoint, Quaternion.Normalize(new(-0.03069f, 0.50965f, 0.0456f, 0.85862f))),
         Screen: new(SignPost.Viewpoint + new Vector3(-0.8f, 0.2f, -1.2f),
             Quaternion.Normalize(new(-0.47127f, 0.43301f, 0.26784f, 0.72019f))),
