@@ -42,21 +42,29 @@ void main()
     p.xyz = p * skin;
     n.xyz = n * skin;
 #endif
-    p = WORLD * p;
-    facing = normalize((WORLD * n).xyz);
-    gl_Position = viewProjection * p;
-    texel = uv;
-    paint = colour * TINT;
-
 #if MERGED
+    // Merged batches are scenery: in place, untinted, fogged, and neither filled nor rimmed. The driver shades their vertices on the
+    // thread that submits, and they are most of the far triangles, so what would add nothing is left out.
+    facing = normalize(n.xyz);
+    paint = colour;
     float glow = fract(colour.a) * 16.0;
 #else
+    p = WORLD * p;
+    facing = normalize((WORLD * n).xyz);
+    paint = colour * TINT;
     float glow = GLOW;
 #endif
+    gl_Position = viewProjection * p;
+    texel = uv;
 
     // What shines is seen from farther away.
     vec3 toEye = eye - p.xyz;
     float range = length(toEye);
+#if MERGED
+    float depth = range * fogDensity * (1.0 - 0.45 * min(glow, 1.0));
+    place = vec4(p.xyz * 128.0 - floor(eye * 128.0), exp(-depth * depth) * (1.0 - LEAST_FOG));
+    baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + glow;
+#else
     float depth = range * fogDensity * FOG_SCALE * (1.0 - 0.45 * min(glow, 1.0));
     place = vec4(p.xyz * 128.0 - floor(eye * 128.0), exp(-depth * depth) * (1.0 - LEAST_FOG));
     if (FOG_SCALE == 0.0) place.w *= mix(1.0, clamp(p.y / HILL_TOPS, 0.0, 1.0), sunAndMist.a);
@@ -66,5 +74,6 @@ void main()
     float edge = (1.0 - headOn) * (1.0 - headOn);
     float fill = FILL * max(headOn * 0.75 + facing.y * 0.2 + 0.25, 0.0) / (1.0 + range * range * 0.015);
     baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + glow;
+#endif
     baseLight += sunAndMist.rgb * max(dot(facing, SUNWARD), 0.0) * max(1.0 - glow, 0.0);
 }
