@@ -5,7 +5,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// <summary>The skeleton and model of one look. Nothing is shaped or painted until it is first drawn.</summary>
 sealed class Body
 {
-    const float DistantFrom = 7, FarFrom = 24, FarthestFrom = 45;
+    const float DistantFrom = 7, FarFrom = 24, FartherFrom = 45, FarthestFrom = 60;
 
     static readonly ConcurrentDictionary<Look, Body> Made = [];
 
@@ -20,8 +20,12 @@ sealed class Body
             {
                 Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 1), material)])
                 {
-                    Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 2), material)]),
-                    DistantFrom = FarthestFrom,
+                    Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 2), material)])
+                    {
+                        Distant = new(() => [new ModelPart(Shape(build, near: false, thinnings: 3), material)]),
+                        DistantFrom = FarthestFrom,
+                    },
+                    DistantFrom = FartherFrom,
                 },
                 DistantFrom = FarFrom,
             },

@@ -2,13 +2,14 @@ namespace Brellwick.World.Figures.Shaping;
 
 /// <summary>Collects smooth skinned sheets into one mesh.</summary>
 /// <param name="thinnings">
-/// Plainer still, for people seen from across a street (once) and from farther off (twice): each time, every sheet keeps every
-/// other row and column.
+/// Plainer still, for people seen from across a street (once), from farther off (twice) and from across the district (three times):
+/// each time, every sheet keeps every other row and column.
 /// </param>
 sealed class BodyMesh(bool near, int thinnings = 0)
 {
-    // A tube of five sides keeps three; one of four would be left flat. Along its length it may thin further from far off.
-    const int LeastToThin = 6, LeastRowsToThinAgain = 4;
+    // A tube of five sides keeps three; one of four would be left flat. Along its length it may thin further from far off, and at
+    // last down to its two ends, where a person stands under twenty pixels tall.
+    const int LeastToThin = 6, LeastRowsToThinAgain = 4, LeastRowsToThinLast = 3;
 
     readonly List<Vertex> vertices = [];
     readonly List<SkinWeight> weights = [];
@@ -21,7 +22,7 @@ sealed class BodyMesh(bool near, int thinnings = 0)
     public void Sheet(int rows, int columns, Func<int, int, Knot> knotAt, bool inward = false)
     {
         for (var i = 0; i < thinnings; i++)
-            (rows, columns, knotAt) = Thinned(rows, columns, knotAt, i == 0 ? LeastToThin : LeastRowsToThinAgain);
+            (rows, columns, knotAt) = Thinned(rows, columns, knotAt, i switch { 0 => LeastToThin, 1 => LeastRowsToThinAgain, _ => LeastRowsToThinLast });
         Knot[] knots = [.. Enumerable.Range(0, rows * columns).Select(i => knotAt(i / columns, i % columns))];
         var triangles = Triangulate(knots, rows, columns);
         var middle = knots.Aggregate(Vector3.Zero, (sum, knot) => sum + knot.At) / knots.Length;

@@ -140,11 +140,12 @@ public sealed class FigureTests
             var look = Crowd.Person(i, role: roles[i % roles.Length]) with { Haircut = haircut };
             var model = Stand(look).View.Model;
             var (distant, far) = (model.Distant!.Parts[0].Mesh, model.Distant.Distant!.Parts[0].Mesh);
-            var farthest = model.Distant.Distant.Distant!.Parts[0].Mesh;
+            var farther = model.Distant.Distant.Distant!.Parts[0].Mesh;
+            var farthest = model.Distant.Distant.Distant.Distant!.Parts[0].Mesh;
             foreach (var (mesh, least, most) in new[]
                      {
                          (model.Parts[0].Mesh, 500, 4500), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3),
-                         (farthest, 100, 9 * far.TriangleCount / 10),
+                         (farther, 100, 9 * far.TriangleCount / 10), (farthest, 50, 2 * farther.TriangleCount / 3),
                      })
             {
                 Assert.InRange(mesh.TriangleCount, least, most);
