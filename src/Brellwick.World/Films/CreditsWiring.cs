@@ -8,19 +8,25 @@ public static class CreditsWiring
     // The linear light (0.886, 0.365, 0.243), as it is shown.
     static readonly Colour DawnFog = 0xF2A387;
 
-    /// <summary>Each flight's first and last view. The words cover the left of the screen and the pictures its right edge.</summary>
+    // A morning mist, a little thicker than the rest of the game's: the far side of the district fades sooner, and is drawn less.
+    const float DawnMist = 0.016f;
+
+    /// <summary>
+    /// Each flight's first and last view. The words cover the left of the screen and the pictures its right edge. Each looks out
+    /// towards an edge of the map, or has a building close in front, so that no frame takes in the whole district at once.
+    /// </summary>
     static readonly (Vector3 From, Vector3 At, Vector3 To, Vector3 ThenAt)[] Routes =
     [
-        (new(-72, 10, -1), new(0, 12, 3), new(-52, 19, -1), new(30, 22, 5)),
-        (new(-22, 13, -8), new(16, 9, 16), new(-4, 13, -6), new(22, 8, 18)),
-        (new(-50, 12, -24), new(-24, 12, -56), new(-26, 13, -18), new(-22, 12, -56)),
-        (new(-54, 13, 18), new(-20, 10, 33), new(-52, 15, 40), new(-15, 11, 35)),
-        (new(-12, 12, 62), new(18, 12, 50), new(-14, 16, 42), new(20, 13, 51)),
+        (new(20, 22, -14), new(90, 18, -4), new(36, 27, -24), new(96, 20, -2)),
+        (new(2, 20, -10), new(12, 0, 6), new(12, 20, -14), new(22, 0, 4)),
+        (new(-44, 13, -22), new(-26, 11, -58), new(-24, 14, -18), new(-22, 11, -56)),
+        (new(-8, 13, 10), new(-40, 6, 40), new(-14, 14, 24), new(-48, 8, 52)),
+        (new(-2, 8, 38), new(16, 10, 46), new(-2, 9, 58), new(16, 10, 50)),
         (new(-6, 13, 59), new(-31, 15, 80), new(-10, 24, 48), new(-33, 20, 80)),
-        (new(86, 14, 0), new(40, 10, -6), new(64, 13, 0), new(10, 12, -8)),
-        (new(0, 12, -58), new(4, 10, 0), new(0, 17, -34), new(6, 14, 30)),
+        (new(28, 12, 6), new(54, 3, -18), new(50, 13, 6), new(72, 3, -20)),
+        (new(0, 10, 12), new(2, 9, 70), new(0, 14, 36), new(4, 12, 94)),
         (new(34, 17, 62), new(70, 11, 42), new(50, 13, 62), new(90, 14, 48)),
-        (new(-24, 20, 20), new(40, 20, 30), new(-38, 27, 10), new(40, 28, 24)),
+        (new(-26, 10, 14), new(-52, 2, -2), new(-40, 11, 14), new(-66, 2, -4)),
     ];
 
     static readonly StateGraph Flights = new(Routes.Select((route, i) => new PropClip($"CreditCam{i}", EndCredits.FlightTime, Ease.Linear)
@@ -52,7 +58,7 @@ public static class CreditsWiring
 
     static void Dawn(Atmosphere air)
     {
-        (air.Sky, air.FogDensity, air.FogColour) = (Sky.Dawn, 0.0125f, DawnFog);
+        (air.Sky, air.FogDensity, air.FogColour) = (Sky.Dawn, DawnMist, DawnFog);
         (air.Ambient, air.Sunlight, air.ValleyMist) = (new(0.58f, 0.54f, 0.66f), new(1.15f, 0.9f, 0.62f), 1);
     }
 }

@@ -35,7 +35,7 @@ readonly record struct Cost(double Best, double Median, double Processor, double
     }
 
     /// <returns>In milliseconds, or nothing where the system has no such clock.</returns>
-    static double? ThreadTime()
+    public static double? ThreadTime()
     {
         const int ThreadClock = 3;
         if (!OperatingSystem.IsLinux()) return null;

@@ -12,7 +12,7 @@ sealed class FilmShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         .. Opening.SelectMany(take => take.Seconds.Select(seconds => OpeningAt(take.Take, seconds))),
-        .. Enumerable.Range(0, EndCredits.Flights).SelectMany(flight => (Shot[])[Flight(flight, "start", 0), Flight(flight, "end", 1)]),
+        .. Enumerable.Range(0, EndCredits.Flights).SelectMany(flight => (Shot[])[Flight(flight, "start", 0), Flight(flight, "middle", 0.5f), Flight(flight, "end", 1)]),
         Credits("credits/logo", Ending.Good, player => player.Wait(4.5f)),
         Credits("credits/summary", Ending.Good, player => player.Wait(18.3f)),
         .. Enum.GetValues<Ending>().Select(ending => Credits($"credits/{ending}", ending, player => player.Wait(44))),
