@@ -2,7 +2,8 @@ namespace Brellwick.Tools.Benchmarks;
 
 /// <summary>A stretch of play to be timed: where the game is at its busiest, and the ways into its places.</summary>
 /// <param name="Prepare">Played first, and not timed.</param>
-sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<AutoPlayer>? Prepare = null)
+/// <param name="Timed">Whether a frame counts; by default all do.</param>
+sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<AutoPlayer>? Prepare = null, Func<AutoPlayer, bool>? Timed = null)
 {
     const float GatheringSeconds = 60;
 
@@ -28,7 +29,8 @@ sealed record Outing(string Name, Setup Setup, Action<AutoPlayer> Play, Action<A
         new("play/bus-home", new(), player => player.GoHome(), player => player.game.busStop.puedeIrse = true),
         new("play/condominium", new() { At = CondominiumFront.Outside }, player => player.EnterCondominium(),
             player => player.game.condo.puedeEntrar = true),
-        new("play/credits", new(), Fly, RollCredits),
+        // The black second before the flight is spent on its pictures and first view, which nobody sees being made.
+        new("play/credits", new(), Fly, RollCredits, player => player.game.credits.CreditsCam is { Entity.Active: true, Speed: > 0 }),
     ];
 
     static Outing Walk(string name, Pose from, Pose to) =>

@@ -50,7 +50,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
             Renderer.Draw(player.Scene);
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var main = thread is { } before && Cost.ThreadTime() is { } after ? after - before : frame;
-            samples.Add((step.TotalMilliseconds, frame, main, bytes));
+            if (outing.Timed?.Invoke(player) ?? true) samples.Add((step.TotalMilliseconds, frame, main, bytes));
         };
         outing.Play(player);
     }
