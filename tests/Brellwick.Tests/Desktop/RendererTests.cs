@@ -183,6 +183,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(draws, renderer.Renderer.LastLoad.Draws - fronts);
     }
 
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("the prop coming out", 2)]
+    [InlineData("a turn", 0)]
+    [InlineData("a step aside", 2)]
+    [InlineData("thicker fog", 0)]
+    [InlineData("a wider window", 2)]
+    public void What_the_scenery_showed_is_kept_only_while_the_view_is_unchanged_and_still_hides_what_moves(string change, int draws)
+    {
+        var (camera, prop) = (scene.Graphics.Camera!.Entity, scene.Create("Prop"));
+        prop.Add(new ModelView { Model = new Model(Wall(-0.2f, 0.2f, depth: 0)) });
+        prop.Position = new(0, 0, 30);
+        Show(Wall(-1, 1, depth: 20));
+
+        // Only a wider picture takes this one in.
+        Show(Wall(27, 30, depth: 20));
+        renderer.Draw(scene);
+        Assert.Equal((1, 2), (renderer.Renderer.LastLoad.Draws, renderer.Renderer.LastLoad.Triangles));
+
+        if (change == "the prop coming out") prop.Position = new(3, 0, 30);
+        if (change == "a turn") camera.LookAt(new(0, 0, -1));
+        if (change == "a step aside") camera.Position = new(5, 0, 0);
+        if (change == "thicker fog") scene.Graphics.Atmosphere.FogDensity = 0.2f;
+        if (change == "a wider window") scene.Platform.Window.Size = new(2 * Width, Height);
+        renderer.Draw(scene);
+
+        Assert.Equal((draws, 2 * draws), (renderer.Renderer.LastLoad.Draws, renderer.Renderer.LastLoad.Triangles));
+    }
+
     [Fact]
     public void A_texture_that_made_way_for_others_is_sharp_again_when_the_camera_returns()
     {

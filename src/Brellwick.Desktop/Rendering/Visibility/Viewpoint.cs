@@ -34,6 +34,11 @@ readonly struct Viewpoint
         SkyClarity = air.Sky == Sky.None ? 0 : Maths.Share(HiddenSkyDensity, ClearSkyDensity, air.FogDensity);
     }
 
+    /// <summary>Whether the same scenery would be found in sight, and drawn in the same detail.</summary>
+    public bool SeesTheSameAs(in Viewpoint other) =>
+        Eye == other.Eye && ViewProjection == other.ViewProjection && PixelSize == other.PixelSize && FogDensity == other.FogDensity
+        && SightLimit == other.SightLimit && SkyClarity == other.SkyClarity;
+
     /// <summary>As OpenGL wants it, with depth from -1 to 1.</summary>
     public Matrix4x4 ToClip => ViewProjection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 

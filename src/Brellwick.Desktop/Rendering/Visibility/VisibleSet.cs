@@ -21,6 +21,12 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     readonly List<(float Distance, Cell Cell)> cells = [];
     readonly List<ModelView> models = [];
     readonly List<Scenery> sceneries = [];
+
+    // The scenery's share of the last set, with the occlusion buffer and the ranges, is kept for as long as neither the view nor the
+    // scenery in it changes, as while she stands still: it is most of the work.
+    readonly List<Scenery> sceneriesShown = [];
+    readonly List<Surface> solidScenery = [], blendedScenery = [];
+    bool sceneryKnown;
     Viewpoint view;
 
     public Lighting Lighting { get; } = new();
@@ -41,11 +47,24 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 
     public void Gather(SceneGraphics graphics, in Viewpoint viewpoint)
     {
+        var before = view;
         view = viewpoint;
         Sort(graphics);
-        FindCells();
-        Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
-        foreach (var (distance, cell) in cells) AddCell(cell, distance);
+        if (sceneryKnown && view.SeesTheSameAs(before) && SameSceneries())
+        {
+            foreach (var scenery in sceneries) Lighting.Add(scenery.Rooms);
+            Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
+            Solid.AddRange(solidScenery);
+            Blended.AddRange(blendedScenery);
+        }
+        else
+        {
+            Ranges.Clear();
+            FindCells();
+            Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
+            foreach (var (distance, cell) in cells) AddCell(cell, distance);
+            Remember();
+        }
         foreach (var model in models) AddModel(model);
         Solid.Sort(ByRank);
         Blended.Sort(ByRank);
@@ -65,7 +84,6 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         Blended.Clear();
         InFront.Clear();
         Sprites.Clear();
-        Ranges.Clear();
         models.Clear();
         sceneries.Clear();
         Lighting.Clear();
@@ -100,6 +118,27 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         occlusion.FindRooms();
     }
 
+    bool SameSceneries()
+    {
+        if (sceneries.Count != sceneriesShown.Count) return false;
+        for (var i = 0; i < sceneries.Count; i++)
+        {
+            if (sceneries[i] != sceneriesShown[i]) return false;
+        }
+        return true;
+    }
+
+    void Remember()
+    {
+        sceneryKnown = true;
+        sceneriesShown.Clear();
+        sceneriesShown.AddRange(sceneries);
+        solidScenery.Clear();
+        solidScenery.AddRange(Solid);
+        blendedScenery.Clear();
+        blendedScenery.AddRange(Blended);
+    }
+
     bool IsClosed(Room? room, float distance) => room is not null && distance > NearestClosedRoom && !occlusion.Shows(room);
 
     void AddCell(Cell cell, float away)
@@ -108,6 +147,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         foreach (var batch in away * view.PixelSize >= DistantBatches.FromPixelSize ? cell.Distant : cell.Batches)
         {
             var bounds = batch.Mesh.Bounds;
+            if (!(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
             var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
             var detail = batch.Material.BeyondFog ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(distance));
             var (first, count) = (Ranges.Count, 0);
@@ -118,9 +158,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
                 Ranges.Add((side.First, side.Counts[detail]));
                 count += side.Counts[detail];
             }
-            if (count > 0 && (batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds)))
-                Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count), batch.Order);
-            else Ranges.RemoveRange(first, Ranges.Count - first);
+            if (count > 0) Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count), batch.Order);
         }
     }
 
