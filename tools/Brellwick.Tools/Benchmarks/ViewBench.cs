@@ -1,9 +1,15 @@
 namespace Brellwick.Tools.Benchmarks;
 
-/// <summary>Times a frame of each view, with the world standing still.</summary>
+/// <summary>
+/// Times a frame of each view, with the world standing still. The camera turns by a hair every frame, as a player's never quite
+/// stands still, so that nothing kept for a still view is timed.
+/// </summary>
 sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio, renderer)
 {
     const int Frames = 21;
+
+    // A thousandth of a degree: no pixel moves.
+    const float Hair = 1.7e-5f;
 
     public void Run(Shot[] views)
     {
@@ -19,7 +25,14 @@ sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
     {
         Renderer.Draw(scene, patiently: true);
         Settle(scene);
-        var (best, median, processor, thread, bytes) = Cost.Of(() => Renderer.Draw(scene), Frames);
+        var eye = scene.Graphics.Camera?.Entity;
+        var (held, turn) = (eye?.LocalRotation ?? default, 0);
+        var (best, median, processor, thread, bytes) = Cost.Of(() =>
+        {
+            if (eye is not null) eye.LocalRotation = held * Quaternion.CreateFromAxisAngle(Vector3.UnitY, ++turn % 2 * Hair);
+            Renderer.Draw(scene);
+        }, Frames);
+        if (eye is not null) eye.LocalRotation = held;
         var (draws, calls, triangles) = scene.Graphics.Camera is null ? default : Renderer.Renderer.LastLoad;
         Console.WriteLine($"{name,-36}{median,7:F1}{1000 / median,6:F0}{best,7:F1}{processor,11:F1}{thread,7:F1}{draws,7}{calls,7}{triangles,11}{bytes,7}");
         return median;
