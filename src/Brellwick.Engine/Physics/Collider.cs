@@ -7,6 +7,7 @@ public class Collider : Component
 
     int poseVersion = Stale;
     Shape placed;
+    Bounds placedBounds;
     bool movedSinceLooked;
 
     /// <summary>In the entity's own space.</summary>
@@ -40,6 +41,16 @@ public class Collider : Component
         {
             if (!IsResting) Follow();
             return placed;
+        }
+    }
+
+    /// <summary>The bounds of <see cref="Placed"/>, worked out once for each place.</summary>
+    internal Bounds PlacedBounds
+    {
+        get
+        {
+            if (!IsResting) Follow();
+            return placedBounds;
         }
     }
 
@@ -94,7 +105,8 @@ public class Collider : Component
         if (version == poseVersion) return;
         (poseVersion, movedSinceLooked) = (version, true);
         placed = Shape.Placed(Entity.Position, Entity.Rotation, Entity.WorldScale);
-        if (Slot >= 0) Scene.Physics.Moved(this, placed.Bounds);
+        placedBounds = placed.Bounds;
+        if (Slot >= 0) Scene.Physics.Moved(this, placedBounds);
     }
 
     /// <summary>Catches up with the entity, and tells whether it has stood still since it was last asked.</summary>

@@ -6,7 +6,13 @@ sealed class TriggerContacts
     readonly List<Collider> stirred = new(256), near = new(64);
     readonly List<Contact> contacts = new(128), ended = new(32);
 
+    // How many entities had begun to hear of stays when each contact's Heard was last worked out.
+    int heardAsOf;
+
     enum Phase { Enter, Stay, Exit }
+
+    /// <summary>Goes up whenever an entity begins to hear of staying in a trigger.</summary>
+    public int StayListeners { get; set; }
 
     public void Stir(Collider collider)
     {
@@ -28,10 +34,24 @@ sealed class TriggerContacts
         ended.Clear();
         for (var i = 0; i < contacts.Count; i++)
         {
+            // A stay that neither side hears of would change nothing, so most lasting contacts are not visited at all.
+            if (i < lasting && !IsHeard(i)) continue;
             if (contacts[i].Trigger.IsLive && contacts[i].Visitor.IsLive) Tell(contacts[i], i < lasting ? Phase.Stay : Phase.Enter);
             else if (i >= lasting) contacts.RemoveAt(i--);
         }
     }
+
+    bool IsHeard(int index)
+    {
+        if (heardAsOf != StayListeners)
+        {
+            heardAsOf = StayListeners;
+            for (var i = 0; i < contacts.Count; i++) contacts[i] = contacts[i] with { Heard = Hears(contacts[i].Trigger, contacts[i].Visitor) };
+        }
+        return contacts[index].Heard;
+    }
+
+    static bool Hears(Collider trigger, Collider visitor) => trigger.Entity.HearsStays || visitor.Entity.HearsStays;
 
     void EndBrokenContacts()
     {
@@ -48,12 +68,21 @@ sealed class TriggerContacts
     {
         var isTrigger = collider.Kind == ColliderKind.Trigger;
         if (!collider.IsLive || !(isTrigger || collider.SetsOffTriggers)) return;
-        (isTrigger ? others : triggers).Find(collider.Placed.Bounds, near);
+        (isTrigger ? others : triggers).Find(collider.PlacedBounds, near);
         foreach (var other in near)
         {
-            var contact = isTrigger ? new Contact(collider, other) : new Contact(other, collider);
-            if (!contacts.Contains(contact) && contact.Holds) contacts.Add(contact);
+            var (trigger, visitor) = isTrigger ? (collider, other) : (other, collider);
+            if (IsInContact(trigger, visitor)) continue;
+            var contact = new Contact(trigger, visitor, Heard: false);
+            if (contact.Holds) contacts.Add(contact with { Heard = Hears(trigger, visitor) });
         }
+    }
+
+    bool IsInContact(Collider trigger, Collider visitor)
+    {
+        foreach (var contact in contacts)
+            if (contact.Trigger == trigger && contact.Visitor == visitor) return true;
+        return false;
     }
 
     static void Tell(Contact contact, Phase phase)
@@ -76,7 +105,8 @@ sealed class TriggerContacts
         }
     }
 
-    readonly record struct Contact(Collider Trigger, Collider Visitor)
+    /// <param name="Heard">Whether either side hears of staying.</param>
+    readonly record struct Contact(Collider Trigger, Collider Visitor, bool Heard)
     {
         public bool Holds =>
             Trigger is { IsLive: true, Kind: ColliderKind.Trigger }
