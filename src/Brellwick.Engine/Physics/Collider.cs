@@ -76,8 +76,8 @@ public class Collider : Component
     /// <summary>Its place in the scene's list while it is live.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>Whether it has moved or appeared since triggers were last worked out.</summary>
-    internal bool Stirred { get; set; }
+    /// <summary>Its number in the scene, given when it first goes live and never given again.</summary>
+    internal int Id { get; set; } = -1;
 
     internal bool SetsOffTriggers => Kind == ColliderKind.Person || Body is not null;
 

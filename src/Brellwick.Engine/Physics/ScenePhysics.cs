@@ -71,6 +71,7 @@ public sealed class ScenePhysics
 
     internal void Add(Collider collider)
     {
+        if (collider.Id < 0) collider.Id = Contacts.Number();
         ListOf(collider).Add(collider);
         if (collider.Kind == ColliderKind.Person) People.Add(collider);
     }
