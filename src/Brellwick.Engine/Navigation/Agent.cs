@@ -60,9 +60,9 @@ public sealed class Agent : Component
         (Velocity, map) = (Vector3.Zero, null);
     }
 
-    internal void Step(Crowd crowd, float seconds)
+    internal void Step(SceneNavigation navigation, WalkMap ground, Crowd crowd, float seconds)
     {
-        if (Stopped || Destination is not { } destination || !Plan(destination, seconds))
+        if (Stopped || Destination is not { } destination || !Plan(navigation, ground, destination, seconds))
         {
             Velocity = Vector3.Zero;
             return;
@@ -77,14 +77,13 @@ public sealed class Agent : Component
     }
 
     /// <summary>Keeps the path fit for the ground, the entity's place and the destination; false if there is no ground.</summary>
-    bool Plan(Vector3 destination, float seconds)
+    bool Plan(SceneNavigation navigation, WalkMap ground, Vector3 destination, float seconds)
     {
-        var navigation = Scene.Navigation;
-        var displaced = map != navigation.AgentsMap || Vector3.DistanceSquared(Entity.Position, lastPosition) > 1e-4f;
+        var displaced = map != ground || Vector3.DistanceSquared(Entity.Position, lastPosition) > 1e-4f;
         if (displaced)
         {
-            if (navigation.AgentsMap.Nearest(Entity.Position) is not { } nearest) return false;
-            (map, spot, lastPosition) = (navigation.AgentsMap, nearest, Entity.Position);
+            if (ground.Nearest(Entity.Position) is not { } nearest) return false;
+            (map, spot, lastPosition) = (ground, nearest, Entity.Position);
         }
         sincePlanned += seconds;
         var drift = Vector3.Distance(destination, plannedFor);

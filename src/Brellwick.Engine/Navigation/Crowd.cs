@@ -41,10 +41,11 @@ sealed class Crowd
             var offset = plans[i] - here;
             if (offset.LengthSquared() > Notice * Notice) continue;
             near[nearCount++] = i;
-            var (centre, person) = (centres[i], entities[i]);
-            if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
+            // Most are behind or aside, which is told without visiting the person.
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
             if (ahead <= 0 || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
+            var (centre, person) = (centres[i], entities[i]);
+            if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
 
             var hand = PassingHand(map, spot, centre.Plan, heading, across);
             steered += heading.Right * (hand * MathF.Min(1.4f, 1.5f * (PassingRoom + hand * across) / MathF.Max(ahead, 0.3f)));

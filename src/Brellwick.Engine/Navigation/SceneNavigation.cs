@@ -77,6 +77,9 @@ public sealed class SceneNavigation(ScenePhysics physics)
     {
         if (seconds <= 0 || agents.Count == 0) return;
         crowd.Gather(physics.People);
-        foreach (var agent in agents) agent.Step(crowd, seconds);
+
+        // Walking changes no blocker, so the map holds for the whole step.
+        var map = AgentsMap;
+        foreach (var agent in agents) agent.Step(this, map, crowd, seconds);
     }
 }

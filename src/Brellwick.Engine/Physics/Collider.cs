@@ -7,6 +7,7 @@ public class Collider : Component
 
     int poseVersion = Stale;
     Shape placed;
+    Bounds placedBounds;
     bool movedSinceLooked;
 
     /// <summary>In the entity's own space.</summary>
@@ -43,6 +44,16 @@ public class Collider : Component
         }
     }
 
+    /// <summary>The bounds of <see cref="Placed"/>, worked out once for each place.</summary>
+    internal Bounds PlacedBounds
+    {
+        get
+        {
+            if (!IsResting) Follow();
+            return placedBounds;
+        }
+    }
+
     /// <summary>
     /// Still for a step, with nothing above it driven: it is no longer followed each step, and its entity wakes it on moving.
     /// </summary>
@@ -65,8 +76,8 @@ public class Collider : Component
     /// <summary>Its place in the scene's list while it is live.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>Whether it has moved or appeared since triggers were last worked out.</summary>
-    internal bool Stirred { get; set; }
+    /// <summary>Its number in the scene, given when it first goes live and never given again.</summary>
+    internal int Id { get; set; } = -1;
 
     internal bool SetsOffTriggers => Kind == ColliderKind.Person || Body is not null;
 
@@ -94,7 +105,8 @@ public class Collider : Component
         if (version == poseVersion) return;
         (poseVersion, movedSinceLooked) = (version, true);
         placed = Shape.Placed(Entity.Position, Entity.Rotation, Entity.WorldScale);
-        if (Slot >= 0) Scene.Physics.Moved(this, placed.Bounds);
+        placedBounds = placed.Bounds;
+        if (Slot >= 0) Scene.Physics.Moved(this, placedBounds);
     }
 
     /// <summary>Catches up with the entity, and tells whether it has stood still since it was last asked.</summary>

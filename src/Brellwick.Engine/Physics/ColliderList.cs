@@ -25,6 +25,9 @@ sealed class ColliderList(bool gridded)
     bool[] resting = new bool[256];
     Cells[] cells = new Cells[256];
     int[] seen = new int[256], awakeAt = new int[256];
+
+    // The bounds of those awake, in the order of awake, so that a search reads them straight through.
+    Bounds[] awakeBounds = new Bounds[256];
     int count, search;
 
     public ReadOnlySpan<Collider> All => colliders.AsSpan(0, count);
@@ -49,6 +52,7 @@ sealed class ColliderList(bool gridded)
             Array.Resize(ref cells, count * 2);
             Array.Resize(ref seen, count * 2);
             Array.Resize(ref awakeAt, count * 2);
+            Array.Resize(ref awakeBounds, count * 2);
         }
         collider.Slot = count;
         (resting[count], cells[count]) = (false, Cells.None);
@@ -74,6 +78,7 @@ sealed class ColliderList(bool gridded)
     {
         var slot = collider.Slot;
         bounds[slot] = to;
+        if (!resting[slot]) awakeBounds[awakeAt[slot]] = to;
         if (!resting[slot] || !gridded) return;
         Forget(slot, cells[slot]);
         File(slot, cells[slot] = Cells.Of(to));
@@ -115,14 +120,14 @@ sealed class ColliderList(bool gridded)
     // Those that may move are kept apart from the grid, to be looked at one by one.
     void Awaken(int slot)
     {
-        awakeAt[slot] = awake.Count;
+        (awakeAt[slot], awakeBounds[awake.Count]) = (awake.Count, bounds[slot]);
         awake.Add(slot);
     }
 
     void Doze(int slot)
     {
         var (at, moved) = (awakeAt[slot], awake[^1]);
-        (awake[at], awakeAt[moved]) = (moved, at);
+        (awake[at], awakeAt[moved], awakeBounds[at]) = (moved, at, awakeBounds[awake.Count - 1]);
         awake.RemoveAt(awake.Count - 1);
     }
 
@@ -149,7 +154,10 @@ sealed class ColliderList(bool gridded)
             }
         }
         foreach (var slot in wide) Consider(slot, region);
-        foreach (var slot in awake) Consider(slot, region);
+
+        // Those awake are filed nowhere, so none can have been seen already.
+        for (var i = 0; i < awake.Count; i++)
+            if (awakeBounds[i].Overlaps(region)) hits.Add(awake[i]);
         hits.Sort();
         foreach (var slot in hits) found.Add(colliders[slot]);
     }

@@ -3,7 +3,7 @@ namespace Brellwick.Engine.Physics;
 /// <summary>A scene's solid things: answers rays and overlaps, moves rigid bodies and fires triggers.</summary>
 public sealed class ScenePhysics
 {
-    readonly TriggerContacts contacts = new();
+    internal TriggerContacts Contacts { get; } = new();
     readonly List<int> nearBoxes = new(64);
     readonly List<Collider> nearColliders = new(64);
 
@@ -71,6 +71,7 @@ public sealed class ScenePhysics
 
     internal void Add(Collider collider)
     {
+        if (collider.Id < 0) collider.Id = Contacts.Number();
         ListOf(collider).Add(collider);
         if (collider.Kind == ColliderKind.Person) People.Add(collider);
     }
@@ -79,7 +80,7 @@ public sealed class ScenePhysics
     {
         ListOf(collider).Remove(collider);
         if (collider.Kind == ColliderKind.Person) People.Remove(collider);
-        contacts.Stir(collider);
+        Contacts.Stir(collider);
         Bodies.Forget(collider);
     }
 
@@ -89,7 +90,7 @@ public sealed class ScenePhysics
     {
         ListOf(collider).Move(collider, bounds);
         if (collider.PersonSlot >= 0) People.Moved(collider);
-        contacts.Stir(collider);
+        Contacts.Stir(collider);
         if (collider.IsFirm) Bodies.Forget(collider);
     }
 
@@ -98,7 +99,7 @@ public sealed class ScenePhysics
         Bodies.Step(seconds);
         Colliders.FollowEntities();
         Triggers.FollowEntities();
-        if (seconds > 0) contacts.Step(Triggers, Colliders);
+        if (seconds > 0) Contacts.Step(Triggers, Colliders);
     }
 
     internal void End() => Bodies.Dispose();

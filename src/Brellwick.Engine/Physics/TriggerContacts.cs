@@ -6,12 +6,33 @@ sealed class TriggerContacts
     readonly List<Collider> stirred = new(256), near = new(64);
     readonly List<Contact> contacts = new(128), ended = new(32);
 
+    // How many entities had begun to hear of stays when each contact's Heard was last worked out.
+    int heardAsOf;
+
+    // By collider number, the step in which each last stirred; kept here so that telling whether a contact may have broken visits
+    // neither collider.
+    int[] stirredIn = new int[1024];
+    int numbered, stirring = 1;
+
     enum Phase { Enter, Stay, Exit }
+
+    /// <summary>Goes up whenever an entity begins to hear of staying in a trigger.</summary>
+    public int StayListeners { get; set; }
+
+    /// <summary>A number for a collider, by which it is known here.</summary>
+    public int Number()
+    {
+        if (numbered == stirredIn.Length) Array.Resize(ref stirredIn, numbered * 2);
+        return numbered++;
+    }
+
+    /// <summary>Whether it has moved or appeared since triggers were last worked out.</summary>
+    bool IsStirred(int id) => stirredIn[id] == stirring;
 
     public void Stir(Collider collider)
     {
-        if (collider.Stirred) return;
-        collider.Stirred = true;
+        if (IsStirred(collider.Id)) return;
+        stirredIn[collider.Id] = stirring;
         stirred.Add(collider);
     }
 
@@ -20,7 +41,7 @@ sealed class TriggerContacts
         EndBrokenContacts();
         var lasting = contacts.Count;
         for (var i = 0; i < stirred.Count; i++) BeginContacts(stirred[i], triggers, others);
-        foreach (var collider in stirred) collider.Stirred = false;
+        stirring++;
         stirred.Clear();
 
         // Exits come first, so that stepping from one volume into its neighbour leaves the neighbour in force.
@@ -28,17 +49,31 @@ sealed class TriggerContacts
         ended.Clear();
         for (var i = 0; i < contacts.Count; i++)
         {
+            // A stay that neither side hears of would change nothing, so most lasting contacts are not visited at all.
+            if (i < lasting && !IsHeard(i)) continue;
             if (contacts[i].Trigger.IsLive && contacts[i].Visitor.IsLive) Tell(contacts[i], i < lasting ? Phase.Stay : Phase.Enter);
             else if (i >= lasting) contacts.RemoveAt(i--);
         }
     }
+
+    bool IsHeard(int index)
+    {
+        if (heardAsOf != StayListeners)
+        {
+            heardAsOf = StayListeners;
+            for (var i = 0; i < contacts.Count; i++) contacts[i] = contacts[i] with { Heard = Hears(contacts[i].Trigger, contacts[i].Visitor) };
+        }
+        return contacts[index].Heard;
+    }
+
+    static bool Hears(Collider trigger, Collider visitor) => trigger.Entity.HearsStays || visitor.Entity.HearsStays;
 
     void EndBrokenContacts()
     {
         for (var i = contacts.Count - 1; i >= 0; i--)
         {
             var contact = contacts[i];
-            if (!(contact.Trigger.Stirred || contact.Visitor.Stirred) || contact.Holds) continue;
+            if (!(IsStirred(contact.TriggerId) || IsStirred(contact.VisitorId)) || contact.Holds) continue;
             ended.Add(contact);
             contacts.RemoveAt(i);
         }
@@ -48,12 +83,21 @@ sealed class TriggerContacts
     {
         var isTrigger = collider.Kind == ColliderKind.Trigger;
         if (!collider.IsLive || !(isTrigger || collider.SetsOffTriggers)) return;
-        (isTrigger ? others : triggers).Find(collider.Placed.Bounds, near);
+        (isTrigger ? others : triggers).Find(collider.PlacedBounds, near);
         foreach (var other in near)
         {
-            var contact = isTrigger ? new Contact(collider, other) : new Contact(other, collider);
-            if (!contacts.Contains(contact) && contact.Holds) contacts.Add(contact);
+            var (trigger, visitor) = isTrigger ? (collider, other) : (other, collider);
+            if (IsInContact(trigger, visitor)) continue;
+            var contact = new Contact(trigger, visitor, trigger.Id, visitor.Id, Heard: false);
+            if (contact.Holds) contacts.Add(contact with { Heard = Hears(trigger, visitor) });
         }
+    }
+
+    bool IsInContact(Collider trigger, Collider visitor)
+    {
+        foreach (var contact in contacts)
+            if (contact.Trigger == trigger && contact.Visitor == visitor) return true;
+        return false;
     }
 
     static void Tell(Contact contact, Phase phase)
@@ -76,7 +120,9 @@ sealed class TriggerContacts
         }
     }
 
-    readonly record struct Contact(Collider Trigger, Collider Visitor)
+    /// <param name="TriggerId">The trigger's number, held here so that a contact can be passed over without visiting it.</param>
+    /// <param name="Heard">Whether either side hears of staying.</param>
+    readonly record struct Contact(Collider Trigger, Collider Visitor, int TriggerId, int VisitorId, bool Heard)
     {
         public bool Holds =>
             Trigger is { IsLive: true, Kind: ColliderKind.Trigger }

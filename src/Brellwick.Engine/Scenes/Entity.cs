@@ -52,7 +52,11 @@ public sealed partial class Entity
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
-        HearsStays |= component is Behaviour { Stays: true };
+        if (!HearsStays && component is Behaviour { Stays: true })
+        {
+            HearsStays = true;
+            Scene.Physics.Contacts.StayListeners++;
+        }
         component.Attach(this);
         return component;
     }

@@ -19,6 +19,14 @@ public sealed class MarketClockScript : GameBehaviour, IInteractable
         }
     }
 
-    protected override void Update() =>
-        Manilla1.LocalEuler = new(0, 0, game.market.estaTrabajando ? 360 * game.market.PorcentajeTrabajado : 0);
+    float? shown;
+
+    protected override void Update()
+    {
+        // Off shift the hand stands still, and need not be turned again.
+        var angle = game.market.estaTrabajando ? 360 * game.market.PorcentajeTrabajado : 0;
+        if (angle == shown) return;
+        shown = angle;
+        Manilla1.LocalEuler = new(0, 0, angle);
+    }
 }

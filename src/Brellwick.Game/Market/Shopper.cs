@@ -40,7 +40,8 @@ public abstract class Shopper : GameBehaviour
     protected override void Update()
     {
         var moving = nav.Velocity.Length() > 0.2f * nav.Speed;
-        if (walking) anim.Play(moving ? WalkAnim : IdleAnim);
+        // Asking again for the loop already playing would only take the animator off coasting.
+        if (walking && (moving ? WalkAnim : IdleAnim) is var loop && anim.State != loop) anim.Play(loop);
         pisadas.PlayWhile(walking && moving);
     }
 

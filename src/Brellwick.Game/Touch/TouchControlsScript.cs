@@ -17,9 +17,14 @@ public sealed class TouchControlsScript : GameBehaviour
     /// <summary>Holds the four arrows of the dance.</summary>
     public required Widget secondaryArrows { get; init; }
 
+    // Nothing else shows them, so once they are hidden a game played without touch need not look at them again.
+    bool shown = true;
+
     protected override void Update()
     {
         var touch = input.usandoTactil && !Time.IsPaused && master.Entity.ActiveInScene;
+        if (!touch && !shown) return;
+        shown = touch;
         Move.Active = Sprint.Active = Jump.Active = Extra.Active = touch && master.move.canMove;
         CamZone.Active = touch && master.mouse.CamActive;
         Interact.Active = touch && ray.PuedeInteractuar;

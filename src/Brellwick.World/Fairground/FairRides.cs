@@ -91,9 +91,13 @@ static class FairRides
         public required ModelView[] Sets { get; init; }
         public required float Seconds { get; init; }
 
+        int shown = -1;
+
         protected override void Update()
         {
             var brightest = (int)(Time.Now / Seconds) % Sets.Length;
+            if (brightest == shown) return;
+            shown = brightest;
             for (var i = 0; i < Sets.Length; i++) Sets[i].Tint = i == brightest ? Colour.White : new(Dimmed, Dimmed, Dimmed);
         }
     }

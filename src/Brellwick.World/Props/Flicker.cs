@@ -7,6 +7,7 @@ sealed class Flicker : Behaviour
     const int BeatsPerSpell = 9;
 
     (Light Light, float Full)[] lamps = [];
+    (int Beat, int Seed) shown = (-1, 0);
 
     /// <summary>The share of its light that comes and goes.</summary>
     public float Depth { get; init; } = 0.15f;
@@ -20,6 +21,10 @@ sealed class Flicker : Behaviour
     {
         // Not the scene's chance: how long a lamp has burnt must not change the game.
         var (beat, seed) = ((int)(Time.Now * BeatsPerSecond), (int)Entity.Position.X);
+
+        // A beat lasts a few steps, and the lamps only change with it.
+        if (shown == (beat, seed)) return;
+        shown = (beat, seed);
         var dark = Noise.Hash(beat / BeatsPerSpell, seed, 1) < Outages && Noise.Hash(beat / 2, seed, 2) < 0.6f;
         foreach (var (light, full) in lamps) light.Intensity = full * (dark ? 0.1f : 1 - Depth * Noise.Hash(beat, seed, 3));
         if (Outages > 0) Entity.Get<ModelView>().Tint = dark ? Colour.White * 0.2f : Colour.White;

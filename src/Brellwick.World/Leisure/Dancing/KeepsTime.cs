@@ -5,10 +5,15 @@ sealed class KeepsTime(Animator dancer, Pulse pulse, int beatsAhead) : Behaviour
 {
     const float Slack = 0.03f;
 
+    // The length of the loop last danced, which is looked up again only when the loop changes.
+    (string State, float Length) loop = ("", 0);
+
     protected override void LateUpdate()
     {
         var due = (pulse.Beats + beatsAhead) / DanceFloor.BeatsInADance % 1;
-        dancer.Speed = dancer.LengthOf(dancer.State) / (DanceFloor.BeatsInADance * pulse.BeatSeconds);
-        if (MathF.Abs(MathF.IEEERemainder(due - dancer.Progress, 1)) > Slack) dancer.Play(dancer.State, at: due);
+        var state = dancer.State;
+        if (!ReferenceEquals(state, loop.State)) loop = (state, dancer.LengthOf(state));
+        dancer.Speed = loop.Length / (DanceFloor.BeatsInADance * pulse.BeatSeconds);
+        if (MathF.Abs(MathF.IEEERemainder(due - dancer.Progress, 1)) > Slack) dancer.Play(state, at: due);
     }
 }

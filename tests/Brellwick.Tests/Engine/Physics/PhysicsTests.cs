@@ -56,6 +56,22 @@ public sealed class PhysicsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void Whoever_begins_to_listen_while_someone_is_already_inside_hears_of_the_stay(bool onTheTrigger)
+    {
+        var yard = new Yard();
+        var walker = yard.Character(default).Entity;
+        var zone = yard.Put(default, Block(-1, 0, -1, 1, 2, 1), ColliderKind.Trigger);
+        yard.Run(0.1f);
+
+        var log = (onTheTrigger ? zone : walker).Add(new TriggerLog());
+        yard.Run(2 * Tick);
+
+        Assert.Equal(Enumerable.Repeat($"stay {(onTheTrigger ? walker : zone).Name}", 2), log.Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_hard_throw_does_not_pass_through_a_thin_wall(bool round)
     {
         for (var start = 0f; start < 0.7f; start += 0.07f)
