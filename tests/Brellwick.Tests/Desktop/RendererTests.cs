@@ -239,6 +239,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Sharp_textures_left_behind_over_the_budget_fall_back_while_nothing_new_is_painted()
+    {
+        // Between them more than a software driver's budget, all wanted at once from where the camera starts.
+        const int Posters = 10;
+        for (var i = 0; i < Posters; i++)
+        {
+            var stripes = Texture.FromFormula(1024, 1024, (u, _) => u * 256 % 1 < 0.5f ? 0xFFFFFFu : 0u);
+            Show(Wall(-8, 8, depth: 2 + i * 0.01f, new Material(stripes) { Unlit = true }));
+        }
+        DrawUntilSettled(0);
+
+        for (var frame = 0; frame < 120; frame++) DrawFrom(10_000);
+        DrawUntilSettled(10_000);
+        DrawFrom(0);
+
+        Assert.True(renderer.Renderer.IsBusy, "Some of the posters should have had to be painted again.");
+
+        void DrawUntilSettled(float x)
+        {
+            do DrawFrom(x);
+            while (renderer.Renderer.IsBusy);
+        }
+
+        void DrawFrom(float x)
+        {
+            scene.Graphics.Camera!.Entity.Position = new(x, 0, 0);
+            renderer.Draw(scene);
+        }
+    }
+
+    [Fact]
     public void Each_screen_effect_changes_the_picture_and_leaves_no_trace()
     {
         var stripes = Texture.FromFormula(64, 64, (u, _) => u * 8 % 1 < 0.5f ? 0xFFFFFFu : 0u);

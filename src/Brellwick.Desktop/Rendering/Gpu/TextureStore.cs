@@ -11,9 +11,13 @@ sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores 
     const int Always = int.MaxValue;
     const int FramesOfGrace = 60;
 
+    // What a software driver frees stays in the C heap's free lists, where each frame's binned triangles then settle, so the process
+    // never grows smaller unless the free pages are handed back. That costs milliseconds, so only once there is plenty to hand back.
+    const long BytesWorthHandingBack = 16 << 20;
+
     readonly AssetCache<Texture, GpuTexture> copies = new(texture => new(gl, quality, texture));
     readonly List<GpuTexture> sharp = [];
-    long sharpBytes;
+    long sharpBytes, freedBytes;
     int frame;
 
     public GpuTexture this[Texture texture] => copies[texture];
@@ -55,13 +59,22 @@ sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores 
         foreach (var upload in Partitioner.Create(textures, loadBalance: true).AsParallel().Select(Paint).ToArray()) upload();
     }
 
-    public void EndFrame() => frame++;
-
-    public void DropUnused() => copies.DropUnused(dropped =>
+    /// <summary>Has sharp copies that nobody wants any more fall back on their coarse ones as soon as they are over the budget.</summary>
+    public void EndFrame()
     {
-        sharpBytes -= dropped.SpareBytes;
-        sharp.Remove(dropped);
-    });
+        frame++;
+        MakeRoom();
+    }
+
+    public void DropUnused()
+    {
+        copies.DropUnused(dropped =>
+        {
+            (sharpBytes, freedBytes) = (sharpBytes - dropped.SpareBytes, freedBytes + dropped.SpareBytes);
+            sharp.Remove(dropped);
+        });
+        HandBackFreed();
+    }
 
     void PaintSoon(Texture texture) => chores.Hurry(() => Prepare(texture));
 
@@ -93,11 +106,30 @@ sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores 
 
     void MakeRoom()
     {
-        while (sharpBytes > quality.TextureBytes && sharp.MinBy(copy => copy.WantedUntil) is { } stalest && stalest.WantedUntil <= frame)
+        while (sharpBytes > quality.TextureBytes && Stalest() is { } stalest && stalest.WantedUntil <= frame)
         {
-            sharpBytes -= stalest.SpareBytes;
+            (sharpBytes, freedBytes) = (sharpBytes - stalest.SpareBytes, freedBytes + stalest.SpareBytes);
             sharp.Remove(stalest);
             stalest.Coarsen();
         }
+        HandBackFreed();
+    }
+
+    // A loop rather than a query, since it runs every frame.
+    GpuTexture? Stalest()
+    {
+        GpuTexture? stalest = null;
+        foreach (var copy in sharp)
+        {
+            if (stalest is null || copy.WantedUntil < stalest.WantedUntil) stalest = copy;
+        }
+        return stalest;
+    }
+
+    void HandBackFreed()
+    {
+        if (freedBytes < BytesWorthHandingBack) return;
+        freedBytes = 0;
+        chores.PutOff(NativeHeap.Trim);
     }
 }
