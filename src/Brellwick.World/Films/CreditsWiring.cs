@@ -8,8 +8,8 @@ public static class CreditsWiring
     // The linear light (0.886, 0.365, 0.243), as it is shown.
     static readonly Colour DawnFog = 0xF2A387;
 
-    // A morning mist, a little thicker than the rest of the game's: the far side of the district fades sooner, and is drawn less.
-    const float DawnMist = 0.016f;
+    // A morning mist, thin enough that the roofs beyond the first street still read.
+    const float DawnMist = 0.0125f;
 
     /// <summary>
     /// Each flight's first and last view. The words cover the left of the screen and the pictures its right edge. Each looks out
