@@ -12,7 +12,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly Platform platform;
     readonly SdlDevices devices;
     (bool FullScreen, Vector2? Resolution) mode;
-    bool cursorLocked;
+    bool cursorLocked, hasPainted;
 
     public GameWindow(Platform platform)
     {
@@ -48,8 +48,14 @@ sealed unsafe class GameWindow : IDisposable
         var wanted = platform.Window;
         if (cursorLocked != wanted.CursorLocked) LockCursor(wanted.CursorLocked);
         if (mode != (wanted.FullScreen, wanted.Resolution)) ChangeMode(wanted.FullScreen, wanted.Resolution);
-        Renderer.Draw(scene, new Destination(0, (int)wanted.Size.X, (int)wanted.Size.Y));
-        SDL_GL_SwapWindow(window.Handle);
+        var screen = new Destination(0, (int)wanted.Size.X, (int)wanted.Size.Y);
+
+        // The last frame is shown only once this one is worked out: showing it waits for the driver to finish it, which it does
+        // meanwhile on other cores.
+        Renderer.Prepare(scene, screen);
+        if (hasPainted) SDL_GL_SwapWindow(window.Handle);
+        Renderer.Paint(scene, screen);
+        hasPainted = true;
     }
 
     public void Dispose() => window.Dispose();

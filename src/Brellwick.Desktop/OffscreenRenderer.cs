@@ -21,8 +21,26 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws a frame at the size of the scene's window, and waits until it is finished.</summary>
     public void Draw(Scene scene, bool patiently = false)
     {
-        var size = scene.Platform.Window.Size;
-        Renderer.Draw(scene, target.Sized((int)size.X, (int)size.Y), patiently);
+        Renderer.Draw(scene, Screen(scene), patiently);
+        Finish();
+    }
+
+    /// <summary>
+    /// Draws a frame as the game's window does: what it shows is worked out while the driver finishes the frame before, and the driver
+    /// is left to finish it meanwhile.
+    /// </summary>
+    public void DrawNext(Scene scene)
+    {
+        var screen = Screen(scene);
+        Renderer.Prepare(scene, screen);
+        Finish();
+        Renderer.Paint(scene, screen);
+    }
+
+    Destination Screen(Scene scene) => target.Sized((int)scene.Platform.Window.Size.X, (int)scene.Platform.Window.Size.Y);
+
+    void Finish()
+    {
         window.Gl.Finish();
         if (window.Gl.GetError() is not GLEnum.NoError and var error) throw new InvalidOperationException($"OpenGL reports {error}.");
     }

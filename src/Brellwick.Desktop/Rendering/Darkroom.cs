@@ -22,11 +22,11 @@ sealed class Darkroom(GL gl, WorldPass world, ArtSupply art)
             if (!feed.Live && isWaiting)
             {
                 if (hasOrdered || !ordered.Add(feed)) continue;
-                world.Prepare(feed.Camera, target.Size);
+                world.See(feed.Camera, target.Size);
                 hasOrdered = true;
                 continue;
             }
-            if (!feed.Live) world.Prepare(feed.Camera, target.Size);
+            if (!feed.Live) world.See(feed.Camera, target.Size);
             if (feed.Live || !art.HasMadeDo) world.Draw(feed.Camera, target, seconds: 0);
             if (feed.Live || !art.HasMadeDo) Expose(feed.Picture);
             isWaiting |= !feed.Live && !art.IsPatient;

@@ -70,10 +70,27 @@ public sealed class Renderer
     /// <param name="patiently">Waits for art that is not ready, rather than making do.</param>
     internal void Draw(Scene scene, Destination screen, bool patiently = false)
     {
+        Prepare(scene, screen, patiently);
+        Paint(scene, screen);
+    }
+
+    /// <summary>
+    /// Works out what the next frame shows and has its art made. This needs nothing of the frame before, so it can be done while the
+    /// driver is still finishing that one.
+    /// </summary>
+    /// <param name="patiently">Waits for art that is not ready, rather than making do.</param>
+    internal void Prepare(Scene scene, Destination screen, bool patiently = false)
+    {
         (lastScreen, art.IsPatient) = (screen, patiently);
         screen.Bind(device.Gl);
         device.Chores.Do(scene.Graphics.Camera is null ? ChoresWhileLoading : ChoresInPlay);
         darkroom.Develop(scene.Graphics);
+        if (scene.Graphics.Camera is { } camera) world.See(camera, WorldPicture(camera, screen).Size);
+    }
+
+    /// <summary>Draws the frame last prepared.</summary>
+    internal void Paint(Scene scene, Destination screen)
+    {
         if (scene.Graphics.Camera is { } camera)
         {
             DrawWorld(camera, screen);
@@ -89,21 +106,31 @@ public sealed class Renderer
         if (++frames % FramesBetweenSweeps == 0) device.DropUnused();
     }
 
-    void DrawWorld(Camera camera, Destination screen)
+    /// <summary>The size the world is drawn at, and whether straight onto the screen, with no effects or smoothing in between.</summary>
+    (Vector2 Size, bool OnScreen) WorldPicture(Camera camera, Destination screen)
     {
         var (scene, window) = (camera.Scene, camera.Scene.Platform.Window);
-        var (filters, seconds) = (scene.Graphics.Effects, (float)(scene.Time.RealNow % ClockPeriod));
+        var filters = scene.Graphics.Effects;
         var chosenHeight = window is { FullScreen: true, Resolution: { } chosen } ? MathF.Min(chosen.Y, screen.Height) : screen.Height;
         var height = (int)EffectsPass.WorldHeight(filters, chosenHeight * window.RenderScale);
-        if (height == screen.Height && device.Quality.Samples == 1 && filters is { Blur: <= 0, Distorts: false })
+        return height == screen.Height && device.Quality.Samples == 1 && filters is { Blur: <= 0, Distorts: false }
+            ? (screen.Size, true)
+            : (new Vector2(screen.Width * height / screen.Height, height), false);
+    }
+
+    void DrawWorld(Camera camera, Destination screen)
+    {
+        var (filters, seconds) = (camera.Scene.Graphics.Effects, (float)(camera.Scene.Time.RealNow % ClockPeriod));
+        var (size, onScreen) = WorldPicture(camera, screen);
+        if (onScreen)
         {
-            world.Draw(camera, screen, seconds);
+            world.Paint(screen, seconds);
             return;
         }
 
-        var picture = worldPicture.Sized(screen.Width * height / screen.Height, height);
+        var picture = worldPicture.Sized((int)size.X, (int)size.Y);
         var target = device.Quality.Samples > 1 ? antialiased.Sized(picture.Width, picture.Height) : picture;
-        world.Draw(camera, target, seconds);
+        world.Paint(target, seconds);
         if (target != picture) target.CopyTo(device.Gl, picture);
         effects.Draw(worldPicture, screen, filters, seconds);
     }

@@ -10,6 +10,8 @@ sealed class WorldPass
     readonly SkyPainter sky;
     readonly UniformBlock frame;
     readonly ArtSupply art;
+    Camera? seer;
+    Viewpoint seen;
 
     public WorldPass(GraphicsDevice device, SceneryCells cells, ArtSupply art, SpriteBatch batch)
     {
@@ -27,22 +29,21 @@ sealed class WorldPass
         surfaces.Calls,
         visible.Solid.Concat(visible.Blended).Concat(visible.InFront).Sum(surface => surface.IndexCount / 3));
 
-    /// <summary>Finds what a camera would see and has its art made, without drawing it.</summary>
-    public void Prepare(Camera camera, Vector2 size)
-    {
-        var view = new Viewpoint(camera, camera.Scene.Graphics.Atmosphere, size);
-        visible.Gather(camera.Scene.Graphics, view);
-        art.Provide(visible, view);
-    }
-
-    public void Draw(Camera camera, Destination target, float seconds)
+    /// <summary>Finds what a camera sees from a picture of some size, and has its art made, without drawing it.</summary>
+    public void See(Camera camera, Vector2 size)
     {
         var graphics = camera.Scene.Graphics;
-        var (air, view) = (graphics.Atmosphere, new Viewpoint(camera, graphics.Atmosphere, target.Size));
-        visible.Gather(graphics, view);
-        art.Provide(visible, view);
-        if (camera == graphics.Camera) art.LookAround(graphics, view);
+        (seer, seen) = (camera, new Viewpoint(camera, graphics.Atmosphere, size));
+        visible.Gather(graphics, seen);
+        art.Provide(visible, seen);
+        if (camera == graphics.Camera) art.LookAround(graphics, seen);
+    }
 
+    /// <summary>Draws what the camera last seen saw, into a picture of the size it was seen for.</summary>
+    public void Paint(Destination target, float seconds)
+    {
+        var graphics = seer!.Scene.Graphics;
+        var (air, view) = (graphics.Atmosphere, seen);
         target.Bind(device.Gl);
         device.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.Calls = 0;
@@ -56,6 +57,12 @@ sealed class WorldPass
         if (visible.InFront.Count == 0) return;
         device.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.Draw(visible.InFront, visible.Ranges, visible.Lighting, view);
+    }
+
+    public void Draw(Camera camera, Destination target, float seconds)
+    {
+        See(camera, target.Size);
+        Paint(target, seconds);
     }
 
     public void Rehearse(SurfaceShader shader) => surfaces.Rehearse(shader);

@@ -150,6 +150,21 @@ public sealed class RendererTests : IDisposable
         Assert.True(centre is [> 180, < 40, < 40], string.Join(",", centre.ToArray()));
     }
 
+    [Fact]
+    public void Frames_drawn_as_the_window_draws_them_show_their_own_camera_whatever_a_feed_sees_in_between()
+    {
+        Show(Wall(-2, 2, depth: 3));
+        foreach (var left in new[] { -4f, 1 }) Show(Wall(left, left + 2, depth: -3, new Material { TwoSided = true }));
+        var feed = scene.Create("Feed");
+        feed.LookAt(new(0, 0, -1));
+        feed.Add(new CameraFeed { Picture = new(64, 36, _ => { }), FieldOfView = 90, Live = true });
+
+        renderer.DrawNext(scene);
+        renderer.DrawNext(scene);
+
+        Assert.Equal(2, renderer.Renderer.LastLoad.Triangles);
+    }
+
     [Theory]
     [InlineData(false, false, 2)]
     [InlineData(true, false, 0)]

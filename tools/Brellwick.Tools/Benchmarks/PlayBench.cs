@@ -47,7 +47,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
         player.Stepped += () =>
         {
             var (step, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            Renderer.Draw(player.Scene);
+            Renderer.DrawNext(player.Scene);
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var main = thread is { } before && Cost.ThreadTime() is { } after ? after - before : frame;
             if (outing.Timed?.Invoke(player) ?? true) samples.Add((step.TotalMilliseconds, frame, main, bytes));

@@ -1,8 +1,8 @@
 namespace Brellwick.Tools.Benchmarks;
 
 /// <summary>
-/// Times a frame of each view, with the world standing still. The camera turns by a hair every frame, as a player's never quite
-/// stands still, so that nothing kept for a still view is timed.
+/// Times frames of each view one after another, as the window draws them, with the world standing still. The camera turns by a hair
+/// every frame, as a player's never quite stands still, so that nothing kept for a still view is timed.
 /// </summary>
 sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio, renderer)
 {
@@ -30,7 +30,7 @@ sealed class ViewBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
         var (best, median, processor, thread, bytes) = Cost.Of(() =>
         {
             if (eye is not null) eye.LocalRotation = held * Quaternion.CreateFromAxisAngle(Vector3.UnitY, ++turn % 2 * Hair);
-            Renderer.Draw(scene);
+            Renderer.DrawNext(scene);
         }, Frames);
         if (eye is not null) eye.LocalRotation = held;
         var (draws, calls, triangles) = scene.Graphics.Camera is null ? default : Renderer.Renderer.LastLoad;

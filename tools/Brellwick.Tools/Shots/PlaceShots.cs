@@ -7,7 +7,8 @@ sealed class PlaceShots : IShotList
         from place in District.Places
         from view in place.Views
         let name = $"{place.Name.ToLowerInvariant()}/{view.Name}"
-        select Shot.View(name, view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Preparation(place));
+        let at = view.Eye.Position + view.Eye.Forward
+        select Shot.View(name, view.Eye.Position, at, prepare: Preparation(place), inPlay: !view.Overview);
 
     /// <summary>Each is shown as she finds it: the condominium with its black air, the club with its crowd.</summary>
     static Action<Scene>? Preparation(Place place) => place switch

@@ -8,7 +8,7 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
 
     public string Group => Name.Split('/')[0];
 
-    /// <summary>Whether it is a plain look at the main scene; the benchmark times these.</summary>
+    /// <summary>Whether it is a plain look at the main scene, from where the player could be; the benchmark times these.</summary>
     public bool IsView { get; private init; }
 
     public static IEnumerable<Shot> All => typeof(Shot).Assembly.GetTypes()
@@ -20,10 +20,12 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
     public static Shot[] Named(string[] prefixes) => [.. All.Where(shot => prefixes.Length == 0 || prefixes.Any(shot.Name.StartsWith))];
 
     /// <summary>The main scene from a point, without the interface. With <paramref name="prepare"/> it gets a scene of its own.</summary>
-    public static Shot View(string name, Vector3 from, Vector3 at, float fieldOfView = GameLens, Action<Scene>? prepare = null) =>
+    /// <param name="inPlay">Whether the player could see it so; the benchmark leaves out overviews unless they are named.</param>
+    public static Shot View(
+        string name, Vector3 from, Vector3 at, float fieldOfView = GameLens, Action<Scene>? prepare = null, bool inPlay = true) =>
         new(name, studio => Studio.Frame(prepare is null ? studio.MainScene : studio.NewMainScene(prepare), from, at, fieldOfView))
         {
-            IsView = true,
+            IsView = inPlay,
         };
 
     /// <summary>A new game, played to some moment and seen as the player sees it.</summary>

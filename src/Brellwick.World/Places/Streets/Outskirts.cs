@@ -24,7 +24,7 @@ public sealed class Outskirts : Place
     [
         View.From("west-tunnel", new(-74, 0, 1, 266), -6),
         View.From("roadworks", new(2, 0, -48, 190)),
-        new("from-above", Pose.Looking(new(70, 32, -45), new(0, 0, 15))),
+        new("from-above", Pose.Looking(new(70, 32, -45), new(0, 0, 15))) { Overview = true },
         new("from-club-roof", Pose.Looking(new(53, 10, -19), new(-10, 8, -30))),
     ];
 
