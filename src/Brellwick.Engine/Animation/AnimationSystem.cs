@@ -7,7 +7,8 @@ public sealed class AnimationSystem(Clock time)
 
     // Side by side with the animators: the one clock of each that coasts, so that a crowd standing about is not visited.
     Coasting[] coasting = new Coasting[256];
-    int phase;
+    DistantPace[] paces = new DistantPace[256];
+    int phase, added;
     bool hasGaps;
 
     /// <summary>Changes as each stage of a step begins. A pose worked out in one stage is good until the next.</summary>
@@ -17,8 +18,12 @@ public sealed class AnimationSystem(Clock time)
     {
         animator.Slot = animators.Count;
         animators.Add(animator);
-        if (animators.Count > coasting.Length) Array.Resize(ref coasting, coasting.Length * 2);
-        coasting[animator.Slot] = default;
+        if (animators.Count > coasting.Length)
+        {
+            Array.Resize(ref coasting, coasting.Length * 2);
+            Array.Resize(ref paces, paces.Length * 2);
+        }
+        (coasting[animator.Slot], paces[animator.Slot]) = (default, new(odd: (added++ & 1) != 0, animator.Distant));
     }
 
     // Cues may switch animators off in mid-step, so their places are only closed up before the next one.
@@ -36,13 +41,16 @@ public sealed class AnimationSystem(Clock time)
         // In order, so that a cue that wakes a coasting animator finds it just as if it had been stepped.
         for (var i = 0; i < animators.Count; i++)
         {
+            var elapsed = seconds;
             if (coasting[i].IsOn) coasting[i].Advance(seconds);
-            else animators[i]?.Step(seconds);
+            else if (paces[i].Takes(time.Frame, ref elapsed)) animators[i]?.Step(elapsed);
         }
         ExpirePoses();
     }
 
     internal void ExpirePoses() => phase++;
+
+    internal void SetDistant(Animator animator, bool distant) => paces[animator.Slot].Distant = distant;
 
     /// <summary>Keeps one looping clip of an animator running here, or none, until something is asked of it.</summary>
     internal void Coast(Animator animator, int layer, Playback playing) =>
@@ -71,7 +79,7 @@ public sealed class AnimationSystem(Clock time)
         for (var i = 0; i < animators.Count; i++)
         {
             if (animators[i] is not { } animator) continue;
-            (animators[kept], coasting[kept], animator.Slot) = (animator, coasting[i], kept);
+            (animators[kept], coasting[kept], paces[kept], animator.Slot) = (animator, coasting[i], paces[i], kept);
             kept++;
         }
         animators.RemoveRange(kept, animators.Count - kept);

@@ -42,6 +42,17 @@ public sealed class Animator(StateGraph graph) : Component
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>Far out in the fog: stepped every other step, with the time of both.</summary>
+    public bool Distant
+    {
+        get;
+        set
+        {
+            field = value;
+            system?.SetDistant(this, value);
+        }
+    }
+
     public string State => StateOn(0);
 
     /// <summary>How far through its clip the first layer is, from 0 to 1.</summary>

@@ -30,6 +30,20 @@ public sealed class Agent : Component
 
     public bool Avoids { get; set; } = true;
 
+    /// <summary>Far out in the fog: walked every other step, with the time of both.</summary>
+    public bool Distant
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Slot >= 0) Scene.Navigation.SetDistant(this, value);
+        }
+    }
+
+    /// <summary>Whether this step passes it by, being distant; whoever leads it can sit the step out too.</summary>
+    public bool SitsOut => Slot >= 0 && Scene.Navigation.SitsOut(this);
+
     /// <summary>Holds it where it is without forgetting its destination.</summary>
     public bool Stopped { get; set; }
 
@@ -48,6 +62,9 @@ public sealed class Agent : Component
 
     /// <summary>True once it is at its destination, or as near as it can get.</summary>
     public bool Arrived { get; private set; }
+
+    /// <summary>Its place in the scene's list while it is live.</summary>
+    internal int Slot { get; set; } = -1;
 
     /// <summary>Stands still at once and forgets its destination.</summary>
     public void Halt() => (Destination, Velocity) = (null, Vector3.Zero);

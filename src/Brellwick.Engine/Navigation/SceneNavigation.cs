@@ -1,10 +1,12 @@
 namespace Brellwick.Engine.Navigation;
 
 /// <summary>Finds ways over the scene's static geometry, round its blockers, and walks its agents along them.</summary>
-public sealed class SceneNavigation(ScenePhysics physics)
+public sealed class SceneNavigation(ScenePhysics physics, Clock time)
 {
     readonly List<PathBlocker> blockers = [];
     readonly List<Agent> agents = new(64);
+    DistantPace[] paces = new DistantPace[64];
+    int added;
     readonly PathFinder finder = new();
     readonly Crowd crowd = new();
     WalkMap? open, blocked, forAgents;
@@ -69,9 +71,25 @@ public sealed class SceneNavigation(ScenePhysics physics)
         blocked = forAgents = null;
     }
 
-    internal void Add(Agent agent) => agents.Add(agent);
+    internal void Add(Agent agent)
+    {
+        if (agents.Count == paces.Length) Array.Resize(ref paces, paces.Length * 2);
+        (agent.Slot, paces[agents.Count]) = (agents.Count, new(odd: (added++ & 1) != 0, agent.Distant));
+        agents.Add(agent);
+    }
 
-    internal void Remove(Agent agent) => agents.Remove(agent);
+    internal void Remove(Agent agent)
+    {
+        var slot = agent.Slot;
+        agents.RemoveAt(slot);
+        Array.Copy(paces, slot + 1, paces, slot, agents.Count - slot);
+        for (var i = slot; i < agents.Count; i++) agents[i].Slot = i;
+        agent.Slot = -1;
+    }
+
+    internal void SetDistant(Agent agent, bool distant) => paces[agent.Slot].Distant = distant;
+
+    internal bool SitsOut(Agent agent) => paces[agent.Slot].SitsOut(time.Frame);
 
     internal void Step(float seconds)
     {
@@ -80,6 +98,10 @@ public sealed class SceneNavigation(ScenePhysics physics)
 
         // Walking changes no blocker, so the map holds for the whole step.
         var map = AgentsMap;
-        foreach (var agent in agents) agent.Step(this, map, crowd, seconds);
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var elapsed = seconds;
+            if (paces[i].Takes(time.Frame, ref elapsed)) agents[i].Step(this, map, crowd, elapsed);
+        }
     }
 }

@@ -9,6 +9,7 @@ public class Collider : Component
     Shape placed;
     Bounds placedBounds;
     bool movedSinceLooked;
+    int stillFor;
 
     /// <summary>In the entity's own space.</summary>
     public Shape Shape
@@ -109,12 +110,15 @@ public class Collider : Component
         if (Slot >= 0) Scene.Physics.Moved(this, placedBounds);
     }
 
-    /// <summary>Catches up with the entity, and tells whether it has stood still since it was last asked.</summary>
+    /// <summary>
+    /// Catches up with the entity, and tells whether it has stood still since it was asked the time before last. Over two asks,
+    /// so that someone far off, walked every other step, does not rest and wake by turns.
+    /// </summary>
     internal bool FollowAndCheckStill()
     {
         Follow();
-        var still = !movedSinceLooked;
+        stillFor = movedSinceLooked ? 0 : stillFor + 1;
         movedSinceLooked = false;
-        return still;
+        return stillFor >= 2;
     }
 }

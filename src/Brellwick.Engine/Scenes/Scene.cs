@@ -14,7 +14,7 @@ public sealed class Scene
         Animation = new(Time);
         Audio = new(platform.Mixer, Graphics.RoomAt);
         Ui = new(this);
-        Navigation = new(Physics);
+        Navigation = new(Physics, Time);
         Root = new(this, "Scene", parent: null, active: true);
     }
 

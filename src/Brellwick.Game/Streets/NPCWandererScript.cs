@@ -37,6 +37,11 @@ public sealed class NPCWandererScript : GameBehaviour
 
     protected override void Update()
     {
+        // Far out, a step sat out and the stride of two taken at once are each under a pixel.
+        if (nav.SitsOut) return;
+        var distant = Scene.Graphics.Camera is { } camera
+            && Vector3.DistanceSquared(camera.Entity.Position, Entity.Position) > LostInTheFog * LostInTheFog;
+        if (distant != nav.Distant) nav.Distant = anim.Distant = distant;
         var walking = !nav.Stopped && nav.Velocity.Length() > nav.Speed * WalkingShare;
         anim.SetInteger("Walk", walking ? walkType : 0);
         pisadas.PlayWhile(walking);

@@ -197,4 +197,32 @@ public sealed class AnimatorTests
         walk.Sample(0.5f, bones);
         Assert.Equal(25, calls["Walk"]);
     }
+
+    [Fact]
+    public void A_distant_animator_is_stepped_every_other_step_with_the_time_of_both()
+    {
+        var (near, nearLeaf) = Hang(Door());
+        var (far, farLeaf) = Hang(Door());
+        far.Distant = true;
+        List<string> cues = [];
+        far.Cued += cues.Add;
+        near.Play("Open");
+        far.Play("Open");
+        var moves = 0;
+        for (var i = 0; i < 10; i++)
+        {
+            var was = farLeaf.Yaw;
+            scene.Step(0.02f);
+            if (farLeaf.Yaw != was) moves++;
+        }
+        Assert.Equal(5, moves);
+        Assert.InRange(nearLeaf.Yaw - farLeaf.Yaw, -0.01f, 1.81f);
+
+        Run(0.4f);
+        Assert.Equal(["creak"], cues);
+        far.Distant = false;
+        Run(1);
+        Assert.Equal(100, farLeaf.Yaw, 0.1);
+        Assert.True(far.Finished);
+    }
 }

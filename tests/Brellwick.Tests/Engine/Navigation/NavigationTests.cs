@@ -127,4 +127,26 @@ public sealed class NavigationTests
         AssertArrived(agent);
         Assert.True(agent.Entity.DistanceTo(target) > 1.3f);
     }
+
+    [Fact]
+    public void A_distant_agent_walks_every_other_step_and_keeps_pace_with_a_near_one_round_the_same_block()
+    {
+        var yard = new Yard(Block(-3, 0, -1, 3, 3, 1));
+        var (near, far) = (Walker(yard, new(-8, 0, -6), new(8, 0, 4)), Walker(yard, new(8, 0, -6), new(-8, 0, 4)));
+        far.Distant = true;
+        var moves = 0;
+        var was = far.Entity.Position;
+        yard.Run(3, () =>
+        {
+            if (far.Entity.Position != was) moves++;
+            was = far.Entity.Position;
+        });
+        Assert.InRange(moves, 85, 95);
+        Assert.InRange(Vector3.Distance(near.Entity.Position, new(-8, 0, -6)), 3.6f, 4.4f);
+        Assert.Equal(Vector3.Distance(near.Entity.Position, new(-8, 0, -6)), Vector3.Distance(far.Entity.Position, new(8, 0, -6)), 0.1f);
+
+        yard.Run(20);
+        AssertArrived(near);
+        AssertArrived(far);
+    }
 }

@@ -82,4 +82,20 @@ public sealed class PedestrianTests
         player.Step();
         Assert.InRange(player.game.peatones.Abroad.Count, 15, 32);
     }
+
+    [Fact]
+    public void A_pedestrian_lost_in_the_fog_walks_at_half_pace_and_keeps_full_pace_on_coming_nearer()
+    {
+        var player = new Setup { At = Map.BusPoint, Prepare = game => game.peatones.PuedeSpawnear = false }.Start();
+        var walker = player.game.peatones.Abroad[0];
+        var nav = walker.Get<NPCWandererScript>().nav;
+        foreach (var (ahead, distant) in new[] { (80f, true), (-70, true), (-20, false), (50, false) })
+        {
+            var at = Map.BusPoint.Offset(0, 0, ahead).Position;
+            walker.Position = at;
+            walker.Get<NPCWandererScript>().NuevaRuta(new(at, at + Vector3.UnitX * 30), firstPoint: 1);
+            player.Wait(0.1f);
+            Assert.True(nav.Distant == distant && walker.Get<Animator>().Distant == distant, $"{ahead} m ahead");
+        }
+    }
 }
