@@ -6,4 +6,10 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 sealed record Cell(Room? Room, Batch[] Batches, Batch[] Distant, Occluder[] Occluders)
 {
     public Bounds Bounds { get; } = Batches.Aggregate(Bounds.Empty, (all, batch) => all.Including(batch.Mesh.Bounds));
+
+    public BatchLooks NearLooks { get; } = new(Batches);
+
+    readonly BatchLooks? distantLooks = Distant == Batches ? null : new(Distant);
+
+    public BatchLooks DistantLooks => distantLooks ?? NearLooks;
 }
