@@ -27,6 +27,9 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     readonly List<Scenery> sceneriesShown = [];
     readonly List<Surface> solidScenery = [], blendedScenery = [];
     bool sceneryKnown;
+    float[] ranks = [];
+    int[] places = [];
+    Surface[] sorted = [];
     Viewpoint view;
 
     public Lighting Lighting { get; } = new();
@@ -69,8 +72,8 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
             Remember();
         }
         foreach (var model in models) AddModel(model);
-        Solid.Sort(ByRank);
-        Blended.Sort(ByRank);
+        SortByRank(Solid);
+        SortByRank(Blended);
     }
 
     public bool Sees(in Bounds box) => view.Frustum.Touches(box) && box.DistanceTo(view.Eye) < view.SightLimit && !occlusion.Hides(box);
@@ -79,7 +82,20 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 
     public Room? RoomOf(in Bounds box) => Lighting.RoomAt(Maths.Towards(box.Centre, view.Eye, RoomNudge));
 
-    static int ByRank(Surface a, Surface b) => a.Rank.CompareTo(b.Rank);
+    /// <summary>
+    /// Sorts the ranks alone, each with its surface's place, and then moves each surface once: sorting the surfaces themselves copied
+    /// two of them for every comparison.
+    /// </summary>
+    void SortByRank(List<Surface> surfaces)
+    {
+        var all = CollectionsMarshal.AsSpan(surfaces);
+        if (ranks.Length < all.Length) (ranks, places, sorted) = (new float[2 * all.Length], new int[2 * all.Length], new Surface[2 * all.Length]);
+        for (var i = 0; i < all.Length; i++) (ranks[i], places[i]) = (all[i].Rank, i);
+        ranks.AsSpan(0, all.Length).Sort(places.AsSpan(0, all.Length));
+        for (var i = 0; i < all.Length; i++) sorted[i] = all[places[i]];
+        sorted.AsSpan(0, all.Length).CopyTo(all);
+        sorted.AsSpan(0, all.Length).Clear();
+    }
 
     void Sort(SceneGraphics graphics)
     {
