@@ -85,13 +85,18 @@ sealed class OcclusionBuffer
         // A pixel's slack all round, because a pixel counts as covered when only its centre is.
         var (left, right, top) = (Column(extent.Min.X - 1), Column(extent.Max.X + 1), Row(extent.Max.Y + 1));
         var limit = new Vector<float>(boxNearness);
+
+        // Only the last run of a row reaches past its right end.
+        var last = left + (right - left) / Lanes * Lanes;
+        var inside = Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(right - last));
         for (var row = Row(extent.Min.Y - 1); row <= top; row++)
         {
-            for (var column = left; column <= right; column += Lanes)
+            for (var column = left; column < last; column += Lanes)
             {
-                var open = Vector.LessThan(new Vector<float>(nearness, row * Width + column), limit);
-                if ((open & Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(right - column))) != Vector<int>.Zero) return false;
+                if (Vector.LessThanAny(new Vector<float>(nearness, row * Width + column), limit)) return false;
             }
+            var open = Vector.LessThan(new Vector<float>(nearness, row * Width + last), limit);
+            if ((open & inside) != Vector<int>.Zero) return false;
         }
         return true;
     }
