@@ -9,7 +9,8 @@ sealed record Cell(Room? Room, Batch[] Batches, Batch[] Distant, Occluder[] Occl
 
     public BatchLooks NearLooks { get; } = new(Batches);
 
-    readonly BatchLooks? distantLooks = Distant == Batches ? null : new(Distant);
+    // Indoors, where nothing is merged for afar, none.
+    readonly BatchLooks distantLooks = Distant == Batches ? default : new(Distant);
 
-    public BatchLooks DistantLooks => distantLooks ?? NearLooks;
+    public BatchLooks DistantLooks => distantLooks.Batches is null ? NearLooks : distantLooks;
 }

@@ -168,11 +168,10 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     {
         if (IsClosed(cell.Room, away) || occlusion.Hides(cell.Bounds)) return;
         var far = away * view.PixelSize >= DistantBatches.FromPixelSize;
-        var (batches, looks) = far ? (cell.Distant, cell.DistantLooks) : (cell.Batches, cell.NearLooks);
+        var looks = far ? cell.DistantLooks : cell.NearLooks;
         var sides = looks.Sides;
-        for (var i = 0; i < batches.Length; i++)
+        foreach (ref readonly var look in looks.Batches.AsSpan())
         {
-            ref readonly var look = ref looks.Batches[i];
             var bounds = look.Bounds;
             if (!(look.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
             var distance = look.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
@@ -187,10 +186,9 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
                 count += indices;
             }
             if (count == 0) continue;
-            var batch = batches[i];
-            var surface = new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count);
+            var surface = new Surface(look.Mesh, count, look.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count);
             if (!look.Blended) Solid.Add(surface);
-            else Blended.Add(Ranked(surface, batch.Order));
+            else Blended.Add(Ranked(surface, look.Order));
         }
     }
 
