@@ -85,13 +85,18 @@ sealed class OcclusionBuffer
         // A pixel's slack all round, because a pixel counts as covered when only its centre is.
         var (left, right, top) = (Column(extent.Min.X - 1), Column(extent.Max.X + 1), Row(extent.Max.Y + 1));
         var limit = new Vector<float>(boxNearness);
+
+        // Only the last run of a row reaches past its right end.
+        var last = left + (right - left) / Lanes * Lanes;
+        var inside = Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(right - last));
         for (var row = Row(extent.Min.Y - 1); row <= top; row++)
         {
-            for (var column = left; column <= right; column += Lanes)
+            for (var column = left; column < last; column += Lanes)
             {
-                var open = Vector.LessThan(new Vector<float>(nearness, row * Width + column), limit);
-                if ((open & Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(right - column))) != Vector<int>.Zero) return false;
+                if (Vector.LessThanAny(new Vector<float>(nearness, row * Width + column), limit)) return false;
             }
+            var open = Vector.LessThan(new Vector<float>(nearness, row * Width + last), limit);
+            if ((open & inside) != Vector<int>.Zero) return false;
         }
         return true;
     }
@@ -122,14 +127,19 @@ sealed class OcclusionBuffer
         var (shareA, shareB, shareC) = (Edge(b, c, start) / area, Edge(c, a, start) / area, Edge(a, b, start) / area);
         var depth = shareA * a.Z + shareB * b.Z + shareC * c.Z;
         var (crack, depthBits, tagBits) = (new Vector<float>(-1e-4f), new Vector<int>(~TagMask), new Vector<int>(tag));
+
+        // Each value steps evenly along a row; what stays the same along it is worked out once, at its start.
+        var (stepA, stepB, stepC) = (new Vector<float>(shareA.X), new Vector<float>(shareB.X), new Vector<float>(shareC.X));
+        var (stepDepth, lanes) = (new Vector<float>(depth.X), new Vector<float>(Lanes));
         for (var row = bottom; row <= top; row++)
         {
             var y = row - bottom;
-            for (var column = left; column <= right; column += Lanes)
+            var (startA, startB, startC, startDepth) = (RowStart(shareA, y), RowStart(shareB, y), RowStart(shareC, y), RowStart(depth, y));
+            var x = Vector<float>.Indices;
+            for (var column = left; column <= right; column += Lanes, x += lanes)
             {
-                var x = Vector<float>.Indices + new Vector<float>(column - left);
-                var least = Vector.MinNative(At(shareA, x, y), Vector.MinNative(At(shareB, x, y), At(shareC, x, y)));
-                var tagged = Vector.AsVectorInt32(At(depth, x, y)) & depthBits | tagBits;
+                var least = Vector.MinNative(x * stepA + startA, Vector.MinNative(x * stepB + startB, x * stepC + startC));
+                var tagged = Vector.AsVectorInt32(x * stepDepth + startDepth) & depthBits | tagBits;
                 var covered = Vector.AsVectorSingle(Vector.GreaterThan(least, crack) & tagged);
                 Vector.MaxNative(covered, new Vector<float>(nearness, row * Width + column)).CopyTo(nearness, row * Width + column);
             }
@@ -142,5 +152,5 @@ sealed class OcclusionBuffer
         new(from.Y - to.Y, to.X - from.X, (to.X - from.X) * (start.Y - from.Y) - (to.Y - from.Y) * (start.X - from.X));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector<float> At(Vector3 slope, Vector<float> x, int y) => x * slope.X + new Vector<float>(y * slope.Y + slope.Z);
+    static Vector<float> RowStart(Vector3 slope, int y) => new(y * slope.Y + slope.Z);
 }

@@ -9,5 +9,7 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 readonly record struct Surface(
     GpuMesh Mesh, int IndexCount, Material Material, Bounds Bounds, Room? Room, ModelView? View, float Rank, Range Ranges = default)
 {
-    public bool IsBlended => Material.Blend is Blend.Transparent or Blend.Additive || View?.Tint.A < 1;
+    public bool IsBlended => Blends(Material) || View?.Tint.A < 1;
+
+    public static bool Blends(Material material) => material.Blend is Blend.Transparent or Blend.Additive;
 }

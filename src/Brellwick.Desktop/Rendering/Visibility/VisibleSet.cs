@@ -18,7 +18,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     const float ModelDetail = 0.5f;
 
     readonly OcclusionBuffer occlusion = new();
-    readonly List<(float Distance, Cell Cell)> cells = [];
+    readonly List<(float Distance, Cell Cell, bool Hidden)> cells = [];
     readonly List<ModelView> models = [];
     readonly List<Scenery> sceneries = [];
 
@@ -27,6 +27,9 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     readonly List<Scenery> sceneriesShown = [];
     readonly List<Surface> solidScenery = [], blendedScenery = [];
     bool sceneryKnown;
+    float[] ranks = [];
+    int[] places = [];
+    Surface[] sorted = [];
     Viewpoint view;
 
     public Lighting Lighting { get; } = new();
@@ -62,12 +65,15 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
             Ranges.Clear();
             FindCells();
             Lighting.Prepare(graphics.Atmosphere, this, view.Eye);
-            foreach (var (distance, cell) in cells) AddCell(cell, distance);
+            foreach (var (distance, cell, hidden) in cells)
+            {
+                if (!hidden) AddCell(cell, distance);
+            }
             Remember();
         }
         foreach (var model in models) AddModel(model);
-        Solid.Sort(ByRank);
-        Blended.Sort(ByRank);
+        SortByRank(Solid);
+        SortByRank(Blended);
     }
 
     public bool Sees(in Bounds box) => view.Frustum.Touches(box) && box.DistanceTo(view.Eye) < view.SightLimit && !occlusion.Hides(box);
@@ -76,7 +82,20 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 
     public Room? RoomOf(in Bounds box) => Lighting.RoomAt(Maths.Towards(box.Centre, view.Eye, RoomNudge));
 
-    static int ByRank(Surface a, Surface b) => a.Rank.CompareTo(b.Rank);
+    /// <summary>
+    /// Sorts the ranks alone, each with its surface's place, and then moves each surface once: sorting the surfaces themselves copied
+    /// two of them for every comparison.
+    /// </summary>
+    void SortByRank(List<Surface> surfaces)
+    {
+        var all = CollectionsMarshal.AsSpan(surfaces);
+        if (ranks.Length < all.Length) (ranks, places, sorted) = (new float[2 * all.Length], new int[2 * all.Length], new Surface[2 * all.Length]);
+        for (var i = 0; i < all.Length; i++) (ranks[i], places[i]) = (all[i].Rank, i);
+        ranks.AsSpan(0, all.Length).Sort(places.AsSpan(0, all.Length));
+        for (var i = 0; i < all.Length; i++) sorted[i] = all[places[i]];
+        sorted.AsSpan(0, all.Length).CopyTo(all);
+        sorted.AsSpan(0, all.Length).Clear();
+    }
 
     void Sort(SceneGraphics graphics)
     {
@@ -103,17 +122,21 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         foreach (var scenery in sceneries)
         {
             Lighting.Add(scenery.Rooms);
-            foreach (var cell in sceneryCells[scenery])
+            var (all, bounds) = (sceneryCells[scenery], sceneryCells.BoundsOf(scenery));
+            for (var i = 0; i < all.Length; i++)
             {
-                if (view.Frustum.Touches(cell.Bounds)) cells.Add((cell.Bounds.DistanceTo(view.Eye), cell));
+                if (view.Frustum.Touches(bounds[i])) cells.Add((bounds[i].DistanceTo(view.Eye), all[i], false));
             }
         }
 
         cells.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         occlusion.Reset(view);
-        foreach (var (distance, cell) in cells)
+        // What is hidden now stays hidden as more is drawn.
+        foreach (ref var entry in CollectionsMarshal.AsSpan(cells))
         {
-            if (distance < view.SightLimit && !occlusion.Hides(cell.Bounds)) occlusion.Draw(cell, SmallestOccluder * distance * distance);
+            if (entry.Distance >= view.SightLimit) continue;
+            if (occlusion.Hides(entry.Cell.Bounds)) entry.Hidden = true;
+            else occlusion.Draw(entry.Cell, SmallestOccluder * entry.Distance * entry.Distance);
         }
         occlusion.FindRooms();
     }
@@ -144,21 +167,28 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     void AddCell(Cell cell, float away)
     {
         if (IsClosed(cell.Room, away) || occlusion.Hides(cell.Bounds)) return;
-        foreach (var batch in away * view.PixelSize >= DistantBatches.FromPixelSize ? cell.Distant : cell.Batches)
+        var far = away * view.PixelSize >= DistantBatches.FromPixelSize;
+        var looks = far ? cell.DistantLooks : cell.NearLooks;
+        var sides = looks.Sides;
+        foreach (ref readonly var look in looks.Batches.AsSpan())
         {
-            var bounds = batch.Mesh.Bounds;
-            if (!(batch.Material.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
-            var distance = batch.Material.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
-            var detail = batch.Material.BeyondFog ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(distance));
+            var bounds = look.Bounds;
+            if (!(look.BeyondFog ? view.SkyClarity > 0 : Sees(bounds))) continue;
+            var distance = look.BeyondFog ? view.SightLimit : bounds.DistanceTo(view.Eye);
+            var detail = look.BeyondFog ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(distance));
             var (first, count) = (Ranges.Count, 0);
-            var reach = Vector3.Distance(view.Eye, bounds.Centre) + bounds.Size.Length() / 2;
-            foreach (var side in batch.Faces)
+            var reach = Vector3.Distance(view.Eye, bounds.Centre) + look.HalfSize;
+            for (var s = look.FirstSide; s < look.FirstSide + look.SideCount; s++)
             {
-                if (side.Counts[detail] == 0 || !Sides.Shows(side.Facing, side.Lowest, side.Lean, view.Eye, reach)) continue;
-                Ranges.Add((side.First, side.Counts[detail]));
-                count += side.Counts[detail];
+                var (side, indices) = (sides[s], looks.CountAt(s, detail));
+                if (indices == 0 || !Sides.Shows(side.Facing, side.Lowest, side.Lean, view.Eye, reach)) continue;
+                Ranges.Add((side.First, indices));
+                count += indices;
             }
-            if (count > 0) Add(new Surface(batch.Mesh, count, batch.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count), batch.Order);
+            if (count == 0) continue;
+            var surface = new Surface(look.Mesh, count, look.Material, bounds, cell.Room, View: null, distance, first..Ranges.Count);
+            if (!look.Blended) Solid.Add(surface);
+            else Blended.Add(Ranked(surface, look.Order));
         }
     }
 
@@ -191,6 +221,9 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     void Add(in Surface surface, int order)
     {
         if (!surface.IsBlended) Solid.Add(surface);
-        else Blended.Add(surface with { Rank = surface.Material.Decal ? DecalRanks + order : order * 1e-4f - surface.Rank });
+        else Blended.Add(Ranked(surface, order));
     }
+
+    static Surface Ranked(in Surface surface, int order) =>
+        surface with { Rank = surface.Material.Decal ? DecalRanks + order : order * 1e-4f - surface.Rank };
 }
