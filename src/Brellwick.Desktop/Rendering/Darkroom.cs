@@ -26,9 +26,12 @@ sealed class Darkroom(GL gl, WorldPass world, ArtSupply art)
                 hasOrdered = true;
                 continue;
             }
-            if (!feed.Live) world.See(feed.Camera, target.Size);
-            if (feed.Live || !art.HasMadeDo) world.Draw(feed.Camera, target, seconds: 0);
-            if (feed.Live || !art.HasMadeDo) Expose(feed.Picture);
+            world.See(feed.Camera, target.Size);
+            if (feed.Live || !art.HasMadeDo)
+            {
+                world.Paint(target, seconds: 0);
+                Expose(feed.Picture);
+            }
             isWaiting |= !feed.Live && !art.IsPatient;
         }
         ordered.RemoveWhere(feed => feed.Picture.Version > 0 || !feed.IsLive);

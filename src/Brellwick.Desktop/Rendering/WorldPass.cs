@@ -59,11 +59,5 @@ sealed class WorldPass
         surfaces.Draw(visible.InFront, visible.Ranges, visible.Lighting, view);
     }
 
-    public void Draw(Camera camera, Destination target, float seconds)
-    {
-        See(camera, target.Size);
-        Paint(target, seconds);
-    }
-
     public void Rehearse(SurfaceShader shader) => surfaces.Rehearse(shader);
 }
