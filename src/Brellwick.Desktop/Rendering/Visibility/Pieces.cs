@@ -4,7 +4,7 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 static class Pieces
 {
     // A rod is still seen when it is this many times thinner round than a speck is wide.
-    const float RodAllowance = 3.5f;
+    const float RodAllowance = 4.2f;
 
     /// <summary>For each vertex, how wide the piece that it belongs to looks.</summary>
     public static float[] Widths(Mesh mesh)
