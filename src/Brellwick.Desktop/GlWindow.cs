@@ -8,11 +8,15 @@ sealed unsafe class GlWindow : IDisposable
 {
     const string Title = "Brellwick";
 
+    // The software rasteriser's own setting, read when its first context opens.
+    const string RasteriserThreads = "LP_NUM_THREADS";
+
     readonly SDL_GLContextState* context;
 
     GlWindow(Vector2 size, SDL_WindowFlags flags)
     {
         NativeHeap.KeepFreedMemory();
+        LeaveCoresToTheGame();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -23,6 +27,16 @@ sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw new DisplayException($"Brellwick needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>
+    /// A software rasteriser starts a thread for every core, and then the thread that feeds it, which bounds the frame, shares a core
+    /// with one of them. Two are left to it and the game's other threads, unless the player has chosen otherwise.
+    /// </summary>
+    static void LeaveCoresToTheGame()
+    {
+        if (Environment.ProcessorCount > 4 && Environment.GetEnvironmentVariable(RasteriserThreads) is null)
+            SDL_setenv_unsafe(RasteriserThreads, $"{Environment.ProcessorCount - 2}", 0);
     }
 
     public SDL_Window* Handle { get; }
