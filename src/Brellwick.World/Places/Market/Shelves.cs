@@ -50,7 +50,7 @@ static class Shelves
         {
             var (size, count) = (product.Size, Math.Max(1, (int)(width / (product.Size.X + 0.012f))));
             var stack = size.Y < 0.14f ? 2 : 1;
-            s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.35f), new(0, 0, -size.Z / 2 - 0.07f),
+            s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.6f), new(0, 0, -size.Z / 2 - 0.07f),
                 new(width, size.Y * stack * 0.8f, 0.1f));
             for (var i = 0; i < count; i++)
             {
