@@ -3,8 +3,8 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 /// <summary>Measures the connected pieces of a mesh, to tell from how far each is worth drawing.</summary>
 static class Pieces
 {
-    // A rod is still seen when it is this many times thinner round than a speck is wide.
-    const float RodAllowance = 4.2f;
+    // Wires and rods are seen down to a pixel and a half thick, however fine the rest of the detail is cut.
+    const float ThinnestRod = 1.43f, RodAllowance = Batch.SmallestDetail / ThinnestRod;
 
     /// <summary>For each vertex, how wide the piece that it belongs to looks.</summary>
     public static float[] Widths(Mesh mesh)
