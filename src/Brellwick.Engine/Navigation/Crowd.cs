@@ -7,11 +7,16 @@ sealed class Crowd
     const float PassingRoom = 0.72f;
     const float Touching = 0.52f;
 
-    // Where everyone stands seen from above, apart from the rest, so that passing over the far ones is a quick scan.
+    // Where everyone stands seen from above, apart from the rest, so that looking over the nearby ones is a quick scan.
     Vector2[] plans = new Vector2[128];
     Vector3[] centres = new Vector3[128];
     Entity[] entities = new Entity[128];
     int count;
+
+    // Everyone's place along the wider way of the crowd, in order, so that a walker looks only at those abreast of it.
+    float[] alongs = new float[128];
+    int[] byAlong = new int[128];
+    bool alongX;
 
     // Those within notice of the walker being steered, in order; holding off reaches less far, so it looks at no one else.
     int[] near = new int[128];
@@ -20,27 +25,51 @@ sealed class Crowd
     public void Gather(PeopleList everyone)
     {
         everyone.Follow();
+        var before = count;
         count = everyone.Count;
         if (count > plans.Length)
         {
             var size = Math.Max(count, plans.Length * 2);
             (plans, centres, entities, near) = (new Vector2[size], new Vector3[size], new Entity[size], new int[size]);
+            (alongs, byAlong) = (new float[size], new int[size]);
         }
         everyone.Centres.CopyTo(centres);
         everyone.Entities.CopyTo(entities);
-        for (var i = 0; i < count; i++) plans[i] = centres[i].Plan;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < count; i++)
+        {
+            plans[i] = centres[i].Plan;
+            (least, most) = (Vector2.Min(least, plans[i]), Vector2.Max(most, plans[i]));
+        }
+
+        var wasAlongX = alongX;
+        alongX = most.X - least.X >= most.Y - least.Y;
+        if (count != before || alongX != wasAlongX)
+        {
+            for (var i = 0; i < count; i++) (alongs[i], byAlong[i]) = (Along(plans[i]), i);
+            Array.Sort(alongs, byAlong, 0, count);
+            return;
+        }
+
+        // The same people as a step ago have hardly moved, so last step's order needs only a few swaps.
+        for (var j = 0; j < count; j++)
+        {
+            var (i, along) = (byAlong[j], Along(plans[byAlong[j]]));
+            var k = j;
+            for (; k > 0 && alongs[k - 1] > along; k--) (alongs[k], byAlong[k]) = (alongs[k - 1], byAlong[k - 1]);
+            (alongs[k], byAlong[k]) = (along, i);
+        }
     }
 
     /// <summary>The way to go instead of <paramref name="heading"/>, shorter than 1 where the walker must also slow down.</summary>
     public Vector2 Steer(Entity walker, WalkMap map, Spot spot, Vector2 heading, float distanceLeft)
     {
         var (steered, here) = (heading, spot.Point.Plan);
-        nearCount = 0;
-        for (var i = 0; i < count; i++)
+        FindNear(here);
+        for (var k = 0; k < nearCount; k++)
         {
+            var i = near[k];
             var offset = plans[i] - here;
-            if (offset.LengthSquared() > Notice * Notice) continue;
-            near[nearCount++] = i;
             // Most are behind or aside, which is told without visiting the person.
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
             if (ahead <= 0 || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
@@ -52,6 +81,33 @@ sealed class Crowd
         }
         return HoldOff(walker, spot, Vector2.Normalize(steered));
     }
+
+    // In the order they were gathered, which keeps the sums the same as when everyone was looked at.
+    void FindNear(Vector2 here)
+    {
+        nearCount = 0;
+        var along = Along(here);
+        for (var j = FirstFrom(along - Notice); j < count && alongs[j] <= along + Notice; j++)
+        {
+            var i = byAlong[j];
+            if ((plans[i] - here).LengthSquared() <= Notice * Notice) near[nearCount++] = i;
+        }
+        Array.Sort(near, 0, nearCount);
+    }
+
+    int FirstFrom(float along)
+    {
+        var (low, high) = (0, count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (alongs[middle] < along) low = middle + 1;
+            else high = middle;
+        }
+        return low;
+    }
+
+    float Along(Vector2 plan) => alongX ? plan.X : plan.Y;
 
     static bool IsOtherOnStorey(Entity person, Vector3 centre, Entity walker, Spot spot) =>
         centre.Y - spot.Point.Y is > -0.6f and < 2.4f && !person.IsWithin(walker);

@@ -81,12 +81,17 @@ public sealed class NavigationTests
         AssertArrived(agent);
     }
 
-    [Fact]
-    public void Agents_pass_each_other_and_a_bystander_without_touching()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Agents_pass_each_other_and_a_bystander_without_touching_whichever_way_the_street_runs(bool alongX)
     {
-        var yard = new Yard(Block(-1, 0, -9, -0.9f, 2, 9), Block(0.9f, 0, -9, 1, 2, 9));
-        Agent a = Walker(yard, new(0, 0, -6), new(0, 0, 8)), b = Walker(yard, new(0, 0, 2), new(0, 0, -7));
-        var bystander = yard.Character(new(0.1f, 0, 5)).Entity;
+        Vector3 At(float x, float z) => alongX ? new(z, 0, x) : new(x, 0, z);
+        var yard = alongX
+            ? new Yard(Block(-9, 0, -1, 9, 2, -0.9f), Block(-9, 0, 0.9f, 9, 2, 1))
+            : new Yard(Block(-1, 0, -9, -0.9f, 2, 9), Block(0.9f, 0, -9, 1, 2, 9));
+        Agent a = Walker(yard, At(0, -6), At(0, 8)), b = Walker(yard, At(0, 2), At(0, -7));
+        var bystander = yard.Character(At(0.1f, 5)).Entity;
         yard.Run(12, () => Assert.True(a.Entity.DistanceTo(b.Entity) > 0.5f && a.Entity.DistanceTo(bystander) > 0.5f));
         AssertArrived(a);
         AssertArrived(b);
