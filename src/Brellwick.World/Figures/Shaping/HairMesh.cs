@@ -40,10 +40,10 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
 
     void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
     {
-        float[] bearings = mesh.Near ? [0, 12, 24, 35, 46, 58, 70, 77, 85, 91, 106, 120, 140, 160, 180] : [0, 44, 77, 100, 135, 180];
+        float[] bearings = mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
-            : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
+            : [0, 0.4f, 0.72f, 0.92f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
             var column = index - bearings.Length + 1;
@@ -147,7 +147,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Bun(float elevation, float radius, float bumps)
     {
         var centre = head.Scalp(180, elevation, lift: 25);
-        var (rows, sides) = mesh.Near ? (7, 12) : (4, 6);
+        var (rows, sides) = mesh.Near ? (6, 12) : (4, 6);
         mesh.Sheet(rows + 1, sides + 1, (row, column) =>
         {
             var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(180f * row / rows - 90, 360f * column / sides, 0));

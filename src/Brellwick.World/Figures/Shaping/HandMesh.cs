@@ -14,7 +14,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     public void Add()
     {
-        Palm(mesh.Near ? [Physique.Wrist, 0.838f, 0.8f, 0.768f, 0.757f] : [Physique.Wrist, 0.79f, 0.726f, 0.69f],
+        Palm(!mesh.Near ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
+            : build.Look.FirstPerson ? [Physique.Wrist, 0.838f, 0.8f, 0.768f, 0.757f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
             LimbMesh.ArmSides(build, mesh));
         if (!mesh.Near) return;
         Thumb();
@@ -41,14 +42,14 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     void Finger(int bone, float z, float length, float radius)
     {
-        float[] downs = [-0.012f, 0.012f, 0.04f, length - 0.007f, length];
-        SkinWeight[] weights =
-        [
-            SkinWeight.Rigid(Bone.Hand(Right)), SkinWeight.Between(Bone.Hand(Right), bone, 0.85f), SkinWeight.Between(bone, bone + 1, 0.5f),
-            SkinWeight.Rigid(bone + 1), SkinWeight.Rigid(bone + 1),
-        ];
-        Digit([.. downs.Select(down => new Vector3(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f)))],
-            radius, weights, [130, 100, 60, 10, 0]);
+        // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead.
+        var (first, knuckle) = (SkinWeight.Rigid(Bone.Hand(Right)), SkinWeight.Between(Bone.Hand(Right), bone, 0.85f));
+        var (downs, weights, along) = build.Look.FirstPerson
+            ? ((float[])[-0.012f, 0.012f, 0.04f, length - 0.007f, length], (SkinWeight[])[first, knuckle], (float[])[130, 100])
+            : ([-0.004f, 0.04f, length - 0.007f, length], [knuckle], [118]);
+        Digit([.. downs.Select(down => new Vector3(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f)))], radius,
+            [.. weights, SkinWeight.Between(bone, bone + 1, 0.5f), SkinWeight.Rigid(bone + 1), SkinWeight.Rigid(bone + 1)],
+            [.. along, 60, 10, 0]);
     }
 
     void Thumb()
@@ -71,7 +72,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     void Digit(Vector3[] path, float radius, SkinWeight[] weights, float[] along, float root = 1.08f)
     {
         radius *= size * (FingerSides == 4 ? 1.15f : 1);
-        mesh.Tube(path, [radius * root, radius * root, radius, radius * 0.8f, 0], FingerSides,
+        mesh.Tube(path, [.. Enumerable.Repeat(radius * root, path.Length - 3), radius, radius * 0.8f, 0], FingerSides,
             (at, ring, round) => new(at, Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
     }
 }

@@ -5,7 +5,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
 {
     readonly Colour colour = head.Look.Outfit.HatColour;
 
-    int Sides => mesh.Near ? 16 : 8;
+    int Sides => mesh.Near ? 12 : 8;
 
     public void Add()
     {

@@ -9,7 +9,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// </summary>
 sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 {
-    const int MouthCorner = 4, LowerLip = 7, UpperLip = 8, LowerLid = 16, Lashes = 17, LashTops = 18, Crease = 19;
+    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18;
 
     static readonly SkinWeight Rigid = SkinWeight.Rigid(Bone.Head);
 
@@ -19,8 +19,15 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
     /// <summary>The rows at the mouth come twice, once for the lips and once for what shows between them.</summary>
     static readonly float[] NearRows =
-        [-117, -114, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30,
-            52, 80, 102, 112];
+        [-117, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 80,
+            102, 112];
+
+    /// <summary>
+    /// Behind the ears the rows that shape the face fold onto a neighbour's height, and what lies between them has no area and is
+    /// left out.
+    /// </summary>
+    static readonly int[] NearRowsBehind = [0, 1, 2, 3, 5, 5, 5, 5, 5, 5, 10, 10, 12, 12, 14, 15, 15, 15, 15, 20, 20, 21, 22, 23, 24];
+
     static readonly float[] FarRows = [-117, -107, -82, -47, -34, 0, 20, 70, 102, 112];
 
     public void Add()
@@ -30,8 +37,9 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         {
             var column = Math.Abs(index - columns.Length + 1);
             var round = Outline(columns[column]);
-            var knot = mesh.Near ? Detailed(row, column, round) : At(rows[row], round, Rigid);
-            var uv = mesh.Near && row is LowerLip or UpperLip ? knot.Uv : knot.Uv with { X = 2 * Atlas.Head.Uv(0, 0).X - knot.Uv.X };
+            var shaped = mesh.Near && columns[column] < 0 ? NearRowsBehind[row] : row;
+            var knot = mesh.Near ? Detailed(shaped, column, round) : At(rows[row], round, Rigid);
+            var uv = mesh.Near && shaped is LowerLip or UpperLip ? knot.Uv : knot.Uv with { X = 2 * Atlas.Head.Uv(0, 0).X - knot.Uv.X };
             if (index < columns.Length - 1) knot = knot.Mirrored() with { Uv = uv };
             return knot with { At = head.Expression(knot.At) };
         });

@@ -14,12 +14,15 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     public void Add()
     {
-        Limb(mesh.Near ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist] : [1.44f, 1.4f, 1.33f,
-            1.1f, Physique.Wrist],
+        // Her own arms fill the screen, so they keep rings along the straight of the upper arm and forearm too.
+        Limb(!mesh.Near ? [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist]
+            : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
+            : [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.9f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);
-        Limb(mesh.Near ? [Physique.Waistband, 0.95f, 0.88f, 0.82f, 0.74f, 0.62f, 0.54f, 0.49f, 0.44f, 0.35f, 0.22f, 0.13f,
-            0.06f] : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
-            build.TrouserHem, mesh.Near ? 10 : 6, Leg);
+
+        Limb(mesh.Near ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f]
+            : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
+            build.TrouserHem, mesh.Near ? 8 : 6, Leg);
         Feet();
     }
 
@@ -97,7 +100,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     void Feet()
     {
         float[] stations = mesh.Near
-            ? [-0.062f, -0.055f, -0.025f, 0.03f, 0.075f, 0.12f, 0.165f, 0.19f, 0.194f]
+            ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
             : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
         float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);

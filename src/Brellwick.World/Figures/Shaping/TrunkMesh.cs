@@ -24,10 +24,10 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
     void Trunk()
     {
         float[] above = mesh.Near
-            ? [0.93f, 1, 1.08f, 1.15f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
+            ? [1, 1.08f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
             : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
         float[] heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
-        var half = mesh.Near ? 9 : 5;
+        var half = mesh.Near ? 7 : 5;
         mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
         {
             var (y, front) = (heights[row], column <= half);
@@ -59,7 +59,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
     {
         var apronOnly = outfit.Over == Over.Apron && !outfit.HasSkirt;
         float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
-        var (columns, sweep) = apronOnly ? (6, 62f) : (mesh.Near ? 20 : 10, 180f);
+        var (columns, sweep) = apronOnly ? (6, 62f) : (mesh.Near ? 16 : 10, 180f);
         mesh.Sheet(heights.Length - (apronOnly && mesh.Near ? 1 : 0), columns + 1, (row, column) =>
         {
             var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));

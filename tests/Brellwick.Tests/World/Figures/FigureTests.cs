@@ -144,7 +144,7 @@ public sealed class FigureTests
             var farthest = model.Distant.Distant.Distant.Distant!.Parts[0].Mesh;
             foreach (var (mesh, least, most) in new[]
                      {
-                         (model.Parts[0].Mesh, 500, 4500), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3),
+                         (model.Parts[0].Mesh, 1500, 3300), (distant, 500, 1300), (far, 100, 2 * distant.TriangleCount / 3),
                          (farther, 100, 9 * far.TriangleCount / 10), (farthest, 50, 2 * farther.TriangleCount / 3),
                      })
             {
