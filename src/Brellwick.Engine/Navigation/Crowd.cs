@@ -82,7 +82,7 @@ sealed class Crowd
         return HoldOff(walker, spot, Vector2.Normalize(steered));
     }
 
-    // In the order they were gathered, which keeps the sums the same as when everyone was looked at.
+    // Put back in the order they were gathered, so that steering adds them up in that order wherever each stands along the street.
     void FindNear(Vector2 here)
     {
         nearCount = 0;

@@ -43,7 +43,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         float[] bearings = mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
-            : [0, 0.4f, 0.72f, 0.92f, 1];
+            : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
             var column = index - bearings.Length + 1;
