@@ -23,14 +23,28 @@ public readonly struct Frustum
 
     public bool Touches(in Bounds box)
     {
-        var centre = new Vector4(box.Centre, 1);
-        var half = new Vector4(box.Size / 2, 0);
         foreach (var side in sides)
         {
-            if (Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), half) < 0) return false;
+            if (Beyond(side, box)) return false;
         }
         return true;
     }
+
+    /// <summary>Whether it holds any of the hull round some boxes: it does unless they all lie beyond one of its sides.</summary>
+    public bool TouchesHullOf(ReadOnlySpan<Bounds> boxes)
+    {
+        foreach (var side in sides)
+        {
+            var allBeyond = true;
+            foreach (ref readonly var box in boxes) allBeyond &= Beyond(side, box);
+            if (allBeyond) return false;
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Beyond(Vector4 side, in Bounds box) =>
+        Vector4.Dot(side, new Vector4(box.Centre, 1)) + Vector4.Dot(Vector4.Abs(side), new Vector4(box.Size / 2, 0)) < 0;
 
     [InlineArray(6)]
     struct Sides

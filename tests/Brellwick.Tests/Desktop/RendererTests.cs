@@ -327,6 +327,23 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Every_shot_has_a_name_of_its_own() => Assert.Distinct(Shot.All.Select(shot => shot.Name));
 
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(0, -10, 0)]
+    [InlineData(-5, 0, 0)]
+    [InlineData(-5, -10, 0)]
+    public void A_body_seen_from_within_is_drawn_only_while_some_of_it_is_in_view_as_posed(float back, float down, int triangles)
+    {
+        var body = Skinned(Wall(-0.3f, 0.3f, depth: 1)).Mesh;
+        var pose = new MovedPose(Matrix4x4.CreateTranslation(0, down, back));
+        scene.Root.Child("Body").Add(
+            new SkinnedView { Model = new(body, new Material()), Pose = pose, InFrontFor = scene.Graphics.Camera });
+
+        renderer.Draw(scene);
+
+        Assert.Equal(triangles, renderer.Renderer.LastLoad.Triangles);
+    }
+
     static ModelPart Wall(float left, float right, float depth, Material? material = null)
     {
         Vertex Corner(float u, float v) => new(new(float.Lerp(left, right, u), 2 - 4 * v, depth), -Vector3.UnitZ, new(u, v));
@@ -348,6 +365,13 @@ public sealed class RendererTests : IDisposable
     {
         using var picture = renderer.Photograph(scene);
         return picture.Bytes;
+    }
+
+    sealed class MovedPose(Matrix4x4 move) : IPose
+    {
+        public int BoneCount => 1;
+
+        public void WriteSkinMatrices(Span<Matrix4x4> matrices) => matrices[0] = move;
     }
 
     sealed class WatchedPose : IPose

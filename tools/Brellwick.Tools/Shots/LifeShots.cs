@@ -3,8 +3,6 @@ namespace Brellwick.Tools.Shots;
 /// <summary>The streets at their fullest, the weather, each event, and every resident from where Durira would stop to talk.</summary>
 sealed class LifeShots : IShotList
 {
-    static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
-
     public IEnumerable<Shot> Shots() =>
     [
         Busy("life/avenue", new(-31, 0, 6.4f, 102)),
@@ -27,16 +25,16 @@ sealed class LifeShots : IShotList
         .. Bystanders.All.Select((party, i) => Portrait("bystanders", $"{i}", party)),
     ];
 
-    static Shot Busy(string name, Pose from, Action<Services>? prepare = null) =>
-        Shot.View(name, from.Position + EyeHeight, from.Offset(0, 0, 10).Position + EyeHeight, prepare: scene =>
-        {
-            var game = scene.The<Services>();
-            game.master.Teleport(from);
-            game.BringEveryoneOut();
-            prepare?.Invoke(game);
-            Studio.Run(scene, 40);
-            game.carros.SpawnearCarro(Traffic.AvenueWestward, metres: 88 - from.Position.X);
-        });
+    static Shot Busy(string name, Pose from, Action<Services>? prepare = null) => Shot.Seen(name, scene =>
+    {
+        var game = scene.The<Services>();
+        game.master.Teleport(from);
+        game.BringEveryoneOut();
+        prepare?.Invoke(game);
+        Studio.Run(scene, 40);
+        game.carros.SpawnearCarro(Traffic.AvenueWestward, metres: 88 - from.Position.X);
+        game.master.mouse.Face(from.Rotation);
+    });
 
     static Shot Event(string name, Pose from) =>
         Busy($"events/{name.ToLowerInvariant()}", from.Turned(180), game => game.StageEvent(name));

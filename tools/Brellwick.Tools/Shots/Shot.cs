@@ -28,6 +28,21 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
             IsView = inPlay,
         };
 
+    /// <summary>
+    /// The main scene of its own through Durira's eyes, once <paramref name="prepare"/> has placed her, without the interface: her own
+    /// body is drawn as she sees it, and left out as the game leaves it out.
+    /// </summary>
+    public static Shot Seen(string name, Action<Scene> prepare) => new(name, studio =>
+    {
+        var scene = studio.NewMainScene(prepare);
+        var eyes = scene.The<Services>().master.MainCam.Get<Camera>();
+        eyes.FieldOfView = GameLens;
+        return Studio.Unadorned(scene);
+    })
+    {
+        IsView = true,
+    };
+
     /// <summary>A new game, played to some moment and seen as the player sees it.</summary>
     public static Shot Moment(string name, Action<Application> play) => new(name, studio =>
     {

@@ -65,6 +65,12 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
             camera = scene.Create("Studio camera").Add(new Camera { Priority = int.MaxValue });
         camera.Entity.Pose = Pose.Looking(from, at);
         camera.FieldOfView = fieldOfView;
+        return Unadorned(scene);
+    }
+
+    /// <summary>Takes away the interface and any blur.</summary>
+    public static Scene Unadorned(Scene scene)
+    {
         scene.Graphics.Overlay = null;
         scene.Graphics.Effects.Blur = 0;
         return scene;

@@ -21,6 +21,8 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     readonly List<(float Distance, Cell Cell, bool Hidden)> cells = [];
     readonly List<ModelView> models = [];
     readonly List<Scenery> sceneries = [];
+    readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
+    readonly Bounds[] posedBones = new Bounds[SkinnedView.MaxBones];
 
     // The scenery's share of the last set, with the occlusion buffer and the ranges, is kept for as long as neither the view nor the
     // scenery in it changes, as while she stands still: it is most of the work.
@@ -198,7 +200,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
         var tooSmall = bounds.Size.Length() < view.GrainAt(distance) * Batch.SmallestDetail;
         var inFront = model.InFrontFor is { } camera && camera == model.Scene.Graphics.Camera;
-        if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
+        if (model.Tint.A <= 0 || tooSmall || !(inFront ? ShowsAnyOf(model) : Sees(bounds))) return;
 
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
         if (IsClosed(room, distance)) return;
@@ -216,6 +218,23 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
             if (inFront) InFront.Add(surface);
             else Add(surface, i);
         }
+    }
+
+    /// <summary>
+    /// Whether a model seen from within can be seen at all. Its bounds always hold the eye, but a body looked out of, as she looks ahead,
+    /// is seldom in view: its bones tell.
+    /// </summary>
+    bool ShowsAnyOf(ModelView model)
+    {
+        if (model is not SkinnedView { Pose: var pose }) return true;
+        var (boxes, count) = (model.Model.BoneBounds, 0);
+        var matrices = skinMatrices.AsSpan(0, pose.BoneCount);
+        pose.WriteSkinMatrices(matrices);
+        for (var bone = 0; bone < Math.Min(boxes.Length, matrices.Length); bone++)
+        {
+            if (!boxes[bone].IsEmpty) posedBones[count++] = boxes[bone].Transformed(matrices[bone] * model.Entity.World);
+        }
+        return view.Frustum.TouchesHullOf(posedBones.AsSpan(0, count));
     }
 
     void Add(in Surface surface, int order)

@@ -17,6 +17,22 @@ public sealed class GraphicsTests
         Assert.Equal(seen, camera.Frustum.Contains(new(x, y, z)));
     }
 
+    // The camera looks along +x from the origin; each box is a metre across.
+    [Theory]
+    [InlineData("10 0 0", true)]
+    [InlineData("10 -20 0, 10 -30 5", false)]
+    [InlineData("-5 0 0, -5 3 3", false)]
+    [InlineData("10 0 30, 10 0 -30", true)]
+    [InlineData("10 -20 0, 10 20 0", true)]
+    public void A_camera_sees_between_boxes_it_cannot_see_unless_they_all_lie_beyond_one_side(string centres, bool seen)
+    {
+        var camera = scene.Create("Camera", new Pose(Vector3.Zero, yaw: 90)).Add(new Camera());
+        var boxes = centres.Split(", ").Select(centre => centre.Split(' ').Select(float.Parse).ToArray())
+            .Select(at => Bounds.Around(new(at[0], at[1], at[2]), Vector3.One)).ToArray();
+
+        Assert.Equal(seen, camera.Frustum.TouchesHullOf(boxes));
+    }
+
     [Fact]
     public void A_film_camera_takes_over_until_it_is_switched_off()
     {
