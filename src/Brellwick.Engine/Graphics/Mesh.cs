@@ -19,4 +19,27 @@ public sealed class Mesh
     public SkinWeight[]? Skin { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// For each bone, the box round the vertices it moves, as built; empty for one that moves none. Each box posed with its bone, the
+    /// posed mesh lies within their hull.
+    /// </summary>
+    public Bounds[] BoundBones()
+    {
+        if (Skin is null) return [];
+        var (boxes, used) = (Enumerable.Repeat(Bounds.Empty, SkinnedView.MaxBones).ToArray(), 0);
+        for (var i = 0; i < Skin.Length; i++)
+        {
+            var (weight, place) = (Skin[i], Vertices[i].Position);
+            ReadOnlySpan<(int Bone, float Share)> shares =
+                [(weight.Bone0, weight.Shares.X), (weight.Bone1, weight.Shares.Y), (weight.Bone2, weight.Shares.Z)];
+            foreach (var (bone, share) in shares)
+            {
+                if (share <= 0) continue;
+                boxes[bone] = boxes[bone].Including(place);
+                used = Math.Max(used, bone + 1);
+            }
+        }
+        return boxes[..used];
+    }
 }

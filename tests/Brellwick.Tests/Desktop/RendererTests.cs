@@ -328,20 +328,38 @@ public sealed class RendererTests : IDisposable
     public void Every_shot_has_a_name_of_its_own() => Assert.Distinct(Shot.All.Select(shot => shot.Name));
 
     [Theory]
-    [InlineData(0, 0, 2)]
-    [InlineData(0, -10, 0)]
-    [InlineData(-5, 0, 0)]
-    [InlineData(-5, -10, 0)]
-    public void A_body_seen_from_within_is_drawn_only_while_some_of_it_is_in_view_as_posed(float back, float down, int triangles)
+    [InlineData(0, 0, true, 2)]
+    [InlineData(0, -10, true, 0)]
+    [InlineData(-5, 0, true, 0)]
+    [InlineData(-5, -10, true, 0)]
+    [InlineData(0, 0, false, 2)]
+    [InlineData(0, -10, false, 0)]
+    [InlineData(-5, 0, false, 0)]
+    public void A_figure_is_drawn_only_while_some_of_it_is_in_view_as_posed_within_its_reach(
+        float back, float down, bool seenFromWithin, int triangles)
     {
         var body = Skinned(Wall(-0.3f, 0.3f, depth: 1)).Mesh;
         var pose = new MovedPose(Matrix4x4.CreateTranslation(0, down, back));
-        scene.Root.Child("Body").Add(
-            new SkinnedView { Model = new(body, new Material()), Pose = pose, InFrontFor = scene.Graphics.Camera });
+        var figure = new SkinnedView { Model = new(body, new Material()), Pose = pose, Reach = new(new(-12), new(12)) };
+        scene.Root.Child("Body").Add(figure).InFrontFor = seenFromWithin ? scene.Graphics.Camera : null;
 
         renderer.Draw(scene);
 
         Assert.Equal(triangles, renderer.Renderer.LastLoad.Triangles);
+    }
+
+    [Fact]
+    public void A_figure_behind_a_wall_is_not_drawn_though_its_reach_shows_beside_it()
+    {
+        Show(Wall(-9, 0.5f, depth: 3));
+        var body = Skinned(Wall(-0.3f, 0.3f, depth: 0)).Mesh;
+        var reach = new Bounds(new(-0.4f, -2, -0.5f), new(1.5f, 2, 0.5f));
+        scene.Root.Child("Figure", new(0, 0, 6)).Add(
+            new SkinnedView { Model = new(body, new Material()), Pose = new MovedPose(Matrix4x4.Identity), Reach = reach });
+
+        renderer.Draw(scene);
+
+        Assert.Equal(2, renderer.Renderer.LastLoad.Triangles);
     }
 
     static ModelPart Wall(float left, float right, float depth, Material? material = null)

@@ -17,9 +17,13 @@ sealed class GpuMesh : IDisposable
         waiting = (Array.ConvertAll(mesh.Vertices, vertex => new PackedVertex(vertex)), indices,
             mesh.Skin is null ? null : Array.ConvertAll(mesh.Skin, PackedVertex.Skin));
         (Bounds, IndexCount, IsSkinned, TextureSpan) = (mesh.Bounds, indices.Length, mesh.Skin is not null, SpanOf(mesh));
+        BoneBounds = mesh.BoundBones();
     }
 
     public Bounds Bounds { get; }
+
+    /// <inheritdoc cref="Mesh.BoundBones"/>
+    public Bounds[] BoneBounds { get; }
     public int IndexCount { get; }
     public bool IsSkinned { get; }
 

@@ -22,7 +22,6 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     readonly List<ModelView> models = [];
     readonly List<Scenery> sceneries = [];
     readonly Matrix4x4[] skinMatrices = new Matrix4x4[SkinnedView.MaxBones];
-    readonly Bounds[] posedBones = new Bounds[SkinnedView.MaxBones];
 
     // The scenery's share of the last set, with the occlusion buffer and the ranges, is kept for as long as neither the view nor the
     // scenery in it changes, as while she stands still: it is most of the work.
@@ -32,6 +31,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     float[] ranks = [];
     int[] places = [];
     Surface[] sorted = [];
+    Bounds[] posedBones = new Bounds[SkinnedView.MaxBones];
     Viewpoint view;
 
     public Lighting Lighting { get; } = new();
@@ -200,11 +200,12 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
         var tooSmall = bounds.Size.Length() < view.GrainAt(distance) * Batch.SmallestDetail;
         var inFront = model.InFrontFor is { } camera && camera == model.Scene.Graphics.Camera;
-        if (model.Tint.A <= 0 || tooSmall || !(inFront ? ShowsAnyOf(model) : Sees(bounds))) return;
+        if (model.Tint.A <= 0 || tooSmall || !(inFront || Sees(bounds))) return;
 
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
         if (IsClosed(room, distance)) return;
         var parts = art.PartsOf(model, distance);
+        if (model is SkinnedView figure && !ShowsAnyOf(figure, parts, inFront)) return;
         var (nearest, scale) = (bounds.DistanceTo(view.Eye), MathF.Cbrt(MathF.Abs(model.Entity.World.GetDeterminant())));
         var detail = inFront ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(nearest) / scale * ModelDetail);
         for (var i = 0; i < parts.Length; i++)
@@ -221,20 +222,24 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
     }
 
     /// <summary>
-    /// Whether a model seen from within can be seen at all. Its bounds always hold the eye, but a body looked out of, as she looks ahead,
-    /// is seldom in view: its bones tell.
+    /// Whether any of a figure shows, by the boxes round its bones as posed. Its reach, which holds any pose, is far larger, and a body
+    /// looked out of, whose reach always holds the eye, is seldom in view at all.
     /// </summary>
-    bool ShowsAnyOf(ModelView model)
+    bool ShowsAnyOf(SkinnedView figure, (GpuMesh Mesh, Material Material)[] parts, bool inFront)
     {
-        if (model is not SkinnedView { Pose: var pose }) return true;
-        var (boxes, count) = (model.Model.BoneBounds, 0);
-        var matrices = skinMatrices.AsSpan(0, pose.BoneCount);
-        pose.WriteSkinMatrices(matrices);
-        for (var bone = 0; bone < Math.Min(boxes.Length, matrices.Length); bone++)
+        var matrices = skinMatrices.AsSpan(0, figure.Pose.BoneCount);
+        figure.Pose.WriteSkinMatrices(matrices);
+        var (world, count, whole) = (figure.Entity.World, 0, Bounds.Empty);
+        foreach (var (mesh, _) in parts)
         {
-            if (!boxes[bone].IsEmpty) posedBones[count++] = boxes[bone].Transformed(matrices[bone] * model.Entity.World);
+            var boxes = mesh.BoneBounds.AsSpan(0, Math.Min(mesh.BoneBounds.Length, matrices.Length));
+            if (posedBones.Length < count + boxes.Length) Array.Resize(ref posedBones, 2 * (count + boxes.Length));
+            for (var bone = 0; bone < boxes.Length; bone++)
+            {
+                if (!boxes[bone].IsEmpty) whole = whole.Including(posedBones[count++] = boxes[bone].Transformed(matrices[bone] * world));
+            }
         }
-        return view.Frustum.TouchesHullOf(posedBones.AsSpan(0, count));
+        return view.Frustum.TouchesHullOf(posedBones.AsSpan(0, count)) && (inFront || !occlusion.Hides(whole));
     }
 
     void Add(in Surface surface, int order)
