@@ -113,7 +113,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 0, false, 4)]
+    [InlineData(1, 0, false, 4)]
     [InlineData(40, 0, false, 2)]
     [InlineData(40, 1, false, 4)]
     [InlineData(40, 0, true, 4)]

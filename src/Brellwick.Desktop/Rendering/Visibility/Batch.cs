@@ -6,7 +6,7 @@ namespace Brellwick.Desktop.Rendering.Visibility;
 sealed record Batch(GpuMesh Mesh, Material Material, int Order, Batch.Side[] Faces)
 {
     /// <summary>In pixels: anything narrower is not worth its triangles.</summary>
-    public const float SmallestDetail = 6;
+    public const float SmallestDetail = 8;
 
     /// <summary>The least width, in metres, of each size of detail.</summary>
     public static readonly float[] DetailSizes = [2.2f, 1.55f, 1.1f, 0.8f, 0.56f, 0.4f, 0.28f, 0.2f, 0.14f, 0.1f, 0.05f, 0];
