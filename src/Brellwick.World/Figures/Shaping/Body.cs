@@ -5,7 +5,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// <summary>The skeleton and model of one look. Nothing is shaped or painted until it is first drawn.</summary>
 sealed class Body
 {
-    const float DistantFrom = 7, FarFrom = 24, FartherFrom = 45, FarthestFrom = 60;
+    const float DistantFrom = 7, FarFrom = 24, FartherFrom = 34, FarthestFrom = 45;
 
     static readonly ConcurrentDictionary<Look, Body> Made = [];
 
