@@ -3,7 +3,7 @@ namespace Brellwick.World.Places.Streets;
 /// <summary>The city that is only looked at: plain blocks behind the terraces, and hillsides of lit windows all round.</summary>
 static class Skyline
 {
-    const float HillRadius = 270, HillHeight = 92, Plot = 12;
+    const float HillRadius = 270, HillHeight = 92, Plot = 12, TowerWindowSpacing = 2.4f;
     const int HillSides = 36, HillRepeats = 3;
 
     /// <summary>The insides of blocks, and a belt round the whole map that leaves the tunnels clear.</summary>
@@ -15,6 +15,9 @@ static class Skyline
         new(-146, -72, -98, -5), new(-146, 5, -98, 57), new(-146, 67, -98, 96), new(98, -72, 146, -5), new(98, 5, 146, 57),
         new(98, 67, 146, 96),
     ];
+
+    // Lit brighter than the terraces' windows: these are seen through a hundred metres and more of night air.
+    static readonly Finish[] TowerWindows = [.. FacadePictures.LitWindows.Select(window => window.Glowing(2))];
 
     static readonly Finish Hills =
         new(new Material(Easel.Texture(2048, 512, PaintHills, repeats: true)) { Blend = Blend.CutOut, Unlit = true, BeyondFog = true });
@@ -77,14 +80,22 @@ static class Skyline
             roof.At(dice.Around(3), dice.Around(2)).Lathe(Surfaces.Plastic.Tinted(0x3470C0), default, 6, 0.6f, 0, 0.8f, 1, 0, 1.25f);
         }
 
+        // Towers stand against the lit hillside: with only a few windows they read as black slabs.
+        var (tower, lit) = (storeys > 3, storeys > 3 ? 0.5f : 0.35f);
+        var litWindows = tower ? TowerWindows : FacadePictures.LitWindows;
         for (var side = 0; side < 4; side++)
         {
             var (wall, width) =
                 (s.At(0, 0, side * 90).At(0, (side % 2 == 0 ? size.Y : size.X) / 2 + 0.05f), side % 2 == 0 ? size.X : size.Y);
-            for (var i = 3; i < storeys * 3; i++)
+            var columns = tower ? Math.Max(3, (int)(width / TowerWindowSpacing)) : 3;
+            for (var storey = 1; storey < storeys; storey++)
             {
-                var window = dice.Pick(dice.Chance(0.35f) ? FacadePictures.LitWindows : FacadePictures.DarkWindows);
-                wall.Picture(window, new((i % 3 - 1) * width * 0.3f, i / 3 * 2.9f + 1.6f, 0), 1.3f, 1.1f);
+                for (var column = 0; column < columns; column++)
+                {
+                    var window = dice.Pick(dice.Chance(lit) ? litWindows : FacadePictures.DarkWindows);
+                    var across = (column - (columns - 1) / 2f) * width * 0.9f / columns;
+                    wall.Picture(window, new(across, storey * 2.9f + 1.6f, 0), 1.3f, 1.1f);
+                }
             }
         }
     }
