@@ -3,7 +3,8 @@ namespace Brellwick.World.Places.Streets;
 /// <summary>The city that is only looked at: plain blocks behind the terraces, and hillsides of lit windows all round.</summary>
 static class Skyline
 {
-    const float HillRadius = 270, HillHeight = 92, Plot = 12, TowerWindowSpacing = 2.4f;
+    const float HillRadius = 270, HillHeight = 92, Plot = 12;
+    const float TowerWindowSpacing = 2.4f;
     const int HillSides = 36, HillRepeats = 3;
 
     /// <summary>The insides of blocks, and a belt round the whole map that leaves the tunnels clear.</summary>
@@ -81,7 +82,7 @@ static class Skyline
         }
 
         // Towers stand against the lit hillside: with only a few windows they read as black slabs.
-        var (tower, lit) = (storeys > 3, storeys > 3 ? 0.5f : 0.35f);
+        var (tower, litShare) = (storeys > 3, storeys > 3 ? 0.5f : 0.35f);
         var litWindows = tower ? TowerWindows : FacadePictures.LitWindows;
         for (var side = 0; side < 4; side++)
         {
@@ -92,7 +93,7 @@ static class Skyline
             {
                 for (var column = 0; column < columns; column++)
                 {
-                    var window = dice.Pick(dice.Chance(lit) ? litWindows : FacadePictures.DarkWindows);
+                    var window = dice.Pick(dice.Chance(litShare) ? litWindows : FacadePictures.DarkWindows);
                     var across = (column - (columns - 1) / 2f) * width * 0.9f / columns;
                     wall.Picture(window, new(across, storey * 2.9f + 1.6f, 0), 1.3f, 1.1f);
                 }
