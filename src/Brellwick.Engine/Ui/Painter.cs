@@ -10,6 +10,8 @@ public sealed partial class Painter
     // Shadows and overshooting children may reach this far outside a widget's own box.
     const float Overhang = 40;
 
+    const int FadingStrips = 12;
+
     DrawList list = new();
     State state;
     bool inWorld;
@@ -24,13 +26,19 @@ public sealed partial class Painter
     /// <summary>Draws a part of a texture, given from 0 to 1.</summary>
     public void Picture(Texture texture, Rect area, Rect part, Colour tint)
     {
-        if (IsUpright)
+        if (IsUpright && state.Fading is null)
         {
             list.Image(texture, Bounds(area), part, Faded(tint));
             return;
         }
         FlatVertex Corner(float x, float y) => Vertex(area.At(new(x, y)), tint, part.At(new(x, y)));
-        list.Quad(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+        // A fade is worked out at the corners, so a picture that crosses one is cut into strips to follow it.
+        var strips = state.Fading is null ? 1 : FadingStrips;
+        for (var i = 0; i < strips; i++)
+        {
+            var (top, bottom) = ((float)i / strips, (float)(i + 1) / strips);
+            list.Quad(texture, Corner(0, top), Corner(1, top), Corner(1, bottom), Corner(0, bottom));
+        }
     }
 
     /// <summary>Draws so much of a picture as a clock's hand sweeps from twelve.</summary>
@@ -55,7 +63,7 @@ public sealed partial class Painter
     internal void Begin(DrawList target, Matrix3x2 transform, float pixelsPerUnit, bool inWorld)
     {
         (list, this.inWorld) = (target, inWorld);
-        Leave(new(transform * Matrix3x2.CreateScale(pixelsPerUnit), 1, null));
+        Leave(new(transform * Matrix3x2.CreateScale(pixelsPerUnit), 1, null, null, 0));
     }
 
     /// <summary>Returns the state to leave to.</summary>
@@ -73,6 +81,9 @@ public sealed partial class Painter
     }
 
     internal void ClipTo(Rect area) => Leave(state with { Clip = Bounds(area).Intersection(list.Clip) });
+
+    /// <summary>What is drawn from here on fades away over so many units at the top and bottom of an area.</summary>
+    internal void FadeAt(Rect area, float units) => state = state with { Fading = Bounds(area), FadeBand = units * Zoom };
 
     internal bool CanSee(Rect area) => Zoom > 0 && (state.Clip is not { } clip || !Bounds(area.Grown(Overhang)).Intersection(clip).IsEmpty);
 
@@ -92,7 +103,8 @@ public sealed partial class Painter
         var at = Vector2.Transform(pen, state.Transform);
         var whole = new Vector2(MathF.Floor(at.X), MathF.Round(at.Y));
         var glyph = Glyphs[key with { Phase = blurred ? 0 : (int)((at.X - whole.X) * GlyphAtlas.Phases) }];
-        list.Image(glyph.Page, glyph.Ink.Moved(whole), glyph.Uv, Faded(colour));
+        var placedInk = glyph.Ink.Moved(whole);
+        list.Image(glyph.Page, placedInk, glyph.Uv, Faded(colour, placedInk.Centre.Y));
     }
 
     Rect Bounds(Rect area) =>
@@ -100,11 +112,17 @@ public sealed partial class Painter
 
     Colour Faded(Colour colour) => colour.WithAlpha(colour.A * state.Alpha);
 
+    Colour Faded(Colour colour, float y) => colour.WithAlpha(colour.A * state.Alpha * EdgeAlpha(y));
+
+    float EdgeAlpha(float y) => state.Fading is { } area
+        ? Maths.Smooth(Maths.Clamp01(MathF.Min(y - area.Y, area.Bottom - y) / state.FadeBand))
+        : 1;
+
     FlatVertex Vertex(Vector2 point, Colour colour, Vector2 uv = default)
     {
         var position = Vector2.Transform(point, state.Transform);
-        return new(state.Clip is { } clip ? Vector2.Clamp(position, clip.Position, clip.End) : position, uv, Faded(colour));
+        return new(state.Clip is { } clip ? Vector2.Clamp(position, clip.Position, clip.End) : position, uv, Faded(colour, position.Y));
     }
 
-    internal readonly record struct State(Matrix3x2 Transform, float Alpha, Rect? Clip);
+    internal readonly record struct State(Matrix3x2 Transform, float Alpha, Rect? Clip, Rect? Fading, float FadeBand);
 }

@@ -32,6 +32,7 @@ public abstract class Widget : Component
     public event Action? Drawing;
 
     internal virtual bool Clips => false;
+    internal virtual float EdgeFade => 0;
     internal Matrix3x2 Transform => Parent is { } parent ? OwnTransform(Area) * parent.Transform : OwnTransform(Area);
 
     /// <summary>Puts a widget on a new entity under this one, over those added before it.</summary>
@@ -68,6 +69,7 @@ public abstract class Widget : Component
         {
             Draw(painter, area);
             if (Clips) painter.ClipTo(area);
+            if (EdgeFade > 0) painter.FadeAt(area, EdgeFade);
             for (var i = 0; i < Entity.Children.Count; i++) ChildOnSameCanvas(i)?.DrawTree(painter);
         }
         painter.Leave(outer);

@@ -3,7 +3,7 @@ namespace Brellwick.World.Films;
 /// <summary>The words roll up the left side and come to rest on the results; photographs are laid down the right.</summary>
 sealed class CreditsScreen
 {
-    const float Margin = 48, Column = 470, Seconds = 40, LogoPause = 0.07f;
+    const float Margin = 48, Column = 470, Seconds = 40, LogoPause = 0.07f, EdgeFade = 90;
 
     static readonly Vector2 PrintSize = new(240, 210);
     static readonly float[] Tilts = [-4, 3, 2.5f, -3, -2];
@@ -20,7 +20,7 @@ sealed class CreditsScreen
         var shade = Theme.Night.WithAlpha(0.84f);
         Canvas.Add(new Panel { Box = Strip(0, Column), Colour = shade });
         Canvas.Add(new Panel { Box = Strip(Column, Column + 220), Colour = shade, Shade = shade.WithAlpha(0), ShadesAcross = true });
-        AddWords();
+        AddWords(Canvas.Add(new Group { FadesAtEdges = EdgeFade }, "Roll"));
         Roll = new Motion(Canvas).With("CreditsTextAnim", Seconds, Scroll);
         Prints = [.. Tilts.Select(AddPrint)];
         Continue = Canvas.AddButton(Box.At(Anchor.Bottom, 30, -36, 220, 54), () => Text("continuarTexto"),
@@ -47,9 +47,9 @@ sealed class CreditsScreen
 
     string Text(string field) => game.lang.Text(nameof(EndCredits), field);
 
-    void AddWords()
+    void AddWords(Group words)
     {
-        roll.Add((Canvas.AddIcon(Box.At(Anchor.TopLeft, Margin, 0, Column, Column / 2), Logo.Picture), 0));
+        roll.Add((words.AddIcon(Box.At(Anchor.TopLeft, Margin, 0, Column, Column / 2), Logo.Picture), 0));
         Add(() => Text("creditsTexto"), 19, gapAbove: -14).Colour = Theme.Muted;
         Add(() => game.credits.finalTitulo, 36, gapAbove: 190).Bold = true;
         Add(() => game.credits.finalDescripcion, 21, gapAbove: 26);
@@ -59,7 +59,7 @@ sealed class CreditsScreen
 
         Label Add(Func<string> text, float size, float gapAbove)
         {
-            var label = Canvas.AddText(Box.At(Anchor.TopLeft, Margin, 0, Column, 1400), text, size);
+            var label = words.AddText(Box.At(Anchor.TopLeft, Margin, 0, Column, 1400), text, size);
             (label.Sink, label.Shadowed, label.Leading) = (0, true, 1.42f);
             roll.Add((label, gapAbove));
             return label;

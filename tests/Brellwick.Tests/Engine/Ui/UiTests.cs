@@ -107,6 +107,21 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void Text_rolling_past_a_fading_edge_fades_out_there_and_nowhere_else()
+    {
+        scene.Platform.Window.Size = new(400, 400);
+        var roll = canvas.Add(new Group { FadesAtEdges = 50 });
+        roll.Add(new Label { Box = Box.At(Anchor.TopLeft, 0, -10, 400, 30), Text = "cut by the top" });
+        roll.Add(new Label { Box = Box.Centred(400, 30), Text = "in the middle" });
+
+        var letters = Drawn().Chunk(6).Select(quad => (Y: quad.Average(v => v.Position.Y), Alpha: quad.Max(v => v.Colour.A))).ToArray();
+
+        Assert.All(letters.Where(l => l.Y < 20), l => Assert.InRange(l.Alpha, 0, 0.2f));
+        Assert.All(letters.Where(l => l.Y is > 150 and < 250), l => Assert.Equal(1, l.Alpha, 0.01f));
+        Assert.Contains(letters, l => l.Y < 20);
+    }
+
+    [Fact]
     public void A_button_on_a_board_is_clicked_through_the_camera_but_not_from_behind()
     {
         scene.Create("Camera").Add(new Camera());
