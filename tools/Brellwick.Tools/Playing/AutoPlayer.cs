@@ -67,6 +67,9 @@ public sealed partial class AutoPlayer
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / StepTime));
 
+    /// <summary>Lets a line that is being typed come out whole, so that a picture never catches it half written.</summary>
+    public void FinishLine() => WaitUntil(() => !game.dialogo.TextClamp, timeout: 10);
+
     public void WaitUntil(Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Keep(() => { }, condition, timeout, what);
 

@@ -74,6 +74,7 @@ sealed class CondominiumShots : IShotList
             var player = Inside(studio, CondominiumInside.Entry);
             player.game.cutscenes.StartCutscene(ending);
             player.Wait(seconds);
+            player.FinishLine();
             return player.Scene;
         }));
 

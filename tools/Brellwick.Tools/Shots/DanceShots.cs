@@ -54,6 +54,7 @@ sealed class DanceShots : IShotList
         player.game.club.SetBailarines();
         player.WalkTo(Club.Challenger.Offset(0, 0, 1.5f));
         play(player);
+        player.FinishLine();
         return player.Scene;
     });
 }

@@ -45,6 +45,7 @@ sealed class FilmShots : IShotList
         var cameras = take.StartsWith("Bus") ? opening.BusAnim : opening.CutCamAnim;
         player.WaitUntil(() => opening.BotonSaltar.IsLive && cameras.IsLive && cameras.State == take, timeout: 200);
         player.Wait(seconds);
+        player.FinishLine();
         return player.Scene;
     });
 

@@ -30,6 +30,7 @@ sealed class HomeShots : IShotList
         player.TalkTo(figure, 1);
         player.WaitUntil(() => !figure.Active);
         player.Wait(2);
+        player.FinishLine();
         return player.Scene;
     });
 

@@ -60,6 +60,7 @@ sealed class PlotShots : IShotList
     {
         var player = (evening with { Platform = studio.NewPlatform() }).Start();
         play(player);
+        player.FinishLine();
         return player.Scene;
     });
 

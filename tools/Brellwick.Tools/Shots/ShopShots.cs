@@ -36,6 +36,7 @@ sealed class ShopShots : IShotList
         player.LookAt(seller.Position + Vector3.UnitY * ChestHeight);
         player.Click();
         player.WaitUntil(() => player.game.decisiones.IsReady);
+        player.FinishLine();
         return player.Scene;
     });
 
