@@ -31,7 +31,7 @@ public sealed class CondominioController : GameBehaviour
     public bool salioCondominio { get; private set; }
     public bool ComenzoJuego { get; private set; }
 
-    public void EntrarCondominio() => master.Travel(entradaPoint, PlayerEntro);
+    public void EntrarCondominio() => master.Travel(entradaPoint, Blackout.Usual, PlayerEntro);
 
     public void SalirCondominio() => Run(Leave());
 
@@ -91,7 +91,7 @@ public sealed class CondominioController : GameBehaviour
         // He goes at once, so that no blow can land during the fade.
         secScript.Entity.Active = false;
         game.health.Desasustar();
-        yield return master.Travel(salidaPoint, () =>
+        yield return master.Travel(salidaPoint, Blackout.Usual, () =>
         {
             game.health.Salud = PlayerHealth.FullHealth;
             (master.dondeEsta, master.estaInterior) = (MasterPlayer.City, false);

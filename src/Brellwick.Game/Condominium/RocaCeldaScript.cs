@@ -25,7 +25,7 @@ public sealed class RocaCeldaScript : EscapeProp
         {
             puedeInteractuar = false;
             ray.NoInteraccion();
-            master.Travel(PlayerTPPoint);
+            master.Travel(PlayerTPPoint, Blackout.Usual);
         }
     }
 

@@ -14,7 +14,7 @@ public class SimpleTeleportScript : GameBehaviour, IInteractable
         else if (ray.Offer(Crosshair.Red, "", ""))
         {
             Scene.Audio.Play(Sonido);
-            master.Travel(teleportPoint);
+            master.Travel(teleportPoint, Blackout.Usual);
         }
     }
 }

@@ -3,8 +3,8 @@ namespace Brellwick.Game.District;
 /// <summary>The way home.</summary>
 public sealed class BusStopScript : GameBehaviour, IInteractable
 {
-    /// <summary>How long the screen stays black on the way to or from the apartment.</summary>
-    public const float RideTime = 1.8f;
+    /// <summary>The ride either way: moved once the screen is black, two seconds in the dark, and free half way through the fade back.</summary>
+    public static readonly Blackout Ride = new(Falling: 1.5f, Dark: 2, Lifting: 0.5f);
 
     [Saved] public bool puedeIrse;
 
@@ -18,7 +18,7 @@ public sealed class BusStopScript : GameBehaviour, IInteractable
         {
             ray.NoInteraccion();
             Scene.Audio.Play(sonido);
-            master.Travel(CasaPoint, BringHome, RideTime);
+            master.Travel(CasaPoint, Ride, BringHome);
         }
     }
 

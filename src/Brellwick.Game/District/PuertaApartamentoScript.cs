@@ -15,7 +15,7 @@ public sealed class PuertaApartamentoScript : GameBehaviour, IInteractable
         {
             ray.NoInteraccion();
             Scene.Audio.Play(sonido);
-            master.Travel(BusPoint, Arrive, BusStopScript.RideTime);
+            master.Travel(BusPoint, BusStopScript.Ride, Arrive);
         }
     }
 

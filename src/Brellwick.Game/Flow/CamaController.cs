@@ -5,6 +5,9 @@ public sealed class CamaController : GameBehaviour, IInteractable
 {
     const float reposicionEnegia = 0.6f;
 
+    // Two seconds of sleep, and the new day takes a step before she sees it.
+    static readonly Blackout Night = new(Falling: 2, Dark: Blackout.AFrame, Lifting: 1);
+
     public required SoundClip Sound { get; init; }
 
     public void Interaction()
@@ -18,12 +21,12 @@ public sealed class CamaController : GameBehaviour, IInteractable
         ray.NoInteraccion();
         master.DesactivarCamaraMovimiento();
         Scene.Audio.Play(Sound);
-        yield return game.black.FadeOut();
-        yield return Wait.Seconds(1);
-        game.energy.Energia = MathF.Min(1, game.energy.Energia + reposicionEnegia);
-        game.energy.Embriaguez = 0;
-        game.rera.ProximoDia();
-        yield return game.black.FadeIn();
+        yield return game.black.Cover(Night, () =>
+        {
+            game.energy.Energia = MathF.Min(1, game.energy.Energia + reposicionEnegia);
+            game.energy.Embriaguez = 0;
+            game.rera.ProximoDia();
+        });
         master.ActivarCamaraMovimiento();
     }
 }

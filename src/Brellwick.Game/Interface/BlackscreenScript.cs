@@ -34,6 +34,9 @@ public sealed class BlackscreenScript : GameBehaviour
     /// <summary>Starts a fade back ten times as quick.</summary>
     public Wait FadeInFast() => Begin(FromBlackFast, 1 / FastRate);
 
+    /// <summary>Fades out, makes the change, and fades back in, on the timing given; for a routine to yield.</summary>
+    public Wait Cover(Blackout timing, Action? inTheDark = null) => Wait.For(Covering(timing, inTheDark));
+
     public void Oscurecer() => (Corriendo, Black.Alpha, Black.Modal) = (false, 1, true);
 
     public void Transparente() => (Corriendo, Black.Alpha, Black.Modal) = (false, 0, false);
@@ -41,6 +44,16 @@ public sealed class BlackscreenScript : GameBehaviour
     protected override void Update()
     {
         if (Corriendo) Fade(Time.Delta);
+    }
+
+    IEnumerator<Wait> Covering(Blackout timing, Action? inTheDark)
+    {
+        FadeOut();
+        yield return Wait.Seconds(timing.Falling);
+        inTheDark?.Invoke();
+        if (timing.Dark > 0) yield return Wait.Seconds(timing.Dark);
+        FadeIn();
+        if (timing.Lifting > 0) yield return Wait.Seconds(timing.Lifting);
     }
 
     Wait Begin(int state, float seconds)

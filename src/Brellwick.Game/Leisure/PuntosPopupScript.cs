@@ -16,11 +16,12 @@ public sealed class PuntosPopupScript : GameBehaviour
     public required Widget Splash { get; init; }
     public required Motion anim { get; init; }
 
+    /// <summary>Kept from one game to the next: a run at the club goes on from where the last game left it, unless that ended on a miss.</summary>
     public int puntuacionActual { get; private set; }
     public Grade Grade { get; private set; }
     public string Caption => Text(CaptionFields[(int)Grade] + caption);
 
-    public void ActivarPopup() => (Splash.Active, puntuacionActual) = (false, 0);
+    public void ActivarPopup() => Splash.Active = false;
 
     public void DesactivarPopup() => Splash.Active = false;
 

@@ -12,7 +12,7 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     /// <summary>How long she lingers over a door, a switch or a pick-up.</summary>
     public const float ActionPause = 0.7f;
 
-    const float RainRollPeriod = 300, DarkBeat = 0.3f;
+    const float RainRollPeriod = 300;
     const int RainStopsOneIn = 5, RainStartsOneIn = 10;
 
     DelayedCall? pauseEnd;
@@ -121,10 +121,11 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
     }
 
     /// <summary>
-    /// Locks her, fades to black, moves her, fades in and lets her go. It runs on Durira, so it outlives a caller that is packed away.
+    /// Locks her, fades to black, moves her, fades in and lets her go, on the trip's own timing. It runs on Durira, so it
+    /// outlives a caller that is packed away.
     /// </summary>
-    public Routine Travel(Pose destination, Action? inTheDark = null, float darkFor = DarkBeat) =>
-        Run(Travelling(destination, inTheDark, darkFor));
+    public Routine Travel(Pose destination, Blackout timing, Action? inTheDark = null) =>
+        Run(Travelling(destination, timing, inTheDark));
 
     public void Desenfocar() => Scene.Graphics.Effects.Blur = 1;
     public void Enfocar() => Scene.Graphics.Effects.Blur = 0;
@@ -175,15 +176,15 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
         yield return Time.Over(1 / rate, t => apply(Maths.Smooth(t)));
     }
 
-    IEnumerator<Wait> Travelling(Pose destination, Action? inTheDark, float darkFor)
+    IEnumerator<Wait> Travelling(Pose destination, Blackout timing, Action? inTheDark)
     {
         DesactivarCamaraMovimiento();
-        yield return game.black.FadeOut();
-        Teleport(destination);
-        mouse.rotacionVertical = 0;
-        inTheDark?.Invoke();
-        yield return Wait.Seconds(darkFor);
-        yield return game.black.FadeIn();
+        yield return game.black.Cover(timing, () =>
+        {
+            Teleport(destination);
+            mouse.rotacionVertical = 0;
+            inTheDark?.Invoke();
+        });
         ActivarCamaraMovimiento();
     }
 }

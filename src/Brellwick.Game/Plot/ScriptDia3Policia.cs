@@ -3,6 +3,14 @@ namespace Brellwick.Game.Plot;
 /// <summary>Day 3: she walks into the police station, and an officer takes her home and asks what she saw.</summary>
 public sealed class ScriptDia3Policia : GameBehaviour
 {
+    const float KeysInTheDoor = 0.5f;
+
+    // Home once the drive is over, and his questions a second into the fade back.
+    static readonly Blackout Drive = new(Falling: 2, Dark: 0, Lifting: 1);
+
+    // The keys as the screen darkens, and he is gone in the black.
+    static readonly Blackout Leaving = new(Falling: KeysInTheDoor + 1, Dark: 0, Lifting: 1);
+
     /// <summary>Waits, switched off, in her apartment.</summary>
     public required Conversation Policia { get; init; }
 
@@ -16,22 +24,20 @@ public sealed class ScriptDia3Policia : GameBehaviour
     IEnumerator<Wait> Visit()
     {
         master.DesactivarCamaraMovimiento();
-        game.black.FadeOut();
-        yield return Wait.Seconds(2);
-        Scene.Audio.Play(game.rera.Llaves);
-        game.busStop.BringHome();
-        master.mouse.rotacionVertical = 0;
-        Policia.Entity.Active = true;
-        yield return game.black.FadeIn();
+        yield return game.black.Cover(Drive, () =>
+        {
+            Scene.Audio.Play(game.rera.Llaves);
+            game.busStop.BringHome();
+            master.mouse.rotacionVertical = 0;
+            Policia.Entity.Active = true;
+        });
         yield return Policia.Play();
 
+        // Held from his last word, so that nothing she starts is cut short by his leaving.
         master.DesactivarCamaraMovimiento();
-        yield return Wait.Seconds(2);
-        yield return game.black.FadeOut();
-        Scene.Audio.Play(game.rera.Llaves);
-        Policia.Entity.Active = false;
-        yield return Wait.Seconds(0.5f);
-        yield return game.black.FadeIn();
+        yield return Wait.Until(() => Policia.puedeInteractuar);
+        After(KeysInTheDoor, () => Scene.Audio.Play(game.rera.Llaves));
+        yield return game.black.Cover(Leaving, () => Policia.Entity.Active = false);
         master.ActivarCamaraMovimiento();
         Entity.Active = false;
     }

@@ -11,6 +11,7 @@ public static class DanielTalks
     public static Talk DanielDia3Dial(Services game) => Talk.Once(nameof(DanielDia3Dial))
         .RememberedIn(() => ref game.rera.habloDanielD3)
         .Variant("stranger", () => !game.rera.HabloDanielD1)
+        .StillAt("1x3")
         .OnLeaf(leaf => game.rera.relacionDaniel += leaf == "3x3" ? -1 : 1);
 
     public static Talk DanielDia4Dial(Services game) => Talk.Once(nameof(DanielDia4Dial))

@@ -5,6 +5,11 @@ public sealed class MotoristaDial : TripOffer
 {
     public required Entity otherMotorista { get; init; }
 
+    // Put down half a second after the screen is black, a second in the dark, and gone a second after she is let go.
+    protected override Blackout Timing => new(Falling: 1.5f, Dark: 1, Lifting: 1);
+
+    protected override float Lingers => 1;
+
     protected override Talk Define() => base.Define().AnswersAfter(readingTime => readingTime - 1);
 
     protected override void PrepareDestination() => otherMotorista.Active = true;

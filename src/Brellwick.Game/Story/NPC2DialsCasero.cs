@@ -3,7 +3,10 @@ namespace Brellwick.Game.Story;
 /// <summary>The landlord shows her in, warns her, and lets himself out.</summary>
 public sealed class NPC2DialsCasero : Conversation
 {
-    const float LingerSeconds = 1, DarkSeconds = 0.35f;
+    const float LingerSeconds = 1;
+
+    // She is let go, and he is gone, as the fade back begins.
+    static readonly Blackout LettingHimselfOut = new(Falling: 1.35f, Dark: Blackout.AFrame, Lifting: 0);
 
     public required SoundClip Door { get; init; }
 
@@ -17,11 +20,8 @@ public sealed class NPC2DialsCasero : Conversation
 
         Scene.Audio.Play(Door);
         master.DesactivarCamaraMovimiento();
-        yield return game.black.FadeOut();
-        yield return Wait.Seconds(DarkSeconds);
-
+        yield return game.black.Cover(LettingHimselfOut);
         master.ActivarCamaraMovimiento();
-        game.black.FadeIn();
         Entity.Active = false;
     }
 }

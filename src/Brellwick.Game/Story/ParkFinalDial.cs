@@ -4,7 +4,10 @@ namespace Brellwick.Game.Story;
 public sealed class ParkFinalDial : Conversation
 {
     const int Reward = 100;
-    const float MealEnergy = 0.3f, ReadingSeconds = 4, MealSeconds = 3;
+    const float MealEnergy = 0.3f, ReadingSeconds = 4;
+
+    // The meal: four seconds from the start of the fade to the fade back, and the second part a second after.
+    static readonly Blackout Meal = new(Falling: 4, Dark: 0, Lifting: 1);
 
     protected override Talk Define() => Talk.Chain("ParkFinalDialParte1")
         .RememberedIn(() => ref game.rera.habloParkFinal)
@@ -19,10 +22,7 @@ public sealed class ParkFinalDial : Conversation
         yield return Wait.Seconds(ReadingSeconds);
 
         game.dialogo.Limpiar();
-        yield return game.black.FadeOut();
-        yield return Wait.Seconds(MealSeconds);
-        game.energy.NuevaEnergia(MealEnergy, false);
-        yield return game.black.FadeIn();
+        yield return game.black.Cover(Meal, () => game.energy.NuevaEnergia(MealEnergy, false));
 
         ContinueWith(Talk.Chain("ParkFinalDialParte2").OnLeaf("*", () => game.dinero.NuevoDinero(Reward)));
     }

@@ -42,7 +42,8 @@ public sealed class HandoverScene : CaptorScene
         for (var line = 9; line <= 11; line++) yield return Say(Captor, line);
         yield return LetGo(0.5f);
         yield return Wait.Seconds(3);
-        yield return game.black.FadeOut();
+        game.black.FadeOut();
+        yield return Wait.Seconds(1.25f);
     }
 
     Wait Say(Actor actor, int line, float atLeast = 0) => Wait.For(Saying(actor, line, Time.Now + atLeast));

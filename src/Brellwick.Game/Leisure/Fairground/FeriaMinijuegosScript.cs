@@ -3,7 +3,7 @@ namespace Brellwick.Game.Leisure.Fairground;
 /// <summary>Runs a game at any of the fair's stalls, and keeps the points that Durira has won at all of them.</summary>
 public sealed class FeriaMinijuegosScript : GameBehaviour
 {
-    const float DarkBeat = 0.5f, ClosingWait = 4;
+    const float DarkBeat = 0.5f, ClosingWait = 4, ClosingFade = 1.25f;
 
     static readonly string[] Countdown = ["3", "2", "1"];
 
@@ -60,7 +60,8 @@ public sealed class FeriaMinijuegosScript : GameBehaviour
 
         yield return Wait.Until(() => stall.IsSpent);
         yield return Wait.Seconds(ClosingWait);
-        yield return FadeOut();
+        FadeOut();
+        yield return Wait.Seconds(ClosingFade);
         ClearAway(stall);
         yield return FadeIn();
         master.ActivarCamaraMovimiento();

@@ -139,11 +139,14 @@ public sealed class DanceTests
     }
 
     [Fact]
-    public void The_popup_adds_up_a_run_until_a_miss_and_goes_five_seconds_after_the_last_event()
+    public void The_popup_adds_up_a_run_across_games_until_a_miss_and_goes_five_seconds_after_the_last_event()
     {
         var player = AtTheClub();
         var popup = player.game.popup;
         popup.NuevosPuntos(100, Grade.Perfecto, acumular: true);
+        popup.DesactivarPopup();
+        popup.ActivarPopup();
+        Assert.False(popup.Splash.Active);
         popup.NuevosPuntos(50, Grade.Bien, acumular: true);
         Assert.Equal(150, popup.puntuacionActual);
 

@@ -116,7 +116,7 @@ public sealed class MovementTests
         var tin = player.PutTin().Entity;
         player.Equip(tin);
         var darkness = 0f;
-        player.master.Travel(Paddock.At(20, 20), () => darkness = player.game.black.Alpha);
+        player.master.Travel(Paddock.At(20, 20), Blackout.Usual, () => darkness = player.game.black.Alpha);
         player.WaitUntilFree(timeout: 3);
 
         Assert.Equal((1, 0), (darkness, player.game.black.Alpha));

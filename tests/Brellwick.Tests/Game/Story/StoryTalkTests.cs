@@ -68,6 +68,19 @@ public sealed class StoryTalkTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void Daniel_keeps_his_hands_still_only_when_he_owns_up_to_his_trouble_on_day_3(int then, bool gestures)
+    {
+        var daniel = Cast.PrimerDanielD3;
+        player.Meet(daniel);
+        player.Answer(1);
+        player.Wait(2);
+        player.Answer(then);
+        Assert.Equal(gestures, daniel.Get<Animator>().Integer("Talk") != 0);
+    }
+
+    [Theory]
     [InlineData(3, 1, 1, 1, 2)]
     [InlineData(2, 1, 1, 2, 2)]
     [InlineData(3, 2, 1, 3, 1)]
