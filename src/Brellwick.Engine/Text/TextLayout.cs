@@ -79,7 +79,7 @@ public sealed class TextLayout
             if (width <= room.X + Slack || letters[i].IsSpace)
                 continue;
             splitWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : Math.Max(i, start + 1);
+            return lastBreak > start ? lastBreak : i > start ? LineBreaks.Split(letters, start, i) : start + 1;
         }
         return letters.Count;
     }

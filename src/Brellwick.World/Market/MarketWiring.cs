@@ -19,6 +19,7 @@ public static class MarketWiring
         var (shopLamps, officeLamp) = (Lamps(root, "Luces", Supermarket.ShopLamps), Lamps(root, "LuzGerente", Supermarket.OfficeLamp));
         var checkout = new CheckoutWiring(scene.Create("Checkout", Supermarket.Till, root));
         var floor = ShopperWiring.Floor(root);
+        BasketWall(root);
         var lever = FuseBox(root);
         Clock(root);
         root.Fill(floor.Interior.Get<Collider>().Placed.Bounds, Ambience.Market);
@@ -89,6 +90,18 @@ public static class MarketWiring
         area.Add(new TrabajoTriggererScript());
         area.Beacon(new(0, 1.35f, 0), size: 2).Active = true;
         return area;
+    }
+
+    // Low in the top basket and clear of its sides, so that what is caught has fallen right in and is not left hanging on the rim.
+    static void BasketWall(Entity root)
+    {
+        var hollow = root.Scene.Create("BasketWall", Supermarket.Baskets, root);
+        hollow.Add(new Collider
+        {
+            Shape = Shape.Box(new(0, Supermarket.TopBasket + 0.015f, 0), new(0.18f, 0.03f, 0.32f)),
+            Kind = ColliderKind.Trigger,
+        });
+        hollow.Add(new BasketWallScript());
     }
 
     static Label Board(Entity root, string name, Pose pose, Colour ink)

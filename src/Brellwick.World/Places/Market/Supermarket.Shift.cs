@@ -9,6 +9,12 @@ public sealed partial class Supermarket
     public static readonly Pose Entrance = Lot.At(Lot.DoorX, 0);
     public static readonly Pose BasketStand = Lot.At(7.6f, 1.9f, 90);
 
+    /// <summary>The foot of the stack of baskets that customers take theirs from, facing the way they do.</summary>
+    public static readonly Pose Baskets = BasketStand.Offset(-0.2f, 0, 0.6f);
+
+    /// <summary>How high the top basket of the stack stands.</summary>
+    public const float TopBasket = 0.6f;
+
     /// <summary>Out of sight of the shop. Thieves run for the first.</summary>
     public static readonly Pose[] ShoppersWays = [Lot.At(-1.4f, 17, 180), Lot.At(24, -1.6f, 270)];
 

@@ -120,9 +120,11 @@ public sealed partial class Supermarket
         for (var i = 0; i < 3; i++) s.At(0.4f, 1.6f + i * 0.42f).GasBottle();
         s.Box(Surfaces.Rubber.Tinted(0x682420), new(6, 0, 0.9f), new(2.2f, 0.01f, 1.3f));
 
-        var baskets = s.On(BasketStand.Offset(-0.2f, 0, 0.6f));
+        var baskets = s.On(Baskets);
         baskets.Block(Surfaces.Iron, default, new(0.3f, 0.42f, 0.4f));
-        for (var i = 0; i < 4; i++) baskets.Up(0.42f + i * 0.06f).ShoppingBasket();
+        for (var i = 0; i < 4; i++) baskets.Up(TopBasket - (3 - i) * 0.06f).ShoppingBasket();
+        // The baskets nested under the top one, so that what falls into it lies on its floor.
+        baskets.Solid(new(0, 0.42f, 0), new(0.23f, TopBasket - 0.42f, 0.35f));
         for (var i = 0; i < 3; i++) s.At(9.2f + i * 0.3f, 0.75f, 270).Trolley();
         s.At(20.3f, 6.6f, 200).Trolley();
     }

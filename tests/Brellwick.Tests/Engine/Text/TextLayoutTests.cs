@@ -34,18 +34,36 @@ public sealed class TextLayoutTests
         if (OperatingSystem.IsLinux()) Assert.EndsWith(familyEnding, face.Family);
     }
 
+    // Each narrow enough to need a break next to the mark it is about; the lines are what the reader sees.
     [Theory]
     [InlineData("ja", "今日は、雨。明日も", 3.2f, "今日|は、|雨。明|日も")]
+    [InlineData("ja", "コーヒーを飲む", 2, "コー|ヒー|を飲|む")]
+    [InlineData("ja", "ちょっと待って", 3.2f, "ちょっ|と待っ|て")]
+    [InlineData("ja", "あ一ヶ月", 2, "あ|一ヶ|月")]
+    [InlineData("ja", "ｺｰﾋｰｶｯﾌﾟ", 1.6f, "ｺｰ|ﾋｰ|ｶｯ|ﾌﾟ")]
+    [InlineData("ja", "本当？嘘！", 2, "本|当？|嘘！")]
+    [InlineData("ja", "ラバー・カップ", 3.2f, "ラ|バー・|カップ")]
+    [InlineData("ja", "そう…かな", 2, "そ|う…|かな")]
+    [InlineData("ja", "（笑）です", 3.2f, "（笑）|です")]
+    [InlineData("ja", "ｱｲ｢ｳｴ｣ｵｶ", 1.6f, "ｱｲ|｢ｳ|ｴ｣ｵ|ｶ")]
+    [InlineData("ja", "<color=red>今日は</color>、<b>雨</b>。", 2, "今日|は、|雨。")]
     [InlineData("zh", "他说「你好」吗", 3.2f, "他说|「你|好」吗")]
+    [InlineData("zh", "他说“好”了", 2, "他说|“好”|了")]
+    [InlineData("zh", "你好，我是谁？不知道！", 2, "你|好，|我是|谁？|不知|道！")]
+    [InlineData("zh", "注意：别走；快来", 2, "注|意：|别|走；|快来")]
     [InlineData("ko", "안녕하세요 여러분", 7, "안녕하세요|여러분")]
+    [InlineData("ko", "정말요? 네, 그래요.", 3.2f, "정말요?|네,|그래요.")]
+    [InlineData("ko", "누구였는데?", 2.8f, "누구였는|데?")]
+    [InlineData("ko", "가나다라마바사아자차카타파하", 2.4f, "가나다라|마바사아|자차카타|파하")]
     [InlineData("fr", "Mais enfin !", 5.1f, "Mais|enfin !")]
     public void Lines_end_only_where_the_language_allows(string language, string text, float ems, string lines)
     {
         var layout = new TextLayout(text, new(20, language), new(20 * ems, 1000));
 
         var set = layout.Letters.GroupBy(placed => placed.Pen.Y)
-            .Select(line => string.Concat(line.Select(placed => (char)placed.Letter.Code)));
+            .Select(line => string.Concat(line.Select(placed => char.ConvertFromUtf32(placed.Letter.Code))));
         Assert.Equal(lines, string.Join('|', set));
+        Assert.True(layout.Extent.X <= 20 * ems + 0.01f);
     }
 
     [Fact]

@@ -102,4 +102,46 @@ public sealed class CheckoutTests
         }
         player.Equip(product);
     }
+
+    [Fact]
+    public void What_falls_into_the_stacked_baskets_stays_there_and_what_falls_beside_them_does_not()
+    {
+        var player = Shift.Prepared();
+        var (inside, beside) = (Loose(player), Loose(player));
+        player.WalkTo(Supermarket.Baskets.Offset(0, 0, -0.45f).Position, within: 0.1f);
+        player.SelectSlot(1);
+        player.LookAt(Supermarket.Baskets.Offset(0, 1.6f, 0).Position);
+        player.Drop();
+        player.SelectSlot(1);
+        player.LookAt(Supermarket.Baskets.Offset(0, 0.8f, -1.5f).Position);
+        player.Drop();
+        player.Wait(1);
+
+        var resting = inside.Pose;
+        Assert.InRange(resting.Position.Y, Supermarket.TopBasket, Supermarket.TopBasket + 0.02f);
+        Assert.True(Vector3.Distance(resting.Position with { Y = 0 }, Supermarket.Baskets.Position) < 0.2f);
+        Assert.True(inside.Get<RigidBody>().Kinematic);
+
+        // A customer still takes a basket from the stand, and nobody can take the thing out.
+        player.WalkTo(Supermarket.Entrance.Offset(0, 0, 2));
+        var customer = player.game.market.SpawnearCliente();
+        player.WaitUntil(() => customer.CanastaActual.Active, timeout: 60);
+        player.Wait(3);
+        player.WalkTo(Supermarket.Baskets.Offset(0, 0, -0.45f).Position, within: 0.1f);
+        player.LookAt(inside.Position);
+        player.Step();
+        Assert.NotEqual(inside, player.game.ray.Target);
+        Assert.Equal("", player.Prompt);
+        Assert.Equal(resting, inside.Pose);
+
+        player.Equip(beside);
+    }
+
+    /// <summary>A product in her pockets, as if she had picked it up.</summary>
+    static Entity Loose(AutoPlayer player)
+    {
+        var product = player.game.market.Floor.Waypoints[0].Productos[0].Make(new(player.Position));
+        product.Get<ObjetoScript>().GoToTheInv();
+        return product;
+    }
 }
