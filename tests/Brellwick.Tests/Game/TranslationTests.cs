@@ -31,6 +31,21 @@ public sealed partial class TranslationTests
         Assert.DoesNotContain(characters, rune => rune.Value != '\n' && !Face.For(rune.Value, code).Has(rune.Value));
     }
 
+    [Theory]
+    [InlineData("NPC2Dials83", "rsp1", "Durira", "Дурира", "杜丽拉", "ドゥリラ", "두리라")]
+    [InlineData("NPC2Dials94", "rsp1x2", "Fátima", "Фатима", "法蒂玛", "ファティマ", "파티마")]
+    public void An_answer_that_is_only_a_name_is_the_name_alone_in_every_language(
+        string section, string field, string latin, string russian, string chinese, string japanese, string korean)
+    {
+        var names = new Dictionary<string, string> { ["ru"] = russian, ["zh"] = chinese, ["ja"] = japanese, ["ko"] = korean };
+        foreach (var code in LangController.Codes)
+        {
+            var answer = TextCatalogue.Shipped[code][new(section, field)].Trim(' ', '\u00A0', '\u202F', '.', '?', '¿', '。', '？');
+            var name = names.GetValueOrDefault(code, code == TextCatalogue.Fallback ? latin.Replace('á', 'a') : latin);
+            Assert.True(answer == name, $"{code}: {answer}");
+        }
+    }
+
     static IEnumerable<string> Marks(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"<[^>]*>|\{\d+\}")]
