@@ -4,14 +4,20 @@ namespace Brellwick.Engine.Navigation;
 sealed class Crowd
 {
     const float Notice = 2.6f;
-    const float PassingRoom = 0.72f;
-    const float Touching = 0.52f;
+    // At arm's length, and not back in line until past them, so that nobody brushes the person they overtake or meet.
+    const float PassingRoom = 0.9f, Abreast = 0.2f;
+    // Someone who stands is given a little more room than someone who walks alongside.
+    const float Touching = 0.66f, StandingRoom = 0.14f;
 
     // Where everyone stands seen from above, apart from the rest, so that looking over the nearby ones is a quick scan.
     Vector2[] plans = new Vector2[128];
     Vector3[] centres = new Vector3[128];
     Entity[] entities = new Entity[128];
     int count;
+
+    // How far each has come since the step before, to tell those who walk toward a walker from those who stand.
+    Vector2[] lastPlans = new Vector2[128], moves = new Vector2[128];
+    Entity[] lastEntities = new Entity[128];
 
     // Everyone's place along the wider way of the crowd, in order, so that a walker looks only at those abreast of it.
     float[] alongs = new float[128];
@@ -27,11 +33,13 @@ sealed class Crowd
         everyone.Follow();
         var before = count;
         count = everyone.Count;
+        (plans, lastPlans, entities, lastEntities) = (lastPlans, plans, lastEntities, entities);
         if (count > plans.Length)
         {
             var size = Math.Max(count, plans.Length * 2);
             (plans, centres, entities, near) = (new Vector2[size], new Vector3[size], new Entity[size], new int[size]);
-            (alongs, byAlong) = (new float[size], new int[size]);
+            (alongs, byAlong, moves) = (new float[size], new int[size], new Vector2[size]);
+            (lastPlans, lastEntities) = (new Vector2[size], new Entity[size]);
         }
         everyone.Centres.CopyTo(centres);
         everyone.Entities.CopyTo(entities);
@@ -39,6 +47,7 @@ sealed class Crowd
         for (var i = 0; i < count; i++)
         {
             plans[i] = centres[i].Plan;
+            moves[i] = i < before && lastEntities[i] == entities[i] ? plans[i] - lastPlans[i] : Vector2.Zero;
             (least, most) = (Vector2.Min(least, plans[i]), Vector2.Max(most, plans[i]));
         }
 
@@ -72,11 +81,11 @@ sealed class Crowd
             var offset = plans[i] - here;
             // Most are behind or aside, which is told without visiting the person.
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
-            if (ahead <= 0 || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
+            if (ahead <= -Abreast || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
             var (centre, person) = (centres[i], entities[i]);
             if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
 
-            var hand = PassingHand(map, spot, centre.Plan, heading, across);
+            var hand = PassingHand(map, spot, centre.Plan, heading, across, oncoming: Vector2.Dot(moves[i], heading) < 0);
             steered += heading.Right * (hand * MathF.Min(1.4f, 1.5f * (PassingRoom + hand * across) / MathF.Max(ahead, 0.3f)));
         }
         return HoldOff(walker, spot, Vector2.Normalize(steered));
@@ -112,11 +121,12 @@ sealed class Crowd
     static bool IsOtherOnStorey(Entity person, Vector3 centre, Entity walker, Spot spot) =>
         centre.Y - spot.Point.Y is > -0.6f and < 2.4f && !person.IsWithin(walker);
 
-    // Two who meet square both keep right, unless a wall leaves room only on the left.
-    static float PassingHand(WalkMap map, Spot spot, Vector2 person, Vector2 heading, float across)
+    // Two who meet square both keep right, unless a wall leaves room only on the left. Crossing over is for passing someone who
+    // stands: one who comes the other way makes room on their own right, which is the side crossed to.
+    static float PassingHand(WalkMap map, Spot spot, Vector2 person, Vector2 heading, float across, bool oncoming)
     {
         var hand = across > 0.08f ? -1 : 1;
-        return HasRoom(hand) || !HasRoom(-hand) ? hand : -hand;
+        return oncoming || HasRoom(hand) || !HasRoom(-hand) ? hand : -hand;
 
         bool HasRoom(int side)
         {
@@ -128,7 +138,7 @@ sealed class Crowd
     Vector2 HoldOff(Entity walker, Spot spot, Vector2 way)
     {
         // Well clear by the square of the distance, which spares a root for nearly everyone.
-        const float Clear = (Touching + 0.1f) * (Touching + 0.1f) * 1.001f;
+        const float Reach = Touching + StandingRoom + 0.1f, Clear = Reach * Reach * 1.001f;
         var here = spot.Point.Plan;
         for (var k = 0; k < nearCount; k++)
         {
@@ -136,9 +146,10 @@ sealed class Crowd
             var offset = plans[i] - here;
             if (offset.LengthSquared() > Clear) continue;
             var (centre, person, distance) = (centres[i], entities[i], offset.Length());
-            if (distance is > Touching + 0.1f or < 1e-3f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
+            var touching = moves[i] == Vector2.Zero ? Touching + StandingRoom : Touching;
+            if (distance > touching + 0.1f || distance < 1e-3f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
             var towards = offset / distance;
-            way -= towards * (MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(Touching + 0.1f, Touching, distance));
+            way -= towards * (MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(touching + 0.1f, touching, distance));
         }
         return way;
     }

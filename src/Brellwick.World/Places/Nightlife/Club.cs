@@ -18,7 +18,7 @@ public sealed partial class Club : Place
     public static readonly Pose[] Guests =
     [
         Map.Club.At(6.4f, 10.2f, 40), Map.Club.At(15.4f, 10.6f, 320), Map.Club.At(15.7f, 17.6f, 265),
-        Map.Club.At(5.2f, 21.4f, 130), Map.Club.At(16.4f, 21.6f, 225),
+        Map.Club.At(4.1f, 21.75f, 130), Map.Club.At(16.4f, 21.6f, 225),
     ];
 
     /// <summary>On the benches under the balcony.</summary>

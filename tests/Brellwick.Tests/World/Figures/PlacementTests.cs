@@ -1,0 +1,96 @@
+namespace Brellwick.Tests.World.Figures;
+
+/// <summary>Everyone put somewhere on purpose stands clear of the scenery and of the things about them.</summary>
+public sealed class PlacementTests
+{
+    // Thin enough for the solids, which are drawn a little fuller than what they block.
+    const float Trunk = 0.14f, Thigh = 0.08f, Shin = 0.06f;
+
+    // Below this the hips are on a seat, a bench or the ground, and the body's weight rests on what is under it.
+    const float RestingHips = 0.7f;
+
+    // A table before someone sitting comes up no higher than this over their hips.
+    const float TableTop = 0.35f;
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Nobody_is_placed_inside_scenery_or_a_prop(int? day)
+    {
+        var player = new Setup
+        {
+            Day = day,
+            Prepare = game =>
+            {
+                game.BringEveryoneOut();
+                game.EmptyTheStreets();
+            },
+        }.Start();
+        var scene = player.Scene;
+        var figures = scene.Root.AllBelow<Figure>().Where(figure => figure.Entity.TryGet<NPCWandererScript>() is null).ToList();
+        List<string> inside = [];
+        List<Collider> found = [];
+        foreach (var figure in figures)
+        {
+            var person = figure.Entity;
+            var pose = figure.Rig.Pose;
+            var feet = person.Position;
+            var hips = At(Bone.Hips);
+            var resting = hips.Y - feet.Y < RestingHips * figure.Rig.Skeleton.Scale;
+            var above = resting ? hips.Y + TableTop : float.MinValue;
+            Shape[] body = resting
+                ? [Capsule(At(Bone.Spine), At(Bone.Neck), Trunk)]
+                : [
+                    Capsule(At(Bone.Hips), At(Bone.Neck), Trunk),
+                    .. Bone.Sides.SelectMany(side => new[]
+                    {
+                        Capsule(At(Bone.Thigh(side)), At(Bone.Shin(side)), Thigh),
+                        Capsule(At(Bone.Shin(side)), At(Bone.Foot(side)), Shin),
+                    }),
+                ];
+            var whole = body.Aggregate(Bounds.Empty, (bounds, part) => bounds.Including(part.Bounds));
+            foreach (var part in body)
+            {
+                foreach (var box in scene.Physics.Geometry.Boxes)
+                {
+                    if (box.Shape.Bounds.Overlaps(part.Bounds) && IsInTheWay(box.Shape.Bounds) && part.Overlaps(box.Shape))
+                        inside.Add($"{person.Path} at {feet:F2}: scenery at {box.Shape.Centre:F2}, {box.Shape.HalfSize * 2:F2}");
+                }
+                scene.Physics.FindOverlapping(part, found);
+                foreach (var collider in found)
+                {
+                    if (collider.Kind != ColliderKind.Solid || collider.Entity.IsWithin(person) || !IsInTheWay(collider.Placed.Bounds))
+                        continue;
+                    inside.Add($"{person.Path} at {feet:F2}: {collider.Entity.Path}");
+                }
+            }
+
+            Vector3 At(int bone) => person.ToWorld(pose[bone].Position);
+
+            // Whoever sits may lean on their seat's back, and a table reaches over their knees.
+            bool IsInTheWay(Bounds solid) => !Encloses(solid, whole) && solid.Max.Y > above
+                && !(resting && solid.Max.Y < At(Bone.Neck).Y && solid.Grown(0.3f) is var seat
+                    && seat.Min.X < hips.X && seat.Max.X > hips.X && seat.Min.Z < hips.Z && seat.Max.Z > hips.Z);
+        }
+
+        Assert.True(inside.Count == 0, $"{inside.Distinct().Count()} of {figures.Count}:\n" + string.Join('\n', inside.Distinct()));
+    }
+
+    // A cage, a stage or a ride that holds the whole body with room round it was put round them on purpose.
+    static bool Encloses(Bounds outer, Bounds body) => outer.Grown(-0.2f) is var room
+        && room.Min.X < body.Min.X && room.Min.Z < body.Min.Z && room.Max.X > body.Max.X && room.Max.Z > body.Max.Z
+        && outer.Max.Y > body.Max.Y;
+
+    static Shape Capsule(Vector3 from, Vector3 to, float radius)
+    {
+        var axis = to - from;
+        return Shape.Capsule((from + to) / 2, radius, axis.Length() + 2 * radius, Rotations.Between(Vector3.UnitY, Vector3.Normalize(axis)));
+    }
+}
