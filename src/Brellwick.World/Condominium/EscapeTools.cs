@@ -1,7 +1,7 @@
 namespace Brellwick.World.Condominium;
 
 /// <summary>The things that Durira must find to get out.</summary>
-static class EscapeTools
+public static class EscapeTools
 {
     public const float WheelRadius = 0.16f;
 
