@@ -61,6 +61,9 @@ public static class EscapeTools
         foreach (var yaw in new[] { 0, 180 }) s.At(0, 0, yaw).Picture(DieselLabel, new(0, 0.16f, 0.067f), 0.18f, 0.09f);
     });
 
+    /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
+    public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
+
     public static readonly Prop Crowbar = new(s =>
     {
         s.Tube(Red, 0.012f, 6, new(0, 0.06f, 0), new(0, 0.52f, 0), new(0.025f, 0.58f, 0), new(0.075f, 0.59f, 0));
