@@ -15,7 +15,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     bool Own => build.Look.FirstPerson;
 
-    int FingerSides => Own ? 8 : 4;
+    int FingerSides => Own ? 8 : 5;
 
     public void Add()
     {
@@ -67,7 +67,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             [
                 // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead.
                 (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.005f, 0.8f, SkinWeight.Rigid(tip)),
+                (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0025f, 0.8f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
             ];
         Vector3 At(float down) => new(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f));
@@ -104,7 +104,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
     void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along)
     {
-        var scale = size * (FingerSides == 4 ? 1.15f : 1);
+        var scale = size * (Own ? 1 : 1.1f);
         mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
             (at, ring, round) => new(at, Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
     }
