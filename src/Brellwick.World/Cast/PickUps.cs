@@ -83,12 +83,13 @@ public static class PickUps
             return item;
         }
 
-        public BebidaScript AsDrink(float energy) => item.Entity.Add(new BebidaScript
+        /// <summary>A bottle or can is tipped right up to drink; a glass is only tilted, so that its bowl and stem still show.</summary>
+        public BebidaScript AsDrink(float energy, bool glass = false) => item.Entity.Add(new BebidaScript
         {
             SaciaSed = energy,
             comiendoSound = item.Entity.AddFlatSound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
-            AtMouth = item.ToMouth(tilt: -100, turn: 30),
+            AtMouth = glass ? item.ToMouth(tilt: -10, turn: 20, lips: new(0.04f, -0.02f, 0.3f)) : item.ToMouth(tilt: -100, turn: 30),
         });
 
         public ComidaScript AsFood(float energy) => item.Entity.Add(new ComidaScript
@@ -110,12 +111,12 @@ public static class PickUps
         Particles Spill(ParticleStyle style) => item.Entity.Child("Spill", item.BoundsOfModel.Centre with { Y = item.BoundsOfModel.Max.Y })
             .Add(new Particles { Style = style, Rate = 14, Emitting = false });
 
-        /// <summary>The nudge that brings its near top edge to her lips.</summary>
-        Pose ToMouth(float tilt, float turn)
+        /// <summary>The nudge that brings its near top edge to her lips, or to just before them.</summary>
+        Pose ToMouth(float tilt, float turn, Vector3? lips = null)
         {
             var (hold, bounds, tipped) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, turn, 0));
             var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, -bounds.Size.Z / 2);
-            return new(new Vector3(0.015f, -0.082f, 0.13f) - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
+            return new((lips ?? new(0.015f, -0.082f, 0.13f)) - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
         }
     }
 

@@ -36,7 +36,7 @@ public static class CondominiumWiring
         var rock = Tool(loose, "Roca", EscapeTools.Rock, Tags.Roca);
         var key = Tool(loose, "LlaveAntigua", EscapeTools.OldKey, Tags.Llave);
         var diesel = Tool(loose, "Diesel", EscapeTools.Diesel, Tags.Bidon);
-        var crowbar = Tool(loose, "Palanca", EscapeTools.Crowbar, Tags.Palanca);
+        var crowbar = Tool(loose, "Palanca", EscapeTools.Crowbar, Tags.Palanca, EscapeTools.CrowbarGrip);
         var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.Valvula);
         var cageKeys = Tool(loose, "HelenaLlaves", EscapeTools.CageKeys, Tags.Llave);
         var valve = inside.AddValve(wheel);
@@ -72,8 +72,8 @@ public static class CondominiumWiring
         };
     }
 
-    static ObjetoScript Tool(Entity parent, string name, Prop prop, string carryTag) =>
-        parent.Child(name).AsPickUp(prop, new("EscapeTools", name), carryTag).Shining().Remarked(new("EscapeTools", $"{name}Dial"));
+    static ObjetoScript Tool(Entity parent, string name, Prop prop, string carryTag, Vector3? grip = null) =>
+        parent.Child(name).AsPickUp(prop, new("EscapeTools", name), carryTag, grip).Shining().Remarked(new("EscapeTools", $"{name}Dial"));
 
     static ObjetoScript AddLantern(Entity parent)
     {

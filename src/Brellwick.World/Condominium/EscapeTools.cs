@@ -1,7 +1,7 @@
 namespace Brellwick.World.Condominium;
 
 /// <summary>The things that Durira must find to get out.</summary>
-static class EscapeTools
+public static class EscapeTools
 {
     public const float WheelRadius = 0.16f;
 
@@ -60,6 +60,9 @@ static class EscapeTools
         s.Rod(Surfaces.Rubber, new(-0.08f, 0.28f, 0), new(-0.15f, 0.37f, 0), 0.018f, 6);
         foreach (var yaw in new[] { 0, 180 }) s.At(0, 0, yaw).Picture(DieselLabel, new(0, 0.16f, 0.067f), 0.18f, 0.09f);
     });
+
+    /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
+    public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
 
     public static readonly Prop Crowbar = new(s =>
     {

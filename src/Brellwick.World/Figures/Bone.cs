@@ -5,7 +5,7 @@ public static class Bone
 {
     public const int Hips = 0, Spine = 1, Chest = 2, Neck = 3, Head = 4, Jaw = 5, Brows = 6, Lids = 7;
 
-    const int Central = 8, PerSide = 16;
+    const int Central = 8, PerSide = 19;
 
     /// <summary>The height that bodies and clips are drawn up at, before they are scaled to a person.</summary>
     public const float StandardHeight = 1.72f;
@@ -23,10 +23,17 @@ public static class Bone
     public static int Forearm(Side side) => Of(side, 3);
     public static int Hand(Side side) => Of(side, 4);
 
-    /// <summary>Each digit's tip is the bone after it. The last three fingers move as one.</summary>
+    /// <summary>Each digit's middle is the bone after it, and its last joint is <see cref="Tip"/>. The last three fingers move as one.</summary>
     public static int Thumb(Side side) => Of(side, 5);
     public static int Index(Side side) => Of(side, 7);
     public static int Fingers(Side side) => Of(side, 9);
+
+    /// <summary>The outer joint of the digit that starts at <paramref name="digit"/>.</summary>
+    public static int Tip(int digit)
+    {
+        var side = digit < Central + PerSide ? Side.Left : Side.Right;
+        return Of(side, 16 + (digit - Thumb(side)) / 2);
+    }
 
     public static int Thigh(Side side) => Of(side, 11);
     public static int Shin(Side side) => Of(side, 12);
@@ -73,6 +80,8 @@ public static class Bone
         (Hips, new(0.085f, 0.90f, 0)), (Thigh(side), new(0.085f, 0.49f, 0)),
         (Shin(side), new(0.085f, 0.08f, 0)), (Foot(side), new(0.085f, 0.02f, 0.12f)),
         (Collar(side), new(x, 1.38f, -0.015f)),
+        (Thumb(side) + 1, new(x - 0.0165f, 0.763f, 0.045f)), (Index(side) + 1, new(x, 0.704f, 0.012f)),
+        (Fingers(side) + 1, new(x, 0.704f, -0.025f)),
     ];
 
     static int Of(Side side, int index) => Central + (side == Side.Right ? PerSide : 0) + index;

@@ -1,7 +1,7 @@
 namespace Brellwick.World.Market;
 
 /// <summary>What the tasks are done with, each standing on the origin.</summary>
-static class ToolProps
+public static class ToolProps
 {
     static readonly Finish Handle = Surfaces.Wood, Straw = Surfaces.Stripes.Sized(0.06f).Tinted(0xD8B058);
 

@@ -29,6 +29,11 @@ public static class Drinks
         Tint = Colour.Hex(0xDCECF4).WithAlpha(0.3f),
     };
 
+    static readonly Finish Gleam = new(new Material { Blend = Blend.Transparent, Sheen = 1.5f })
+    {
+        Tint = Colour.Hex(0xF4FAFF).WithAlpha(0.75f),
+    };
+
     extension(Sketch s)
     {
         public void DrinkCan(int kind)
@@ -44,10 +49,14 @@ public static class Drinks
 
         public void GlassOfWine()
         {
-            s.Lathe(Surfaces.Gloss.Tinted(0x901830).Glowing(0.15f), default, 12, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f,
+            s.Lathe(Surfaces.Gloss.Tinted(0x5C0A1E).Glowing(0.06f), default, 12, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f,
                 0, 0.13f);
             s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.7f) }, default, 10, 0.033f, 0, 0.005f, 0.007f, 0.004f, 0.076f);
             s.Lathe(Crystal, default, 12, 0.004f, 0.074f, 0.026f, 0.086f, 0.038f, 0.11f, 0.039f, 0.135f, 0.032f, 0.175f, 0.037f, 0.132f);
+
+            // Clear glass reads only by its edges: a lit rim, and one long gleam down the bowl.
+            s.Lathe(Gleam, default, 12, 0.0318f, 0.1715f, 0.0324f, 0.1765f);
+            s.Rod(Gleam, new(-0.021f, 0.098f, 0.03f), new(-0.018f, 0.158f, 0.026f), 0.0022f, 4);
         }
 
         public void GlassOfWhisky()

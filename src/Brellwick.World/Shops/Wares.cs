@@ -36,7 +36,7 @@ sealed class Wares(Scene scene)
     public Template[] Bar => field ??=
     [
         Alcohol("CervezaG", BigBeer, Tags.Cervezas, BigBeerStrength), Alcohol("CervezaP", SmallBeer, Tags.Cervezas, 0.1f),
-        Alcohol("Vino", Wine, Tags.ProductoBotella, 0.25f), Alcohol("Whisky", Whisky, Tags.ProductoBotella, 0.4f),
+        Alcohol("Vino", Wine, Tags.ProductoBotella, 0.25f, glass: true), Alcohol("Whisky", Whisky, Tags.ProductoBotella, 0.4f, glass: true),
     ];
 
     public Template[] Pizzeria => field ??= [.. Pizzas.Select(Pizza), Sodas[0]];
@@ -86,8 +86,8 @@ sealed class Wares(Scene scene)
     Template Food(string name, Prop prop, string tag, float energy, bool boosts = false) =>
         scene.Define(name, entity => Item(entity, prop, name, tag).AsFood(energy).boostStamina = boosts);
 
-    Template Alcohol(string name, Prop prop, string tag, float strength) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag).AsDrink(0.08f).Embriaguez = strength);
+    Template Alcohol(string name, Prop prop, string tag, float strength, bool glass = false) =>
+        scene.Define(name, entity => Item(entity, prop, name, tag).AsDrink(0.08f, glass).Embriaguez = strength);
 
     Template Tool(string id, Func<Entity, ObjetoScript> make) => scene.Define(id, entity => make(entity).Kept());
 

@@ -1,3 +1,5 @@
+using Brellwick.World.Condominium;
+using Brellwick.World.Market;
 using Brellwick.World.Shops;
 
 namespace Brellwick.Tools.Shots;
@@ -6,43 +8,29 @@ namespace Brellwick.Tools.Shots;
 sealed class PlayerShots : IShotList
 {
     static readonly TextKey AnyName = new("Tools", "Pala");
-    static readonly Prop Packet = new(s => s.Carton(Labels.Of("CAFÉ"), Surfaces.Cardboard, default, new(0.09f, 0.14f, 0.05f)));
-    static readonly Prop Soap = new(s => s.Carton(Labels.All[3], Surfaces.Cardboard, default, new(0.07f, 0.04f, 0.05f)));
     // The bar's own beer, as she drinks it in play.
     static readonly Prop Bottle = new(s => s.BigBeer());
-    static readonly Prop Crate = new(s => s.CardboardBox(0.42f));
-    static readonly Prop FlatBox = new(s => s.Box(Surfaces.Cardboard, default, new(0.36f, 0.04f, 0.36f)));
-    static readonly Prop Ball = new(s => s.Sphere(Surfaces.Plastic.Tinted(0xD8D2C0), new(0, 0.1f, 0), 0.1f, 14));
-    static readonly Prop Bar = new(s => s.Cylinder(Surfaces.Rust, default, 0.014f, 0.55f));
 
-    static readonly Prop Broom = new(s =>
-    {
-        s.Cylinder(Surfaces.Wood, default, 0.013f, 1.3f);
-        s.Taper(Surfaces.Fabric.Tinted(0xC8A850), default, new(0.3f, 0.2f, 0.05f), new(0.14f, 0.04f));
-    });
+    // The supermarket's own goods, as she carries them to the till.
+    static readonly Product Packet = Goods.All.First(product => product.Id == "Coffee");
+    static readonly Product Tin = Goods.All.First(product => product.Id == "Sardines");
 
-    static readonly Prop Lantern = new(s =>
-    {
-        s.Cylinder(Surfaces.Gloss.Tinted(0xE0B060), default, 0.055f, 0.16f);
-        s.Tube(Surfaces.Iron, 0.004f, 4, new(-0.055f, 0.15f, 0), new(-0.045f, 0.25f, 0), new(0.045f, 0.25f, 0), new(0.055f, 0.15f, 0));
-    });
-
-    static readonly (string Name, Func<Entity, ObjetoScript> Make)[] Things =
+    static readonly (string Name, Func<AutoPlayer, Entity> Make)[] Things =
     [
-        ("palm", entity => entity.AsPickUp(Packet, AnyName, Tags.Producto)),
-        ("small", entity => entity.AsPickUp(Soap, AnyName, Tags.ProductoPequeño)),
-        ("ball", entity => entity.AsPickUp(Ball, AnyName, Tags.Pelota)),
-        ("bottle", entity => entity.AsPickUp(Bottle, AnyName, Tags.Cervezas)),
-        ("bar", entity => entity.AsPickUp(Bar, AnyName, Tags.Palanca)),
-        ("lamp", entity => entity.AsPickUp(Lantern, AnyName, Tags.Lampara)),
-        ("box", entity => entity.AsPickUp(Crate, AnyName, Tags.Caja)),
-        ("tray", entity => entity.AsPickUp(FlatBox, AnyName, Tags.Pizzas)),
-        ("broom", entity => entity.AsPickUp(Broom, AnyName, Tags.Escoba)),
-        ("flashlight", entity => entity.AsFlashlight()),
-        ("binoculars", entity => entity.AsBinoculars()),
-        ("rifle", entity => entity.AsRifle()),
-        ("pliers", entity => entity.AsPliers()),
-        ("shovel", entity => entity.AsShovel()),
+        ("palm", player => Ahead(player).AsPickUp(Packet.Prop, AnyName, Packet.Tag).Entity),
+        ("small", player => Ahead(player).AsPickUp(Tin.Prop, AnyName, Tin.Tag).Entity),
+        ("ball", player => player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity),
+        ("bottle", player => Ahead(player).AsPickUp(Bottle, AnyName, Tags.Cervezas).Entity),
+        ("bar", player => Ahead(player).AsPickUp(EscapeTools.Crowbar, AnyName, Tags.Palanca, EscapeTools.CrowbarGrip).Entity),
+        ("lamp", player => Ahead(player).AsPickUp(EscapeTools.Lantern, AnyName, Tags.Lampara).Entity),
+        ("box", player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity),
+        ("tray", player => player.Scene.Templates["PizzaGrande"].Make(Ahead(player).Pose)),
+        ("broom", player => Ahead(player).AsPickUp(ToolProps.Broom, AnyName, Tags.Escoba).Entity),
+        ("flashlight", player => Ahead(player).AsFlashlight().Entity),
+        ("binoculars", player => Ahead(player).AsBinoculars().Entity),
+        ("rifle", player => Ahead(player).AsRifle().Entity),
+        ("pliers", player => Ahead(player).AsPliers().Entity),
+        ("shovel", player => Ahead(player).AsShovel().Entity),
     ];
 
     public IEnumerable<Shot> Shots() => [.. Hands(), .. Body(), .. Sight()];
@@ -50,11 +38,11 @@ sealed class PlayerShots : IShotList
     static IEnumerable<Shot> Hands()
     {
         foreach (var (name, make) in Things) yield return Played($"hands/{name}", player => Take(player, make));
-        yield return Played("hands/drinking", player => Bite(player, entity => entity.AsPickUp(Bottle, AnyName, Tags.Cervezas).AsDrink(0)));
-        yield return Played("hands/eating", player => Bite(player, entity => entity.AsPickUp(Soap, AnyName, Tags.Hamburguesa).AsFood(0)));
+        yield return Played("hands/drinking", player => Bite(player, player => player.Scene.Templates["CervezaG"].Make(Ahead(player).Pose)));
+        yield return Played("hands/eating", player => Bite(player, player => player.Scene.Templates["Hambur"].Make(Ahead(player).Pose)));
         yield return Played("hands/sweeping", player =>
         {
-            Take(player, entity => entity.AsPickUp(Broom, AnyName, Tags.Escoba));
+            Take(player, player => Ahead(player).AsPickUp(ToolProps.Broom, AnyName, Tags.Escoba).Entity);
             LookDown(player, 50);
         });
     }
@@ -78,7 +66,7 @@ sealed class PlayerShots : IShotList
         {
             player.master.Atuendo = MasterPlayer.Uniform;
             player.master.SetAtuendo();
-            Take(player, entity => entity.AsPickUp(Crate, AnyName, Tags.Caja));
+            Take(player, player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity);
             LookDown(player, 60);
         }),
         Played("durira/rain", player =>
@@ -98,12 +86,12 @@ sealed class PlayerShots : IShotList
         Played("sight/pick-up", player => player.AimAt(Ahead(player).AsRifle().Entity)),
         Played("sight/door", player =>
             player.AimAt(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(0, 0, 1.9f)).Entity)),
-        Played("sight/touch", player => Take(player, entity => entity.AsPliers()), InputKind.Touch),
+        Played("sight/touch", player => Take(player, player => Ahead(player).AsPliers().Entity), InputKind.Touch),
         Played("sight/hint-touch", ShowHint, InputKind.Touch),
         Played("sight/hint-keyboard", ShowHint),
         Played("sight/binoculars", player =>
         {
-            Take(player, entity => entity.AsBinoculars());
+            Take(player, player => Ahead(player).AsBinoculars().Entity);
             player.Click();
         }),
         Suffering("sight/scared", health => health.Asustado(), seconds: 1),
@@ -129,14 +117,14 @@ sealed class PlayerShots : IShotList
 
     static Entity Ahead(AutoPlayer player) => player.Scene.Create("Thing", player.master.Entity.Pose.Offset(0, 0, 1.3f));
 
-    static void Take(AutoPlayer player, Func<Entity, Component> make)
+    static void Take(AutoPlayer player, Func<AutoPlayer, Entity> make)
     {
-        make(Ahead(player)).Entity.Get<ObjetoScript>().GoToTheInv();
+        make(player).Get<ObjetoScript>().GoToTheInv();
         player.SelectSlot(1);
         player.Wait(1);
     }
 
-    static void Bite(AutoPlayer player, Func<Entity, Consumable> make)
+    static void Bite(AutoPlayer player, Func<AutoPlayer, Entity> make)
     {
         Take(player, make);
         player.Set(Verb.Use, true);

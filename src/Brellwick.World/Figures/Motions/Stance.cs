@@ -165,9 +165,12 @@ public sealed class Stance
     void SolveFingers(BonePose[] bones, Side side)
     {
         var (curl, sign) = (this[Channel.Curl, side], (int)side);
+        // Each joint past the knuckle bends less, as fingers do closing round a handle.
         foreach (var (bone, amount) in new[] { (Bone.Fingers(side), curl.X), (Bone.Index(side), curl.Y) })
-            (bones[bone], bones[bone + 1]) = (Turned(new(0, 0, -82 * amount * sign)), Turned(new(0, 0, -105 * amount * sign)));
+            (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) =
+                (Turned(new(0, 0, -76 * amount * sign)), Turned(new(0, 0, -90 * amount * sign)), Turned(new(0, 0, -55 * amount * sign)));
         bones[Bone.Thumb(side)] = Turned(new Vector3(14, -42 * sign, -12 * sign) * curl.Z);
-        bones[Bone.Thumb(side) + 1] = Turned(new Vector3(48, 0, -16 * sign) * curl.Z);
+        bones[Bone.Thumb(side) + 1] = Turned(new Vector3(38, 0, -12 * sign) * curl.Z);
+        bones[Bone.Tip(Bone.Thumb(side))] = Turned(new Vector3(30, 0, -6 * sign) * curl.Z);
     }
 }

@@ -8,71 +8,104 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     const Side Right = Side.Right;
     const float Middle = -0.015f, Knuckles = 0.766f;
 
+    // Where along a finger its two outer joints lie, as the skeleton's middle finger has them; the last three share one set of bones.
+    const float MiddleJoint = 0.51f, LastJoint = 0.79f;
+
     readonly float size = build.HandSize;
 
-    int FingerSides => build.Look.FirstPerson ? 8 : 4;
+    bool Own => build.Look.FirstPerson;
+
+    int FingerSides => Own ? 8 : 5;
 
     public void Add()
     {
         Palm(!mesh.Near ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
-            : build.Look.FirstPerson ? [Physique.Wrist, 0.838f, 0.8f, 0.768f, 0.757f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
+            : Own ? [Physique.Wrist, 0.838f, 0.8f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
             LimbMesh.ArmSides(build, mesh));
         if (!mesh.Near) return;
         Thumb();
         Finger(Bone.Index(Right), 0.029f, 0.075f, 0.0098f);
         Finger(Bone.Fingers(Right), 0.0095f, 0.082f, 0.01f);
         Finger(Bone.Fingers(Right), -0.0105f, 0.077f, 0.0095f);
-        Finger(Bone.Fingers(Right), -0.029f, 0.06f, 0.0085f);
+        Finger(Bone.Fingers(Right), -0.029f, 0.064f, 0.0085f);
     }
 
     void Palm(float[] heights, int sides) => mesh.Pair(heights.Length, sides + 1, (row, column) =>
     {
-        var (y, round) = (heights[row], Rounded(360f * column / sides - 90, Along(heights[row], 0.8f, 3, 0.86f, 2)));
-        var thick = row == heights.Length - 1 ? 0 : Along(y, 0.768f, 0.0125f, 0.8f, 0.016f, 0.838f, 0.019f, Physique.Wrist, 0.0187f);
-        var wide = Along(y, 0.69f, 0.025f, 0.757f, 0.036f, 0.768f, 0.04f, 0.8f, 0.041f, 0.838f, 0.03f, Physique.Wrist, 0.0254f);
+        var (y, angle) = (heights[row], 360f * column / sides - 90);
+        var round = Rounded(angle, Along(y, 0.8f, 3, 0.86f, 2));
+        var thick = row == heights.Length - 1 ? 0
+            : Along(y, 0.764f, 0.0118f, 0.776f, 0.0135f, 0.8f, 0.0165f, 0.838f, 0.0185f, Physique.Wrist, 0.0187f);
+        var wide = Along(y, 0.69f, 0.025f, 0.756f, 0.037f, 0.768f, 0.041f, 0.8f, 0.041f, 0.838f, 0.031f, Physique.Wrist, 0.0254f);
+
+        // Her palm swells at the heel and under the thumb; the back of the hand stays flat.
+        var pad = Own && round.X < 0 ? 1 + 0.25f * Maths.Share(0.77f, 0.82f, y) * Maths.Share(-0.2f, 0.9f, round.Y) : 1;
         var weight = y > 0.75f
             ? Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y)
             : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
-        return new(new(build.Shoulder + round.X * thick * size, y, Middle + round.Y * wide * size),
+        return new(new(build.Shoulder + round.X * thick * pad * size, y, Middle + round.Y * wide * size),
             Atlas.Hand.Uv(100f * column / sides, 130 + (y - Knuckles) * 700), weight)
         {
             Lean = new(0, row == 0 ? -0.15f : 0, 0),
         };
     });
 
+    /// <summary>Three segments, each a little thinner than the last, swelling at the knuckles.</summary>
     void Finger(int bone, float z, float length, float radius)
     {
-        // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead.
-        var (first, knuckle) = (SkinWeight.Rigid(Bone.Hand(Right)), SkinWeight.Between(Bone.Hand(Right), bone, 0.85f));
-        var (downs, weights, along) = build.Look.FirstPerson
-            ? ((float[])[-0.012f, 0.012f, 0.04f, length - 0.007f, length], (SkinWeight[])[first, knuckle], (float[])[130, 100])
-            : ([-0.004f, 0.04f, length - 0.007f, length], [knuckle], [118]);
-        Digit([.. downs.Select(down => new Vector3(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f)))], radius,
-            [.. weights, SkinWeight.Between(bone, bone + 1, 0.5f), SkinWeight.Rigid(bone + 1), SkinWeight.Rigid(bone + 1)],
-            [.. along, 60, 10, 0]);
+        var (joint, last) = (MiddleJoint * length, LastJoint * length);
+        var (hand, middle, tip) = (Bone.Hand(Right), bone + 1, Bone.Tip(bone));
+        (float Down, float Radius, SkinWeight Weight)[] rings = Own
+            ?
+            [
+                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.16f, SkinWeight.Between(hand, bone, 0.5f)),
+                (joint * 0.5f, 0.9f, SkinWeight.Rigid(bone)), (joint, 0.98f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.88f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.006f, 0.82f, SkinWeight.Rigid(tip)),
+                (length - 0.0015f, 0.5f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+            ]
+            :
+            [
+                // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead.
+                (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0025f, 0.8f, SkinWeight.Rigid(tip)),
+                (length, 0, SkinWeight.Rigid(tip)),
+            ];
+        Vector3 At(float down) => new(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f));
+
+        // The painted hand runs from the tip at 0 to the knuckle at 130.
+        Digit([.. rings.Select(ring => At(ring.Down))],
+            [.. rings.Select(ring => ring.Radius * radius)], [.. rings.Select(ring => ring.Weight)],
+            [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))]);
     }
 
     void Thumb()
     {
-        var (root, knuckle) = (Joint(Bone.Thumb(Right)), Joint(Bone.Thumb(Right) + 1));
-        var tip = knuckle + new Vector3(-0.005f, -0.038f, 0.014f);
-        SkinWeight[] weights =
-        [
-            SkinWeight.Rigid(Bone.Hand(Right)), SkinWeight.Between(Bone.Hand(Right), Bone.Thumb(Right), 0.8f),
-            SkinWeight.Between(Bone.Thumb(Right), Bone.Thumb(Right) + 1, 0.5f), SkinWeight.Rigid(Bone.Thumb(Right) + 1),
-            SkinWeight.Rigid(Bone.Thumb(Right) + 1),
-        ];
-        Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), knuckle, Vector3.Lerp(knuckle, tip, 0.83f),
-            tip], 0.0115f, weights, [200, 180, 60, 10, 0], root: 1.4f);
+        var (root, knuckle, joint) = (Joint(Bone.Thumb(Right)), Joint(Bone.Thumb(Right) + 1), Joint(Bone.Tip(Bone.Thumb(Right))));
+        var tip = joint + (joint - knuckle) * 1.05f;
+        var (hand, first, second, last) = (Bone.Hand(Right), Bone.Thumb(Right), Bone.Thumb(Right) + 1, Bone.Tip(Bone.Thumb(Right)));
+        var radius = 0.0112f;
+        if (Own)
+            Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.45f), knuckle, joint,
+                    Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
+                [radius * 1.45f, radius * 1.2f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
+                    SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
+                [200, 180, 60, 30, 8, 2, 0]);
+        else
+            Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), knuckle, joint, tip],
+                [radius * 1.4f, radius * 1.4f, radius * 1.1f, radius, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
+                    SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last)],
+                [200, 180, 60, 30, 0]);
 
         Vector3 Joint(int bone) => Bone.Standard[bone] + new Vector3(build.Shoulder - Bone.Standard[Bone.Hand(Right)].X, 0, 0);
     }
 
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
-    void Digit(Vector3[] path, float radius, SkinWeight[] weights, float[] along, float root = 1.08f)
+    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along)
     {
-        radius *= size * (FingerSides == 4 ? 1.15f : 1);
-        mesh.Tube(path, [.. Enumerable.Repeat(radius * root, path.Length - 3), radius, radius * 0.8f, 0], FingerSides,
+        var scale = size * (Own ? 1 : 1.1f);
+        mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
             (at, ring, round) => new(at, Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
     }
 }
