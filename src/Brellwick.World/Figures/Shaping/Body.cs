@@ -56,9 +56,10 @@ sealed class Body
         var bearing = Enumerable.Repeat(Quaternion.Identity, Bone.Count).ToArray();
         bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
         bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
-        var spread = 4.5f * MathF.Max(0, look.Weight) + (look.IsMale ? -1 : 1);
+        // Arms hang clear of a belly, broad lats or a coat, and lie along a slim body.
+        var spread = 12 * MathF.Max(0, look.Weight) + 4 * MathF.Max(0, look.Muscle) + (look.Outfit.HasCoat ? 3 : 0) + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
-            bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 5 * MathF.Max(0, look.Weight), 0, spread * (int)side);
+            bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 10 * MathF.Max(0, look.Weight), 0, spread * (int)side);
         return bearing;
     }
 }

@@ -1,0 +1,272 @@
+namespace Brellwick.Tests.World.Figures;
+
+/// <summary>Poses every clip on bodies of several builds and measures how far arms and hands go into the trunk and each other.</summary>
+public sealed class LimbTests
+{
+    // Skin that presses on skin gives a little; more than this reads as one limb through another.
+    const float Tolerance = 0.01f;
+
+    // The upper arm's top is the shoulder itself, which grows out of the trunk.
+    const float Armpit = 0.36f;
+
+    static readonly Look[] Builds =
+    [
+        Looks.Maria with { Weight = -0.9f, Muscle = -0.6f }, Looks.Daniel with { Weight = 0.1f, Muscle = 1 }, Looks.Landlord,
+        Looks.DanielsMother with { Weight = 1 },
+    ];
+
+    static IEnumerable<(Clip Clip, Look Look)> Clips()
+    {
+        var people = Enum.GetValues<Manner>().Select(FigureStates.Of).Append(FigureStates.Chasers).SelectMany(graph => graph.Clips);
+        return
+        [
+            .. people.DistinctBy(clip => clip.Name).SelectMany(clip => Builds.Select(look => (clip, look))),
+            .. KidnapperStates.Graph.Clips.Select(clip => (clip, Looks.Kidnapper)),
+            .. DuriraStates.Body().Clips.SelectMany(clip => new[] { (clip, Looks.Durira), (clip, Builds[^1]) }),
+            .. CorpseStates.Graph.Clips.Select(clip => (clip, Looks.DanielDead)),
+        ];
+    }
+
+    [Fact]
+    public void No_arm_or_hand_of_any_clip_goes_into_the_body_or_the_other_arm()
+    {
+        var worst = Clips().Where(pair => pair.Clip is PoseClip).AsParallel().SelectMany(pair => Faults((PoseClip)pair.Clip, pair.Look))
+            .GroupBy(fault => (fault.Clip, fault.What)).Select(group => group.MaxBy(fault => fault.Depth)).OrderBy(fault => fault.Clip)
+            .Select(fault => $"{fault.Clip}: {fault.What} {fault.Depth * 100:0.0} cm, {fault.Where}").ToList();
+        Assert.True(worst.Count == 0, string.Join('\n', worst));
+    }
+
+    [Fact]
+    public void Folded_arms_and_hands_on_hips_are_measured_as_touching_not_as_apart()
+    {
+        // The measure must see a contact where there is one, or a pose could pass by holding its arms clear of everything.
+        var body = new Posed(Looks.Maria, RestClips.Standing().Single(clip => clip.Name == "IdleFolded"), 0);
+        Assert.InRange(body.Between(Side.Left, Side.Right), -Tolerance, 0.02f);
+        var hips = new Posed(Looks.Maria, RestClips.Standing().Single(clip => clip.Name == "IdleHips"), 0);
+        Assert.InRange(hips.HandInTrunk(Side.Right), -0.03f, Tolerance);
+    }
+
+    static IEnumerable<(string Clip, string What, float Depth, string Where)> Faults(PoseClip clip, Look look)
+    {
+        const int Samples = 6;
+        for (var i = 0; i < Samples; i++)
+        {
+            var at = clip.Loops ? (float)i / Samples : (float)i / (Samples - 1);
+            var body = new Posed(look, clip, at);
+            var where = $"{Describe(look)} at {at:0.00}";
+            foreach (var side in Bone.Sides)
+            {
+                var name = side.ToString().ToLowerInvariant();
+                (string What, float Depth)[] found =
+                [
+                    ($"the {name} arm into the trunk #{body.Deepest(side)}", body.ArmInTrunk(side)), ($"the {name} hand into the trunk", body.HandInTrunk(side)),
+                    ($"the {name} hand into the other arm", body.HandInArm(side)),
+                ];
+                foreach (var (what, depth) in found.Where(found => found.Depth > Tolerance)) yield return (clip.Name, what, depth, where);
+            }
+
+            if (-body.Between(Side.Left, Side.Right) is var crossed and > Tolerance) yield return (clip.Name, "the arms into each other", crossed, where);
+        }
+    }
+
+    static string Describe(Look look) => $"{look.Sex} {look.Weight:0.0}/{look.Muscle:0.0}";
+
+    /// <summary>A body in one pose: its skinned trunk and, for each arm, a chain of balls along the bones.</summary>
+    sealed class Posed
+    {
+        static readonly Dictionary<Look, Shape> Shapes = [];
+
+        readonly Vector3[] corners;
+        readonly Vector3[] normals;
+        readonly (Vector3 At, float Radius)[][] arms = new (Vector3, float)[2][];
+        readonly Vector3[][] hands = new Vector3[2][];
+        readonly Shape shape;
+
+        public Posed(Look look, PoseClip clip, float at)
+        {
+            var scene = new Scene(Platform.InMemory());
+            var figure = Figure.Add(scene.Create("Sitter"), look, states: new StateGraph(clip));
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            figure.Animator.Play(clip.Name, at);
+            var matrices = new Matrix4x4[Bone.Count];
+            figure.Rig.WriteSkinMatrices(matrices);
+            lock (Shapes)
+            {
+                if (!Shapes.TryGetValue(look, out shape!)) Shapes[look] = shape = new(figure.View.Model.Parts[0].Mesh, figure.Rig.Skeleton);
+            }
+
+            var mesh = shape.Mesh;
+            Vector3 Skinned(int vertex, bool normal = false)
+            {
+                var (weight, rest) = (mesh.Skin![vertex], normal ? mesh.Vertices[vertex].Normal : mesh.Vertices[vertex].Position);
+                ReadOnlySpan<(byte Bone, float Share)> shares =
+                    [(weight.Bone0, weight.Shares.X), (weight.Bone1, weight.Shares.Y), (weight.Bone2, weight.Shares.Z)];
+                var sum = Vector3.Zero;
+                foreach (var (bone, share) in shares)
+                    sum += share * (normal ? Vector3.TransformNormal(rest, matrices[bone]) : Vector3.Transform(rest, matrices[bone]));
+                return sum;
+            }
+
+            corners = [.. shape.Trunk.Select(vertex => Skinned(vertex))];
+            normals = [.. shape.Trunk.Select(vertex => Skinned(vertex, normal: true))];
+            foreach (var side in Bone.Sides)
+            {
+                var i = side == Side.Left ? 0 : 1;
+                var pose = figure.Rig.Pose;
+                arms[i] = [.. shape.Arm(side).Select(ball => (Vector3.Lerp(pose[ball.Bone].Position, pose[ball.Bone + 1].Position, ball.Share),
+                    ball.Radius))];
+                hands[i] = [.. shape.Hand(side).Select(vertex => Skinned(vertex))];
+            }
+        }
+
+        /// <summary>How deep the deepest ball of an arm's chain, below the shoulder, reaches into the trunk.</summary>
+        public float ArmInTrunk(Side side) => arms[Index(side)].Max(ball => ball.Radius - Outside(ball.At));
+
+        public int Deepest(Side side) => arms[Index(side)].Index().MaxBy(ball => ball.Item.Radius - Outside(ball.Item.At)).Index;
+
+        public float HandInTrunk(Side side) => hands[Index(side)].Max(point => -Outside(point));
+
+        public float HandInArm(Side side) => hands[Index(side)].Max(point =>
+            arms[1 - Index(side)].Max(ball => ball.Radius - Vector3.Distance(ball.At, point)));
+
+        /// <summary>The least gap between the two arms' surfaces; below zero where they overlap.</summary>
+        public float Between(Side a, Side b) =>
+            arms[Index(a)].Min(one => arms[Index(b)].Min(other => Vector3.Distance(one.At, other.At) - one.Radius - other.Radius));
+
+        static int Index(Side side) => side == Side.Left ? 0 : 1;
+
+        /// <summary>The distance to the trunk's surface, below zero inside it.</summary>
+        float Outside(Vector3 point)
+        {
+            var (best, sign) = (float.MaxValue, 1f);
+            for (var t = 0; t < corners.Length; t += 3)
+            {
+                var (a, b, c) = (corners[t], corners[t + 1], corners[t + 2]);
+                var closest = Closest(point, a, b, c);
+                var distance = Vector3.DistanceSquared(point, closest);
+                if (distance >= best) continue;
+                best = distance;
+
+                // Nearest to the open hem or neckline, a point is beyond the trunk's end, not in it.
+                var rim = shape.Rims[t / 3];
+                var atRim = (rim & 1) != 0 && OnEdge(closest, a, b) || (rim & 2) != 0 && OnEdge(closest, b, c) || (rim & 4) != 0 && OnEdge(closest, c, a);
+                sign = atRim || Vector3.Dot(point - closest, normals[t] + normals[t + 1] + normals[t + 2]) >= 0 ? 1 : -1;
+            }
+
+            return sign * MathF.Sqrt(best);
+        }
+
+        static bool OnEdge(Vector3 point, Vector3 a, Vector3 b)
+        {
+            var along = Math.Clamp(Vector3.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
+            return Vector3.DistanceSquared(point, a + along * (b - a)) < 1e-10f;
+        }
+
+        static Vector3 Closest(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (ab, ac, ap) = (b - a, c - a, p - a);
+            var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
+            if (d1 <= 0 && d2 <= 0) return a;
+            var bp = p - b;
+            var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
+            if (d3 >= 0 && d4 <= d3) return b;
+            var vc = d1 * d4 - d3 * d2;
+            if (vc <= 0 && d1 >= 0 && d3 <= 0) return a + d1 / (d1 - d3) * ab;
+            var cp = p - c;
+            var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+            if (d6 >= 0 && d5 <= d6) return c;
+            var vb = d5 * d2 - d1 * d6;
+            if (vb <= 0 && d2 >= 0 && d6 <= 0) return a + d2 / (d2 - d6) * ac;
+            var va = d3 * d6 - d5 * d4;
+            if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0) return b + (d4 - d3) / (d4 - d3 + (d5 - d6)) * (c - b);
+            var denominator = 1 / (va + vb + vc);
+            return a + ab * (vb * denominator) + ac * (vc * denominator);
+        }
+    }
+
+    /// <summary>What of a body's mesh is trunk and what is arm, worked out once at rest.</summary>
+    sealed class Shape
+    {
+        static readonly int[] TrunkBones = [Bone.Hips, Bone.Spine, Bone.Chest, Bone.Collar(Side.Left), Bone.Collar(Side.Right)];
+
+        readonly Dictionary<Side, (int Bone, float Share, float Radius)[]> arms = [];
+        readonly Dictionary<Side, int[]> hands = [];
+
+        public Shape(Mesh mesh, Skeleton skeleton)
+        {
+            Mesh = mesh;
+            var scale = skeleton.Scale;
+
+            // The trunk's own sheet: skin-coloured or cloth, moved by the spine alone, from the hem to below the neck.
+            bool IsTrunk(int vertex) => mesh.Vertices[vertex].Colour == Colour.White && mesh.Vertices[vertex].Position.Y < 1.41f * scale
+                && Bones(vertex).All(TrunkBones.Contains);
+            Trunk = [.. mesh.Indices.Chunk(3).Where(triangle => triangle.All(IsTrunk)).SelectMany(triangle => triangle)];
+
+            // Edges that only one triangle has, by place, since the sheet's seams repeat their vertices.
+            (Vector3, Vector3) Edge(int a, int b)
+            {
+                var (p, q) = (Vector3.Round(mesh.Vertices[a].Position * 1e4f), Vector3.Round(mesh.Vertices[b].Position * 1e4f));
+                return p.X < q.X || p.X == q.X && (p.Y < q.Y || p.Y == q.Y && p.Z < q.Z) ? (p, q) : (q, p);
+            }
+
+            var uses = Trunk.Chunk(3).SelectMany(t => new[] { Edge(t[0], t[1]), Edge(t[1], t[2]), Edge(t[2], t[0]) }).CountBy(edge => edge)
+                .ToDictionary();
+            Rims = [.. Trunk.Chunk(3).Select(t => (uses[Edge(t[0], t[1])] == 1 ? 1 : 0) | (uses[Edge(t[1], t[2])] == 1 ? 2 : 0)
+                | (uses[Edge(t[2], t[0])] == 1 ? 4 : 0))];
+
+            foreach (var side in Bone.Sides)
+            {
+                int[] arm = [Bone.UpperArm(side), Bone.Forearm(side)];
+                var own = Enumerable.Range(0, mesh.Vertices.Length).Where(vertex => Dominant(vertex) is var bone
+                    && (Bone.ArmMask(side) >> bone & 1) != 0 && !IsHand(bone)).ToArray();
+                arms[side] =
+                [
+                    .. arm.SelectMany(bone => Enumerable.Range(0, 11).Select(step => step / 10f)
+                        .Where(share => bone != Bone.UpperArm(side) || share >= Armpit)
+                        .Select(share => (bone, share, Radius(bone, share)))),
+                ];
+                hands[side] = [.. Enumerable.Range(0, mesh.Vertices.Length).Where(vertex => IsHand(Dominant(vertex)))];
+
+                bool IsHand(int bone) => bone == Bone.Hand(side) || bone >= Bone.Thumb(side) && bone <= Bone.Fingers(side) + 1;
+
+                // The mean reach of the surface from the bone, among the vertices level with this point at rest.
+                float Radius(int bone, float share)
+                {
+                    var (top, bottom) = (skeleton[bone], skeleton[bone + 1]);
+                    var centre = Vector3.Lerp(top, bottom, share);
+                    var ring = own.Select(vertex => mesh.Vertices[vertex].Position).Where(at => MathF.Abs(at.Y - centre.Y) < 0.012f * scale)
+                        .Select(at => Vector2.Distance(new(at.X, at.Z), new(centre.X, centre.Z))).ToArray();
+                    return ring.Length == 0 ? 0 : ring.Average();
+                }
+            }
+
+            IEnumerable<int> Bones(int vertex)
+            {
+                var weight = mesh.Skin![vertex];
+                if (weight.Shares.X > 0) yield return weight.Bone0;
+                if (weight.Shares.Y > 0) yield return weight.Bone1;
+                if (weight.Shares.Z > 0) yield return weight.Bone2;
+            }
+
+            int Dominant(int vertex)
+            {
+                var weight = mesh.Skin![vertex];
+                return weight.Shares.X >= weight.Shares.Y && weight.Shares.X >= weight.Shares.Z ? weight.Bone0
+                    : weight.Shares.Y >= weight.Shares.Z ? weight.Bone1 : weight.Bone2;
+            }
+        }
+
+        public Mesh Mesh { get; }
+
+        /// <summary>Corners of the trunk's triangles, three at a time.</summary>
+        public int[] Trunk { get; }
+
+        /// <summary>For each triangle, a bit for each of its edges on the trunk's open ends.</summary>
+        public int[] Rims { get; }
+
+        /// <summary>Points down the arm as a bone and a share of the way to the next joint, each with the limb's radius there.</summary>
+        public (int Bone, float Share, float Radius)[] Arm(Side side) => arms[side];
+
+        public int[] Hand(Side side) => hands[side];
+    }
+}
