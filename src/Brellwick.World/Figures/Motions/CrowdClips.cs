@@ -12,7 +12,7 @@ static class CrowdClips
         Cycle("Cheer", 1.9f, p => Stand.Hips(0, -0.025f + 0.022f * Wave(4 * p), 0).Back(-4, 0, 4 * Wave(p)).Head(-8).Face(0.8f, 1).Fists()
             .Hand(Both, 0.3f, 1.76f + 0.09f * Wave(4 * p - 0.1f), 0.12f).Elbow(Both, 1, -0.4f, 0.4f)),
         Cycle("Clap", 2.4f, p => Easy.Sway(hips: new(0, -0.01f + 0.008f * Wave(3 * p), 0), head: new(3 * Wave(3 * p), 0, 0))
-            .Face(0.2f, 0.6f).Hand(Both, 0.035f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8)
+            .Face(0.2f, 0.6f).Hand(Both, 0.05f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8)
             .Curl(Both, 0.08f)),
         Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1)
             .Fists().Hand(Right, 0.24f, 1.7f + 0.15f * Wave(2 * p), 0.17f + 0.04f * Wave(2 * p)).Elbow(Right, 0.7f, -0.6f, 0.7f)),

@@ -15,7 +15,7 @@ static class TalkClips
         var offer = Ready.Hand(Right, 0.19f, 1.15f, 0.25f).Wrist(Right, 50, 10).Curl(Right, 0.25f);
         var point = Ready.Hand(Right, 0.16f, 1.28f, 0.24f).Wrist(Right, -30, -10, 12).Pointing(Right).Back(2, -7);
         var shrug = Ready.Hand(Both, 0.3f, 1.14f, 0.22f).Wrist(Both, 75, -20).Curl(Both, 0.12f).Elbow(Both, 0, -1, -0.6f).Head(-2, 0, 7);
-        var heart = Ready.Hand(Left, 0.075f, 1.25f, 0.165f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20).Curl(Left, 0.12f).Back(3, 3)
+        var heart = Ready.Hand(Left, 0.075f, 1.25f, 0.19f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20).Curl(Left, 0.12f).Back(3, 3)
             .Head(4, 0, -4);
         var enough = Ready.Hand(Both, 0.1f, 1.2f, 0.26f).Wrist(Both, -70, -20).Curl(Both, 0.08f).Elbow(Both, 0.6f, -1, -0.4f);
         return
@@ -25,7 +25,7 @@ static class TalkClips
                 .Head(0, 0, -4), beats: 1),
             Gesture(3, point, point.Hand(Right, 0.13f, 1.26f, 0.35f).Wrist(Right, -35, 0, -16).Back(6, -9).Head(3), beats: 2),
             Gesture(4, shrug.Hand(Both, 0.24f, 1.1f, 0.23f), shrug.Shrug(Both, 12), beats: 1),
-            Gesture(5, heart, heart.Hand(Left, 0.07f, 1.26f, 0.15f).Back(6, 3).Head(8, 0, -6), beats: 1),
+            Gesture(5, heart, heart.Hand(Left, 0.07f, 1.26f, 0.175f).Back(6, 3).Head(8, 0, -6), beats: 1),
             Gesture(6, enough, enough.Hand(Both, 0.35f, 1.1f, 0.22f).Wrist(Both, -80, -28).Back(4).Head(3), beats: 1),
         ];
     }

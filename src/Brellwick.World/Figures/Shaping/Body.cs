@@ -57,7 +57,7 @@ sealed class Body
         bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
         bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
         // Arms hang clear of a belly, broad lats or a coat, and lie along a slim body.
-        var spread = 12 * MathF.Max(0, look.Weight) + 4 * MathF.Max(0, look.Muscle) + (look.Outfit.HasCoat ? 3 : 0) + (look.IsMale ? -1 : 1);
+        var spread = 16 * MathF.Max(0, look.Weight) + 6 * MathF.Max(0, look.Muscle) + (look.Outfit.HasCoat ? 9 : 0) + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
             bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 10 * MathF.Max(0, look.Weight), 0, spread * (int)side);
         return bearing;

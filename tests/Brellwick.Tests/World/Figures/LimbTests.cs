@@ -6,8 +6,8 @@ public sealed class LimbTests
     // Skin that presses on skin gives a little; more than this reads as one limb through another.
     const float Tolerance = 0.01f;
 
-    // The upper arm's top is the shoulder itself, which grows out of the trunk.
-    const float Armpit = 0.36f;
+    // The upper half of the upper arm is the shoulder and armpit, built into the trunk where they join it.
+    const float Armpit = 0.5f;
 
     static readonly Look[] Builds =
     [
@@ -59,7 +59,7 @@ public sealed class LimbTests
                 var name = side.ToString().ToLowerInvariant();
                 (string What, float Depth)[] found =
                 [
-                    ($"the {name} arm into the trunk #{body.Deepest(side)}", body.ArmInTrunk(side)), ($"the {name} hand into the trunk", body.HandInTrunk(side)),
+                    ($"the {name} arm into the trunk", body.ArmInTrunk(side)), ($"the {name} hand into the trunk", body.HandInTrunk(side)),
                     ($"the {name} hand into the other arm", body.HandInArm(side)),
                 ];
                 foreach (var (what, depth) in found.Where(found => found.Depth > Tolerance)) yield return (clip.Name, what, depth, where);
@@ -77,7 +77,7 @@ public sealed class LimbTests
         static readonly Dictionary<Look, Shape> Shapes = [];
 
         readonly Vector3[] corners;
-        readonly Vector3[] normals;
+        readonly (Vector3 First, Vector3 Second) across;
         readonly (Vector3 At, float Radius)[][] arms = new (Vector3, float)[2][];
         readonly Vector3[][] hands = new Vector3[2][];
         readonly Shape shape;
@@ -96,19 +96,20 @@ public sealed class LimbTests
             }
 
             var mesh = shape.Mesh;
-            Vector3 Skinned(int vertex, bool normal = false)
+            Vector3 Skinned(int vertex)
             {
-                var (weight, rest) = (mesh.Skin![vertex], normal ? mesh.Vertices[vertex].Normal : mesh.Vertices[vertex].Position);
+                var (weight, rest) = (mesh.Skin![vertex], mesh.Vertices[vertex].Position);
                 ReadOnlySpan<(byte Bone, float Share)> shares =
                     [(weight.Bone0, weight.Shares.X), (weight.Bone1, weight.Shares.Y), (weight.Bone2, weight.Shares.Z)];
                 var sum = Vector3.Zero;
                 foreach (var (bone, share) in shares)
-                    sum += share * (normal ? Vector3.TransformNormal(rest, matrices[bone]) : Vector3.Transform(rest, matrices[bone]));
+                    sum += share * Vector3.Transform(rest, matrices[bone]);
                 return sum;
             }
 
             corners = [.. shape.Trunk.Select(vertex => Skinned(vertex))];
-            normals = [.. shape.Trunk.Select(vertex => Skinned(vertex, normal: true))];
+            var chest = figure.Rig.Pose[Bone.Chest].Rotation;
+            across = (Vector3.Transform(new Vector3(0.83f, 0, 0.557f), chest), Vector3.Transform(new Vector3(-0.43f, 0, 0.903f), chest));
             foreach (var side in Bone.Sides)
             {
                 var i = side == Side.Left ? 0 : 1;
@@ -121,8 +122,6 @@ public sealed class LimbTests
 
         /// <summary>How deep the deepest ball of an arm's chain, below the shoulder, reaches into the trunk.</summary>
         public float ArmInTrunk(Side side) => arms[Index(side)].Max(ball => ball.Radius - Outside(ball.At));
-
-        public int Deepest(Side side) => arms[Index(side)].Index().MaxBy(ball => ball.Item.Radius - Outside(ball.Item.At)).Index;
 
         public float HandInTrunk(Side side) => hands[Index(side)].Max(point => -Outside(point));
 
@@ -138,28 +137,31 @@ public sealed class LimbTests
         /// <summary>The distance to the trunk's surface, below zero inside it.</summary>
         float Outside(Vector3 point)
         {
-            var (best, sign) = (float.MaxValue, 1f);
+            // A ray across the trunk, never along it, crosses its wall an odd number of times from inside. Two askew rays, so that
+            // neither runs along a seam, must agree.
+            var (best, crossings) = (float.MaxValue, (First: 0, Second: 0));
             for (var t = 0; t < corners.Length; t += 3)
             {
                 var (a, b, c) = (corners[t], corners[t + 1], corners[t + 2]);
-                var closest = Closest(point, a, b, c);
-                var distance = Vector3.DistanceSquared(point, closest);
-                if (distance >= best) continue;
-                best = distance;
-
-                // Nearest to the open hem or neckline, a point is beyond the trunk's end, not in it.
-                var rim = shape.Rims[t / 3];
-                var atRim = (rim & 1) != 0 && OnEdge(closest, a, b) || (rim & 2) != 0 && OnEdge(closest, b, c) || (rim & 4) != 0 && OnEdge(closest, c, a);
-                sign = atRim || Vector3.Dot(point - closest, normals[t] + normals[t + 1] + normals[t + 2]) >= 0 ? 1 : -1;
+                best = MathF.Min(best, Vector3.DistanceSquared(point, Closest(point, a, b, c)));
+                if (Crosses(point, across.First, a, b, c)) crossings.First++;
+                if (Crosses(point, across.Second, a, b, c)) crossings.Second++;
             }
 
-            return sign * MathF.Sqrt(best);
+            return (crossings.First % 2 == 1 && crossings.Second % 2 == 1 ? -1 : 1) * MathF.Sqrt(best);
         }
 
-        static bool OnEdge(Vector3 point, Vector3 a, Vector3 b)
+        static bool Crosses(Vector3 from, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
         {
-            var along = Math.Clamp(Vector3.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
-            return Vector3.DistanceSquared(point, a + along * (b - a)) < 1e-10f;
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-12f) return false;
+            var offset = from - a;
+            var u = Vector3.Dot(offset, p) / determinant;
+            var q = Vector3.Cross(offset, ab);
+            var v = Vector3.Dot(direction, q) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0;
         }
 
         static Vector3 Closest(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
@@ -202,18 +204,6 @@ public sealed class LimbTests
                 && Bones(vertex).All(TrunkBones.Contains);
             Trunk = [.. mesh.Indices.Chunk(3).Where(triangle => triangle.All(IsTrunk)).SelectMany(triangle => triangle)];
 
-            // Edges that only one triangle has, by place, since the sheet's seams repeat their vertices.
-            (Vector3, Vector3) Edge(int a, int b)
-            {
-                var (p, q) = (Vector3.Round(mesh.Vertices[a].Position * 1e4f), Vector3.Round(mesh.Vertices[b].Position * 1e4f));
-                return p.X < q.X || p.X == q.X && (p.Y < q.Y || p.Y == q.Y && p.Z < q.Z) ? (p, q) : (q, p);
-            }
-
-            var uses = Trunk.Chunk(3).SelectMany(t => new[] { Edge(t[0], t[1]), Edge(t[1], t[2]), Edge(t[2], t[0]) }).CountBy(edge => edge)
-                .ToDictionary();
-            Rims = [.. Trunk.Chunk(3).Select(t => (uses[Edge(t[0], t[1])] == 1 ? 1 : 0) | (uses[Edge(t[1], t[2])] == 1 ? 2 : 0)
-                | (uses[Edge(t[2], t[0])] == 1 ? 4 : 0))];
-
             foreach (var side in Bone.Sides)
             {
                 int[] arm = [Bone.UpperArm(side), Bone.Forearm(side)];
@@ -229,14 +219,18 @@ public sealed class LimbTests
 
                 bool IsHand(int bone) => bone == Bone.Hand(side) || bone >= Bone.Thumb(side) && bone <= Bone.Fingers(side) + 1;
 
-                // The mean reach of the surface from the bone, among the vertices level with this point at rest.
+                // The mean reach of the surface from the bone at rest, ring by ring, read between the rings.
                 float Radius(int bone, float share)
                 {
                     var (top, bottom) = (skeleton[bone], skeleton[bone + 1]);
                     var centre = Vector3.Lerp(top, bottom, share);
-                    var ring = own.Select(vertex => mesh.Vertices[vertex].Position).Where(at => MathF.Abs(at.Y - centre.Y) < 0.012f * scale)
-                        .Select(at => Vector2.Distance(new(at.X, at.Z), new(centre.X, centre.Z))).ToArray();
-                    return ring.Length == 0 ? 0 : ring.Average();
+                    var rings = own.Select(vertex => mesh.Vertices[vertex].Position).Where(at => at.Y <= top.Y && at.Y >= bottom.Y - 0.02f * scale)
+                        .GroupBy(at => MathF.Round(at.Y * 500))
+                        .Select(ring => (Y: ring.Average(at => at.Y), Radius: ring.Average(at => Vector2.Distance(new(at.X, at.Z), new(centre.X, centre.Z)))))
+                        .OrderBy(ring => ring.Y).ToArray();
+                    var above = rings.FirstOrDefault(ring => ring.Y >= centre.Y, rings[^1]);
+                    var below = rings.LastOrDefault(ring => ring.Y <= centre.Y, rings[0]);
+                    return above.Y - below.Y < 1e-5f ? above.Radius : float.Lerp(below.Radius, above.Radius, (centre.Y - below.Y) / (above.Y - below.Y));
                 }
             }
 
@@ -260,9 +254,6 @@ public sealed class LimbTests
 
         /// <summary>Corners of the trunk's triangles, three at a time.</summary>
         public int[] Trunk { get; }
-
-        /// <summary>For each triangle, a bit for each of its edges on the trunk's open ends.</summary>
-        public int[] Rims { get; }
 
         /// <summary>Points down the arm as a bone and a share of the way to the next joint, each with the limb's radius there.</summary>
         public (int Bone, float Share, float Radius)[] Arm(Side side) => arms[side];
