@@ -15,8 +15,8 @@ static class DanceClips
         Dance("Dance1", b => Pumping(StepTouch(b), b, 1)),
         Dance("Dance2", Samba),
         Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f)
-            .Wrist(Both, -60).Curl(Both, 0.1f).Hand(Right, 0.25f + 0.14f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)
-            .Hand(Left, 0.25f - 0.14f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
+            .Wrist(Both, -60).Curl(Both, 0.1f).Hand(Right, 0.27f + 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)
+            .Hand(Left, 0.27f - 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
         Dance("Dance4", Disco),
         Dance("Dance5", RunningOnTheSpot),
         Dance("DanceSway", b => Groove(b, 0.8f).Holding().Sway(head: new(0, 14 * Wave(b / 8), 0))),

@@ -40,8 +40,8 @@ public static class RestClips
         Idle("Phone", stance => stance.PhoneToEar()),
         Idle("Report", stance =>
             stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
-        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.04f, 1.25f + 0.02f * Wave(3 * p), 0.19f)
-            .Hand(Left, -0.04f, 1.16f - 0.015f * Wave(3 * p), 0.185f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Shrug(Both, 9)
+        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.25f + 0.02f * Wave(3 * p), 0.21f)
+            .Hand(Left, -0.04f, 1.16f - 0.015f * Wave(3 * p), 0.205f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Shrug(Both, 9)
             .Foot(Both, 0.065f, 0, 0).Hips(0.012f * Wave(p), -0.008f, 0).Back(8, Wave(18 * p) * 0.5f).Head(2)),
         Cycle("IdleDrunk", 7, p => Stand.Foot(Both, 0.15f, 0, 0).Hips(0.05f * Wave(p), -0.018f, 0.035f * Wave(2 * p + 0.1f))
             .Back(5 - 5 * Wave(2 * p), 5 * Wave(p + 0.3f), 6 * Wave(p - 0.1f)).Head(5 + 6 * Wave(3 * p), 0, 7 * Wave(p - 0.25f))
@@ -79,7 +79,7 @@ public static class RestClips
             .Wrist(Right, 0, 20).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
         Hold("Lie", Stand.Hips(0, -0.78f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)
             .Foot(Right, 0.52f, 0.08f, 0.12f).Ankle(Left, 0, -30, -88).Ankle(Right, 0, 30, 88).Knee(Both, 0, 0, 1)
-            .Plant(Left, 0.6f, 0.05f, 0.3f).Plant(Right, -0.45f, 0.07f, 0.5f).Elbow(Both, 0, -1, 0.3f), glance: 0),
+            .Plant(Left, 0.6f, 0.05f, 0.3f).Plant(Right, -0.45f, 0.07f, 0.6f).Elbow(Both, 0, -1, 0.3f), glance: 0),
     ];
 
     static PoseClip Drinking(string name, Stance rest) =>

@@ -34,11 +34,11 @@ public static class Stances
     extension(Stance stance)
     {
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
-        public Stance ArmsFolded() => stance.Hand(Right, -0.02f, 1.215f, 0.175f).Hand(Left, -0.035f, 1.13f, 0.18f)
+        public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.205f, 0.18f).Hand(Left, -0.035f, 1.13f, 0.18f)
             .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Curl(Both, 0.35f);
 
         public Stance HandOnHip(Side side) =>
-            stance.Hand(side, 0.25f, 1.045f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, -8).Curl(side, 0.25f, thumb: 0);
+            stance.Hand(side, 0.272f, 1.05f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, 0).Curl(side, 0.25f, thumb: 0);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);

@@ -14,7 +14,7 @@ static class TalkClips
         var chop = Ready.Hand(Right, 0.17f, 1.25f, 0.25f).Wrist(Right, 5, 0, 15).Curl(Right, 0.08f).Back(0, -4);
         var offer = Ready.Hand(Right, 0.19f, 1.15f, 0.25f).Wrist(Right, 50, 10).Curl(Right, 0.25f);
         var point = Ready.Hand(Right, 0.16f, 1.28f, 0.24f).Wrist(Right, -30, -10, 12).Pointing(Right).Back(2, -7);
-        var shrug = Ready.Hand(Both, 0.3f, 1.14f, 0.22f).Wrist(Both, 75, -20).Curl(Both, 0.12f).Elbow(Both, 0, -1, -0.6f).Head(-2, 0, 7);
+        var shrug = Ready.Hand(Both, 0.3f, 1.14f, 0.22f).Wrist(Both, 75, -20).Curl(Both, 0.12f).Elbow(Both, 0.3f, -1, -0.6f).Head(-2, 0, 7);
         var heart = Ready.Hand(Left, 0.075f, 1.25f, 0.19f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20).Curl(Left, 0.12f).Back(3, 3)
             .Head(4, 0, -4);
         var enough = Ready.Hand(Both, 0.1f, 1.2f, 0.26f).Wrist(Both, -70, -20).Curl(Both, 0.08f).Elbow(Both, 0.6f, -1, -0.4f);
