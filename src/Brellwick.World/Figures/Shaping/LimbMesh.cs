@@ -17,7 +17,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // Her own arms fill the screen, so they keep rings along the straight of the upper arm and forearm too.
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
-            : [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, 0.875f, Physique.Wrist],
+            : [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.9f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);
 
         Limb(mesh.Near ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f]
@@ -44,7 +44,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     Knot Arm(float y, float round, bool clothed)
     {
         var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
-        // The forearm swells below the elbow and narrows to a knob of bone above the wrist; the deltoid caps the upper arm.
+        // The forearm swells below the elbow, which is narrower than the arm above it; the deltoid caps the upper arm.
         var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.875f, 0.0262f, 0.9f, 0.0252f, 0.96f, 0.033f, 1.05f, 0.041f, 1.1f, 0.036f,
             1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.047f, 1.35f, 0.049f, 1.4f, 0.045f);
         if (clothed)

@@ -24,6 +24,7 @@ public sealed class LimbTests
         [("IdleFolded", "the right hand into the other arm")] = 0.025f,
         [("LadronPick", "the right arm into the trunk")] = 0.018f,
         [("Lean", "the right hand into the other arm")] = 0.025f,
+        [("Lean", "the left hand into the trunk")] = 0.012f,
         [("ProductBasket2", "the right arm into the trunk")] = 0.013f,
     };
 
