@@ -31,6 +31,9 @@ public static class Decals
     public static Finish BareBricks => Grime[3];
 
     public static Finish Shadow => Grime[4];
+
+    /// <summary>Dark only toward its middle, to be cut into nine so that its soft edge keeps its width.</summary>
+    internal static Finish Contact => Grime[12];
     public static Finish Manhole => Grime[5];
     public static Finish Litter => Grime[6];
 
@@ -52,8 +55,9 @@ public static class Decals
     /// <summary>Two wide to three high.</summary>
     public static IReadOnlyList<Finish> Posters { get; } = Finish.Sheet(4, 2, 128, 192, PaintPoster, Blend.Transparent);
 
-    /// <summary>The soft dark patch that sets a prop on the ground.</summary>
-    public static void GroundShadow(this Sketch s, float width, float depth) => s.Mark(Shadow, default, width * 1.35f, depth * 1.35f);
+    /// <summary>The soft dark patch that sets a prop on the ground; left out on a room's floor, which shades every foot itself.</summary>
+    public static void GroundShadow(this Sketch s, float width, float depth) =>
+        s.Drawing.GroundShadows.Add((s.ToDrawing(default), () => s.Mark(Shadow, default, width * 1.35f, depth * 1.35f)));
 
     static void PaintGrime(Easel p, int index)
     {
@@ -102,6 +106,10 @@ public static class Decals
                         p.Rect(0, 0, p.Dice.Between(2, 9), p.Dice.Between(2, 5), scrap, 1));
                 }
 
+                break;
+            case 12:
+                p.Each((u, v, _) => Vector4.UnitW * MathF.Pow(Maths.Smooth(MathF.Min(u, 1 - u) / 0.46f)
+                    * Maths.Smooth(MathF.Min(v, 1 - v) / 0.46f), 0.7f));
                 break;
             default:
                 PaintRoadwear(p, index);

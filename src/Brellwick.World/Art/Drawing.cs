@@ -11,6 +11,9 @@ public sealed class Drawing
     {
         this.draw = draw;
         draw(new Sketch(this));
+        ContactShadows.Lay(this);
+        Footprints.Clear();
+        GroundShadows.Clear();
         model = new(meshes.Select(pair => new ModelPart(pair.Value.Build(), pair.Key)));
         meshes.Clear();
     }
@@ -21,6 +24,12 @@ public sealed class Drawing
     internal List<Lamp> Lamps { get; } = [];
     internal List<Room> Rooms { get; } = [];
     internal List<(string Name, Bounds Box)> Interiors { get; } = [];
+
+    /// <summary>The bases of the boxes drawn upright, for the shade on the floor round them.</summary>
+    internal List<ContactShadows.Footprint> Footprints { get; } = [];
+
+    /// <summary>Patches asked for under things, each drawn only if it falls outside every room.</summary>
+    internal List<(Vector3 At, Action Draw)> GroundShadows { get; } = [];
 
     /// <summary>Hands the shapes over for good, to a renderer that keeps its own copy. Whoever asks next has them drawn again.</summary>
     internal Model TakeModel()

@@ -79,6 +79,10 @@ public static class FlatShapes
                 s.Face(finish, [low[(i + 1) % 4], high[(i + 1) % 4], high[i], low[i]], [FootShade, 1, 1, FootShade]);
             s.Face(finish, high);
             s.Face(finish.Shaded(FootShade), low[3], low[2], low[1], low[0]);
+            var (corner, centre) = (s.ToDrawing(low[0]), s.ToDrawing(foot));
+            if (ContactShadows.Of(centre, s.ToDrawing(low[3]) - corner, s.ToDrawing(low[1]) - corner,
+                    s.ToDrawing(foot + Vector3.UnitY * size.Y) - centre) is { } print)
+                s.Drawing.Footprints.Add(print);
         }
 
         /// <summary>A bar of rectangular section between two points.</summary>

@@ -5,14 +5,22 @@ static class Sheets
 {
     const float Rim = 0.65f, RimShade = 0.7f;
 
-    /// <summary>Upright at z = 0 and facing -z; the areas' depth is height here.</summary>
-    public static void Sheet(this Sketch s, Finish finish, Area whole, Area[] holes, Finish? dado = null, float dadoHeight = 0)
+    // Where a wall stands on a floor, and all round a floor, the dark gathers in the crease itself before it fades over the rim.
+    const float Crease = 0.12f, CreaseShade = 0.55f, CreasedRimShade = 0.8f;
+
+    /// <summary>Upright at z = 0 and facing -z; the areas' depth is height here. Rooms crease walls at the foot, floors all round.</summary>
+    public static void Sheet(this Sketch s, Finish finish, Area whole, Area[] holes, Finish? dado = null, float dadoHeight = 0,
+        bool creasedFoot = false, bool creasedAllRound = false)
     {
+        creasedFoot |= creasedAllRound;
         var rim = MathF.Min(Rim, MathF.Min(whole.Width, whole.Depth) / 2);
+        var crease = MathF.Min(Crease, rim / 2);
+        float[] acrossCreases = creasedAllRound ? [whole.Left + crease, whole.Right - crease] : [];
+        float[] upCreases = creasedAllRound ? [whole.Near + crease, whole.Far - crease] : creasedFoot ? [whole.Near + crease] : [];
         var xs = Cuts(whole.Left, whole.Right,
-            [whole.Left + rim, whole.Right - rim, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
+            [whole.Left + rim, whole.Right - rim, .. acrossCreases, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
         var ys = Cuts(whole.Near, whole.Far,
-            [whole.Near + rim, whole.Far - rim, dado is null ? whole.Near : dadoHeight,
+            [whole.Near + rim, whole.Far - rim, .. upCreases, dado is null ? whole.Near : dadoHeight,
                 .. holes.SelectMany(hole => new[] { hole.Near, hole.Far })]);
         foreach (var (left, right) in xs.Zip(xs.Skip(1)))
         {
@@ -25,9 +33,13 @@ static class Sheets
             }
         }
 
-        float Shade(float x, float y) => Edge(MathF.Min(x - whole.Left, whole.Right - x)) * Edge(MathF.Min(y - whole.Near, whole.Far - y));
+        float Shade(float x, float y) =>
+            Edge(x - whole.Left, creasedAllRound) * Edge(whole.Right - x, creasedAllRound) * Edge(y - whole.Near, creasedFoot)
+            * Edge(whole.Far - y, creasedAllRound);
 
-        float Edge(float distance) => float.Lerp(RimShade, 1, Maths.Share(0, rim, distance));
+        float Edge(float distance, bool creased) => !creased ? float.Lerp(RimShade, 1, Maths.Share(0, rim, distance))
+            : distance < crease ? float.Lerp(CreaseShade, CreasedRimShade, Maths.Share(0, crease, distance))
+            : float.Lerp(CreasedRimShade, 1, Maths.Share(crease, rim, distance));
     }
 
     /// <summary>The sides of a hole in a sheet, between two depths.</summary>

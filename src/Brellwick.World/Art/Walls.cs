@@ -14,12 +14,16 @@ public static class Walls
     extension(Sketch s)
     {
         /// <summary>One skin, which shows to the right of the way from the first point to the second.</summary>
-        public void WallFace(Finish finish, Vector2 from, Vector2 to, float height, Finish? dado = null, float dadoHeight = 1.2f)
+        public void WallFace(Finish finish, Vector2 from, Vector2 to, float height, Finish? dado = null, float dadoHeight = 1.2f) =>
+            s.WallFace(finish, from, to, height, dado, dadoHeight, creased: false);
+
+        /// <summary>A skin whose foot is darkened where it meets the floor, as a room's walls are.</summary>
+        void WallFace(Finish finish, Vector2 from, Vector2 to, float height, Finish? dado, float dadoHeight, bool creased)
         {
             var length = Vector2.Distance(from, to);
             var wall = s.At(from.X, from.Y, Rotations.YawOf(new(to.X - from.X, 0, to.Y - from.Y)) - 90);
             var holes = HolesIn(wall, length, height);
-            wall.At(0, -Skin).Sheet(finish, new(0, 0, length, height), [.. holes.Select(hole => hole.Area)], dado, dadoHeight);
+            wall.At(0, -Skin).Sheet(finish, new(0, 0, length, height), [.. holes.Select(hole => hole.Area)], dado, dadoHeight, creased);
             foreach (var (opening, area) in holes) Line(wall, finish, opening, area);
             foreach (var part in Sheets.Remainder(new(0, 0, length, height),
                 [.. holes.Where(hole => !hole.Opening.Glazed).Select(hole => hole.Area)]))
@@ -31,7 +35,7 @@ public static class Walls
         {
             foreach (var (start, end) in (ReadOnlySpan<(Vector2, Vector2)>)[(from, to), (to, from)])
             {
-                s.WallFace(finish, start, end, height, dado, dadoHeight);
+                s.WallFace(finish, start, end, height, dado, dadoHeight, creased: true);
                 var along = s.At(start.X, start.Y, Rotations.YawOf(new(end.X - start.X, 0, end.Y - start.Y)));
                 var length = Vector2.Distance(from, to);
                 along.At(0, 0, 180).Pane(finish.Shaded(0.8f), default, Skin * 2, height);
@@ -43,7 +47,7 @@ public static class Walls
         public void Lining(Finish finish, Area area, float height, Finish? dado = null, float dadoHeight = 1.2f)
         {
             var corners = Corners(area);
-            for (var i = 0; i < 4; i++) s.WallFace(finish, corners[i], corners[(i + 1) % 4], height, dado, dadoHeight);
+            for (var i = 0; i < 4; i++) s.WallFace(finish, corners[i], corners[(i + 1) % 4], height, dado, dadoHeight, creased: true);
         }
 
         /// <summary>The outer skins of four walls.</summary>

@@ -32,7 +32,6 @@ static class OldFurniture
         var table = s.On(Apartment.DiningTable);
         table.Legs(Surfaces.Rust, 1.05f, 0.7f, 0.73f, 0.03f);
         table.Bevelled(Surfaces.Metal.Tinted(0xB04838), new(0, 0.715f, 0), new(1.15f, 0.035f, 0.8f), 0.012f);
-        table.GroundShadow(1.15f, 0.8f);
         table.At(-0.1f, -0.62f, 12).PlasticChair(0xD8D4C0);
         table.At(-0.2f, -0.15f).Up(Joinery.TableHeight).Dish(0xA07838);
         table.At(-0.4f, 0.1f).Up(Joinery.TableHeight).Bottle(0x98B8A0);
@@ -63,7 +62,6 @@ static class OldFurniture
         luggage.At(0.28f, -0.3f, -5).RemovalBox(HomePictures.Books, 0.48f);
         luggage.At(-0.1f, -0.32f, -12).Up(0.39f).RemovalBox(HomePictures.Fragile, 0.44f);
         luggage.At(0.05f, 0.08f, -8).Suitcase(0x389088);
-        luggage.GroundShadow(1, 0.8f);
     });
 
     public static readonly Prop Bathroom = Apartment.Furnishing(s =>

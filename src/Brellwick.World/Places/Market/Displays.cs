@@ -59,7 +59,6 @@ static class Displays
                     shelf.At((door - (doors - 1) / 2f) * 0.82f, -0.2f).Facings(goods[(door + level / 2) % goods.Count], 0.74f, dice);
                 }
             }
-            s.Mark(Decals.Shadow, default, width + 0.6f, 0.6f);
         }
 
         public void ChestFreezer()

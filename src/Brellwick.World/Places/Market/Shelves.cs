@@ -28,7 +28,6 @@ static class Shelves
             {
                 s.Box(Enamel, new(end * width, 0, depth / 2 - 0.025f), new(0.025f, height, depth + 0.05f));
             }
-            s.Mark(Decals.Shadow, new(0, 0, depth), width + 0.6f, 0.6f);
             for (var level = 0; level < levels; level++)
             {
                 var shelf = s.Up(Bottom + level * Pitch);
