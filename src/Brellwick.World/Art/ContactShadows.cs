@@ -9,10 +9,13 @@ static class ContactShadows
     /// <summary>Walls and doors are thinner than this, and are darkened at their feet by the floor's own rim.</summary>
     const float Thinnest = 0.12f;
 
-    const float Lowest = 0.05f, OnTheFloor = 0.03f, Lift = 0.006f;
+    const float Lowest = 0.05f, OnTheFloor = 0.03f;
+
+    // Above the rugs and mats that lie on a floor, so that they are shaded too.
+    const float Lift = 0.015f;
 
     /// <summary>How far the shade spreads past a foot, and how dark it is there, from the lowest things to the tallest.</summary>
-    const float LeastSpread = 0.12f, MostSpread = 0.35f, LeastStrength = 0.56f, MostStrength = 0.64f;
+    const float LeastSpread = 0.15f, MostSpread = 0.55f, LeastStrength = 0.56f, MostStrength = 0.64f;
 
     /// <summary>A rectangle on which something stands, from the middle of its base; its sides need not follow the axes.</summary>
     internal readonly record struct Footprint(Vector3 Centre, Vector3 Across, Vector3 Along, float Height)
@@ -56,9 +59,11 @@ static class ContactShadows
             .ToArray();
         foreach (var patch in drawing.GroundShadows.Where(patch => !floors.Any(floor => OnFloorOf(floor, patch.At))).ToList()) patch.Draw();
         if (floors.Length == 0) return;
-        bool Standing(Footprint print) => print.Height >= Lowest && floors.Any(floor => OnFloorOf(floor, print));
-        var boxes = drawing.Footprints.Where(Standing).ToList();
-        var solids = drawing.Solids.Select(Of).OfType<Footprint>().Where(print => Standing(print) && !IsThin(print));
+        bool Standing(Footprint print) => floors.Any(floor => OnFloorOf(floor, print));
+        var everything = drawing.Solids.Select(Of).OfType<Footprint>().Concat(drawing.Footprints).OrderBy(print => print.Centre.Y).ToList();
+        var boxes = drawing.Footprints.Where(Standing).Select(print => Stacked(print, everything)).Where(Tall).ToList();
+        var solids = drawing.Solids.Select(Of).OfType<Footprint>().Where(print => Standing(print) && !IsThin(print))
+            .Select(print => Stacked(print, everything)).Where(Tall);
 
         // A solid often reaches past what is drawn, to keep people off a counter's working side, say: the shade follows the boxes
         // drawn inside it, and only something drawn elsewhere, as a prop, is shaded by its solid alone.
@@ -81,6 +86,21 @@ static class ContactShadows
 
         var s = new Sketch(drawing);
         foreach (var print in laid) Shade(s, print);
+    }
+
+    static bool Tall(Footprint print) => print.Height >= Lowest;
+
+    /// <summary>As high as the things stacked on it, as a counter stands on its plinth.</summary>
+    static Footprint Stacked(Footprint foot, List<Footprint> byHeight)
+    {
+        var top = foot.Centre.Y + foot.Height;
+        foreach (var above in byHeight)
+        {
+            if (above.Centre.Y <= foot.Centre.Y + OnTheFloor || !foot.Covers(above.Centre, 0.05f)) continue;
+            if (above.Centre.Y > top + OnTheFloor) break;
+            top = MathF.Max(top, above.Centre.Y + above.Height);
+        }
+        return foot with { Height = top - foot.Centre.Y };
     }
 
     static bool IsThin(Footprint print) => MathF.Min(print.Across.Length(), print.Along.Length()) < Thinnest;
@@ -115,7 +135,7 @@ static class ContactShadows
     /// </summary>
     static void Shade(Sketch s, Footprint print)
     {
-        var height = Maths.Share(0.1f, 1.4f, print.Height);
+        var height = Maths.Share(0.1f, 1.5f, print.Height);
         var spread = float.Lerp(LeastSpread, MostSpread, height);
         var finish = Decals.Contact.Tinted(Colour.White.WithAlpha(float.Lerp(LeastStrength, MostStrength, height)));
         var (across, along) = (print.Across.Direction(), print.Along.Direction());

@@ -79,10 +79,16 @@ public static class FlatShapes
                 s.Face(finish, [low[(i + 1) % 4], high[(i + 1) % 4], high[i], low[i]], [FootShade, 1, 1, FootShade]);
             s.Face(finish, high);
             s.Face(finish.Shaded(FootShade), low[3], low[2], low[1], low[0]);
-            var (corner, centre) = (s.ToDrawing(low[0]), s.ToDrawing(foot));
-            if (ContactShadows.Of(centre, s.ToDrawing(low[3]) - corner, s.ToDrawing(low[1]) - corner,
-                    s.ToDrawing(foot + Vector3.UnitY * size.Y) - centre) is { } print)
-                s.Drawing.Footprints.Add(print);
+            s.Footprint(foot, size);
+        }
+
+        /// <summary>Where a shape of this size stands, for the floor's shade; nothing askew is kept.</summary>
+        internal void Footprint(Vector3 foot, Vector3 size)
+        {
+            var centre = s.ToDrawing(foot);
+            Vector3 Edge(Vector3 axis) => s.ToDrawing(foot + axis) - centre;
+            var print = ContactShadows.Of(centre, Edge(Vector3.UnitX * size.X), Edge(Vector3.UnitZ * size.Z), Edge(Vector3.UnitY * size.Y));
+            if (print is not null) s.Drawing.Footprints.Add(print.Value);
         }
 
         /// <summary>A bar of rectangular section between two points.</summary>

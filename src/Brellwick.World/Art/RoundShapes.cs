@@ -22,6 +22,11 @@ public static class RoundShapes
                 Stitch(mesh, first, sides);
             }
 
+            // Something round that stands on a flat base is shaded on the floor like a box a little narrower than it.
+            var (bottom, top) = (points.Min(point => point.Y), points.Max(point => point.Y));
+            var (widest, stand) = (points.Max(point => point.X), points.Where(point => point.Y <= bottom + 0.02f).Max(point => point.X));
+            if (stand > widest * 0.3f) s.Footprint(foot with { Y = foot.Y + bottom }, new(widest * 1.6f, top - bottom, widest * 1.6f));
+
             void Ring(Vector2 point, Vector2 normal, float along)
             {
                 for (var side = 0; side <= sides; side++)
