@@ -1,0 +1,51 @@
+namespace Brellwick.Tests.World.Art;
+
+public sealed class ContactShadowTests
+{
+    static readonly Finish Plain = new(new Material());
+
+    static int ShadeTriangles(Action<Sketch> draw) =>
+        new Prop(draw).Model.Parts.Where(part => part.Material.Decal).Sum(part => part.Mesh.Indices.Length / 3);
+
+    static void Room(Sketch s) => s.Room(new(0, 0, 6, 5), 2.7f, new(Plain, Plain, Plain));
+
+    [Theory]
+    [InlineData(0f, 3f, true)]
+    [InlineData(0.5f, 3f, false)]
+    [InlineData(0f, 9f, false)]
+    public void Only_what_stands_on_a_rooms_floor_is_shaded_round_its_foot(float lifted, float x, bool shaded)
+    {
+        var triangles = ShadeTriangles(s =>
+        {
+            Room(s);
+            s.At(x, 2.5f, 30).Up(lifted).Box(Plain, default, new(1, 0.8f, 0.5f));
+        });
+
+        Assert.Equal(shaded ? 18 : 0, triangles);
+    }
+
+    [Fact]
+    public void A_box_and_the_solid_round_it_darken_the_floor_once_and_walls_not_at_all()
+    {
+        Assert.Equal(18, ShadeTriangles(s =>
+        {
+            Room(s);
+            s.At(3, 2.5f).Block(Plain, default, new(1, 0.8f, 0.5f));
+            s.At(3, 2.5f).Box(Plain, new(0, 0, 0.1f), new(0.6f, 0.3f, 0.2f));
+            s.Wall(Plain, new(1, 1), new(1, 4), 2.7f);
+        }));
+    }
+
+    [Fact]
+    public void A_patch_asked_for_by_hand_is_left_out_on_a_rooms_floor_and_kept_outside()
+    {
+        var indoors = ShadeTriangles(s =>
+        {
+            Room(s);
+            s.At(3, 2.5f).GroundShadow(1, 1);
+        });
+        var outdoors = ShadeTriangles(s => s.At(3, 2.5f).GroundShadow(1, 1));
+
+        Assert.Equal((0, 2), (indoors, outdoors));
+    }
+}
