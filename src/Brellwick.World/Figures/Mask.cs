@@ -7,6 +7,9 @@ public static class Mask
 
     public static readonly Model Model = new(() => [new ModelPart(Shell(), new Material(Metal) { Sheen = 0.7f, TwoSided = true })]);
 
+    /// <summary>Where a hand takes it by the edge, before it is scaled to its wearer.</summary>
+    public static readonly Vector3 LeftRim = new(-0.092f, -0.03f, 0.02f);
+
     /// <summary>Puts one on a figure's face; switch the returned entity off to bare it.</summary>
     public static Entity PutOn(Figure figure)
     {

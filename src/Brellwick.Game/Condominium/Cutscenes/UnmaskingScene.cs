@@ -10,6 +10,12 @@ public sealed class UnmaskingScene : CaptorScene
     /// <summary>Carries the mask once it is off.</summary>
     public required Entity Palm { get; init; }
 
+    /// <summary>Where the hand holds the mask once it is off, clear of his coat and turned to her.</summary>
+    public required Entity Carry { get; init; }
+
+    /// <summary>On <see cref="Palm"/>: how the mask sits in the hand that carries it.</summary>
+    public required Entity Held { get; init; }
+
     public override IEnumerator<Wait> Perform()
     {
         yield return Wait.Seconds(4.5f);
@@ -18,7 +24,7 @@ public sealed class UnmaskingScene : CaptorScene
         yield return Reach(MaskHand, 1, 1);
         yield return Wait.Seconds(0.5f);
         Mask.SetParent(Palm);
-        yield return Reach(MaskHand, 0, 1);
+        yield return Wait.For(Lower(1));
         yield return Wait.Seconds(3);
         CutTo("Wide");
         Captor.Anim.Play("Stoop");
@@ -33,5 +39,22 @@ public sealed class UnmaskingScene : CaptorScene
         yield return Wait.Seconds(1);
         game.black.FadeOut();
         yield return Wait.Seconds(2);
+    }
+
+    /// <summary>Brings the hand down from his face to <see cref="Carry"/>, settling the mask into its hold on the way.</summary>
+    IEnumerator<Wait> Lower(float seconds)
+    {
+        var (grip, hand) = (MaskHand.Target!, Entity.Child("Lowering"));
+        var (at, turn) = (Mask.LocalPosition, Mask.LocalRotation);
+        MaskHand.Target = hand;
+        yield return Time.Over(seconds, t =>
+        {
+            var share = Maths.Smooth(t);
+            hand.Pose = new(Vector3.Lerp(grip.Position, Carry.Position, share), Quaternion.Slerp(grip.Rotation, Carry.Rotation, share));
+            Mask.LocalPosition = Vector3.Lerp(at, Held.LocalPosition, share);
+            Mask.LocalRotation = Quaternion.Slerp(turn, Held.LocalRotation, share);
+        });
+        MaskHand.Target = Carry;
+        hand.Destroy();
     }
 }

@@ -1,3 +1,5 @@
+using Brellwick.Game.Condominium.Cutscenes;
+
 namespace Brellwick.Tests.Game.Condominium;
 
 /// <summary>The folder's trap and the three scenes.</summary>
@@ -63,6 +65,28 @@ public sealed class CaptorTests
         Assert.DoesNotContain(LangController.Missing, heard);
         Assert.Equal(game.master.MainCam, player.Scene.Graphics.Camera!.Entity);
         Assert.True(game.pausa.puedePausar && game.black.Alpha == 1 && !player.IsFree);
+    }
+
+    [Fact]
+    public void Once_off_the_mask_stays_in_his_hand_and_clear_of_his_coat()
+    {
+        var player = Inside();
+        var scene = (UnmaskingScene)player.game.cutscenes.Scenes[Ending.Good];
+        player.game.cutscenes.StartCutscene(Ending.Good);
+        player.WaitUntil(() => scene.Mask.Parent == scene.Palm);
+        player.Wait(1);
+
+        var hips = scene.Captor.Anim.Entity.Get<Figure>().Rig.Attach("Hips", Bone.Hips);
+        for (var i = 0; i < 30; i++)
+        {
+            player.Wait(0.5f);
+            var mask = scene.Mask.Position;
+            Assert.True(Vector3.Distance(mask, scene.Palm.Position) < 0.2f);
+
+            // The coat's front is some 12 cm ahead of his hips; the mask's middle must be beyond it, however he bends.
+            var ahead = hips.ToLocal(mask).Z;
+            Assert.True(ahead > 0.2f, $"{ahead:0.00} m ahead of his hips at {i * 0.5f} s");
+        }
     }
 
     static AutoPlayer Inside() => new Setup { At = CondominiumInside.Entry, Place = MasterPlayer.Condominium }.Start();
