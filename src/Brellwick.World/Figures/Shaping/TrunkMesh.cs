@@ -57,6 +57,12 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 
     void Skirt(float hem)
     {
+        if (outfit.Over == Over.Coat)
+        {
+            CoatTails(hem);
+            return;
+        }
+
         var apronOnly = outfit.Over == Over.Apron && !outfit.HasSkirt;
         float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
         var (columns, sweep) = apronOnly ? (6, 62f) : (mesh.Near ? 16 : 10, 180f);
@@ -72,6 +78,35 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
                 new(1 - legs, legs * (1 - right), legs * right));
             return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * (row == 6 ? 0.3f : 1) };
         });
+    }
+
+    /// <summary>
+    /// A long coat's skirt, open at the front and vented at the back, so that each half can follow its own leg through a stride or a
+    /// crouch instead of stretching across both. Behind, it hangs partly from the hips, or a raised knee would fold it under him.
+    /// </summary>
+    void CoatTails(float hem)
+    {
+        float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
+        var columns = mesh.Near ? 8 : 5;
+        Knot At(int row, int column, float lining)
+        {
+            var (y, bearing) = (heights[row], 180f * column / columns);
+            var drop = MathF.Max(0, 0.9f - y);
+            var flare = drop * (0.07f + 0.03f * (column % 2)) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining;
+            var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
+            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.6f * Maths.Share(110, 175, bearing));
+            var weight = SkinWeight.Between(Bone.Hips, Bone.Thigh(Side.Right), leg);
+            var shade = row == 6 ? 0.3f : lining > 0 ? 0.4f : 1;
+            return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
+        }
+
+        mesh.Pair(heights.Length, columns + 1, (row, column) => At(row, column, 0));
+        if (!mesh.Near) return;
+
+        // The inside, which a stride or a crouch turns to the camera.
+        foreach (var mirrored in (bool[])[false, true])
+            mesh.Sheet(heights.Length - 1, columns + 1, (row, column) => mirrored ? At(row, column, 0.005f).Mirrored() : At(row, column, 0.005f),
+                inward: true);
     }
 
     /// <summary>
