@@ -3,6 +3,9 @@ namespace Brellwick.World.Figures;
 /// <summary>The kidnapper's mask of riveted sheet metal. Its origin is the middle of the head that wears it.</summary>
 public static class Mask
 {
+    /// <summary>How much wider and deeper it is worn than it is made.</summary>
+    const float Worn = 1.05f;
+
     static readonly Texture Metal = Easel.Texture(256, 256, Paint);
 
     public static readonly Model Model = new(() => [new ModelPart(Shell(), new Material(Metal) { Sheen = 0.7f, TwoSided = true })]);
@@ -14,7 +17,7 @@ public static class Mask
     public static Entity PutOn(Figure figure)
     {
         var mask = figure.Head.Child("Mask");
-        mask.LocalScale = new Vector3(1.05f, 1, 1.05f) * figure.Rig.Skeleton.Scale;
+        mask.LocalScale = new Vector3(Worn, 1, Worn) * figure.Rig.Skeleton.Scale;
         mask.Add(new ModelView { Model = Model });
         return mask;
     }
@@ -22,14 +25,21 @@ public static class Mask
     static Mesh Shell()
     {
         const int rows = 9, columns = 10;
-        var mesh = new BodyMesh(near: true);
+        var (mesh, head) = (new BodyMesh(near: true), new HeadShape(Looks.Kidnapper));
         mesh.Sheet(rows + 1, columns + 1, (row, column) =>
         {
-            var (y, round) = (float.Lerp(0.078f, -0.138f, (float)row / rows), Profile.Rounded(180f * column / columns - 90, 2.2f));
+            var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
+            var round = Profile.Rounded(bearing, 2.2f);
             var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.096f, 0.078f, 0.092f);
             var depth = Profile.Along(y, -0.138f, 0.088f, -0.11f, 0.104f, -0.04f, 0.112f, 0.03f, 0.11f, 0.078f, 0.103f);
             var ridge = column * 2 == columns ? 0.006f + 0.012f * Profile.Bump(y, -0.035f, 0.04f) : 0;
             var at = new Vector3(round.X * width, y, 0.005f + round.Y * depth + ridge);
+
+            // Toward its edges the plate is bent in to rest on the cheeks, or it would stand off the face like a visor.
+            var cheek = (head.Place(head.Surface(y / HeadShape.Metres, Profile.Rounded(bearing, HeadShape.Squareness))) - HeadShape.Centre)
+                / new Vector3(Worn, 1, Worn);
+            var onCheek = cheek + (cheek with { Y = 0 }).Direction() * 0.007f;
+            at = Vector3.Lerp(at, onCheek, Maths.Smooth(Maths.Share(45, 90, MathF.Abs(bearing))) * Maths.Share(-0.13f, -0.08f, y));
             return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0));
         });
         var skinned = mesh.Build(scale: 1);

@@ -12,7 +12,7 @@ sealed class HeadShape(Look look)
     public const float MillimetresPerDegree = 1.6f;
 
     /// <summary>Heads are a little over life size, so that faces read from across a room.</summary>
-    const float Metres = 0.00111f;
+    public const float Metres = 0.00111f;
 
     const float DomeSquareness = 2.25f;
 
