@@ -51,7 +51,7 @@ sealed class Physique(Look look)
 
     /// <summary>Where a skirt, a coat's tails or an apron ends, if there is one.</summary>
     public float? SkirtHem =>
-        Outfit.Over == Over.Coat ? 0.45f : Outfit.Bottom == Bottom.LongSkirt ? 0.33f : Outfit.HasSkirt ? 0.57f : Outfit.Over == Over.Apron
+        Outfit.Over == Over.Coat ? 0.5f : Outfit.Bottom == Bottom.LongSkirt ? 0.33f : Outfit.HasSkirt ? 0.57f : Outfit.Over == Over.Apron
             ? 0.62f
             : null;
 

@@ -1,0 +1,93 @@
+namespace Brellwick.Tests.World.Figures;
+
+/// <summary>The kidnapper's long coat, which must move with him rather than be pierced by his legs and his bat.</summary>
+public sealed class CoatTests
+{
+    const int Samples = 24;
+
+    [Fact]
+    public void In_every_clip_of_his_no_leg_and_no_bat_passes_through_his_coat_s_skirt()
+    {
+        var scene = new Scene(Platform.InMemory());
+        var skirt = Skirt();
+        var bones = new Matrix4x4[Bone.Count];
+        List<string> faults = [];
+        // His own clips: he shares the talking gestures of everyone, but never speaks with the bat in his hand.
+        foreach (var clip in KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>())
+        {
+            var figure = Figure.Add(scene.Create(clip.Name, new Pose(0, 0, 0)), Looks.Kidnapper, states: new StateGraph(clip));
+            var bat = figure.RightHand;
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            for (var i = 0; i < Samples; i++)
+            {
+                figure.Animator.Play(clip.Name, at: (float)i / Samples);
+                scene.Step(1 / 60f);
+                figure.Rig.WriteSkinMatrices(bones);
+                var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
+                var pose = figure.Rig.Pose;
+                List<(string, Vector3, Vector3)> through = [(
+                    "bat", bat.Position + Vector3.Transform(new Vector3(0, -0.1f, 0), bat.Rotation),
+                    bat.Position + Vector3.Transform(new Vector3(0, 0.68f, 0), bat.Rotation))];
+                foreach (var side in Bone.Sides)
+                {
+                    through.Add(($"{side} thigh", pose[Bone.Thigh(side)].Position, pose[Bone.Shin(side)].Position));
+                    through.Add(($"{side} shin", pose[Bone.Shin(side)].Position, pose[Bone.Foot(side)].Position));
+                }
+
+                foreach (var (name, from, to) in through)
+                    if (Pierces(from, to, cloth)) faults.Add($"{clip.Name} at {i}/{Samples}: the {name}");
+            }
+
+            figure.Entity.Destroy();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The corners of the triangles of the coat's skirt, inside and out, with their weights.</summary>
+    static (Vector3 At, SkinWeight Weight)[] Skirt()
+    {
+        var mesh = Body(Looks.Kidnapper);
+
+        // What a coat adds below the waist that hangs from the hips and the thighs: nothing else is weighted so and not worn bare.
+        var bare = Body(Looks.Kidnapper with { Outfit = Looks.Kidnapper.Outfit with { Over = Over.None } });
+        var worn = bare.Vertices.Select(vertex => vertex.Position).ToHashSet();
+        bool IsSkirt(int index) =>
+            mesh.Skin![index] is { Bone0: Bone.Hips } weight && Bone.Sides.Any(side => weight.Bone1 == Bone.Thigh(side))
+            && !worn.Contains(mesh.Vertices[index].Position);
+        var corners = mesh.Indices.Chunk(3).Where(triangle => triangle.All(IsSkirt)).SelectMany(triangle => triangle)
+            .Select(index => (mesh.Vertices[index].Position, mesh.Skin![index])).ToArray();
+        Assert.InRange(corners.Length / 3, 150, 600);
+        return corners;
+    }
+
+    static Mesh Body(Look look) => Figure.Add(new Scene(Platform.InMemory()).Create("Body", new Pose(0, 0, 0)), look).View.Model.Parts[0].Mesh;
+
+    static Vector3 Skinned((Vector3 At, SkinWeight Weight) corner, Matrix4x4[] bones)
+    {
+        var (at, (first, second, third, shares)) = corner;
+        return shares.X * Vector3.Transform(at, bones[first]) + shares.Y * Vector3.Transform(at, bones[second])
+            + shares.Z * Vector3.Transform(at, bones[third]);
+    }
+
+    static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
+    {
+        var along = to - from;
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(along, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-12f) continue;
+            var s = from - a;
+            var u = Vector3.Dot(s, p) / det;
+            var q = Vector3.Cross(s, ab);
+            var v = Vector3.Dot(along, q) / det;
+            var t = Vector3.Dot(ac, q) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1) return true;
+        }
+
+        return false;
+    }
+}
