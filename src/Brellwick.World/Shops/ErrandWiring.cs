@@ -30,7 +30,8 @@ static class ErrandWiring
 
     static readonly Prop[] Books = [.. LostBooks.Select((book, i) => new Prop(s =>
     {
-        s.Carton(Covers[i].Glowing(0.15f), Surfaces.Fabric.Tinted(book.Cloth), default, new(0.125f, 0.18f, BookThickness));
+        // Lit a little from within, so that a bright cover is found at a few steps even in a dark alley.
+        s.Carton(Covers[i].Glowing(0.3f), Surfaces.Fabric.Tinted(book.Cloth), default, new(0.125f, 0.18f, BookThickness));
         s.Box(Surfaces.Plastic.Tinted(0xF0E4C4), new(-0.003f, -0.0005f, 0), new(0.12f, 0.181f, BookThickness - 0.007f));
     }))];
 

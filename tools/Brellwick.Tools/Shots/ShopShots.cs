@@ -63,7 +63,7 @@ sealed class ShopShots : IShotList
     /// <summary>A lost book as she comes upon it, a few steps off, from the side with the most room to stand.</summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 2.2f, Above = 0.7f;
+        const float Away = 1.9f, Above = 0.5f;
         var player = Start(studio);
         var spot = player.Scene.Root.Find("Shops").Find(book).Position;
         var open = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f)))
