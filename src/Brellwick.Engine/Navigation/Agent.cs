@@ -9,7 +9,8 @@ public sealed class Agent : Component
     const float CornerReach = 0.35f;
     const float ReplanInterval = 0.25f;
 
-    // Someone held up for this long squeezes past, so that no aisle ever stays jammed.
+    // Someone held up for this long squeezes past, keeping out of others' bodies; held up again, they slip through, so that no
+    // aisle ever stays jammed.
     const float Patience = 1.2f, SqueezeTime = 1.5f;
 
     readonly List<Vector3> corners = new(32);
@@ -18,6 +19,8 @@ public sealed class Agent : Component
     Spot spot;
     Vector3 lastPosition, plannedFor;
     float sincePlanned, heldUp, squeezing;
+    int squeezes;
+    Crowd.Passing passing;
 
     public float Speed { get; set; } = 1.4f;
     public float Acceleration { get; set; } = 8;
@@ -132,7 +135,10 @@ public sealed class Agent : Component
         var distance = toCorner.Length();
         var heading = toCorner / distance;
         squeezing -= seconds;
-        var way = Avoids && squeezing <= 0 ? crowd.Steer(Entity, map!, spot, heading, onLastLeg ? distance : float.MaxValue) : heading;
+        if (squeezing <= 0) squeezes = 0;
+        var way = Avoids && squeezes < 2
+            ? crowd.Steer(Entity, map!, spot, heading, onLastLeg ? distance : float.MaxValue, ref passing, squeezing: squeezes > 0)
+            : heading;
         var pace = onLastLeg ? MathF.Min(Speed, MathF.Sqrt(Acceleration * distance)) : Speed;
         var velocity = Maths.Towards(Velocity.Flat(), new Vector3(way.X, 0, way.Y) * pace, Acceleration * seconds);
 
@@ -141,7 +147,7 @@ public sealed class Agent : Component
         Velocity = (spot.Point - before).Flat() / seconds;
 
         heldUp = Vector2.Dot(Velocity.Plan, heading) < pace * 0.25f ? heldUp + seconds : MathF.Max(0, heldUp - seconds);
-        if (heldUp > Patience) (heldUp, squeezing) = (0, SqueezeTime);
+        if (heldUp > Patience) (heldUp, squeezing, squeezes) = (0, SqueezeTime, squeezes + 1);
         MoveEntity(before, seconds);
     }
 

@@ -8,6 +8,8 @@ sealed class Crowd
     const float PassingRoom = 0.9f, Abreast = 0.2f;
     // Someone who stands is given a little more room than someone who walks alongside.
     const float Touching = 0.66f, StandingRoom = 0.14f;
+    // Squeezing past, shoulders all but brush; one who comes on is held off from sooner, by at most this much.
+    const float Squeezed = 0.06f, Coming = 0.2f;
 
     // Where everyone stands seen from above, apart from the rest, so that looking over the nearby ones is a quick scan.
     Vector2[] plans = new Vector2[128];
@@ -15,9 +17,11 @@ sealed class Crowd
     Entity[] entities = new Entity[128];
     int count;
 
-    // How far each has come since the step before, to tell those who walk toward a walker from those who stand.
+    // How far each has come since the step before, to tell those who walk toward a walker from those who stand. Someone far
+    // out in the fog is walked every other step, so one step unmoved keeps the move before it.
     Vector2[] lastPlans = new Vector2[128], moves = new Vector2[128];
     Entity[] lastEntities = new Entity[128];
+    bool[] paused = new bool[128];
 
     // Everyone's place along the wider way of the crowd, in order, so that a walker looks only at those abreast of it.
     float[] alongs = new float[128];
@@ -38,7 +42,7 @@ sealed class Crowd
         {
             var size = Math.Max(count, plans.Length * 2);
             (plans, centres, entities, near) = (new Vector2[size], new Vector3[size], new Entity[size], new int[size]);
-            (alongs, byAlong, moves) = (new float[size], new int[size], new Vector2[size]);
+            (alongs, byAlong, moves, paused) = (new float[size], new int[size], new Vector2[size], new bool[size]);
             (lastPlans, lastEntities) = (new Vector2[size], new Entity[size]);
         }
         everyone.Centres.CopyTo(centres);
@@ -47,7 +51,10 @@ sealed class Crowd
         for (var i = 0; i < count; i++)
         {
             plans[i] = centres[i].Plan;
-            moves[i] = i < before && lastEntities[i] == entities[i] ? plans[i] - lastPlans[i] : Vector2.Zero;
+            var same = i < before && lastEntities[i] == entities[i];
+            var moved = same ? plans[i] - lastPlans[i] : Vector2.Zero;
+            paused[i] = same && moved == Vector2.Zero && !paused[i];
+            if (!paused[i]) moves[i] = moved;
             (least, most) = (Vector2.Min(least, plans[i]), Vector2.Max(most, plans[i]));
         }
 
@@ -71,10 +78,13 @@ sealed class Crowd
     }
 
     /// <summary>The way to go instead of <paramref name="heading"/>, shorter than 1 where the walker must also slow down.</summary>
-    public Vector2 Steer(Entity walker, WalkMap map, Spot spot, Vector2 heading, float distanceLeft)
+    /// <remarks>Squeezing past, it does not bend its way but keeps only out of others' bodies, slipping by on its right.</remarks>
+    public Vector2 Steer(Entity walker, WalkMap map, Spot spot, Vector2 heading, float distanceLeft, ref Passing passing, bool squeezing)
     {
         var (steered, here) = (heading, spot.Point.Plan);
         FindNear(here);
+        if (squeezing) return HoldOff(walker, spot, heading, squeezing);
+        var (nearest, nearestAhead) = (default(Passing), float.MaxValue);
         for (var k = 0; k < nearCount; k++)
         {
             var i = near[k];
@@ -85,11 +95,17 @@ sealed class Crowd
             var (centre, person) = (centres[i], entities[i]);
             if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
 
-            var hand = PassingHand(map, spot, centre.Plan, heading, across, oncoming: Vector2.Dot(moves[i], heading) < 0);
+            var (standing, oncoming) = (moves[i] == Vector2.Zero, Vector2.Dot(moves[i], heading) < 0);
+            var hand = standing && passing.Person == person ? passing.Hand : PassingHand(map, walker, spot, i, heading, ahead, across, oncoming);
+            if (standing && ahead < nearestAhead) (nearest, nearestAhead) = (new(person, hand), ahead);
             steered += heading.Right * (hand * MathF.Min(1.4f, 1.5f * (PassingRoom + hand * across) / MathF.Max(ahead, 0.3f)));
         }
-        return HoldOff(walker, spot, Vector2.Normalize(steered));
+        passing = nearest;
+        return HoldOff(walker, spot, Vector2.Normalize(steered), squeezing);
     }
+
+    /// <summary>Whom a walker is passing and on which hand, so that it keeps to that side until past them.</summary>
+    public readonly record struct Passing(Entity? Person, float Hand);
 
     // Put back in the order they were gathered, so that steering adds them up in that order wherever each stands along the street.
     void FindNear(Vector2 here)
@@ -121,35 +137,53 @@ sealed class Crowd
     static bool IsOtherOnStorey(Entity person, Vector3 centre, Entity walker, Spot spot) =>
         centre.Y - spot.Point.Y is > -0.6f and < 2.4f && !person.IsWithin(walker);
 
-    // Two who meet square both keep right, unless a wall leaves room only on the left. Crossing over is for passing someone who
-    // stands: one who comes the other way makes room on their own right, which is the side crossed to.
-    static float PassingHand(WalkMap map, Spot spot, Vector2 person, Vector2 heading, float across, bool oncoming)
+    // Two who meet square both keep right, unless a wall or someone beside leaves room only on the left. Crossing over is for
+    // passing someone who stands: one who comes the other way makes room on their own right, which is the side crossed to.
+    float PassingHand(WalkMap map, Entity walker, Spot spot, int i, Vector2 heading, float ahead, float across, bool oncoming)
     {
-        var hand = across > 0.08f ? -1 : 1;
-        return oncoming || HasRoom(hand) || !HasRoom(-hand) ? hand : -hand;
+        var hand = across > 0.08f ? -1f : 1;
+        // Room is judged from where they stand, not from the walker, so that the side chosen holds while the walker comes on.
+        var standing = spot;
+        if (oncoming || map.Advance(ref standing, plans[i]) != Vector2.Zero) return hand;
+        return HasRoom(hand) || !HasRoom(-hand) ? hand : -hand;
 
-        bool HasRoom(int side)
+        bool HasRoom(float side)
         {
-            var trial = spot;
-            return map.Advance(ref trial, person + heading.Right * (side * Touching)) == Vector2.Zero;
+            // Beside them and on past them, which tells a wall that ends at their shoulder from a way through.
+            var (trial, lane, beside) = (standing, across + side * PassingRoom, plans[i] + heading.Right * (side * PassingRoom));
+            if (map.Advance(ref trial, beside) != Vector2.Zero || map.Advance(ref trial, beside + heading * Touching) != Vector2.Zero) return false;
+            var here = spot.Point.Plan;
+            for (var k = 0; k < nearCount; k++)
+            {
+                var offset = plans[near[k]] - here;
+                if (near[k] == i || MathF.Abs(Vector2.Dot(offset, heading) - ahead) >= PassingRoom + Touching) continue;
+                if (MathF.Abs(Vector2.Dot(offset, heading.Right) - lane) < Touching && IsOtherOnStorey(entities[near[k]], centres[near[k]], walker, spot)) return false;
+            }
+            return true;
         }
     }
 
-    Vector2 HoldOff(Entity walker, Spot spot, Vector2 way)
+    Vector2 HoldOff(Entity walker, Spot spot, Vector2 way, bool squeezing)
     {
         // Well clear by the square of the distance, which spares a root for nearly everyone.
-        const float Reach = Touching + StandingRoom + 0.1f, Clear = Reach * Reach * 1.001f;
-        var here = spot.Point.Plan;
+        const float Reach = Touching + Coming + 0.1f, Clear = Reach * Reach * 1.001f;
+        var (here, closer) = (spot.Point.Plan, squeezing ? Squeezed : 0);
         for (var k = 0; k < nearCount; k++)
         {
             var i = near[k];
             var offset = plans[i] - here;
             if (offset.LengthSquared() > Clear) continue;
             var (centre, person, distance) = (centres[i], entities[i], offset.Length());
-            var touching = moves[i] == Vector2.Zero ? Touching + StandingRoom : Touching;
-            if (distance > touching + 0.1f || distance < 1e-3f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
+            if (distance < 1e-3f) continue;
             var towards = offset / distance;
-            way -= towards * (MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(touching + 0.1f, touching, distance));
+            // One who comes on is held off from a little sooner, by the ground they cover in a few steps.
+            var comingOn = MathF.Min(Coming, 3 * MathF.Max(0, -Vector2.Dot(moves[i], towards)));
+            var touching = (moves[i] == Vector2.Zero ? Touching + StandingRoom : Touching + comingOn) - closer;
+            if (distance > touching + 0.1f || !IsOtherOnStorey(person, centre, walker, spot)) continue;
+            var blocked = MathF.Max(0, Vector2.Dot(way, towards)) * Maths.Share(touching + 0.1f, touching, distance);
+            way -= towards * blocked;
+            // What is held back turns into a slip to the right, so that two who squeeze past each other do not stand nose to nose.
+            if (squeezing) way += towards.Right * (blocked * 0.5f);
         }
         return way;
     }

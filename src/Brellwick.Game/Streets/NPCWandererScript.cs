@@ -6,6 +6,8 @@ public sealed class NPCWandererScript : GameBehaviour
     const float WalkingShare = 0.2f, PointReach = 0.8f;
     const float KeepsRightBy = 0.3f, Stride = 1.2f;
     const float Earshot = 6, LostInTheFog = 60;
+    // Near the end of the way, someone held up by those who linger there already lingers beside them.
+    const float EndReach = 3;
 
     Route? route;
     (int Point, Vector3 KeepingRight) aim = (-1, default);
@@ -60,6 +62,11 @@ public sealed class NPCWandererScript : GameBehaviour
         }
         var point = aim.KeepingRight;
         nav.Destination = game.carros.IsPassing(Entity.ToWorld(Vector3.UnitZ * Stride)) ? null : point;
-        if (nav.Arrived || Vector3.Distance(Entity.Position, point) < PointReach) Caminando++;
+        var toEnd = Caminando == route!.Points.Count - 1 ? Vector3.Distance(Entity.Position, point) : float.MaxValue;
+        if (nav.Arrived || Vector3.Distance(Entity.Position, point) < PointReach || toEnd < EndReach && IsHeldUp()) Caminando++;
+        // They stand where they stopped, not on the very spot where everyone else who walked this way stands.
+        if (HasArrived) nav.Halt();
     }
+
+    bool IsHeldUp() => nav.Destination is not null && nav.Velocity.Length() < nav.Speed * WalkingShare;
 }
