@@ -22,7 +22,7 @@ sealed class LifeShots : IShotList
         .. Outskirts.Hoardings.Select((hoarding, i) =>
             Shot.View($"billboards/{i}", hoarding.Offset(0, -3, 14).Position, hoarding.Position)),
         .. Residents.All.Select(party => Portrait("residents", party.People[0].Name!, party)),
-        .. Bystanders.All.Select((party, i) => Portrait("bystanders", $"{i}", party)),
+        .. Bystanders.All.Select((party, i) => Group($"bystanders/{i}", party)),
     ];
 
     static Shot Busy(string name, Pose from, Action<Services>? prepare = null) => Shot.Seen(name, scene =>
@@ -48,4 +48,34 @@ sealed class LifeShots : IShotList
         Studio.Run(scene, 0.2f);
         return Studio.Frame(scene, spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position, fieldOfView: 48);
     });
+
+    // From where she could stand: far enough back that nobody fills the lens, with nothing between her and them.
+    static Shot Group(string name, Party party) => new(name, studio =>
+    {
+        var scene = studio.MainScene;
+        var game = scene.The<Services>();
+        game.streaming.WholeDistrict = true;
+        game.BringEveryoneOut();
+        Studio.Run(scene, 0.2f);
+        Vector3[] people = [.. party.People.Select(person => person.Spot.Position)];
+        var centre = people.Aggregate(Vector3.Zero, (sum, at) => sum + at) / people.Length;
+        var back = MathF.Max(2.6f, people.Max(at => Vector3.Distance(at, centre)) + 2.1f);
+        var ahead = party.People[0].Spot.Offset(1.1f, 0, 2.3f).Position - party.People[0].Spot.Position;
+        var at = centre + Vector3.UnitY * 1.1f;
+        var eyes = Enumerable.Range(0, 18)
+            .Select(step => centre + Vector3.Normalize(Vector3.Transform(ahead, Rotations.Yaw(step * 20))) * back + Vector3.UnitY * 1.6f);
+        var eye = eyes.Where(eye => people.All(person => (person - eye).Flat().Length() > 1.5f)
+                && !scene.Physics.Overlaps(eye - Vector3.UnitY * 0.7f, 0.3f) && !scene.Physics.Overlaps(eye, 0.3f)
+                && !scene.Physics.Line(eye, at))
+            .DefaultIfEmpty(eyes.First())
+            .MaxBy(eye => Spread(eye, people) - 0.002f * Vector3.Distance(eye, eyes.First()));
+
+        return Studio.Frame(scene, eye, at, fieldOfView: 48);
+    });
+
+    // The narrowest angle between two of them as seen from the lens: the wider, the less one hides another.
+    static float Spread(Vector3 eye, Vector3[] people) => people.Length < 2
+        ? 0
+        : people.SelectMany((a, i) => people.Skip(i + 1).Select(b =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize((a - eye).Flat()), Vector3.Normalize((b - eye).Flat())), -1, 1)))).Min();
 }

@@ -12,6 +12,9 @@ public sealed class PlacementTests
     // A table before someone sitting comes up no higher than this over their hips.
     const float TableTop = 0.35f;
 
+    // Side by side a pair of shoulders needs this between the centres; face to face, or with a bottle between them, more.
+    const float ShouldersApart = 0.55f, FacingApart = 0.8f;
+
     [Theory]
     [InlineData(null)]
     [InlineData(1)]
@@ -81,6 +84,52 @@ public sealed class PlacementTests
         }
 
         Assert.True(inside.Count == 0, $"{inside.Distinct().Count()} of {figures.Count}:\n" + string.Join('\n', inside.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void Nobody_placed_stands_inside_anyone_else(int? day)
+    {
+        var player = new Setup
+        {
+            Day = day,
+            Prepare = game =>
+            {
+                game.BringEveryoneOut();
+                game.EmptyTheStreets();
+            },
+        }.Start();
+        var figures = player.Scene.Root.AllBelow<Figure>()
+            .Where(figure => figure.Entity.ActiveInScene && figure.Entity.TryGet<NPCWandererScript>() is null).ToList();
+        List<string> close = [];
+        foreach (var (i, a) in figures.Index())
+        {
+            foreach (var b in figures.Skip(i + 1).Where(b => !AreDancing(a, b)))
+            {
+                var (hipsA, hipsB) = (Hips(a), Hips(b));
+                var apart = (hipsA - hipsB).Flat().Length();
+                var needed = IsStanding(a) && IsStanding(b) && (Faces(a, hipsB) && Faces(b, hipsA) || IsHolding(a) || IsHolding(b))
+                    ? FacingApart
+                    : ShouldersApart;
+                if (apart < needed) close.Add($"{a.Entity.Path} and {b.Entity.Path} at {hipsA:F2}: {apart:F2} m");
+            }
+        }
+
+        Assert.True(close.Count == 0, $"{close.Count} of {figures.Count}:\n" + string.Join('\n', close));
+
+        // A couple in hold dance chest to chest.
+        static bool AreDancing(Figure a, Figure b) => a.Entity.Parent == b.Entity.Parent && a.Entity.Name is "Leading" or "Following";
+
+        static Vector3 Hips(Figure figure) => figure.Entity.ToWorld(figure.Rig.Pose[Bone.Hips].Position);
+
+        static bool IsStanding(Figure figure) => Hips(figure).Y - figure.Entity.Position.Y >= RestingHips * figure.Rig.Skeleton.Scale;
+
+        static bool IsHolding(Figure figure) => figure.Entity.TryFind("Held") is not null;
+
+        static bool Faces(Figure figure, Vector3 other) =>
+            Vector3.Dot(Vector3.Normalize((other - figure.Entity.Position).Flat()), figure.Entity.Forward.Flat()) > 0.6f;
     }
 
     // A cage, a stage or a ride that holds the whole body with room round it was put round them on purpose.
