@@ -19,7 +19,8 @@ public static class Crowd
         var skin = Colour.Lerp(Skins[(int)shade], Skins[(int)shade + 1], shade % 1);
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
-        var weight = Math.Clamp(dice.Between(-0.7f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
+        // The thinnest builds read as children, so even the slightest have some flesh on them.
+        var weight = Math.Clamp(dice.Between(-0.45f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
         return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat),
             HairColour(dice, years, dark), outfit)
         {
@@ -27,7 +28,7 @@ public static class Crowd
             IsExtra = true,
             Height = (male ? 1.76f : 1.65f) + dice.Around(0.07f) + (burly ? 0.04f : 0) - (years > 60 ? 0.04f : 0),
             Weight = weight,
-            Muscle = burly ? dice.Between(0.4f, 1) : dice.Around(0.6f),
+            Muscle = burly ? dice.Between(0.4f, 1) : dice.Around(0.6f) + (male && years < 30 ? 0.25f : 0),
             Stoop = years > 60 ? dice.Between(5, 13) : dice.Between(-1, 3),
             Face = Face(dice, male, years, dark, weight, role),
             Grime = role == Role.Homeless ? dice.Between(0.6f, 1) : 0,
@@ -51,7 +52,7 @@ public static class Crowd
             (true, _, > 45) when dice.Chance(0.45f) => Haircut.Balding,
             (true, true, < 40) => dice.Pick(Haircut.Shaved, Haircut.Curls, Haircut.Curls, Haircut.Afro),
             (true, true, _) => dice.Pick(Haircut.Shaved, Haircut.Curls),
-            (true, _, < 35) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Spiky, Haircut.Mop),
+            (true, _, < 35) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Spiky, Haircut.Short),
             (true, _, _) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Shaved),
             (_, _, > 55) => dice.Pick(Haircut.Bun, Haircut.Curls, Haircut.Bob),
             (_, true, _) => dice.Pick(Haircut.Afro, Haircut.LongCurls, Haircut.LongCurls, Haircut.Puff, Haircut.Bun),
@@ -61,7 +62,7 @@ public static class Crowd
 
     static Beard Whiskers(Dice dice, int years) =>
         dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, Beard.Full,
-            years > 35 ? Beard.Moustache : Beard.None);
+            years > 35 ? Beard.Moustache : Beard.None) is var beard && beard == Beard.None && years < 30 ? Beard.Stubble : beard;
 
     static Colour HairColour(Dice dice, int years, float dark)
     {
@@ -75,24 +76,26 @@ public static class Crowd
     {
         var smoothLids = dark < 0.4f && dice.Chance(0.14f);
         var madeUp = !male && role != Role.Homeless && (role == Role.Club || dice.Chance(0.4f));
+        // In their twenties the face is already long, the jaw set and the cheeks lean: nobody reads as a child.
+        var grown = years < 30 ? 1 : 0;
         return new()
         {
-            Width = dice.Around(0.6f) + weight * 0.4f,
-            Length = dice.Around(0.8f),
-            Jaw = dice.Around(0.7f) + weight * 0.4f,
-            Cheeks = dice.Around(0.5f) + weight * 0.6f,
+            Width = dice.Around(0.6f) + weight * 0.4f - 0.1f * grown,
+            Length = dice.Around(0.8f) + 0.3f * grown,
+            Jaw = dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown,
+            Cheeks = dice.Around(0.5f) + weight * 0.6f - 0.25f * grown,
             NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
             NoseLength = dice.Around(0.6f) + 0.3f - dark * 0.7f,
             Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
             Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
             Worry = role == Role.Thug ? -1 : dice.Around(0.5f),
-            EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0),
+            EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0) - 0.25f * grown,
             EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
             SmoothLids = smoothLids,
             Iris = dark < 0.3f && !smoothLids
                 ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6)
                 : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
-            Chin = dice.Around(1),
+            Chin = dice.Around(1) + 0.3f * grown,
             EyeGap = dice.Around(1),
             MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
@@ -104,7 +107,7 @@ public static class Crowd
             Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
             EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
             Flush = dice.Between(0, 0.5f),
-            Freckles = dark < 0.4f && dice.Chance(0.2f) ? 0.8f : 0,
+            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.8f : 0,
             Tired = dice.Between(0, 0.4f),
             Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f)
                 ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A)

@@ -47,7 +47,7 @@ static class Wardrobe
         {
             Pattern = male ? dice.Pick(Pattern.Bands, Pattern.Plain) : Pattern.Plain,
             Accent = dice.Pick(Bright),
-            ShoeColour = dice.Pick(Bright),
+            ShoeColour = male ? dice.Pick(Sober) : dice.Pick(Bright),
         },
         Role.Club => Party(male, dice),
         Role.Homeless => new(dice.Pick(Top.Jumper, Top.Hoodie, Top.TShirt), dice.Pick(Sober), Bottom.Trousers, dice.Pick(Sober))

@@ -29,7 +29,7 @@ public static class Bystanders
         new(
             Man(309, Young, new(-30.6f, 0, -13.6f, 100), "Chat", Role.Sport),
             Woman(318, Young, new(-29.5f, 0, -13.2f, 250), "IdleHip", Role.Club),
-            Man(320, Young, new(-29.8f, 0, -14.5f, 340), "Bebiendo", Role.Club).Holding(Belongings.Bottle)),
+            Man(322, Young, new(-29.8f, 0, -14.5f, 340), "Bebiendo", Role.Club).Holding(Belongings.Bottle)),
         new(
             Woman(319, Young, new(-46.4f, 0, -6.55f, 60), "IdleFolded", Role.Club),
             Man(317, Young, new(-45.4f, 0, -6.55f, 300), "Chat", Role.Club)),
@@ -47,7 +47,7 @@ public static class Bystanders
                 Man(317, Young, Club.Balcony.Offset(1, 0, -0.1f).Turned(-80), "Chat", Role.Club)),
             new(
                 Woman(318, Young, new(59.2f, 0, -6.6f, 100), "Chat", Role.Club),
-                Woman(319, Young, new(60.3f, 0, -6.6f, 290), "Texting", Role.Club)
+                Woman(323, Young, new(60.3f, 0, -6.6f, 290), "Texting", Role.Club)
                 .Holding(Belongings.Phone)),
             Man(320, Young, Club.Seats[0], "Sit", Role.Club)),
         .. Party.Of(Haunt.NpcsFeria,

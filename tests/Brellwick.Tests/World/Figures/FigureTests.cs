@@ -131,6 +131,26 @@ public sealed class FigureTests
         Assert.Same(Stand(crowd[7]).View.Model, Stand(Crowd.Person(7)).View.Model);
     }
 
+    // Two men of one skin and one hair colour read as twins however they are dressed.
+    [Fact]
+    public void No_two_bystanders_out_together_share_a_head()
+    {
+        List<string> twins = [];
+        foreach (var party in Bystanders.All)
+        {
+            foreach (var (i, a) in party.People.Index())
+            {
+                twins.AddRange(party.People.Skip(i + 1).Where(b => a.Look.Sex == b.Look.Sex
+                        && Near(a.Look.Hair, b.Look.Hair) && Near(a.Look.Skin, b.Look.Skin))
+                    .Select(b => $"{a.Look.Seed} and {b.Look.Seed} at {a.Spot.Position:F1}"));
+            }
+        }
+
+        Assert.True(twins.Count == 0, string.Join('\n', twins));
+
+        static bool Near(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.15f;
+    }
+
     [Fact]
     public void Every_haircut_and_role_makes_a_sound_body_within_the_triangle_budget()
     {
