@@ -10,7 +10,7 @@ sealed class LifeShots : IShotList
         Busy("life/square", new(-19, 0, -3, 215)),
         Busy("life/shops", new(68, 0, 3, 262)),
         Busy("life/park", new(-29, 0, 19, 345)),
-        Busy("life/club", Club.Challenger.Offset(0, 0, -8.1f).Turned(15)),
+        Busy("life/club", Club.Challenger.Offset(0, 0, -6.5f).Turned(15)),
         Busy("life/fair", Map.Fair.At(15.5f, 5, 25)),
         Busy("life/police", PoliceStation.Entrance.Offset(0, 0, 0.8f)),
         Busy("life/rain", new(-14, 0, 5, 100), game => game.master.estaLloviendo = true),
