@@ -20,7 +20,7 @@ public sealed class SportsCourt : Place
 
     /// <summary>The driver and his motorbike, and where a passenger from the other rank gets off.</summary>
     public static readonly Pose MotoTaxiDriver = MotoTaxiRank.Offset(0.6f, 0, 1.6f),
-        MotoTaxiBike = MotoTaxiRank.Offset(1.8f, 0, 1.5f).Turned(15),
+        MotoTaxiBike = MotoTaxiRank.Offset(2.65f, 0, 0.7f).Turned(5),
         MotoTaxiArrival = new(70, 0, 56.4f, 270);
 
     public const float GoalWidth = 3, GoalHeight = 2;
