@@ -28,7 +28,7 @@ public sealed partial class PoliceStation
         s.At(12.9f, 2.5f, 262).PatrolCar();
         s.Mark(Decals.Stain, new(3, 0, 1.9f), 1.6f, 1.3f);
         s.At(3, 2.7f, 100).Motorbike(0xE0E0DC);
-        foreach (var x in (ReadOnlySpan<float>)[4.6f, 15.4f]) s.At(x, 0.5f).TrafficCone();
+        foreach (var x in (ReadOnlySpan<float>)[4.6f, 14.9f]) s.At(x, 0.9f).TrafficCone();
         s.At(9.6f, 3.5f).PottedPlant(1.2f);
         s.Lathe(Surfaces.Steel, new(1.2f, 0, 2.4f), 6, 0.2f, 0, 0.18f, 0.2f, 0.045f, 0.22f, 0.03f, 7, 0, 7.05f);
         s.Solid(new(1.2f, 0, 2.4f), new(0.2f, 3, 0.2f));
