@@ -45,19 +45,36 @@ sealed class FigureShots : IShotList
 
     static Shot LineUp(string name, Look[] looks) => Shot.Stage(name, stage =>
     {
-        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.6f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
-    }, new(0, 1.3f, 6), new(0, 0.92f, 0), fieldOfView: 29);
+        // Apart enough that an elbow or a hand on the hip stays clear of the next person.
+        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.72f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
+    }, new(0, 1.35f, 7.3f), new(0, 0.92f, 0), fieldOfView: 29);
+
+    // Lying and flailing poses reach well past a standing body, so they get fewer frames further apart.
+    static readonly Dictionary<string, (int Frames, float Apart)> Wide = new()
+    {
+        ["Lie"] = (4, 1.9f),
+        ["Dead"] = (4, 1.9f),
+        ["Tirado"] = (4, 1.9f),
+        ["Caida"] = (5, 1.3f),
+    };
 
     static IEnumerable<Shot> Strips(string group, Look look, IEnumerable<Clip> clips) =>
-        clips.OfType<PoseClip>().Select(clip => Shot.Stage($"{group}/{clip.Name}", stage =>
+        clips.OfType<PoseClip>().Select(clip =>
         {
-            for (var frame = 0; frame < StripFrames; frame++)
+            var (frames, apart) = Wide.GetValueOrDefault(clip.Name, (StripFrames, 0.9f));
+            var back = 6 * MathF.Max(1, apart * frames / (0.9f * StripFrames));
+            return Strip($"{group}/{clip.Name}", look, clip, frames, apart, back);
+        });
+
+    static Shot Strip(string name, Look look, PoseClip clip, int frames, float apart, float back) => Shot.Stage(name, stage =>
+        {
+            for (var frame = 0; frame < frames; frame++)
             {
-                var entity = stage.Child($"Frame{frame}", new(0.9f * ((StripFrames - 1) / 2f - frame), 0, 0));
+                var entity = stage.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
                 entity.Yaw = clip.Pace > 0 ? -80 : -35;
                 var animator = Pose(entity, look, new StateGraph(clip)).Animator;
                 (animator.Speed, animator.FollowsGround) = (0, false);
-                animator.Play(clip.Name, at: (float)frame / (clip.Loops ? StripFrames : StripFrames - 1));
+                animator.Play(clip.Name, at: (float)frame / (clip.Loops ? frames : frames - 1));
             }
-        }, new(0, 1.4f, 6), new(0, 0.95f, 0), fieldOfView: 36));
+        }, new(0, 1.4f * back / 6, back), new(0, 0.95f, 0), fieldOfView: 36);
 }
