@@ -29,7 +29,7 @@ public static class Residents
         Woman(36, Young, Pizzeria.DinersSeat, "SitEat").Talks3().Holding(Keepsakes.Slice),
         new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1], "SitChat")),
         new(Woman(40, Old, new(47.4f, 0, 6.45f, 190), "IdleShy").Talks2(), Man(202, Old, new(48.3f, 0, 6.45f, 215), "IdleBehind")),
-        Woman(41, Middle, VarietyStore.Browser.Turned(110), "IdleHip").Talks2(),
+        Woman(41, Middle, VarietyStore.Browser.Turned(50), "IdleHip").Talks2(),
         new(
             Woman(42, Young, Restaurant.WindowSeats[0], "SitTable", Role.Club).Talks3()
                 .Faced(face => face with { Smile = -0.5f, Hooded = 1 }),
@@ -129,7 +129,7 @@ public static class Residents
         Woman(79, Young, Park.Benches[3], "Sit").Talks2().Among(Keepsakes.Textbooks)
             .Dressed(clothes => clothes with { Bottom = Bottom.Jeans, BottomColour = 0x3C5478 }),
         Woman(80, Middle, Park.Benches[2], "Sit").Talks2(),
-        Man(81, Old, new(-13.2f, 0, 32.6f, 190), "IdleBehind").Talks3(),
+        Man(81, Old, new(-14.4f, 0, 32.4f, 190), "IdleBehind").Talks3(),
         Man(82, Middle, new(-32.4f, 0, 49.5f, 110)).Talks2().Styled(look => look with { Years = 34 })
             .Faced(face => face with { Smirk = 1 }),
         Man(83, Old, Park.Benches[5], "Sit").Talks2().Styled(look => look with { Years = 79, Weight = -0.8f, Grime = 0.3f })
