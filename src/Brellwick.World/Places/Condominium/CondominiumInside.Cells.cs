@@ -82,9 +82,14 @@ public sealed partial class CondominiumInside
         Ruin(s, Laundry, 3, 0x78A0A8, Surfaces.FloorTiles.Tinted(0x788884), RuinPictures.Peeling.Tinted(0xA8C0BC), RuinPictures.FoulTiles,
             1.8f);
         for (var z = 10.1f; z < 14.2f; z += 0.76f) s.At(0.5f, z, 90).RustedWasher();
-        foreach (var (x, z, width) in new[] { (3.1f, 11.4f, 1.7f), (6.6f, 11.4f, 1.9f), (4.7f, 13.6f, 2f) })
+        // Left hanging for years: greyed, but still striped and flowered.
+        Finish[] sheets =
+        [
+            Surfaces.Stripes.Sized(0.5f).Tinted(0xC8D0D4), Surfaces.Stripes.Sized(0.22f).Tinted(0xD4C8C4), Upholstery.Floral.Tinted(0xB8BCB4),
+        ];
+        foreach (var (i, (x, z, width)) in new[] { (3.1f, 11.4f, 1.7f), (6.6f, 11.4f, 1.9f), (4.7f, 13.6f, 2f) }.Index())
         {
-            s.At(x, z).Up(2.3f).Drape(0xD8DCD0, width, 1.95f);
+            s.At(x, z).Up(2.31f).HungSheet(sheets[i].TwoSided(), width, 1.9f);
             s.Solid(new(x, 0.3f, z), new(width, 2, 0.08f));
         }
 

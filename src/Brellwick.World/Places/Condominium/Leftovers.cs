@@ -124,6 +124,61 @@ static class Leftovers
             s.Solid(default, new(0.72f, BenchHeight, 0.66f), Layers.Metal);
         }
 
+        /// <summary>
+        /// A sheet pegged over a line along x at the origin: its top dips between the pegs, a hand's breadth is folded over
+        /// the back, and its folds deepen toward a hem that is not quite level.
+        /// </summary>
+        public void HungSheet(Finish cloth, float width, float drop, int pegs = 3)
+        {
+            const int down = 6;
+            var (dice, across) = (new Dice(s.Seed), Math.Max(4, (int)(width / 0.09f)));
+            var phase = dice.Between(0, 6);
+            var grid = new Vector3[across + 1, down + 1];
+            var shades = new float[across + 1];
+            for (var i = 0; i <= across; i++)
+            {
+                var (t, fold) = ((float)i / across, MathF.Sin(i * 1.3f + phase));
+                var dip = 0.05f * MathF.Abs(MathF.Sin(MathF.PI * t * (pegs - 1)));
+                var (hem, belly) = (0.06f * MathF.Sin(i * 0.45f + width) + dice.Around(0.02f), 0.05f * MathF.Sin(MathF.PI * t));
+                shades[i] = 0.8f + 0.2f * fold;
+                for (var row = 0; row <= down; row++)
+                {
+                    var v = (float)row / down;
+                    grid[i, row] = new(width * t - width / 2, -dip * (1 - v * 0.7f) - (drop + hem) * v,
+                        (0.012f + 0.055f * v) * fold + belly * v);
+                }
+            }
+
+            // One smooth mesh with the pattern laid across it whole, so stripes and checks run on over the folds.
+            var (mesh, first) = (s.MeshOf(cloth), s.MeshOf(cloth).Count);
+            for (var i = 0; i <= across; i++)
+            {
+                for (var row = 0; row <= down; row++)
+                {
+                    var (left, right) = (grid[Math.Max(0, i - 1), row], grid[Math.Min(across, i + 1), row]);
+                    var (up, under) = (grid[i, Math.Max(0, row - 1)], grid[i, Math.Min(down, row + 1)]);
+                    var normal = Vector3.Normalize(Vector3.Cross(under - up, right - left));
+                    var uv = new Vector2(width * i / across, drop * row / down) / cloth.Metres;
+                    mesh.Add(s.Vertex(cloth, grid[i, row], normal, uv, shades[i]));
+                }
+            }
+
+            for (var i = 0; i < across; i++)
+            {
+                for (var row = 0; row < down; row++)
+                {
+                    var corner = first + i * (down + 1) + row;
+                    mesh.Quad(corner + down + 2, corner + down + 1, corner, corner + 1);
+                }
+
+                Vector3 back = new(0, -0.24f, -0.02f), a = grid[i, 0], b = grid[i + 1, 0];
+                s.Face(cloth.Shaded(0.75f), [a, a + back, b + back, b]);
+            }
+
+            for (var peg = 0; peg < pegs; peg++)
+                s.Box(Surfaces.Plastic.Tinted(0xC8B890), new(width * peg / (pegs - 1) - width / 2, -0.05f, 0), new(0.018f, 0.08f, 0.03f));
+        }
+
         /// <summary>Cloth in folds, hanging along x from the origin.</summary>
         public void Drape(Colour colour, float width, float drop)
         {
