@@ -98,7 +98,8 @@ public sealed class ZizarasFlat : Place
         s.Room(room, Height, new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA87898), Surfaces.Plaster.Shaded(0.7f)));
         s.Indoors(room, Height);
         s.On(Door).Block(Surfaces.Metal.Tinted(0x585C64), default, new(1.1f, 2.15f, 0.08f));
-        foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.35f, y, 0.08f), new(0.6f, 0.07f, 0.04f));
+        // Strap hinges run in from the hinge edge and stay on the leaf.
+        foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.23f, y, 0.04f), new(0.62f, 0.07f, 0.012f));
         s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 6.5f, 0.8f);
         s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Tarpaulin, new(-1.5f, -1.2f, 1.5f, 1.2f));
         s.Mark(Decals.Stain, new(3.9f, 0.006f, 3.2f), 1.2f, 1);
@@ -148,12 +149,15 @@ public sealed class ZizarasFlat : Place
         s.At(7.09f, 2.65f, 270).Up(1.55f).Framed(Castings, 1.1f, 0.82f, Surfaces.Wood);
         s.At(2.25f, 6.69f, 180).Up(1.75f).Framed(Calendar, 0.3f, 0.45f, Surfaces.Plastic.Tinted(0xE8E0C8));
 
-        // Nails on the wall by the door, his going-out shirts on them.
+        // A peg rail on the wall by the door, his going-out shirts on it, standing off the wall's face.
+        var rail = s.At(new Vector3(0, 0, Walls.Skin));
+        rail.Box(Surfaces.DarkWood, new(5.52f, 1.93f, 0.012f), new(0.8f, 0.09f, 0.024f));
         foreach (var (x, colour, length) in new (float, Colour, float)[] { (5.3f, 0x18181C, 0.7f), (5.75f, 0xF0C020, 0.66f) })
         {
-            var nail = s.At(new Vector3(x, 1.95f, 0));
-            nail.Rod(Surfaces.Iron, default, new(0, 0, 0.1f), 0.005f, 3);
-            nail.At(new Vector3(0, 0, 0.085f)).HungShirt(colour, length);
+            var peg = rail.At(new Vector3(x, 1.975f, 0));
+            peg.Rod(Surfaces.DarkWood, new(0, 0, 0.02f), new(0, 0.012f, 0.1f), 0.011f, 6);
+            peg.Sphere(Surfaces.DarkWood, new(0, 0.014f, 0.102f), 0.016f, 6);
+            peg.At(new Vector3(0, -0.002f, 0.08f)).HungShirt(colour, length);
         }
 
         s.Washing(new(4.75f, 2.35f, 6.78f), new(7.18f, 2.35f, 5.2f), 0.12f);
