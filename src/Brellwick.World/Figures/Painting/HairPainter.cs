@@ -14,22 +14,48 @@ sealed class HairPainter(HeadShape head)
         p.Fill(hair);
         if (look.Haircut is Haircut.Curls or Haircut.Afro or Haircut.LongCurls or Haircut.Puff)
         {
-            for (var i = 0; i < 450; i++)
+            // Coils catch the light in a band like straight hair does, only broken up.
+            foreach (var y in (float[])[70, 38]) p.Glow(50, y, 130, 16, shine.WithAlpha(0.3f));
+            for (var i = 0; i < 420; i++)
             {
-                var (x, y, size) = (p.Dice.Between(-3, 103), p.Dice.Between(-3, 103), p.Dice.Between(0.9f, 1.9f));
-                p.Oval(x, y, size, size, i % 2 == 0 ? Dark(0.25f) : shine.WithAlpha(0.35f), stroke: 0.8f);
+                var (x, y, size, turn) = (p.Dice.Between(-3, 103), p.Dice.Between(-3, 103), p.Dice.Between(1.4f, 2.8f), p.Dice.Between(0, MathF.Tau));
+                var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
+                var (sin, cos) = MathF.SinCos(turn);
+                p.Flick(i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha(0.25f + 0.4f * lit), p.Dice.Between(0.7f, 1.2f), x + size * cos,
+                    y + size * sin, x - size * sin, y + size * cos, x - size * cos, y - size * sin);
             }
 
             return;
         }
 
         p.Shade(105, 75, Dark(0.25f));
-        p.Glow(50, 66, 140, 13, shine.WithAlpha(0.5f));
-        for (var i = 0; i < 150; i++)
+
+        // Dark partings between locks, then fine strands over them, so close up it reads as hair rather than a striped board.
+        for (var x = 4f; x < 100; x += p.Dice.Between(9, 15))
         {
-            var (x, y, reach) = (p.Dice.Between(0, 100), p.Dice.Between(0, 100), p.Dice.Between(15, 45));
-            p.Flick(i % 2 == 0 ? (hair * 0.5f).WithAlpha(0.4f) : shine.WithAlpha(0.35f), p.Dice.Between(0.8f, 2.4f), x, y - reach,
-                x + p.Dice.Around(1), y, x, y + reach);
+            var drift = p.Dice.Around(3);
+            p.Flick(Dark(0.3f), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
+        }
+
+        for (var i = 0; i < 260; i++)
+        {
+            var (x, y, reach) = (p.Dice.Between(0, 100), p.Dice.Between(0, 100), p.Dice.Between(20, 55));
+            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.55f).WithAlpha(0.35f), p.Dice.Between(0.6f, 1.5f), x, y - reach,
+                x + p.Dice.Around(1.5f), y, x + p.Dice.Around(1), y + reach);
+        }
+
+        // A sheen band where the crown turns to the light, and a fainter one where the hair turns to fall.
+        foreach (var (y, strength) in ((float, float)[])[(66, 0.55f), (40, 0.3f)])
+        {
+            for (var x = -10f; x < 110; x += 8)
+                p.Glow(x, y + 3 * MathF.Sin(x * 0.13f), 12, 7, shine.WithAlpha(strength));
+            for (var i = 0; i < 40; i++)
+            {
+                var (x, reach) = (p.Dice.Between(0, 100), p.Dice.Between(6, 14));
+                var at = y + 3 * MathF.Sin(x * 0.13f) + p.Dice.Around(4);
+                p.Flick(Colour.Lerp(shine, 0xFFFFFF, 0.25f).WithAlpha(strength * 0.8f), p.Dice.Between(0.5f, 1.1f), x, at - reach, x, at,
+                    x + p.Dice.Around(1), at + reach);
+            }
         }
     }
 
