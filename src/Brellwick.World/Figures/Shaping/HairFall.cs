@@ -35,14 +35,18 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
 
     void Outside(int side)
     {
-        var (rows, columns) = mesh.Near ? (10, 9) : (5, 4);
-        mesh.Sheet(rows, columns + 1, (row, column) =>
+        // Close up, the edge at the face turns in over two steps, so it is rounded rather than a board's edge.
+        var (rows, columns, tucks) = mesh.Near ? (8, 9, 2) : (5, 4, 1);
+        mesh.Sheet(rows, columns + tucks, (row, column) =>
         {
-            var (along, back, ridge) = (row / (rows - 1f), Math.Max(0, column - 1) / (columns - 1f), column % 2);
-            var point = Point(side, along, back, ridge);
+            var (along, back, ridge) = (row / (rows - 1f), Math.Max(0, column - tucks) / (columns - 1f), column % 2);
+            var point = Point(side, along, back, column < tucks ? 0 : ridge);
+            if (column < tucks)
+            {
+                var tuck = Along(along, 0, 4, 0.14f, Volume + 3) * (column == 0 ? 1 : 0.45f);
+                return strand(point - HeadShape.Outward(point) * tuck, 0.04f * column, along, column == 0 ? 0.6f : 0.8f);
+            }
 
-            // The first column tucks in to the face, which gives the edge its thickness.
-            if (column == 0) return strand(point - HeadShape.Outward(point) * Along(along, 0, 4, 0.14f, Volume + 3), 0, along, 0.6f);
             return strand(point, 0.08f + back * 0.92f, along, row == 0 ? 0.6f : 0.86f + 0.14f * ridge);
         });
     }
@@ -53,14 +57,30 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         return strand(point, back, 0.8f, 0.62f) with { Lean = Vector3.UnitZ };
     }
 
-    /// <summary>What falls in front of a shoulder.</summary>
+    /// <summary>
+    /// What falls in front of a shoulder: close up, two locks wider than they are deep, tapering to ends of their own length.
+    /// </summary>
     void Tress(int side)
     {
         var sway = Wave * 0.6f;
-        Vector3[] path = [new(72, 20, 12), new(80, -25, 16), new(80 + sway, -85, 18), new(80, -140, 30), new(80 + sway, -190, 58),
-            new(74, -Length, 90)];
-        mesh.Tube([.. path.Select(point => point with { X = point.X * side })], [8, 18, 27, 31, 26, 7], mesh.Near ? 6 : 3,
-            (at, ring, round) => strand(at, round * 0.8f, 0.3f + ring * 0.14f, 0.92f));
+        (float Aside, float Ahead, float Shorter, float Width)[] locks = mesh.Near ? [(-9, 0, 0, 1), (12, -7, 26, 0.8f)] : [(0, 0, 0, 1.5f)];
+        foreach (var (aside, ahead, shorter, width) in locks)
+        {
+            Vector3[] path = [new(72 + aside * 0.3f, 20, 12), new(80 + aside * 0.6f, -25, 16 + ahead * 0.5f),
+                new(80 + aside + sway, -85, 18 + ahead), new(80 + aside + sway, -170, 45 + ahead),
+                new(76 + aside, -Length + shorter + 14, 84 + ahead), new(73 + aside, -Length + shorter, 92 + ahead)];
+            float[] radii = [7, 13, 18, 18, 10, 2];
+
+            // The shorter lock does without its last bend.
+            if (shorter > 0) (path, radii) = ([.. path[..4], path[5]], [.. radii[..4], 3]);
+            mesh.Tube([.. path.Select(point => point with { X = point.X * side })], [.. radii.Select(radius => radius * width)],
+                mesh.Near ? 5 : 3, (at, ring, round) =>
+                {
+                    var centre = path[ring] with { X = path[ring].X * side };
+                    return strand(centre + (at - centre) * new Vector3(1.2f, 1, 0.65f), round * 0.8f + aside * 0.01f, 0.3f + ring * 0.13f,
+                        0.92f);
+                });
+        }
     }
 
     /// <summary><paramref name="along"/> runs from the parting to the tips, <paramref name="back"/> from the face to the nape.</summary>
@@ -72,9 +92,12 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         way.Y -= 0.13f * (1 - back) * MathF.Sin(MathF.PI * lain);
 
         // At the sides it stops on the shoulders; behind, it goes on down the back.
-        var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge);
-        var bulk = Along(along, 0, 3 + 5 * MathF.Min(1, back * 4), 0.14f, Volume * 0.8f, 0.4f, Volume, 0.7f, Volume * 1.35f);
-        var lift = head.IsHatted && hang == 0 ? 5 : bulk + 3.5f * ridge * MathF.Min(1, along * 6);
+        // Locks end a little unevenly, and their crests stand out more as they hang.
+        var uneven = 0.94f + 0.12f * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
+        var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge) * uneven;
+        var bulk = Along(along, 0, 3 + 5 * MathF.Min(1, back * 4), 0.14f, Volume * 0.8f, 0.4f, Volume * 1.1f, 0.75f, Volume * 1.15f, 1,
+            Volume * 0.8f);
+        var lift = head.IsHatted && hang == 0 ? 5 : bulk + (3.5f + 4 * hang) * ridge * MathF.Min(1, along * 6);
         lift += hang * (Wave * MathF.Sin(along * 19 + back * 5) - Curl * hang);
         var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / HeadShape.MillimetresPerDegree, lift, hanging: true);
         return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y);
