@@ -7,7 +7,11 @@ namespace Brellwick.World.Figures.Painting;
 sealed class HairPainter(HeadShape head)
 {
     readonly Look look = head.Look;
-    readonly Colour hair = head.Look.Hair, shine = Colour.Lerp(head.Look.Hair * 1.35f, 0xFFEEDD, 0.13f), whisker = head.Look.Hair * 0.85f;
+    readonly Colour hair = head.Look.Hair, whisker = head.Look.Hair * 0.85f;
+
+    // Black hair still shows its sheen, or close up it reads as a dark mass.
+    readonly Colour shine = Colour.Lerp(head.Look.Hair * 1.35f, 0xFFEEDD,
+        0.13f + 0.12f * Maths.Share(0.25f, 0.05f, (head.Look.Hair.R + head.Look.Hair.G + head.Look.Hair.B) / 3));
 
     public void Strands(Easel p)
     {
