@@ -39,7 +39,9 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         var (rows, columns, tucks) = mesh.Near ? (8, 9, 2) : (5, 4, 1);
         mesh.Sheet(rows, columns + tucks, (row, column) =>
         {
-            var (along, back, ridge) = (row / (rows - 1f), Math.Max(0, column - tucks) / (columns - 1f), column % 2);
+            // Rows lie closer over the skull, where the hair bends most, so the crown stays round.
+            var (t, back, ridge) = (row / (rows - 1f), Math.Max(0, column - tucks) / (columns - 1f), column % 2);
+            var along = t * (0.7f + 0.3f * t);
             var point = Point(side, along, back, column < tucks ? 0 : ridge);
             if (column < tucks)
             {
