@@ -17,20 +17,25 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // Her own arms fill the screen, so they keep rings along the straight of the upper arm and forearm too.
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
-            : [1.44f, 1.4f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.9f, Physique.Wrist],
-            outfit.Cuff, ArmSides(build, mesh), Arm);
+            : [1.44f, 1.42f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
+            outfit.Cuff, ArmSides(build, mesh), Arm, spare: _ => false);
 
         Limb(mesh.Near ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f]
             : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
-            build.TrouserHem, mesh.Near ? 8 : 6, Leg);
+            build.TrouserHem, mesh.Near ? 8 : 6, Leg, spare: y => y is > 0.1f and < 0.4f && LegRadii(y).Cut > LegRadii(y).Skin
+                || y is > 0.76f and < 0.95f && (outfit.HasSkirt || outfit.Over == Over.Coat));
         Feet();
     }
 
-    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt)
+    /// <summary>
+    /// Close up, cloth does without the <paramref name="spare"/> rings: where it runs straight from the ring above to the one below, or
+    /// where a skirt or a coat's tails hide it.
+    /// </summary>
+    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt, Func<float, bool> spare)
     {
         if (hem < heights[0])
         {
-            float[] cloth = [.. heights.Where(y => y > hem + 0.02f), hem, hem];
+            float[] cloth = [.. heights.Where(y => y > hem + 0.02f && !(mesh.Near && spare(y))), hem, hem];
             mesh.Pair(cloth.Length - (mesh.Near ? 0 : 1), sides + 1, (row, column) => row < cloth.Length - 1
                 ? knotAt(cloth[row], (float)column / sides, true)
                 : knotAt(hem + 0.004f, (float)column / sides, false));
@@ -46,17 +51,24 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
         // The forearm swells below the elbow, which is narrower than the arm above it; the deltoid caps the upper arm.
         var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.875f, 0.0262f, 0.9f, 0.0252f, 0.96f, 0.033f, 1.05f, 0.041f, 1.1f, 0.036f,
-            1.14f, 0.039f, 1.22f, 0.045f, 1.29f, 0.047f, 1.35f, 0.049f, 1.4f, 0.045f);
+            1.14f, 0.039f, 1.22f, 0.045f, 1.25f, 0.0458f, 1.29f, 0.049f, 1.35f, 0.053f, 1.375f, 0.05f, 1.4f, 0.047f, 1.44f, 0.045f);
         if (clothed)
             radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f),
                 girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.051f, 1.4f, 0.044f));
 
-        // The top rings lean over into the trunk, so that the shoulder is one slope from neck to arm.
-        var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 38, 1.4f, 62, 1.44f, 88);
-        var centre = new Vector3(build.Shoulder - Along(y, 1.29f, 0, 1.35f, 0.002f, 1.375f, 0.009f, 1.4f, 0.026f, 1.44f, 0.07f),
-            Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.334f, 1.375f, 1.353f, 1.4f, 1.367f, 1.44f, 1.388f + (1 - girth) * 0.03f), -0.015f);
+        // The top rings lean over into the trunk round a quarter circle, so that the shoulder is one slope from neck to arm.
+        var lean = Along(y, 1.29f, 0, 1.35f, 18, 1.375f, 36, 1.4f, 52, 1.42f, 70, 1.44f, 88);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.29f, 0, 1.35f, 0.001f, 1.375f, 0.011f, 1.4f, 0.027f, 1.42f, 0.048f, 1.44f, 0.072f),
+            Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.332f, 1.375f, 1.353f, 1.4f, 1.37f + (1 - girth) * 0.02f, 1.42f,
+                1.382f + (1 - girth) * 0.03f, 1.44f, 1.388f + (1 - girth) * 0.03f),
+            -0.015f);
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
-        var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f), 0, sin * 1.06f) * radius;
+        // The point of the elbow stands out behind and its knobs to either side, and the wrist's knob shows on the outside of the back,
+        // so that a bent arm keeps its corner and a hanging one is not a plain tube.
+        var (elbow, wrist) = (Bump(y, 1.1f, 0.035f), Bump(y, 0.875f, 0.014f));
+        var bone = 1 + 0.24f * elbow * MathF.Pow(MathF.Max(0, -sin), 3)
+            + 0.14f * wrist * MathF.Pow(MathF.Max(0, -0.7071f * (sin + cos)), 2);
+        var offset = new Vector3(-cos * Along(y, 0.86f, 0.78f, 1.1f, 0.96f) * (1 + 0.08f * elbow), 0, sin * 1.06f) * radius * bone;
         var weight = y > 1.34f ? Joint(Bone.Collar(Right), Bone.ShoulderCap(Right), 1.45f, 1.34f, y)
             : y > 1.16f ? Joint(Bone.ShoulderCap(Right), Bone.UpperArm(Right), 1.36f, 1.16f, y)
             : y > 0.95f ? Joint(Bone.UpperArm(Right), Bone.Forearm(Right), 1.155f, 1.045f, y)
@@ -67,21 +79,32 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         };
     }
 
-    Knot Leg(float y, float round, bool clothed)
+    /// <summary>The leg's own radius with the cloth's ease, and that of the trousers' cut.</summary>
+    (float Skin, float Cut) LegRadii(float y)
     {
         var look = build.Look;
-        var girth = 1 + (0.16f * look.Weight + 0.04f * look.Muscle) * Maths.Share(0, 0.6f, y)
-            + (look.IsMale ? 0 : Along(y, 0.1f, -0.12f, 0.5f, -0.07f, 0.8f, 0.04f));
-        var radius = girth * Along(y, 0.06f, 0.033f, 0.13f, 0.031f, 0.22f, 0.04f, 0.35f, 0.055f, 0.44f, 0.049f, 0.49f, 0.051f, 0.54f,
-            0.056f, 0.62f, 0.067f, 0.74f, 0.08f, 0.85f, 0.086f);
+        var girth = Girth(y);
         var snug = outfit.Bottom == Bottom.Leggings || outfit.HasSkirt;
         var cut = snug ? 0 : look.IsMale || outfit.Bottom == Bottom.Trousers
             ? Along(y, 0.07f, 0.056f, 0.5f, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.064f, 0.7f, 0.08f)
             : 0.047f;
-        if (clothed) radius = MathF.Max(radius + (snug ? 0.001f : 0.005f), cut * girth);
+        return (LegRadius(y) + (snug ? 0.001f : 0.005f), cut * girth);
+    }
+
+    float Girth(float y) => 1 + (0.16f * build.Look.Weight + 0.04f * build.Look.Muscle) * Maths.Share(0, 0.6f, y)
+        + (build.Look.IsMale ? 0 : Along(y, 0.1f, -0.12f, 0.5f, -0.07f, 0.8f, 0.04f));
+
+    float LegRadius(float y) => Girth(y) * Along(y, 0.06f, 0.033f, 0.13f, 0.031f, 0.22f, 0.04f, 0.35f, 0.055f, 0.44f, 0.049f, 0.49f,
+        0.051f, 0.54f, 0.056f, 0.62f, 0.067f, 0.74f, 0.08f, 0.85f, 0.086f);
+
+    Knot Leg(float y, float round, bool clothed)
+    {
+        var look = build.Look;
+        var (radius, cut) = (LegRadius(y), LegRadii(y).Cut);
+        if (clothed) radius = MathF.Max(LegRadii(y).Skin, cut);
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
-        var calf = radius > cut * girth ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
+        var calf = radius > cut ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
         var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y,
             sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
 

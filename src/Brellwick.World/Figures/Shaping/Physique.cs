@@ -15,8 +15,8 @@ sealed class Physique(Look look)
 
     static readonly Curve Woman = new(Ease.Linear,
         (0.84f, new(174, 78, 108)), (0.92f, new(171, 85, 124)), (1, new(149, 84, 98)), (1.09f, new(120, 78, 72)),
-        (1.17f, new(125, 81, 78)), (1.27f, new(137, 85, 91)), (1.36f, new(146, 70, 94)), (1.405f, new(136, 48, 83)),
-        (1.44f, new(94, 31, 74)), (1.468f, new(56, 26, 66)), (1.49f, new(45, 27, 60)), (1.57f, new(44, 34, 58)));
+        (1.17f, new(125, 81, 78)), (1.27f, new(137, 85, 91)), (1.36f, new(146, 70, 94)), (1.405f, new(130, 48, 83)),
+        (1.44f, new(85, 31, 74)), (1.468f, new(56, 26, 66)), (1.49f, new(45, 27, 60)), (1.57f, new(44, 34, 58)));
 
     public Look Look => look;
     public Outfit Outfit => look.Outfit;
