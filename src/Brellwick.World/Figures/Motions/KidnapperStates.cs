@@ -47,7 +47,7 @@ public static class KidnapperStates
         var rising = Looming.Toward(wound, 0.5f).Hand(Right, 0.42f, 1.26f, 0.27f).Aim(Right, -45);
         var struck = Looming.Hips(-0.02f, -0.1f, 0.16f).Pelvis(8, -12).Back(14, -20).Head(-14, 28).Foot(Left, 0.15f, 0, 0.36f)
             .Hand(Right, 0.2f, 1.42f, 0.5f).Elbow(Right, 1, -1, 0).Aim(Right, 35, 15).Hand(Left, 0.35f, 1, -0.1f);
-        var through = struck.Back(24, -34).Head(-20, 40).Hand(Right, -0.02f, 1.1f, 0.42f).Aim(Right, 80, -35);
+        var through = struck.Back(24, -34).Head(-20, 40).Hand(Right, -0.02f, 1.1f, 0.46f).Aim(Right, 80, -35);
         return Once("Attack", (0, Looming), (0.18f, rising), (0.36f, wound),
             (0.46f, wound.Toward(struck, 0.2f).Foot(Left, 0.15f, 0.08f, 0.18f)), (0.62f, struck), (0.8f, through),
             (1.15f, through.Toward(Looming, 0.55f).Foot(Left, 0.15f, 0.06f, 0.17f).Hand(Right, 0.22f, 1.02f, 0.34f).Aim(Right, 120, 10)),

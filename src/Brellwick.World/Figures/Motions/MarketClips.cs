@@ -46,14 +46,14 @@ static class MarketClips
             Once("LadronMirando", (0, wary), (0.7f, left), (1.8f, left), (2.6f, right), (3.8f, right), (4.4f, wary.Head(-22, 10)),
                 (5, wary), (5.5f, left), (6.2f, left), (7, wary)),
             Once("LadronPick", (0, wary), (0.6f, snatch), (0.85f, snatch.Curl(Right, 0.6f)),
-                (1.4f, wary.Hand(Right, 0.05f, 1.1f, 0.3f).Head(0, 35)), (2, wary)),
+                (1.4f, wary.Hand(Right, 0.08f, 1.1f, 0.3f).Elbow(Right, 0.8f, -0.3f, -1).Head(0, 35)), (2, wary)),
         ];
     }
 
     static Stance Carrying(Stance stance) => stance.Hand(Left, 0.33f, 0.885f, 0.02f).Aim(Left, 90).Curl(Left, 0.9f, 0.9f);
 
     static Stance IntoBasket(Stance stance) =>
-        stance.Hand(Right, 0, 0.98f, 0.4f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
+        stance.Hand(Right, 0.02f, 0.98f, 0.42f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
             .Curl(Right, 0.5f);
 
     static Stance Furtive(Stance stance) => stance.Hand(Both, 0.13f, 1.04f, 0.17f).Elbow(Both, 0.6f, -0.3f, -1).Wrist(Both, -30, 20)

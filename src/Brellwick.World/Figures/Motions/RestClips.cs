@@ -40,8 +40,9 @@ public static class RestClips
         Idle("Phone", stance => stance.PhoneToEar()),
         Idle("Report", stance =>
             stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
-        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.25f + 0.02f * Wave(3 * p), 0.21f)
-            .Hand(Left, -0.04f, 1.16f - 0.015f * Wave(3 * p), 0.205f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Shrug(Both, 9)
+        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.27f + 0.02f * Wave(3 * p), 0.215f)
+            .Hand(Left, -0.04f, 1.16f - 0.015f * Wave(3 * p), 0.205f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Wrist(Right, 0, 30)
+            .Shrug(Both, 9)
             .Foot(Both, 0.065f, 0, 0).Hips(0.012f * Wave(p), -0.008f, 0).Back(8, Wave(18 * p) * 0.5f).Head(2)),
         Cycle("IdleDrunk", 7, p => Stand.Foot(Both, 0.15f, 0, 0).Hips(0.05f * Wave(p), -0.018f, 0.035f * Wave(2 * p + 0.1f))
             .Back(5 - 5 * Wave(2 * p), 5 * Wave(p + 0.3f), 6 * Wave(p - 0.1f)).Head(5 + 6 * Wave(3 * p), 0, 7 * Wave(p - 0.25f))
@@ -70,7 +71,7 @@ public static class RestClips
         Cycle("SitDesk", 6, p => AtTable.Back(24 + Wave(2 * p)).Head(17, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
             .Wrist(Right, -35, 10 * Wave(14 * p)).Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
         Hold("SitGround", OnGround),
-        Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.05f, 0.14f, -0.34f).Elbow(Both, 1, 0, -1).Face(lids: 0.4f), glance: 0.3f),
+        Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.07f, 0.16f, -0.3f).Elbow(Both, 1, 0, -0.7f).Face(lids: 0.4f), glance: 0.3f),
         Hold("Crouch", Crouched, glance: 0.5f),
         Hold("LieBack", Supine.Head(4, 25).Face(lids: 1), glance: 0),
         Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Wrist(Right, 40).Foot(Left, 0.12f, 0, 0.7f)

@@ -34,8 +34,8 @@ public static class Stances
     extension(Stance stance)
     {
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
-        public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.205f, 0.18f).Hand(Left, -0.035f, 1.13f, 0.18f)
-            .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Curl(Both, 0.35f);
+        public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.208f, 0.19f).Hand(Left, -0.035f, 1.13f, 0.19f)
+            .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Wrist(Right, -5, 16).Curl(Both, 0.35f);
 
         public Stance HandOnHip(Side side) =>
             stance.Hand(side, 0.272f, 1.05f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, 12).Curl(side, 0.25f, thumb: 0);

@@ -9,25 +9,6 @@ public sealed class LimbTests
     // The upper half of the upper arm is the shoulder and armpit, built into the trunk where they join it.
     const float Armpit = 0.5f;
 
-    // Still to mend, each held to what it measures now so that it gets no worse: the kidnapper's swing follows through across his
-    // coat, and on the broadest or heaviest builds a few hands rest a little into the arm or body they hold.
-    static readonly Dictionary<(string Clip, string What), float> Unmended = new()
-    {
-        [("Attack", "the right arm into the trunk")] = 0.022f,
-        [("Captive", "the left arm into the trunk")] = 0.021f,
-        [("Captive", "the right arm into the trunk")] = 0.021f,
-        [("Cower", "the left arm into the trunk")] = 0.013f,
-        [("Cower", "the right arm into the trunk")] = 0.013f,
-        [("Dance3", "the left hand into the other arm")] = 0.012f,
-        [("Dance4", "the right arm into the trunk")] = 0.015f,
-        [("IdleCold", "the right hand into the other arm")] = 0.031f,
-        [("IdleFolded", "the right hand into the other arm")] = 0.025f,
-        [("LadronPick", "the right arm into the trunk")] = 0.018f,
-        [("Lean", "the right hand into the other arm")] = 0.025f,
-        [("Lean", "the left hand into the trunk")] = 0.012f,
-        [("ProductBasket2", "the right arm into the trunk")] = 0.013f,
-    };
-
     static readonly Look[] Builds =
     [
         Looks.Maria with { Weight = -0.9f, Muscle = -0.6f }, Looks.Daniel with { Weight = 0.1f, Muscle = 1 }, Looks.Landlord,
@@ -50,7 +31,6 @@ public sealed class LimbTests
     public void No_arm_or_hand_of_any_clip_goes_into_the_body_or_the_other_arm()
     {
         var worst = Clips().Where(pair => pair.Clip is PoseClip).AsParallel().SelectMany(pair => Faults((PoseClip)pair.Clip, pair.Look))
-            .Where(fault => !(fault.Depth <= Unmended.GetValueOrDefault((fault.Clip, fault.What))))
             .GroupBy(fault => (fault.Clip, fault.What)).Select(group => group.MaxBy(fault => fault.Depth)).OrderBy(fault => fault.Clip)
             .Select(fault => $"{fault.Clip}: {fault.What} {fault.Depth * 100:0.0} cm, {fault.Where}").ToList();
         Assert.True(worst.Count == 0, string.Join('\n', worst));
