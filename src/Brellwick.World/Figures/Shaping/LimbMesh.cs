@@ -18,7 +18,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
-            outfit.Cuff, ArmSides(build, mesh), Arm, spare: _ => false);
+            outfit.Cuff, ArmSides(build, mesh), Arm);
 
         Limb(mesh.Near ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f]
             : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
@@ -31,11 +31,11 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     /// Close up, cloth does without the <paramref name="spare"/> rings: where it runs straight from the ring above to the one below, or
     /// where a skirt hides it.
     /// </summary>
-    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt, Func<float, bool> spare)
+    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt, Func<float, bool>? spare = null)
     {
         if (hem < heights[0])
         {
-            float[] cloth = [.. heights.Where(y => y > hem + 0.02f && !(mesh.Near && spare(y))), hem, hem];
+            float[] cloth = [.. heights.Where(y => y > hem + 0.02f && !(mesh.Near && spare?.Invoke(y) == true)), hem, hem];
             mesh.Pair(cloth.Length - (mesh.Near ? 0 : 1), sides + 1, (row, column) => row < cloth.Length - 1
                 ? knotAt(cloth[row], (float)column / sides, true)
                 : knotAt(hem + 0.004f, (float)column / sides, false));
@@ -51,17 +51,17 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
         // The forearm swells below the elbow, which is narrower than the arm above it; the deltoid caps the upper arm.
         var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.875f, 0.0262f, 0.9f, 0.0252f, 0.96f, 0.033f, 1.05f, 0.041f, 1.1f, 0.036f,
-            1.14f, 0.039f, 1.22f, 0.045f, 1.25f, 0.0458f, 1.29f, 0.049f, 1.32f, 0.054f, 1.35f, 0.054f, 1.375f, 0.053f, 1.4f, 0.049f, 1.44f, 0.045f);
+            1.14f, 0.039f, 1.22f, 0.045f, 1.25f, 0.0458f, 1.29f, 0.049f, 1.32f, 0.054f, 1.35f, 0.054f, 1.375f, 0.053f, 1.4f, 0.049f,
+            1.44f, 0.045f);
         if (clothed)
             radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f),
                 girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.051f, 1.4f, 0.044f));
 
         // The top rings lean over into the trunk round a quarter circle, so that the shoulder is one slope from neck to arm.
-        var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 32, 1.4f, 52, 1.42f, 70, 1.44f, 88);
-        var centre = new Vector3(build.Shoulder - Along(y, 1.29f, 0, 1.35f, 0.001f, 1.375f, 0.011f, 1.4f, 0.027f, 1.42f, 0.048f, 1.44f, 0.072f),
-            Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.332f, 1.375f, 1.353f, 1.4f, 1.37f + (1 - girth) * 0.02f, 1.42f,
-                1.382f + (1 - girth) * 0.03f, 1.44f, 1.388f + (1 - girth) * 0.03f),
-            -0.015f);
+        var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 32, 1.4f, 52, 1.44f, 88);
+        var centre = new Vector3(build.Shoulder - Along(y, 1.29f, 0, 1.35f, 0.001f, 1.375f, 0.011f, 1.4f, 0.027f, 1.44f, 0.072f),
+            Along(y, 0, 0, 1.29f, 1.29f, 1.35f, 1.332f, 1.375f, 1.353f, 1.4f, 1.37f + (1 - girth) * 0.02f, 1.44f,
+                1.388f + (1 - girth) * 0.03f), -0.015f);
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         // The point of the elbow stands out behind and its knobs to either side, and the wrist's knob shows on the outside of the back,
         // so that a bent arm keeps its corner and a hanging one is not a plain tube.
