@@ -10,7 +10,7 @@ static class MarketClips
     public static PoseClip[] Customers()
     {
         var rest = Carrying(Stand);
-        var stoop = Stand.Hips(0, -0.13f, -0.08f).Pelvis(24).Back(20).Head(-8).Plant(Left, 0.2f, 0.62f, 0.4f);
+        var stoop = Stand.Hips(0, -0.13f, -0.08f).Pelvis(24).Back(20).Head(-8).Plant(Left, 0.23f, 0.62f, 0.42f);
         var shelf = rest.Hand(Right, 0.15f, 1.33f, 0.48f).Elbow(Right, 0.6f, -1, 0).Back(7, -12).Head(0, 8).Curl(Right, 0.1f);
         var chin = rest.Hand(Right, 0.045f, 1.385f, 0.18f).Elbow(Right, 0.3f, -1, 0.4f).Wrist(Right, 50, 25).Curl(Right, 0.75f, 0.45f);
         var scratch = rest.Hand(Right, 0.17f, 1.58f, 0.05f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20)
@@ -53,7 +53,7 @@ static class MarketClips
     static Stance Carrying(Stance stance) => stance.Hand(Left, 0.33f, 0.885f, 0.02f).Aim(Left, 90).Curl(Left, 0.9f, 0.9f);
 
     static Stance IntoBasket(Stance stance) =>
-        stance.Hand(Right, 0.02f, 0.98f, 0.42f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
+        stance.Hand(Right, 0.05f, 0.98f, 0.45f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
             .Curl(Right, 0.5f);
 
     static Stance Furtive(Stance stance) => stance.Hand(Both, 0.13f, 1.04f, 0.17f).Elbow(Both, 0.6f, -0.3f, -1).Wrist(Both, -30, 20)

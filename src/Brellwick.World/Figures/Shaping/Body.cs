@@ -56,8 +56,10 @@ sealed class Body
         var bearing = Enumerable.Repeat(Quaternion.Identity, Bone.Count).ToArray();
         bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
         bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
-        // Arms hang clear of a belly, broad lats or a coat, and lie along a slim body.
-        var spread = 16 * MathF.Max(0, look.Weight) + 6 * MathF.Max(0, look.Muscle) + (look.Outfit.HasCoat ? 9 : 0) + (look.IsMale ? -1 : 1);
+        // Arms hang clear of a belly, broad lats or a coat, and lie along a slim body. A fitted jacket needs less room than a long coat,
+        // and every degree of it lifts a hand off the hip or the sleeve it rests on.
+        var coat = look.Outfit.Over == Over.Coat ? 9 : look.Outfit.HasCoat ? 4 : 0;
+        var spread = 16 * MathF.Max(0, look.Weight) + 6 * MathF.Max(0, look.Muscle) + coat + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
             bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 10 * MathF.Max(0, look.Weight), 0, spread * (int)side);
         return bearing;

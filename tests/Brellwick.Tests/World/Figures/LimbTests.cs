@@ -12,7 +12,7 @@ public sealed class LimbTests
     static readonly Look[] Builds =
     [
         Looks.Maria with { Weight = -0.9f, Muscle = -0.6f }, Looks.Daniel with { Weight = 0.1f, Muscle = 1 }, Looks.Landlord,
-        Looks.DanielsMother with { Weight = 1 },
+        Looks.DanielsMother with { Weight = 1 }, Looks.Helena,
     ];
 
     static IEnumerable<(Clip Clip, Look Look)> Clips()
