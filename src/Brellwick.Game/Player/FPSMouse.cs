@@ -3,8 +3,11 @@ namespace Brellwick.Game.Player;
 /// <summary>Looking around: turns the body left and right and tilts the camera, its own entity, up and down.</summary>
 public sealed class FPSMouse : GameBehaviour
 {
-    public const float HighestPitch = -75, LowestPitch = 65;
+    public const float HighestPitch = -75, LowestPitch = 80;
     const float SlowedSensitivity = 10, ZoomedShare = 1 / 5f;
+
+    // Looking down bends the neck, which carries the eyes forward over the chest, so that she sees her legs and feet beyond it.
+    static readonly Vector3 Neck = new(0, -0.14f, -0.09f);
 
     public bool CamActive { get; set; } = true;
 
@@ -22,6 +25,7 @@ public sealed class FPSMouse : GameBehaviour
         {
             field = Math.Clamp(value, HighestPitch, LowestPitch);
             Entity.LocalRotation = Rotations.Euler(field, 0, 0);
+            Entity.LocalPosition = field <= 0 ? Vector3.Zero : Neck - Vector3.Transform(Neck, Entity.LocalRotation);
         }
     }
 

@@ -49,7 +49,7 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Body() =>
     [
-        Played("durira/feet", player => LookDown(player, 65)),
+        Played("durira/feet", player => LookDown(player, FPSMouse.LowestPitch)),
         Played("durira/running", player =>
         {
             LookDown(player, 50);
