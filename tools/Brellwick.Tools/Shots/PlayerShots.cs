@@ -57,9 +57,9 @@ sealed class PlayerShots : IShotList
             player.Move(0, 1);
             player.Wait(1.1f);
         }),
-        Played("durira/door", player =>
+        AtHome("durira/door", Apartment.BathroomDoor.Offset(-0.2f, 0, -1.1f), player =>
         {
-            player.Click(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(-0.2f, 0, 1.1f)).Entity);
+            player.Click(BathroomDoor(player));
             player.Wait(0.2f);
         }),
         Played("durira/uniform", player =>
@@ -84,8 +84,7 @@ sealed class PlayerShots : IShotList
     static IEnumerable<Shot> Sight() =>
     [
         Played("sight/pick-up", player => player.AimAt(Ahead(player).AsRifle().Entity)),
-        Played("sight/door", player =>
-            player.AimAt(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(0, 0, 1.9f)).Entity)),
+        AtHome("sight/door", Apartment.BathroomDoor.Offset(0, 0, -1.9f), player => player.AimAt(BathroomDoor(player))),
         Played("sight/touch", player => Take(player, player => Ahead(player).AsPliers().Entity), InputKind.Touch),
         Played("sight/hint-touch", ShowHint, InputKind.Touch),
         Played("sight/hint-keyboard", ShowHint),
@@ -106,6 +105,16 @@ sealed class PlayerShots : IShotList
         play(player);
         return player.Scene;
     });
+
+    // Her own bathroom door, from the living room, so that it stands in its wall.
+    static Shot AtHome(string name, Pose at, Action<AutoPlayer> play) => new(name, studio =>
+    {
+        var player = new Setup { Platform = studio.NewPlatform(), At = at, Place = MasterPlayer.Apartment }.Start();
+        play(player);
+        return player.Scene;
+    });
+
+    static Entity BathroomDoor(AutoPlayer player) => player.Scene.All<normalDoorScript>().First(door => door.Entity.Name == "BathroomDoor").Entity;
 
     static Shot Suffering(string name, Action<PlayerHealth> harm, float seconds, int left = PlayerHealth.FullHealth) =>
         Played(name, player =>
