@@ -83,7 +83,13 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Sight() =>
     [
-        Played("sight/pick-up", player => player.AimAt(Ahead(player).AsRifle().Entity)),
+        Played("sight/pick-up", player =>
+        {
+            // The court's own football, from a step or two off, where it reads as a thing to pick up.
+            var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity;
+            player.master.Teleport(ball.Pose.Offset(0, 0, 1.6f).Turned(180));
+            player.AimAt(ball);
+        }),
         AtHome("sight/door", Apartment.BathroomDoor.Offset(0, 0, -1.9f), player => player.AimAt(BathroomDoor(player))),
         Played("sight/touch", player => Take(player, player => Ahead(player).AsPliers().Entity), InputKind.Touch),
         Played("sight/hint-touch", ShowHint, InputKind.Touch),
