@@ -148,7 +148,7 @@ sealed class PlayerShots : IShotList
 
     static void LookDown(AutoPlayer player, float pitch)
     {
-        player.LookAt(player.Eyes + Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, player.master.Entity.Yaw, 0)));
+        player.LookAlong(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, player.master.Entity.Yaw, 0)));
         player.Wait(0.5f);
     }
 
