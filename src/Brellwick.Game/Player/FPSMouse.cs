@@ -3,11 +3,11 @@ namespace Brellwick.Game.Player;
 /// <summary>Looking around: turns the body left and right and tilts the camera, its own entity, up and down.</summary>
 public sealed class FPSMouse : GameBehaviour
 {
-    public const float HighestPitch = -75, LowestPitch = 80;
+    public const float HighestPitch = -75, LowestPitch = 65;
     const float SlowedSensitivity = 10, ZoomedShare = 1 / 5f;
 
-    // Looking down bends the neck, which carries the eyes forward over the chest, so that she sees her legs and feet beyond it.
-    static readonly Vector3 Neck = new(0, -0.14f, -0.09f);
+    // Looking down bends the neck, which carries the eyes a little forward and down, so that her chest does not hide her shoes.
+    static readonly Vector3 Neck = new(0, -0.08f, -0.02f);
 
     public bool CamActive { get; set; } = true;
 

@@ -143,8 +143,9 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void Looking_as_far_down_as_she_can_she_sees_both_her_feet()
+    public void Looking_as_far_down_as_she_can_she_sees_the_toes_of_both_shoes()
     {
+        const float AnkleToToe = 0.12f;
         var player = Paddock.Start();
         var rig = player.master.AtuendoCasual.Entity.Get<Figure>().Rig;
         Entity[] feet = [.. Bone.Sides.Select(side => rig.Attach($"Foot{side}", Bone.Foot(side)))];
@@ -152,7 +153,8 @@ public sealed class MovementTests
         player.Wait(0.5f);
 
         var eyes = player.master.MainCam.Get<Camera>().Frustum;
-        Assert.All(feet, foot => Assert.True(eyes.Contains(foot.Position)));
+        var ahead = player.master.Entity.Pose.Forward * AnkleToToe;
+        Assert.All(feet, foot => Assert.True(eyes.Contains(foot.Position + ahead)));
     }
 
     static float SpeedOf(AutoPlayer player)
