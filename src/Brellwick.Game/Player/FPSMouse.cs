@@ -6,6 +6,9 @@ public sealed class FPSMouse : GameBehaviour
     public const float HighestPitch = -75, LowestPitch = 65;
     const float SlowedSensitivity = 10, ZoomedShare = 1 / 5f;
 
+    // Looking down bends the neck, which carries the eyes a little forward and down, so that her chest does not hide her shoes.
+    static readonly Vector3 Neck = new(0, -0.08f, -0.02f);
+
     public bool CamActive { get; set; } = true;
 
     /// <summary>The player's setting; <see cref="Sensitivity"/> is what applies at the moment.</summary>
@@ -22,6 +25,7 @@ public sealed class FPSMouse : GameBehaviour
         {
             field = Math.Clamp(value, HighestPitch, LowestPitch);
             Entity.LocalRotation = Rotations.Euler(field, 0, 0);
+            Entity.LocalPosition = field <= 0 ? Vector3.Zero : Neck - Vector3.Transform(Neck, Entity.LocalRotation);
         }
     }
 

@@ -14,6 +14,14 @@ public static class ToolProps
         p.Shape(0x982018, 20, 66, 30, 80, 24, 80, 24, 96, 16, 96, 16, 80, 10, 80);
     });
 
+    // Each half of the lid reads from the long side next to it, so the word is the right way up on the shelf and in her hands.
+    static readonly Finish LidPrint = Finish.Painted(160, 50, p =>
+    {
+        p.Fill(0xBC9464);
+        p.Mottle(8, 2, 0.06f);
+        p.Text("FRÁGIL", 80, 26, 22, new Colour(0.5f, 0.12f, 0.1f, 0.85f), Letters.Block, 120);
+    });
+
     public static readonly Finish[] Offers = Finish.Sheet(2, 1, 192, 272, (p, i) =>
     {
         p.Fill(0xF8E030);
@@ -90,6 +98,7 @@ public static class ToolProps
     {
         s.Carton(BoxPrint, Surfaces.Cardboard, default, new(0.4f, 0.27f, 0.3f));
         s.Box(Surfaces.Gloss.Tinted(0xD8C090), new(0, 0.27f, 0), new(0.402f, 0.002f, 0.05f));
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(default, yaw).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
     public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).RubbishBag(0x34363C));

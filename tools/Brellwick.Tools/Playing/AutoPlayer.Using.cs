@@ -13,6 +13,10 @@ public sealed partial class AutoPlayer
 
     public void LookAt(Vector3 point) => LookAt(() => point);
 
+    /// <summary>Turns until she looks along a direction. Her eyes move as her neck bends, so a point taken from them would not hold still.</summary>
+    public void LookAlong(Vector3 direction) =>
+        Keep(() => TurnToward(direction), () => Error(direction).Length() < AimedWithin, what: "her look to reach its direction");
+
     /// <summary>Turns until the crosshair is on a point that may be moving, or as near as her neck allows.</summary>
     public void LookAt(Func<Vector3> point, float within = AimedWithin)
     {

@@ -12,7 +12,7 @@ public sealed partial class AutoPlayer
     public void WalkTo(Pose pose)
     {
         WalkTo(pose.Position);
-        LookAt(Eyes + pose.Forward);
+        LookAlong(pose.Forward);
     }
 
     /// <summary>Walks until something or someone, moving or not, is this near.</summary>

@@ -49,7 +49,7 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Body() =>
     [
-        Played("durira/feet", player => LookDown(player, 65)),
+        Played("durira/feet", player => LookDown(player, FPSMouse.LowestPitch)),
         Played("durira/running", player =>
         {
             LookDown(player, 50);
@@ -57,9 +57,9 @@ sealed class PlayerShots : IShotList
             player.Move(0, 1);
             player.Wait(1.1f);
         }),
-        Played("durira/door", player =>
+        AtHome("durira/door", Apartment.BathroomDoor.Offset(-0.2f, 0, -1.1f), player =>
         {
-            player.Click(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(-0.2f, 0, 1.1f)).Entity);
+            player.Click(BathroomDoor(player));
             player.Wait(0.2f);
         }),
         Played("durira/uniform", player =>
@@ -83,9 +83,14 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Sight() =>
     [
-        Played("sight/pick-up", player => player.AimAt(Ahead(player).AsRifle().Entity)),
-        Played("sight/door", player =>
-            player.AimAt(player.Scene.Root.AddDoor("Door", player.master.Entity.Pose.Offset(0, 0, 1.9f)).Entity)),
+        Played("sight/pick-up", player =>
+        {
+            // The court's own football, from a step or two off, where it reads as a thing to pick up.
+            var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity;
+            player.master.Teleport(ball.Pose.Offset(0, 0, 1.6f).Turned(180));
+            player.AimAt(ball);
+        }),
+        AtHome("sight/door", Apartment.BathroomDoor.Offset(0, 0, -1.9f), player => player.AimAt(BathroomDoor(player))),
         Played("sight/touch", player => Take(player, player => Ahead(player).AsPliers().Entity), InputKind.Touch),
         Played("sight/hint-touch", ShowHint, InputKind.Touch),
         Played("sight/hint-keyboard", ShowHint),
@@ -106,6 +111,16 @@ sealed class PlayerShots : IShotList
         play(player);
         return player.Scene;
     });
+
+    // Her own bathroom door, from the living room, so that it stands in its wall.
+    static Shot AtHome(string name, Pose at, Action<AutoPlayer> play) => new(name, studio =>
+    {
+        var player = new Setup { Platform = studio.NewPlatform(), At = at, Place = MasterPlayer.Apartment }.Start();
+        play(player);
+        return player.Scene;
+    });
+
+    static Entity BathroomDoor(AutoPlayer player) => player.Scene.All<normalDoorScript>().First(door => door.Entity.Name == "BathroomDoor").Entity;
 
     static Shot Suffering(string name, Action<PlayerHealth> harm, float seconds, int left = PlayerHealth.FullHealth) =>
         Played(name, player =>
@@ -133,7 +148,7 @@ sealed class PlayerShots : IShotList
 
     static void LookDown(AutoPlayer player, float pitch)
     {
-        player.LookAt(player.Eyes + Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, player.master.Entity.Yaw, 0)));
+        player.LookAlong(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, player.master.Entity.Yaw, 0)));
         player.Wait(0.5f);
     }
 

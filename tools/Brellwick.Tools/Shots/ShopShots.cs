@@ -43,7 +43,8 @@ sealed class ShopShots : IShotList
     static Shot Holding(string name, Func<Scene, Entity> item) => new($"wares/{name}", studio =>
     {
         var player = Start(studio);
-        player.master.Teleport(Restaurant.Seller.Offset(0, 0, 2.6f).Turned(180));
+        // A step to the side of the cook, so that the cursor at the middle of the screen lies on the wall behind him and not on his face.
+        player.master.Teleport(Restaurant.Seller.Offset(0.9f, 0, 2.6f).Turned(180));
         item(player.Scene).Get<ObjetoScript>().GoToTheInv();
         player.SelectSlot(1);
         player.Wait(1.5f);

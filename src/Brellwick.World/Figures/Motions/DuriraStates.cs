@@ -94,7 +94,7 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        var dazed = OnGround.Head(14).Hand(Right, 0.1f, 1.54f, 0.14f).Elbow(Right, 0.5f, -1, 0.5f).Plant(Left, 0.3f, 0.05f, -0.15f);
+        var dazed = OnGround.Head(30).Hand(Right, 0.1f, 1.54f, 0.14f).Elbow(Right, 0.5f, -1, 0.5f).Plant(Left, 0.3f, 0.05f, -0.15f);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

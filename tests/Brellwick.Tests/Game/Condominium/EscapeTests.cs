@@ -66,7 +66,7 @@ public sealed class EscapeTests
         var forklift = Prop<ForklifkScript>(player);
         player.Set(Verb.Use, true);
         player.Step(2);
-        player.LookAt(player.Eyes - player.master.Entity.Forward);
+        player.LookAlong(-player.master.Entity.Forward);
         player.Wait(0.3f);
         Assert.False(forklift.Pouring.Sound!.IsPlaying || forklift.Pouring.Spray.Emitting || forklift.puedeEncender);
 

@@ -59,7 +59,8 @@ public class CurioTests
         player.Wait(3);
         Assert.True(mound.cavarSonido.IsPlaying && mound.cavarParticulas.Emitting);
 
-        player.LookAt(player.Eyes + Vector3.UnitZ);
+        player.LookAlong(Vector3.UnitZ);
+        player.Wait(0.1f);
         Assert.False(mound.cavarSonido.IsPlaying || mound.cavarParticulas.Emitting);
 
         player.Hold(mound.Entity, () => !mound.Entity.Active, timeout: 2.1f);

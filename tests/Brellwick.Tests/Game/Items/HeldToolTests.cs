@@ -62,7 +62,7 @@ public sealed class HeldToolTests
         Assert.False(light.IsLive);
 
         player.Equip(flashlight);
-        player.LookAt(player.Eyes + new Vector3(1, 0.7f, 0));
+        player.LookAlong(new Vector3(1, 0.7f, 0));
         player.Wait(0.5f);
         Assert.True(light.IsLive && Vector3.Dot(light.Entity.Forward, player.master.MainCam.Forward) > 0.99f);
 
@@ -97,7 +97,7 @@ public sealed class HeldToolTests
         var item = player.PutTin(Tags.Pelota);
         var ball = item.AsThrowable();
         player.Equip(item.Entity);
-        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.LookAlong(Vector3.UnitX);
         player.Throw(power);
 
         Assert.InRange(ball.potenciaLance, power, power + 0.12f);

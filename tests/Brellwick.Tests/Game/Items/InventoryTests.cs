@@ -15,7 +15,7 @@ public sealed class InventoryTests
         Assert.Equal((tin, null, false), (inv.Slots[0], inv.currentObj, tin.Active));
 
         player.Tap(Verb.NextItem);
-        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.LookAlong(Vector3.UnitX);
         player.Wait(0.5f);
         Assert.True(inv.Holds(Tags.Producto) && tin.Get<ModelView>().InView);
 
@@ -77,7 +77,7 @@ public sealed class InventoryTests
         var player = Paddock.Start();
         var tin = player.PutTin().Entity;
         player.Equip(tin);
-        player.LookAt(player.Eyes + Vector3.UnitZ);
+        player.LookAlong(Vector3.UnitZ);
         player.Move(0, 1);
         player.Wait(4);
         player.Drop();

@@ -71,7 +71,7 @@ public class SellerTests
         foreach (var id in (string[])["Alicate", "Binoculares"])
             player.PickUp(player.Scene.Root.Children.Single(entity => entity.Template?.Id == id));
         player.SelectSlot(1);
-        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.LookAlong(Vector3.UnitX);
         player.Click();
 
         Assert.Equal([Tags.Linterna, Tags.Pala, Tags.Alicate, Tags.Binocular], player.game.inv.Slots.Select(item => item!.Tag));

@@ -7,7 +7,7 @@ public sealed class MovementTests
     public void She_walks_runs_and_jumps(InputKind input)
     {
         var player = Paddock.Start(input);
-        player.LookAt(player.Eyes + Vector3.UnitX);
+        player.LookAlong(Vector3.UnitX);
         player.Move(0, 1);
         Assert.Equal(2, SpeedOf(player), 0.05f);
 
@@ -140,6 +140,21 @@ public sealed class MovementTests
 
         player.WalkTo(Paddock.At(12, 0));
         Assert.Equal((false, true), (player.master.estaInterior, player.master.fog.Emitting));
+    }
+
+    [Fact]
+    public void Looking_as_far_down_as_she_can_she_sees_the_toes_of_both_shoes()
+    {
+        const float AnkleToToe = 0.12f;
+        var player = Paddock.Start();
+        var rig = player.master.AtuendoCasual.Entity.Get<Figure>().Rig;
+        Entity[] feet = [.. Bone.Sides.Select(side => rig.Attach($"Foot{side}", Bone.Foot(side)))];
+        player.LookAlong(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(FPSMouse.LowestPitch, player.master.Entity.Yaw, 0)));
+        player.Wait(0.5f);
+
+        var eyes = player.master.MainCam.Get<Camera>().Frustum;
+        var ahead = player.master.Entity.Pose.Forward * AnkleToToe;
+        Assert.All(feet, foot => Assert.True(eyes.Contains(foot.Position + ahead)));
     }
 
     static float SpeedOf(AutoPlayer player)
