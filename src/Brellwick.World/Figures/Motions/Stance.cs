@@ -6,9 +6,14 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public sealed class Stance
 {
-    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Foot, Ankle, Knee }
+    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Wrap, Foot, Ankle, Knee }
 
     const int Channels = (int)Channel.Knee + 1;
+
+    // Across a hand, from its fingers' line to the face of the palm, to a grip's centre, and along them from the knuckles to it.
+    const float PalmDepth = 0.012f, GripDepth = 0.034f, GripBack = -0.004f;
+    const float FingerRadius = 0.009f, LastBone = 0.019f;
+    static readonly float[] MostBend = [95, 105, 75];
 
     /// <summary>Standing at ease, arms hanging.</summary>
     public static readonly Stance Standing = new Stance(new Vector3[Channels * 2])
@@ -54,6 +59,15 @@ public sealed class Stance
     /// <summary>From 0, flat, to 1, a fist.</summary>
     public Stance Curl(Side side, float fingers, float? index = null, float? thumb = null) =>
         With(Channel.Curl, side, new(fingers, index ?? fingers * 0.8f, thumb ?? fingers));
+
+    /// <summary>
+    /// Closes the fingers round a rod of <paramref name="radius"/> lying across the palm, each joint bending just as far as it must to
+    /// meet it; the thumb curls by <paramref name="thumb"/> as in <see cref="Curl"/>.
+    /// </summary>
+    public Stance Wrap(Side side, float radius, float thumb) => With(Channel.Wrap, side, new(radius, 0, 0)).Curl(side, 0, 0, thumb);
+
+    /// <summary>How much further from the palm than a grip's centre the axis of a rod so wrapped lies.</summary>
+    public static float RodOffset(float radius) => PalmDepth + radius - GripDepth;
 
     /// <summary>Where the sole is, under the ankle.</summary>
     public Stance Foot(Side side, float x, float y, float z) => With(Channel.Foot, side, new(x, y, z));
@@ -164,13 +178,44 @@ public sealed class Stance
 
     void SolveFingers(BonePose[] bones, Side side)
     {
-        var (curl, sign) = (this[Channel.Curl, side], (int)side);
-        // Each joint past the knuckle bends less, as fingers do closing round a handle.
+        var (curl, rod, sign) = (this[Channel.Curl, side], this[Channel.Wrap, side].X, (int)side);
         foreach (var (bone, amount) in new[] { (Bone.Fingers(side), curl.X), (Bone.Index(side), curl.Y) })
-            (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) =
-                (Turned(new(0, 0, -76 * amount * sign)), Turned(new(0, 0, -90 * amount * sign)), Turned(new(0, 0, -55 * amount * sign)));
-        bones[Bone.Thumb(side)] = Turned(new Vector3(14, -42 * sign, -12 * sign) * curl.Z);
+        {
+            // Each joint past the knuckle bends less, as fingers do closing round a handle.
+            var bends = rod > 0 ? Wrapped(bone, rod) : [76 * amount, 90 * amount, 55 * amount];
+            (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) = (Turned(new(0, 0, -bends[0] * sign)),
+                Turned(new(0, 0, -bends[1] * sign)), Turned(new(0, 0, -bends[2] * sign)));
+        }
+
+        // Round a rod the thumb crosses over it rather than lying along it.
+        bones[Bone.Thumb(side)] = Turned(new Vector3(14, -42 * sign, (rod > 0 ? -40 : -12) * sign) * curl.Z);
         bones[Bone.Thumb(side) + 1] = Turned(new Vector3(38, 0, -12 * sign) * curl.Z);
         bones[Bone.Tip(Bone.Thumb(side))] = Turned(new Vector3(30, 0, -6 * sign) * curl.Z);
+    }
+
+    /// <summary>Lays a finger's bones one by one round a rod across the palm, each bent just enough for its end to touch it.</summary>
+    static float[] Wrapped(int bone, float radius)
+    {
+        var (skeleton, tip) = (Bone.Standard, Bone.Tip(bone));
+        float[] lengths =
+            [Vector3.Distance(skeleton[bone], skeleton[bone + 1]), Vector3.Distance(skeleton[bone + 1], skeleton[tip]), LastBone];
+
+        // Across the palm, then along the finger held straight, from its knuckle.
+        var (axis, touch) = (new Vector2(PalmDepth + radius, GripBack), radius + FingerRadius);
+        var (at, heading, bends) = (Vector2.Zero, 0f, new float[lengths.Length]);
+        for (var joint = 0; joint < lengths.Length; joint++)
+        {
+            var end = at;
+            for (var bend = 0f; bend <= MostBend[joint]; bend++)
+            {
+                var towardPalm = (heading + bend) * MathF.PI / 180;
+                (end, bends[joint]) = (at + lengths[joint] * new Vector2(MathF.Sin(towardPalm), MathF.Cos(towardPalm)), bend);
+                if (Vector2.Distance(end, axis) <= touch) break;
+            }
+
+            (at, heading) = (end, heading + bends[joint]);
+        }
+
+        return bends;
     }
 }
