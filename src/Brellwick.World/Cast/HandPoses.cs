@@ -6,8 +6,10 @@ namespace Brellwick.World.Cast;
 /// </summary>
 public static class HandPoses
 {
-    // What the fingers close round: a beer bottle, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight.
+    // What the fingers close round: a beer bottle, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a barrel of
+    // the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f, TorchRadius = 0.018f;
+    const float BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
 
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
@@ -30,8 +32,11 @@ public static class HandPoses
     // By the top of its handle, its cup hanging down ahead of her.
     static readonly HandPose Plunger = Handle with { GripHeight = 0.9f };
 
+    // Hanging from her fist by a handle across it.
+    static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
+
     static readonly HandPose Lamp =
-        new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, At(0, 0, 0, -30, 5, 85)), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+        new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
     static readonly HandPose Flashlight =
         new(At(0.18f, -0.13f, 0.38f, -1, -2), Around(TorchRadius, At(0, 0, 0, 75, 0, 20)), "OBJOneHandLinterna") { Tilts = 1 };
@@ -42,6 +47,17 @@ public static class HandPoses
         LeftState = "TwoHandGeneric",
         GripHeight = 0.85f,
         FitsWidth = true,
+    };
+
+    // By its top edges, fingers hooked over the top and thumbs along the sides.
+    static readonly HandPose Box = BetweenHands with
+    {
+        Hold = At(0, -0.13f, 0.44f, -6),
+        Right = At(-0.022f, 0.006f, 0.03f, -45, 0, 0),
+        RightState = "OneHandCaja",
+        Left = At(0.022f, 0.006f, 0.03f, -45, 0, 0),
+        LeftState = "TwoHandCaja",
+        GripHeight = 1,
     };
 
     static readonly HandPose Tray = BetweenHands with
@@ -60,12 +76,13 @@ public static class HandPoses
         Tilts = 0.1f,
     };
 
-    static readonly HandPose Rifle = new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), At(0.008f, -0.005f, -0.01f, 25, -5, 0), "RRifle")
-    {
-        Left = At(0, 0.02f, 0.125f, 0, 55, 80),
-        LeftState = "LRifle",
-        Tilts = 1,
-    };
+    static readonly HandPose Rifle =
+        new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        {
+            Left = Around(ForeEndRadius, At(0, 0.02f, 0.125f, 0, 55, 80), Side.Left),
+            LeftState = "LRifle",
+            Tilts = 1,
+        };
 
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
@@ -73,7 +90,10 @@ public static class HandPoses
         (BigOnPalm, [Tags.ProductoBig]),
         // A football is carried low at her side, out of the way of what she looks at.
         (OnPalm with { Hold = At(0.29f, -0.29f, 0.44f, 0, 12) }, [Tags.Pelota]),
-        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular, Tags.Llave]),
+        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Llave]),
+        // Her palm under the right barrel, fingers round it.
+        (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
+            RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
         (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
@@ -85,9 +105,12 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
+        // By a handle or a rim as thick as the crowbar.
+        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(BarRadius, Bail), RightState = "OneHandPalanca" },
+            [Tags.Bidon, Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
-        (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Caja]),
+        (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande]),
+        (Box, [Tags.Caja]),
         (Tray, [Tags.Pizzas]),
         (Broom, [Tags.Escoba]),
         (Rifle, [Tags.Rifle]),
@@ -106,18 +129,24 @@ public static class HandPoses
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),
-        Grip("RRifle", 0.75f, 0.35f, 0.8f),
+        Round("OBJOneHandBinocular", BarrelRadius, 0.6f),
+        Posing.Still("OneHandCaja", Edge),
+        Posing.Still("RRifle", Reaching.Wrap(Side.Both, StockRadius, 0.8f, index: 0.3f)),
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Round("TwoHandEscoba", BroomRadius, 0.85f),
-         Grip("LRifle", 0.55f, 0.5f, 0.4f)];
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
+         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("LRifle", ForeEndRadius, 0.6f)];
+
+    static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
+
+    static Stance Edge => Reaching.Hook(Side.Both, 80, 0.9f);
 
     static PoseClip Round(string name, float radius, float thumb) =>
-        Posing.Still(name, Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f).Wrap(Side.Both, radius, thumb));
+        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
 
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
-        Posing.Still(name, Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f).Curl(Side.Both, fingers, index, thumb));
+        Posing.Still(name, Reaching.Curl(Side.Both, fingers, index, thumb));
 
     /// <summary>A wrist placed so that fingers wrapped for <paramref name="radius"/> close on a rod whose axis is at the pose's origin.</summary>
     static Pose Around(float radius, Pose wrist, Side side = Side.Right) =>
@@ -126,6 +155,14 @@ public static class HandPoses
     /// <summary>The same for a thing whose hands stand off by half its width, which is then taken to be a rod of that radius.</summary>
     static Pose Fitted(float radius, Pose wrist) =>
         Around(radius, wrist) with { Position = Around(radius, wrist).Position - Vector3.UnitX * radius };
+
+    /// <summary>A turn that points the fingers and the thumb so.</summary>
+    static Quaternion Facing(Vector3 fingers, Vector3 thumb)
+    {
+        var across = Vector3.Cross(thumb, fingers);
+        return Quaternion.CreateFromRotationMatrix(new(across.X, across.Y, across.Z, 0, thumb.X, thumb.Y, thumb.Z, 0,
+            fingers.X, fingers.Y, fingers.Z, 0, 0, 0, 0, 1));
+    }
 
     static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));
