@@ -6,10 +6,10 @@ namespace Brellwick.World.Cast;
 /// </summary>
 public static class HandPoses
 {
-    // What the fingers close round: a beer bottle, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a barrel of
+    // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a barrel of
     // the binoculars, and the rifle's stock behind the trigger and under the barrel.
-    const float BottleRadius = 0.04f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f, TorchRadius = 0.018f;
-    const float BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
+    const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
 
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
@@ -17,8 +17,9 @@ public static class HandPoses
     static readonly HandPose SmallOnPalm = OnPalm with { Hold = At(0.15f, -0.12f, 0.38f, -20, 12), RightState = "OneHandGenericSmall" };
 
     // With her fingers round its side.
-    static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), Fitted(BottleRadius, At(0, 0, 0, -5, 35, 0)), "OneHandBottle")
+    static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), Fitted(BottleRadius, At(0, 0, 0, -5, 10, 0)), "OneHandSlim")
     {
+        Wider = [(0.07f, "OneHandBottle")],
         GripHeight = 0.35f,
         FitsWidth = true,
     };
@@ -124,7 +125,8 @@ public static class HandPoses
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
         Grip("OneHandHambur", 0.24f, 0.2f, 0.25f),
-        Round("OneHandBottle", BottleRadius, 0.8f),
+        Round("OneHandBottle", BottleRadius, 0.5f),
+        Round("OneHandSlim", SlimRadius, 0.5f),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
