@@ -5,7 +5,7 @@ namespace Brellwick.Game.Items;
 /// <param name="RightState">The arm animation that shapes the right hand.</param>
 public sealed record HandPose(Pose Hold, Pose Right, string RightState)
 {
-    /// <summary>Right-arm states for things at least so wide, widest first, so that the fingers close on a can as they do on a bottle.</summary>
+    /// <summary>Right-arm states for things at least so wide, widest first, so that fingers close on a can as on a bottle.</summary>
     public IReadOnlyList<(float Width, string State)> Wider { get; init; } = [];
 
     /// <summary>Set for things that take both hands.</summary>

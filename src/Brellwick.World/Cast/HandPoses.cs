@@ -6,8 +6,8 @@ namespace Brellwick.World.Cast;
 /// </summary>
 public static class HandPoses
 {
-    // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a barrel of
-    // the binoculars, and the rifle's stock behind the trigger and under the barrel.
+    // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
+    // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
 
@@ -27,7 +27,8 @@ public static class HandPoses
     // In her fist.
     static readonly HandPose Handle =
         new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
-    static readonly HandPose Shovel = Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
+    static readonly HandPose Shovel =
+        Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // By the top of its handle, its cup hanging down ahead of her.
@@ -50,7 +51,7 @@ public static class HandPoses
         FitsWidth = true,
     };
 
-    // By its top edges, fingers hooked over the top and thumbs along the sides.
+    // By its top edges, the fingers hooked over them.
     static readonly HandPose Box = BetweenHands with
     {
         Hold = At(0, -0.13f, 0.44f, -6),
@@ -150,7 +151,7 @@ public static class HandPoses
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
         Posing.Still(name, Reaching.Curl(Side.Both, fingers, index, thumb));
 
-    /// <summary>A wrist placed so that fingers wrapped for <paramref name="radius"/> close on a rod whose axis is at the pose's origin.</summary>
+    /// <summary>A wrist placed so that fingers wrapped for <paramref name="radius"/> close on a rod whose axis is at its origin.</summary>
     static Pose Around(float radius, Pose wrist, Side side = Side.Right) =>
         wrist with { Position = wrist.Position + Vector3.Transform(Vector3.UnitX * (int)side * Stance.RodOffset(radius), wrist.Rotation) };
 

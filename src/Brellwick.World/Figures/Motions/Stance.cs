@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brellwick.World.Figures.Motions;
 
 /// <summary>
@@ -19,8 +17,6 @@ public sealed class Stance
 
     // How far the thumb's root rolls toward the palm: lying beside the fingers, and crossing over what they hold.
     const float LyingRoll = -12, CrossingRoll = -40;
-
-    static readonly ConcurrentDictionary<(float Radius, float Most), Quaternion[]> ThumbsOnRods = new();
 
     // A finger's curl that says it follows the others' wrap or hook.
     const float Wrapped = -1;
@@ -72,14 +68,15 @@ public sealed class Stance
 
     /// <summary>
     /// Closes the fingers round a rod of <paramref name="radius"/> lying across the palm, each joint bending just as far as it must to
-    /// meet it; the thumb curls by <paramref name="thumb"/> as in <see cref="Curl"/>.
+    /// meet it; the thumb, curling by up to <paramref name="thumb"/>, crosses over it from the other side.
     /// </summary>
     /// <param name="index">The index finger's own curl, for one that lies along a trigger instead.</param>
     public Stance Wrap(Side side, float radius, float thumb, float? index = null) =>
         With(Channel.Wrap, side, new(radius, 0, 0)).Curl(side, Wrapped, index ?? Wrapped, thumb);
 
-    /// <summary>Bends the fingers at the knuckles by <paramref name="degrees"/>, the rest held nearly straight, to hook over an edge.</summary>
-    public Stance Hook(Side side, float degrees, float thumb) => With(Channel.Wrap, side, new(0, degrees, 0)).Curl(side, Wrapped, Wrapped, thumb);
+    /// <summary>Bends the fingers at the knuckles by <paramref name="degrees"/>, the rest nearly straight, to hook over an edge.</summary>
+    public Stance Hook(Side side, float degrees, float thumb) =>
+        With(Channel.Wrap, side, new(0, degrees, 0)).Curl(side, Wrapped, Wrapped, thumb);
 
     /// <summary>How much further from the palm than a grip's centre the axis of a rod so wrapped lies.</summary>
     public static float RodOffset(float radius) => PalmDepth + radius - GripDepth;
@@ -213,7 +210,7 @@ public sealed class Stance
 
     static int[] ThumbJoints(Side side) => [Bone.Thumb(side), Bone.Thumb(side) + 1, Bone.Tip(Bone.Thumb(side))];
 
-    /// <summary>Each thumb joint's turn on the right, from the root out; the more its root rolls, the further it reaches across the palm.</summary>
+    /// <summary>Each thumb joint's turn on the right, from the root out; the more its root rolls, the further it reaches over.</summary>
     static Vector3[] ThumbTurns(float roll, float curl) =>
         [new Vector3(14, -42, roll) * curl, new Vector3(38, 0, -12) * curl, new Vector3(30, 0, -6) * curl];
 
@@ -221,22 +218,23 @@ public sealed class Stance
     /// The turns of a right thumb that crosses over a rod across the palm: its root swings out just far enough to clear the rod, and each
     /// joint past it bends round the rod until it touches.
     /// </summary>
-    static Quaternion[] ThumbRound(float radius, float most) => ThumbsOnRods.GetOrAdd((radius, most), key =>
+    static Quaternion[] ThumbRound(float radius, float most)
     {
         var (skeleton, joints) = (Bone.Standard, ThumbJoints(Side.Right));
         var knuckle = skeleton[Bone.Fingers(Side.Right)];
-        var axis = new Vector3(knuckle.X - PalmDepth - key.Radius, knuckle.Y - GripBack, 0);
-        var touch = key.Radius + ThumbRadius;
+        var axis = new Vector3(knuckle.X - PalmDepth - radius, knuckle.Y - GripBack, 0);
+        var touch = radius + ThumbRadius;
 
         // The rod runs along z, so only x and y count.
         float Off(Vector3 at) => new Vector2(at.X - axis.X, at.Y - axis.Y).Length();
 
         Vector3[] rest = [skeleton[joints[1]] - skeleton[joints[0]], skeleton[joints[2]] - skeleton[joints[1]],
             (skeleton[joints[2]] - skeleton[joints[1]]) * 1.05f];
-        var root = Rotations.Euler(ThumbTurns(CrossingRoll, key.Most)[0]);
-        for (var roll = CrossingRoll * key.Most; roll >= -120; roll -= 2)
+        // Its root swings out until its first bone clears the rod.
+        var root = Quaternion.Identity;
+        for (var roll = CrossingRoll * most; roll >= -120; roll -= 2)
         {
-            root = Rotations.Euler(ThumbTurns(roll / key.Most, key.Most)[0]);
+            root = Rotations.Euler(ThumbTurns(roll / most, most)[0]);
             var first = Vector3.Transform(rest[0], root);
             if (Off(skeleton[joints[0]] + first) >= touch && Off(skeleton[joints[0]] + first / 2) >= touch) break;
         }
@@ -245,10 +243,9 @@ public sealed class Stance
             skeleton[joints[0]] + Vector3.Transform(rest[0], root));
         for (var joint = 1; joint < turns.Length; joint++)
         {
-            // Round the rod the way the thumb already goes.
+            // Each joint past it bends round the rod the way the thumb already goes until it touches, or back out if it would be inside.
             var heading = Vector3.Transform(rest[joint], placed);
             var way = MathF.Sign((at.X - axis.X) * heading.Y - (at.Y - axis.Y) * heading.X);
-            // It bends in until it touches, or, if it would already be inside, back out until it is not.
             Quaternion Bend(int degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, way * degrees * MathF.PI / 180);
             var inside = Off(at + heading) < touch;
             var bend = Quaternion.Identity;
@@ -260,7 +257,7 @@ public sealed class Stance
         }
 
         return turns;
-    });
+    }
 
     /// <summary>Lays a finger's bones one by one round a rod across the palm, each bent just enough for its end to touch it.</summary>
     static float[] WrappedRound(int bone, float radius)
