@@ -127,7 +127,7 @@ public static class HandPoses
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
         Grip("OneHandHambur", 0.24f, 0.2f, 0.25f),
         Round("OneHandBottle", BottleRadius, 0.5f),
-        Round("OneHandSlim", SlimRadius, 0.5f),
+        Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
