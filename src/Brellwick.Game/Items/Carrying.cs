@@ -38,7 +38,7 @@ public sealed class Carrying : GameBehaviour
         hands.Right.Hold(wrist);
         if (pose.Left is { } left) hands.Left.Hold(left with { Position = left.Position - standOff });
         else hands.Left.Release();
-        body.Play(pose.RightState);
+        body.Play(pose.RightStateFor(item.Width));
         body.Play(pose.LeftState);
 
         // The thing hangs from the hand itself, so that the two never part, at just the spot that brings it to the hold point.

@@ -5,6 +5,9 @@ namespace Brellwick.Game.Items;
 /// <param name="RightState">The arm animation that shapes the right hand.</param>
 public sealed record HandPose(Pose Hold, Pose Right, string RightState)
 {
+    /// <summary>Right-arm states for things at least so wide, widest first, so that fingers close on a can as on a bottle.</summary>
+    public IReadOnlyList<(float Width, string State)> Wider { get; init; } = [];
+
     /// <summary>Set for things that take both hands.</summary>
     public Pose? Left { get; init; }
 
@@ -20,4 +23,6 @@ public sealed record HandPose(Pose Hold, Pose Right, string RightState)
     public float Tilts { get; init; } = 0.55f;
 
     public bool Aimed => Tilts == 1;
+
+    public string RightStateFor(float width) => Wider.FirstOrDefault(wider => width >= wider.Width).State ?? RightState;
 }

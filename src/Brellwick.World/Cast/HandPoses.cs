@@ -6,32 +6,42 @@ namespace Brellwick.World.Cast;
 /// </summary>
 public static class HandPoses
 {
+    // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
+    // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
+    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
+    const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
     static readonly HandPose BigOnPalm = OnPalm with { Hold = At(0.23f, -0.185f, 0.43f, 0, 12) };
     static readonly HandPose SmallOnPalm = OnPalm with { Hold = At(0.15f, -0.12f, 0.38f, -20, 12), RightState = "OneHandGenericSmall" };
 
     // With her fingers round its side.
-    static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), At(-0.022f, 0, -0.022f, -8, -8, 0), "OneHandBottle")
+    static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), Fitted(BottleRadius, At(0, 0, 0, -5, 10, 0)), "OneHandSlim")
     {
+        Wider = [(0.07f, "OneHandBottle")],
         GripHeight = 0.35f,
         FitsWidth = true,
     };
 
     // In her fist.
     static readonly HandPose Handle =
-        new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), At(0.008f, 0, -0.008f, -15, -15, 0), "OneHandPalanca") { GripHeight = 0.25f };
-    static readonly HandPose Shovel = Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = At(0.008f, 0, -0.008f, -35, -20, 0) };
+        new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
+    static readonly HandPose Shovel =
+        Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // By the top of its handle, its cup hanging down ahead of her.
     static readonly HandPose Plunger = Handle with { GripHeight = 0.9f };
 
+    // Hanging from her fist by a handle across it.
+    static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
+
     static readonly HandPose Lamp =
-        new(At(0.26f, 0.04f, 0.41f), At(0, 0.005f, -0.005f, -30, 5, 85), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+        new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
     static readonly HandPose Flashlight =
-        new(At(0.18f, -0.13f, 0.38f, -1, -2), At(0, -0.002f, 0, -5, -62, -72), "OBJOneHandLinterna") { Tilts = 1 };
+        new(At(0.18f, -0.13f, 0.38f, -1, -2), Around(TorchRadius, At(0, 0, 0, 75, 0, 20)), "OBJOneHandLinterna") { Tilts = 1 };
 
     static readonly HandPose BetweenHands = new(At(0, -0.17f, 0.44f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
     {
@@ -39,6 +49,17 @@ public static class HandPoses
         LeftState = "TwoHandGeneric",
         GripHeight = 0.85f,
         FitsWidth = true,
+    };
+
+    // By its top edges, the fingers hooked over them.
+    static readonly HandPose Box = BetweenHands with
+    {
+        Hold = At(0, -0.13f, 0.44f, -6),
+        Right = At(-0.022f, 0.006f, 0.03f, -45, 0, 0),
+        RightState = "OneHandCaja",
+        Left = At(0.022f, 0.006f, 0.03f, -45, 0, 0),
+        LeftState = "TwoHandCaja",
+        GripHeight = 1,
     };
 
     static readonly HandPose Tray = BetweenHands with
@@ -49,26 +70,32 @@ public static class HandPoses
         GripHeight = 0,
     };
 
-    static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), At(0.008f, 0, -0.008f, 25, -25, 0), "OneHandEscoba")
+    static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), Around(BroomRadius, At(0, 0, 0, 25, -25, 0)), "OneHandEscoba")
     {
-        Left = At(-0.008f, -0.125f, -0.008f, 40, 60, 0),
+        Left = Around(BroomRadius, At(0, -0.125f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",
         GripHeight = 0.92f,
         Tilts = 0.1f,
     };
 
-    static readonly HandPose Rifle = new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), At(0.008f, -0.005f, -0.01f, 25, -5, 0), "RRifle")
-    {
-        Left = At(0, 0.02f, 0.125f, 0, 55, 80),
-        LeftState = "LRifle",
-        Tilts = 1,
-    };
+    static readonly HandPose Rifle =
+        new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        {
+            Left = Around(ForeEndRadius, At(0, 0.02f, 0.125f, 0, 55, 80), Side.Left),
+            LeftState = "LRifle",
+            Tilts = 1,
+        };
 
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
         (OnPalm, [Tags.Producto, Tags.Roca]),
-        (BigOnPalm, [Tags.ProductoBig, Tags.Pelota]),
-        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Binocular, Tags.Llave]),
+        (BigOnPalm, [Tags.ProductoBig]),
+        // A football is carried low at her side, out of the way of what she looks at.
+        (OnPalm with { Hold = At(0.29f, -0.29f, 0.44f, 0, 12) }, [Tags.Pelota]),
+        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Llave]),
+        // Her palm under the right barrel, fingers round it.
+        (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
+            RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
         (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
@@ -80,9 +107,12 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35) }, [Tags.Bidon, Tags.Valvula]),
+        // By a handle or a rim as thick as the crowbar.
+        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(BarRadius, Bail), RightState = "OneHandPalanca" },
+            [Tags.Bidon, Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
-        (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande, Tags.Caja]),
+        (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande]),
+        (Box, [Tags.Caja]),
         (Tray, [Tags.Pizzas]),
         (Broom, [Tags.Escoba]),
         (Rifle, [Tags.Rifle]),
@@ -96,20 +126,46 @@ public static class HandPoses
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
         Grip("OneHandHambur", 0.24f, 0.2f, 0.25f),
-        Grip("OneHandBottle", 0.42f, 0.4f, 0.6f),
-        Grip("OneHandPalanca", 0.72f, 0.68f, 0.8f),
-        Grip("OneHandLampara", 0.85f, 0.8f, 0.9f),
-        Grip("OneHandEscoba", 0.72f, 0.68f, 0.8f),
-        Grip("OBJOneHandLinterna", 0.72f, 0.62f, 0.35f),
-        Grip("RRifle", 0.75f, 0.35f, 0.8f),
+        Round("OneHandBottle", BottleRadius, 0.5f),
+        Round("OneHandSlim", SlimRadius, 0.3f),
+        Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandLampara", BailRadius, 0.9f),
+        Round("OneHandEscoba", BroomRadius, 0.85f),
+        Round("OBJOneHandLinterna", TorchRadius, 0.85f),
+        Round("OBJOneHandBinocular", BarrelRadius, 0.6f),
+        Posing.Still("OneHandCaja", Edge),
+        Posing.Still("RRifle", Reaching.Wrap(Side.Both, StockRadius, 0.8f, index: 0.3f)),
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandEscoba", 0.72f, 0.68f, 0.8f),
-         Grip("LRifle", 0.55f, 0.5f, 0.4f)];
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
+         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("LRifle", ForeEndRadius, 0.6f)];
+
+    static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
+
+    static Stance Edge => Reaching.Hook(Side.Both, 80, 0.9f);
+
+    static PoseClip Round(string name, float radius, float thumb) =>
+        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
 
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
-        Posing.Still(name, Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f).Curl(Side.Both, fingers, index, thumb));
+        Posing.Still(name, Reaching.Curl(Side.Both, fingers, index, thumb));
+
+    /// <summary>A wrist placed so that fingers wrapped for <paramref name="radius"/> close on a rod whose axis is at its origin.</summary>
+    static Pose Around(float radius, Pose wrist, Side side = Side.Right) =>
+        wrist with { Position = wrist.Position + Vector3.Transform(Vector3.UnitX * (int)side * Stance.RodOffset(radius), wrist.Rotation) };
+
+    /// <summary>The same for a thing whose hands stand off by half its width, which is then taken to be a rod of that radius.</summary>
+    static Pose Fitted(float radius, Pose wrist) =>
+        Around(radius, wrist) with { Position = Around(radius, wrist).Position - Vector3.UnitX * radius };
+
+    /// <summary>A turn that points the fingers and the thumb so.</summary>
+    static Quaternion Facing(Vector3 fingers, Vector3 thumb)
+    {
+        var across = Vector3.Cross(thumb, fingers);
+        return Quaternion.CreateFromRotationMatrix(new(across.X, across.Y, across.Z, 0, thumb.X, thumb.Y, thumb.Z, 0,
+            fingers.X, fingers.Y, fingers.Z, 0, 0, 0, 0, 1));
+    }
 
     static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         new(new(x, y, z), Rotations.Euler(pitch, yaw, roll));

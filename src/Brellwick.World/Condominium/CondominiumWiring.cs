@@ -35,9 +35,9 @@ public static class CondominiumWiring
         var loose = inside.Child("Objetos", active: false);
         var rock = Tool(loose, "Roca", EscapeTools.Rock, Tags.Roca);
         var key = Tool(loose, "LlaveAntigua", EscapeTools.OldKey, Tags.Llave);
-        var diesel = Tool(loose, "Diesel", EscapeTools.Diesel, Tags.Bidon);
+        var diesel = Tool(loose, "Diesel", EscapeTools.Diesel, Tags.Bidon, EscapeTools.DieselGrip);
         var crowbar = Tool(loose, "Palanca", EscapeTools.Crowbar, Tags.Palanca, EscapeTools.CrowbarGrip);
-        var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.Valvula);
+        var wheel = Tool(loose, "Valvula", EscapeTools.ValveWheel, Tags.Valvula, EscapeTools.WheelGrip);
         var cageKeys = Tool(loose, "HelenaLlaves", EscapeTools.CageKeys, Tags.Llave);
         var valve = inside.AddValve(wheel);
         var boards = BoardedWays.Select((way, i) => inside.AddBoards($"Boards{i}", way, crowbar).ToList()).ToList();

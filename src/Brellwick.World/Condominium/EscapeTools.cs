@@ -61,6 +61,12 @@ public static class EscapeTools
         foreach (var yaw in new[] { 0, 180 }) s.At(0, 0, yaw).Picture(DieselLabel, new(0, 0.16f, 0.067f), 0.18f, 0.09f);
     });
 
+    /// <summary>Where a fist closes on the can: round the middle of its handle, which the box around it would put above.</summary>
+    public static readonly Vector3 DieselGrip = new(-0.026f, 0.29f, 0);
+
+    /// <summary>Round the top of the wheel's rim rather than over it.</summary>
+    public static readonly Vector3 WheelGrip = new(0, WheelRadius + 0.145f, 0);
+
     /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
     public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
 

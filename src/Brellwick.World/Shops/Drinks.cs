@@ -54,9 +54,14 @@ public static class Drinks
             s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.7f) }, default, 10, 0.033f, 0, 0.005f, 0.007f, 0.004f, 0.076f);
             s.Lathe(Crystal, default, 12, 0.004f, 0.074f, 0.026f, 0.086f, 0.038f, 0.11f, 0.039f, 0.135f, 0.032f, 0.175f, 0.037f, 0.132f);
 
-            // Clear glass reads only by its edges: a lit rim, and one long gleam down the bowl.
+            // Clear glass reads only by its edges: a lit rim, and a gleam that follows the bowl's curve near its outline, so that it
+            // is seen on the glass and not taken for a stem standing in the wine.
             s.Lathe(Gleam, default, 12, 0.0318f, 0.1715f, 0.0324f, 0.1765f);
-            s.Rod(Gleam, new(-0.021f, 0.098f, 0.03f), new(-0.018f, 0.158f, 0.026f), 0.0022f, 4);
+            var side = new Vector3(-MathF.Sin(1.05f), 0, MathF.Cos(1.05f));
+            (float Radius, float Height)[] curve = [(0.0345f, 0.1f), (0.039f, 0.118f), (0.0398f, 0.136f), (0.0372f, 0.152f)];
+            for (var i = 1; i < curve.Length; i++)
+                s.Rod(Gleam, side * curve[i - 1].Radius + Vector3.UnitY * curve[i - 1].Height,
+                    side * curve[i].Radius + Vector3.UnitY * curve[i].Height, i == 2 ? 0.0019f : 0.0013f, 4);
         }
 
         public void GlassOfWhisky()

@@ -21,6 +21,7 @@ sealed class PlayerShots : IShotList
         ("small", player => Ahead(player).AsPickUp(Tin.Prop, AnyName, Tin.Tag).Entity),
         ("ball", player => player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity),
         ("bottle", player => Ahead(player).AsPickUp(Bottle, AnyName, Tags.Cervezas).Entity),
+        ("can", player => player.Scene.Templates["Refresco1"].Make(Ahead(player).Pose)),
         ("bar", player => Ahead(player).AsPickUp(EscapeTools.Crowbar, AnyName, Tags.Palanca, EscapeTools.CrowbarGrip).Entity),
         ("lamp", player => Ahead(player).AsPickUp(EscapeTools.Lantern, AnyName, Tags.Lampara).Entity),
         ("box", player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity),

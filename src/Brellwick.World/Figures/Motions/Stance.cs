@@ -6,9 +6,20 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public sealed class Stance
 {
-    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Foot, Ankle, Knee }
+    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Wrap, Foot, Ankle, Knee }
 
     const int Channels = (int)Channel.Knee + 1;
+
+    // Across a hand, from its fingers' line to the face of the palm, to a grip's centre, and along them from the knuckles to it.
+    const float PalmDepth = 0.012f, GripDepth = 0.034f, GripBack = -0.004f;
+    const float FingerRadius = 0.009f, ThumbRadius = 0.0105f, LastBone = 0.019f;
+    static readonly float[] MostBend = [95, 105, 75];
+
+    // How far the thumb's root rolls toward the palm: lying beside the fingers, and crossing over what they hold.
+    const float LyingRoll = -12, CrossingRoll = -40;
+
+    // A finger's curl that says it follows the others' wrap or hook.
+    const float Wrapped = -1;
 
     /// <summary>Standing at ease, arms hanging.</summary>
     public static readonly Stance Standing = new Stance(new Vector3[Channels * 2])
@@ -54,6 +65,21 @@ public sealed class Stance
     /// <summary>From 0, flat, to 1, a fist.</summary>
     public Stance Curl(Side side, float fingers, float? index = null, float? thumb = null) =>
         With(Channel.Curl, side, new(fingers, index ?? fingers * 0.8f, thumb ?? fingers));
+
+    /// <summary>
+    /// Closes the fingers round a rod of <paramref name="radius"/> lying across the palm, each joint bending just as far as it must to
+    /// meet it; the thumb, curling by up to <paramref name="thumb"/>, crosses over it from the other side.
+    /// </summary>
+    /// <param name="index">The index finger's own curl, for one that lies along a trigger instead.</param>
+    public Stance Wrap(Side side, float radius, float thumb, float? index = null) =>
+        With(Channel.Wrap, side, new(radius, 0, 0)).Curl(side, Wrapped, index ?? Wrapped, thumb);
+
+    /// <summary>Bends the fingers at the knuckles by <paramref name="degrees"/>, the rest nearly straight, to hook over an edge.</summary>
+    public Stance Hook(Side side, float degrees, float thumb) =>
+        With(Channel.Wrap, side, new(0, degrees, 0)).Curl(side, Wrapped, Wrapped, thumb);
+
+    /// <summary>How much further from the palm than a grip's centre the axis of a rod so wrapped lies.</summary>
+    public static float RodOffset(float radius) => PalmDepth + radius - GripDepth;
 
     /// <summary>Where the sole is, under the ankle.</summary>
     public Stance Foot(Side side, float x, float y, float z) => With(Channel.Foot, side, new(x, y, z));
@@ -164,13 +190,98 @@ public sealed class Stance
 
     void SolveFingers(BonePose[] bones, Side side)
     {
-        var (curl, sign) = (this[Channel.Curl, side], (int)side);
-        // Each joint past the knuckle bends less, as fingers do closing round a handle.
+        var (curl, rod, hook, sign) = (this[Channel.Curl, side], this[Channel.Wrap, side].X, this[Channel.Wrap, side].Y, (int)side);
         foreach (var (bone, amount) in new[] { (Bone.Fingers(side), curl.X), (Bone.Index(side), curl.Y) })
-            (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) =
-                (Turned(new(0, 0, -76 * amount * sign)), Turned(new(0, 0, -90 * amount * sign)), Turned(new(0, 0, -55 * amount * sign)));
-        bones[Bone.Thumb(side)] = Turned(new Vector3(14, -42 * sign, -12 * sign) * curl.Z);
-        bones[Bone.Thumb(side) + 1] = Turned(new Vector3(38, 0, -12 * sign) * curl.Z);
-        bones[Bone.Tip(Bone.Thumb(side))] = Turned(new Vector3(30, 0, -6 * sign) * curl.Z);
+        {
+            // Each joint past the knuckle bends less, as fingers do closing round a handle.
+            var bends = amount >= 0 || rod + hook <= 0 ? [76 * amount, 90 * amount, 55 * amount]
+                : rod > 0 ? WrappedRound(bone, rod) : [hook, hook * 0.15f, hook * 0.08f];
+            (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) = (Turned(new(0, 0, -bends[0] * sign)),
+                Turned(new(0, 0, -bends[1] * sign)), Turned(new(0, 0, -bends[2] * sign)));
+        }
+
+        var thumb = rod > 0 ? ThumbRound(rod, curl.Z)
+            : [.. ThumbTurns(hook > 0 ? CrossingRoll : LyingRoll, curl.Z).Select(angles => Rotations.Euler(angles))];
+
+        // The left thumb turns as the right does in a mirror.
+        for (var joint = 0; joint < thumb.Length; joint++)
+            bones[ThumbJoints(side)[joint]] = new(thumb[joint] with { Y = thumb[joint].Y * sign, Z = thumb[joint].Z * sign }, default);
+    }
+
+    static int[] ThumbJoints(Side side) => [Bone.Thumb(side), Bone.Thumb(side) + 1, Bone.Tip(Bone.Thumb(side))];
+
+    /// <summary>Each thumb joint's turn on the right, from the root out; the more its root rolls, the further it reaches over.</summary>
+    static Vector3[] ThumbTurns(float roll, float curl) =>
+        [new Vector3(14, -42, roll) * curl, new Vector3(38, 0, -12) * curl, new Vector3(30, 0, -6) * curl];
+
+    /// <summary>
+    /// The turns of a right thumb that crosses over a rod across the palm: its root swings out just far enough to clear the rod, and each
+    /// joint past it bends round the rod until it touches.
+    /// </summary>
+    static Quaternion[] ThumbRound(float radius, float most)
+    {
+        var (skeleton, joints) = (Bone.Standard, ThumbJoints(Side.Right));
+        var knuckle = skeleton[Bone.Fingers(Side.Right)];
+        var axis = new Vector3(knuckle.X - PalmDepth - radius, knuckle.Y - GripBack, 0);
+        var touch = radius + ThumbRadius;
+
+        // The rod runs along z, so only x and y count.
+        float Off(Vector3 at) => new Vector2(at.X - axis.X, at.Y - axis.Y).Length();
+
+        Vector3[] rest = [skeleton[joints[1]] - skeleton[joints[0]], skeleton[joints[2]] - skeleton[joints[1]],
+            (skeleton[joints[2]] - skeleton[joints[1]]) * 1.05f];
+        // Its root swings out until its first bone clears the rod.
+        var root = Quaternion.Identity;
+        for (var roll = CrossingRoll * most; roll >= -120; roll -= 2)
+        {
+            root = Rotations.Euler(ThumbTurns(roll / most, most)[0]);
+            var first = Vector3.Transform(rest[0], root);
+            if (Off(skeleton[joints[0]] + first) >= touch && Off(skeleton[joints[0]] + first / 2) >= touch) break;
+        }
+
+        var (turns, placed, at) = (new[] { root, Quaternion.Identity, Quaternion.Identity }, root,
+            skeleton[joints[0]] + Vector3.Transform(rest[0], root));
+        for (var joint = 1; joint < turns.Length; joint++)
+        {
+            // Each joint past it bends round the rod the way the thumb already goes until it touches, or back out if it would be inside.
+            var heading = Vector3.Transform(rest[joint], placed);
+            var way = MathF.Sign((at.X - axis.X) * heading.Y - (at.Y - axis.Y) * heading.X);
+            Quaternion Bend(int degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, way * degrees * MathF.PI / 180);
+            var inside = Off(at + heading) < touch;
+            var bend = Quaternion.Identity;
+            for (var degrees = 0; degrees is <= 100 and >= -60; degrees += inside ? -1 : 1)
+                if (Off(at + Vector3.Transform(heading, bend = Bend(degrees))) <= touch != inside) break;
+
+            turns[joint] = Quaternion.Conjugate(placed) * bend * placed;
+            (placed, at) = (bend * placed, at + Vector3.Transform(heading, bend));
+        }
+
+        return turns;
+    }
+
+    /// <summary>Lays a finger's bones one by one round a rod across the palm, each bent just enough for its end to touch it.</summary>
+    static float[] WrappedRound(int bone, float radius)
+    {
+        var (skeleton, tip) = (Bone.Standard, Bone.Tip(bone));
+        float[] lengths =
+            [Vector3.Distance(skeleton[bone], skeleton[bone + 1]), Vector3.Distance(skeleton[bone + 1], skeleton[tip]), LastBone];
+
+        // Across the palm, then along the finger held straight, from its knuckle.
+        var (axis, touch) = (new Vector2(PalmDepth + radius, GripBack), radius + FingerRadius);
+        var (at, heading, bends) = (Vector2.Zero, 0f, new float[lengths.Length]);
+        for (var joint = 0; joint < lengths.Length; joint++)
+        {
+            var end = at;
+            for (var bend = 0f; bend <= MostBend[joint]; bend++)
+            {
+                var towardPalm = (heading + bend) * MathF.PI / 180;
+                (end, bends[joint]) = (at + lengths[joint] * new Vector2(MathF.Sin(towardPalm), MathF.Cos(towardPalm)), bend);
+                if (Vector2.Distance(end, axis) <= touch) break;
+            }
+
+            (at, heading) = (end, heading + bends[joint]);
+        }
+
+        return bends;
     }
 }

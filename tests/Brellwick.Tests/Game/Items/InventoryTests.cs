@@ -116,6 +116,20 @@ public sealed class InventoryTests
     public void She_reaches_further_when_she_looks_well_up_or_down(float pitch, float reach) =>
         Assert.Equal(reach, PlayerRaycast.ReachAt(pitch));
 
+    [Theory]
+    [InlineData(0.058f, "OneHandSlim")]
+    [InlineData(0.08f, "OneHandBottle")]
+    public void Her_fingers_close_on_a_bottle_as_wide_as_it_is(float width, string state)
+    {
+        var player = Paddock.Start();
+        var bottle = player.Put(0).AsPickUp(new(s => s.Cylinder(Surfaces.Steel, default, width / 2, 0.25f)), new("Tools", "Pala"),
+            Tags.ProductoBotella);
+        bottle.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(0.5f);
+        Assert.Equal(state, player.master.cuerpoAnim.Entity.Get<Figure>().Animator.StateOn(1));
+    }
+
     [Fact]
     public void Every_carry_tag_has_a_pose_that_her_hands_can_reach()
     {

@@ -1,0 +1,54 @@
+namespace Brellwick.Tests.World.Figures;
+
+/// <summary>Fingers that close round what a hand holds, measured on the posed skeleton.</summary>
+public sealed class GripTests
+{
+    // From a finger's or the thumb's line to its skin, as the hand is drawn.
+    const float Finger = 0.009f, Thumb = 0.0105f;
+
+    readonly Scene scene = new(Platform.InMemory());
+
+    [Theory]
+    [InlineData(0.005f, 200)]
+    [InlineData(0.013f, 200)]
+    [InlineData(0.028f, 120)]
+    [InlineData(0.04f, 90)]
+    public void Fingers_and_thumb_close_round_a_rod_from_either_side_touching_it_without_passing_into_it(float radius, float wrapsAtLeast)
+    {
+        var right = Bone.Index(Side.Right);
+        var figure = Figure.Add(scene.Create("Durira", new Pose(1, 0, 2, yaw: 40)), Looks.Durira,
+            states: new StateGraph(Posing.Still("Holding", Stance.Standing.Wrap(Side.Right, radius, 0.8f))));
+        var (rig, scale) = (figure.Rig, figure.Rig.Skeleton.Scale);
+        var thumb = Bone.Thumb(Side.Right);
+        var thumbEnd = (Bone.Standard[Bone.Tip(thumb)] - Bone.Standard[thumb + 1]) * 1.05f * scale;
+        var fingers = new[] { right, Bone.Fingers(Side.Right) }.Select(finger => new[]
+        {
+            rig.Attach("Knuckle", finger), rig.Attach("Middle", finger + 1), rig.Attach("Last", Bone.Tip(finger)),
+            rig.Attach("End", Bone.Tip(finger), new Vector3(0, -0.019f, 0) * scale),
+        }).ToArray();
+        Entity[] thumbJoints = [rig.Attach("ThumbLast", Bone.Tip(thumb)), rig.Attach("ThumbEnd", Bone.Tip(thumb), thumbEnd)];
+        scene.Step(1 / 60f);
+
+        // The rod runs along the grip's thumb side, a little nearer the palm than the grip's centre for a thick one.
+        var grip = figure.RightHand;
+        var along = Vector3.Transform(Vector3.UnitY, grip.Rotation);
+        var axis = grip.Position - Vector3.Transform(Vector3.UnitX, grip.Rotation) * Stance.RodOffset(radius) * scale;
+        Vector3 Across(Entity joint) => (joint.Position - axis) - Vector3.Dot(joint.Position - axis, along) * along;
+        float Off(Entity joint) => Across(joint).Length() / scale - radius;
+
+        foreach (var finger in fingers)
+        {
+            var swept = finger.Zip(finger.Skip(1), (from, to) => Angle(Across(from), Across(to))).Sum();
+            Assert.True(swept >= wrapsAtLeast, $"{finger[0].Name} wraps {swept:F0}°");
+            foreach (var joint in finger.Skip(1))
+                Assert.InRange(Off(joint), Finger * 0.7f, radius >= 0.01f ? Finger * 1.6f : 0.03f);
+        }
+
+        foreach (var joint in thumbJoints) Assert.True(Off(joint) >= Thumb * 0.7f, $"{joint.Name} {Off(joint):F4}");
+        Assert.InRange(Off(thumbJoints[0]), 0, Thumb * 1.6f);
+        Assert.True(Angle(Across(fingers[0][0]), Across(thumbJoints[0])) > 110, "the thumb meets the fingers from the other side");
+    }
+
+    static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), Vector3.Normalize(to)), -1, 1)) * 180 / MathF.PI;
+}
