@@ -61,17 +61,18 @@ sealed class ShopShots : IShotList
         return player.Scene;
     });
 
-    /// <summary>A lost book as she comes upon it, a few steps off, from the side with the most room to stand.</summary>
+    /// <summary>A lost book under her crosshair as she comes upon it, a step or two off, from the side with the most room to stand.</summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.9f, Above = 0.5f;
+        const float Away = 1.6f;
         var player = Start(studio);
-        var spot = player.Scene.Root.Find("Shops").Find(book).Position;
+        var thing = player.Scene.Root.Find("Shops").Find(book);
+        var spot = Vector3.Transform(thing.Get<ModelView>().Model.Bounds.Centre, thing.World);
         var open = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f)))
             .MaxBy(way => player.Scene.Physics.Ray(spot + Vector3.UnitY * 0.3f, way, Away + 1, out var hit) ? hit.Distance : Away + 1);
         var stand = spot + open * Away;
         player.master.Teleport(new Pose(stand with { Y = spot.Y }, Rotations.YawOf(spot - stand)));
-        player.LookAt(spot + Vector3.UnitY * Above);
+        player.LookAt(spot);
         return player.Scene;
     });
 
