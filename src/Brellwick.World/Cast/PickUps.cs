@@ -83,21 +83,27 @@ public static class PickUps
             return item;
         }
 
-        /// <summary>A bottle or can is tipped right up to drink; a glass is only tilted, so that its bowl and stem still show.</summary>
+        /// <summary>
+        /// A bottle or can is tipped neck first across her view to drink, so that its label and the hand round it show; a glass is only
+        /// tilted, so that its bowl and stem still show.
+        /// </summary>
         public BebidaScript AsDrink(float energy, bool glass = false) => item.Entity.Add(new BebidaScript
         {
             SaciaSed = energy,
             comiendoSound = item.Entity.AddFlatSound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
-            AtMouth = glass ? item.ToMouth(tilt: -10, turn: 20, lips: new(0.04f, -0.02f, 0.3f)) : item.ToMouth(tilt: -100, turn: 30),
+            AtMouth = glass
+                ? item.ToMouth(new(0.04f, -0.02f, 0.3f), tilt: -10, turn: 20)
+                : item.ToMouth(new(0, -0.09f, 0.22f), tilt: -30, turn: -35, roll: 110),
         });
 
+        /// <summary>Food stops a hand's length before her lips, so that the hand under it stays in view.</summary>
         public ComidaScript AsFood(float energy) => item.Entity.Add(new ComidaScript
         {
             SaciaHambre = energy,
             comiendoSound = item.Entity.AddFlatSound(Sfx.Eating, loop: true),
             comiendoParticle = item.Spill(Crumbs),
-            AtMouth = item.ToMouth(tilt: -20, turn: 0),
+            AtMouth = item.ToMouth(new(0.03f, -0.07f, 0.26f), tilt: -10),
         });
 
         public ObjetoLanzableScript AsThrowable() => item.Entity.Add(new ObjetoLanzableScript
@@ -111,12 +117,12 @@ public static class PickUps
         Particles Spill(ParticleStyle style) => item.Entity.Child("Spill", item.BoundsOfModel.Centre with { Y = item.BoundsOfModel.Max.Y })
             .Add(new Particles { Style = style, Rate = 14, Emitting = false });
 
-        /// <summary>The nudge that brings its near top edge to her lips, or to just before them.</summary>
-        Pose ToMouth(float tilt, float turn, Vector3? lips = null)
+        /// <summary>The nudge that brings its near top edge to <paramref name="lips"/>, a point just before her mouth.</summary>
+        Pose ToMouth(Vector3 lips, float tilt, float turn = 0, float roll = 0)
         {
-            var (hold, bounds, tipped) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, turn, 0));
+            var (hold, bounds, tipped) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, turn, roll));
             var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, -bounds.Size.Z / 2);
-            return new((lips ?? new(0.015f, -0.082f, 0.13f)) - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
+            return new(lips - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
         }
     }
 
