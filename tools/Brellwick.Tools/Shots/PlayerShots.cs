@@ -26,7 +26,6 @@ sealed class PlayerShots : IShotList
         ("lamp", player => Ahead(player).AsPickUp(EscapeTools.Lantern, AnyName, Tags.Lampara).Entity),
         ("box", player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity),
         ("tray", player => player.Scene.Templates["PizzaGrande"].Make(Ahead(player).Pose)),
-        ("broom", player => Ahead(player).AsPickUp(ToolProps.Broom, AnyName, Tags.Escoba).Entity),
         ("flashlight", player => Ahead(player).AsFlashlight().Entity),
         ("binoculars", player => Ahead(player).AsBinoculars().Entity),
         ("rifle", player => Ahead(player).AsRifle().Entity),
@@ -39,6 +38,12 @@ sealed class PlayerShots : IShotList
     static IEnumerable<Shot> Hands()
     {
         foreach (var (name, make) in Things) yield return Played($"hands/{name}", player => Take(player, make));
+        // Carried at rest, a broom's head is on the ground ahead, seen only with a glance down.
+        yield return Played("hands/broom", player =>
+        {
+            Take(player, player => Ahead(player).AsPickUp(ToolProps.Broom, AnyName, Tags.Escoba).Entity);
+            LookDown(player, 30);
+        });
         yield return Played("hands/drinking", player => Bite(player, player => player.Scene.Templates["CervezaG"].Make(Ahead(player).Pose)));
         yield return Played("hands/eating", player => Bite(player, player => player.Scene.Templates["Hambur"].Make(Ahead(player).Pose)));
         yield return Played("hands/sweeping", player =>
