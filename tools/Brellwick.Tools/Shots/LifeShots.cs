@@ -46,7 +46,9 @@ sealed class LifeShots : IShotList
         game.streaming.WholeDistrict = true;
         game.BringEveryoneOut();
         Studio.Run(scene, 0.2f);
-        return Studio.Frame(scene, spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position, fieldOfView: 48);
+        var (eye, at) = (spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position);
+        Studio.WaitForClearView(scene, eye, at, [.. party.People.Select(person => person.Spot.Position)]);
+        return Studio.Frame(scene, eye, at, fieldOfView: 48);
     });
 
     // From where she could stand: far enough back that nobody fills the lens, with nothing between her and them.

@@ -1,3 +1,5 @@
+using Brellwick.Engine.Navigation;
+
 namespace Brellwick.Tools.Shots;
 
 /// <summary>Makes the scenes that shots are taken in, all in one language and at one window size.</summary>
@@ -56,6 +58,28 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
     public static void Run(Scene scene, float seconds)
     {
         for (var step = 0; step < seconds / Application.LongestStep; step++) scene.Step(Application.LongestStep);
+    }
+
+    /// <summary>Lets the scene run, for a while at most, until nobody but those pictured stands between the lens and the subject or right by the lens, as a player would wait for a passer-by.</summary>
+    public static void WaitForClearView(Scene scene, Vector3 from, Vector3 subject, IReadOnlyCollection<Vector3> pictured, float seconds = 15)
+    {
+        for (var waited = 0f; waited < seconds && !IsClear(scene, from, subject, pictured); waited += ClearingStep) Run(scene, ClearingStep);
+    }
+
+    const float ClearingStep = 0.25f, ByTheLens = 1.5f, Shoulders = 0.55f, OwnPlace = 0.8f;
+
+    static bool IsClear(Scene scene, Vector3 from, Vector3 subject, IReadOnlyCollection<Vector3> pictured)
+    {
+        var ahead = (subject - from).Flat();
+        return scene.All<Agent>()
+            .Select(agent => agent.Entity)
+            .Where(person => person.Active && pictured.All(at => (at - person.Position).Flat().Length() > OwnPlace))
+            .All(person =>
+            {
+                var at = (person.Position - from).Flat();
+                var along = Vector3.Dot(at, ahead) / ahead.LengthSquared();
+                return at.Length() > ByTheLens && (along is <= 0 or >= 1 || (at - ahead * along).Length() > Shoulders);
+            });
     }
 
     /// <summary>Shows a scene through a camera of the studio's own, without the interface or any blur.</summary>
