@@ -34,7 +34,8 @@ static class PoliceFurniture
             desk.Box(Grey, new(0.52f, 0.1f, 0), new(0.38f, 0.6f, 0.6f));
             var top = desk.Up(DeskHeight);
             top.At(0, -0.05f, 180).Typewriter();
-            for (var i = 0; i < piles; i++) top.At(i % 2 == 0 ? 0.55f : -0.55f, 0.17f - i / 2 * 0.34f).Files(4 + (i * 5 + piles * 2) % 9);
+            // The taller piles by the clerk and none above the shoulders, so that whoever comes to the desk still sees them.
+            for (var i = 0; i < piles; i++) top.At(i % 2 == 0 ? 0.55f : -0.55f, i / 2 * 0.32f - 0.16f).Files(3 + (i * 3 + piles) % 5);
         }
 
         public void Files(int count)
