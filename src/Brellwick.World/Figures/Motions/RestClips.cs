@@ -68,7 +68,7 @@ public static class RestClips
         Chatting("SitChat", Seated, -0.02f),
         Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20)),
         Eating(AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15).Head(14)),
-        Cycle("SitDesk", 6, p => AtTable.Back(24 + Wave(2 * p)).Head(17, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
+        Cycle("SitDesk", 6, p => AtTable.Back(15 + Wave(2 * p)).Head(0, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
             .Wrist(Right, -35, 10 * Wave(14 * p)).Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
         Hold("SitGround", OnGround),
         Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.07f, 0.16f, -0.3f).Elbow(Both, 1, 0, -0.7f).Face(lids: 0.4f), glance: 0.3f),
