@@ -12,7 +12,7 @@ public static class Aftermath
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
             AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
-        Posing.Still("Poring", Stand.Pelvis(14).Back(22).Head(14).HandOnHip(Both)),
+        Posing.Still("Poring", Stand.Pelvis(14).Back(22).Head(14).Plant(Both, 0.16f, 0.78f, 0.44f).Wrist(Both, -60)),
         Posing.Still("Bored", Seated.Back(4).Head(-4, 22, 9).ArmsFolded().Face(0, 0.3f, 0.6f)));
 
     static readonly Prop PatrolCar = new(s =>
@@ -50,7 +50,8 @@ public static class Aftermath
     static readonly Still Evidence = new(nameof(Evidence), Interview, new(-1, 1.55f, 1.9f), new(0.1f, 1.15f, 0.25f), set =>
     {
         set.Person(Looks.DuriraCasual, 0, 0, 0, "Showing");
-        set.Person(Looks.Policeman(1), 0.75f, 0.05f, 320, "Poring");
+        // At the end of the table, his hands on it.
+        set.Person(Looks.Policeman(1), 1.07f, 0.58f, 270, "Poring");
         Dossier.AddTo(set.Child("Dossier", new(0, PoliceFurniture.DeskHeight + 0.01f, 0.72f)));
     });
 
