@@ -20,8 +20,8 @@ public static class Bystanders
     [
         new(Woman(305, Young, Square.Chairs[2], "SitChat"), Man(306, Young, Square.Chairs[3], "SitDrink").Holding(Belongings.Bottle)),
         new(
-            Man(307, Young, Park.Benches[1].Offset(0.35f, 0, 0).Turned(-12), "SitChat"),
-            Woman(308, Young, Park.Benches[1].Offset(-0.3f, 0, 0), "Sit")),
+            Man(307, Young, Park.Benches[1].Offset(0.42f, 0, 0).Turned(-8), "SitChat"),
+            Woman(308, Young, Park.Benches[1].Offset(-0.38f, 0, 0), "Sit")),
         new(
             Man(309, Young, new(45.2f, 0, 49.6f, 75), "IdleHips", Role.Sport),
             Man(310, Young, new(46.5f, 0, 50.3f, 225), "Chat", Role.Sport),
