@@ -35,6 +35,9 @@ sealed class StoryShots : IShotList
         player.Meet(speaker);
         var answers = player.game.decisiones;
         player.WaitUntil(() => answers.InteraccionActiva ? answers.IsReady : !player.game.dialogo.TextClamp);
+        // A question waits for its answer, so there is time to let a passer-by go on.
+        if (answers.InteraccionActiva && player.Scene.Graphics.Camera is { } camera)
+            Studio.WaitForClearView(player.Scene, camera.Entity.Position, speaker.Position, [speaker.Position]);
         return player.Scene;
     });
 

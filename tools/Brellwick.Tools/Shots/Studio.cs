@@ -60,25 +60,29 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
         for (var step = 0; step < seconds / Application.LongestStep; step++) scene.Step(Application.LongestStep);
     }
 
-    /// <summary>Lets the scene run, for a while at most, until nobody but those pictured stands between the lens and the subject or right by the lens, as a player would wait for a passer-by.</summary>
+    /// <summary>
+    /// Lets the scene run, for a while at most, until nobody but those pictured stands between the lens and the subject, right by the
+    /// lens or at the subject's shoulder, as a player would wait for a passer-by.
+    /// </summary>
     public static void WaitForClearView(Scene scene, Vector3 from, Vector3 subject, IReadOnlyCollection<Vector3> pictured, float seconds = 15)
     {
         for (var waited = 0f; waited < seconds && !IsClear(scene, from, subject, pictured); waited += ClearingStep) Run(scene, ClearingStep);
     }
 
-    const float ClearingStep = 0.25f, ByTheLens = 1.5f, Shoulders = 0.55f, OwnPlace = 0.8f;
+    const float ClearingStep = 0.25f, ByTheLens = 1.5f, BySubject = 1.6f, Shoulders = 0.55f, OwnPlace = 0.8f;
 
     static bool IsClear(Scene scene, Vector3 from, Vector3 subject, IReadOnlyCollection<Vector3> pictured)
     {
         var ahead = (subject - from).Flat();
         return scene.All<Agent>()
-            .Select(agent => agent.Entity)
-            .Where(person => person.Active && pictured.All(at => (at - person.Position).Flat().Length() > OwnPlace))
-            .All(person =>
+            .Where(agent => agent.Entity.Active && pictured.All(at => (at - agent.Entity.Position).Flat().Length() > OwnPlace))
+            .All(agent =>
             {
-                var at = (person.Position - from).Flat();
+                var at = (agent.Entity.Position - from).Flat();
                 var along = Vector3.Dot(at, ahead) / ahead.LengthSquared();
-                return at.Length() > ByTheLens && (along is <= 0 or >= 1 || (at - ahead * along).Length() > Shoulders);
+                // Whoever sits or stands near the subject belongs to the place; only one passing by is waited for.
+                var passing = agent.Velocity.Length() > 0.2f && (agent.Entity.Position - subject).Flat().Length() < BySubject;
+                return at.Length() > ByTheLens && !passing && (along is <= 0 or >= 1 || (at - ahead * along).Length() > Shoulders);
             });
     }
 
