@@ -70,10 +70,19 @@ sealed class LifeShots : IShotList
                 && !scene.Physics.Overlaps(eye - Vector3.UnitY * 0.7f, 0.3f) && !scene.Physics.Overlaps(eye, 0.3f)
                 && !scene.Physics.Line(eye, at))
             .DefaultIfEmpty(eyes.First())
-            .MaxBy(eye => Spread(eye, people) - 0.002f * Vector3.Distance(eye, eyes.First()));
+            .MaxBy(eye => Spread(eye, people) - 0.002f * Vector3.Distance(eye, eyes.First()) - 0.5f * Walled(scene, eye, at));
 
         return Studio.Frame(scene, eye, at, fieldOfView: 48);
     });
+
+    // How many sides of the view something solid fills close to the lens, such as a screen or a wall beside it.
+    static int Walled(Scene scene, Vector3 eye, Vector3 at)
+    {
+        var aside = Vector3.Normalize(Vector3.Cross(at - eye, Vector3.UnitY)) * 0.8f;
+        // Only the near part of the way: what stands behind them is their setting.
+        bool Blocked(Vector3 side) => scene.Physics.Line(eye, Vector3.Lerp(eye, at + side, 0.6f));
+        return (Blocked(aside) ? 1 : 0) + (Blocked(-aside) ? 1 : 0);
+    }
 
     // The narrowest angle between two of them as seen from the lens: the wider, the less one hides another.
     static float Spread(Vector3 eye, Vector3[] people) => people.Length < 2
