@@ -61,10 +61,11 @@ sealed class ShopShots : IShotList
         return player.Scene;
     });
 
-    /// <summary>A lost book under her crosshair as she comes upon it, a step or two off, from the side with the most room to stand.</summary>
+    /// <summary>A lost book just below her crosshair as she comes upon it, a step or two off, from the side with the most room to stand.</summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.6f;
+        // Looking a hand's breadth over the book leaves it in sight below the cursor.
+        const float Away = 1.6f, Over = 0.2f;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = Vector3.Transform(thing.Get<ModelView>().Model.Bounds.Centre, thing.World);
@@ -72,7 +73,7 @@ sealed class ShopShots : IShotList
             .MaxBy(way => player.Scene.Physics.Ray(spot + Vector3.UnitY * 0.3f, way, Away + 1, out var hit) ? hit.Distance : Away + 1);
         var stand = spot + open * Away;
         player.master.Teleport(new Pose(stand with { Y = spot.Y }, Rotations.YawOf(spot - stand)));
-        player.LookAt(spot);
+        player.LookAt(spot + Vector3.UnitY * Over);
         return player.Scene;
     });
 
