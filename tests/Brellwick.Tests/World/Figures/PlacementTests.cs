@@ -27,15 +27,7 @@ public sealed class PlacementTests
     [InlineData(8)]
     public void Nobody_is_placed_inside_scenery_or_a_prop(int? day)
     {
-        var player = new Setup
-        {
-            Day = day,
-            Prepare = game =>
-            {
-                game.BringEveryoneOut();
-                game.EmptyTheStreets();
-            },
-        }.Start();
+        var player = EveryonePlaced(day);
         var scene = player.Scene;
         var figures = scene.Root.AllBelow<Figure>().Where(figure => figure.Entity.TryGet<NPCWandererScript>() is null).ToList();
         List<string> inside = [];
@@ -92,15 +84,7 @@ public sealed class PlacementTests
     [InlineData(6)]
     public void Nobody_placed_stands_inside_anyone_else(int? day)
     {
-        var player = new Setup
-        {
-            Day = day,
-            Prepare = game =>
-            {
-                game.BringEveryoneOut();
-                game.EmptyTheStreets();
-            },
-        }.Start();
+        var player = EveryonePlaced(day);
         var figures = player.Scene.Root.AllBelow<Figure>()
             .Where(figure => figure.Entity.ActiveInScene && figure.Entity.TryGet<NPCWandererScript>() is null).ToList();
         List<string> close = [];
@@ -142,4 +126,15 @@ public sealed class PlacementTests
         var axis = to - from;
         return Shape.Capsule((from + to) / 2, radius, axis.Length() + 2 * radius, Rotations.Between(Vector3.UnitY, Vector3.Normalize(axis)));
     }
+
+    // Everyone the day places, and no passers-by to crowd the count.
+    static AutoPlayer EveryonePlaced(int? day) => new Setup
+    {
+        Day = day,
+        Prepare = game =>
+        {
+            game.BringEveryoneOut();
+            game.EmptyTheStreets();
+        },
+    }.Start();
 }
