@@ -3,7 +3,7 @@ namespace Brellwick.World.Shops;
 /// <summary>The three favours, and the lost books.</summary>
 static class ErrandWiring
 {
-    const float BottleRadius = 0.037f, BookThickness = 0.03f;
+    const float BottleRadius = 0.037f, BookThickness = 0.035f;
 
     static readonly Pose ThirstyMan = new(-6.4f, 0, 34.2f, 115);
 
@@ -30,9 +30,9 @@ static class ErrandWiring
 
     static readonly Prop[] Books = [.. LostBooks.Select((book, i) => new Prop(s =>
     {
-        // Lit a little from within, so that a bright cover is found at a few steps even in a dark alley.
-        s.Carton(Covers[i].Glowing(0.3f), Surfaces.Fabric.Tinted(book.Cloth), default, new(0.125f, 0.18f, BookThickness));
-        s.Box(Surfaces.Plastic.Tinted(0xF0E4C4), new(-0.003f, -0.0005f, 0), new(0.12f, 0.181f, BookThickness - 0.007f));
+        // A full-sized cloth-bound book, lit a little from within, so that it is found at a few steps even in a dark alley.
+        s.Carton(Covers[i].Glowing(0.3f), Surfaces.Fabric.Tinted(book.Cloth), default, new(0.165f, 0.22f, BookThickness));
+        s.Box(Surfaces.Plastic.Tinted(0xF0E4C4), new(-0.004f, -0.0005f, 0), new(0.158f, 0.221f, BookThickness - 0.008f));
     }))];
 
     static readonly Prop[] Empties = [new(s => s.Bottle(0x9A5818)), new(s => s.Bottle(0x3C9848))];

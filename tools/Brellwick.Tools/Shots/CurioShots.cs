@@ -5,14 +5,21 @@ sealed class CurioShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Before("airmail", Hideaways.Airmail, 1.2f, 0), Before("theory", Hideaways.Theory, 2.2f, 1),
+        // The parcel on its crate by the tiled wall, with the alley it stands in.
+        Found("airmail", scene => Curio(scene, "Airmail"), from: 160, away: 1.6f, below: 6),
+        Before("theory", Hideaways.Theory, 2.2f, 1),
         Before("shrine", Hideaways.Shrine, 2, 1.1f),
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
         Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 1.6f, 0),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
-        Before("promise", Hideaways.Envelope, 1.1f, 0), Before("mound", Hideaways.Mound, 3, 0.4f),
+        // The note on the spectators' steps, seen from the court side, with the steps and wall behind.
+        Found("promise", scene => Curio(scene, "Promise"), from: 0, away: 1.3f, below: 14),
+        Before("mound", Hideaways.Mound, 3, 0.4f),
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
-        Before("ball", SportsCourt.CentreSpot, 1.4f, 0.3f), Before("money", Hideaways.Change[0].Turned(130), 0.9f, 0),
+        // The ball on the centre spot, looking down the court to a goal and the cage.
+        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.1f, below: 16),
+        // The change in the bus shelter, under the crosshair as she stoops to it, with the bench and the advert panel round it.
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1, below: 0),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
@@ -33,5 +40,37 @@ sealed class CurioShots : IShotList
         var floor = thing.Position.Y > Hideaways.DeckHeight ? Hideaways.DeckHeight : 0;
         var eye = thing.Offset(0.3f, 0, distance).Position with { Y = floor + Durira.Eyes.Y };
         return Shot.View($"curiosities/{name}", eye, thing.Offset(0, middle, 0).Position, prepare: prepare);
+    }
+
+    static Entity Curio(Scene scene, string name) => District.RootOf<Hideaways>(scene).Find(name);
+
+    /// <summary>The middle of all that is drawn of a thing.</summary>
+    public static Vector3 Middle(Entity thing) => thing.AllBelow<ModelView>()
+        .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World))).Centre;
+
+    /// <summary>Through her eyes, with the crosshair, standing on the street a little way off on the side given as a yaw.</summary>
+    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below) => new($"curiosities/{name}", studio =>
+    {
+        var player = new Setup { Platform = studio.NewPlatform() }.Start();
+        var spot = Middle(thing(player.Scene));
+        var stand = spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away;
+        ComeUpon(player, spot, stand with { Y = 0 }, below);
+        return player.Scene;
+    });
+
+    /// <summary>
+    /// Stands her at a spot and has her look toward a thing, so that it lies some degrees below the crosshair: as she sees it on
+    /// coming upon it, with the place round it in view rather than the ground at her feet.
+    /// </summary>
+    public static void ComeUpon(AutoPlayer player, Vector3 thing, Vector3 stand, float below)
+    {
+        player.master.Teleport(new Pose(stand, Rotations.YawOf(thing - stand)));
+        player.Step(2);
+        var toward = thing - player.Eyes;
+        var flat = Vector3.Normalize(toward.Flat());
+        var pitch = float.DegreesToRadians(Rotations.PitchOf(toward) - below);
+        player.LookAlong(flat * MathF.Cos(pitch) - Vector3.UnitY * MathF.Sin(pitch));
+        // A prompt woken on the way round fades as it would for her.
+        player.Wait(1);
     }
 }

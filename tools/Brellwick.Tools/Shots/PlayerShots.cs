@@ -91,10 +91,11 @@ sealed class PlayerShots : IShotList
     [
         Played("sight/pick-up", player =>
         {
-            // The court's own football, from a step or two off, where it reads as a thing to pick up.
+            // The court's own football, from as far off as she reaches down to it, looking across the centre circle.
             var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity;
-            player.master.Teleport(ball.Pose.Offset(0, 0, 1.6f).Turned(180));
-            player.AimAt(ball);
+            player.master.Teleport(ball.Pose.Turned(40).Offset(0, 0, 1.65f).Turned(180));
+            player.LookAt(CurioShots.Middle(ball));
+            player.Step(2);
         }),
         AtHome("sight/door", Apartment.BathroomDoor.Offset(0, 0, -1.9f), player => player.AimAt(BathroomDoor(player))),
         Played("sight/touch", player => Take(player, player => Ahead(player).AsPliers().Entity), InputKind.Touch),

@@ -61,20 +61,31 @@ sealed class ShopShots : IShotList
         return player.Scene;
     });
 
-    /// <summary>A lost book just below her crosshair as she comes upon it, a step or two off, from the side with the most room to stand.</summary>
+    /// <summary>
+    /// A lost book below her crosshair as she comes upon it, a couple of steps off, from the side with the most room to stand: near
+    /// enough to read as a book, far enough that the place it lies in shows round it.
+    /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        // Looking a hand's breadth over the book leaves it in sight below the cursor.
-        const float Away = 1.6f, Over = 0.2f;
+        const float Away = 2, Below = 15, Aside = 0.4f, Beyond = 12;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
-        var spot = Vector3.Transform(thing.Get<ModelView>().Model.Bounds.Centre, thing.World);
-        var open = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f)))
-            .MaxBy(way => player.Scene.Physics.Ray(spot + Vector3.UnitY * 0.3f, way, Away + 1, out var hit) ? hit.Distance : Away + 1);
-        var stand = spot + open * Away;
-        player.master.Teleport(new Pose(stand with { Y = spot.Y }, Rotations.YawOf(spot - stand)));
-        player.LookAt(spot + Vector3.UnitY * Over);
+        var spot = CurioShots.Middle(thing);
+        // Room is measured low and at her eyes, to either side of the way and all round where she would stand, so that no post or
+        // rail stands by the lens; of the ways with room enough, the one with most room beyond puts her in the open, looking back.
+        var way = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f))).MaxBy(way =>
+        {
+            var side = Vector3.Cross(way, Vector3.UnitY) * Aside;
+            var near = ((ReadOnlySpan<Vector3>)[default, side, -side]).ToArray().SelectMany(across => (float[])
+                [Room(spot + across + Vector3.UnitY * 0.3f, way, Away + 1), Room(spot + across + Vector3.UnitY * 1.5f, way, Away + 1)]).Min();
+            var stand = spot + way * Away + Vector3.UnitY * 1;
+            var crowded = Enumerable.Range(0, 8).Any(i => Room(stand, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 45)), Aside) < Aside);
+            return (crowded ? 0 : near) + Room(spot + Vector3.UnitY * 1.5f, way, Beyond) / Beyond;
+        });
+        CurioShots.ComeUpon(player, spot, (spot + way * Away) with { Y = spot.Y }, Below);
         return player.Scene;
+
+        float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
     });
 
     static Shot Served<T>(string name, Func<AutoPlayer, T, Entity> buy) where T : Conversation => new($"served/{name}", studio =>
