@@ -19,6 +19,18 @@ static class CurioProps
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
     public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 12));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
+    /// <summary>Money as it is found in the street: small change, then the notes from 10 to 50, as in <see cref="MoneyProps.Cash"/>.</summary>
+    public static readonly IReadOnlyList<Prop> Dropped =
+    [
+        new(s =>
+        {
+            Folded(s, MoneyProps.Notes[4]);
+            for (var i = 0; i < 3; i++)
+                s.Cylinder(Surfaces.Steel.Tinted(i == 1 ? 0xE8E8E8u : 0xE8C060u), new(0.07f + i * 0.03f, 0, 0.05f - i % 2 * 0.03f), 0.013f, 0.002f);
+        }),
+        .. MoneyProps.Notes.Take(3).Select(note => new Prop(s => Folded(s, note))),
+    ];
+
     public static readonly Prop Pills = new(s => Board(s, CurioPictures.Pills, 0.25f, Surfaces.Metal));
 
     public static readonly Prop Theory = new(s =>
@@ -96,6 +108,23 @@ static class CurioProps
         s.Lathe(tin, default, 12, 0.17f, 0, 0.17f, 0.09f, 0.16f, 0.09f, 0.16f, 0.05f, 0, 0.05f);
         s.Cylinder(tin, new(0.33f, 0, 0.1f), 0.175f, 0.025f, 12);
     });
+
+    /// <summary>
+    /// A note dropped in the street lies folded once across, raised a little at the crease, so that its two halves catch the light
+    /// as paper does and it reads as money at the few steps from which she spots it, not as a mark on the ground. It is lit a little
+    /// from within, as the lost books are, so that it still shows in the shade of a bench.
+    /// </summary>
+    static void Folded(Sketch s, Finish note)
+    {
+        note = note.Glowing(0.2f);
+        const float Width = 0.17f, Depth = 0.08f, Lean = 14;
+        var rise = MathF.Sin(float.DegreesToRadians(Lean)) * Width / 2;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var half = s.Up(rise - 0.005f).Tilted(0, -side * Lean);
+            half.Mark(note.Cropped(side < 0 ? 0 : 0.5f, 0, side < 0 ? 0.5f : 1, 1), new(side * Width / 4, 0, 0), Width / 2, Depth);
+        }
+    }
 
     static Prop Lying(Finish page) => new(s => s.At(0, 0, 180).Mark(page, new(0, 0.004f, 0), 0.24f, 0.32f));
 

@@ -3,7 +3,7 @@ namespace Brellwick.World.Curiosities;
 /// <summary>Sets out what rewards exploring: money, notes, jokes, the ball, and the places that need a tool or a climb.</summary>
 public static class CurioWiring
 {
-    /// <summary>What each of <see cref="MoneyProps.Cash"/> is worth.</summary>
+    /// <summary>What each of <see cref="CurioProps.Dropped"/> is worth.</summary>
     static readonly int[] Reais = [3, 10, 20, 50];
 
     static readonly ParticleStyle Dust =
@@ -69,7 +69,7 @@ public static class CurioWiring
 
     static Entity Money(Entity parent, string name, Pose spot, int kind)
     {
-        var money = MoneyProps.Cash[kind].Place(parent, name, spot.Offset(0, 0.008f, 0)).Usable(0.35f, 0.1f, 0.35f);
+        var money = CurioProps.Dropped[kind].Place(parent, name, spot).Usable(0.35f, 0.1f, 0.35f);
         money.Add(new RecogerDineroScript { cantidadDinero = Reais[kind] });
         money.Add(new SavedEntity());
         money.AddGlint(new(0, 0.06f, 0));
