@@ -93,17 +93,18 @@ static class CurioPictures
         p.Text("— Valdir", 270, 462, 32, Ink, Letters.Scrawl);
     });
 
+    // Written large, as a note meant to be found is: it is read from where she stands, before she picks it up.
     public static readonly Finish Promise = Page(0xF0E8D0, p =>
     {
-        p.Text("PARA QUEM", 192, 90, 54, Ink, Letters.Scrawl, 340);
-        p.Text("ACHAR", 192, 160, 64, Ink, Letters.Scrawl);
-        p.At(192, 310, -8, () => p.Inset(-130, -60, 260, 124, note =>
+        p.Text("PARA QUEM", 192, 84, 66, Ink, Letters.Scrawl, 350);
+        p.Text("ACHAR", 192, 166, 92, Ink, Letters.Scrawl, 350);
+        p.At(192, 306, -8, () => p.Inset(-150, -68, 300, 136, note =>
         {
             note.Fill(0xE8B0A0);
-            note.Frame(6, 6, 248, 112, 0x884038, 3);
-            note.Text("10 REAIS", 130, 62, 50, 0x884038, Letters.Serif, 220);
+            note.Frame(6, 6, 288, 124, 0x884038, 4);
+            note.Text("10 REAIS", 150, 68, 62, 0x884038, Letters.Serif, 260);
         }));
-        p.Text("promessa é dívida", 192, 446, 34, Ink, Letters.Script, 330);
+        p.Text("promessa é dívida", 192, 448, 44, Ink, Letters.Script, 350);
     });
 
     public static readonly Finish Employee = Page(0xF0E8D0, p =>

@@ -12,8 +12,8 @@ sealed class CurioShots : IShotList
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
         Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 1.6f, 0),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
-        // The note on the spectators' steps, seen from the court side, with the steps and wall behind.
-        Found("promise", scene => Curio(scene, "Promise"), from: 0, away: 1.3f, below: 14),
+        // The note on the spectators' steps, from along the step it lies on, with the court on one side and the posters on the other.
+        Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 1.4f, below: 14, floor: Hideaways.Envelope.Position.Y),
         Before("mound", Hideaways.Mound, 3, 0.4f),
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking down the court to a goal and the cage.
@@ -48,15 +48,16 @@ sealed class CurioShots : IShotList
     public static Vector3 Middle(Entity thing) => thing.AllBelow<ModelView>()
         .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World))).Centre;
 
-    /// <summary>Through her eyes, with the crosshair, standing on the street a little way off on the side given as a yaw.</summary>
-    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below) => new($"curiosities/{name}", studio =>
-    {
-        var player = new Setup { Platform = studio.NewPlatform() }.Start();
-        var spot = Middle(thing(player.Scene));
-        var stand = spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away;
-        ComeUpon(player, spot, stand with { Y = 0 }, below);
-        return player.Scene;
-    });
+    /// <summary>Through her eyes, with the crosshair, standing on the ground (or a step) a little way off on the side given as a yaw.</summary>
+    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below, float floor = 0) =>
+        new($"curiosities/{name}", studio =>
+        {
+            var player = new Setup { Platform = studio.NewPlatform() }.Start();
+            var spot = Middle(thing(player.Scene));
+            var stand = spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away;
+            ComeUpon(player, spot, stand with { Y = floor }, below);
+            return player.Scene;
+        });
 
     /// <summary>
     /// Stands her at a spot and has her look toward a thing, so that it lies some degrees below the crosshair: as she sees it on

@@ -72,7 +72,7 @@ sealed class ShopShots : IShotList
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
         // Room is measured low and at her eyes, to either side of the way and all round where she would stand, so that no post or
-        // rail stands by the lens; of the ways with room enough, the one with most room beyond puts her in the open, looking back.
+        // rail stands by the lens; of the ways with room enough, the one that looks furthest past the book shows most of the place.
         var way = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f))).MaxBy(way =>
         {
             var side = Vector3.Cross(way, Vector3.UnitY) * Aside;
@@ -80,7 +80,7 @@ sealed class ShopShots : IShotList
                 [Room(spot + across + Vector3.UnitY * 0.3f, way, Away + 1), Room(spot + across + Vector3.UnitY * 1.5f, way, Away + 1)]).Min();
             var stand = spot + way * Away + Vector3.UnitY * 1;
             var crowded = Enumerable.Range(0, 8).Any(i => Room(stand, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 45)), Aside) < Aside);
-            return (crowded ? 0 : near) + Room(spot + Vector3.UnitY * 1.5f, way, Beyond) / Beyond;
+            return (crowded ? 0 : near) + Room(spot + Vector3.UnitY * 1.5f, -way, Beyond) / Beyond;
         });
         CurioShots.ComeUpon(player, spot, (spot + way * Away) with { Y = spot.Y }, Below);
         return player.Scene;
