@@ -56,12 +56,13 @@ sealed class PlayerShots : IShotList
     static IEnumerable<Shot> Body() =>
     [
         Played("durira/feet", player => LookDown(player, FPSMouse.LowestPitch)),
+        // Taken as a fist swings forward, with its forearm whole in the view.
         Played("durira/running", player =>
         {
             LookDown(player, 50);
             player.Set(Verb.Run, true);
             player.Move(0, 1);
-            player.Wait(1.1f);
+            player.Wait(1.2f);
         }),
         AtHome("durira/door", Apartment.BathroomDoor.Offset(-0.2f, 0, -1.1f), player =>
         {

@@ -11,6 +11,10 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
+    // Standing, her right foot a step ahead and turned out, so that a glance down finds a trainer and not only its toe, and her hands
+    // hanging just behind her hips, where they do not poke up at the bottom of the view.
+    static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.04f).Back(-6).Foot(Right, 0.12f, 0, 0.25f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.1f, 0, 0.09f).Hand(Both, 0.232f, 0.872f, -0.03f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -41,10 +45,13 @@ public static class DuriraStates
         string[] dancing = ["DanceIdle", "Dance1", "Dance2", "Dance3", "Dance4", "Dance5"];
         var graph = new StateGraph(
         [
-            Hold("Idle", Stand, glance: 0),
+            Hold("Idle", AtEase, glance: 0),
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
-            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f }).Clip("Running"),
+            // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
+            // sides instead, in fists that read as fists when she looks down.
+            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.12f })
+                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, 10, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
             Jump(), Leap(), Hurt(), Hold("Tirado", Floored, glance: 0), GettingUp(), DanceClips.Stumble(),
@@ -94,7 +101,9 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        var dazed = OnGround.Head(30).Hand(Right, 0.1f, 1.54f, 0.14f).Elbow(Right, 0.5f, -1, 0.5f).Plant(Left, 0.3f, 0.05f, -0.15f);
+        // A hand to the back of her head, where its forearm does not fill the view.
+        var dazed = OnGround.Head(30).Hand(Right, 0.1f, 1.5f, -0.07f).Elbow(Right, 1, 0.3f, 0.2f).Wrist(Right, -80, 20)
+            .Plant(Left, 0.3f, 0.05f, -0.15f);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

@@ -20,9 +20,12 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);
 
-        Limb(mesh.Near ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f]
-            : [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f],
-            build.TrouserHem, mesh.Near ? 8 : 6, Leg, spare: y => y is > 0.1f and < 0.4f && LegRadii(y).Cut > LegRadii(y).Skin
+        // Her own legs are seen from a metre off when she sits or gets up, so they keep round and bend smoothly at the knee.
+        Limb(!mesh.Near ? [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f]
+            : build.Look.FirstPerson
+                ? [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.665f, 0.6f, 0.555f, 0.52f, 0.49f, 0.46f, 0.425f, 0.35f, 0.22f, 0.13f, 0.06f]
+                : [Physique.Waistband, 0.88f, 0.82f, 0.74f, 0.54f, 0.49f, 0.44f, 0.35f, 0.13f, 0.06f],
+            build.TrouserHem, !mesh.Near ? 6 : build.Look.FirstPerson ? 12 : 8, Leg, spare: y => y is > 0.1f and < 0.4f && LegRadii(y).Cut > LegRadii(y).Skin
                 || y is > 0.76f and < 0.95f && outfit.HasSkirt);
         Feet();
     }
@@ -123,20 +126,31 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     void Feet()
     {
-        float[] stations = mesh.Near
-            ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
+        // Her own shoes are what she sees looking down, so their toes and heels are rounded and not cut to a point.
+        var own = mesh.Near && build.Look.FirstPerson;
+        float[] stations = own ? [-0.062f, -0.058f, -0.045f, -0.025f, 0.03f, 0.09f, 0.14f, 0.165f, 0.178f, 0.187f, 0.192f, 0.194f]
+            : mesh.Near ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
             : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
-        float[] rounds = mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
+        float[] rounds = own ? [0, 0.1f, 0.2f, 0.3f, 0.4f, 0.55f, 0.7f, 0.85f, 1, 0.85f, 0.7f, 0.55f, 0.4f, 0.3f, 0.2f, 0.1f, 0]
+            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
         {
             var (z, up) = (stations[row], rounds[column]);
             var closed = row == 0 || row == stations.Length - 1 ? 0 : 1;
-            var width = closed * Along(z, -0.055f, 0.026f, -0.025f, 0.038f, 0.03f, 0.041f, 0.12f, 0.049f, 0.165f, 0.04f, 0.19f, 0.022f);
-            var top = Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f,
-                0.03f) * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
-            var across = Along(up, 0, 0, 0.2f, 1, 0.4f, 1.02f, 0.7f, 0.78f, 1, 0) * (column * 2 < rounds.Length ? -1 : 1);
-            var y = Along(up, 0.2f, 0, 0.4f, 0.02f, 0.7f, top * 0.8f, 1, top);
+            var width = closed * (own
+                ? Along(z, -0.058f, 0.017f, -0.045f, 0.03f, -0.025f, 0.037f, 0.03f, 0.041f, 0.12f, 0.049f, 0.14f, 0.048f, 0.165f, 0.042f,
+                    0.178f, 0.036f, 0.187f, 0.027f, 0.192f, 0.016f)
+                : Along(z, -0.055f, 0.026f, -0.025f, 0.038f, 0.03f, 0.041f, 0.12f, 0.049f, 0.165f, 0.04f, 0.19f, 0.022f));
+            var top = (own
+                ? Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.054f, 0.165f, 0.046f, 0.178f, 0.04f, 0.187f,
+                    0.034f, 0.194f, 0.026f)
+                : Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f, 0.03f))
+                * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
+            var across = (own ? Along(up, 0, 0, 0.1f, 0.6f, 0.2f, 0.97f, 0.3f, 1.03f, 0.4f, 1.02f, 0.55f, 0.95f, 0.7f, 0.8f, 0.85f, 0.5f, 1, 0)
+                : Along(up, 0, 0, 0.2f, 1, 0.4f, 1.02f, 0.7f, 0.78f, 1, 0)) * (column * 2 < rounds.Length ? -1 : 1);
+            var y = own ? Along(up, 0.1f, 0, 0.2f, 0.004f, 0.3f, 0.012f, 0.4f, 0.02f, 0.55f, top * 0.5f, 0.7f, top * 0.78f, 0.85f, top * 0.95f, 1, top)
+                : Along(up, 0.2f, 0, 0.4f, 0.02f, 0.7f, top * 0.8f, 1, top);
             return new(new(0.085f + across * width * size, y, z * size), Atlas.Shoe.Uv(z * 1000, up * 100),
                 Joint(Bone.Toes(Right), Bone.Foot(Right), 0.15f, 0.09f, z));
         });
