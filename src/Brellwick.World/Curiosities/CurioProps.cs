@@ -17,7 +17,7 @@ static class CurioProps
     public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise =
         Lying(CurioPictures.Promise);
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
-    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 12));
+    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 24));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
     public static readonly Prop Pills = new(s => Board(s, CurioPictures.Pills, 0.25f, Surfaces.Metal));
 
