@@ -70,12 +70,37 @@ public static class EscapeTools
     /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
     public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
 
+    static readonly Vector2[] ClawPath = [new(0.062f, 0.591f), new(0.088f, 0.59f), new(0.108f, 0.58f), new(0.121f, 0.562f),
+        new(0.127f, 0.542f), new(0.128f, 0.527f)];
+    static readonly float[] ClawThickness = [0.0075f, 0.0068f, 0.006f, 0.0048f, 0.0032f, 0.0016f],
+        ClawWidth = [0.0085f, 0.0078f, 0.007f, 0.006f, 0.005f, 0.0038f], ClawSplay = [0.0052f, 0.0058f, 0.0068f, 0.008f, 0.009f, 0.0098f];
+
     public static readonly Prop Crowbar = new(s =>
     {
         s.Tube(Red, 0.012f, 6, new(0, 0.06f, 0), new(0, 0.52f, 0), new(0.025f, 0.58f, 0), new(0.075f, 0.59f, 0));
-        s.Beam(Surfaces.Steel, new(0.07f, 0.592f, 0), new(0.115f, 0.54f, 0), 0.03f, 0.012f);
+        // The claw goes on curling where the neck leaves off, and splits into two tines that thin to an edge.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Tine(s, side, ClawPath, ClawThickness, ClawWidth, ClawSplay);
         s.Beam(Surfaces.Steel, new(0, 0.07f, 0), new(-0.02f, 0, 0), 0.028f, 0.012f);
     });
+
+    /// <summary>One tine of the claw, lofted along a path in the bar's plane, off to one side of it by its splay.</summary>
+    static void Tine(Sketch s, float side, Vector2[] path, float[] thickness, float[] width, float[] splay)
+    {
+        var sections = new Vector3[path.Length][];
+        for (var i = 0; i < path.Length; i++)
+        {
+            var along = new Vector3(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)], 0).Direction();
+            var across = Vector3.Cross(along, Vector3.UnitZ);
+            var centre = new Vector3(path[i], side * splay[i]);
+            sections[i] =
+            [
+                .. Enumerable.Range(0, 9).Select(j => float.SinCos(j * MathF.Tau / 8))
+                    .Select(turn => centre + across * (turn.Cos * thickness[i]) + Vector3.UnitZ * (turn.Sin * width[i])),
+            ];
+        }
+
+        s.Loft(Surfaces.Steel, sections);
+    }
 
     /// <summary>Stands on its rim, with its hub <see cref="WheelRadius"/> up.</summary>
     public static readonly Prop ValveWheel = new(s =>
