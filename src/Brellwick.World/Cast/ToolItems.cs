@@ -13,7 +13,7 @@ public static class ToolItems
             // Whiter than the street's sodium and dipped a little, so that its pool lies on the ground a few steps ahead.
             var beam = entity.Child("Luz", new(0, 0.03f, 0.125f), active: false);
             beam.LocalEuler = new(BeamDip, 0, 0);
-            beam.Add(new Light { Colour = 0xF4F6FF, Intensity = 7, Range = 14, SpotAngle = 32, Spills = true });
+            beam.Add(new Light { Colour = 0xF4F6FF, Intensity = 9, Range = 14, SpotAngle = 36, Spills = true });
             beam.Add(new SoundSource { Clip = Sfx.FlashlightSwitch, PlaysOnEnable = true, Positional = false });
             entity.Add(new LinternaScript { Luz = beam });
             return item;
