@@ -79,15 +79,15 @@ public static class EscapeTools
     /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
     public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
 
-    static readonly Vector2[] ClawPath = [new(0.062f, 0.591f), new(0.088f, 0.59f), new(0.108f, 0.58f), new(0.121f, 0.562f),
-        new(0.127f, 0.542f), new(0.128f, 0.527f)];
-    static readonly float[] ClawThickness = [0.0075f, 0.0068f, 0.006f, 0.0048f, 0.0032f, 0.0016f],
-        ClawWidth = [0.0085f, 0.0078f, 0.007f, 0.006f, 0.005f, 0.0038f], ClawSplay = [0.0052f, 0.0058f, 0.0068f, 0.008f, 0.009f, 0.0098f];
+    static readonly Vector2[] ClawPath = [new(0.062f, 0.591f), new(0.086f, 0.59f), new(0.104f, 0.581f), new(0.116f, 0.566f),
+        new(0.122f, 0.549f)];
+    static readonly float[] ClawThickness = [0.0075f, 0.0068f, 0.0058f, 0.0045f, 0.003f],
+        ClawWidth = [0.009f, 0.0088f, 0.0082f, 0.0074f, 0.0064f], ClawSplay = [0.005f, 0.0058f, 0.0068f, 0.0082f, 0.0096f];
 
     public static readonly Prop Crowbar = new(s =>
     {
         s.Tube(Red, 0.012f, 6, new(0, 0.06f, 0), new(0, 0.52f, 0), new(0.025f, 0.58f, 0), new(0.075f, 0.59f, 0));
-        // The claw goes on curling where the neck leaves off, and splits into two tines that thin to an edge.
+        // The claw goes on curling where the neck leaves off, flattens and splits into two tines with a notch between them.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Tine(s, side, ClawPath, ClawThickness, ClawWidth, ClawSplay);
         s.Beam(Surfaces.Steel, new(0, 0.07f, 0), new(-0.02f, 0, 0), 0.028f, 0.012f);
     });
