@@ -33,7 +33,7 @@ public static class HandPoses
 
     // A football is palmed from its right side, out ahead of her, with the back of her hand and her fingers round it in view.
     static readonly HandPose Football =
-        new(At(0.12f, -0.15f, 0.47f, 0, 12), Fitted(CurioProps.BallRadius, At(0, 0, 0, 0, -20, 0)), "OneHandPelota")
+        new(At(0.12f, -0.15f, 0.47f, 0, 12), Fitted(CurioProps.BallRadius, At(0, -0.03f, 0, 0, -20, 25)), "OneHandPelota")
         {
             GripHeight = 0.5f,
             FitsWidth = true,
