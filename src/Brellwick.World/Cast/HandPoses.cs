@@ -31,6 +31,14 @@ public static class HandPoses
         Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
+    // A football is palmed from its right side, out ahead of her, with the back of her hand and her fingers round it in view.
+    static readonly HandPose Football =
+        new(At(0.12f, -0.15f, 0.47f, 0, 12), Fitted(CurioProps.BallRadius, At(0, -0.03f, 0, 0, -20, 25)), "OneHandPelota")
+        {
+            GripHeight = 0.5f,
+            FitsWidth = true,
+        };
+
     // By the top of its handle, its cup hanging down ahead of her.
     static readonly HandPose Plunger = Handle with { GripHeight = 0.9f };
 
@@ -90,8 +98,7 @@ public static class HandPoses
     {
         (OnPalm, [Tags.Producto, Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
-        // A football is carried low at her side, out of the way of what she looks at.
-        (OnPalm with { Hold = At(0.29f, -0.29f, 0.44f, 0, 12) }, [Tags.Pelota]),
+        (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Llave]),
         // Her palm under the right barrel, fingers round it.
         (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
@@ -129,6 +136,7 @@ public static class HandPoses
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),

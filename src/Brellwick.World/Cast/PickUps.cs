@@ -84,7 +84,7 @@ public static class PickUps
         }
 
         /// <summary>
-        /// A bottle or can is tipped neck first across her view to drink, so that its label and the hand round it show; a glass is only
+        /// A bottle or can is tipped up with its neck at her lips, its body and the hand round it rising into view; a glass is only
         /// tilted, so that its bowl and stem still show.
         /// </summary>
         public BebidaScript AsDrink(float energy, bool glass = false) => item.Entity.Add(new BebidaScript
@@ -94,7 +94,7 @@ public static class PickUps
             comiendoParticle = item.Spill(Drops),
             AtMouth = glass
                 ? item.ToMouth(new(0.04f, -0.02f, 0.3f), tilt: -10, turn: 20)
-                : item.ToMouth(new(0, -0.09f, 0.22f), tilt: -30, turn: -35, roll: 110),
+                : item.ToMouth(new(0.04f, -0.12f, 0.12f), tilt: -115, turn: 32),
         });
 
         /// <summary>Food stops a hand's length before her lips, so that the hand under it stays in view.</summary>

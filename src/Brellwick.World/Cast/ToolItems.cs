@@ -3,16 +3,29 @@ namespace Brellwick.World.Cast;
 /// <summary>Makes an entity into one of the working tools: <c>scene.Define("Pala", entity => entity.AsShovel().Kept())</c>.</summary>
 public static class ToolItems
 {
+    const float BeamDip = 7;
+
     extension(Entity entity)
     {
         public ObjetoScript AsFlashlight()
         {
             var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.02f));
-            var beam = entity.Child("Luz", new(0, 0.03f, 0.12f), active: false);
-            beam.Add(new Light { Colour = 0xFFEFD0, Intensity = 1.5f, Range = 16, SpotAngle = 55, Spills = true });
+            // Whiter than the street's sodium and dipped a little, so that its pool lies on the ground a few steps ahead.
+            var beam = entity.Child("Luz", new(0, 0.03f, 0.125f), active: false);
+            beam.LocalEuler = new(BeamDip, 0, 0);
+            beam.Add(new Light { Colour = 0xF4F6FF, Intensity = 9, Range = 14, SpotAngle = 36, Spills = true });
             beam.Add(new SoundSource { Clip = Sfx.FlashlightSwitch, PlaysOnEnable = true, Positional = false });
             entity.Add(new LinternaScript { Luz = beam });
             return item;
+        }
+
+        /// <summary>The oil lantern's flame, in its glass, where it lights the hand that holds it and the floor round her.</summary>
+        public Entity LightLantern()
+        {
+            var flame = entity.Child("Flame", new(0, 0.08f, 0));
+            flame.Add(new Light { Colour = 0xFFC078, Range = 7, Intensity = 1.1f, Halo = 0.22f, Spills = true });
+            flame.Add(new Flicker());
+            return flame;
         }
 
         public ObjetoScript AsBinoculars()

@@ -78,9 +78,7 @@ public static class CondominiumWiring
     static ObjetoScript AddLantern(Entity parent)
     {
         var lantern = Tool(parent, "Lampara", EscapeTools.Lantern, Tags.Lampara);
-        var flame = lantern.Entity.Child("Flame", new(0, 0.3f, 0));
-        flame.Add(new Light { Colour = 0xFFC080, Range = 7, Intensity = 0.9f, Spills = true });
-        flame.Add(new Flicker());
+        lantern.Entity.LightLantern();
         return lantern;
     }
 

@@ -6,6 +6,11 @@ public static class EscapeTools
     public const float WheelRadius = 0.16f;
 
     static readonly Finish Red = Surfaces.Metal.Tinted(0xC83828), Brass = Surfaces.Gloss.Tinted(0xF0B050).Glowing(0.08f);
+    static readonly Finish Chimney = new(new Material { Blend = Blend.Transparent, Sheen = 1, Glow = 0.5f })
+    {
+        Tint = Colour.Hex(0xFFCC80).WithAlpha(0.4f),
+    };
+
     static readonly Finish DieselLabel = Signs.Printed(0xE8DCB0, 0x201810, 2, "DIESEL");
 
     public static readonly Prop Rock = new(s =>
@@ -21,7 +26,11 @@ public static class EscapeTools
         s = s.Scaled(0.75f);
         var tin = Surfaces.Metal.Tinted(0x4C6858);
         s.Lathe(tin, default, 10, 0, 0, 0.065f, 0, 0.065f, 0.035f, 0.03f, 0.055f, 0, 0.055f);
-        s.Lathe(Surfaces.Emulsion.Tinted(0xFFB860).Glowing(1.1f), default, 10, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
+        // A flame on its burner, seen through warm, sooty glass.
+        s.Cylinder(Brass, new(0, 0.055f, 0), 0.016f, 0.016f, 8);
+        s.Lathe(Surfaces.Emulsion.Tinted(0xFFE2A0).Glowing(1.5f), default, 8, 0, 0.07f, 0.009f, 0.082f, 0.01f, 0.094f, 0.005f, 0.11f,
+            0, 0.128f);
+        s.Lathe(Chimney, default, 12, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
         s.Lathe(tin, default, 10, 0.048f, 0.158f, 0.025f, 0.18f, 0.025f, 0.2f, 0, 0.21f);
         foreach (var yaw in new[] { 0, 180 })
             s.At(0, 0, yaw).Tube(tin, 0.007f, 4, new(0.06f, 0.03f, 0), new(0.07f, 0.15f, 0), new(0.02f, 0.19f, 0));
@@ -70,12 +79,37 @@ public static class EscapeTools
     /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
     public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
 
+    static readonly Vector2[] ClawPath = [new(0.062f, 0.591f), new(0.086f, 0.59f), new(0.104f, 0.581f), new(0.116f, 0.566f),
+        new(0.122f, 0.549f)];
+    static readonly float[] ClawThickness = [0.0075f, 0.0068f, 0.0058f, 0.0045f, 0.003f],
+        ClawWidth = [0.009f, 0.0088f, 0.0082f, 0.0074f, 0.0064f], ClawSplay = [0.005f, 0.0058f, 0.0068f, 0.0082f, 0.0096f];
+
     public static readonly Prop Crowbar = new(s =>
     {
         s.Tube(Red, 0.012f, 6, new(0, 0.06f, 0), new(0, 0.52f, 0), new(0.025f, 0.58f, 0), new(0.075f, 0.59f, 0));
-        s.Beam(Surfaces.Steel, new(0.07f, 0.592f, 0), new(0.115f, 0.54f, 0), 0.03f, 0.012f);
+        // The claw goes on curling where the neck leaves off, flattens and splits into two tines with a notch between them.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Tine(s, side, ClawPath, ClawThickness, ClawWidth, ClawSplay);
         s.Beam(Surfaces.Steel, new(0, 0.07f, 0), new(-0.02f, 0, 0), 0.028f, 0.012f);
     });
+
+    /// <summary>One tine of the claw, lofted along a path in the bar's plane, off to one side of it by its splay.</summary>
+    static void Tine(Sketch s, float side, Vector2[] path, float[] thickness, float[] width, float[] splay)
+    {
+        var sections = new Vector3[path.Length][];
+        for (var i = 0; i < path.Length; i++)
+        {
+            var along = new Vector3(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)], 0).Direction();
+            var across = Vector3.Cross(along, Vector3.UnitZ);
+            var centre = new Vector3(path[i], side * splay[i]);
+            sections[i] =
+            [
+                .. Enumerable.Range(0, 9).Select(j => float.SinCos(j * MathF.Tau / 8))
+                    .Select(turn => centre + across * (turn.Cos * thickness[i]) + Vector3.UnitZ * (turn.Sin * width[i])),
+            ];
+        }
+
+        s.Loft(Surfaces.Steel, sections);
+    }
 
     /// <summary>Stands on its rim, with its hub <see cref="WheelRadius"/> up.</summary>
     public static readonly Prop ValveWheel = new(s =>

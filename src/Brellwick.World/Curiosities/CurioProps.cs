@@ -7,17 +7,18 @@ static class CurioProps
 
     static readonly Finish DoNotDisturb = Signs.HandPainted(0xF0E0D0, 0xB02040, 1.8f, "NÃO ESPIE", "a gerência");
 
-    static readonly Finish Leather = Finish.Tiling(64, 0.23f, p =>
+    // Fine enough for the ball in her hand, where it fills a quarter of the view.
+    static readonly Finish Leather = Finish.Tiling(128, 0.23f, p =>
     {
         p.Fill(0xF0ECE0);
-        foreach (var at in new[] { 16, 48 }) p.At(at, at, 0, () => p.Shape(0x282830, 0, -14, 13, -4, 8, 11, -8, 11, -13, -4));
+        foreach (var at in new[] { 32, 96 }) p.At(at, at, 0, () => p.Shape(0x282830, 0, -28, 26, -8, 16, 22, -16, 22, -26, -8));
         p.Mottle(3, 3, 0.15f);
     });
 
     public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise =
         Lying(CurioPictures.Promise);
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
-    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 12));
+    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 24));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
     /// <summary>Money as it is found in the street: small change, then the notes from 10 to 50, as in <see cref="MoneyProps.Cash"/>.</summary>
     public static readonly IReadOnlyList<Prop> Dropped =

@@ -7,13 +7,15 @@ public static class HandTools
 
     public static readonly Prop Flashlight = new(s =>
     {
+        // A gunmetal body with a rubber grip, flaring to a bright bezel round a lit lens, so that it reads as a torch from behind.
         var barrel = s.At(new Vector3(0, 0.03f, -0.09f)).Tilted(90);
-        var red = Surfaces.Gloss.Tinted(0xB5302A);
-        barrel.Lathe(red, default, 12, 0, 0, 0.016f, 0, 0.018f, 0.008f, 0.018f, 0.15f, 0.029f, 0.18f, 0.029f, 0.2f);
-        barrel.Lathe(Steel, default, 12, 0.029f, 0.2f, 0.031f, 0.2f, 0.031f, 0.215f, 0.026f, 0.215f);
-        barrel.Cylinder(Surfaces.Gloss.Tinted(0xFFF4D0).Glowing(0.3f), new(0, 0.2f, 0), 0.026f, 0.012f, 12);
-        for (var y = 0.012f; y < 0.1f; y += 0.02f) barrel.Cylinder(Black, new(0, y, 0), 0.019f, 0.01f, 12);
-        s.Bevelled(Black, new(0, 0.045f, 0.04f), new(0.014f, 0.009f, 0.028f), 0.002f);
+        var (body, grip) = (Surfaces.Metal.Tinted(0x5A6070), Surfaces.Rubber.Tinted(0x2C2C30));
+        barrel.Lathe(grip, default, 16, 0, 0, 0.014f, 0, 0.017f, 0.004f, 0.017f, 0.012f);
+        barrel.Lathe(body, default, 16, 0.017f, 0.012f, 0.018f, 0.014f, 0.018f, 0.13f, 0.027f, 0.165f, 0.029f, 0.2f);
+        barrel.Lathe(grip, default, 16, 0.0186f, 0.035f, 0.019f, 0.037f, 0.019f, 0.108f, 0.0186f, 0.11f);
+        barrel.Lathe(Steel, default, 16, 0.029f, 0.198f, 0.0315f, 0.2f, 0.0315f, 0.214f, 0.027f, 0.215f);
+        barrel.Cylinder(Surfaces.Gloss.Tinted(0xFFFBEA).Glowing(0.9f), new(0, 0.2f, 0), 0.027f, 0.011f, 16);
+        s.Bevelled(Surfaces.Rubber.Tinted(0xB83A2A), new(0, 0.046f, 0.02f), new(0.011f, 0.008f, 0.018f), 0.003f);
     });
 
     public static readonly Prop Binoculars = new(s =>
@@ -40,7 +42,8 @@ public static class HandTools
         s.Box(Black, new(0, 0, -0.365f), new(0.036f, 0.12f, 0.012f));
         s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, 0, 0.014f, 0.008f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
             0.66f, 0, 0.66f);
-        s.Box(Steel, new(0, 0.114f, 0.31f), new(0.036f, 0.052f, 0.012f));
+        // A band of the barrel's iron holds the fore-end to it.
+        s.At(new Vector3(0, 0.155f, 0.3f)).Tilted(90).Lathe(iron, default, 10, 0.009f, 0, 0.011f, 0.002f, 0.011f, 0.012f, 0.009f, 0.014f);
         s.Box(iron, new(0, 0.16f, 0.62f), new(0.003f, 0.02f, 0.012f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(iron, new(side * 0.006f, 0.167f, 0.2f), new(0.006f, 0.013f, 0.005f));
         s.Tube(iron, 0.003f, 4, new(0, 0.09f, -0.03f), new(0, 0.065f, -0.015f), new(0, 0.065f, 0.025f), new(0, 0.1f, 0.045f));

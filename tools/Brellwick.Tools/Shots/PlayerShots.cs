@@ -23,7 +23,7 @@ sealed class PlayerShots : IShotList
         ("bottle", player => Ahead(player).AsPickUp(Bottle, AnyName, Tags.Cervezas).Entity),
         ("can", player => player.Scene.Templates["Refresco1"].Make(Ahead(player).Pose)),
         ("bar", player => Ahead(player).AsPickUp(EscapeTools.Crowbar, AnyName, Tags.Palanca, EscapeTools.CrowbarGrip).Entity),
-        ("lamp", player => Ahead(player).AsPickUp(EscapeTools.Lantern, AnyName, Tags.Lampara).Entity),
+        ("lamp", player => Lit(Ahead(player).AsPickUp(EscapeTools.Lantern, AnyName, Tags.Lampara).Entity)),
         ("box", player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity),
         ("tray", player => player.Scene.Templates["PizzaGrande"].Make(Ahead(player).Pose)),
         ("flashlight", player => Ahead(player).AsFlashlight().Entity),
@@ -137,6 +137,12 @@ sealed class PlayerShots : IShotList
         harm(player.game.health);
         player.Wait(seconds);
     });
+
+    static Entity Lit(Entity lantern)
+    {
+        lantern.LightLantern();
+        return lantern;
+    }
 
     static Entity Ahead(AutoPlayer player) => player.Scene.Create("Thing", player.master.Entity.Pose.Offset(0, 0, 1.3f));
 
