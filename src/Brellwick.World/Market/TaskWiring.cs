@@ -121,7 +121,8 @@ sealed class TaskWiring(Entity root)
     {
         var window = Spot($"PosterSpot{index}", pose, Shape.Box(default, new(0.9f, 1.2f, 0.08f)));
         var poster = window.Part("Poster", FixtureProps.HungPosters[index]);
-        return Target(window, new(0, 0, 0.15f), Sfx.Poster, Unroll);
+        // Over the top edge, from which the poster unrolls.
+        return Target(window, new(0, 0.56f, 0.03f), Sfx.Poster, Unroll);
 
         void Unroll(float done)
         {
