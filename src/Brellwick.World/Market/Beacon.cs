@@ -19,11 +19,14 @@ sealed class Beacon : Behaviour
     protected override void LateUpdate()
     {
         var (owner, wave) = (Entity.Parent!, float.SinPi((float)(Time.Now * 1.6 % 2)));
-        var anchor = owner.Up.Y > 0.9f || Subject is null ? owner.ToWorld(Above) : Subject.WorldBounds.Centre + new Vector3(0, 0.2f, 0);
+        var anchor = owner.Up.Y > 0.9f || Subject is null ? owner.ToWorld(Above) : OverTheTop(Subject.WorldBounds);
         var away = Scene.Graphics.Camera is { } eye ? Vector3.Distance(eye.Entity.Position, anchor) : float.PositiveInfinity;
         var size = Math.Min(Size, MostPerMetre * Math.Max(away, 0.2f));
         Pointer.LocalScale = new(size);
         Pointer.Pose = new(anchor + new Vector3(0, (1 + wave) * 0.015f * size, 0), (float)(Time.Now * 70 % 360));
         Subject?.Highlight = Amber.WithAlpha(0.5f + 0.2f * wave);
     }
+
+    // Just clear of the top of something that has fallen over, whichever way it lies.
+    static Vector3 OverTheTop(Bounds bounds) => bounds.Centre with { Y = bounds.Max.Y + 0.04f };
 }

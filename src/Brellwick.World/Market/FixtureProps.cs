@@ -101,7 +101,11 @@ static class FixtureProps
         [.. ToolProps.Offers.Select(offer =>
             new Prop(s => s.Carton(offer.Glowing(0.25f), Surfaces.Plastic, new(0, -0.5f, 0), new(0.7f, 1, 0.002f))))];
 
-    /// <summary>Points down at the origin.</summary>
+    /// <summary>An arrow, head and shaft, whose tip is at the origin and points down at what it marks.</summary>
     public static readonly Prop Pointer = new(s =>
-        s.Lathe(Surfaces.Bulb.Glowing(1.1f).Tinted(0xFFB830), default, 4, 0, 0, 0.05f, 0.085f, 0, 0.11f));
+    {
+        s.Lathe(Surfaces.Bulb.Glowing(1.1f).Tinted(0xFFB830), default, 8, 0, 0, 0.052f, 0.062f, 0.02f, 0.062f, 0.02f, 0.13f, 0, 0.13f);
+        // A darker band round the rim of the head, so that the arrow keeps its outline against a pale wall.
+        s.Lathe(Surfaces.Plastic.Tinted(0x7A4A10), new(0, 0.062f, 0), 8, 0.054f, -0.005f, 0.054f, 0.002f);
+    });
 }

@@ -88,7 +88,8 @@ public static class MarketWiring
         var area = root.Scene.Create("TrabajoTriggerer", Supermarket.Till, root, active: false);
         area.Add(new Collider { Shape = Shape.Box(new(0, 1, -0.3f), new(1.6f, 2, 1.2f)), Kind = ColliderKind.Trigger });
         area.Add(new TrabajoTriggererScript());
-        area.Beacon(new(0, 1.35f, 0), size: 2).Active = true;
+        // Over the spot behind the counter where she stands to work, high enough to be seen over the counter and the till.
+        area.Beacon(new(0, 1.9f, -0.3f), size: 2).Active = true;
         return area;
     }
 

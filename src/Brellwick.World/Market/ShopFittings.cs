@@ -22,7 +22,7 @@ public static class ShopFittings
             var top = CounterTop;
             s.Block(Surfaces.Plastic.Tinted(0x404448), top.Grown(-0.03f), 0, 0.1f);
             s.Block(Surfaces.Plastic.Tinted(0xB83028), top, 0.1f, CounterHeight - 0.04f);
-            s.Block(Surfaces.Steel, top, CounterHeight - 0.04f, CounterHeight);
+            s.Block(Surfaces.Steel.Tinted(0xB4B8BC), top, CounterHeight - 0.04f, CounterHeight);
             s.Box(Surfaces.Rubber, new(-0.7f, CounterHeight, 0.93f), new(1.12f, 0.002f, 0.42f));
             s.Box(Surfaces.Plastic.Tinted(0xF0D040), top.Centre with { Y = 0.62f }, new(top.Width + 0.01f, 0.07f, top.Depth + 0.01f));
             s.At(top.Centre).GroundShadow(top.Width + 0.7f, top.Depth + 0.7f);
@@ -31,7 +31,7 @@ public static class ShopFittings
                 top with { Far = top.Near + 0.025f, Right = 0.75f }, top with { Near = top.Far - 0.025f },
                 top with { Right = top.Left + 0.025f }, top with { Left = top.Right - 0.025f },
             ];
-            foreach (var edge in rim) s.Block(Surfaces.Steel, edge, CounterHeight, CounterHeight + 0.035f);
+            foreach (var edge in rim) s.Block(Surfaces.Steel.Tinted(0xC4C8CC), edge, CounterHeight, CounterHeight + 0.035f);
         }
 
         public void ShoppingBasket(bool handleUp = false)

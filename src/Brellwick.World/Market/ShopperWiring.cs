@@ -64,7 +64,8 @@ static class ShopperWiring
         var inv = entity.Scene.The<InventoryScript>();
         entity.Add(new ShownWhile
         {
-            Shown = entity.Beacon(new(0, 1.15f, 0.3f), 0.6f, rim: false),
+            // Over the head, where a marker plainly means the person and not something they hold.
+            Shown = entity.Beacon(new(0, look.Height + 0.07f, 0), 0.8f, rim: false),
             Condition = () => cliente.Accepts(inv.currentObj),
         });
         entity.Add(new Attention { Customer = cliente, Gaze = figure.LookAt });

@@ -60,7 +60,7 @@ sealed class TaskWiring(Entity root)
         var puddle = Spot("Puddle", Supermarket.Puddle, FloorPatch);
         var target = puddle.Add(new CharcoObjScript
         {
-            Aura = puddle.Beacon(new(0, 0.4f, 0), 1.5f),
+            Aura = puddle.Beacon(new(0, 0.3f, 0), 1.5f),
             Show = Fading(puddle, MessProps.Puddle),
             Sonido = puddle.Sound(Sfx.Mop),
             particulas = Emitter(puddle, Water with { Area = new(1.2f, 0, 1.2f) }, 60),
@@ -88,7 +88,7 @@ sealed class TaskWiring(Entity root)
     MarketTask Sweeping()
     {
         var dirt = Spot("Dirt", Supermarket.Dirt, FloorPatch);
-        var target = Target(dirt, new(0, 0.4f, 0), Sfx.Sweep, Fading(dirt, MessProps.Dirt), Emitter(dirt, Dust, 30));
+        var target = Target(dirt, new(0, 0.3f, 0), Sfx.Sweep, Fading(dirt, MessProps.Dirt), Emitter(dirt, Dust, 30));
         return Task(Chore.Barrer, [Tool("Broom", ToolProps.Broom, Supermarket.Broom, Tags.Escoba)], [target]);
     }
 
@@ -97,7 +97,7 @@ sealed class TaskWiring(Entity root)
         var bin = Spot("Bin", Supermarket.Bin, Shape.Box(new(0, 0.75f, 0), new(1.9f, 1.5f, 1.2f)));
         TaskTool[] bags = [.. Supermarket.RubbishBags.Select(home => Tool("RubbishBag", ToolProps.Rubbish, home, Tags.ObjetoGrande))];
         foreach (var bag in bags) bag.Obj.Width = BagsNeck;
-        return Task(Chore.Basuras, bags, [Target(bin, new(0, 1.5f, 0), Sfx.BinThrow, _ => { })]);
+        return Task(Chore.Basuras, bags, [Target(bin, new(-0.1f, 1.32f, 0.1f), Sfx.BinThrow, _ => { })]);
     }
 
     MarketTask Toilet() =>
@@ -121,7 +121,8 @@ sealed class TaskWiring(Entity root)
     {
         var window = Spot($"PosterSpot{index}", pose, Shape.Box(default, new(0.9f, 1.2f, 0.08f)));
         var poster = window.Part("Poster", FixtureProps.HungPosters[index]);
-        return Target(window, new(0, 0, 0.15f), Sfx.Poster, Unroll);
+        // Over the top edge, from which the poster unrolls.
+        return Target(window, new(0, 0.56f, 0.03f), Sfx.Poster, Unroll);
 
         void Unroll(float done)
         {
@@ -173,7 +174,7 @@ sealed class TaskWiring(Entity root)
     {
         var tool = root.Scene.Create(name, home, root);
         var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect, lean: lean);
-        var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.06f, 0)) });
+        var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.03f, 0)) });
         if (Stroke.ByTool.TryGetValue(name, out var stroke)) taskTool.Worked += tool.Add(new Wielding { Stroke = stroke }).Work;
         return taskTool;
     }

@@ -87,6 +87,8 @@ static class Hud
                 item.Texture = inventory.TagIn(slot) is { } tag ? ItemIcons.For(tag) : null;
                 item.Tint = Colour.Lerp(Theme.Ink, Theme.Accent, inHand);
                 empty.Colour = item.Tint.WithAlpha(item.Texture is null ? 0.3f : 0);
+                // An empty pocket is a faint outline, so that the column hides little of what lies behind it.
+                frame.Colour = Theme.Night.WithAlpha(item.Texture is null && inHand < 0.5f ? 0.32f : 0.78f);
             };
         }
         Slide(widget, inventory, from: new(120, 0));

@@ -3,7 +3,7 @@ namespace Brellwick.World.Screens;
 /// <summary>What Durira's own state puts on the screen: crosshair and prompt, the binoculars' view, pain, fear and death.</summary>
 static class PlayerScreens
 {
-    static readonly Colour Blood = 0x8C0A0A;
+    static readonly Colour Blood = 0x8C0A0A, Rule = 0xD0342A;
 
     public static void Build(Scene scene)
     {
@@ -90,14 +90,34 @@ static class PlayerScreens
         };
     }
 
+    /// <summary>
+    /// The scene sinks into the dark at the edges and under two black bars, and the verdict is set in bone white over a low ember,
+    /// with a thin red rule beneath it.
+    /// </summary>
     static void AddDeathScreen(Entity parent, Services game)
     {
+        const float Bars = 78, TitleY = -70;
         var canvas = parent.AddCanvas("UIMoriste", ScreenOrder.OverFader, active: false, modal: true);
         var verdict = canvas.Add(new Group(), "Moriste");
-        verdict.AddVeil(0.8f);
-        var words =
-            verdict.AddText(Box.At(Anchor.Centre, 0, -60, 1100, 130), () => game.lang.Text(nameof(PlayerHealth), "moriste"), size: 84);
-        (words.Colour, words.Bold, words.Tracking, words.Shadowed) = (0xE01818, true, 0.06f, true);
+        verdict.AddVeil(0.5f);
+        verdict.Add(new Image { Texture = PlayerIcons.Vignette, Tint = Colour.Black, Stretched = true }, "Vignette");
+        verdict.Add(new Panel { Box = Box.At(Anchor.Centre, 0, TitleY, 700, 60), Colour = Blood.WithAlpha(0.32f), Radius = 30, Softness = 190 },
+            "Ember");
+        foreach (var (name, box, from) in (ReadOnlySpan<(string, Box, float)>)
+            [("Top", Box.Row(0, Bars), -Bars), ("Bottom", Box.Footer(0, Bars), Bars)])
+        {
+            var bar = verdict.Add(new Panel { Box = box, Colour = Colour.Black }, name);
+            bar.Drawing += () => bar.Offset = new(0, from * (1 - Easing.Out(verdict.Alpha)));
+        }
+
+        var words = verdict.AddText(Box.At(Anchor.Centre, 0, TitleY, 1160, 130), () => game.lang.Text(nameof(PlayerHealth), "moriste"),
+            size: 86);
+        (words.Colour, words.Bold, words.Lettering, words.Tracking, words.Shadowed) = (0xEFE2CF, true, Lettering.Serif, 0.07f, true);
+        foreach (var (side, from, to) in (ReadOnlySpan<(float, Colour, Colour)>)
+            [(-1, Blood.WithAlpha(0), Rule), (1, Rule, Blood.WithAlpha(0))])
+        {
+            verdict.Add(new Panel { Box = Box.At(Anchor.Centre, side * 130, TitleY + 68, 260, 2), Colour = from, Shade = to, ShadesAcross = true });
+        }
         parent.Add(new DeathScreen
         {
             UIMoriste = canvas,
