@@ -43,8 +43,9 @@ sealed class ShopShots : IShotList
     static Shot Holding(string name, Func<Scene, Entity> item) => new($"wares/{name}", studio =>
     {
         var player = Start(studio);
-        // A step to the side of the cook, so that the cursor at the middle of the screen lies on the wall behind him and not on his face.
-        player.master.Teleport(Restaurant.Seller.Offset(0.9f, 0, 2.6f).Turned(180));
+        // Back from the counter and turned a little past the cook: the cursor at the middle of the screen lies on the kitchen behind
+        // him, not on his face, and the whole menu board stands clear of the pockets at the right.
+        player.master.Teleport(Restaurant.Seller.Offset(0.5f, 0, 3.2f).Turned(196));
         item(player.Scene).Get<ObjetoScript>().GoToTheInv();
         player.SelectSlot(1);
         player.Wait(1.5f);
