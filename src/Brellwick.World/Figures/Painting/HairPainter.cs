@@ -26,11 +26,13 @@ sealed class HairPainter(HeadShape head)
             for (var i = 0; i < 1100; i++)
             {
                 var (dice, small) = i < 420 ? (p.Dice, 1f) : (fine, 0.6f);
-                var (x, y, size, turn) = (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
+                var (x, y, size, turn) =
+                    (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                p.Flick(i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha(0.25f + 0.4f * lit), dice.Between(0.7f, 1.2f) * small, x + size * cos,
-                    y + size * sin, x - size * sin, y + size * cos, x - size * cos, y - size * sin);
+                var colour = i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
+                    x - size * cos, y - size * sin);
             }
 
             return;
