@@ -98,7 +98,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             // Below the thigh the sides let go of it again and hang from the hips, so a raised thigh drapes them rather than
             // lifting them level with it into a shelf.
             var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.8f * Maths.Share(110, 175, bearing))
-                * (1 - 0.5f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
+                * (1 - 0.7f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
             var weight = SkinWeight.Between(Bone.Hips, Bone.Thigh(Side.Right), leg);
             var shade = row == 6 ? 0.3f : lining > 0 ? 0.4f : 1;
             return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
