@@ -25,7 +25,7 @@ static class Atlas
     public static Texture Paint(Physique build)
     {
         var look = build.Look;
-        var (width, height) = look.IsExtra ? (336, 336) : (Width, Height);
+        var (width, height) = look.IsExtra ? (344, 384) : (Width, Height);
         return Easel.Texture(width, height, easel =>
         {
             var (head, top, limbs) = (new HeadShape(look), new TopPainter(build), new LimbPainter(build));
