@@ -3,7 +3,7 @@ namespace Brellwick.World.Figures.Painting;
 /// <summary>The one texture that a figure wears. Bodies are painted in millimetres, as if they were paper dolls.</summary>
 static class Atlas
 {
-    public const int Width = 384, Height = 512;
+    public const int Width = 512, Height = 512;
 
     public static readonly Patch Head = new(new(0, 0, 256, 240), new(-125, 113, 125, -118));
     public static readonly Patch Front = new(new(0, 240, 168, 512), new(-235, 1575, 235, 850));
@@ -13,16 +13,19 @@ static class Atlas
     public static readonly Patch Leg = new(new(256, 0, 384, 200), new(0, 1020, 480, 60));
     public static readonly Patch Arm = new(new(256, 200, 320, 328), new(0, 1440, 300, 850));
     public static readonly Patch Skirt = new(new(320, 200, 384, 328), new(0, 1035, 450, 330));
-    public static readonly Patch Hair = new(new(256, 328, 384, 432), new(0, 100, 100, 0));
-    public static readonly Patch Hand = new(new(256, 432, 304, 512), new(0, 200, 100, 0));
-    public static readonly Patch Shoe = new(new(304, 432, 384, 480), new(-62, 100, 194, 0));
-    public static readonly Patch Mouth = new(new(304, 480, 336, 512), new(0, 100, 100, 0));
-    public static readonly Patch Blank = new(new(336, 480, 384, 512), new(-1, 1, 1, -1));
+
+    /// <summary>Close up, hair is seen as near as a face, so it has as many pixels across as the face has.</summary>
+    public static readonly Patch Hair = new(new(256, 328, 512, 512), new(0, 100, 100, 0));
+
+    public static readonly Patch Hand = new(new(384, 0, 480, 192), new(0, 200, 100, 0));
+    public static readonly Patch Mouth = new(new(480, 0, 512, 32), new(0, 100, 100, 0));
+    public static readonly Patch Blank = new(new(480, 32, 512, 64), new(-1, 1, 1, -1));
+    public static readonly Patch Shoe = new(new(384, 192, 512, 256), new(-62, 100, 194, 0));
 
     public static Texture Paint(Physique build)
     {
         var look = build.Look;
-        var (width, height) = look.IsExtra ? (256, 384) : (Width, Height);
+        var (width, height) = look.IsExtra ? (344, 384) : (Width, Height);
         return Easel.Texture(width, height, easel =>
         {
             var (head, top, limbs) = (new HeadShape(look), new TopPainter(build), new LimbPainter(build));

@@ -15,18 +15,24 @@ sealed class HairPainter(HeadShape head)
 
     public void Strands(Easel p)
     {
+        var fine = new Dice(look.Seed);
         p.Fill(hair);
         if (look.Haircut is Haircut.Curls or Haircut.Afro or Haircut.LongCurls or Haircut.Puff)
         {
             // Coils catch the light in a band like straight hair does, only broken up.
             foreach (var y in (float[])[70, 38]) p.Glow(50, y, 130, 16, shine.WithAlpha(0.3f));
-            for (var i = 0; i < 420; i++)
+            // Close up the big coils would read as spots on a cap, so smaller ones fill in between them, with dice of their own so
+            // that what is painted after the hair comes out as it always has.
+            for (var i = 0; i < 1100; i++)
             {
-                var (x, y, size, turn) = (p.Dice.Between(-3, 103), p.Dice.Between(-3, 103), p.Dice.Between(1.4f, 2.8f), p.Dice.Between(0, MathF.Tau));
+                var (dice, small) = i < 420 ? (p.Dice, 1f) : (fine, 0.6f);
+                var (x, y, size, turn) =
+                    (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                p.Flick(i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha(0.25f + 0.4f * lit), p.Dice.Between(0.7f, 1.2f), x + size * cos,
-                    y + size * sin, x - size * sin, y + size * cos, x - size * cos, y - size * sin);
+                var colour = i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
+                    x - size * cos, y - size * sin);
             }
 
             return;
@@ -41,11 +47,13 @@ sealed class HairPainter(HeadShape head)
             p.Flick(Dark(0.3f), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
         }
 
-        for (var i = 0; i < 260; i++)
+        // The finer strands throw dice of their own, so what is painted after the hair comes out as it always has.
+        for (var i = 0; i < 640; i++)
         {
-            var (x, y, reach) = (p.Dice.Between(0, 100), p.Dice.Between(0, 100), p.Dice.Between(20, 55));
-            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.55f).WithAlpha(0.35f), p.Dice.Between(0.6f, 1.5f), x, y - reach,
-                x + p.Dice.Around(1.5f), y, x + p.Dice.Around(1), y + reach);
+            var dice = i < 260 ? p.Dice : fine;
+            var (x, y, reach) = (dice.Between(0, 100), dice.Between(0, 100), dice.Between(20, 55));
+            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.55f).WithAlpha(0.35f), dice.Between(0.35f, 1.1f), x, y - reach,
+                x + dice.Around(1.5f), y, x + dice.Around(1), y + reach);
         }
 
         // A sheen band where the crown turns to the light, and a fainter one where the hair turns to fall.

@@ -63,12 +63,65 @@ sealed class LimbPainter(Physique build)
     /// </summary>
     public void Hand(Easel p)
     {
-        p.Fill(outfit.Gloves ?? look.Skin);
-        if (outfit.Gloves is not null) return;
+        if (outfit.Gloves is { } leather)
+        {
+            Glove(p, leather);
+            return;
+        }
+
+        p.Fill(look.Skin);
         foreach (var palm in (int[])[0, 100]) p.Glow(palm, 70, 32, 100, Colour.Lerp(look.Skin, 0xE8B098, 0.35f));
         p.Glow(50, 124, 34, 14, shadow.WithAlpha(0.22f));
         foreach (var y in (int[])[34, 58, 63]) p.Flick(shadow.WithAlpha(0.35f), 2.2f, 34, y, 50, y + 1, 66, y);
         p.Oval(50, 14, 12, 11, Colour.Lerp(Colour.Lerp(look.Skin, 0xF0C8BC, 0.55f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A));
+    }
+
+    /// <summary>
+    /// Leather pulled tight: it shines along the back of each finger and over the knuckles, creases at the joints, and is sewn
+    /// down the sides of the fingers and in three lines down the back of the hand to a turned cuff.
+    /// </summary>
+    void Glove(Easel p, Colour leather)
+    {
+        var (sheen, seam) = (Colour.Lerp(leather * 1.8f, 0xF4ECE4, 0.22f), leather * 0.5f);
+        p.Fill(leather);
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 100, 34, 120, Colour.Lerp(leather, 0x4A3A32, 0.5f).WithAlpha(0.6f));
+
+        // Each segment of a finger is a little barrel, lit down its middle and dark where it bends.
+        foreach (var (from, to) in ((float, float)[])[(3, 25), (31, 61), (68, 124)])
+        {
+            p.Smudge(sheen.WithAlpha(0.55f), 9, 50, from + 2, 51, (from + to) / 2, 50, to - 2);
+            p.Flick(Colour.Lerp(sheen, 0xFFFFFF, 0.3f).WithAlpha(0.5f), 2.4f, 48, from + 4, 49, (from + to) / 2, 48, to - 4);
+        }
+
+        foreach (var y in (float[])[28, 64.5f])
+        {
+            p.Smudge(Dark(0.5f), 3, 26, y, 50, y + 1.5f, 74, y);
+            p.Flick(sheen.WithAlpha(0.35f), 1.5f, 30, y + 3.5f, 50, y + 5, 70, y + 3.5f);
+        }
+
+        // Where the fingers meet the palm, and round each tip, the leather is sewn.
+        foreach (var x in (float[])[24, 76])
+        {
+            p.Line(seam, 2.2f, x, 4, x, 128);
+            p.Line(sheen.WithAlpha(0.3f), 1, x + 1.6f, 4, x + 1.6f, 128);
+        }
+
+        p.Curve(seam, 1.8f, 24, 6, 50, 1.5f, 76, 6);
+
+        // The knuckles stand up under it, and the back of the hand takes the light as a broad soft patch.
+        p.Glow(50, 133, 38, 9, sheen.WithAlpha(0.5f));
+        p.Smudge(Dark(0.35f), 3, 20, 126, 50, 127, 80, 126);
+        p.Glow(52, 158, 26, 18, sheen.WithAlpha(0.3f));
+        foreach (var x in (float[])[40, 50, 60])
+        {
+            p.Line(seam, 1.8f, x, 141, x + (x - 50) * 0.25f, 178);
+            p.Line(sheen.WithAlpha(0.4f), 1, x + 1.8f, 141, x + 1.8f + (x - 50) * 0.25f, 178);
+        }
+
+        p.Band(183, 210, Colour.Lerp(leather, sheen, 0.12f));
+        p.Band(181, 184, seam);
+        p.Glow(50, 192, 45, 5, sheen.WithAlpha(0.35f));
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 186, 20, 6, Dark(0.3f));
     }
 
     /// <summary>From heel to toe across, and from under the sole at 0 to the top of the foot at 100.</summary>

@@ -28,7 +28,7 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         foreach (var side in (int[])[-1, 1])
         {
             Outside(side);
-            mesh.Sheet(3, 4, (row, column) => Inside(side, row / 2f, column / 3f), inward: true);
+            mesh.Sheet(2, 4, (row, column) => Inside(side, row, column / 3f), inward: true);
             if (Length > Shoulders) Tress(side);
         }
     }
@@ -36,12 +36,12 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
     void Outside(int side)
     {
         // Close up, the edge at the face turns in over two steps, so it is rounded rather than a board's edge.
-        var (rows, columns, tucks) = mesh.Near ? (8, 9, 2) : (5, 4, 1);
-        mesh.Sheet(rows, columns + tucks, (row, column) =>
+        // Rows lie closer over the skull, where the hair bends most, so the crown's outline is round rather than cornered.
+        float[] alongs = mesh.Near ? [0, 0.07f, 0.15f, 0.24f, 0.34f, 0.45f, 0.63f, 0.82f, 1] : [0, 0.19f, 0.43f, 0.69f, 1];
+        var (columns, tucks) = mesh.Near ? (9, 2) : (4, 1);
+        mesh.Sheet(alongs.Length, columns + tucks, (row, column) =>
         {
-            // Rows lie closer over the skull, where the hair bends most, so the crown stays round.
-            var (t, back, ridge) = (row / (rows - 1f), Math.Max(0, column - tucks) / (columns - 1f), column % 2);
-            var along = t * (0.7f + 0.3f * t);
+            var (along, back, ridge) = (alongs[row], Math.Max(0, column - tucks) / (columns - 1f), column % 2);
             var point = Point(side, along, back, column < tucks ? 0 : ridge);
             if (column < tucks)
             {
@@ -73,10 +73,10 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
                 new(76 + aside, -Length + shorter + 14, 84 + ahead), new(73 + aside, -Length + shorter, 92 + ahead)];
             float[] radii = [7, 13, 18, 18, 10, 2];
 
-            // The shorter lock does without its last bend.
+            // The shorter lock, half hidden behind the other, does without its last bend and a side.
             if (shorter > 0) (path, radii) = ([.. path[..4], path[5]], [.. radii[..4], 3]);
             mesh.Tube([.. path.Select(point => point with { X = point.X * side })], [.. radii.Select(radius => radius * width)],
-                mesh.Near ? 5 : 3, (at, ring, round) =>
+                mesh.Near ? (shorter > 0 ? 4 : 5) : 3, (at, ring, round) =>
                 {
                     var centre = path[ring] with { X = path[ring].X * side };
                     return strand(centre + (at - centre) * new Vector3(1.2f, 1, 0.65f), round * 0.8f + aside * 0.01f, 0.3f + ring * 0.13f,

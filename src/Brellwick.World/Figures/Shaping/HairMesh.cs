@@ -43,15 +43,17 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         float[] bearings = mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
-            : [0, 0.2f, 0.4f, 0.6f, 0.78f, 0.93f, 1];
+            : [0, 0.1f, 0.2f, 0.31f, 0.43f, 0.56f, 0.7f, 0.83f, 0.94f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
             var column = index - bearings.Length + 1;
             var bearing = bearings[Math.Abs(column)] * Math.Sign(column);
             var (edge, last) = (head.Hairline(bearing), row == downs.Length - 1);
             var elevation = float.Lerp(90, edge, downs[row]);
-            var lift = Along(elevation, -45, sides * 0.55f, 5, sides, 45, top)
-                + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
+            // The crown swells smoothly out of the sides, or its outline over the top breaks at a corner.
+            var swell = elevation < 5 ? Along(elevation, -45, sides * 0.55f, 5, sides)
+                : float.Lerp(sides, top, Maths.Smooth(Maths.Share(5, 65, elevation)));
+            var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
             var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
             var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
 

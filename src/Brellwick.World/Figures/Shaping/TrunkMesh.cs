@@ -95,7 +95,10 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var flare = drop * (0.07f + 0.03f * (column % 2)) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining;
             // The lining hides the inside, so the hem need only turn in a little.
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
-            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.8f * Maths.Share(110, 175, bearing));
+            // Below the thigh the sides let go of it again and hang from the hips, so a raised thigh drapes them rather than
+            // lifting them level with it into a shelf.
+            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.8f * Maths.Share(110, 175, bearing))
+                * (1 - 0.7f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
             var weight = SkinWeight.Between(Bone.Hips, Bone.Thigh(Side.Right), leg);
             var shade = row == 6 ? 0.3f : lining > 0 ? 0.4f : 1;
             return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
