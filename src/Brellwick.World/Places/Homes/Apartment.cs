@@ -149,7 +149,9 @@ public sealed class Apartment : Place
         shelf.WallShelf(Surfaces.Wood, 0.9f);
         shelf.Carton(Labels.Of("CAFÉ"), Surfaces.Cardboard, new(-0.25f, 0, 0.1f), new(0.13f, 0.19f, 0.07f));
         shelf.At(0.15f, 0.11f).Dish(0xE8E4D8, 0.1f, 0.06f);
-        s.At(-1.55f, 0.35f).GasBottle();
+        var bottle = s.At(-1.55f, 0.35f);
+        bottle.GasBottle();
+        bottle.Footprint(default, new(0.3f, 0.45f, 0.3f));
         s.At(-2.69f, 2.9f, 90).Picture(HomePictures.Ghost, new(0, 0.85f, 0), 0.72f, 1.85f);
         s.At(-2.69f, 0.5f, 90).Picture(Decals.Stain, new(0, 0.6f, 0), 0.8f, 1);
         s.Mark(HomePictures.Ghost, new(-2.36f, 0, 2.9f), 0.7f, 0.7f);
