@@ -72,7 +72,7 @@ sealed class Crowd
         foreach (var (one, other) in pairs)
         {
             var (from, to) = (one.Position, other.Position);
-            if (one.Active && other.Active && (from - to).Flat().LengthSquared() < PairReach * PairReach)
+            if (one.Active && other.Active && (from - to).Flat().LengthSquared() < PairReach * PairReach && !IsGathered(from.Plan, to.Plan))
                 pairPlans[pairCount++] = (one, other, from.Plan, to.Plan, MathF.Min(from.Y, to.Y));
         }
 
@@ -154,6 +154,19 @@ sealed class Crowd
 
         passing = nearest;
         return HoldOff(walker, spot, Vector2.Normalize(steered), squeezing);
+    }
+
+    // The same two may be kept as a pair twice over, as whom she looks at and whom she talks to; passed twice, they might be
+    // passed on both hands at once.
+    bool IsGathered(Vector2 one, Vector2 other)
+    {
+        const float Same = 0.5f * 0.5f;
+        for (var p = 0; p < pairCount; p++)
+        {
+            if (Vector2.DistanceSquared(pairPlans[p].OnePlan, one) < Same && Vector2.DistanceSquared(pairPlans[p].OtherPlan, other) < Same)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Marks the pairs that stand across the walker's way ahead, and keeps the part of each that does.</summary>

@@ -26,11 +26,13 @@ public sealed class PassingTests
         Assert.True(lingering.Metres > 0.55f && closestToHer.Metres > 0.65f, $"{lingering}; {closestToHer} from her");
     }
 
-    // A resident by the corner of the cross street, and one on the pavement of the avenue, with her a step in front of them.
+    // A resident by the corner of the cross street, and one on the pavement of the avenue, with her a step in front of them, talking
+    // to them or only looking.
     [Theory]
-    [InlineData(8.4f, -6.55f)]
-    [InlineData(-57, -6.55f)]
-    public void Nobody_cuts_between_her_and_whoever_she_talks_to(float x, float z)
+    [InlineData(8.4f, -6.55f, true)]
+    [InlineData(-57, -6.55f, true)]
+    [InlineData(8.4f, -6.55f, false)]
+    public void Nobody_cuts_between_her_and_whoever_she_talks_to_or_looks_at(float x, float z, bool talks)
     {
         var player = new Setup { At = new(x, 0, z), Prepare = game => game.BringEveryoneOut() }.Start();
         var speaker = player.Scene.All<Conversation>().MinBy(talk => (talk.Entity.Position - new Vector3(x, 0, z)).Flat().Length())!;
@@ -39,9 +41,11 @@ public sealed class PassingTests
         var (cuts, cameBy, sides) = (new List<string>(), new HashSet<Entity>(), new Dictionary<Entity, float>());
         for (var step = 0; step < 90 * 30; step++)
         {
-            if (!speaker.IsTalking) player.Address(speaker.Entity);
+            bool Facing() => talks ? speaker.IsTalking : player.game.ray.Target == speaker.Entity;
+            if (!Facing() && talks) player.Address(speaker.Entity);
+            else if (!Facing()) player.AimAt(speaker.Entity);
             player.Step();
-            if (!speaker.IsTalking) continue;
+            if (!Facing()) continue;
             var (her, them) = (Plan(player.Position), Plan(speaker.Entity.Position));
             var (line, across) = (them - her, Vector2.Normalize(new(them.Y - her.Y, her.X - them.X)));
             foreach (var walker in player.game.peatones.Abroad)
