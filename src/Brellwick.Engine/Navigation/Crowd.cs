@@ -32,6 +32,29 @@ sealed class Crowd
     int[] near = new int[128];
     int nearCount;
 
+    // Two who face each other, in a talk say, and where they stand this step; walkers go round them as round one who stands.
+    readonly List<(Entity One, Entity Other)> pairs = [];
+    (Entity One, Entity Other, Vector2 OnePlan, Vector2 OtherPlan, float Floor)[] pairPlans = new (Entity, Entity, Vector2, Vector2, float)[4];
+    int pairCount;
+
+    // Whether each pair is in the way of the walker being steered, and if so the part of it that lies ahead, seen from the walker.
+    (float AheadOne, float AcrossOne, float AheadOther, float AcrossOther)[] inWay = new (float, float, float, float)[4];
+    bool[] isInWay = new bool[4];
+
+    /// <summary>Those who stand further apart than this are not taken as a pair: one may walk between them without intruding.</summary>
+    public const float PairReach = 3.2f;
+
+    public void AddPair(Entity one, Entity other)
+    {
+        pairs.Add((one, other));
+        if (pairs.Count <= pairPlans.Length) return;
+        Array.Resize(ref pairPlans, pairs.Count * 2);
+        Array.Resize(ref inWay, pairs.Count * 2);
+        Array.Resize(ref isInWay, pairs.Count * 2);
+    }
+
+    public void RemovePair(Entity one, Entity other) => pairs.Remove((one, other));
+
     public void Gather(PeopleList everyone)
     {
         everyone.Follow();
@@ -45,6 +68,14 @@ sealed class Crowd
             (alongs, byAlong, moves, paused) = (new float[size], new int[size], new Vector2[size], new bool[size]);
             (lastPlans, lastEntities) = (new Vector2[size], new Entity[size]);
         }
+        pairCount = 0;
+        foreach (var (one, other) in pairs)
+        {
+            var (from, to) = (one.Position, other.Position);
+            if (one.Active && other.Active && (from - to).Flat().LengthSquared() < PairReach * PairReach && !IsGathered(from.Plan, to.Plan))
+                pairPlans[pairCount++] = (one, other, from.Plan, to.Plan, MathF.Min(from.Y, to.Y));
+        }
+
         everyone.Centres.CopyTo(centres);
         everyone.Entities.CopyTo(entities);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -85,6 +116,24 @@ sealed class Crowd
         FindNear(here);
         if (squeezing) return HoldOff(walker, spot, heading, squeezing);
         var (nearest, nearestAhead) = (default(Passing), float.MaxValue);
+        var pairsInWay = FindPairsInWay(walker, spot, heading, distanceLeft);
+
+        // A pair is passed as one, both on the same hand, so that nobody cuts through the short way between them; whoever else is
+        // overtaken beside them is passed on that hand too, or overtaking one who rounds them would lead between.
+        var (pairHand, pairFar) = (0f, float.MinValue);
+        for (var p = 0; pairsInWay && p < pairCount; p++)
+        {
+            if (!isInWay[p]) continue;
+            var (aheadOne, acrossOne, aheadOther, acrossOther) = inWay[p];
+            var (least, most, ahead) = (MathF.Min(acrossOne, acrossOther), MathF.Max(acrossOne, acrossOther), MathF.Min(aheadOne, aheadOther));
+            var person = pairPlans[p].Other;
+            var hand = passing.Person == person ? passing.Hand : PairHand(map, spot, heading, p, least, most);
+            if (ahead < nearestAhead) (nearest, nearestAhead, pairHand) = (new(person, hand), ahead, hand);
+            pairFar = MathF.Max(pairFar, MathF.Max(aheadOne, aheadOther));
+            var shift = hand > 0 ? PassingRoom + most : PassingRoom - least;
+            steered += heading.Right * (hand * MathF.Min(1.4f, 1.5f * shift / MathF.Max(ahead, 0.3f)));
+        }
+
         for (var k = 0; k < nearCount; k++)
         {
             var i = near[k];
@@ -93,15 +142,85 @@ sealed class Crowd
             float ahead = Vector2.Dot(offset, heading), across = Vector2.Dot(offset, heading.Right);
             if (ahead <= -Abreast || ahead > distanceLeft - 0.1f || MathF.Abs(across) >= PassingRoom) continue;
             var (centre, person) = (centres[i], entities[i]);
-            if (!IsOtherOnStorey(person, centre, walker, spot)) continue;
+            if (!IsOtherOnStorey(person, centre, walker, spot) || (pairsInWay && IsOfPairInWay(person))) continue;
 
             var (standing, oncoming) = (moves[i] == Vector2.Zero, Vector2.Dot(moves[i], heading) < 0);
-            var hand = standing && passing.Person == person ? passing.Hand : PassingHand(map, walker, spot, i, heading, ahead, across, oncoming);
+            var hand = pairHand != 0 && !oncoming && ahead < pairFar + Touching ? pairHand
+                : standing && passing.Person == person ? passing.Hand
+                : PassingHand(map, walker, spot, i, heading, ahead, across, oncoming);
             if (standing && ahead < nearestAhead) (nearest, nearestAhead) = (new(person, hand), ahead);
             steered += heading.Right * (hand * MathF.Min(1.4f, 1.5f * (PassingRoom + hand * across) / MathF.Max(ahead, 0.3f)));
         }
+
         passing = nearest;
         return HoldOff(walker, spot, Vector2.Normalize(steered), squeezing);
+    }
+
+    // The same two may be kept as a pair twice over, as whom she looks at and whom she talks to; passed twice, they might be
+    // passed on both hands at once.
+    bool IsGathered(Vector2 one, Vector2 other)
+    {
+        const float Same = 0.5f * 0.5f;
+        for (var p = 0; p < pairCount; p++)
+        {
+            if (Vector2.DistanceSquared(pairPlans[p].OnePlan, one) < Same && Vector2.DistanceSquared(pairPlans[p].OtherPlan, other) < Same)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Marks the pairs that stand across the walker's way ahead, and keeps the part of each that does.</summary>
+    bool FindPairsInWay(Entity walker, Spot spot, Vector2 heading, float distanceLeft)
+    {
+        var any = false;
+        var (here, reach) = (spot.Point.Plan, MathF.Min(distanceLeft - 0.1f, Notice));
+        for (var p = 0; p < pairCount; p++)
+        {
+            isInWay[p] = false;
+            var (first, second, one, other, floor) = pairPlans[p];
+            if (floor - spot.Point.Y is < -1.5f or > 1.5f || first.IsWithin(walker) || second.IsWithin(walker)) continue;
+            var (a, b) = (one - here, other - here);
+            float aheadA = Vector2.Dot(a, heading), aheadB = Vector2.Dot(b, heading);
+            float acrossA = Vector2.Dot(a, heading.Right), acrossB = Vector2.Dot(b, heading.Right);
+
+            // Only the part between just behind the walker and as far as it looks ahead.
+            if (aheadA > aheadB) (aheadA, aheadB, acrossA, acrossB) = (aheadB, aheadA, acrossB, acrossA);
+            if (aheadB <= -Abreast || aheadA > reach) continue;
+            var run = aheadB - aheadA;
+            if (aheadA < -Abreast) (aheadA, acrossA) = (-Abreast, acrossA + (acrossB - acrossA) * (-Abreast - aheadA) / run);
+            if (aheadB > reach) (aheadB, acrossB) = (reach, acrossB + (acrossA - acrossB) * (aheadB - reach) / run);
+            if (MathF.Min(acrossA, acrossB) >= PassingRoom || MathF.Max(acrossA, acrossB) <= -PassingRoom) continue;
+            inWay[p] = (aheadA, acrossA, aheadB, acrossB);
+            isInWay[p] = any = true;
+        }
+        return any;
+    }
+
+    bool IsOfPairInWay(Entity person)
+    {
+        for (var p = 0; p < pairCount; p++)
+        {
+            if (!isInWay[p]) continue;
+            var (one, other, _, _, _) = pairPlans[p];
+            if (person.IsWithin(one) || one.IsWithin(person) || person.IsWithin(other) || other.IsWithin(person)) return true;
+        }
+        return false;
+    }
+
+    // Round the end that is nearer the way, unless a wall or someone leaves no room past it.
+    float PairHand(WalkMap map, Spot spot, Vector2 heading, int p, float least, float most)
+    {
+        var hand = PassingRoom + most < PassingRoom - least ? 1f : -1;
+        return HasRoom(hand) || !HasRoom(-hand) ? hand : -hand;
+
+        bool HasRoom(float side)
+        {
+            var (aheadOne, acrossOne, aheadOther, acrossOther) = inWay[p];
+            var (ahead, across) = (side > 0) == (acrossOne > acrossOther) ? (aheadOne, acrossOne) : (aheadOther, acrossOther);
+            var end = spot.Point.Plan + heading * ahead + heading.Right * across;
+            var (trial, beside) = (spot, end + heading.Right * (side * PassingRoom));
+            return map.Advance(ref trial, beside) == Vector2.Zero && map.Advance(ref trial, beside + heading * Touching) == Vector2.Zero;
+        }
     }
 
     /// <summary>Whom a walker is passing and on which hand, so that it keeps to that side until past them.</summary>

@@ -71,6 +71,14 @@ public sealed class SceneNavigation(ScenePhysics physics, Clock time)
         blocked = forAgents = null;
     }
 
+    /// <summary>
+    /// Two who face each other, as in a talk: walkers go round both, on one hand, rather than between them. Forgotten while either
+    /// is inactive or they stand far apart.
+    /// </summary>
+    public void KeepPair(Entity one, Entity other) => crowd.AddPair(one, other);
+
+    public void ReleasePair(Entity one, Entity other) => crowd.RemovePair(one, other);
+
     internal void Add(Agent agent)
     {
         if (agents.Count == paces.Length) Array.Resize(ref paces, paces.Length * 2);

@@ -14,6 +14,9 @@ public sealed class PlayerRaycast : GameBehaviour
     string opening = "", phrase = "";
     (string Opening, string Phrase, string Whole) prompt = ("", "", "");
 
+    // Whoever stands where the ray rests, so that passers-by go round the two of them rather than between.
+    Entity? watched;
+
     public required SoundSource PickedSound { get; init; }
     public bool PuedeInteractuar { get; set; } = true;
 
@@ -107,6 +110,21 @@ public sealed class PlayerRaycast : GameBehaviour
             else tool.Interrupt();
         }
         else if (PuedeInteractuar) Cast();
+        Watch(Target is { Tag: Tags.InteractNPC } person && !IsWalking(person) ? person : null);
+    }
+
+    protected override void OnDisable() => Watch(null);
+
+    // One who walks past her is only passing, and is passed as anyone else.
+    static bool IsWalking(Entity person) =>
+        person.TryGet<Agent>() is { } agent && agent.Velocity.LengthSquared() > 0.01f;
+
+    void Watch(Entity? person)
+    {
+        if (person == watched) return;
+        if (watched is not null) Scene.Navigation.ReleasePair(master.Entity, watched);
+        if (person is not null) Scene.Navigation.KeepPair(master.Entity, person);
+        watched = person;
     }
 
     // Or whatever is dropped on a machine, in a toilet or at somebody's feet would be lost inside that thing's collider.

@@ -8,6 +8,9 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     DelayedCall? release, rest;
     string? finalDialogo;
 
+    // Whom she faces while the talk lasts, so that passers-by go round the two of them rather than between.
+    Entity? faced;
+
     public event Action? Opened, Released;
 
     public required string HEXColor { get; init; }
@@ -61,6 +64,7 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     {
         rest?.Cancel();
         (IsTalking, puedeInteractuar, Lines) = (true, false, Talk.Read(lang));
+        if (faced is null) Scene.Navigation.KeepPair(master.Entity, faced = Focus);
         HoldDurira();
         Attend();
         Say(Talk.OpeningLine());
@@ -182,6 +186,8 @@ public abstract partial class Conversation : GameBehaviour, IInteractable
     void End()
     {
         IsTalking = false;
+        if (faced is not null) Scene.Navigation.ReleasePair(master.Entity, faced);
+        faced = null;
         release?.Cancel();
         game.decisiones.Limpiar();
         Scene.Platform.Window.CursorLocked = true;

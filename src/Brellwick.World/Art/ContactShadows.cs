@@ -33,6 +33,14 @@ static class ContactShadows
             [Centre - (Across + Along) / 2, Centre - (Across - Along) / 2, Centre + (Across + Along) / 2, Centre + (Across - Along) / 2];
     }
 
+    /// <summary>The base of a box drawn from its foot, in the drawing's space, unless it stands askew.</summary>
+    internal static Footprint? Of(Sketch s, Vector3 foot, Vector3 size)
+    {
+        var centre = s.ToDrawing(foot);
+        Vector3 Edge(Vector3 axis) => s.ToDrawing(foot + axis) - centre;
+        return Of(centre, Edge(Vector3.UnitX * size.X), Edge(Vector3.UnitZ * size.Z), Edge(Vector3.UnitY * size.Y));
+    }
+
     /// <summary>The base of a box, unless it stands askew.</summary>
     internal static Footprint? Of(Vector3 centre, Vector3 across, Vector3 along, Vector3 up)
     {
@@ -55,13 +63,15 @@ static class ContactShadows
     public static void Lay(Drawing drawing)
     {
         // A room's boxes reach a little below its floor.
-        var floors = drawing.Rooms.SelectMany(room => room.Boxes).Select(box => box with { Min = box.Min + Vector3.UnitY * 0.05f })
-            .ToArray();
+        var floors = drawing.Rooms.SelectMany(room => room.Boxes).Concat(drawing.Floors)
+            .Select(box => box with { Min = box.Min + Vector3.UnitY * 0.05f }).ToArray();
         foreach (var patch in drawing.GroundShadows.Where(patch => !floors.Any(floor => OnFloorOf(floor, patch.At))).ToList()) patch.Draw();
         if (floors.Length == 0) return;
         bool Standing(Footprint print) => floors.Any(floor => OnFloorOf(floor, print));
+        // A prop drawn for a room has only the patches it asked for to tell where its softer shapes stand.
+        var asked = drawing.Floors.Count == 0 ? [] : drawing.GroundShadows.Select(patch => patch.Foot).OfType<Footprint>().Where(Standing);
         var everything = drawing.Solids.Select(Of).OfType<Footprint>().Concat(drawing.Footprints).OrderBy(print => print.Centre.Y).ToList();
-        var boxes = drawing.Footprints.Where(Standing).Select(print => Stacked(print, everything)).Where(Tall).ToList();
+        var boxes = drawing.Footprints.Where(Standing).Select(print => Stacked(print, everything)).Concat(asked).Where(Tall).ToList();
         var solids = drawing.Solids.Select(Of).OfType<Footprint>().Where(print => Standing(print) && !IsThin(print))
             .Select(print => Stacked(print, everything)).Where(Tall);
 
@@ -77,7 +87,7 @@ static class ContactShadows
         feet.AddRange(boxes.Where(box => !IsThin(box)));
 
         // Whatever lies wholly within another's foot would only darken the same floor twice.
-        var laid = new List<Footprint>();
+        var laid = new List<Footprint>(drawing.ShadedElsewhere);
         foreach (var print in feet.OrderByDescending(print => print.Area))
         {
             if (laid.Any(outer => print.Corners.All(corner => outer.Covers(corner, 0.04f)))) continue;
@@ -85,7 +95,7 @@ static class ContactShadows
         }
 
         var s = new Sketch(drawing);
-        foreach (var print in laid) Shade(s, print);
+        foreach (var print in laid.Skip(drawing.ShadedElsewhere.Count)) Shade(s, print);
     }
 
     static bool Tall(Footprint print) => print.Height >= Lowest;
@@ -165,6 +175,24 @@ static class ContactShadows
                 if (Vector3.Dot(Vector3.Cross(across, along), Vector3.UnitY) < 0) mesh.Quad(a, b, c, d);
                 else mesh.Quad(a, d, c, b);
             }
+        }
+    }
+}
+
+/// <summary>For a prop that stands in a room drawn as scenery, such as a room's furniture that can be changed.</summary>
+public static class PropFloors
+{
+    extension(Sketch s)
+    {
+        /// <summary>
+        /// For a prop that stands in a room drawn as scenery: the floor it stands on, so that its foot is shaded as the scenery's is.
+        /// </summary>
+        public void StandsOn(Area floor) => s.Drawing.Floors.Add(floor.Between(-0.05f, 0.05f).Transformed(s.Matrix));
+
+        /// <summary>A foot that the scenery round a prop already shades.</summary>
+        public void ShadedElsewhere(Vector3 foot, Vector3 size)
+        {
+            if (ContactShadows.Of(s, foot, size) is { } print) s.Drawing.ShadedElsewhere.Add(print);
         }
     }
 }

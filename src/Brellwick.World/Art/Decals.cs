@@ -55,9 +55,13 @@ public static class Decals
     /// <summary>Two wide to three high.</summary>
     public static IReadOnlyList<Finish> Posters { get; } = Finish.Sheet(4, 2, 128, 192, PaintPoster, Blend.Transparent);
 
-    /// <summary>The soft dark patch that sets a prop on the ground; left out on a room's floor, which shades every foot itself.</summary>
-    public static void GroundShadow(this Sketch s, float width, float depth) =>
-        s.Drawing.GroundShadows.Add((s.ToDrawing(default), () => s.Mark(Shadow, default, width * 1.35f, depth * 1.35f)));
+    /// <summary>
+    /// The soft dark patch that sets a prop on the ground; left out on a room's floor, which shades every foot itself, and in a prop
+    /// drawn to stand in a room, shaded as the room's own things are.
+    /// </summary>
+    public static void GroundShadow(this Sketch s, float width, float depth, float height = 0.5f) =>
+        s.Drawing.GroundShadows.Add((s.ToDrawing(default), () => s.Mark(Shadow, default, width * 1.35f, depth * 1.35f),
+            ContactShadows.Of(s, default, new(width, height, depth))));
 
     static void PaintGrime(Easel p, int index)
     {

@@ -14,6 +14,8 @@ public sealed class Drawing
         ContactShadows.Lay(this);
         Footprints.Clear();
         GroundShadows.Clear();
+        Floors.Clear();
+        ShadedElsewhere.Clear();
         model = new(meshes.Select(pair => new ModelPart(pair.Value.Build(), pair.Key)));
         meshes.Clear();
     }
@@ -28,8 +30,14 @@ public sealed class Drawing
     /// <summary>The bases of the boxes drawn upright, for the shade on the floor round them.</summary>
     internal List<ContactShadows.Footprint> Footprints { get; } = [];
 
+    /// <summary>Floors drawn elsewhere that the things of this drawing stand on, a room's furniture drawn as a prop, say.</summary>
+    internal List<Bounds> Floors { get; } = [];
+
+    /// <summary>Feet that another drawing shades, so that this one does not darken the same floor twice.</summary>
+    internal List<ContactShadows.Footprint> ShadedElsewhere { get; } = [];
+
     /// <summary>Patches asked for under things, each drawn only if it falls outside every room.</summary>
-    internal List<(Vector3 At, Action Draw)> GroundShadows { get; } = [];
+    internal List<(Vector3 At, Action Draw, ContactShadows.Footprint? Foot)> GroundShadows { get; } = [];
 
     /// <summary>Hands the shapes over for good, to a renderer that keeps its own copy. Whoever asks next has them drawn again.</summary>
     internal Model TakeModel()

@@ -85,10 +85,7 @@ public static class FlatShapes
         /// <summary>Where a shape of this size stands, for the floor's shade; nothing askew is kept.</summary>
         internal void Footprint(Vector3 foot, Vector3 size)
         {
-            var centre = s.ToDrawing(foot);
-            Vector3 Edge(Vector3 axis) => s.ToDrawing(foot + axis) - centre;
-            var print = ContactShadows.Of(centre, Edge(Vector3.UnitX * size.X), Edge(Vector3.UnitZ * size.Z), Edge(Vector3.UnitY * size.Y));
-            if (print is not null) s.Drawing.Footprints.Add(print.Value);
+            if (ContactShadows.Of(s, foot, size) is { } print) s.Drawing.Footprints.Add(print);
         }
 
         /// <summary>A bar of rectangular section between two points.</summary>

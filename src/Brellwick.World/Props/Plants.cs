@@ -66,6 +66,7 @@ public static class Plants
         {
             s.Lathe(Surfaces.Concrete.Tinted(0xD08860), default, 7, 0.12f, 0, 0.18f, 0.3f, 0.15f, 0.27f, 0, 0.27f);
             for (var i = 0; i < 7; i++) s.At(new Vector3(0, 0.26f, 0), i * 137).Tilted(-88 + i * 5).Frond(height * 0.85f);
+            s.Footprint(default, new(0.3f, 0.3f, 0.3f));
         }
 
         void LeafClump(float radius, Dice dice, Finish? leaves = null)

@@ -39,7 +39,22 @@ public sealed class Apartment : Place
     public override IEnumerable<View> Views => [View.From("window", Lot.At(3.9f, 4.2f, 0)), View.From("diary", Lot.At(5.5f, 4.1f, 5), 35)];
 
     /// <summary>A prop drawn on the apartment's plan, which is in its place when set at the world's origin.</summary>
-    internal static Prop Furnishing(Action<Sketch> draw) => new(s => draw(s.At(Lot.Origin)));
+    /// <remarks>Its foot is shaded on the floor like the scenery's, except where the solid it shares with the other set is.</remarks>
+    internal static Prop Furnishing(Action<Sketch> draw) => new(s =>
+    {
+        s = s.At(Lot.Origin);
+        foreach (var room in (Area[])[Living, Bedroom, Bathroom, Kitchen]) s.StandsOn(room);
+        foreach (var (at, foot, size) in Shared) s.On(at).ShadedElsewhere(foot, size);
+        draw(s);
+    });
+
+    // Where the old and the new furniture stand, whichever is in, drawn as scenery with the shade round its foot.
+    static readonly (Pose At, Vector3 Foot, Vector3 Size)[] Shared =
+    [
+        (Bed, default, new(1.45f, 0.5f, 2.05f)), (Sofa, default, new(1.8f, 0.8f, 0.85f)),
+        (DiningTable, default, new(1.2f, Joinery.TableHeight, 0.85f)), (Television, new(0, -0.6f, 0), new(1.1f, 0.6f, 0.5f)),
+        (Luggage, new(0, 0, -0.3f), new(1, 0.8f, 0.5f)), (new(Vector3.Zero), new(9.3f, 0, 2.56f), new(1.2f, 1.9f, 0.52f)),
+    ];
 
     protected override void Draw(Sketch s)
     {
@@ -54,12 +69,7 @@ public sealed class Apartment : Place
         Skyline.DrawOutlook(s.At(4, Living.Far));
 
         // Old and new furniture stand on the same ground.
-        s.On(Bed).Solid(default, new(1.45f, 0.5f, 2.05f));
-        s.On(Sofa).Solid(default, new(1.8f, 0.8f, 0.85f));
-        s.On(DiningTable).Solid(default, new(1.2f, Joinery.TableHeight, 0.85f));
-        s.On(Television).Solid(new(0, -0.6f, 0), new(1.1f, 0.6f, 0.5f));
-        s.On(Luggage).Solid(new(0, 0, -0.3f), new(1, 0.8f, 0.5f));
-        s.Solid(new(9.3f, 0, 2.56f), new(1.2f, 1.9f, 0.52f));
+        foreach (var (at, foot, size) in Shared) s.On(at).Solid(foot, size);
 
         s.At(new Vector3(3.3f, Height, 2.6f)).BareBulb(0.45f, 7, 0.85f);
         DrawEntrance(s.On(FrontDoor));
@@ -139,7 +149,9 @@ public sealed class Apartment : Place
         shelf.WallShelf(Surfaces.Wood, 0.9f);
         shelf.Carton(Labels.Of("CAFÉ"), Surfaces.Cardboard, new(-0.25f, 0, 0.1f), new(0.13f, 0.19f, 0.07f));
         shelf.At(0.15f, 0.11f).Dish(0xE8E4D8, 0.1f, 0.06f);
-        s.At(-1.55f, 0.35f).GasBottle();
+        var bottle = s.At(-1.55f, 0.35f);
+        bottle.GasBottle();
+        bottle.Footprint(default, new(0.3f, 0.45f, 0.3f));
         s.At(-2.69f, 2.9f, 90).Picture(HomePictures.Ghost, new(0, 0.85f, 0), 0.72f, 1.85f);
         s.At(-2.69f, 0.5f, 90).Picture(Decals.Stain, new(0, 0.6f, 0), 0.8f, 1);
         s.Mark(HomePictures.Ghost, new(-2.36f, 0, 2.9f), 0.7f, 0.7f);

@@ -20,7 +20,7 @@ public static class Appliances
             }
 
             s.Solid(default, new(0.64f, height, 0.66f));
-            s.GroundShadow(0.7f, 0.7f);
+            s.GroundShadow(0.7f, 0.7f, height);
         }
 
         public void Cooker()
@@ -37,7 +37,7 @@ public static class Appliances
             }
 
             s.Solid(default, new(0.56f, WorktopHeight, 0.56f));
-            s.GroundShadow(0.6f, 0.6f);
+            s.GroundShadow(0.6f, 0.6f, WorktopHeight);
         }
 
         public void Microwave()
@@ -68,6 +68,8 @@ public static class Appliances
             s.Lathe(Surfaces.Steel.Tinted(0xC8A060), default, 8, 0.09f * size, 0, 0.02f, 0.04f, 0.012f, stem + 0.05f);
             s.Up(stem).Scaled(size).Lathe(Surfaces.Fabric.Tinted(shade).Glowing(0.9f).TwoSided(), default, 10, 0.16f, 0, 0.1f, 0.2f);
             s.Light(new(0, stem + 0.1f, 0), new(Lamp.Tungsten, range, intensity));
+            // Only the foot of a floor lamp is broad, so it is shaded as something low.
+            s.Footprint(default, new(0.18f * size, 0.2f, 0.18f * size));
         }
 
         /// <summary>Hangs from the origin.</summary>

@@ -113,7 +113,7 @@ public static class Housewares
                     .HungShirt(colour, 0.62f + i % 3 * 0.08f, i % 2 == 0 ? 0.2f : 0.5f);
             }
 
-            s.GroundShadow(width, 0.5f);
+            s.GroundShadow(width, 0.5f, 1.6f);
         }
 
         /// <summary>A shirt on a wire hanger whose hook is at the origin, its front toward +z.</summary>

@@ -23,7 +23,7 @@ public static class Joinery
             s.Legs(wood.Shaded(0.8f), width - 0.08f, depth - 0.08f, height - 0.03f, 0.06f);
             s.Box(wood.Shaded(0.7f), new(0, height - 0.12f, 0), new(width - 0.12f, 0.09f, depth - 0.12f));
             s.Bevelled(wood, new(0, height - 0.035f, 0), new(width, 0.035f, depth), 0.01f);
-            s.GroundShadow(width, depth);
+            s.GroundShadow(width, depth, height);
         }
 
         public void SlattedChair(Finish wood, Finish seat)
@@ -33,6 +33,7 @@ public static class Joinery
             var back = s.At(new Vector3(0, 0.43f, -0.18f)).Tilted(-7);
             foreach (var x in new[] { -0.18f, 0.18f }) back.Box(wood, new(x, 0, 0), new(0.035f, 0.5f, 0.035f));
             foreach (var y in new[] { 0.2f, 0.31f, 0.42f }) back.Box(wood, new(0, y, 0), new(0.34f, 0.06f, 0.018f));
+            s.Footprint(default, new(0.42f, 0.45f, 0.42f));
         }
 
         /// <summary>A carcass fronted by a grid of doors; several rows make them drawers.</summary>

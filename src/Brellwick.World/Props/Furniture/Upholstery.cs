@@ -70,7 +70,7 @@ public static class Upholstery
                 seat.At(0, -0.16f).Tilted(-12).Bevelled(cloth, new(0, 0.14f, 0), new(inner / seats, 0.46f, 0.17f), 0.07f);
             }
 
-            s.GroundShadow(width, 0.85f);
+            s.GroundShadow(width, 0.85f, 0.8f);
         }
 
         /// <summary>Lying flat.</summary>
@@ -87,7 +87,7 @@ public static class Upholstery
             s.Bevelled(linen, new(0, top - 0.2f, -0.38f), new(width + 0.08f, 0.26f, 0.2f), 0.05f);
             for (var i = 0; i < pillows; i++)
                 s.At(width * ((i + 0.5f) / pillows - 0.5f), -0.75f, i * 6 - 3).Up(top).Tilted(12).Cushion(linen, 0.6f, 0.38f);
-            s.GroundShadow(width, 2);
+            s.GroundShadow(width, 2, top);
         }
 
         public void Rug(Colour colour, float width, float depth) => s.Mark(Weave.Tinted(colour), new(0, 0.004f, 0), width, depth);

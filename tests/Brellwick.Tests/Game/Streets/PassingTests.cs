@@ -26,6 +26,44 @@ public sealed class PassingTests
         Assert.True(lingering.Metres > 0.55f && closestToHer.Metres > 0.65f, $"{lingering}; {closestToHer} from her");
     }
 
+    // A resident by the corner of the cross street, and one on the pavement of the avenue, with her a step in front of them, talking
+    // to them or only looking.
+    [Theory]
+    [InlineData(8.4f, -6.55f, true)]
+    [InlineData(-57, -6.55f, true)]
+    [InlineData(8.4f, -6.55f, false)]
+    public void Nobody_cuts_between_her_and_whoever_she_talks_to_or_looks_at(float x, float z, bool talks)
+    {
+        var player = new Setup { At = new(x, 0, z), Prepare = game => game.BringEveryoneOut() }.Start();
+        var speaker = player.Scene.All<Conversation>().MinBy(talk => (talk.Entity.Position - new Vector3(x, 0, z)).Flat().Length())!;
+        player.game.master.Teleport(speaker.Entity.Pose.Offset(0, 0, 1.3f).Turned(180));
+        player.Wait(2);
+        var (cuts, cameBy, sides) = (new List<string>(), new HashSet<Entity>(), new Dictionary<Entity, float>());
+        for (var step = 0; step < 90 * 30; step++)
+        {
+            bool Facing() => talks ? speaker.IsTalking : player.game.ray.Target == speaker.Entity;
+            if (!Facing() && talks) player.Address(speaker.Entity);
+            else if (!Facing()) player.AimAt(speaker.Entity);
+            player.Step();
+            if (!Facing()) continue;
+            var (her, them) = (Plan(player.Position), Plan(speaker.Entity.Position));
+            var (line, across) = (them - her, Vector2.Normalize(new(them.Y - her.Y, her.X - them.X)));
+            foreach (var walker in player.game.peatones.Abroad)
+            {
+                if (walker == speaker.Entity) continue;
+                var at = Plan(walker.Position) - her;
+                var along = Vector2.Dot(at, line) / line.LengthSquared();
+                var side = MathF.Sign(Vector2.Dot(at, across));
+                if (along is > 0.1f and < 0.9f && sides.TryGetValue(walker, out var before) && before != side) cuts.Add($"{walker.Name} at {walker.Position:F1}");
+                if (along is > -0.2f and < 1.2f && MathF.Abs(Vector2.Dot(at, across)) < 1.6f) cameBy.Add(walker);
+                sides[walker] = side;
+            }
+        }
+
+        // Enough came by for their going round to be seen, and none of them went between the two.
+        Assert.True(cameBy.Count >= 3 && cuts.Count == 0, $"{cameBy.Count} came by; cut through: {string.Join(", ", cuts)}");
+    }
+
     // Two minutes with everyone out: the closest two walkers, the closest anyone comes to her, and the closest two of whom one lingers.
     static (Approach Walking, Approach ToHer, Approach Lingering) Watch(Pose at)
     {
@@ -51,6 +89,8 @@ public sealed class PassingTests
         Assert.True(lingered || at.Position.X is > -70 and < 70, "nobody lingered at the end of the way in sight");
         return (walking, toHer, lingering);
     }
+
+    static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
     static bool HasArrived(Entity walker) => walker.Get<NPCWandererScript>().HasArrived;
 

@@ -48,4 +48,21 @@ public sealed class ContactShadowTests
 
         Assert.Equal((0, 2), (indoors, outdoors));
     }
+
+    // A room's furniture drawn as a prop: a box and a sofa that asks for a patch. Off any floor only the patch is drawn; on the floor
+    // of a room drawn elsewhere both feet are shaded, except the box's where the room's own solid is shaded already.
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 18 * 2)]
+    [InlineData(true, true, 18)]
+    public void A_prop_for_a_room_is_shaded_where_it_stands_on_its_floor_and_the_room_does_not_shade_it(bool onTheFloor, bool shadedByRoom, int triangles)
+    {
+        Assert.Equal(triangles, ShadeTriangles(s =>
+        {
+            if (onTheFloor) s.StandsOn(new(0, 0, 6, 5));
+            if (shadedByRoom) s.At(1, 1).ShadedElsewhere(default, new(1, 0.8f, 1));
+            s.At(1, 1).Box(Plain, default, new(0.9f, 0.8f, 0.9f));
+            s.At(4, 3, 30).GroundShadow(1.8f, 0.85f, 0.8f);
+        }));
+    }
 }
