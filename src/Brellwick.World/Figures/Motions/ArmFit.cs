@@ -87,47 +87,62 @@ sealed class ArmFit : Component, IPoseModifier
 
     public void Modify(SkeletonPose pose)
     {
-        var (skeleton, trunk) = (pose.Skeleton, pose[Bone.Spine]);
-        var scale = skeleton.Scale;
-        foreach (var side in Bone.Sides)
+        // Both arms are worked out from the pose as the clip left it, and the skeleton is placed again once, after both.
+        var (skeleton, trunk, moved) = (pose.Skeleton, pose[Bone.Spine], false);
+        foreach (var side in Bone.Sides) moved |= Fit(pose, skeleton, trunk, side);
+        if (moved) pose.Resolve(Bone.UpperArm(Side.Left));
+    }
+
+    bool Fit(SkeletonPose pose, Skeleton skeleton, Pose trunk, Side side)
+    {
+        var (arm, scale) = (Bone.Arm(side), skeleton.Scale);
+        var (upper, lower, end) = (pose[arm.Upper], pose[arm.Lower], pose[arm.End]);
+        var (top, elbow, wrist) = (upper.Position, lower.Position, end.Position);
+
+        // The clip's shoulder stood where the middling body's does.
+        var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
+        var narrower = outward * shoulder;
+        var target = wrist + Offset(wrist, trunk, skeleton, side, thicker, inward: true) - narrower;
+
+        // The upper arm swings out as far as its most crowded point asks, so that it clears a broader chest and flank.
+        var (swing, most) = (Quaternion.Identity, 0f);
+        foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
         {
-            var arm = Bone.Arm(side);
-            var (top, elbow, wrist) = (pose[arm.Upper].Position, pose[arm.Lower].Position, pose[arm.End].Position);
-
-            // The clip's shoulder stood where the middling body's does.
-            var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
-            var narrower = outward * shoulder;
-
-            var toWrist = Offset(wrist, trunk, skeleton, side, thicker, inward: true) - narrower;
-
-            // The upper arm swings out as far as its most crowded point asks, so that it clears a broader chest and flank; the forearm
-            // then points back to the wrist's place, as a heavy man's elbows sit out while his hands come in to his hips.
-            var (swing, most) = (Quaternion.Identity, 0f);
-            foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
-            {
-                var at = Vector3.Lerp(top, elbow, share) - top;
-                var moved = at + Offset(top + at, trunk, skeleton, side, MathF.Max(0, thicker) + lean * at.Length() / scale) - narrower;
-                var turn = Rotations.Between(at, moved);
-                if (MathF.Abs(turn.W) is var cos && 1 - cos <= most) continue;
-                (swing, most) = (turn, 1 - cos);
-            }
-
-            if (toWrist.LengthSquared() < Least * Least && most < 1e-7f) continue;
-
-            var hand = pose[arm.End].Rotation;
-            pose.Orient(arm.Upper, swing * pose[arm.Upper].Rotation);
-            var elbowNow = pose[arm.Lower];
-            pose.Orient(arm.Lower,
-                Rotations.Between(pose[arm.End].Position - elbowNow.Position, wrist + toWrist - elbowNow.Position) * elbowNow.Rotation);
-
-            // A forearm held across to a hip cannot bring its hand in by itself, so there the whole arm turns at the shoulder for the rest.
-            var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
-                * Beside(wrist, trunk, side);
-            if (akimbo > 0)
-                pose.Orient(arm.Upper, Quaternion.Slerp(Quaternion.Identity,
-                    Rotations.Between(pose[arm.End].Position - top, wrist + toWrist - top), akimbo) * pose[arm.Upper].Rotation);
-            pose.TurnEnd(arm, hand);
+            var at = Vector3.Lerp(top, elbow, share) - top;
+            var turn = Rotations.Between(at,
+                at + Offset(top + at, trunk, skeleton, side, MathF.Max(0, thicker) + lean * at.Length() / scale) - narrower);
+            if (MathF.Abs(turn.W) is var cos && 1 - cos <= most) continue;
+            (swing, most) = (turn, 1 - cos);
         }
+
+        if (Vector3.DistanceSquared(target, wrist) < Least * Least && most < 1e-7f) return false;
+
+        // The forearm then points back to the wrist's place, as a heavy man's elbows sit out while his hands come in to his hips.
+        var (swungElbow, swungWrist) = (top + Vector3.Transform(elbow - top, swing), top + Vector3.Transform(wrist - top, swing));
+        var aim = Rotations.Between(swungWrist - swungElbow, target - swungElbow);
+        var (upperTurn, lowerTurn) = (swing * upper.Rotation, aim * swing * lower.Rotation);
+
+        // A forearm held across to a hip cannot bring its hand in by itself, so there the whole arm turns at the shoulder for the rest.
+        var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
+            * Beside(wrist, trunk, side);
+        if (akimbo > 0)
+        {
+            var reached = swungElbow + Vector3.Transform(swungWrist - swungElbow, aim);
+            var rest = Quaternion.Slerp(Quaternion.Identity, Rotations.Between(reached - top, target - top), akimbo);
+            (upperTurn, lowerTurn) = (rest * upperTurn, rest * lowerTurn);
+        }
+
+        // The hand keeps its turn, the forearm taking most of the twist so that the wrist is not wrung thin.
+        var twisted = Quaternion.Conjugate(lowerTurn) * end.Rotation;
+        lowerTurn *= Rotations.Yaw(Maths.Turn(0, 2 * MathF.Atan2(twisted.Y, twisted.W) * Maths.Degrees) * 0.55f);
+        var bones = pose.Bones;
+        bones[arm.Upper] = bones[arm.Upper] with
+        {
+            Rotation = Quaternion.Normalize(Quaternion.Conjugate(pose[Bone.Collar(side)].Rotation) * upperTurn),
+        };
+        bones[arm.Lower] = bones[arm.Lower] with { Rotation = Quaternion.Normalize(Quaternion.Conjugate(upperTurn) * lowerTurn) };
+        bones[arm.End] = bones[arm.End] with { Rotation = Quaternion.Normalize(Quaternion.Conjugate(lowerTurn) * end.Rotation) };
+        return true;
     }
 
     /// <summary>From 0 for a point ahead of or behind the trunk to 1 for one at its side.</summary>
