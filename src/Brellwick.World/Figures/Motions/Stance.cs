@@ -6,9 +6,9 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public sealed class Stance
 {
-    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Wrap, Foot, Ankle, Knee }
+    enum Channel { Hips, Pelvis, Back, Head, Face, Hand, Elbow, Wrist, Aim, Blends, Curl, Wrap, Foot, Ankle, Knee, Seat }
 
-    const int Channels = (int)Channel.Knee + 1;
+    const int Channels = (int)Channel.Seat + 1;
 
     // Across a hand, from its fingers' line to the face of the palm, to a grip's centre, and along them from the knuckles to it.
     const float PalmDepth = 0.012f, GripDepth = 0.034f, GripBack = -0.004f;
@@ -44,7 +44,11 @@ public sealed class Stance
     public Stance Face(float mouth = 0, float brows = 0, float lids = 0) => With(Channel.Face, Side.Left, new(mouth, brows, lids));
 
     /// <summary>Puts a wrist where it would be on an upright body. It then travels with the chest.</summary>
-    public Stance Hand(Side side, float x, float y, float z) => With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 0);
+    public Stance Hand(Side side, float x, float y, float z) =>
+        With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 0).With(Channel.Seat, side, default);
+
+    /// <summary>Puts a wrist where it would be on an upright body, to travel with the pelvis, as a hand on the hip does.</summary>
+    public Stance OnHips(Side side, float x, float y, float z) => Hand(side, x, y, z).With(Channel.Seat, side, Vector3.UnitX);
 
     /// <summary>Puts a wrist at a fixed point, as on a table or the floor.</summary>
     public Stance Plant(Side side, float x, float y, float z) => With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 1);
@@ -171,9 +175,11 @@ public sealed class Stance
 
     void SolveArm(SkeletonPose pose, Side side)
     {
-        var (chest, blends, sign) = (pose[Bone.Chest], this[Channel.Blends, side], (int)side);
+        var (chest, hips, blends, sign) = (pose[Bone.Chest], pose[Bone.Hips], this[Channel.Blends, side], (int)side);
         var hand = Outward(this[Channel.Hand, side], side);
-        var target = Vector3.Lerp(chest.Position + Vector3.Transform(hand - Bone.Standard[Bone.Chest], chest.Rotation), hand, blends.X);
+        var carried = Vector3.Lerp(chest.Position + Vector3.Transform(hand - Bone.Standard[Bone.Chest], chest.Rotation),
+            hips.Position + Vector3.Transform(hand - Bone.Standard[Bone.Hips], hips.Rotation), this[Channel.Seat, side].X);
+        var target = Vector3.Lerp(carried, hand, blends.X);
 
         // The shoulder rises and comes forward with a hand that does.
         var reach = Vector3.Transform(target - pose[Bone.UpperArm(side)].Position, Quaternion.Conjugate(chest.Rotation));

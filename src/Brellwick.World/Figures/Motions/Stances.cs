@@ -38,7 +38,7 @@ public static class Stances
             .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Wrist(Right, -5, 16).Curl(Both, 0.35f);
 
         public Stance HandOnHip(Side side) =>
-            stance.Hand(side, 0.272f, 1.05f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, 12).Curl(side, 0.25f, thumb: 0);
+            stance.OnHips(side, 0.272f, 1.05f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, 12).Curl(side, 0.25f, thumb: 0);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brellwick.World.Figures.Motions;
 
 namespace Brellwick.World.Figures.Shaping;
 
@@ -13,6 +14,7 @@ sealed class Body
     {
         var build = new Physique(look);
         Skeleton = Bone.Build(build.Shoulder, build.Scale, Bearing(look));
+        Fit = ArmFit.For(build);
         var material = new Material(Atlas.Paint(build));
         Model = new(() => [new ModelPart(Shape(build, near: true), material)])
         {
@@ -36,6 +38,9 @@ sealed class Body
     public Skeleton Skeleton { get; }
     public Model Model { get; }
 
+    /// <summary>What moves the arms of clips to this body's own trunk, if it is not of middling build.</summary>
+    public ArmFit? Fit { get; }
+
     public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
 
     static Mesh Shape(Physique build, bool near, int thinnings = 0)
@@ -56,12 +61,12 @@ sealed class Body
         var bearing = Enumerable.Repeat(Quaternion.Identity, Bone.Count).ToArray();
         bearing[Bone.Chest] = Rotations.Euler(look.Stoop, 0, 0);
         bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
-        // Arms hang clear of a belly, broad lats or a coat, and lie along a slim body. A fitted jacket needs less room than a long coat,
-        // and every degree of it lifts a hand off the hip or the sleeve it rests on.
+        // A coat's bulk is not in the trunk that arms are fitted to, so they hang clear of it here; a fitted jacket needs less room
+        // than a long coat, and every degree of it lifts a hand off the hip or the sleeve it rests on.
         var coat = look.Outfit.Over == Over.Coat ? 9 : look.Outfit.HasCoat ? 4 : 0;
-        var spread = 16 * MathF.Max(0, look.Weight) + 6 * MathF.Max(0, look.Muscle) + coat + (look.IsMale ? -1 : 1);
+        var spread = coat + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
-            bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop - 10 * MathF.Max(0, look.Weight), 0, spread * (int)side);
+            bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop, 0, spread * (int)side);
         return bearing;
     }
 }

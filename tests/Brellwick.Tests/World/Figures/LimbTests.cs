@@ -42,8 +42,12 @@ public sealed class LimbTests
         // The measure must see a contact where there is one, or a pose could pass by holding its arms clear of everything.
         var body = new Posed(Looks.Maria, RestClips.Standing().Single(clip => clip.Name == "IdleFolded"), 0);
         Assert.InRange(body.Between(Side.Left, Side.Right), -Tolerance, 0.02f);
-        var hips = new Posed(Looks.Maria, RestClips.Standing().Single(clip => clip.Name == "IdleHips"), 0);
-        Assert.InRange(hips.HandInTrunk(Side.Right), -0.03f, Tolerance);
+        // A heavy man in a tucked-in shirt finds his own hips too, not the air beside a slimmer one's.
+        foreach (var look in new[] { Looks.Maria, Looks.Landlord })
+        {
+            var hips = new Posed(look, RestClips.Standing().Single(clip => clip.Name == "IdleHips"), 0);
+            Assert.InRange(hips.HandInTrunk(Side.Right), -0.03f, Tolerance);
+        }
     }
 
     static IEnumerable<(string Clip, string What, float Depth, string Where)> Faults(PoseClip clip, Look look)
