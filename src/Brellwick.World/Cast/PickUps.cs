@@ -94,7 +94,7 @@ public static class PickUps
             comiendoParticle = item.Spill(Drops),
             AtMouth = glass
                 ? item.ToMouth(new(0.04f, -0.02f, 0.3f), tilt: -10, turn: 20)
-                : item.ToMouth(new(-0.03f, -0.13f, 0.2f), tilt: 57, turn: 1, roll: 124),
+                : item.ToMouth(new(-0.03f, -0.13f, 0.2f), tilt: 42, turn: -6, roll: 119),
         });
 
         /// <summary>Food stops a hand's length before her lips, so that the hand under it stays in view.</summary>
