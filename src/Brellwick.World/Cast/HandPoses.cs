@@ -31,9 +31,10 @@ public static class HandPoses
         Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
-    // A football is palmed from its right side, out ahead of her, with the back of her hand and her fingers round it in view.
+    // A football is carried low at her right, her hand round its near side, so that the back of it and her fingers across the ball
+    // show below the hints.
     static readonly HandPose Football =
-        new(At(0.12f, -0.15f, 0.47f, 0, 12), Fitted(CurioProps.BallRadius, At(0, -0.03f, 0, 0, -20, 25)), "OneHandPelota")
+        new(At(0.19f, -0.2f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, At(0, -0.03f, 0, 0, 25, 30)), "OneHandPelota")
         {
             GripHeight = 0.5f,
             FitsWidth = true,

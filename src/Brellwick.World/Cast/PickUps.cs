@@ -84,8 +84,8 @@ public static class PickUps
         }
 
         /// <summary>
-        /// A bottle or can is tipped up with its neck at her lips, its body and the hand round it rising into view; a glass is only
-        /// tilted, so that its bowl and stem still show.
+        /// A bottle or can is tipped up with its neck below her view at her lips, its body and the hand round it rising to her right,
+        /// rolled so that its label reads along it rather than upside down; a glass is only tilted, so that its bowl and stem show.
         /// </summary>
         public BebidaScript AsDrink(float energy, bool glass = false) => item.Entity.Add(new BebidaScript
         {
@@ -94,7 +94,7 @@ public static class PickUps
             comiendoParticle = item.Spill(Drops),
             AtMouth = glass
                 ? item.ToMouth(new(0.04f, -0.02f, 0.3f), tilt: -10, turn: 20)
-                : item.ToMouth(new(0.04f, -0.12f, 0.12f), tilt: -115, turn: 32),
+                : item.ToMouth(new(-0.03f, -0.13f, 0.2f), tilt: 42, turn: -6, roll: 119),
         });
 
         /// <summary>Food stops a hand's length before her lips, so that the hand under it stays in view.</summary>
