@@ -69,7 +69,7 @@ public sealed class StoryWiring
         var investigator = new Character(root, Looks.Policeman(4), Voices.Police);
         return new()
         {
-            Casero = new Character(root, Looks.Landlord, Voices.Landlord).Figure("Casero", Apartment.Landlord, "IdleHips")
+            Casero = new Character(root, Looks.Landlord, Voices.Landlord).Figure("Casero", Apartment.Landlord, "IdleBehind")
                 .Talks(new NPC2DialsCasero { HEXColor = Voices.Landlord, Door = Sfx.Leaving }).Entity,
 
             GerenteD1 = manager.Stands("GerenteD1", Manager, GerenteDia1Dial, "IdleBehind"),
