@@ -169,7 +169,7 @@ sealed class LimbPainter(Physique build)
         // The toe cap: its seam runs round the toe in a U, and it has a few holes to breathe.
         var cap = new[] { 146f, 110, 150, 90, 160, 62, 175, 38, 230, 38, 230, 110 };
         p.Shape(Colour.Lerp(colour, 0xB0ACA4, 0.35f), Smoothed(cap));
-        p.Curve(stitch, 2.4f, 146, 104, 150, 90, 160, 62, 175, 38);
+        p.Curve(stitch, 3.6f, 146, 104, 150, 90, 160, 62, 175, 38);
         p.Curve(Pale(0.5f), 1.6f, 142, 104, 146, 90, 156, 62, 171, 38);
         foreach (var (x, y) in ((float, float)[])[(168, 92), (180, 92), (174, 82), (186, 82)]) p.Oval(x, y, 1.6f, 1.6f, Dark(0.35f));
 
@@ -191,7 +191,7 @@ sealed class LimbPainter(Physique build)
 
         // The sole: a rim of rubber with a groove along it, rising higher round the toe and heel, and dark underneath.
         p.Shape(rubber, -70, -10, 230, -10, 230, 56, 196, 55, 184, 48, 170, 42, 150, 40, -30, 40, -50, 42, -62, 46, -70, 48);
-        p.Line(Dark(0.35f), 2.2f, -62, 46, -50, 42, -30, 40.5f, 150, 40.5f, 170, 42.5f, 184, 48.5f, 196, 55.5f);
+        p.Line(Dark(0.45f), 3, -62, 46, -50, 42, -30, 40.5f, 150, 40.5f, 170, 42.5f, 184, 48.5f, 196, 55.5f);
         p.Line(Dark(0.12f), 2, -70, 31, 230, 31);
         p.Band(37, 39, Pale(0.35f));
         p.Band(-10, 14, 0x3A3632);
@@ -253,9 +253,9 @@ sealed class LimbPainter(Physique build)
         }
         else p.Line(Dark(0.25f), 6, x, 1020, x, hem);
 
-        // Only the inside seam is felled and sewn twice over; the outside one is pressed open.
-        if (side == 0 || thread.A < 0.45f) return;
-        foreach (var off in (float[])[9 * side, 18 * side]) Stitches(p, thread, x + off, 984, x + off, hem + 30);
+        // Only the inside seam is felled, to one side, and sewn twice over; the outside one is pressed open.
+        if (side != 1 || thread.A < 0.45f) return;
+        foreach (var off in (float[])[8, 17]) Stitches(p, thread, x + off, 984, x + off, hem + 30);
     }
 
     /// <summary>A row of short stitches from one point to another.</summary>
