@@ -263,7 +263,10 @@ sealed class LimbPainter(Physique build)
     {
         using var ink = new SkiaSharp.SKPaint
         {
-            Color = thread.ToSkia(), StrokeWidth = 3.2f, IsStroke = true, IsAntialias = true,
+            Color = thread.ToSkia(),
+            StrokeWidth = 3.2f,
+            IsStroke = true,
+            IsAntialias = true,
             PathEffect = SkiaSharp.SKPathEffect.CreateDash([11, 6], 0),
         };
         p.Canvas.DrawLine(x0, y0, x1, y1, ink);
