@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Brellwick.World.Figures.Painting.Brushwork;
 
 namespace Brellwick.World.Figures.Painting;
@@ -12,6 +13,56 @@ static class Cloth
         p.Fill(colour);
         p.Soil(Dark(0.06f), 5, 110, Left, low, Right, high);
         p.Soil(Pale(0.04f), 4, 110, Left, low, Right, high);
+    }
+
+    /// <summary>
+    /// Denim is woven in a diagonal twill from dyed threads that take the dye unevenly, so it streaks along its length and shows
+    /// pale where the white weft peeps through.
+    /// </summary>
+    public static void Denim(Easel p, float low, float high)
+    {
+        // Each shade goes down as one path, which paints far faster than a line at a time.
+        Colour[] shades = [Dark(0.06f), Dark(0.035f), Pale(0.02f), Pale(0.045f)];
+        var streaks = new SKPathBuilder[shades.Length];
+        for (var i = 0; i < shades.Length; i++) streaks[i] = new();
+        for (var x = Left; x < Right; x += 7)
+        {
+            var streak = streaks[p.Dice.Below(shades.Length)];
+            streak.MoveTo(x, low);
+            streak.LineTo(x + p.Dice.Around(6), high);
+        }
+
+        for (var i = 0; i < shades.Length; i++) Stroke(p, streaks[i], shades[i], 5);
+
+        var twill = new SKPathBuilder();
+        for (var x = Left - (high - low); x < Right; x += 9)
+        {
+            twill.MoveTo(x, low);
+            twill.LineTo(x + (high - low) * 0.8f, high);
+        }
+
+        Stroke(p, twill, Dark(0.045f), 3);
+    }
+
+    /// <summary>Plain cloth has a faint grain along its length.</summary>
+    public static void Grain(Easel p, float low, float high)
+    {
+        var grain = new SKPathBuilder();
+        for (var x = Left; x < Right; x += 18)
+        {
+            grain.MoveTo(x, low);
+            grain.LineTo(x, high);
+        }
+
+        Stroke(p, grain, Dark(0.03f), 5);
+    }
+
+    static void Stroke(Easel p, SKPathBuilder lines, Colour colour, float width)
+    {
+        using var path = lines.Detach();
+        lines.Dispose();
+        using var ink = new SKPaint { Color = colour.ToSkia(), Style = SKPaintStyle.Stroke, StrokeWidth = width, IsAntialias = true };
+        p.Canvas.DrawPath(path, ink);
     }
 
     public static void OfTop(Easel p, Outfit outfit)

@@ -136,10 +136,7 @@ sealed class LimbPainter(Physique build)
                 for (var y = 55; y < 100; y += 14) p.Line(shadow, 3, 150, y, 200, y);
                 break;
             case Shoes.Trainers:
-                p.Rect(152, 0, 60, 110, Pale(0.5f), round: 14);
-                p.Rect(25, 84, 100, 30, Dark(0.3f));
-                for (var x = 40; x < 125; x += 20) p.Line(0xE8E4DA, 6, x, 84, x, 106);
-                p.Curve(Dark(0.3f), 4, -60, 72, 10, 52, 70, 48, 140, 62);
+                Trainer(p, colour);
                 break;
             default:
                 p.Glow(150, 88, 40, 20, Pale(0.25f));
@@ -147,27 +144,131 @@ sealed class LimbPainter(Physique build)
                 break;
         }
 
-        p.Band(-10, outfit.Shoes == Shoes.Trainers ? 40 : 32, outfit.Shoes == Shoes.Trainers ? 0xDAD6CA : colour * 0.6f);
+        if (outfit.Shoes == Shoes.Trainers) return;
+        p.Band(-10, 32, colour * 0.6f);
         p.Band(-10, 22, 0x2A2624);
+    }
+
+    /// <summary>
+    /// Seen from above, a trainer is its rubber sole standing out round the edge and rising over the toe, a stitched toe cap, and laces
+    /// crossing over the tongue between two rows of eyelets. The patch is the same on both sides of the foot, so each half of a cross is
+    /// drawn from both ends.
+    /// </summary>
+    void Trainer(Easel p, Colour colour)
+    {
+        var (stitch, rubber) = (colour * 0.5f, Colour.Hex(0xE6E2D6));
+        p.Glow(60, 60, 110, 30, Dark(0.12f));
+        p.Curve(stitch.WithAlpha(0.7f), 2.2f, -50, 70, 10, 56, 70, 52, 130, 60);
+        p.Curve(Pale(0.4f), 2, -50, 73, 10, 59, 70, 55, 130, 63);
+
+        // The heel tab and the padded collar the ankle comes out of.
+        p.Rect(-70, 40, 22, 70, colour * 0.8f);
+        p.Line(stitch, 2, -48, 40, -48, 110);
+        p.Glow(5, 98, 38, 8, Dark(0.35f));
+
+        // The toe cap: its seam runs round the toe in a U, and it has a few holes to breathe.
+        var cap = new[] { 146f, 110, 150, 90, 160, 62, 175, 38, 230, 38, 230, 110 };
+        p.Shape(Colour.Lerp(colour, 0xB0ACA4, 0.35f), Smoothed(cap));
+        p.Curve(stitch, 3.6f, 146, 104, 150, 90, 160, 62, 175, 38);
+        p.Curve(Pale(0.5f), 1.6f, 142, 104, 146, 90, 156, 62, 171, 38);
+        foreach (var (x, y) in ((float, float)[])[(168, 92), (180, 92), (174, 82), (186, 82)]) p.Oval(x, y, 1.6f, 1.6f, Dark(0.35f));
+
+        // The tongue, and the eyelet rows on each side of it.
+        p.Rect(20, 86, 115, 24, Colour.Lerp(colour, 0x9C9890, 0.3f));
+        p.Rect(28, 78, 108, 8, colour * 0.9f, round: 3);
+        p.Line(stitch, 1.8f, 26, 77, 140, 77);
+        float[] eyelets = [38, 58, 78, 98, 118];
+        foreach (var x in eyelets) p.Oval(x, 82, 3, 2.4f, 0x3A3632);
+        for (var i = 0; i < eyelets.Length - 1; i++)
+        {
+            var (from, to) = (eyelets[i], eyelets[i + 1]);
+            foreach (var (a, b) in ((float, float)[])[(from, to), (to, from)])
+            {
+                p.Line(Dark(0.3f), 6, a, 82, b, 101);
+                p.Line(rubber * 1.02f, 4.2f, a, 83, b, 101);
+            }
+        }
+
+        // The sole: a rim of rubber with a groove along it, rising higher round the toe and heel, and dark underneath.
+        p.Shape(rubber, -70, -10, 230, -10, 230, 56, 196, 55, 184, 48, 170, 42, 150, 40, -30, 40, -50, 42, -62, 46, -70, 48);
+        p.Line(Dark(0.45f), 3, -62, 46, -50, 42, -30, 40.5f, 150, 40.5f, 170, 42.5f, 184, 48.5f, 196, 55.5f);
+        p.Line(Dark(0.12f), 2, -70, 31, 230, 31);
+        p.Band(37, 39, Pale(0.35f));
+        p.Band(-10, 14, 0x3A3632);
+        p.Band(14, 17, Dark(0.2f));
     }
 
     void Trousers(Easel p, float hem)
     {
         var jeans = outfit.Bottom == Bottom.Jeans;
         Cloth.Weave(p, outfit.BottomColour, hem, 1000);
+        if (jeans) Cloth.Denim(p, hem, 1000);
+        else if (outfit.Bottom != Bottom.Leggings) Cloth.Grain(p, hem, 1000);
         p.Glow(LegFront + 10, 660, 65, 230, Pale(jeans ? 0.17f : 0.05f));
         if (outfit.Bottom == Bottom.Leggings || outfit.HasSkirt) return;
 
+        // Jeans wear pale where they rub: down the front of the thigh, over the knee and across the seat.
+        if (jeans)
+        {
+            p.Glow(LegFront, 480, 55, 70, Pale(0.1f));
+            p.Glow(LegBack + 10, 880, 80, 70, Pale(0.07f));
+        }
+
         var thread = jeans ? Colour.Hex(0xC8A060).WithAlpha(0.5f) : Dark(0.35f);
-        p.Line(Dark(0.3f), 5, LegOuter, 1020, LegOuter, 0);
+        Seam(p, LegOuter, hem, jeans ? thread : Dark(0.18f));
+        // The inside seam is where the round begins and ends, so it is sewn at both edges.
+        Seam(p, 0, hem, jeans ? thread : Dark(0.18f), 1);
+        Seam(p, 480, hem, jeans ? thread : Dark(0.18f), -1);
         p.Curve(thread, 3.5f, 165, 985, 185, 935, LegOuter, 915);
         p.Curve(thread, 3.5f, 98, 985, 98, 890, 70, 858);
         p.Line(thread, 3.5f, 300, 945, 370, 945, 370, 865, 335, 848, 300, 865, 300, 945);
         if (outfit.Bottom == Bottom.Trousers) p.Line(Pale(0.05f), 5, LegFront + 8, 800, LegFront, 0);
         foreach (var y in (int[])[815, 505, 455, 175, 125]) p.Fold(12, 20, y + p.Dice.Around(25), LegFront, y, 230, y + p.Dice.Around(35));
         foreach (var y in (int[])[800, 510, 470, 140]) p.Fold(12, 260, y + p.Dice.Around(20), LegBack, y, 460, y + p.Dice.Around(20));
+        if (jeans)
+        {
+            // Creases fan out from the crotch over the top of the thigh, and bunch behind the knee.
+            foreach (var (x, y) in ((float, float)[])[(10, 905), (18, 870), (30, 838)])
+                p.Fold(7, x, y, x + 45, y - 18 + p.Dice.Around(6), x + 95, y - 45 + p.Dice.Around(10));
+            foreach (var y in (float[])[545, 500, 460]) p.Fold(6, LegBack - 55, y + p.Dice.Around(8), LegBack, y, LegBack + 55, y + p.Dice.Around(8));
+        }
+
+        // The hem is turned up and sewn, and its folded edge is worn paler.
+        p.Band(hem, hem + 30, Dark(0.1f));
         p.Band(hem + 22, hem + 27, Dark(0.25f));
+        p.Band(hem, hem + 6, Pale(jeans ? 0.16f : 0.06f));
+        if (jeans) Stitches(p, thread, -20, hem + 18, 500, hem + 18);
         p.Band(984, 1030, 0x2A201C);
         p.Rect(20, 988, 80, 30, 0xB0A890, round: 4);
+    }
+
+    /// <summary>A seam down the leg: a dark groove with the cloth puffed up beside it, and on jeans two rows of stitches.</summary>
+    static void Seam(Easel p, float x, float hem, Colour thread, int side = 0)
+    {
+        if (side == 0)
+        {
+            p.Line(Dark(0.3f), 5, x, 1020, x, hem);
+            p.Line(Pale(0.08f), 4, x + 6, 1020, x + 6, hem);
+            p.Line(Dark(0.1f), 8, x - 8, 1020, x - 8, hem);
+        }
+        else p.Line(Dark(0.25f), 6, x, 1020, x, hem);
+
+        // Only the inside seam is felled, to one side, and sewn twice over; the outside one is pressed open.
+        if (side != 1 || thread.A < 0.45f) return;
+        foreach (var off in (float[])[8, 17]) Stitches(p, thread, x + off, 984, x + off, hem + 30);
+    }
+
+    /// <summary>A row of short stitches from one point to another.</summary>
+    static void Stitches(Easel p, Colour thread, float x0, float y0, float x1, float y1)
+    {
+        using var ink = new SkiaSharp.SKPaint
+        {
+            Color = thread.ToSkia(),
+            StrokeWidth = 3.2f,
+            IsStroke = true,
+            IsAntialias = true,
+            PathEffect = SkiaSharp.SKPathEffect.CreateDash([11, 6], 0),
+        };
+        p.Canvas.DrawLine(x0, y0, x1, y1, ink);
     }
 }

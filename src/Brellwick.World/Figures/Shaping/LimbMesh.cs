@@ -105,6 +105,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var look = build.Look;
         var (radius, cut) = (LegRadius(y), LegRadii(y).Cut);
         if (clothed) radius = MathF.Max(LegRadii(y).Skin, cut);
+        // Looking down, her shins are nearer than her shoes and loom over them; slimmed a little, they read as the legs above those feet.
+        if (build.Look.FirstPerson && mesh.Near) radius *= Along(y, 0.2f, 1, 0.3f, 0.9f, 0.5f, 0.91f, 0.72f, 1);
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var calf = radius > cut ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
@@ -126,7 +128,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
     void Feet()
     {
-        // Her own shoes are what she sees looking down, so their toes and heels are rounded and not cut to a point.
+        // Her own shoes are what she sees looking down, so their toes and heels are rounded and not cut to a point, and the sole stands
+        // out a little round the upper.
         var own = mesh.Near && build.Look.FirstPerson;
         float[] stations = own ? [-0.062f, -0.058f, -0.045f, -0.025f, 0.03f, 0.09f, 0.14f, 0.165f, 0.178f, 0.187f, 0.192f, 0.194f]
             : mesh.Near ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
@@ -147,7 +150,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
                     0.034f, 0.194f, 0.026f)
                 : Along(z, -0.062f, 0.07f, -0.025f, 0.1f, 0.03f, 0.1f, 0.075f, 0.072f, 0.12f, 0.052f, 0.165f, 0.044f, 0.194f, 0.03f))
                 * (outfit.Shoes == Shoes.Sandals ? 0.85f : 1);
-            var across = (own ? Along(up, 0, 0, 0.1f, 0.6f, 0.2f, 0.97f, 0.3f, 1.03f, 0.4f, 1.02f, 0.55f, 0.95f, 0.7f, 0.8f, 0.85f, 0.5f, 1, 0)
+            var across = (own ? Along(up, 0, 0, 0.1f, 0.6f, 0.2f, 0.97f, 0.3f, 1.05f, 0.4f, 1.07f, 0.55f, 0.94f, 0.7f, 0.8f, 0.85f, 0.5f, 1, 0)
                 : Along(up, 0, 0, 0.2f, 1, 0.4f, 1.02f, 0.7f, 0.78f, 1, 0)) * (column * 2 < rounds.Length ? -1 : 1);
             var y = own ? Along(up, 0.1f, 0, 0.2f, 0.004f, 0.3f, 0.012f, 0.4f, 0.02f, 0.55f, top * 0.5f, 0.7f, top * 0.78f, 0.85f, top * 0.95f, 1, top)
                 : Along(up, 0.2f, 0, 0.4f, 0.02f, 0.7f, top * 0.8f, 1, top);
