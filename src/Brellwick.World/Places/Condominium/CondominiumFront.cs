@@ -15,7 +15,7 @@ public sealed class CondominiumFront : Place
     public static readonly Pose Reporter = Map.CondominiumFront.At(DoorX - 3, -1.2f, 95);
 
     static readonly Finish Render = RuinPictures.Peeling.Sized(7).Tinted(0xA8A494), Band = Surfaces.Concrete.Tinted(0x787C78);
-    static readonly Finish Title = Signs.OnWall(0xC8B070, 8, "CONDOMÍNIO BOA ESPERAN A");
+    static readonly Finish Title = Signs.OnWall(0xC8B070, 8, "CONDOMÍNIO BOA ESPERANÇA");
     static readonly Finish Condemned =
         Signs.Printed(0xD8C040, 0x201810, 1.6f, "INTERDITADO", "risco de desabamento", "Prefeitura de Brellwick");
     static readonly Finish ForSale =
