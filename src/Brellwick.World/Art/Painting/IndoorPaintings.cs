@@ -130,6 +130,17 @@ static class IndoorPaintings
         p.Rect(p.Width * 0.66f, p.Height * 0.6f, 28, 18, 0xE4DED0);
     }
 
+    /// <summary>Pinboard cork: warm, flecked, and with the holes of old pins.</summary>
+    public static void Cork(Easel p)
+    {
+        p.Fill(0xA87A4C);
+        p.Mottle(32, 32, 0.1f, 2);
+        p.Speckle(420, 0x6A4626, 0.9f);
+        p.Speckle(260, 0xD0A878, 0.7f);
+        p.Speckle(40, 0x30200E, 0.6f);
+        p.Grain(0.08f);
+    }
+
     public static void Glass(Easel p)
     {
         p.Fill(new Colour(0.75f, 0.87f, 0.92f, 0.16f));

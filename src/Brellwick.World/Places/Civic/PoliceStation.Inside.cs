@@ -78,7 +78,7 @@ public sealed partial class PoliceStation
     static void MissingBoard(Sketch s)
     {
         var dice = new Dice(s.Seed);
-        s.Box(Surfaces.Cardboard, new(0, 1.3f, 0), new(1.7f, 1.1f, 0.04f));
+        s.Box(Surfaces.Cork, new(0, 1.3f, 0), new(1.7f, 1.1f, 0.04f));
         foreach (var (i, poster) in PolicePictures.Missing.Index())
             s.At(new Vector3(i % 4 * 0.4f - 0.6f, 2.1f - i / 4 * 0.51f, 0.03f)).Tilted(0, dice.Around(4))
                 .Picture(poster, default, 0.34f, 0.45f);

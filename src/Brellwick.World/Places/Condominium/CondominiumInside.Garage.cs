@@ -87,7 +87,7 @@ public sealed partial class CondominiumInside
         s.At(Workshop.WestWall(23.4f, 2.3f)).WallLamp(0xD8F0B0, 6, 1.3f);
 
         var (board, dice) = (s.At(Workshop.WestWall(23.4f, 1.15f)), new Dice(3));
-        board.Box(Surfaces.Cardboard.Shaded(0.7f), default, new(3, 0.95f, 0.04f));
+        board.Box(Surfaces.Cork.Shaded(0.7f), default, new(3, 0.95f, 0.04f));
         for (var x = -1.3f; x < 1.4f; x += 0.24f)
         {
             var length = dice.Between(0.25f, 0.6f);

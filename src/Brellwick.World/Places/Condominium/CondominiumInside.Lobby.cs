@@ -147,7 +147,7 @@ public sealed partial class CondominiumInside
             desk.At(0.7f, 0.1f, i * 7).Box(Surfaces.Fabric.Tinted(0x284878), new(0, i * 0.01f, 0), new(0.09f, 0.008f, 0.125f));
 
         var board = s.At(Office.NorthWall(32.9f, 1.8f));
-        board.Box(Surfaces.Cardboard, new(0, -0.55f, 0), new(2.5f, 1.1f, 0.03f));
+        board.Box(Surfaces.Cork, new(0, -0.55f, 0), new(2.5f, 1.1f, 0.03f));
         foreach (var (i, face) in RuinPictures.Portraits.Index())
             board.At(new Vector3(0.95f - i % 4 * 0.42f, 0.25f - i / 4 * 0.5f, 0)).Tilted(0, i * 7 % 9 - 4).Placard(face, 0.24f, 0.36f);
         board.At(-0.85f, 0.025f).Tilted(90).At(0, 0, 180).Scaled(2).Mark(DeskPapers.ApplicationPage, default, 0.21f, 0.28f);
