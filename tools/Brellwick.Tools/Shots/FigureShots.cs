@@ -13,7 +13,7 @@ sealed class FigureShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         .. Named.Select(person => Portrait($"people/{person.Name}", person.Look)),
-        .. Enumerable.Range(1, CrowdPortraits).Select(seed => Portrait($"crowd/{seed:00}", Passer(seed))),
+        .. Enumerable.Range(1, CrowdPortraits).Select(seed => InTheStreet($"crowd/{seed:00}", Passer(seed), Corners[seed % Corners.Length])),
         .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
         LineUp("lineup/roles", [.. Enum.GetValues<Role>()[1..].Select(role => Crowd.Person($"{role}", role: role))]),
@@ -21,6 +21,10 @@ sealed class FigureShots : IShotList
         .. Strips("clips-kidnapper", Looks.Kidnapper, KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips)),
         .. Strips("clips-durira", Looks.Durira, DuriraStates.Body().Clips.Except(FigureStates.People.Clips)),
     ];
+
+    // Where Durira might stop someone in the street: along the avenue, at the corner, in the square, by the shops and the park.
+    static readonly Pose[] Corners =
+        [new(-31, 0, 6.4f, 102), new(-7, 0, -4.6f, 62), new(-19, 0, -3, 215), new(68, 0, 3, 262), new(-29, 0, 19, 345), new(-14, 0, 5, 100)];
 
     static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
 
@@ -42,6 +46,21 @@ sealed class FigureShots : IShotList
             (lookAt.Target, lookAt.Weight) = (stage.Child("Eye", eye), 1);
         }, eye, new(0, look.Height - 0.28f, 0), fieldOfView: 28);
     }
+
+    /// <summary>A passer-by at talking distance where they walk, the street behind them.</summary>
+    static Shot InTheStreet(string name, Look look, Pose from) => new(name, studio =>
+    {
+        var scene = studio.NewMainScene(_ => { });
+        var game = scene.The<Services>();
+        game.streaming.WholeDistrict = true;
+        game.master.Teleport(from);
+        var spot = from.Offset(0, 0, 1.9f).Turned(180);
+        var (eye, at) = (spot.Offset(0.3f, 1.6f, 1.45f).Position, spot.Offset(0, look.Height - 0.28f, 0).Position);
+        var lookAt = Pose(scene.Create("Passer", spot), look).LookAt;
+        (lookAt.Target, lookAt.Weight) = (scene.Create("Eye", new Pose(eye, Quaternion.Identity)), 1);
+        Studio.Run(scene, 0.5f);
+        return Studio.Frame(scene, eye, at, fieldOfView: 28);
+    });
 
     static Shot LineUp(string name, Look[] looks) => Shot.Stage(name, stage =>
     {
