@@ -65,8 +65,8 @@ sealed class FigureShots : IShotList
     static Shot LineUp(string name, Look[] looks) => Shot.Stage(name, stage =>
     {
         // Apart enough that an elbow or a hand on the hip stays clear of the next person.
-        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.72f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
-    }, new(0, 1.35f, 7.3f), new(0, 0.92f, 0), fieldOfView: 29);
+        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.82f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
+    }, new(0, 1.45f, 8.4f), new(0, 0.92f, 0), fieldOfView: 29);
 
     // Lying and flailing poses reach well past a standing body, so they get fewer frames further apart.
     static readonly Dictionary<string, (int Frames, float Apart)> Wide = new()
