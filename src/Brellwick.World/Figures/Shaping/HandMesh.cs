@@ -58,10 +58,11 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         (float Down, float Radius, SkinWeight Weight)[] rings = Own
             ?
             [
-                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.16f, SkinWeight.Between(hand, bone, 0.5f)),
-                (joint * 0.5f, 0.9f, SkinWeight.Rigid(bone)), (joint, 0.98f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.88f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.006f, 0.82f, SkinWeight.Rigid(tip)),
-                (length - 0.0015f, 0.5f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling.
+                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.1f, SkinWeight.Between(hand, bone, 0.5f)),
+                (joint * 0.5f, 0.86f, SkinWeight.Rigid(bone)), (joint, 0.9f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.79f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.74f, SkinWeight.Rigid(tip)),
+                (length - 0.0018f, 0.46f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
             ]
             :
             [
@@ -70,7 +71,9 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0025f, 0.8f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
             ];
-        Vector3 At(float down) => new(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f));
+        // The pad of the tip bulges on the palm side, so that the nail side stays flat.
+        Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
+            Knuckles - down, Middle + z * size * (1 + down * 1.2f));
 
         // The painted hand runs from the tip at 0 to the knuckle at 130.
         Digit([.. rings.Select(ring => At(ring.Down))],
