@@ -95,11 +95,11 @@ sealed class LimbPainter(Physique build)
 
         // The nail is small and set flush on the back of the tip, a little pinker than the skin, with a pale rim where it grows
         // free and a soft fold of skin round its root; it never wraps over the end of the finger.
-        var nail = Colour.Lerp(Colour.Lerp(look.Skin, 0xC89090, 0.3f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A);
+        var nail = Colour.Lerp(Colour.Lerp(look.Skin, 0xC48C8C, 0.26f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A);
         p.Oval(50, 17.5f, 10.5f, 8.5f, shadow.WithAlpha(0.35f));
         p.Oval(50, 17, 9, 7.5f, nail);
-        p.Glow(50, 20, 5, 3, Colour.Lerp(nail, 0xFFFFFF, 0.2f).WithAlpha(0.4f));
-        p.Curve(Colour.Lerp(nail, 0xF4E4DC, 0.25f).WithAlpha(0.5f), 1.4f, 42.5f, 12, 50, 9.8f, 57.5f, 12);
+        p.Glow(50, 20, 5, 3, Colour.Lerp(nail, 0xFFFFFF, 0.2f).WithAlpha(0.25f));
+        p.Curve(Colour.Lerp(nail, 0xF4E4DC, 0.2f).WithAlpha(0.35f), 1.4f, 42.5f, 12, 50, 9.8f, 57.5f, 12);
     }
 
     /// <summary>
