@@ -89,7 +89,7 @@ sealed class LimbPainter(Physique build)
         p.Glow(50, 138, 30, 6, shadow.WithAlpha(0.14f));
         foreach (var x in (float[])[36, 45, 55, 64])
         {
-            p.Glow(x, 133, 4.5f, 4, light.WithAlpha(0.2f));
+            p.Glow(x, 133, 4.5f, 4, light.WithAlpha(0.14f));
             p.Smudge(light.WithAlpha(0.07f), 3, x, 137, x + (50 - x) * 0.3f, 160, x + (50 - x) * 0.55f, 185);
         }
 
