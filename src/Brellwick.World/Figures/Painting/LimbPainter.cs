@@ -69,11 +69,37 @@ sealed class LimbPainter(Physique build)
             return;
         }
 
+        var (palmSkin, crease, light) = (Colour.Lerp(look.Skin, 0xE8B098, 0.35f), shadow.WithAlpha(0.3f), Pale(0.12f));
         p.Fill(look.Skin);
-        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 70, 32, 100, Colour.Lerp(look.Skin, 0xE8B098, 0.35f));
-        p.Glow(50, 124, 34, 14, shadow.WithAlpha(0.22f));
-        foreach (var y in (int[])[34, 58, 63]) p.Flick(shadow.WithAlpha(0.35f), 2.2f, 34, y, 50, y + 1, 66, y);
-        p.Oval(50, 14, 12, 11, Colour.Lerp(Colour.Lerp(look.Skin, 0xF0C8BC, 0.55f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A));
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 70, 32, 100, palmSkin);
+        foreach (var palm in (int[])[0, 100]) p.Glow(palm, 170, 30, 40, palmSkin.WithAlpha(0.7f));
+
+        // Each finger is lit down its back between the joints, and creased across them: finely at the last joint, in a few loose
+        // wrinkles over the middle one, and in deep lines on the palm side.
+        foreach (var (from, to) in ((float, float)[])[(8, 24), (32, 58), (70, 122)]) p.Smudge(light, 10, 50, from, 51, (from + to) / 2, 50, to);
+        foreach (var y in (float[])[26.5f, 29]) p.Flick(crease.WithAlpha(0.2f), 1.2f, 40, y, 50, y + 0.8f, 60, y);
+        foreach (var y in (float[])[60, 63.5f, 67]) p.Flick(crease.WithAlpha(0.22f), 1.3f, 38, y, 50, y + 1.2f, 63, y);
+        p.Glow(50, 64, 9, 5, shadow.WithAlpha(0.15f));
+        foreach (var palm in (int[])[0, 100])
+            foreach (var y in (float[])[27, 63, 129])
+                p.Line(crease, 1.5f, palm - 14, y, palm + 14, y);
+
+        // The knuckles stand up at the root of the fingers, and the tendons fan out from them over the back of the hand.
+        p.Glow(50, 130, 22, 6, light.WithAlpha(0.15f));
+        p.Glow(50, 138, 30, 6, shadow.WithAlpha(0.14f));
+        foreach (var x in (float[])[36, 45, 55, 64])
+        {
+            p.Glow(x, 133, 4.5f, 4, light.WithAlpha(0.14f));
+            p.Smudge(light.WithAlpha(0.07f), 3, x, 137, x + (50 - x) * 0.3f, 160, x + (50 - x) * 0.55f, 185);
+        }
+
+        // The nail is small and set flush on the back of the tip, a little pinker than the skin, with a pale rim where it grows
+        // free and a soft fold of skin round its root; it never wraps over the end of the finger.
+        var nail = Colour.Lerp(Colour.Lerp(look.Skin, 0xC48C8C, 0.26f), look.Face.Lipstick.WithAlpha(1), look.Face.Lipstick.A);
+        p.Oval(50, 17.5f, 10.5f, 8.5f, shadow.WithAlpha(0.35f));
+        p.Oval(50, 17, 9, 7.5f, nail);
+        p.Glow(50, 20, 5, 3, Colour.Lerp(nail, 0xFFFFFF, 0.2f).WithAlpha(0.25f));
+        p.Curve(Colour.Lerp(nail, 0xF4E4DC, 0.2f).WithAlpha(0.35f), 1.4f, 42.5f, 12, 50, 9.8f, 57.5f, 12);
     }
 
     /// <summary>

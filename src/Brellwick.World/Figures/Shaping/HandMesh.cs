@@ -11,6 +11,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     // Where along a finger its two outer joints lie, as the skeleton's middle finger has them; the last three share one set of bones.
     const float MiddleJoint = 0.51f, LastJoint = 0.79f;
 
+    const float ThumbTurn = 160;
+
     readonly float size = build.HandSize;
 
     bool Own => build.Look.FirstPerson;
@@ -58,10 +60,11 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         (float Down, float Radius, SkinWeight Weight)[] rings = Own
             ?
             [
-                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.16f, SkinWeight.Between(hand, bone, 0.5f)),
-                (joint * 0.5f, 0.9f, SkinWeight.Rigid(bone)), (joint, 0.98f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.88f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.006f, 0.82f, SkinWeight.Rigid(tip)),
-                (length - 0.0015f, 0.5f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling.
+                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.1f, SkinWeight.Between(hand, bone, 0.5f)),
+                (joint * 0.5f, 0.86f, SkinWeight.Rigid(bone)), (joint, 0.9f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.79f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.74f, SkinWeight.Rigid(tip)),
+                (length - 0.0018f, 0.46f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
             ]
             :
             [
@@ -70,7 +73,9 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0025f, 0.8f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
             ];
-        Vector3 At(float down) => new(build.Shoulder, Knuckles - down, Middle + z * size * (1 + down * 1.2f));
+        // The pad of the tip bulges on the palm side, so that the nail side stays flat.
+        Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
+            Knuckles - down, Middle + z * size * (1 + down * 1.2f));
 
         // The painted hand runs from the tip at 0 to the knuckle at 130.
         Digit([.. rings.Select(ring => At(ring.Down))],
@@ -90,22 +95,30 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 [radius * 1.45f, radius * 1.2f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
                 [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
                     SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
-                [200, 180, 60, 30, 8, 2, 0]);
+                [200, 180, 60, 30, 8, 2, 0], ThumbTurn);
         else
             Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), knuckle, joint, tip],
                 [radius * 1.4f, radius * 1.4f, radius * 1.1f, radius, 0],
                 [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
                     SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last)],
-                [200, 180, 60, 30, 0]);
+                [200, 180, 60, 30, 0], ThumbTurn);
 
         Vector3 Joint(int bone) => Bone.Standard[bone] + new Vector3(build.Shoulder - Bone.Standard[Bone.Hand(Right)].X, 0, 0);
     }
 
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
-    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along)
+    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0)
     {
         var scale = size * (Own ? 1 : 1.1f);
         mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
-            (at, ring, round) => new(at, Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
+            (at, ring, round) => new(Turned(at, ring), Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
+
+        // Turning a ring about its own axis moves the painted back of the digit round it, and so the nail with it.
+        Vector3 Turned(Vector3 at, int ring)
+        {
+            if (turn == 0) return at;
+            var axis = Vector3.Normalize(path[Math.Min(ring + 1, path.Length - 1)] - path[Math.Max(ring - 1, 0)]);
+            return path[ring] + Vector3.Transform(at - path[ring], Quaternion.CreateFromAxisAngle(axis, turn * MathF.PI / 180));
+        }
     }
 }
