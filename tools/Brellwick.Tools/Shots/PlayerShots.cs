@@ -55,7 +55,16 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Body() =>
     [
-        Played("durira/feet", player => LookDown(player, FPSMouse.LowestPitch)),
+        // At night, on her pavement a step past the street lamp nearest where she starts, so the look down finds her shoes in its light.
+        Played("durira/feet", player =>
+        {
+            var (start, along) = (player.master.Entity.Position, player.master.Entity.Forward);
+            var lamp = player.Scene.All<Light>().Where(light => light.SpotAngle > 0 && light.Entity.Position.Y > start.Y + 4)
+                .MinBy(light => Vector3.DistanceSquared(light.Entity.Position, start))!.Entity.Position;
+            player.master.Teleport(new Pose(start + along * (Vector3.Dot(lamp - start, along) + 1), player.master.Entity.Rotation));
+            player.Wait(1);
+            LookDown(player, FPSMouse.LowestPitch);
+        }),
         // Taken as a fist swings forward, with its forearm whole in the view.
         Played("durira/running", player =>
         {
