@@ -16,7 +16,7 @@ static class CaptorStates
     public static readonly StateGraph Captor = new StateGraph(
         Hold("Idle", Waiting, glance: 0.2f),
         Hold("Stoop", Waiting.Hips(0, -0.05f, -0.1f).Pelvis(26).Back(18).Head(-18), glance: 0),
-        Hold("Crouch", Crouched, glance: 0),
+        Hold("Crouch", KidnapperStates.Crouching, glance: 0),
         (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
     { Fade = 0.9f }.Talking();
 

@@ -11,7 +11,7 @@ public static class Mask
     public static readonly Model Model = new(() => [new ModelPart(Shell(), new Material(Metal) { Sheen = 0.7f, TwoSided = true })]);
 
     /// <summary>Where a hand takes it by the edge, before it is scaled to its wearer.</summary>
-    public static readonly Vector3 LeftRim = new(-0.092f, -0.03f, 0.02f);
+    public static readonly Vector3 LeftRim = new(-0.082f, -0.03f, 0.005f);
 
     /// <summary>Puts one on a figure's face; switch the returned entity off to bare it.</summary>
     public static Entity PutOn(Figure figure)
@@ -24,10 +24,13 @@ public static class Mask
 
     static Mesh Shell()
     {
-        const int rows = 9, columns = 10;
+        // Past the last column each side the plate's edge turns in to the skin, so that from the side it reads as sheet metal worn on
+        // the face rather than a board held before it.
+        const int rows = 9, columns = 14;
         var (mesh, head) = (new BodyMesh(near: true), new HeadShape(Looks.Kidnapper));
-        mesh.Sheet(rows + 1, columns + 1, (row, column) =>
+        mesh.Sheet(rows + 1, columns + 3, (row, index) =>
         {
+            var column = Math.Clamp(index - 1, 0, columns);
             var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
             var round = Profile.Rounded(bearing, 2.2f);
             var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.096f, 0.078f, 0.092f);
@@ -35,12 +38,19 @@ public static class Mask
             var ridge = column * 2 == columns ? 0.006f + 0.012f * Profile.Bump(y, -0.035f, 0.04f) : 0;
             var at = new Vector3(round.X * width, y, 0.005f + round.Y * depth + ridge);
 
-            // Toward its edges the plate is bent in to rest on the cheeks, or it would stand off the face like a visor.
-            var cheek = (head.Place(head.Surface(y / HeadShape.Metres, Profile.Rounded(bearing, HeadShape.Squareness))) - HeadShape.Centre)
+            // Away from the nose the plate is bent in to lie on the cheeks and temples, or it would stand off the face like a visor.
+            var skin = (head.Place(head.Surface(y / HeadShape.Metres, Profile.Rounded(bearing, HeadShape.Squareness))) - HeadShape.Centre)
                 / new Vector3(Worn, 1, Worn);
-            var onCheek = cheek + (cheek with { Y = 0 }).Direction() * 0.007f;
-            at = Vector3.Lerp(at, onCheek, Maths.Smooth(Maths.Share(45, 90, MathF.Abs(bearing))) * Maths.Share(-0.13f, -0.08f, y));
-            return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0));
+            var outward = (skin with { Y = 0 }).Direction();
+            var edge = index == 0 || index == columns + 2;
+            var onCheek = skin + outward * (edge ? 0.0015f : 0.005f);
+            var bent = Maths.Smooth(Maths.Share(18, 72, MathF.Abs(bearing))) * Maths.Share(-0.13f, -0.09f, y);
+            at = edge ? onCheek : Vector3.Lerp(at, onCheek, bent);
+
+            // Nowhere may it sink into the face it covers.
+            var clearance = Vector3.Dot(at - skin, outward) - 0.004f;
+            if (!edge && clearance < 0) at -= outward * clearance;
+            return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.45f : 1) };
         });
         var skinned = mesh.Build(scale: 1);
         return new(skinned.Vertices, skinned.Indices);

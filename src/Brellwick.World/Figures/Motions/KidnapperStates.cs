@@ -7,16 +7,23 @@ namespace Brellwick.World.Figures.Motions;
 /// <summary>The masked man, with the bat in his right hand along its +y. Booleans "Walking" and "Running" move him.</summary>
 public static class KidnapperStates
 {
+    /// <summary>
+    /// Not so low as others crouch, and bowed less: his coat's tails hang from his hips to his knees, and any lower they would
+    /// spread on the floor behind him.
+    /// </summary>
+    public static readonly Stance Crouching = Crouched.Hips(0, -0.45f, -0.1f).Pelvis(10);
+
     static readonly Stance Looming = Armed(Stand.Foot(Both, 0.15f, 0, 0).Hips(0, -0.015f, 0));
 
     public static readonly StateGraph Graph = new StateGraph(
         Hold("Idle", Looming, glance: 0.6f),
         RestClips.Idle("Idle1"),
-        Hold("Crouch", Crouched.Aim(Right, 130, 15), glance: 0.2f),
+        Hold("Crouch", Crouching.Aim(Right, 130, 15), glance: 0.2f),
         (Gait.Walk with { Pace = 1.3f, Seconds = 1.12f, Width = 0.11f, Swing = 0.1f, Twist = 8, Sink = 0.035f, Lean = 5 })
             .Clip("Walking", Armed),
+        // Running, the bat is held pointing ahead and down, or the swinging arm would bring it up into his face.
         (Gait.Run with { Pace = 3.5f, Seconds = 0.72f, Lean = 16, Width = 0.09f, Lift = 0.22f })
-            .Clip("Running", stance => stance.Curl(Right, 0.9f, 0.9f)),
+            .Clip("Running", stance => stance.Curl(Right, 0.9f, 0.9f).Aim(Right, 105, 20)),
         Searching(),
         Attack())
     { Fade = 0.25f }

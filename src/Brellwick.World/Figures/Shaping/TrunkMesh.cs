@@ -99,7 +99,11 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             // lifting them level with it into a shelf.
             var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.8f * Maths.Share(110, 175, bearing))
                 * (1 - 0.7f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
-            var weight = SkinWeight.Between(Bone.Hips, Bone.Thigh(Side.Right), leg);
+            // Over the knee the front falls with the shin as much as with the thigh, so that a raised thigh carries it over the knee
+            // rather than holding it out level, a hand's breadth above the thigh, as a shelf.
+            var knee = 0.5f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
+            var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
+                new(1 - leg, leg * (1 - knee), leg * knee));
             var shade = row == 6 ? 0.3f : lining > 0 ? 0.4f : 1;
             return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
         }

@@ -6,7 +6,7 @@ public sealed class CoatTests
     const int Samples = 24;
 
     [Fact]
-    public void In_every_clip_of_his_no_leg_and_no_bat_passes_through_his_coat_s_skirt()
+    public void In_every_clip_of_his_no_leg_and_no_bat_passes_through_his_coat_s_skirt_and_the_bat_keeps_off_his_head()
     {
         var scene = new Scene(Platform.InMemory());
         var skirt = Skirt();
@@ -36,6 +36,11 @@ public sealed class CoatTests
 
                 foreach (var (name, from, to) in through)
                     if (Pierces(from, to, cloth)) faults.Add($"{clip.Name} at {i}/{Samples}: the {name}");
+
+                // The mask stands some 12 cm before the middle of his head; the barrel is 3.5 cm thick.
+                var (_, tip, butt) = through[0];
+                var clear = Distance(figure.Head.Position, tip, butt);
+                if (clear < 0.17f) faults.Add($"{clip.Name} at {i}/{Samples}: the bat {clear:0.00} m from the middle of his head");
             }
 
             figure.Entity.Destroy();
@@ -68,6 +73,13 @@ public sealed class CoatTests
         var (at, (first, second, third, shares)) = corner;
         return shares.X * Vector3.Transform(at, bones[first]) + shares.Y * Vector3.Transform(at, bones[second])
             + shares.Z * Vector3.Transform(at, bones[third]);
+    }
+
+    static float Distance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var t = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + t * along);
     }
 
     static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
