@@ -26,7 +26,7 @@ static class FlatVisits
         var gang = flat.Child("Gang");
         Figure.Stand(gang, "Zizara", ZizarasFlat.Zizara, zizara.Look, "IdleFolded")
             .Talks(_ => Talk.Aside("ZizaraEnCasa"), zizara.Voice);
-        Figure.Stand(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleHips").Talks(new SecuestroApartZizaraDial
+        Figure.Stand(gang, "Friend", ZizarasFlat.Host, Looks.Thug(0), "IdleBehind").Talks(new SecuestroApartZizaraDial
         {
             HEXColor = Voices.Thug,
             Gang = gang,
@@ -43,8 +43,11 @@ static class FlatVisits
         }).Entity;
     }
 
+    // Each his own way of waiting; burly arms neither fold nor meet the hips cleanly, so none of them does either.
+    static readonly string[] Waits = ["Report", "Chat", "Texting"];
+
     static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
-        Figure.Stand(gang, $"Thug{number}", spot, Looks.Thug(number), number % 2 == 0 ? "IdleFolded" : "Idle1",
-            FigureStates.Chasers)
+        Figure.Stand(gang, $"Thug{number}", spot, Looks.Thug(number), Waits[(number - 1) % Waits.Length], FigureStates.Chasers)
+            .Holding(number == 3 ? Belongings.Phone : null)
             .Walks(walkType: 3, ThugSpeed);
 }

@@ -22,10 +22,11 @@ static class PoliceScenes
         {
             PoliciasEstorbos = [escort],
             newPlayerTransform = PoliceStation.InterrogationChair,
+            // Burly arms neither fold nor meet the hips cleanly, so the two standing keep notes or their hands behind them.
             Policias =
             [
-                Officer(trigger, 2, spots[0], PolDia6Dial1, "SitTable"), Officer(trigger, 3, spots[1], PolDia6Dial2, "IdleFolded"),
-                Officer(trigger, 7, spots[2], PolDia6Dial3, "IdleHips"),
+                Officer(trigger, 2, spots[0], PolDia6Dial1, "SitTable"), Officer(trigger, 3, spots[1], PolDia6Dial2, "IdleHolding", Belongings.Notebook),
+                Officer(trigger, 7, spots[2], PolDia6Dial3, "IdleBehind"),
             ],
         });
         return trigger;
@@ -49,6 +50,7 @@ static class PoliceScenes
         return (trigger, escort.Entity);
     }
 
-    static Conversation Officer(Entity parent, int number, Pose spot, Func<Services, Talk> talk, string rest) =>
-        new Character(parent, Looks.Policeman(number), Voices.Police).Stands($"Policia{number}", spot, talk, rest).Get<Conversation>();
+    static Conversation Officer(Entity parent, int number, Pose spot, Func<Services, Talk> talk, string rest, Prop? holding = null) =>
+        new Character(parent, Looks.Policeman(number), Voices.Police).Stands($"Policia{number}", spot, talk, rest, holding)
+            .Get<Conversation>();
 }

@@ -16,6 +16,10 @@ namespace Brellwick.World.Cast;
 /// <summary>Stands everyone of the story at their spots, and hands them to the days.</summary>
 public sealed class StoryWiring
 {
+    // The manager's call: the wrist lower than a passer-by's, so the phone lies along his cheek and his fingers stay out of his hair.
+    static readonly StateGraph OnThePhone = new StateGraph(RestClips.Idle("OnThePhone", stance =>
+        stance.PhoneToEar().Hand(Side.Right, 0.11f, 1.43f, 0.085f).Aim(Side.Right, -100, 14))).Talking();
+
     readonly Entity root;
     readonly Character daniel, danielOffDuty, manager, maria, helena, zizara, park, homelessMan, argentine, reporter;
 
@@ -84,7 +88,7 @@ public sealed class StoryWiring
             MariaD2 = maria.Stands("MariaD2", OnTheCorner, MariaDia2Dial, "IdleHip"),
             VagabundoD2 = homelessMan.Busy("VagabundoD2", Spots.HomelessManResting, "SitGround"),
             ZizaraD2 = zizara.Visits("ZizaraD2", ZizaraDia2Dial),
-            PrimerGerenteD2 = manager.Busy("PrimerGerenteD2", Manager, "Phone", Belongings.Phone),
+            PrimerGerenteD2 = manager.Busy("PrimerGerenteD2", Manager, "OnThePhone", Belongings.Phone, OnThePhone),
             SegundoGerenteD2 = manager.Stands("SegundoGerenteD2", InTheYard, GerenteDia2Dial, "IdleHips"),
             PrimerParkD2 = park.Visits("PrimerParkD2", ParkDia2Dial1),
             SegundoParkD2 = park.Stands("SegundoParkD2", Restaurant.ParksChair, ParkDia2Dial2, "SitTable"),

@@ -17,8 +17,8 @@ public static class CorpseStates
 
     static readonly Stance Prone = Kneeling.Hips(0, -0.8f, 0.95f).Pelvis(88).Back(0).Head(-6, 68).Ankle(Both, 150).Knee(Both, 0.5f, -1, 0)
         .Foot(Left, 0.2f, 0.03f, 0.2f).Foot(Right, 0.1f, 0.03f, 0.12f)
-        .Plant(Left, 0.3f, 0.06f, 0.9f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, -0.3f)
-        .Aim(Left, 0, 180, 90).Aim(Right, 0, 0, -90);
+        .Plant(Left, 0.45f, 0.05f, 1.2f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, -0.3f)
+        .Aim(Both, 0, 0, -90);
 
     public static readonly StateGraph Graph = new(
         Still("Propped", Propped),

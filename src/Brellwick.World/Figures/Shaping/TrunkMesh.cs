@@ -71,7 +71,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));
             var drop = MathF.Max(0, 0.9f - y);
             var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2))
-                + (outfit.HasSkirt ? 0.008f : 0.02f * Maths.Share(1.1f, 0.9f, y));
+                + (outfit.HasSkirt ? 0.008f + 0.024f * Maths.Share(1.035f, 0.9f, y) : 0.02f * Maths.Share(1.1f, 0.9f, y));
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
             var (legs, right) = (Maths.Share(0.98f, 0.8f, y), Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right),
