@@ -19,7 +19,7 @@ sealed class CurioShots : IShotList
         // The ball on the centre spot, looking down the court to a goal and the cage.
         Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.1f, below: 16),
         // The change in the bus shelter, low under the crosshair from a long step off, with the bench and the advert panel behind.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f, below: 15),
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f, below: 20),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
