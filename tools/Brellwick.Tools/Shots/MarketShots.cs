@@ -93,7 +93,7 @@ sealed class MarketShots : IShotList
         player.WalkTo(Supermarket.Till.Offset(0, 0, -0.45f).Position, within: 0.1f);
         player.Wait(0.3f);
         // With the bag in hand she looks up at the customer, and the marker over their head, rather than down at the till.
-        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.45f : 1.2f, 1).Position);
+        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.55f : 1.2f, 1).Position);
         // Picking up the bag says again how to take things out: the picture waits for that hint to go, rather than catch it fading.
         player.WaitUntil(() => !player.game.hints.Overlay.Active);
     });

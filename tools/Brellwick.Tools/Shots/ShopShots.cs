@@ -98,7 +98,7 @@ sealed class ShopShots : IShotList
     /// </summary>
     static Shot Served<T>(string name, Func<AutoPlayer, T, Entity> buy) where T : Conversation => new($"served/{name}", studio =>
     {
-        const float Back = 0.9f, Share = 0.3f;
+        const float Back = 1.15f, Share = 0.36f;
         var player = Start(studio);
         var seller = player.Scene.The<T>();
         StandBefore(player, seller.Entity);
