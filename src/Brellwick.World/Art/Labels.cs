@@ -36,8 +36,9 @@ public static class Labels
         else for (var i = 0; i < 6; i++) p.Rect(w * (i + 0.25f) / 6, h * 0.58f, w / 12f, h * 0.42f, label.Ink.WithAlpha(0.25f));
         if (style == 1) p.Rect(0, h * 0.09f, w, h * 0.21f, label.Ink);
         else p.Oval(w / 2f, h * 0.2f, w * 0.45f, h * 0.12f, label.Ink);
-        p.Text(label.Brand, w / 2f, h * 0.2f, h * 0.13f, label.Ground, style == 1 ? Letters.Slanted : Letters.Script, w * 0.76f);
-        p.Text(label.Goods, w / 2f, h * 0.44f, h * 0.19f, label.Ink, style == 2 ? Letters.Serif : Letters.Block, w * 0.88f);
+        // Words are kept to the middle of the label: on a bottle or a jar only the middle faces her, and the rest turns away.
+        p.Text(label.Brand, w / 2f, h * 0.2f, h * 0.13f, label.Ground, style == 1 ? Letters.Slanted : Letters.Script, w * 0.62f);
+        p.Text(label.Goods, w / 2f, h * 0.44f, h * 0.19f, label.Ink, style == 2 ? Letters.Serif : Letters.Block, w * 0.64f);
         p.Inset((w - h * 0.36f) / 2, h * 0.56f, (int)(h * 0.36f), (int)(h * 0.36f), cell => Emblems.Paint(cell, label.Goods));
         p.Rect(w * 0.08f, h * 0.93f, w * 0.5f, h * 0.02f, label.Ink.WithAlpha(0.7f));
     }

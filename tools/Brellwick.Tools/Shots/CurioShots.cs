@@ -10,7 +10,7 @@ sealed class CurioShots : IShotList
         Before("theory", Hideaways.Theory, 2.2f, 1),
         Before("shrine", Hideaways.Shrine, 2, 1.1f),
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
-        Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 1.6f, 0),
+        Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 2.4f, -0.1f),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
         // The note on the spectators' steps, from along the step it lies on, with the court on one side and the posters on the other.
         Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 1.4f, below: 14, floor: Hideaways.Envelope.Position.Y),
@@ -18,8 +18,8 @@ sealed class CurioShots : IShotList
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking down the court to a goal and the cage.
         Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.1f, below: 16),
-        // The change in the bus shelter, under the crosshair as she stoops to it, with the bench and the advert panel round it.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1, below: 0),
+        // The change in the bus shelter, low under the crosshair from a long step off, with the bench and the advert panel behind.
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f, below: 20),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
@@ -29,9 +29,11 @@ sealed class CurioShots : IShotList
     {
         var player = new Setup { At = SportsCourt.WasteGround, Platform = studio.NewPlatform() }.Start();
         player.Equip(player.Scene.Create("Shovel", SportsCourt.WasteGround.Offset(0, 0, 1)).AsShovel().Entity);
+        // Once the hint that taking up a thing brings has gone, and at the bottom of a stroke, with the blade in the earth.
+        player.WaitUntil(() => !player.game.hints.Overlay.Active);
         player.AimAt(player.Scene.The<CavarScript>().Entity);
         player.Set(Verb.Use, true);
-        player.Wait(2.3f);
+        player.Wait(1.3f);
         return player.Scene;
     }
 

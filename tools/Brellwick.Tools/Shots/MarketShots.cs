@@ -5,7 +5,9 @@ sealed class MarketShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Shot.Stage("shift/goods", Range, new(0, 0.75f, 2.3f), new(0, 0.5f, 0)),
+        // The drinks shelf as she comes along it, near enough to read the labels, with the shop round it.
+        Shot.View("shift/goods", Map.Supermarket.At(15.9f, 12.6f).Position + Vector3.UnitY * Durira.Eyes.Y,
+            Map.Supermarket.At(17.5f, 14.9f).Position + Vector3.UnitY * 1.05f, prepare: Open),
         .. Supermarket.ViewsWhenOpen.Select(view =>
             Shot.View($"supermarket/{view.Name}", view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Open)),
         Moment("clocking-in", player =>
@@ -24,6 +26,9 @@ sealed class MarketShots : IShotList
         {
             var player = new Setup { At = Supermarket.InTheYard, Day = 1, DayStep = DayStep.Evening, Platform = studio.NewPlatform() }.Start();
             player.Wait(1);
+            // A few steps out of the yard toward the stop, clear of the gatepost that would stand at her shoulder.
+            var toward = Vector3.Normalize((BusStop.Shelter.Position - player.Position).Flat());
+            player.WalkTo(player.Position + toward * 2.5f);
             player.LookAt(BusStop.Shelter.Position + new Vector3(0, 4, 0));
             return player.Scene;
         }),
@@ -88,7 +93,7 @@ sealed class MarketShots : IShotList
         player.WalkTo(Supermarket.Till.Offset(0, 0, -0.45f).Position, within: 0.1f);
         player.Wait(0.3f);
         // With the bag in hand she looks up at the customer, and the marker over their head, rather than down at the till.
-        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.45f : 1.2f, 1).Position);
+        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.55f : 1.2f, 1).Position);
         // Picking up the bag says again how to take things out: the picture waits for that hint to go, rather than catch it fading.
         player.WaitUntil(() => !player.game.hints.Overlay.Active);
     });
@@ -127,13 +132,5 @@ sealed class MarketShots : IShotList
         player.master.Teleport(shopper.Entity.Pose.Offset(-2.2f, 0, -0.4f).Facing(shopper.Entity.Position));
         player.LookAt(shopper.Entity.Position + Vector3.UnitY * 1.1f);
         player.Wait(0.6f);
-    }
-
-    static void Range(Entity stage)
-    {
-        foreach (var (i, product) in Goods.All.Index())
-        {
-            product.Prop.AddTo(stage.Child(product.Id, new(0.875f - i % 8 * 0.25f, i / 8 * 0.36f, 0)));
-        }
     }
 }

@@ -63,18 +63,18 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book below her crosshair as she comes upon it, a couple of steps off, from the side with the most room to stand: near
-    /// enough to read as a book, far enough that the place it lies in shows round it.
+    /// A lost book low under her crosshair as she comes upon it, a long step off, from the side with the most room to stand: near
+    /// enough that the book is what the picture is of, with the place it lies in behind it.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 2, Below = 15, Aside = 0.4f, Beyond = 12;
+        const float Away = 1.4f, Below = 19, Aside = 0.4f, Beyond = 12;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
         // Room is measured low and at her eyes, to either side of the way and all round where she would stand, so that no post or
         // rail stands by the lens; of the ways with room enough, the one that looks furthest past the book shows most of the place.
-        var way = Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f))).MaxBy(way =>
+        var way = LostFrom.TryGetValue(book, out var yaw) ? Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw)) : Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f))).MaxBy(way =>
         {
             var side = Vector3.Cross(way, Vector3.UnitY) * Aside;
             var near = ((ReadOnlySpan<Vector3>)[default, side, -side]).ToArray().SelectMany(across => (float[])
@@ -89,15 +89,35 @@ sealed class ShopShots : IShotList
         float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
     });
 
+    // Where room alone picks badly: the bandstand's pale floor would fill the frame unless she looks out past the rail to the park,
+    // and the club's landing is a bare corner unless the stairs show.
+    static readonly Dictionary<string, float> LostFrom = new() { ["Libro"] = 90, ["Libro4"] = 45 };
+
+    /// <summary>
+    /// Just after buying: from the buyer's side of the counter, with what she was served before her and the seller's face above it.
+    /// </summary>
     static Shot Served<T>(string name, Func<AutoPlayer, T, Entity> buy) where T : Conversation => new($"served/{name}", studio =>
     {
+        const float Back = 1.15f, Share = 0.36f;
         var player = Start(studio);
         var seller = player.Scene.The<T>();
         StandBefore(player, seller.Entity);
-        player.AimAt(buy(player, seller));
-        player.Wait(1.5f);
+        var item = buy(player, seller);
+        player.Wait(0.5f);
+        var spot = CurioShots.Middle(item);
+        var face = Face(seller.Entity);
+        // On the line from the seller through what was set down, a step back from it, so the two stand one above the other.
+        var across = (spot - seller.Entity.Position).Flat();
+        var way = across.Length() > 0.3f ? Vector3.Normalize(across) : seller.Entity.Forward.Flat();
+        var stand = (spot + way * Back) with { Y = player.Position.Y };
+        player.master.Teleport(new Pose(stand, Rotations.YawOf(-way)));
+        player.Step(2);
+        player.LookAt(Vector3.Lerp(spot, face, Share));
+        player.Wait(1);
         return player.Scene;
     });
+
+    static Vector3 Face(Entity seller) => seller.Position + Vector3.UnitY * 1.55f;
 
     static AutoPlayer Start(Studio studio) =>
         new Setup { Platform = studio.NewPlatform(), Prepare = game => game.ciudad.AbrirFeria() }.Start();
