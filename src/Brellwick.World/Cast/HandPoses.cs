@@ -26,8 +26,12 @@ public static class HandPoses
     };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
-    static readonly HandPose Burger = new(At(0.13f, -0.12f, 0.4f, -10, 12),
-        Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur") { GripHeight = 0.5f, FitsWidth = true };
+    static readonly HandPose Burger =
+        new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
+        {
+            GripHeight = 0.5f,
+            FitsWidth = true,
+        };
 
     // In her fist.
     static readonly HandPose Handle =
@@ -173,7 +177,7 @@ public static class HandPoses
     static Pose Fitted(float radius, Pose wrist) =>
         Around(radius, wrist) with { Position = Around(radius, wrist).Position - Vector3.UnitX * radius };
 
-    /// <summary>A turn that faces the palm toward <paramref name="palm"/> with the fingers pointing as near <paramref name="fingers"/> as that allows.</summary>
+    /// <summary>A turn that faces the palm toward <paramref name="palm"/>, the fingers as near <paramref name="fingers"/> as it allows.</summary>
     static Quaternion Cupping(Vector3 palm, Vector3 fingers, Side side = Side.Right)
     {
         palm = Vector3.Normalize(palm);
