@@ -177,7 +177,7 @@ public static class HandPoses
     static Pose Fitted(float radius, Pose wrist) =>
         Around(radius, wrist) with { Position = Around(radius, wrist).Position - Vector3.UnitX * radius };
 
-    /// <summary>A turn that faces the palm toward <paramref name="palm"/>, the fingers as near <paramref name="fingers"/> as it allows.</summary>
+    /// <summary>Faces the palm toward <paramref name="palm"/>, the fingers as near <paramref name="fingers"/> as that allows.</summary>
     static Quaternion Cupping(Vector3 palm, Vector3 fingers, Side side = Side.Right)
     {
         palm = Vector3.Normalize(palm);
