@@ -40,9 +40,9 @@ public static class HandPoses
         Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
-    // A football is carried low at her right on her upturned palm, her fingers reaching round its front and her thumb up its side.
+    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
     static readonly HandPose Football =
-        new(At(0.15f, -0.14f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-1, 0.3f, 0.15f), Vector3.UnitZ))),
+        new(At(0.2f, -0.08f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
