@@ -35,9 +35,9 @@ public static class HandPoses
 
     // In her fist.
     static readonly HandPose Handle =
-        new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
+        new(At(0.22f, -0.125f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
     static readonly HandPose Shovel =
-        Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
+        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
