@@ -9,6 +9,7 @@ public static class HandPoses
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
+    const float BunRadius = 0.035f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
 
     // Standing on her open palm.
@@ -24,17 +25,25 @@ public static class HandPoses
         FitsWidth = true,
     };
 
+    // From its right side, the fingers over the bun and the thumb across its near side.
+    static readonly HandPose Burger =
+        new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
+        {
+            GripHeight = 0.5f,
+            FitsWidth = true,
+        };
+
     // In her fist.
     static readonly HandPose Handle =
-        new(At(0.22f, -0.15f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
+        new(At(0.22f, -0.125f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
     static readonly HandPose Shovel =
-        Handle with { Hold = At(0.23f, -0.17f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
+        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
-    // A football is carried low at her right, her hand round its near side, so that the back of it and her fingers across the ball
-    // show below the hints.
+    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
     static readonly HandPose Football =
-        new(At(0.19f, -0.2f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, At(0, -0.03f, 0, 0, 25, 30)), "OneHandPelota")
+        new(At(0.2f, -0.08f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
+            "OneHandPelota")
         {
             GripHeight = 0.5f,
             FitsWidth = true,
@@ -60,13 +69,13 @@ public static class HandPoses
         FitsWidth = true,
     };
 
-    // By its top edges, the fingers hooked over them.
+    // Palms flat on its sides, the thumbs over its top edges.
     static readonly HandPose Box = BetweenHands with
     {
         Hold = At(0, -0.13f, 0.44f, -6),
-        Right = At(-0.022f, 0.006f, 0.03f, -45, 0, 0),
+        Right = new(new(0.013f, -0.035f, -0.04f), Cupping(-Vector3.UnitX, new(0, -0.3f, 1))),
         RightState = "OneHandCaja",
-        Left = At(0.022f, 0.006f, 0.03f, -45, 0, 0),
+        Left = new(new(-0.013f, -0.035f, -0.04f), Cupping(Vector3.UnitX, new(0, -0.3f, 1), Side.Left)),
         LeftState = "TwoHandCaja",
         GripHeight = 1,
     };
@@ -105,7 +114,7 @@ public static class HandPoses
         (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
             RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
-        (SmallOnPalm with { RightState = "OneHandHambur" }, [Tags.Hamburguesa]),
+        (Burger, [Tags.Hamburguesa]),
         (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
         (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
@@ -133,7 +142,7 @@ public static class HandPoses
         Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
-        Grip("OneHandHambur", 0.24f, 0.2f, 0.25f),
+        Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
@@ -152,7 +161,7 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    static Stance Edge => Reaching.Hook(Side.Both, 80, 0.9f);
+    static Stance Edge => Reaching.Curl(Side.Both, 0.15f, 0.12f, 0.5f);
 
     static PoseClip Round(string name, float radius, float thumb) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
@@ -167,6 +176,14 @@ public static class HandPoses
     /// <summary>The same for a thing whose hands stand off by half its width, which is then taken to be a rod of that radius.</summary>
     static Pose Fitted(float radius, Pose wrist) =>
         Around(radius, wrist) with { Position = Around(radius, wrist).Position - Vector3.UnitX * radius };
+
+    /// <summary>Faces the palm toward <paramref name="palm"/>, the fingers as near <paramref name="fingers"/> as that allows.</summary>
+    static Quaternion Cupping(Vector3 palm, Vector3 fingers, Side side = Side.Right)
+    {
+        palm = Vector3.Normalize(palm);
+        fingers = Vector3.Normalize(fingers - Vector3.Dot(fingers, palm) * palm);
+        return Facing(fingers, Vector3.Cross(palm, fingers) * (int)side);
+    }
 
     /// <summary>A turn that points the fingers and the thumb so.</summary>
     static Quaternion Facing(Vector3 fingers, Vector3 thumb)
