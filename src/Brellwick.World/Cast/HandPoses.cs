@@ -9,7 +9,7 @@ public static class HandPoses
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
-    const float BunRadius = 0.035f;
+    const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
 
     // Standing on her open palm.
@@ -106,7 +106,10 @@ public static class HandPoses
 
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
-        (OnPalm, [Tags.Producto, Tags.Roca]),
+        (OnPalm, [Tags.Producto]),
+        // Gripped as a bun is, fingers over its top, so that it is held and not balanced when she strikes with it.
+        (Burger with { Hold = At(0.15f, -0.13f, 0.42f, -10, 12), Right = Fitted(RockRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))) },
+            [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Llave]),
