@@ -39,6 +39,7 @@ public static class Surfaces
     public static readonly Finish Rubber = Fabric.Tinted(0x2A2A2C);
     public static readonly Finish Stripes = Finish.Tiling(128, 1, IndoorPaintings.Stripes);
     public static readonly Finish Cardboard = Finish.Tiling(128, 0.5f, IndoorPaintings.Cardboard);
+    public static readonly Finish Kraft = Finish.Tiling(128, 0.5f, IndoorPaintings.Kraft);
     public static readonly Finish Cork = Finish.Tiling(128, 0.6f, IndoorPaintings.Cork);
 
     public static readonly Finish Steel = Finish.Tiling(128, 1, IndoorPaintings.Steel, sheen: 0.8f) with { Ground = Layers.Metal };

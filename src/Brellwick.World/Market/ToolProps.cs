@@ -14,7 +14,7 @@ public static class ToolProps
         p.Shape(0x982018, 20, 66, 30, 80, 24, 80, 24, 96, 16, 96, 16, 80, 10, 80);
     });
 
-    // Each half of the lid reads from the long side next to it, so the word is the right way up on the shelf and in her hands.
+    // Stamped on the half of the lid nearest her as she carries it, so the word reads the right way up in her hands.
     static readonly Finish LidPrint = Finish.Painted(160, 50, p =>
     {
         p.Fill(0xBC9464);
@@ -99,9 +99,9 @@ public static class ToolProps
 
     public static readonly Prop StockBox = new(s =>
     {
-        s.Carton(BoxPrint, Surfaces.Cardboard, default, new(0.4f, 0.27f, 0.3f));
+        s.Carton(BoxPrint, Surfaces.Kraft, default, new(0.4f, 0.27f, 0.3f));
         s.Box(Surfaces.Gloss.Tinted(0xD8C090), new(0, 0.27f, 0), new(0.402f, 0.002f, 0.05f));
-        foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(default, yaw).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
+        s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
     public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).RubbishBag(0x34363C));

@@ -122,12 +122,18 @@ static class IndoorPaintings
 
     public static void Cardboard(Easel p)
     {
-        p.Fill(0xBC9464);
-        p.Mottle(64, 1, 0.05f, 1);
-        p.Mottle(3, 3, 0.12f);
+        Kraft(p);
         p.Rect(p.Width * 0.44f, 0, p.Width * 0.12f, p.Height, new Colour(0.85f, 0.72f, 0.48f, 0.7f));
         p.Text("FRÁGIL", p.Width * 0.22f, p.Height * 0.7f, 13, new Colour(0.5f, 0.12f, 0.1f, 0.8f), Letters.Block);
         p.Rect(p.Width * 0.66f, p.Height * 0.6f, 28, 18, 0xE4DED0);
+    }
+
+    /// <summary>Plain brown board, for a box that carries its own print.</summary>
+    public static void Kraft(Easel p)
+    {
+        p.Fill(0xBC9464);
+        p.Mottle(64, 1, 0.05f, 1);
+        p.Mottle(3, 3, 0.12f);
     }
 
     /// <summary>Pinboard cork: warm, flecked, and with the holes of old pins.</summary>
