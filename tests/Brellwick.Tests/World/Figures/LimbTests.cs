@@ -57,9 +57,8 @@ public sealed class LimbTests
             ((PoseClip)DuriraStates.Body().Clips.Single(clip => clip.Name == "DanceLost"), Bone.Sides),
         ];
         var faults = new List<string>();
-        foreach (var (clip, sides) in poses)
-        foreach (var look in Builds)
-        foreach (var at in new[] { 0, 0.25f, 0.5f, 0.75f })
+        var cases = from pose in poses from look in Builds from at in new[] { 0, 0.25f, 0.5f, 0.75f } select (pose.Clip, pose.Sides, look, at);
+        foreach (var (clip, sides, look, at) in cases)
         {
             var body = new Posed(look, clip, at);
             foreach (var side in sides)
