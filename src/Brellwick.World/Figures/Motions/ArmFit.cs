@@ -102,7 +102,11 @@ sealed class ArmFit : Component, IPoseModifier
         // The clip's shoulder stood where the middling body's does.
         var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
         var narrower = outward * shoulder;
-        var target = wrist + Offset(wrist, trunk, skeleton, side, thicker, inward: true) - narrower;
+
+        // A hand held across to the side of the hip is placed on the hip, which a broader shoulder does not move.
+        var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
+            * Beside(wrist, trunk, side);
+        var target = wrist + Offset(wrist, trunk, skeleton, side, thicker, inward: true) - narrower * (1 - akimbo);
 
         // The upper arm swings out as far as its most crowded point asks, so that it clears a broader chest and flank.
         var (swing, most) = (Quaternion.Identity, 0f);
@@ -123,8 +127,6 @@ sealed class ArmFit : Component, IPoseModifier
         var (upperTurn, lowerTurn) = (swing * upper.Rotation, aim * swing * lower.Rotation);
 
         // A forearm held across to a hip cannot bring its hand in by itself, so there the whole arm turns at the shoulder for the rest.
-        var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
-            * Beside(wrist, trunk, side);
         if (akimbo > 0)
         {
             var reached = swungElbow + Vector3.Transform(swungWrist - swungElbow, aim);

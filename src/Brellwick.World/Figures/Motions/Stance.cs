@@ -18,6 +18,9 @@ public sealed class Stance
     // How far the thumb's root rolls toward the palm: lying beside the fingers, and crossing over what they hold.
     const float LyingRoll = -12, CrossingRoll = -40;
 
+    // How far in a hand on the hip comes for each degree the back tips away from it, and out for each it turns toward it.
+    const float WaistTip = -0.0005f, WaistTurn = -0.002f;
+
     // A finger's curl that says it follows the others' wrap or hook.
     const float Wrapped = -1;
 
@@ -48,7 +51,10 @@ public sealed class Stance
         With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 0).With(Channel.Seat, side, default);
 
     /// <summary>Puts a wrist where it would be on an upright body, to travel with the pelvis, as a hand on the hip does.</summary>
-    public Stance OnHips(Side side, float x, float y, float z) => Hand(side, x, y, z).With(Channel.Seat, side, Vector3.UnitX);
+    /// <remarks>A back tipped or turned moves the waist under a hand on it, so the hand follows to stay on it.</remarks>
+    public Stance OnHips(Side side, float x, float y, float z) => side == Side.Both
+        ? OnHips(Side.Left, x, y, z).OnHips(Side.Right, x, y, z)
+        : Hand(side, x + (WaistTip * this[Channel.Back].Z + WaistTurn * this[Channel.Back].Y) * (int)side, y, z).With(Channel.Seat, side, Vector3.UnitX);
 
     /// <summary>Puts a wrist at a fixed point, as on a table or the floor.</summary>
     public Stance Plant(Side side, float x, float y, float z) => With(Channel.Hand, side, new(x, y, z)).Blend(side, 0, 1);

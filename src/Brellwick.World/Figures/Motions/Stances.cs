@@ -37,8 +37,9 @@ public static class Stances
         public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.208f, 0.19f).Hand(Left, -0.035f, 1.13f, 0.19f)
             .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Wrist(Right, -5, 16).Curl(Both, 0.35f);
 
+        /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
         public Stance HandOnHip(Side side) =>
-            stance.OnHips(side, 0.272f, 1.05f, -0.005f).Elbow(side, 1, 0, -0.45f).Wrist(side, -55, 12).Curl(side, 0.25f, thumb: 0);
+            stance.OnHips(side, 0.228f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -35).Curl(side, 0.25f, thumb: 0);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);

@@ -37,17 +37,39 @@ public sealed class LimbTests
     }
 
     [Fact]
-    public void Folded_arms_and_hands_on_hips_are_measured_as_touching_not_as_apart()
+    public void Folded_arms_are_measured_as_touching_not_as_apart()
     {
         // The measure must see a contact where there is one, or a pose could pass by holding its arms clear of everything.
         var body = new Posed(Looks.Maria, RestClips.Standing().Single(clip => clip.Name == "IdleFolded"), 0);
         Assert.InRange(body.Between(Side.Left, Side.Right), -Tolerance, 0.02f);
-        // A heavy man in a tucked-in shirt finds his own hips too, not the air beside a slimmer one's.
-        foreach (var look in new[] { Looks.Maria, Looks.Landlord })
+    }
+
+    [Fact]
+    public void A_hand_on_the_hip_rests_on_it_on_every_build()
+    {
+        // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand far off it
+        // (a heavy woman's still stands furthest off, over 4 cm), and is bent back at the wrist so that the fingers lie forward and
+        // down along it instead of hanging straight down.
+        (PoseClip Clip, Side[] Sides)[] poses =
+        [
+            ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHip"), [Side.Right]),
+            ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHips"), Bone.Sides),
+            ((PoseClip)DuriraStates.Body().Clips.Single(clip => clip.Name == "DanceLost"), Bone.Sides),
+        ];
+        var faults = new List<string>();
+        var cases = from pose in poses from look in Builds from at in new[] { 0, 0.25f, 0.5f, 0.75f } select (pose.Clip, pose.Sides, look, at);
+        foreach (var (clip, sides, look, at) in cases)
         {
-            var hips = new Posed(look, RestClips.Standing().Single(clip => clip.Name == "IdleHips"), 0);
-            Assert.InRange(hips.HandInTrunk(Side.Right), -0.03f, Tolerance);
+            var body = new Posed(look, clip, at);
+            foreach (var side in sides)
+            {
+                var (depth, fingers) = (body.HandInTrunk(side), body.Fingers(side));
+                if (depth is < -0.045f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
+                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {depth * 100:0.0} cm in, fingers {fingers:0.00}");
+            }
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static IEnumerable<(string Clip, string What, float Depth, string Where)> Faults(PoseClip clip, Look look)
@@ -85,6 +107,15 @@ public sealed class LimbTests
         readonly (Vector3 At, float Radius)[][] arms = new (Vector3, float)[2][];
         readonly Vector3[][] hands = new Vector3[2][];
         readonly Shape shape;
+        readonly SkeletonPose posed;
+
+        /// <summary>The way a hand's fingers point from its wrist, in the pelvis's frame with x outward on that side.</summary>
+        public Vector3 Fingers(Side side)
+        {
+            var way = Vector3.Transform(posed[Bone.Fingers(side)].Position - posed[Bone.Hand(side)].Position,
+                Quaternion.Conjugate(posed[Bone.Hips].Rotation));
+            return Vector3.Normalize(way with { X = way.X * (int)side });
+        }
 
         public Posed(Look look, PoseClip clip, float at)
         {
@@ -94,6 +125,7 @@ public sealed class LimbTests
             figure.Animator.Play(clip.Name, at);
             var matrices = new Matrix4x4[Bone.Count];
             figure.Rig.WriteSkinMatrices(matrices);
+            posed = figure.Rig.Pose;
             lock (Shapes)
             {
                 if (!Shapes.TryGetValue(look, out shape!)) Shapes[look] = shape = new(figure.View.Model.Parts[0].Mesh, figure.Rig.Skeleton);
