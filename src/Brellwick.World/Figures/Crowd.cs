@@ -41,8 +41,10 @@ public static class Crowd
     public static Look Person(string name, Sex? sex = null, Age? age = null, Role role = Role.Street) =>
         Person(Dice.SeedOf(name), sex, age, role);
 
+    // A heavy body's own hips and forearms are further than a hand or arm laid on them reaches, so they hang loose instead.
     static Manner Habit(Dice dice, bool male, float weight) =>
-        dice.Pick(Manner.Loose, Manner.Loose, weight < 0.25f ? Manner.Folded : Manner.Loose, male ? Manner.Loose : Manner.HandOnHip);
+        dice.Pick(Manner.Loose, Manner.Loose, weight < 0.25f ? Manner.Folded : Manner.Loose,
+            male || weight >= 0.25f ? Manner.Loose : Manner.HandOnHip);
 
     static Haircut Cut(Dice dice, bool male, int years, float dark, Headwear hat)
     {

@@ -13,7 +13,7 @@ public static class Residents
         Woman(28, Young, Roads.AtTheKerb, "Texting").Talks2().Holding(Belongings.Phone),
         Man(29, Old, new(-16.7f, 0, -22.6f), "Sit").Talks3().Among(Keepsakes.Newspaper),
         Man(30, Young, new(22.5f, 0, -6.55f), "Texting").Talks2().Holding(Belongings.Phone),
-        Woman(31, Middle, new(-57, 0, -6.55f, 10), "IdleHip").Talks2().Faced(face => face with { Smile = 1, Worry = 0 }),
+        Woman(31, Middle, new(-57, 0, -6.55f, 10), "IdleBehind").Talks2().Faced(face => face with { Smile = 1, Worry = 0 }),
         Man(34, Middle, new(-74, 0, 6.5f, 180), "Texting", Role.Office).Talks2().Holding(Belongings.Phone),
         Woman(35, Middle, new(8.4f, 0, -6.55f, 340)).Talks2().Styled(look => look with { Years = 56, Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),
@@ -68,7 +68,7 @@ public static class Residents
         Woman(53, Young, Club.Guests[1], "DanceSway", Role.Club).Talks2().Faced(face => face with { Flush = 1, Smile = 1, Grin = 0.7f }),
         Man(54, Young, Club.Guests[2], "Idle1", Role.Club).Talks2().Styled(look => look with { Haircut = Haircut.Slicked }),
         Man(55, Middle, Club.Seats[2], "SitPhone").Talks2().Holding(Belongings.Phone),
-        Woman(58, Young, Club.InLobby, "IdleHip", Role.Club).Talks2(),
+        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2(),
         Man(98, Middle, Club.Guard, "IdleFolded", Role.Guard).Talks2().Styled(look => look with { Years = 36, Muscle = 1, Height = 1.93f }),
     ];
 
@@ -162,7 +162,7 @@ public static class Residents
         Woman(97, Old, new(12.6f, 0, 55.5f), "IdleShy").Talks2(),
         Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),
-        Man(101, Young, new(-83, 0, -6.55f, 10), "IdleHips").Talks2().Styled(look => look with { Grime = 0.35f }),
+        Man(101, Young, new(-83, 0, -6.55f, 10), "IdleBehind").Talks2().Styled(look => look with { Grime = 0.35f }),
     ];
 
     public static IReadOnlyList<Party> All { get; } =

@@ -65,7 +65,7 @@ static class ErrandWiring
 
         var bin = root.Target("Papelera", Park.BottleBin, new(0.5f, 1.2f, 0.5f));
         bin.Add(new BotarBotellasScript { Botellas = bottles, sonido = bin.Add(new SoundSource { Clip = Sfx.BottleIntoBin }) });
-        return Figure.Stand(root, "Mision1", Park.Tidier, Traders.Tidier, "IdleHips")
+        return Figure.Stand(root, "Mision1", Park.Tidier, Traders.Tidier, "IdleBehind")
             .Talks(new RecogerBotellasDial { HEXColor = "#a8e0a0", Botellas = bottles });
     }
 

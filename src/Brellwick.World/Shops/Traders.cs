@@ -56,7 +56,7 @@ static class Traders
     {
         Seed = 706,
         Weight = 0.8f,
-        Manner = Manner.HandOnHip,
+        Manner = Manner.HandsBehind,
         Face = new() { Smile = 1, Cheeks = 0.9f, Lips = 0.5f, NoseWidth = 0.5f, Earrings = 0xE0B450 },
     };
 
