@@ -16,6 +16,9 @@ public sealed class Figure : Component
     public required Entity Frente { get; init; }
 
     /// <summary>High on the breastbone, so that a view aimed here frames the face and the hands.</summary>
+    /// <summary>Whether the eyes are shut in a blink just now, for a picture that should not catch one.</summary>
+    public bool IsBlinking => Entity.TryGet<LivingFace>() is { IsBlinking: true };
+
     public Entity Chest => field ??= Attach("Chest", Bone.Chest, new(0, 0.2f, 0.03f));
 
     /// <summary>The middle of the head, level with the eyes.</summary>

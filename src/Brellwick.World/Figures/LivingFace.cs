@@ -9,6 +9,9 @@ sealed class LivingFace : Component, IPoseModifier
 
     public bool EyesShut { get; init; }
 
+    /// <summary>Whether the lids are half way or more through a blink just now.</summary>
+    public bool IsBlinking => !EyesShut && Blink(Scene.Time.Now + (uint)Seed % 997 * 0.37) > 0.5f;
+
     public void Modify(SkeletonPose pose)
     {
         var (bones, now) = (pose.Bones, Scene.Time.Now + (uint)Seed % 997 * 0.37);

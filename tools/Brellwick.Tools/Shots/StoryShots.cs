@@ -38,6 +38,8 @@ sealed class StoryShots : IShotList
         // A question waits for its answer, so there is time to let a passer-by go on.
         if (answers.InteraccionActiva && player.Scene.Graphics.Camera is { } camera)
             Studio.WaitForClearView(player.Scene, camera.Entity.Position, speaker.Position, [speaker.Position]);
+        // A close view caught mid-blink reads as someone asleep on her feet.
+        player.WaitUntil(() => speaker.TryGet<Figure>() is not { IsBlinking: true });
         return player.Scene;
     });
 
