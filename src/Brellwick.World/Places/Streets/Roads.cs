@@ -19,7 +19,7 @@ public sealed class Roads : Place
     public static readonly Pose[] ParkingSpaces =
     [
         new(-66, -0.06f, -3.7f, 90), new(-28, -0.06f, -3.7f, 90), new(29, -0.06f, -3.7f, 90), new(66, -0.06f, -3.7f, 90),
-        new(-77, -0.06f, 3.7f, 270), new(76.6f, -0.06f, 3.7f, 270), new(-3.7f, -0.06f, 22, 180), new(-3.7f, -0.06f, 42, 180),
+        new(-77, -0.06f, 3.7f, 270), new(79, -0.06f, 3.7f, 270), new(-3.7f, -0.06f, 22, 180), new(-3.7f, -0.06f, 42, 180),
         new(-46, -0.06f, 58.3f, 90), new(50, -0.06f, 58.3f, 90), new(24, -0.06f, 65.7f, 270),
     ];
 
