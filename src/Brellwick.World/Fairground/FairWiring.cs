@@ -76,7 +76,7 @@ static class FairWiring
     static void AddCountdown(Entity screens, FeriaMinijuegosScript feria)
     {
         var label = screens.AddCanvas("Countdown", ScreenOrder.Hud)
-            .AddText(Box.At(Anchor.Centre, 0, -130, 600, 200), () => feria.TextoNumeros, 130);
+            .AddText(Box.At(Anchor.Centre, 0, -255, 600, 200), () => feria.TextoNumeros, 130);
         label.Bold = true;
         var motion = new Motion(label).With("Count", 1, t =>
             (label.Scale, label.Alpha) = (float.Lerp(0.5f, 1, Easing.Overshoot(Maths.Share(0, 0.25f, t))), 1 - Maths.Share(0.75f, 1, t)));

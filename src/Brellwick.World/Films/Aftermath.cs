@@ -8,7 +8,8 @@ public static class Aftermath
 {
     static readonly StateGraph Postures = new(
         Posing.Still("Cuffed", Stand.HandsBehind().Back(9).Head(10).Face(0, -1, 0.25f)),
-        Posing.Still("Escorting", Stand.Hand(Right, 0.36f, 1.2f, 0.2f).Curl(Right, 0.6f).Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
+        // His right hand on the prisoner's upper arm, the prisoner standing a step to his right and ahead.
+        Posing.Still("Escorting", Stand.Hand(Right, 0.34f, 1.2f, 0.44f).Wrist(Right, 0, 0, 10).Curl(Right, 0.6f).Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
             AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
@@ -78,8 +79,9 @@ public static class Aftermath
     static readonly Still ManagerArrested = new(nameof(ManagerArrested), ShopFront, new(0.7f, 1.25f, 2), new(0, 1.7f, 0), set =>
     {
         set.Person(Looks.Manager with { Face = Looks.Kidnapper.Face with { Smile = -0.8f, Smirk = 0 } }, 0, 0, 0, "Cuffed");
-        set.Person(Looks.Policeman(0), -0.62f, -0.3f, 5, "Escorting");
-        set.Person(Looks.Policeman(3), 0.65f, -0.45f, -10, "IdleHips");
+        // A clear step either side of him, so his elbows meet neither officer.
+        set.Person(Looks.Policeman(0), -0.78f, -0.3f, 22, "Escorting");
+        set.Person(Looks.Policeman(3), 0.82f, -0.4f, -12, "IdleBehind");
     }, FieldOfView: 44);
 
     static readonly Still EmptyOffice = new(nameof(EmptyOffice), Map.Supermarket.At(14.8f, 17.6f), new(-1.2f, 1.75f, -2.1f),

@@ -124,7 +124,7 @@ public static class Residents
 
     static readonly Party[] Parkgoers =
     [
-        new(Man(77, Old, Park.ChessSeats[0], "SitChat").Talks2(), Man(209, Old, Park.ChessSeats[1], "SitTable")),
+        new(Man(77, Old, Park.ChessSeats[0], "SitTable").Talks2(), Man(209, Old, Park.ChessSeats[1], "SitTable")),
         Man(78, Old, Park.Benches[0], "Sit").Talks2().Faced(face => face with { Smile = 1 }),
         Woman(79, Young, Park.Benches[3], "Sit").Talks2().Among(Keepsakes.Textbooks)
             .Dressed(clothes => clothes with { Bottom = Bottom.Jeans, BottomColour = 0x3C5478 }),

@@ -70,7 +70,8 @@ public static class StreetEvents
             Mourner(Woman(301, Old, Vigil.Offset(-1.3f, 0, 1.7f))),
             Mourner(Man(303, Middle, Vigil.Offset(-2.1f, 0, 1.1f))),
             Mourner(Woman(305, Young, Vigil.Offset(2, 0, 1.3f))),
-            Woman(312, Middle, Vigil.Offset(-0.5f, 0, 0.95f).Turned(170), "Crouch"));
+            // Crouched just in front of the candles, not among them.
+            Woman(312, Middle, Vigil.Offset(-0.3f, 0, 1.35f).Turned(170), "Crouch"));
         scene.Add(new Flicker());
         return scene;
 

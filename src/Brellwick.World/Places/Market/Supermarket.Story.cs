@@ -21,5 +21,5 @@ public sealed partial class Supermarket
 
     /// <summary>Along the front, from the corner; each out of the others' way.</summary>
     public static readonly Pose OnTheCorner = Lot.At(-0.8f, -0.6f, 225), BesideTheEntrance = Lot.At(3.6f, -0.5f, 190),
-        ByTheWindow = Lot.At(10.4f, -0.5f, 180), LookingIn = Lot.At(13, -1.1f, 310);
+        ByTheWindow = Lot.At(10.4f, -0.68f, 180), LookingIn = Lot.At(13, -1.1f, 310);
 }

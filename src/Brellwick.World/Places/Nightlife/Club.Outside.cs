@@ -16,7 +16,8 @@ public sealed partial class Club
         s.Box(Surfaces.Fabric.Tinted(0xB01848), new(11, 0, 1.2f), new(1.9f, 0.012f, 2.4f));
         s.At(7.4f, 1.1f).RopeBarrier(4.2f);
         foreach (var x in new[] { 1.3f, 18.6f }) s.At(x, 1.5f).PottedPlant(1.7f);
-        s.At(3.2f, 1.2f, 150).Motorbike(0xB02070);
+        // Nose to the wall between the doorman and the man who waits outside, away from the queue.
+        s.At(14.8f, 1.55f, 195).Motorbike(0xB02070);
         s.At(14.6f, 0.9f).Mark(Decals.Puddle, default, 2.6f, 1.6f);
         s.At(7, 1.7f).Mark(Decals.Litter, default, 1.6f, 1.2f);
     }

@@ -35,7 +35,7 @@ public sealed class Motel : Place
         s.Box(Wine, new(83.4f, 2.6f, -10.5f), new(3.6f, 0.2f, 3.4f));
         s.At(82.19f, -10.5f, 270).Picture(FacadePictures.LitWindows[5], new(0, 1.5f, 0), 1.4f, 1);
         Wing(s.At(90, WingFront, 180), 25.7f);
-        s.At(68, -14.6f, 188).ParkedCar(CarShape.Saloon, Cars.Paints[1]);
+        s.At(68, -14.1f, 188).ParkedCar(CarShape.Saloon, Cars.Paints[1]);
         foreach (var (x, z) in new[] { (65.8f, -10.5f), (87.5f, -9f), (88f, -15f) }) s.At(x, z).Palm(8 + x % 2);
         foreach (var x in new[] { 66.5f, 69.4f, 85 }) s.At(x, -7.45f).Creeper(2.9f);
         foreach (var x in new[] { 72.4f, 76.6f, 85 }) s.At(x, WingFront + 0.5f).PottedPlant(1.3f);
