@@ -39,6 +39,10 @@ public sealed class Easel : IDisposable
             PaintOn(canvas, new(0, 0, PowerOfTwo(width), PowerOfTwo(height)), width, height, draw, seed))
         { Repeats = repeats };
 
+    /// <summary>A texture kept at the size it is painted, for one sized to spare memory rather than to draw fast.</summary>
+    public static Texture Exact(int width, int height, Action<Easel> draw, int seed = 0) =>
+        new(width, height, canvas => PaintOn(canvas, new(0, 0, width, height), width, height, draw, seed)) { Repeats = false };
+
     /// <summary>Paints a smaller picture by itself and lays it on this one.</summary>
     public void Inset(float x, float y, int width, int height, Action<Easel> draw, int seed = 0) =>
         PaintOn(Canvas, SKRect.Create(x, y, width, height), width, height, draw, seed);

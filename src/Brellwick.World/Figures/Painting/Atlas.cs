@@ -26,7 +26,7 @@ static class Atlas
     {
         var look = build.Look;
         var (width, height) = look.IsExtra ? (344, 384) : (Width, Height);
-        return Easel.Texture(width, height, easel =>
+        void Lay(Easel easel)
         {
             var (head, top, limbs) = (new HeadShape(look), new TopPainter(build), new LimbPainter(build));
             easel.Canvas.Scale((float)width / Width, (float)height / Height);
@@ -41,6 +41,9 @@ static class Atlas
             Hand.Paint(easel, limbs.Hand);
             Shoe.Paint(easel, limbs.Shoe);
             Blank.Paint(easel, p => p.Fill(Colour.White));
-        }, seed: look.Seed);
+        }
+
+        // Passers-by are many, and stretched to powers of two they would take twice the memory for no more detail.
+        return look.IsExtra ? Easel.Exact(width, height, Lay, look.Seed) : Easel.Texture(width, height, Lay, seed: look.Seed);
     }
 }
