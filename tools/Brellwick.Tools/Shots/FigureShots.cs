@@ -68,13 +68,19 @@ sealed class FigureShots : IShotList
         foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.82f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
     }, new(0, 1.45f, 8.4f), new(0, 0.92f, 0), fieldOfView: 29);
 
-    // Lying and flailing poses reach well past a standing body, so they get fewer frames further apart.
+    // Lying, flailing and dancing poses reach well past a standing body, so they get fewer frames further apart.
     static readonly Dictionary<string, (int Frames, float Apart)> Wide = new()
     {
         ["Lie"] = (4, 1.9f),
         ["Dead"] = (4, 1.9f),
         ["Tirado"] = (4, 1.9f),
         ["Caida"] = (5, 1.3f),
+        ["LieBack"] = (4, 1.9f),
+        ["LieDying"] = (4, 1.9f),
+        ["LevantarseAturdido"] = (5, 1.5f),
+        ["Zumba"] = (6, 1.3f),
+        ["Dance2"] = (6, 1.3f),
+        ["Dance3"] = (6, 1.3f),
     };
 
     static IEnumerable<Shot> Strips(string group, Look look, IEnumerable<Clip> clips) =>
