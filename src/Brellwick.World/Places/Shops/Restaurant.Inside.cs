@@ -41,7 +41,8 @@ public sealed partial class Restaurant
         Lay(s.TableBefore(WindowSeats[0]), Dishes.Sushi, Dishes.Pho);
         Lay(s.TableBefore(CornerSeats[0]));
         Lay(s.TableBefore(back[0]));
-        Lay(s.TableBefore(ParksChair), Dishes.Kimchi);
+        // His bowl stands across from him, where it is out of the way of his hands on the table.
+        Lay(s.TableBefore(ParksChair), null, Dishes.Kimchi);
 
         var round = s.At(6.7f, 4.6f);
         round.Lathe(Tablecloth, default, 14, 0.8f, 0.4f, 0.76f, ShopFurniture.TableHeight, 0, ShopFurniture.TableHeight);
@@ -60,7 +61,7 @@ public sealed partial class Restaurant
     }
 
     /// <summary>A table for two, with a dish for each side that has ordered.</summary>
-    static void Lay(Sketch top, params Action<Sketch>[] dishes)
+    static void Lay(Sketch top, params Action<Sketch>?[] dishes)
     {
         top.Up(-ShopFurniture.TableHeight).DiningTable(Tablecloth);
         top.At(0, 0, 45).Box(Runner, default, new(0.56f, 0.003f, 0.56f));
