@@ -10,11 +10,14 @@ sealed class LivingFace : Component, IPoseModifier
     public bool EyesShut { get; init; }
 
     /// <summary>Whether the lids are half way or more through a blink just now.</summary>
-    public bool IsBlinking => !EyesShut && Blink(Scene.Time.Now + (uint)Seed % 997 * 0.37) > 0.5f;
+    public bool IsBlinking => !EyesShut && Blink(Now) > 0.5f;
+
+    // Each face keeps its own time, so that a crowd does not blink as one.
+    double Now => Scene.Time.Now + (uint)Seed % 997 * 0.37;
 
     public void Modify(SkeletonPose pose)
     {
-        var (bones, now) = (pose.Bones, Scene.Time.Now + (uint)Seed % 997 * 0.37);
+        var (bones, now) = (pose.Bones, Now);
         var shut = Vector3.Lerp(bones[Bone.Lids].Offset, HeadShape.LidTravel, EyesShut ? 1 : Blink(now));
         bones[Bone.Lids] = bones[Bone.Lids] with { Offset = shut };
 
