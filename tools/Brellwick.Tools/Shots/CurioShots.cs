@@ -18,8 +18,14 @@ sealed class CurioShots : IShotList
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking down the court to a goal and the cage.
         Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.1f, below: 16),
-        // The change in the bus shelter, low under the crosshair from a long step off, with the bench and the advert panel behind.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f, below: 20),
+        // The change in the bus shelter as she stands over it to take it, the crosshair on it, with the bench and the panel's foot.
+        new("curiosities/money", studio =>
+        {
+            var player = new Setup { Platform = studio.NewPlatform() }.Start();
+            var spot = Middle(Curio(player.Scene, "Money1"));
+            StandOver(player, spot, spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(170)) * 1.2f);
+            return player.Scene;
+        }),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
@@ -60,6 +66,15 @@ sealed class CurioShots : IShotList
             ComeUpon(player, spot, stand with { Y = floor }, below);
             return player.Scene;
         });
+
+    /// <summary>As she takes a thing up from the ground: a spot on the floor a step from it, the crosshair on it and its prompt showing.</summary>
+    public static void StandOver(AutoPlayer player, Vector3 thing, Vector3 stand)
+    {
+        player.master.Teleport(new Pose(stand with { Y = thing.Y }, Rotations.YawOf(thing - stand)));
+        player.Step(2);
+        player.LookAt(thing);
+        player.Wait(1);
+    }
 
     /// <summary>
     /// Stands her at a spot and has her look toward a thing, so that it lies some degrees below the crosshair: as she sees it on
