@@ -78,10 +78,7 @@ static class ErrandWiring
         }
     }
 
-    /// <summary>
-    /// A soft dark patch on the ground under something lying there, that goes with its glint while it is carried, so that it does not
-    /// follow her about.
-    /// </summary>
+    /// <summary>A soft dark patch on the ground under something lying where it was left, hidden with its glint.</summary>
     static void Shade(ObjetoScript item, float height, Vector2 size)
     {
         var shine = item.Entity.Find("Shine");
@@ -89,6 +86,29 @@ static class ErrandWiring
         shade.Position = shine.Position - Vector3.UnitY * height;
         shade.Rotation = Rotations.Yaw(Turn(item.Entity.Position));
         shade.Add(new BlobShadow { Size = size, Strength = 0.7f });
+        item.Entity.Add(new LaidShade { Shade = shade, Laid = item.Entity.Position });
+    }
+
+    /// <summary>
+    /// The shade is drawn for the way the thing was laid; once it has been taken up it may lie any way up, so the shade goes for good,
+    /// also in a game saved after that.
+    /// </summary>
+    sealed class LaidShade : Component, ICarried, IRestored
+    {
+        const float Moved = 0.01f;
+
+        public required Entity Shade { get; init; }
+        public required Vector3 Laid { get; init; }
+
+        public void Carried(bool carried)
+        {
+            if (carried) Shade.Active = false;
+        }
+
+        public void Restored()
+        {
+            if (Vector3.Distance(Entity.Position, Laid) > Moved) Shade.Active = false;
+        }
     }
 
     static RecogerBotellasDial Litter(Entity root)
