@@ -15,7 +15,7 @@ static class ErrandWiring
         ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(1.1f, 0, -1.2f)),
         ("DO TEMPO", 0x284C98, Alleys.FactoryAlleyEnd.Offset(0.4f, 0, 1.5f)),
         ("DO VAZIO", 0x2C7848, Alleys.PoliceAlley.Offset(-2.5f, 0, 0)), ("DA CULPA", 0x703888, Club.Landing.Offset(0.3f, 0, -0.5f)),
-        ("DA AMIZADE", 0x22222C, SportsCourt.Goals[1].Offset(0.6f, 0, 0.3f)),
+        ("DA AMIZADE", 0xC05C18, SportsCourt.Goals[1].Offset(0.6f, 0, 0.3f)),
     ];
 
     static readonly Finish[] Covers = Finish.Sheet(LostBooks.Length, 1, 96, 128, (p, i) =>
