@@ -26,10 +26,22 @@ static class CurioProps
         new(s =>
         {
             Folded(s, MoneyProps.Notes[4]);
-            for (var i = 0; i < 3; i++)
-                s.Cylinder(Surfaces.Steel.Tinted(i == 1 ? 0xE8E8E8u : 0xE8C060u), new(0.07f + i * 0.03f, 0, 0.05f - i % 2 * 0.03f), 0.013f, 0.002f);
+            s.Up(-0.004f).GroundShadow(0.17f, 0.09f, 0.02f);
+            // Coins of a real size, a little apart, lit from within, so that they shine gold and silver in the shade rather than show
+            // as dark spots; the darker middle is the stamped face. They lie clear of the note's shade, which would dim them.
+            for (var i = 0; i < 4; i++)
+            {
+                var (coin, silver) = (s.At(0.098f + i * 0.021f, 0.035f - i % 2 * 0.03f), i == 1);
+                Colour metal = silver ? 0xF0F0F0u : 0xF0C860u;
+                coin.Cylinder(Surfaces.Gloss.Tinted(metal).Glowing(0.6f), default, 0.0135f, 0.0025f, 14);
+                coin.Cylinder(Surfaces.Gloss.Tinted(metal * 0.8f).Glowing(0.5f), new(0, 0.0025f, 0), 0.0095f, 0.0004f, 14);
+            }
         }),
-        .. MoneyProps.Notes.Take(3).Select(note => new Prop(s => Folded(s, note))),
+        .. MoneyProps.Notes.Take(3).Select(note => new Prop(s =>
+        {
+            Folded(s, note);
+            s.Up(-0.004f).GroundShadow(0.17f, 0.09f, 0.02f);
+        })),
     ];
 
     public static readonly Prop Pills = new(s => Board(s, CurioPictures.Pills, 0.25f, Surfaces.Metal));

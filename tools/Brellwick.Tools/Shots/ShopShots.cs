@@ -63,12 +63,12 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book low under her crosshair as she comes upon it, a long step off, from the side with the most room to stand: near
-    /// enough that the book is what the picture is of, with the place it lies in behind it.
+    /// A lost book as she stands over it to take it up, the crosshair on it and the prompt under it, from the side with the most room
+    /// to stand, with the floor it lies on round it.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.4f, Below = 19, Aside = 0.4f, Beyond = 12;
+        const float Away = 1.5f, Aside = 0.4f, Beyond = 12;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
@@ -83,7 +83,7 @@ sealed class ShopShots : IShotList
             var crowded = Enumerable.Range(0, 8).Any(i => Room(stand, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 45)), Aside) < Aside);
             return (crowded ? 0 : near) + Room(spot + Vector3.UnitY * 1.5f, -way, Beyond) / Beyond;
         });
-        CurioShots.ComeUpon(player, spot, (spot + way * Away) with { Y = spot.Y }, Below);
+        CurioShots.StandOver(player, spot, spot + way * Away);
         return player.Scene;
 
         float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;

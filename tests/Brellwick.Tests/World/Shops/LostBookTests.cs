@@ -1,0 +1,33 @@
+namespace Brellwick.Tests.World.Shops;
+
+public sealed class LostBookTests
+{
+    [Fact]
+    public void A_book_keeps_the_shade_it_was_laid_on_only_until_it_is_taken_up_also_across_a_load()
+    {
+        var setup = new Setup { Platform = Platform.InMemory() };
+        var before = setup.Start();
+        var books = Books(before);
+        Assert.All(books, book => Assert.True(Shade(book).ActiveInScene));
+
+        before.Equip(books[0]);
+        Assert.False(Shade(books[0]).Active);
+        before.Drop();
+        before.Wait(2);
+        Assert.True(books[0].Find("Shine").ActiveInScene);
+        Assert.False(Shade(books[0]).ActiveInScene);
+
+        // No story day has this number, so the load sets nothing else going.
+        before.game.rera.Dia = -1;
+        before.game.save.GuardarPartida();
+        var player = setup.Start();
+        player.game.save.CargarPartida(Atenuar: false);
+        player.WaitUntilFree();
+        Assert.Equal([false, true, true, true, true], Books(player).Select(book => Shade(book).ActiveInScene));
+    }
+
+    static Entity[] Books(AutoPlayer player) =>
+        [.. player.Scene.All<ObjetoScript>().Where(item => item.NewTag == Tags.Libro).Select(item => item.Entity).OrderBy(book => book.Name)];
+
+    static Entity Shade(Entity book) => book.Find("Shade");
+}
