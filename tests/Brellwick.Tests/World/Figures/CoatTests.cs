@@ -122,7 +122,7 @@ public sealed class CoatTests
 
     static Mesh Body(Look look) => Figure.Add(new Scene(Platform.InMemory()).Create("Body", new Pose(0, 0, 0)), look).View.Model.Parts[0].Mesh;
 
-    static Vector3 Skinned((Vector3 At, SkinWeight Weight) corner, Matrix4x4[] bones)
+    internal static Vector3 Skinned((Vector3 At, SkinWeight Weight) corner, Matrix4x4[] bones)
     {
         var (at, (first, second, third, shares)) = corner;
         return shares.X * Vector3.Transform(at, bones[first]) + shares.Y * Vector3.Transform(at, bones[second])
@@ -136,7 +136,7 @@ public sealed class CoatTests
         return Vector3.Distance(point, from + t * along);
     }
 
-    static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
+    internal static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
     {
         var along = to - from;
         for (var i = 0; i < triangles.Length; i += 3)
