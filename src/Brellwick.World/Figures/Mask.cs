@@ -28,7 +28,7 @@ public static class Mask
         // the face rather than a board held before it.
         const int rows = 9, columns = 14;
         var (mesh, head) = (new BodyMesh(near: true), new HeadShape(Looks.Kidnapper));
-        mesh.Sheet(rows + 1, columns + 3, (row, index) =>
+        (Vector3 At, bool Edge) Corner(int row, int index)
         {
             var column = Math.Clamp(index - 1, 0, columns);
             var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
@@ -38,21 +38,44 @@ public static class Mask
             var ridge = column * 2 == columns ? 0.006f + 0.012f * Profile.Bump(y, -0.035f, 0.04f) : 0;
             var at = new Vector3(round.X * width, y, 0.005f + round.Y * depth + ridge);
 
-            // Away from the nose the plate is bent in to lie on the cheeks and temples, or it would stand off the face like a visor.
-            var skin = (head.Place(head.Surface(y / HeadShape.Metres, Profile.Rounded(bearing, HeadShape.Squareness))) - HeadShape.Centre)
-                / new Vector3(Worn, 1, Worn);
+            // Away from the nose the plate is bent in to lie on the cheeks, the jaw and the temples, and above the brows on the forehead
+            // under the hat's band, or it would stand off the face like a visor. Below the jaw its sides follow the jaw's underside.
+            var jaw = head.Surface(MathF.Max(y, -0.12f) / HeadShape.Metres, Profile.Rounded(bearing, HeadShape.Squareness));
+            var skin = ((head.Place(jaw) - HeadShape.Centre) / new Vector3(Worn, 1, Worn)) with { Y = y };
             var outward = (skin with { Y = 0 }).Direction();
             var edge = index == 0 || index == columns + 2;
-            var onCheek = skin + outward * (edge ? 0.0015f : 0.005f);
-            var bent = Maths.Smooth(Maths.Share(18, 72, MathF.Abs(bearing))) * Maths.Share(-0.13f, -0.09f, y);
+            // Where hair shows in front of the ear, between the hairline and the beanie's band, it lies over it, or the hair shows
+            // through its edge; under the band it keeps close, or the band would not cover it.
+            var (hairline, band) = (Height(head.Hairline(bearing)), Height(HatMesh.BeanieEdge(bearing)));
+            var hair = Maths.Share(hairline - 0.004f, hairline + 0.004f, y) * Maths.Share(band + 0.012f, band + 0.004f, y)
+                * Maths.Share(50, 70, MathF.Abs(bearing));
+            // Where the band's lower edge crosses it, it keeps closer still, so that the edge meets it in a clean line.
+            var close = Maths.Share(band - 0.012f, band - 0.002f, y);
+            var keep = float.Lerp(0.004f, 0.002f, close);
+            var onCheek = skin + outward * ((edge ? 0.0015f : float.Lerp(0.005f, 0.0025f, close)) + 0.0075f * hair);
+            var bent = MathF.Max(Maths.Smooth(Maths.Share(18, 72, MathF.Abs(bearing))), Maths.Smooth(Maths.Share(0.025f, 0.07f, y)));
             at = edge ? onCheek : Vector3.Lerp(at, onCheek, bent);
 
             // Nowhere may it sink into the face it covers.
-            var clearance = Vector3.Dot(at - skin, outward) - 0.004f;
+            var clearance = Vector3.Dot(at - skin, outward) - keep;
             if (!edge && clearance < 0) at -= outward * clearance;
-            return new(at, new(0.5f + at.X * 5, 0.36f - y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.45f : 1) };
+            return (at, edge);
+        }
+
+        // The paint is laid on along the metal, not straight on from the front, or the rivets on the cheeks would stretch into slits.
+        mesh.Sheet(rows + 1, columns + 3, (row, index) =>
+        {
+            var (at, edge) = Corner(row, index);
+            var (middle, along) = ((columns + 2) / 2, 0f);
+            for (var i = middle; i != index; i += Math.Sign(index - middle))
+                along += Vector3.Distance(Corner(row, i).At, Corner(row, i + Math.Sign(index - middle)).At);
+            // Past the last rivets, where the plain metal wraps round to the ears, it is drawn out to reach the edge.
+            var u = 0.5f + MathF.CopySign(MathF.Min(along < 0.07f ? along * 5 : 0.35f + (along - 0.07f) * 1.6f, 0.495f), index - middle);
+            return new(at, new(u, 0.36f - at.Y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.45f : 1) };
         });
         var skinned = mesh.Build(scale: 1);
+
+        float Height(float elevation) => head.Scalp(0, elevation, 0).Y * HeadShape.Metres;
         return new(skinned.Vertices, skinned.Indices);
     }
 

@@ -17,7 +17,8 @@ sealed class LimbPainter(Physique build)
         p.Fill(outfit.Gloves ?? look.Skin);
         p.Glow(225, 1100, 45, 40, shadow.WithAlpha(0.35f));
         p.Smudge(shadow.WithAlpha(0.3f), 7, 40, 1100, 75, 1096, 110, 1100);
-        p.Shade(cuff, cuff - 35, shadow.WithAlpha(0.6f));
+        // Under a glove's long cuff the sleeve shades leather, not skin.
+        p.Shade(cuff, cuff - 35, (outfit.Gloves is { } cuffed ? cuffed * 0.5f : shadow).WithAlpha(0.6f));
         p.Within([-20, cuff - 2, 320, cuff - 2, 320, 2100, -20, 2100], () =>
         {
             if (outfit.HasCoat) Cloth.Weave(p, outfit.OverColour);
@@ -112,25 +113,17 @@ sealed class LimbPainter(Physique build)
         p.Fill(leather);
         foreach (var palm in (int[])[0, 100]) p.Glow(palm, 100, 34, 120, Colour.Lerp(leather, 0x4A3A32, 0.5f).WithAlpha(0.6f));
 
-        // Each segment of a finger is a little barrel, lit down its middle and dark where it bends.
-        foreach (var (from, to) in ((float, float)[])[(3, 25), (31, 61), (68, 124)])
-        {
-            p.Smudge(sheen.WithAlpha(0.55f), 9, 50, from + 2, 51, (from + to) / 2, 50, to - 2);
-            p.Flick(Colour.Lerp(sheen, 0xFFFFFF, 0.3f).WithAlpha(0.5f), 2.4f, 48, from + 4, 49, (from + to) / 2, 48, to - 4);
-        }
-
+        // The finger is lit softly down its back, and only a little more over each joint; strong bands of light, one to a segment,
+        // make a gloved hand read as jointed plates.
+        p.Smudge(sheen.WithAlpha(0.3f), 12, 50, 5, 51, 64, 50, 124);
         foreach (var y in (float[])[28, 64.5f])
         {
-            p.Smudge(Dark(0.5f), 3, 26, y, 50, y + 1.5f, 74, y);
-            p.Flick(sheen.WithAlpha(0.35f), 1.5f, 30, y + 3.5f, 50, y + 5, 70, y + 3.5f);
+            p.Glow(50, y + 4, 12, 4, sheen.WithAlpha(0.18f));
+            p.Smudge(Dark(0.22f), 2.5f, 32, y, 50, y + 1.5f, 68, y);
         }
 
         // Where the fingers meet the palm, and round each tip, the leather is sewn.
-        foreach (var x in (float[])[24, 76])
-        {
-            p.Line(seam, 2.2f, x, 4, x, 128);
-            p.Line(sheen.WithAlpha(0.3f), 1, x + 1.6f, 4, x + 1.6f, 128);
-        }
+        foreach (var x in (float[])[24, 76]) p.Line(seam.WithAlpha(0.45f), 1.6f, x, 4, x, 128);
 
         p.Curve(seam, 1.8f, 24, 6, 50, 1.5f, 76, 6);
 
@@ -138,11 +131,7 @@ sealed class LimbPainter(Physique build)
         p.Glow(50, 133, 38, 9, sheen.WithAlpha(0.5f));
         p.Smudge(Dark(0.35f), 3, 20, 126, 50, 127, 80, 126);
         p.Glow(52, 158, 26, 18, sheen.WithAlpha(0.3f));
-        foreach (var x in (float[])[40, 50, 60])
-        {
-            p.Line(seam, 1.8f, x, 141, x + (x - 50) * 0.25f, 178);
-            p.Line(sheen.WithAlpha(0.4f), 1, x + 1.8f, 141, x + 1.8f + (x - 50) * 0.25f, 178);
-        }
+        foreach (var x in (float[])[40, 50, 60]) p.Line(seam.WithAlpha(0.5f), 1.4f, x, 141, x + (x - 50) * 0.25f, 178);
 
         p.Band(183, 210, Colour.Lerp(leather, sheen, 0.12f));
         p.Band(181, 184, seam);

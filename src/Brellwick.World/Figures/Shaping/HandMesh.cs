@@ -17,7 +17,10 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     bool Own => build.Look.FirstPerson;
 
-    int FingerSides => Own ? 8 : 5;
+    /// <summary>Leather adds to every finger, and close up its rounder fingers keep them from reading as a claw.</summary>
+    bool Gloved => build.Outfit.Gloves is not null && !Own;
+
+    int FingerSides => Own ? 8 : Gloved ? 7 : 5;
 
     public void Add()
     {
@@ -57,7 +60,15 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     {
         var (joint, last) = (MiddleJoint * length, LastJoint * length);
         var (hand, middle, tip) = (Bone.Hand(Right), bone + 1, Bone.Tip(bone));
-        (float Down, float Radius, SkinWeight Weight)[] rings = Own
+        (float Down, float Radius, SkinWeight Weight)[] rings = Gloved
+            ?
+            [
+                // A gloved finger keeps its girth to a blunt, rounded tip, where a bare one narrows to its nail.
+                (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1.02f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.97f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.92f, SkinWeight.Rigid(tip)),
+                (length - 0.0022f, 0.62f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+            ]
+            : Own
             ?
             [
                 // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling.
@@ -109,7 +120,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
     void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0)
     {
-        var scale = size * (Own ? 1 : 1.1f);
+        var scale = size * (Own ? 1 : Gloved ? 1.17f : 1.1f);
         mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
             (at, ring, round) => new(Turned(at, ring), Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
 

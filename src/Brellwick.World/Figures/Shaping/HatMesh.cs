@@ -5,7 +5,15 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
 {
     readonly Colour colour = head.Look.Outfit.HatColour;
 
+    /// <summary>The elevations a beanie comes down to over the brow and at the nape.</summary>
+    const float BeanieBrow = 15, BeanieNape = -16;
+
     int Sides => mesh.Near ? 12 : 8;
+
+    /// <summary>The elevation a beanie's band comes down to at a bearing; what is worn under it may end anywhere above.</summary>
+    public static float BeanieEdge(float bearing) => Edge(BeanieBrow, BeanieNape, bearing);
+
+    static float Edge(float brow, float nape, float bearing) => float.Lerp(nape, brow, 0.5f + 0.5f * MathF.Cos(bearing * Maths.Radians));
 
     public void Add()
     {
@@ -16,7 +24,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
                 Brim(17, reach: 66, droop: 8, sweep: 62, colour * 0.85f);
                 break;
             case Headwear.Beanie:
-                Crown(brow: 15, nape: -16, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1),
+                Crown(BeanieBrow, BeanieNape, (0, 0, 0.4f), (0, 13, 0.8f), (0.2f, 15, 0.95f), (0.21f, 10, 0.6f), (0.3f, 12, 1), (0.55f, 14, 1),
                     (0.8f, 16, 1), (1, 15, 0.85f));
                 break;
             case Headwear.Peaked:
@@ -40,7 +48,7 @@ sealed class HatMesh(HeadShape head, BodyMesh mesh)
         mesh.Sheet(rings.Length, Sides + 1, (row, column) =>
     {
         var bearing = 360f * column / Sides;
-        var edge = float.Lerp(nape, brow, 0.5f + 0.5f * MathF.Cos(bearing * Maths.Radians));
+        var edge = Edge(brow, nape, bearing);
         return At(head.Scalp(bearing, float.Lerp(edge, 90, rings[row].Up), rings[row].Lift),
             colour * rings[row].Shade * (1 - 0.08f * (column % 2)));
     });

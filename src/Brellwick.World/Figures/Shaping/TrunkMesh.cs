@@ -95,13 +95,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var flare = drop * (0.07f + 0.03f * (column % 2)) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining;
             // The lining hides the inside, so the hem need only turn in a little.
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
-            // Below the thigh the sides let go of it again and hang from the hips, so a raised thigh drapes them rather than
-            // lifting them level with it into a shelf.
+            // Below the thigh the sides let go of it a little and hang partly from the hips, so a raised thigh drapes them rather
+            // than lifting them level with it into a shelf; let go further, they fall inside a knee turned out in a crouch.
             var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.8f * Maths.Share(110, 175, bearing))
-                * (1 - 0.7f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
-            // Over the knee the front falls with the shin as much as with the thigh, so that a raised thigh carries it over the knee
-            // rather than holding it out level, a hand's breadth above the thigh, as a shelf.
-            var knee = 0.5f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
+                * (1 - 0.4f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
+            // Over the knee the front falls a little with the shin, so that a raised thigh carries it over the knee rather than holding
+            // it out level as a shelf; an even share of the two cuts the corner of a bent knee, which then shows through.
+            var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
                 new(1 - leg, leg * (1 - knee), leg * knee));
             var shade = row == 6 ? 0.3f : lining > 0 ? 0.4f : 1;

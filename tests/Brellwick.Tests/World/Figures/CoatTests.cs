@@ -49,6 +49,60 @@ public sealed class CoatTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Crouched, his thighs carry the coat's tails over his knees; where the cloth follows the thigh on one side of the bend and the
+    /// shin or the hips on the other it cuts the corner, and the trousers show through it as a dark patch.
+    /// </summary>
+    [Fact]
+    public void Crouched_his_knees_stay_under_his_coat_s_tails()
+    {
+        var scene = new Scene(Platform.InMemory());
+        var (skirt, knees) = (Skirt(), Knees());
+        var bones = new Matrix4x4[Bone.Count];
+        List<string> faults = [];
+        PoseClip[] clips =
+        [
+            .. KidnapperStates.Graph.Clips.OfType<PoseClip>().Where(clip => clip.Name == "Crouch"),
+            // As he crouches by her when she comes round, without the bat.
+            Posing.Hold("Bare-handed crouch", KidnapperStates.Crouching, glance: 0),
+        ];
+        foreach (var clip in clips)
+        {
+            var figure = Figure.Add(scene.Create(clip.Name, new Pose(0, 0, 0)), Looks.Kidnapper, states: new StateGraph(clip));
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            var worst = 0;
+            for (var i = 0; i < Samples; i++)
+            {
+                figure.Animator.Play(clip.Name, at: (float)i / Samples);
+                scene.Step(1 / 60f);
+                figure.Rig.WriteSkinMatrices(bones);
+                var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
+                var pose = figure.Rig.Pose;
+                var bare = knees.Count(knee =>
+                {
+                    var centre = pose[knee.Weight.Bone0 == Bone.Thigh(Side.Left) || knee.Weight.Bone0 == Bone.Shin(Side.Left)
+                        ? Bone.Shin(Side.Left) : Bone.Shin(Side.Right)].Position;
+                    return Pierces(centre, Skinned(knee, bones), cloth);
+                });
+                worst = Math.Max(worst, bare);
+            }
+
+            if (worst > 0) faults.Add($"{clip.Name}: {worst} points of a knee outside the coat");
+            figure.Entity.Destroy();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The trousers' corners round both knees.</summary>
+    static (Vector3 At, SkinWeight Weight)[] Knees()
+    {
+        var mesh = Body(Looks.Kidnapper);
+        return [.. mesh.Vertices.Index().Where(vertex => vertex.Item.Position.Y is > 0.42f and < 0.58f
+                && Bone.Sides.Any(side => mesh.Skin![vertex.Index].Bone0 == Bone.Thigh(side) || mesh.Skin![vertex.Index].Bone0 == Bone.Shin(side)))
+            .Select(vertex => (vertex.Item.Position, mesh.Skin![vertex.Index]))];
+    }
+
     /// <summary>The corners of the triangles of the coat's skirt, inside and out, with their weights.</summary>
     static (Vector3 At, SkinWeight Weight)[] Skirt()
     {
@@ -68,7 +122,7 @@ public sealed class CoatTests
 
     static Mesh Body(Look look) => Figure.Add(new Scene(Platform.InMemory()).Create("Body", new Pose(0, 0, 0)), look).View.Model.Parts[0].Mesh;
 
-    static Vector3 Skinned((Vector3 At, SkinWeight Weight) corner, Matrix4x4[] bones)
+    internal static Vector3 Skinned((Vector3 At, SkinWeight Weight) corner, Matrix4x4[] bones)
     {
         var (at, (first, second, third, shares)) = corner;
         return shares.X * Vector3.Transform(at, bones[first]) + shares.Y * Vector3.Transform(at, bones[second])
@@ -82,7 +136,7 @@ public sealed class CoatTests
         return Vector3.Distance(point, from + t * along);
     }
 
-    static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
+    internal static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
     {
         var along = to - from;
         for (var i = 0; i < triangles.Length; i += 3)
