@@ -11,10 +11,10 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
-    // Standing, her right foot a step ahead and turned out, so that a glance down finds a trainer and not only its toe, and her hands
-    // hanging just behind her hips, where they do not poke up at the bottom of the view.
-    static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.04f).Back(-6).Foot(Right, 0.12f, 0, 0.25f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.1f, 0, 0.09f).Hand(Both, 0.232f, 0.872f, -0.03f);
+    // Standing at ease with her hips forward and her feet ahead of her, the right a step further, so that a glance down finds both
+    // legs running from under her top to her trainers, and her hands hanging at her sides.
+    static readonly Stance AtEase = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
