@@ -49,8 +49,8 @@ public static class DuriraStates
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
-            // sides instead, in fists that read as fists when she looks down.
-            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.12f })
+            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it.
+            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
                 .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, 10, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
