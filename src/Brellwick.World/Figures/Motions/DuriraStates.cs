@@ -101,12 +101,11 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // A hand to the back of her head, where its forearm does not fill the view.
-        // Her left leg stretched out and her right knee fallen outward, so that looking down she sees shins run to her trainers
-        // rather than raised knees hiding them.
-        var dazed = OnGround.Head(30).Hand(Right, 0.1f, 1.5f, -0.07f).Elbow(Right, 1, 0.3f, 0.2f).Wrist(Right, -80, 20)
-            .Plant(Left, 0.3f, 0.05f, -0.15f).Foot(Left, 0.16f, 0, 0.66f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.2f, 0, 0.4f).Knee(Right, 1, 0.5f, 0.2f).Ankle(Right, -20, 30);
+        // Sat up, propped on both hands beside her thighs, looking down her legs: her left stretched out and her right knee a little
+        // raised, both running from the bottom of the view to her trainers.
+        var dazed = OnGround.Head(40).Plant(Both, 0.34f, 0.04f, 0.36f).Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
+            .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
+            .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),
