@@ -102,8 +102,10 @@ public static class DuriraStates
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
         // Sat up, propped on both hands beside her thighs, looking down her legs: her left stretched out and her right knee a little
-        // raised, both running from the bottom of the view to her trainers.
-        var dazed = OnGround.Head(40).Plant(Both, 0.34f, 0.04f, 0.36f).Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
+        // raised, both running from the bottom of the view to her trainers. She sits straighter than at ease on the ground, so that her
+        // eyes, bowed, stay over her lap rather than out past her knees.
+        var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
+            .Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
             .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
             .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
