@@ -65,10 +65,10 @@ sealed class PlayerShots : IShotList
             player.Wait(1);
             LookDown(player, FPSMouse.LowestPitch);
         }),
-        // Taken as a fist swings forward, with its forearm whole in the view.
+        // Glancing down the pavement ahead as a runner does, taken as her right fist swings up into the view.
         Played("durira/running", player =>
         {
-            LookDown(player, 50);
+            LookDown(player, 30);
             player.Set(Verb.Run, true);
             player.Move(0, 1);
             player.Wait(1.2f);

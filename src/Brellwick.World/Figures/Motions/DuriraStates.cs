@@ -11,10 +11,10 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
-    // Standing, her right foot a step ahead and turned out, so that a glance down finds a trainer and not only its toe, and her hands
-    // hanging just behind her hips, where they do not poke up at the bottom of the view.
-    static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.04f).Back(-6).Foot(Right, 0.12f, 0, 0.25f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.1f, 0, 0.09f).Hand(Both, 0.232f, 0.872f, -0.03f);
+    // Standing at ease with her hips forward and her feet ahead of her, the right a step further, so that a glance down finds both
+    // legs running from under her top to her trainers, and her hands hanging at her sides.
+    static readonly Stance AtEase = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -49,8 +49,8 @@ public static class DuriraStates
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
-            // sides instead, in fists that read as fists when she looks down.
-            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.12f })
+            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it.
+            (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
                 .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, 10, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
@@ -101,12 +101,13 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // A hand to the back of her head, where its forearm does not fill the view.
-        // Her left leg stretched out and her right knee fallen outward, so that looking down she sees shins run to her trainers
-        // rather than raised knees hiding them.
-        var dazed = OnGround.Head(30).Hand(Right, 0.1f, 1.5f, -0.07f).Elbow(Right, 1, 0.3f, 0.2f).Wrist(Right, -80, 20)
-            .Plant(Left, 0.3f, 0.05f, -0.15f).Foot(Left, 0.16f, 0, 0.66f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.2f, 0, 0.4f).Knee(Right, 1, 0.5f, 0.2f).Ankle(Right, -20, 30);
+        // Sat up, propped on both hands beside her thighs, looking down her legs: her left stretched out and her right knee a little
+        // raised, both running from the bottom of the view to her trainers. She sits straighter than at ease on the ground, so that her
+        // eyes, bowed, stay over her lap rather than out past her knees.
+        var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
+            .Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
+            .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
+            .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

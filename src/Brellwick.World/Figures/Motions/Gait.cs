@@ -41,6 +41,9 @@ public sealed record Gait(float Pace, float Seconds)
     public float Sway { get; init; }
     public bool ElbowsBent { get; init; }
 
+    /// <summary>With the elbows bent, how far each fist rises from its lowest to its highest as it swings forward.</summary>
+    public float Pump { get; init; } = 0.2f;
+
     /// <summary>The way it travels, in degrees from straight ahead.</summary>
     public float Heading { get; init; }
 
@@ -71,7 +74,7 @@ public sealed record Gait(float Pace, float Seconds)
     {
         var ahead = -Wave(phase + 0.22f);
         if (ElbowsBent)
-            return stance.Hand(side, 0.21f - 0.05f * ahead, 1.14f + 0.1f * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f)
+            return stance.Hand(side, 0.21f - 0.05f * ahead, 1.14f + Pump / 2 * ahead, 0.11f + Swing * ahead).Curl(side, 0.8f)
                 .Elbow(side, 0.3f, -0.5f, -1);
         var (z, wide) = (Reach + Swing * ahead, Sway * (0.5f + 0.5f * ahead));
         return stance.Hand(side, 0.232f - 0.012f * ahead + wide, 0.866f + z * z * (z > 0 ? 1.7f : 0.9f) + wide * wide * 2, z)

@@ -27,7 +27,8 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             ? [1, 1.08f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
             : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
         float[] heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
-        var half = mesh.Near ? 7 : 5;
+        // Her own chest and belly are seen from just above when she looks down, where a coarse round shows its corners.
+        var half = !mesh.Near ? 5 : build.Look.FirstPerson ? 12 : 7;
         mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
         {
             var (y, front) = (heights[row], column <= half);

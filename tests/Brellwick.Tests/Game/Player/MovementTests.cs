@@ -143,18 +143,21 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void Looking_as_far_down_as_she_can_she_sees_the_toes_of_both_shoes()
+    public void Looking_as_far_down_as_she_can_she_sees_both_shoes_and_the_shins_above_them()
     {
         const float AnkleToToe = 0.12f;
         var player = Paddock.Start();
         var rig = player.master.AtuendoCasual.Entity.Get<Figure>().Rig;
-        Entity[] feet = [.. Bone.Sides.Select(side => rig.Attach($"Foot{side}", Bone.Foot(side)))];
+        var legs = Bone.Sides
+            .Select(side => (Knee: rig.Attach($"Knee{side}", Bone.Shin(side)), Foot: rig.Attach($"Foot{side}", Bone.Foot(side)))).ToList();
         player.LookAlong(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(FPSMouse.LowestPitch, player.master.Entity.Yaw, 0)));
         player.Wait(0.5f);
 
+        // Toes alone at the foot of the view do not read as her own legs.
         var eyes = player.master.MainCam.Get<Camera>().Frustum;
         var ahead = player.master.Entity.Pose.Forward * AnkleToToe;
-        Assert.All(feet, foot => Assert.True(eyes.Contains(foot.Position + ahead)));
+        Assert.All(legs, leg => Assert.True(eyes.Contains(leg.Foot.Position + ahead)));
+        Assert.All(legs, leg => Assert.True(eyes.Contains(Vector3.Lerp(leg.Knee.Position, leg.Foot.Position, 0.5f))));
     }
 
     static float SpeedOf(AutoPlayer player)
