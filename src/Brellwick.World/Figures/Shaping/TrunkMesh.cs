@@ -150,9 +150,12 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var rise = turnedUp * Maths.Share(-0.5f, 2, column);
             var at = row switch
             {
-                // The band stands clear of the skin, by more than either's facets sink between their corners.
+                // A shirt's band stands clear of the skin, by more than either's facets sink between their corners; a coat's lies
+                // on the shirt's collar or on the top, well clear of the neck.
+                0 when outer > 0 => build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
+                1 when outer > 0 => build.Trunk(1.49f, sign * fold, 0.019f + rise * 0.4f) with { Y = top - 0.008f + rise },
                 0 => AsCut(top - 0.02f, sign * fold, 0.004f),
-                1 => AsCut(top - 0.008f * outer, sign * fold, 0.007f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
+                1 => AsCut(top, sign * fold, 0.007f + rise * 0.4f) with { Y = top + rise },
                 _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f)
                     + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
             };
