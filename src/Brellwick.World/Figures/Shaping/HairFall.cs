@@ -74,8 +74,8 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
                 new(76 + aside, -Length + shorter + 14, 84 + ahead), new(73 + aside, -Length + shorter, 92 + ahead)];
             float[] radii = [7, 13, 18, 18, 10, 2];
 
-            // The shorter lock, half hidden behind the other, does without its last bend and a side. It stays within the outline of the
-        // hair behind it, or the cheek's outline juts out at its widest ring.
+            // The shorter lock, half hidden behind the other, does without its last bend and a side. It keeps within the outline of
+            // the hair behind it, or the cheek's outline juts out at its widest ring.
             if (shorter > 0) (path, radii) = ([.. path[..4], path[5]], [.. radii[..4], 3]);
             mesh.Tube([.. path.Select(point => point with { X = point.X * side })], [.. radii.Select(radius => radius * width)],
                 mesh.Near ? (shorter > 0 ? 4 : 5) : 3, (at, ring, round) =>
