@@ -148,14 +148,16 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var column = Math.Min(index, 2 * half.Length - 2 - index);
             var ((fold, top, edge, foot), sign) = (half[column], column == index ? 1 : -1);
             var rise = turnedUp * Maths.Share(-0.5f, 2, column);
+
+            // Round the neck a shirt's band stands clear of the skin, by more than either's facets sink between their corners, or its
+            // edge dips in and out of it. At the front it folds into the opening, and a coat's lies on the shirt's, well clear.
+            var clear = (1 - outer) * Maths.Share(1.455f, 1.475f, top);
             var at = row switch
             {
-                // A shirt's band stands clear of the skin, by more than either's facets sink between their corners; a coat's lies
-                // on the shirt's collar or on the top, well clear of the neck.
-                0 when outer > 0 => build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
-                1 when outer > 0 => build.Trunk(1.49f, sign * fold, 0.019f + rise * 0.4f) with { Y = top - 0.008f + rise },
-                0 => AsCut(top - 0.02f, sign * fold, 0.004f),
-                1 => AsCut(top, sign * fold, 0.007f + rise * 0.4f) with { Y = top + rise },
+                0 => Vector3.Lerp(build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
+                    AsCut(top - 0.02f, sign * fold, 0.004f), clear),
+                1 => Vector3.Lerp(build.Trunk(1.49f, sign * fold, 0.008f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
+                    AsCut(top, sign * fold, 0.007f + rise * 0.4f) with { Y = top + rise }, clear),
                 _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f)
                     + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
             };
