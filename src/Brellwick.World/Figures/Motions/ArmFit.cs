@@ -38,8 +38,14 @@ sealed class ArmFit : Component, IPoseModifier
     // clear the heavier shoulder and armpit that the trunk's outline does not show.
     readonly float shoulder, thicker, lean;
 
-    ArmFit((float, float, float, float)[] grown, float shoulder, float thicker, float lean) =>
-        (this.grown, this.shoulder, this.thicker, this.lean) = (grown, shoulder, thicker, lean);
+    // The degrees that a coat swings the arms out from the side at rest, which lift a hand off the hip it was posed on.
+    readonly float coat;
+
+    ArmFit((float, float, float, float)[] grown, float shoulder, float thicker, float lean, float coat) =>
+        (this.grown, this.shoulder, this.thicker, this.lean, this.coat) = (grown, shoulder, thicker, lean, coat);
+
+    /// <summary>How many degrees each upper arm stands out at rest to hang clear of a coat's bulk, which the trunk does not show.</summary>
+    public static float CoatSpread(Outfit outfit) => outfit.Over == Over.Coat ? 9 : outfit.HasCoat ? 4 : 0;
 
     /// <summary>
     /// Null for a body that the clips already suit. They were posed beside a middling body in a top worn loose; a slighter body is
@@ -65,11 +71,11 @@ sealed class ArmFit : Component, IPoseModifier
         return grown.All(at => MathF.Abs(at.Side) < Least && MathF.Abs(at.Front) < Least && MathF.Abs(at.Back) < Least)
             && shoulder < Least
                 ? null
-                : new(grown, shoulder, thicker, lean);
+                : new(grown, shoulder, thicker, lean, CoatSpread(look.Outfit));
     }
 
     /// <summary>One for another figure of the same body, sharing its measurements.</summary>
-    public ArmFit Copy() => new(grown, shoulder, thicker, lean);
+    public ArmFit Copy() => new(grown, shoulder, thicker, lean, coat);
 
     /// <summary>
     /// The outside of the top as the trunk's mesh cuts it: one worn loose hangs from the chest and clears the trousers, one tucked in
@@ -106,7 +112,14 @@ sealed class ArmFit : Component, IPoseModifier
         // A hand held across to the side of the hip is placed on the hip, which a broader shoulder does not move.
         var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
             * Beside(wrist, trunk, side);
-        var target = wrist + Offset(wrist, trunk, skeleton, side, thicker, inward: true) - narrower * (1 - akimbo);
+
+        // Such a hand is set back where the clip put it before a coat swung the arm out; the coat's own thickness is in the trunk.
+        var collar = pose[Bone.Collar(side)].Rotation;
+        var unswung = collar * Rotations.Euler(0, 0, -coat * akimbo * (int)side) * Quaternion.Conjugate(collar);
+        var posed = top + Vector3.Transform(wrist - top, unswung);
+
+        // A hand's own growth is in its mesh; the arm's thicker round stands it off only where it lies before the body.
+        var target = posed + Offset(posed, trunk, skeleton, side, thicker * (1 - akimbo), inward: true) - narrower * (1 - akimbo);
 
         // The upper arm swings out as far as its most crowded point asks, so that it clears a broader chest and flank.
         var (swing, most) = (Quaternion.Identity, 0f);

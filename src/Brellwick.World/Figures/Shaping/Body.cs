@@ -63,8 +63,7 @@ sealed class Body
         bearing[Bone.Head] = Rotations.Euler(-look.Stoop, 0, look.HeadTilt);
         // A coat's bulk is not in the trunk that arms are fitted to, so they hang clear of it here; a fitted jacket needs less room
         // than a long coat, and every degree of it lifts a hand off the hip or the sleeve it rests on.
-        var coat = look.Outfit.Over == Over.Coat ? 9 : look.Outfit.HasCoat ? 4 : 0;
-        var spread = coat + (look.IsMale ? -1 : 1);
+        var spread = ArmFit.CoatSpread(look.Outfit) + (look.IsMale ? -1 : 1);
         foreach (var side in Bone.Sides)
             bearing[Bone.UpperArm(side)] = Rotations.Euler(-look.Stoop, 0, spread * (int)side);
         return bearing;

@@ -36,8 +36,9 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
     void Outside(int side)
     {
         // Close up, the edge at the face turns in over two steps, so it is rounded rather than a board's edge.
-        // Rows lie closer over the skull, where the hair bends most, so the crown's outline is round rather than cornered.
-        float[] alongs = mesh.Near ? [0, 0.07f, 0.15f, 0.24f, 0.34f, 0.45f, 0.63f, 0.82f, 1] : [0, 0.19f, 0.43f, 0.69f, 1];
+        // Rows lie closer over the skull, where the hair bends most, and turn it through even angles, so the crown's outline is
+        // round rather than cornered.
+        float[] alongs = mesh.Near ? [0, 0.09f, 0.18f, 0.27f, 0.36f, 0.45f, 0.57f, 0.7f, 0.85f, 1] : [0, 0.19f, 0.43f, 0.69f, 1];
         var (columns, tucks) = mesh.Near ? (9, 2) : (4, 1);
         mesh.Sheet(alongs.Length, columns + tucks, (row, column) =>
         {
@@ -65,7 +66,7 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
     void Tress(int side)
     {
         var sway = Wave * 0.6f;
-        (float Aside, float Ahead, float Shorter, float Width)[] locks = mesh.Near ? [(-9, 0, 0, 1), (12, -7, 26, 0.8f)] : [(0, 0, 0, 1.5f)];
+        (float Aside, float Ahead, float Shorter, float Width)[] locks = mesh.Near ? [(-9, 0, 0, 1), (6, -7, 26, 0.75f)] : [(0, 0, 0, 1.5f)];
         foreach (var (aside, ahead, shorter, width) in locks)
         {
             Vector3[] path = [new(72 + aside * 0.3f, 20, 12), new(80 + aside * 0.6f, -25, 16 + ahead * 0.5f),
@@ -73,7 +74,8 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
                 new(76 + aside, -Length + shorter + 14, 84 + ahead), new(73 + aside, -Length + shorter, 92 + ahead)];
             float[] radii = [7, 13, 18, 18, 10, 2];
 
-            // The shorter lock, half hidden behind the other, does without its last bend and a side.
+            // The shorter lock, half hidden behind the other, does without its last bend and a side. It keeps within the outline of
+            // the hair behind it, or the cheek's outline juts out at its widest ring.
             if (shorter > 0) (path, radii) = ([.. path[..4], path[5]], [.. radii[..4], 3]);
             mesh.Tube([.. path.Select(point => point with { X = point.X * side })], [.. radii.Select(radius => radius * width)],
                 mesh.Near ? (shorter > 0 ? 4 : 5) : 3, (at, ring, round) =>
@@ -90,19 +92,28 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
     {
         var (lain, hang) = (Maths.Share(0, Lying, along), Maths.Share(Lying, 1, along));
         var root = Ahead(pitch: -float.Lerp(36, 118, back), yaw: 0) + new Vector3(Parting * (1 - back), 0, 0);
-        var way = Vector3.Lerp(root.Direction(), Ahead(pitch: 0, yaw: side * float.Lerp(64, 180, back)), lain);
+        var way = Arc(root.Direction(), Ahead(pitch: 0, yaw: side * float.Lerp(64, 180, back)), lain);
         way.Y -= 0.13f * (1 - back) * MathF.Sin(MathF.PI * lain);
 
         // At the sides it stops on the shoulders; behind, it goes on down the back.
         // Locks end a little unevenly, and their crests stand out more as they hang.
         var uneven = 0.94f + 0.12f * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
         var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge) * uneven;
-        var bulk = Along(along, 0, 3 + 5 * MathF.Min(1, back * 4), 0.14f, Volume * 0.8f, 0.4f, Volume * 1.1f, 0.75f, Volume * 1.15f, 1,
-            Volume * 0.8f);
-        var lift = head.IsHatted && hang == 0 ? 5 : bulk + (3.5f + 4 * hang) * ridge * MathF.Min(1, along * 6);
-        lift += hang * (Wave * MathF.Sin(along * 19 + back * 5) - Curl * hang);
+        // It swells out of the parting and thins to the tips without a bend anywhere, since any bend is a corner in the outline.
+        var (parted, rise) = (3 + 5 * MathF.Min(1, back * 4), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2.5f));
+        var bulk = float.Lerp(float.Lerp(parted, Volume * 1.15f, rise), Volume * 0.8f, Maths.Smooth(Maths.Share(0.75f, 1, along)));
+        var lift = head.IsHatted && hang == 0 ? 5 : bulk + (3.5f + 4 * hang) * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
+        // A wave is as long as a few rows can draw: a shorter one only zigzags the outline.
+        lift += hang * (Wave * MathF.Sin(hang * 5 + back * 5) - Curl * hang);
         var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / HeadShape.MillimetresPerDegree, lift, hanging: true);
         return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y);
+    }
+
+    /// <summary>Turns one direction toward another at an even rate, where a straight blend would hurry through the middle.</summary>
+    static Vector3 Arc(Vector3 from, Vector3 to, float t)
+    {
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1));
+        return angle < 0.01f ? Vector3.Lerp(from, to, t) : (from * MathF.Sin((1 - t) * angle) + to * MathF.Sin(t * angle)) / MathF.Sin(angle);
     }
 
     static Vector3 Ahead(float pitch, float yaw) => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(pitch, yaw, 0));

@@ -9,7 +9,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// </summary>
 sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 {
-    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18;
+    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18, Crown = 23;
 
     static readonly SkinWeight Rigid = SkinWeight.Rigid(Bone.Head);
 
@@ -33,8 +33,12 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
     public void Add()
     {
         var (rows, columns) = mesh.Near ? (NearRows, NearColumns) : (FarRows, FarColumns);
-        mesh.Sheet(rows.Length, 2 * columns.Length - 1, (row, index) =>
+
+        // Under hair the crown is never seen, and a plainer one still lies inside the true curve, so nothing pokes through.
+        int[] kept = [.. Enumerable.Range(0, rows.Length).Where(row => !(mesh.Near && row == Crown && head.Look.Haircut > Haircut.Balding))];
+        mesh.Sheet(kept.Length, 2 * columns.Length - 1, (keptRow, index) =>
         {
+            var row = kept[keptRow];
             var column = Math.Abs(index - columns.Length + 1);
             var round = Outline(columns[column]);
             var shaped = mesh.Near && columns[column] < 0 ? NearRowsBehind[row] : row;

@@ -5,6 +5,9 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 {
     readonly Outfit outfit = build.Outfit;
 
+    /// <summary>The heights of the trunk's rows.</summary>
+    float[] heights = [];
+
     float Ease =>
         outfit.HasCoat || outfit.Over == Over.Armour || outfit.Top == Top.Hoodie ? 0.014f : outfit.Top == Top.Vest ? 0.002f : 0.006f;
     float Drape => build.Look.IsMale ? 0.55f : outfit.Top == Top.Vest && !outfit.HasCoat ? 0.1f : 0.4f;
@@ -26,7 +29,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         float[] above = mesh.Near
             ? [1, 1.08f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
             : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
-        float[] heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
+        heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
         // Her own chest and belly are seen from just above when she looks down, where a coarse round shows its corners.
         var half = !mesh.Near ? 5 : build.Look.FirstPerson ? 12 : 7;
         mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
@@ -45,6 +48,17 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
                 weight)
             { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0) };
         });
+    }
+
+    /// <summary>
+    /// The trunk as its mesh has it, straight between two rows. Round the neck that is well outside the curve it is cut from, so
+    /// that a collar laid by the curve would dip in and out of the skin along its edge.
+    /// </summary>
+    Vector3 AsCut(float y, float bearing, float lift)
+    {
+        var above = Math.Clamp(Array.FindIndex(heights, height => height >= y), 1, heights.Length - 1);
+        var (low, high) = (heights[above - 1], heights[above]);
+        return Vector3.Lerp(Surface(low, bearing, lift), Surface(high, bearing, lift), Maths.Share(low, high, y));
     }
 
     Vector3 Surface(float y, float bearing, float lift)
@@ -135,10 +149,16 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var column = Math.Min(index, 2 * half.Length - 2 - index);
             var ((fold, top, edge, foot), sign) = (half[column], column == index ? 1 : -1);
             var rise = turnedUp * Maths.Share(-0.5f, 2, column);
+
+            // Round the neck a shirt's band stands clear of the skin, by more than either's facets sink between their corners, or its
+            // edge dips in and out of it. At the front it folds into the opening, and a coat's lies on the shirt's, well clear.
+            var clear = (1 - outer) * Maths.Share(1.455f, 1.475f, top);
             var at = row switch
             {
-                0 => build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
-                1 => build.Trunk(1.49f, sign * fold, 0.008f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
+                0 => Vector3.Lerp(build.Trunk(1.49f, sign * fold, -0.003f) with { Y = top - 0.025f },
+                    AsCut(top - 0.02f, sign * fold, 0.004f), clear),
+                1 => Vector3.Lerp(build.Trunk(1.49f, sign * fold, 0.008f + 0.011f * outer + rise * 0.4f) with { Y = top - 0.008f * outer + rise },
+                    AsCut(top, sign * fold, 0.007f + rise * 0.4f) with { Y = top + rise }, clear),
                 _ => Surface(foot - 0.011f * outer, sign * edge, row == 2 ? 0.007f : -0.008f)
                     + new Vector3(0, row == 2 ? 0.004f : -0.004f, 0),
             };

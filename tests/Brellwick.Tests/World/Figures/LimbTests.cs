@@ -12,7 +12,7 @@ public sealed class LimbTests
     static readonly Look[] Builds =
     [
         Looks.Maria with { Weight = -0.9f, Muscle = -0.6f }, Looks.Daniel with { Weight = 0.1f, Muscle = 1 }, Looks.Landlord,
-        Looks.DanielsMother with { Weight = 1 }, Looks.Helena,
+        Looks.DanielsMother with { Weight = 1 }, Looks.Helena, Looks.NewManager,
     ];
 
     static IEnumerable<(Clip Clip, Look Look)> Clips()
@@ -48,8 +48,8 @@ public sealed class LimbTests
     public void A_hand_on_the_hip_rests_on_it_on_every_build()
     {
         // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand far off it
-        // (a heavy woman's still stands furthest off, over 4 cm), and is bent back at the wrist so that the fingers lie forward and
-        // down along it instead of hanging straight down.
+        // (a slight woman's in a blazer, which swings her arms out, stands furthest off, under 3 cm), and is bent back at the wrist so
+        // that the fingers lie forward and down along it instead of hanging straight down.
         (PoseClip Clip, Side[] Sides)[] poses =
         [
             ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHip"), [Side.Right]),
@@ -64,7 +64,7 @@ public sealed class LimbTests
             foreach (var side in sides)
             {
                 var (depth, fingers) = (body.HandInTrunk(side), body.Fingers(side));
-                if (depth is < -0.045f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
+                if (depth is < -0.03f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
                     faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {depth * 100:0.0} cm in, fingers {fingers:0.00}");
             }
         }
