@@ -17,8 +17,9 @@ namespace Brellwick.World.Cast;
 public sealed class StoryWiring
 {
     // The manager's call: the wrist lower than a passer-by's, so the phone lies along his cheek and his fingers stay out of his hair.
+    // His shoulders are broader than the ones clips are posed on, so the hand comes in to meet his ear.
     static readonly StateGraph OnThePhone = new StateGraph(RestClips.Idle("OnThePhone", stance =>
-        stance.PhoneToEar().Hand(Side.Right, 0.11f, 1.43f, 0.085f).Aim(Side.Right, -100, 14))).Talking();
+        stance.PhoneToEar().Hand(Side.Right, 0.075f, 1.487f, 0.025f))).Talking();
 
     readonly Entity root;
     readonly Character daniel, danielOffDuty, manager, maria, helena, zizara, park, homelessMan, argentine, reporter;

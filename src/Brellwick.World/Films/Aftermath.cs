@@ -8,8 +8,10 @@ public static class Aftermath
 {
     static readonly StateGraph Postures = new(
         Posing.Still("Cuffed", Stand.HandsBehind().Back(9).Head(10).Face(0, -1, 0.25f)),
-        // His right hand on the prisoner's upper arm, the prisoner standing a step to his right and ahead.
-        Posing.Still("Escorting", Stand.Hand(Right, 0.34f, 1.2f, 0.44f).Wrist(Right, 0, 0, 10).Curl(Right, 0.6f).Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
+        // His right palm on the back of the prisoner's upper arm, the fingers round its outside: the prisoner stands a step to his
+        // right and a little ahead.
+        Posing.Still("Escorting", Stand.Hand(Right, 0.4f, 1.2f, 0.3f).Elbow(Right, 1, 0, -0.6f).Aim(Right, 0, 90).Curl(Right, 0.45f)
+            .Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
             AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),

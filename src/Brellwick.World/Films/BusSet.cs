@@ -40,7 +40,7 @@ sealed class BusSet
         var body = bus.Child(Body);
         CityBus.Coach.AddTo(body, solid: false);
         var durira = Seat("DuriraBus", HerSeat, Looks.DuriraCasual, null, OpeningRoles.Durira);
-        Belongings.Phone.AddTo(durira.RightHand.Child("Phone", new(0, -0.028f, -0.005f)));
+        Belongings.Phone.AddTo(durira.RightHand.Child("Phone"));
         Durira = durira.Animator;
         body.Child("Key", HerFace + new Vector3(0.5f, 0.3f, 0.8f))
             .Add(new Light { Colour = Lamp.Sodium, Range = 2.3f, Intensity = 0.6f });

@@ -86,8 +86,10 @@ sealed class CreditsScreen
         print.Add(new Panel { Colour = Colour.Black.WithAlpha(0.5f), Softness = 16, Offset = new(2, 5) });
         print.Add(new Panel { Colour = 0xF6EFE0, Shade = 0xE4D9C2, Radius = 2 });
         var picture = print.Add(new Image { Box = Box.Inset(8, 8, 8, 34), Stretched = true });
+        // Too short for two lines at full size, so a long caption first shrinks to fit one line, and only past three quarters
+        // of its size breaks in two; either way its tails stay clear of the paper's edge.
         var caption = print.Add(
-            new Label { Box = Box.Footer(2, 31, 8, 8), Size = 16, Lettering = Lettering.Handwritten, Colour = 0x283058, Leading = 1 });
+            new Label { Box = Box.Footer(5, 24, 10, 10), Size = 16, Lettering = Lettering.Handwritten, Colour = 0x283058, Leading = 1 });
         print.Drawing += () => (print.Scale, print.Angle) = (float.Lerp(1.35f, 1, Easing.Out(print.Alpha)), tilt * (2 - print.Alpha));
         prints.Add((picture, caption));
         return print;

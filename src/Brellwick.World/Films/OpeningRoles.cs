@@ -34,15 +34,12 @@ static class OpeningRoles
     /// <summary>Braver on the phone than between the words.</summary>
     public static readonly StateGraph Durira = Role(StartCutsceneScript.DuriraProgress,
         (Rider.Head(4, 42, -4).Face(0, 0.3f, 0.15f), Rider),
-        (Rider.Head(6, 6).OnThePhone().Face(0, 0.5f, 0.2f), Rider),
-        (Rider.Head(5, -8).OnThePhone().Face(0, 0.8f, 0.15f), Rider.Back(14).Head(-4, -12, -3).OnThePhone()),
-        (Rider.Head(0, 14).OnThePhone().Face(0, 0.4f),
-            Rider.Head(-2, 8, 3).OnThePhone().Hand(Left, 0.14f, 1.24f, 0.24f).Wrist(Left, 60, -15).Curl(Left, 0.15f)),
-        (Rider.Head(2, 32).OnThePhone().Face(0, 1, 0.1f),
-            Rider.Head(5, -6).OnThePhone().Hand(Left, 0.075f, 1.27f, 0.165f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20)));
-
-    /// <summary>Further back than a passer-by holds it, so that a close-up sees both her eyes.</summary>
-    static Stance OnThePhone(this Stance stance) => stance.PhoneToEar().Hand(Right, 0.122f, 1.47f, 0.04f).Elbow(Right, 0.15f, -1, 0.6f);
+        (Rider.Head(6, 6).PhoneToEar().Face(0, 0.5f, 0.2f), Rider),
+        (Rider.Head(5, -8).PhoneToEar().Face(0, 0.8f, 0.15f), Rider.Back(14).Head(-4, -12, -3).PhoneToEar()),
+        (Rider.Head(0, 14).PhoneToEar().Face(0, 0.4f),
+            Rider.Head(-2, 8, 3).PhoneToEar().Hand(Left, 0.14f, 1.24f, 0.24f).Wrist(Left, 60, -15).Curl(Left, 0.15f)),
+        (Rider.Head(2, 14).PhoneToEar().Face(0, 1, 0.1f),
+            Rider.Head(5, -6).PhoneToEar().Hand(Left, 0.075f, 1.27f, 0.165f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20)));
 
     static Stance Open(Stance stance, Side side) => stance.Plant(side, 0.28f, 0.93f, 0.33f).Wrist(side, 70, -20).Curl(side, 0.1f);
 

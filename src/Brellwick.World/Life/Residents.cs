@@ -158,7 +158,7 @@ public static class Residents
                 .Dressed(_ => new(Top.Hoodie, 0x2A2A30, Bottom.Jeans, 0x3C5478))
                 .Faced(face => face with { Smile = -1, Worry = 1, Tired = 1 })),
         Man(94, Young, new(6.55f, 0, -12, 270)).Talks2(),
-        Man(95, Old, new(-6.55f, 0, -33.5f, 90), "IdleFolded").Talks2().Faced(face => face with { Smile = -1 }),
+        Man(95, Old, new(-6.55f, 0, -33.7f, 90), "IdleFolded").Talks2().Faced(face => face with { Smile = -1 }),
         Woman(97, Old, new(12.6f, 0, 55.5f), "IdleShy").Talks2(),
         Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),

@@ -107,7 +107,7 @@ public static class StreetEvents
             Man(314, Middle, Barbecue.Offset(1.7f, 0, -0.9f).Turned(260), "DanceSway"),
             Woman(308, Young, Barbecue.Offset(-0.5f, 0, -2.4f).Turned(20), "Dance3"),
             Man(321, Old, Barbecue.Offset(3, 0, 1).Turned(290), "SitChat").Among(Keepsakes.Chair),
-            Woman(305, Young, Barbecue.Offset(2.6f, 0, 2.1f).Turned(230), "Clap"));
+            Woman(305, Young, Barbecue.Offset(2.2f, 0, 2.5f).Turned(230), "Clap"));
         scene.Add(new SoundSource { Clip = Music.Radio[0], Loop = true, PlaysOnEnable = true, Near = 4, Range = 28 });
         scene.Child("Smoke", new(-1.8f, 1, 1)).Add(new Particles { Style = Steam, Rate = 5 });
         return scene;

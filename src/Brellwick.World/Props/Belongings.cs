@@ -6,10 +6,11 @@ public static class Belongings
     static readonly Finish Black = Surfaces.Plastic.Tinted(0x26262A);
     static readonly Finish Station = Signs.Printed(0xC82828, 0xFFFFFF, 1, "TV7");
 
+    /// <summary>Its back lies on the palm, which is off the grip's middle by the depth of a fist, so that held to the ear it rests there.</summary>
     public static readonly Prop Phone = new(s =>
     {
-        s.Bevelled(Surfaces.Plastic.Tinted(0x34405C), new(0, -0.023f, -0.03f), new(0.016f, 0.046f, 0.105f), 0.005f);
-        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0, -0.016f, 0.02f), new(0.018f, 0.032f, 0.034f));
+        s.Bevelled(Surfaces.Plastic.Tinted(0x34405C), new(0.012f, -0.023f, -0.03f), new(0.016f, 0.046f, 0.105f), 0.005f);
+        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0.012f, -0.016f, 0.02f), new(0.018f, 0.032f, 0.034f));
     });
 
     public static readonly Prop Microphone = new(s =>

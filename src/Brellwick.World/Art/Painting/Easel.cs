@@ -83,10 +83,13 @@ public sealed class Easel : IDisposable
         var ink = Ink(colour, outline + style.Thicken * size, blur);
         ink.Style = ink.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         x -= font.MeasureText(text) / 2;
+
+        // A hand lets the line wander slowly up and down, and each letter strays from it only a little.
+        var (wander, jitter, phase) = (style.Wobble * size * 0.6f, style.Wobble * size * 0.25f, Noise.Hash(text.Length, 7) * MathF.Tau);
         for (var i = 0; i < text.Length; i++)
         {
             var letter = text[i].ToString();
-            var slip = (Noise.Hash(i, text.Length) - 0.5f) * style.Wobble * size * 2;
+            var slip = wander * MathF.Sin(i * 0.5f + phase) + jitter * (Noise.Hash(i, text.Length) * 2 - 1);
             Canvas.DrawText(letter, x, y + size * 0.36f + slip, SKTextAlign.Left, font, ink);
             x += font.MeasureText(letter);
         }
