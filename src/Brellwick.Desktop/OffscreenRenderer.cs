@@ -8,9 +8,10 @@ public sealed class OffscreenRenderer : IDisposable
     readonly GlWindow window = GlWindow.OpenHidden();
     readonly RenderTarget target;
 
-    public OffscreenRenderer()
+    /// <param name="asOnACard">Draws as a graphics card would, with its samples and sharp textures, even on a software rasteriser.</param>
+    public OffscreenRenderer(bool asOnACard = false)
     {
-        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: true));
+        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: true), asOnACard);
         target = new RenderTarget(window.Gl, hasDepth: true);
     }
 

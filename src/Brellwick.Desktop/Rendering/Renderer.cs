@@ -26,10 +26,11 @@ public sealed class Renderer
     int frames;
 
     /// <param name="spares">Opens contexts for other threads, on this one.</param>
-    internal Renderer(GL gl, Func<SpareContext?> spares)
+    /// <param name="asOnACard">Draws as on a graphics card, with its samples and sharp textures, whatever the driver.</param>
+    internal Renderer(GL gl, Func<SpareContext?> spares, bool asOnACard = false)
     {
         this.spares = spares;
-        device = new GraphicsDevice(gl);
+        device = new GraphicsDevice(gl, asOnACard: asOnACard);
         cells = new SceneryCells(device.Thumbnails);
         sprites = new SpriteBatch(device);
         art = new ArtSupply(device, cells);

@@ -6,7 +6,9 @@ sealed record Quality(int Samples, GLEnum MipFilter, float MipBias, float Anisot
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    public static Quality For(GL gl) => SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
+    /// <param name="asOnACard">Takes what a graphics card would even from a software rasteriser, for pictures that show the game as
+    /// most players see it, however long they take.</param>
+    public static Quality For(GL gl, bool asOnACard = false) => !asOnACard && SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
         ? new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1, TextureBytes: 48 << 20)
         : new(Samples: 4, GLEnum.LinearMipmapLinear, MipBias: 0, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1,
             TextureBytes: 512 << 20);
