@@ -12,7 +12,7 @@ sealed class FigureShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Named.Select((person, i) => InTheStreet($"people/{person.Name}", person.Look, Corners[(i + 3) % Corners.Length])),
+        .. Named.Select((person, i) => InTheStreet($"people/{person.Name}", person.Look, Meeting[i % Meeting.Length])),
         .. Enumerable.Range(1, CrowdPortraits).Select(seed => InTheStreet($"crowd/{seed:00}", Passer(seed), Corners[seed % Corners.Length])),
         .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
@@ -25,6 +25,9 @@ sealed class FigureShots : IShotList
     // Where Durira might stop someone in the street: along the avenue, at the corner, in the square, by the shops and the park.
     static readonly Pose[] Corners =
         [new(-31, 0, 6.4f, 102), new(-7, 0, -4.6f, 62), new(-19, 0, -3, 215), new(68, 0, 3, 262), new(-29, 0, 19, 345), new(-14, 0, 5, 100)];
+
+    // The same but along the avenue, where a car parked at the kerb fills the space behind whoever stands there.
+    static readonly Pose[] Meeting = [Corners[3], Corners[4], Corners[5], Corners[1], Corners[2]];
 
     // Open paving in the square under its strings of bulbs, facing the avenue and the park beyond.
     static readonly Pose OnTheSquare = Square.Middle.Turned(180);
@@ -72,13 +75,14 @@ sealed class FigureShots : IShotList
         var game = scene.The<Services>();
         game.streaming.WholeDistrict = true;
         game.master.Teleport(player);
+        // The street fills as it comes into view, so it is emptied only after.
+        Studio.Run(scene, 0.1f);
         foreach (var spawner in scene.All<StreetSpawner>())
         {
             spawner.PuedeSpawnear = false;
             spawner.Clear();
         }
 
-        Studio.Run(scene, 0.1f);
         foreach (var car in game.ciudad.Carros.Where(car => Vector3.Distance(car.Position, subject) < ParkedCarsKept)) car.Active = false;
         foreach (var figure in scene.All<Figure>().ToList())
         {
@@ -101,6 +105,7 @@ sealed class FigureShots : IShotList
         ["Caida"] = (5, 1.3f),
         ["LieBack"] = (4, 1.9f),
         ["LieDying"] = (4, 1.9f),
+        ["Captive"] = (5, 1.25f),
         ["LevantarseAturdido"] = (5, 1.5f),
         ["Zumba"] = (6, 1.3f),
         ["Dance2"] = (6, 1.3f),
