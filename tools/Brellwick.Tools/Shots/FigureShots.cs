@@ -48,33 +48,44 @@ sealed class FigureShots : IShotList
     {
         var spot = from.Offset(0, 0, 1.9f).Turned(180);
         var (eye, at) = (spot.Offset(0.3f, 1.6f, 1.45f).Position, spot.Offset(0, look.Height - 0.28f, 0).Position);
-        var scene = Deserted(studio, from.Offset(0, 0, -1.5f), spot.Position);
-        var lookAt = Pose(scene.Create("Passer", spot), look).LookAt;
-        (lookAt.Target, lookAt.Weight) = (scene.Create("Eye", new Pose(eye, Quaternion.Identity)), 1);
+        var pictured = InTheDistrict(studio, from.Offset(0, 0, -1.5f));
+        var scene = pictured.Scene;
+        var lookAt = Pose(scene.Create("Passer", spot, pictured), look).LookAt;
+        (lookAt.Target, lookAt.Weight) = (scene.Create("Eye", new Pose(eye, Quaternion.Identity), pictured), 1);
         Studio.Run(scene, 0.5f);
+        OpenEyed(pictured);
         return Studio.Frame(scene, eye, at, fieldOfView: 28);
     });
 
     static Shot LineUp(string name, Look[] looks) => new(name, studio =>
     {
-        var scene = Deserted(studio, OnTheSquare.Offset(0, 0, 11).Turned(180), OnTheSquare.Position);
-        var line = scene.Create("LineUp", OnTheSquare);
+        var pictured = InTheDistrict(studio, OnTheSquare.Offset(0, 0, 11).Turned(180));
+        var scene = pictured.Scene;
+        var line = scene.Create("LineUp", OnTheSquare, pictured);
         // Apart enough that an elbow or a hand on the hip stays clear of the next person.
         foreach (var (i, look) in looks.Index()) Pose(line.Child($"Person{i}", new(0.82f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
         Studio.Run(scene, 0.1f);
+        OpenEyed(pictured);
         return Studio.Frame(scene, OnTheSquare.Offset(0, 1.45f, 8.4f).Position, OnTheSquare.Offset(0, 0.92f, 0).Position, fieldOfView: 29);
     });
 
+    /// <summary>Where to put someone for a picture in the district, with Durira waiting at <paramref name="player"/>, out of the lens's way.</summary>
+    static Entity InTheDistrict(Studio studio, Pose player)
+    {
+        var pictured = studio.Pictured(() => Deserted(studio));
+        pictured.Scene.The<Services>().master.Teleport(player);
+        return pictured;
+    }
+
     /// <summary>
     /// The whole district with nobody else about: the crowd and the cars stay home and whoever stands about is sent away, so that only
-    /// those pictured are in the picture, and no car is parked near them. Durira waits at <paramref name="player"/>, out of the lens's way.
+    /// those pictured are in the picture, and no car is parked near where they stand.
     /// </summary>
-    static Scene Deserted(Studio studio, Pose player, Vector3 subject)
+    static Scene Deserted(Studio studio)
     {
         var scene = studio.NewMainScene(_ => { });
         var game = scene.The<Services>();
         game.streaming.WholeDistrict = true;
-        game.master.Teleport(player);
         // The street fills as it comes into view, so it is emptied only after.
         Studio.Run(scene, 0.1f);
         foreach (var spawner in scene.All<StreetSpawner>())
@@ -83,7 +94,9 @@ sealed class FigureShots : IShotList
             spawner.Clear();
         }
 
-        foreach (var car in game.ciudad.Carros.Where(car => Vector3.Distance(car.Position, subject) < ParkedCarsKept)) car.Active = false;
+        Vector3[] grounds = [.. Corners.Select(from => from.Offset(0, 0, 1.9f).Position), OnTheSquare.Position, AgainstTheWall.Position];
+        foreach (var car in game.ciudad.Carros.Where(car => grounds.Any(at => Vector3.Distance(car.Position, at) < ParkedCarsKept)))
+            car.Active = false;
         foreach (var figure in scene.All<Figure>().ToList())
         {
             if (!IsWithin(figure.Entity, game.master.Entity)) figure.Entity.Active = false;
@@ -92,7 +105,14 @@ sealed class FigureShots : IShotList
         return scene;
     }
 
-    const float ParkedCarsKept = 10;
+    const float ParkedCarsKept = 10, BlinkStep = 0.05f;
+
+    /// <summary>Lets a blink pass, as a photographer would, unless someone always has their eyes shut.</summary>
+    static void OpenEyed(Entity pictured)
+    {
+        for (var waited = 0f; waited < 1 && pictured.AllBelow<Figure>().Any(figure => figure.IsBlinking); waited += BlinkStep)
+            Studio.Run(pictured.Scene, BlinkStep);
+    }
 
     static bool IsWithin(Entity entity, Entity above) => entity == above || entity.Parent is { } parent && IsWithin(parent, above);
 
@@ -155,11 +175,12 @@ sealed class FigureShots : IShotList
     {
         var leans = clip.Name == "Lean";
         var ground = leans ? AgainstTheWall : OnTheSquare;
-        var scene = Deserted(studio, ground.Offset(0, 0, back + 3).Turned(180), ground.Position);
+        var pictured = InTheDistrict(studio, ground.Offset(0, 0, back + 3).Turned(180));
+        var scene = pictured.Scene;
         // A rough sleeper's things lie to one side of him, and a table stands to the other of one turned to the lens: the strip shifts so
         // that they are in frame too.
         var aside = clip.Name == "SitGround" ? -0.7f : AtATable.Contains(clip.Name) ? 0.35f : 0;
-        var strip = scene.Create("Strip", ground.Offset(aside, 0, 0));
+        var strip = scene.Create("Strip", ground.Offset(aside, 0, 0), pictured);
         var held = look == Looks.Kidnapper ? null : HeldFor.GetValueOrDefault(clip.Name);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -179,6 +200,7 @@ sealed class FigureShots : IShotList
         }
 
         Studio.Run(scene, 0.1f);
+        OpenEyed(pictured);
         var eye = ground.Offset(leans ? -1.6f : 0, 1.4f * back / 6, back).Position;
         return Studio.Frame(scene, eye, ground.Offset(0, 0.95f, 0).Position, fieldOfView: 36);
     });

@@ -15,8 +15,22 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
             .Select(corner => new Vertex(new Vector3(corner.X, 0, corner.Y) * 20, Vector3.UnitY, corner * 10))], [0, 1, 2, 0, 2, 3]),
         new Material(Texture.FromFormula(256, 256, (u, v) => u < 0.5f == v < 0.5f ? 0x66625Fu : 0x5A5755u)));
 
+    Scene? peopled;
+    Entity? pictured;
+
     /// <summary>Shared by every plain view.</summary>
     public Scene MainScene => field ??= NewMainScene(_ => { });
+
+    /// <summary>
+    /// Somewhere to put people for their picture, in a scene that pictures of people share and <paramref name="make"/> makes the first
+    /// time: each call takes away whoever the last one put there.
+    /// </summary>
+    public Entity Pictured(Func<Scene> make)
+    {
+        peopled ??= make();
+        pictured?.Destroy();
+        return pictured = peopled.Create("Pictured");
+    }
 
     public Platform NewPlatform()
     {
