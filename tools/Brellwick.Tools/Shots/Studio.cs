@@ -19,7 +19,14 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
     Entity? pictured;
 
     /// <summary>Shared by every plain view.</summary>
-    public Scene MainScene => field ??= NewMainScene(_ => { });
+    public Scene MainScene
+    {
+        get
+        {
+            LetPeopleGo();
+            return field ??= NewMainScene(_ => { });
+        }
+    }
 
     /// <summary>
     /// Somewhere to put people for their picture, in a scene that pictures of people share and <paramref name="make"/> makes the first
@@ -27,13 +34,17 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
     /// </summary>
     public Entity Pictured(Func<Scene> make)
     {
-        peopled ??= make();
         pictured?.Destroy();
+        peopled ??= make();
         return pictured = peopled.Create("Pictured");
     }
 
+    // Pictures of people come one after another; once another kind is taken, their district need not stay in memory.
+    void LetPeopleGo() => (peopled, pictured) = (null, null);
+
     public Platform NewPlatform()
     {
+        LetPeopleGo();
         var platform = Platform.InMemory();
         platform.Window.Size = size;
         platform.Preferences.Set("idioma", language);
