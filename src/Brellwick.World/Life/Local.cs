@@ -9,7 +9,9 @@ public sealed record Local(Look Look, Pose Spot, string Rest)
     public string? Name { get; init; }
 
     Func<Services, string, Talk> Definition { get; init; } = (_, name) => Talk.Once(name);
-    Prop? InHand { get; init; }
+    /// <summary>What they hold in the right hand, as they do in the street.</summary>
+    public Prop? InHand { get; init; }
+
     Prop? Dangling { get; init; }
     Prop? Things { get; init; }
     bool CarriesOn { get; init; }

@@ -1,7 +1,7 @@
 namespace Brellwick.World.Market;
 
 /// <summary>The people who come into the shop, and the products they take from its shelves.</summary>
-static class ShopperWiring
+public static class ShopperWiring
 {
     const int CustomerCount = 18, ThiefCount = 5, FirstSeed = 5100;
     const float WalkSpeed = 1.75f;
@@ -47,7 +47,7 @@ static class ShopperWiring
     static void Customer(Entity entity, Look look)
     {
         var figure = Person(entity, look);
-        var basket = Hanging(figure.LeftHand, "Basket", TillProps.Basket, 0.34f);
+        var basket = Basket(figure);
         var cliente = entity.Add(new NPCClienteScript
         {
             anim = figure.Animator,
@@ -97,6 +97,9 @@ static class ShopperWiring
     static SoundSource Footsteps(Entity entity) => entity.Add(new SoundSource { Clip = Sfx.StepsPasserBy, Loop = true, Range = 7 });
 
     static Entity Grip(Figure figure) => figure.RightHand.Child("Grip", new(0, -0.08f, 0));
+
+    /// <summary>A shop basket by its handle from the left hand, put away until it is picked up.</summary>
+    public static Entity Basket(Figure figure) => Hanging(figure.LeftHand, "Basket", TillProps.Basket, 0.34f);
 
     static Entity Hanging(Entity hand, string name, Prop prop, float drop, float yaw = 0)
     {

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Brellwick.Tools.Shots;
 
-/// <summary>Portraits at talking distance, line-ups, and every clip as a film strip.</summary>
+/// <summary>Portraits at talking distance, line-ups, and every clip as a film strip, all out in the district.</summary>
 sealed class FigureShots : IShotList
 {
     const int CrowdPortraits = 12, StripFrames = 7;
@@ -12,7 +12,7 @@ sealed class FigureShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Named.Select(person => Portrait($"people/{person.Name}", person.Look)),
+        .. Named.Select((person, i) => InTheStreet($"people/{person.Name}", person.Look, Meeting[i % Meeting.Length])),
         .. Enumerable.Range(1, CrowdPortraits).Select(seed => InTheStreet($"crowd/{seed:00}", Passer(seed), Corners[seed % Corners.Length])),
         .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
@@ -26,6 +26,12 @@ sealed class FigureShots : IShotList
     static readonly Pose[] Corners =
         [new(-31, 0, 6.4f, 102), new(-7, 0, -4.6f, 62), new(-19, 0, -3, 215), new(68, 0, 3, 262), new(-29, 0, 19, 345), new(-14, 0, 5, 100)];
 
+    // The same but along the avenue, where a car parked at the kerb fills the space behind whoever stands there.
+    static readonly Pose[] Meeting = [Corners[3], Corners[4], Corners[5], Corners[1], Corners[2]];
+
+    // Open paving in the square under its strings of bulbs, facing the avenue and the park beyond.
+    static readonly Pose OnTheSquare = Square.Middle.Turned(180);
+
     static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
 
     static Figure Pose(Entity entity, Look look, StateGraph? states = null)
@@ -37,38 +43,80 @@ sealed class FigureShots : IShotList
         return figure;
     }
 
-    static Shot Portrait(string name, Look look)
+    /// <summary>Someone at talking distance where Durira would stop them, the street behind them.</summary>
+    static Shot InTheStreet(string name, Look look, Pose from) => new(name, studio =>
     {
-        var eye = new Vector3(0.3f, 1.6f, 1.45f);
-        return Shot.Stage(name, stage =>
-        {
-            var lookAt = Pose(stage.Child("Sitter"), look).LookAt;
-            (lookAt.Target, lookAt.Weight) = (stage.Child("Eye", eye), 1);
-        }, eye, new(0, look.Height - 0.28f, 0), fieldOfView: 28);
+        var spot = from.Offset(0, 0, 1.9f).Turned(180);
+        var (eye, at) = (spot.Offset(0.3f, 1.6f, 1.45f).Position, spot.Offset(0, look.Height - 0.28f, 0).Position);
+        var pictured = InTheDistrict(studio, from.Offset(0, 0, -1.5f));
+        var scene = pictured.Scene;
+        var lookAt = Pose(scene.Create("Passer", spot, pictured), look).LookAt;
+        (lookAt.Target, lookAt.Weight) = (scene.Create("Eye", new Pose(eye, Quaternion.Identity), pictured), 1);
+        Studio.Run(scene, 0.5f);
+        OpenEyed(pictured);
+        return Studio.Frame(scene, eye, at, fieldOfView: 28);
+    });
+
+    static Shot LineUp(string name, Look[] looks) => new(name, studio =>
+    {
+        var pictured = InTheDistrict(studio, OnTheSquare.Offset(0, 0, 11).Turned(180));
+        var scene = pictured.Scene;
+        var line = scene.Create("LineUp", OnTheSquare, pictured);
+        // Apart enough that an elbow or a hand on the hip stays clear of the next person.
+        foreach (var (i, look) in looks.Index()) Pose(line.Child($"Person{i}", new(0.82f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
+        Studio.Run(scene, 0.1f);
+        OpenEyed(pictured);
+        return Studio.Frame(scene, OnTheSquare.Offset(0, 1.45f, 8.4f).Position, OnTheSquare.Offset(0, 0.92f, 0).Position, fieldOfView: 29);
+    });
+
+    /// <summary>Where to put someone for a picture in the district, with Durira waiting at <paramref name="player"/>, out of the lens's way.</summary>
+    static Entity InTheDistrict(Studio studio, Pose player)
+    {
+        var pictured = studio.Pictured(() => Deserted(studio));
+        pictured.Scene.The<Services>().master.Teleport(player);
+        return pictured;
     }
 
-    /// <summary>A passer-by at talking distance where they walk, the street behind them.</summary>
-    static Shot InTheStreet(string name, Look look, Pose from) => new(name, studio =>
+    /// <summary>
+    /// The whole district with nobody else about: the crowd and the cars stay home and whoever stands about is sent away, so that only
+    /// those pictured are in the picture, and no car is parked near where they stand.
+    /// </summary>
+    static Scene Deserted(Studio studio)
     {
         var scene = studio.NewMainScene(_ => { });
         var game = scene.The<Services>();
         game.streaming.WholeDistrict = true;
-        game.master.Teleport(from);
-        var spot = from.Offset(0, 0, 1.9f).Turned(180);
-        var (eye, at) = (spot.Offset(0.3f, 1.6f, 1.45f).Position, spot.Offset(0, look.Height - 0.28f, 0).Position);
-        var lookAt = Pose(scene.Create("Passer", spot), look).LookAt;
-        (lookAt.Target, lookAt.Weight) = (scene.Create("Eye", new Pose(eye, Quaternion.Identity)), 1);
-        Studio.Run(scene, 0.5f);
-        return Studio.Frame(scene, eye, at, fieldOfView: 28);
-    });
+        // The street fills as it comes into view, so it is emptied only after.
+        Studio.Run(scene, 0.1f);
+        foreach (var spawner in scene.All<StreetSpawner>())
+        {
+            spawner.PuedeSpawnear = false;
+            spawner.Clear();
+        }
 
-    static Shot LineUp(string name, Look[] looks) => Shot.Stage(name, stage =>
+        Vector3[] grounds = [.. Corners.Select(from => from.Offset(0, 0, 1.9f).Position), OnTheSquare.Position, AgainstTheWall.Position];
+        foreach (var car in game.ciudad.Carros.Where(car => grounds.Any(at => Vector3.Distance(car.Position, at) < ParkedCarsKept)))
+            car.Active = false;
+        foreach (var figure in scene.All<Figure>().ToList())
+        {
+            if (!IsWithin(figure.Entity, game.master.Entity)) figure.Entity.Active = false;
+        }
+
+        return scene;
+    }
+
+    const float ParkedCarsKept = 10, BlinkStep = 0.05f;
+
+    /// <summary>Lets a blink pass, as a photographer would, unless someone always has their eyes shut.</summary>
+    static void OpenEyed(Entity pictured)
     {
-        // Apart enough that an elbow or a hand on the hip stays clear of the next person.
-        foreach (var (i, look) in looks.Index()) Pose(stage.Child($"Person{i}", new(0.82f * ((looks.Length - 1) / 2f - i), 0, 0)), look);
-    }, new(0, 1.45f, 8.4f), new(0, 0.92f, 0), fieldOfView: 29);
+        for (var waited = 0f; waited < 1 && pictured.AllBelow<Figure>().Any(figure => figure.IsBlinking); waited += BlinkStep)
+            Studio.Run(pictured.Scene, BlinkStep);
+    }
 
-    // Lying, flailing and dancing poses reach well past a standing body, so they get fewer frames further apart.
+    static bool IsWithin(Entity entity, Entity above) => entity == above || entity.Parent is { } parent && IsWithin(parent, above);
+
+    // Lying, flailing and dancing poses reach well past a standing body, so they get fewer frames further apart; so do those at a table.
     static readonly Dictionary<string, (int Frames, float Apart)> Wide = new()
     {
         ["Lie"] = (4, 1.9f),
@@ -77,11 +125,43 @@ sealed class FigureShots : IShotList
         ["Caida"] = (5, 1.3f),
         ["LieBack"] = (4, 1.9f),
         ["LieDying"] = (4, 1.9f),
+        ["Captive"] = (5, 1.25f),
         ["LevantarseAturdido"] = (5, 1.5f),
         ["Zumba"] = (6, 1.3f),
         ["Dance2"] = (6, 1.3f),
         ["Dance3"] = (6, 1.3f),
+        ["SitTable"] = (5, 1.3f),
+        ["SitDrink"] = (5, 1.3f),
+        ["SitEat"] = (5, 1.3f),
+        ["SitDesk"] = (5, 1.3f),
+        ["SitGround"] = (4, 2.1f),
+        ["Lean"] = (5, 0.9f),
     };
+
+    // The plastic chair and table of the square and of the neighbours' doorsteps: the seat 0.45 m high, the table laid before it as the
+    // shops lay theirs.
+    static readonly Prop Chair = new(s => s.PlasticChair(0xE8E4D8)), Table = new(s => s.PlasticTable(0xE8E4D8));
+    const float SeatToTable = 0.7f;
+
+    static readonly HashSet<string> OnAChair = ["Sit", "SitPhone", "SitChat"], AtATable = ["SitTable", "SitDrink", "SitEat", "SitDesk"];
+
+    /// <summary>What people hold while they play a clip, as the game hands it to them.</summary>
+    static readonly Dictionary<string, Prop> HeldFor = Residents.All.Concat(Bystanders.All).Append(Bystanders.Neighbours)
+        .Append(Bystanders.Drinkers).SelectMany(party => party.People)
+        // Whoever holds something idles in a holding manner of their own, not in the loose one pictured.
+        .Where(person => person.InHand is not null && person.Rest != "Idle1")
+        .Select(person => (Clip: person.Rest, Prop: person.InHand!))
+        // The reporter's microphone and a protester's placard.
+        .Concat([(Clip: "Report", Prop: Belongings.Microphone), (Clip: "ProtestSign", Prop: StreetShows.Placards[0])])
+        .DistinctBy(held => held.Clip).ToDictionary(held => held.Clip, held => held.Prop);
+
+    // A shopper carries the shop's basket from picking it up, half a second into the clip, until the last thing is out of it at the till.
+    static bool CarriesBasket(string clip, float seconds) =>
+        clip is "IdleBasket" or "WalkBasket" or "BasketPick" || clip.StartsWith("ThinkBasket") || clip.StartsWith("ProductBasket")
+        || clip == "GetBasket" && seconds >= 0.5f;
+
+    // Where the game has someone lean: against the wall behind the pavement.
+    static readonly Pose AgainstTheWall = Bystanders.All.SelectMany(party => party.People).First(person => person.Rest == "Lean").Spot;
 
     static IEnumerable<Shot> Strips(string group, Look look, IEnumerable<Clip> clips) =>
         clips.OfType<PoseClip>().Select(clip =>
@@ -91,15 +171,37 @@ sealed class FigureShots : IShotList
             return Strip($"{group}/{clip.Name}", look, clip, frames, apart, back);
         });
 
-    static Shot Strip(string name, Look look, PoseClip clip, int frames, float apart, float back) => Shot.Stage(name, stage =>
+    static Shot Strip(string name, Look look, PoseClip clip, int frames, float apart, float back) => new(name, studio =>
+    {
+        var leans = clip.Name == "Lean";
+        var ground = leans ? AgainstTheWall : OnTheSquare;
+        var pictured = InTheDistrict(studio, ground.Offset(0, 0, back + 3).Turned(180));
+        var scene = pictured.Scene;
+        // A rough sleeper's things lie to one side of him, and a table stands to the other of one turned to the lens: the strip shifts so
+        // that they are in frame too.
+        var aside = clip.Name == "SitGround" ? -0.7f : AtATable.Contains(clip.Name) ? 0.35f : 0;
+        var strip = scene.Create("Strip", ground.Offset(aside, 0, 0), pictured);
+        var held = look == Looks.Kidnapper ? null : HeldFor.GetValueOrDefault(clip.Name);
+        for (var frame = 0; frame < frames; frame++)
         {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                var entity = stage.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
-                entity.Yaw = clip.Pace > 0 ? -80 : -35;
-                var animator = Pose(entity, look, new StateGraph(clip)).Animator;
-                (animator.Speed, animator.FollowsGround) = (0, false);
-                animator.Play(clip.Name, at: (float)frame / (clip.Loops ? frames : frames - 1));
-            }
-        }, new(0, 1.4f * back / 6, back), new(0, 0.95f, 0), fieldOfView: 36);
+            var entity = strip.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
+            // Three-quarters on, walkers nearly side on; one leaning keeps their back to the wall.
+            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 ? -80 : -35);
+            var spot = entity.Pose;
+            if (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name)) Chair.Place(entity, "Chair", spot);
+            if (clip.Name == "SitFemale2") Chair.Place(entity, "Chair", spot.Offset(0, 0, -0.4f));
+            if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
+            if (clip.Name == "SitGround") Belongings.Pitch.Place(entity, "Things", spot, solid: false);
+            var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            var at = (float)frame / (clip.Loops ? frames : frames - 1);
+            figure.Animator.Play(clip.Name, at: at);
+            if (look != Looks.Kidnapper && CarriesBasket(clip.Name, at * clip.Length)) ShopperWiring.Basket(figure).Active = true;
+        }
+
+        Studio.Run(scene, 0.1f);
+        OpenEyed(pictured);
+        var eye = ground.Offset(leans ? -1.6f : 0, 1.4f * back / 6, back).Position;
+        return Studio.Frame(scene, eye, ground.Offset(0, 0.95f, 0).Position, fieldOfView: 36);
+    });
 }

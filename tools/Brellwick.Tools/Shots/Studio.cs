@@ -15,11 +15,36 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
             .Select(corner => new Vertex(new Vector3(corner.X, 0, corner.Y) * 20, Vector3.UnitY, corner * 10))], [0, 1, 2, 0, 2, 3]),
         new Material(Texture.FromFormula(256, 256, (u, v) => u < 0.5f == v < 0.5f ? 0x66625Fu : 0x5A5755u)));
 
+    Scene? peopled;
+    Entity? pictured;
+
     /// <summary>Shared by every plain view.</summary>
-    public Scene MainScene => field ??= NewMainScene(_ => { });
+    public Scene MainScene
+    {
+        get
+        {
+            LetPeopleGo();
+            return field ??= NewMainScene(_ => { });
+        }
+    }
+
+    /// <summary>
+    /// Somewhere to put people for their picture, in a scene that pictures of people share and <paramref name="make"/> makes the first
+    /// time: each call takes away whoever the last one put there.
+    /// </summary>
+    public Entity Pictured(Func<Scene> make)
+    {
+        pictured?.Destroy();
+        peopled ??= make();
+        return pictured = peopled.Create("Pictured");
+    }
+
+    // Pictures of people come one after another; once another kind is taken, their district need not stay in memory.
+    void LetPeopleGo() => (peopled, pictured) = (null, null);
 
     public Platform NewPlatform()
     {
+        LetPeopleGo();
         var platform = Platform.InMemory();
         platform.Window.Size = size;
         platform.Preferences.Set("idioma", language);
