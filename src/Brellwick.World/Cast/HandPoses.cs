@@ -63,8 +63,12 @@ public static class HandPoses
     // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
     // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
     public const float FlashlightDip = 9;
-    static readonly HandPose Flashlight = new(At(0.16f, -0.125f, 0.35f, FlashlightDip, -2),
-        Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.25f, 1, 0), -Vector3.UnitZ))), "OBJOneHandLinterna") { Tilts = 1 };
+    static readonly HandPose Flashlight = new(
+        At(0.16f, -0.125f, 0.35f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.25f, 1, 0), -Vector3.UnitZ))),
+        "OBJOneHandLinterna")
+    {
+        Tilts = 1,
+    };
 
     // Low enough that what she looks at over it, such as the till's screen, stays in view.
     static readonly HandPose BetweenHands = new(At(0, -0.26f, 0.42f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
@@ -115,9 +119,14 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    /// <summary>A rubbish bag in her right fist by its gathered neck, hanging below it at her right.</summary>
-    public static readonly HandPose RubbishBag =
-        new(At(0.24f, -0.2f, 0.44f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa") { GripHeight = 0.85f, Tilts = 0 };
+    /// <summary>A rubbish bag by its gathered neck in both fists, the left above the right, hanging below them.</summary>
+    public static readonly HandPose RubbishBag = new(At(0.1f, -0.25f, 0.43f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
+    {
+        Left = Around(NeckRadius, At(0, 0.075f, 0, 0, 40, 0), Side.Left),
+        LeftState = "TwoHandBolsa",
+        GripHeight = 0.74f,
+        Tilts = 0,
+    };
 
     static readonly HandPose Rifle =
         new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
@@ -184,7 +193,7 @@ public static class HandPoses
 
     internal static Clip[] LeftArm =>
         [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
-         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("LRifle", ForeEndRadius, 0.6f)];
+         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 

@@ -107,9 +107,10 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Twisted shut into a neck long enough for a fist, with a small knot of plastic above it.
+    // Twisted shut into a neck long enough for two fists, with a small knot of plastic above it.
     public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).Lathe(Surfaces.Gloss.Tinted(0x34363C), default, 9,
-        0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.45f, 0.03f, 0.5f, 0.022f, 0.56f, 0.042f, 0.6f, 0.028f, 0.63f, 0, 0.62f));
+        0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.45f, 0.03f, 0.5f, 0.024f, 0.56f, 0.02f, 0.7f, 0.032f, 0.725f, 0.027f, 0.75f, 0.014f, 0.765f,
+        0, 0.76f));
 
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>

@@ -142,6 +142,8 @@ public sealed class InventoryTests
         ];
         foreach (var (tag, pose) in poses)
         {
+            // Whether her hands are both taken, which bars doors and other pick-ups, is the tag's to say and not the thing's.
+            Assert.Equal(HandPoses.ByTag[tag].Left is null, pose.Left is null);
             var tin = player.Put(0).AsPickUp(Paddock.Tin, new("Tools", "Pala"), tag, held: pose);
             tin.GoToTheInv();
             player.SelectSlot(1);
