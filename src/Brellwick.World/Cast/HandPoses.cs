@@ -107,15 +107,15 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A mop by the top of its handle in her right fist, the left a hand's breadth lower, its head ahead of her on the
+    /// A mop in both fists, the left near the top of its handle and the right a hand's breadth lower, its head ahead of her on the
     /// floor as she works.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
-        Hold = At(0.12f, -0.22f, 0.3f, -34, -40),
+        Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
         Right = Around(BroomRadius, At(0, 0, 0, 20, -40, 0)),
-        Left = Around(BroomRadius, At(0, -0.12f, 0, 25, 50, 0), Side.Left),
-        GripHeight = 0.96f,
+        Left = Around(BroomRadius, At(0, 0.12f, 0, 25, 50, 0), Side.Left),
+        GripHeight = 0.87f,
         Tilts = 0,
     };
 
