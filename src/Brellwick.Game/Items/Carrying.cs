@@ -32,7 +32,7 @@ public sealed class Carrying : GameBehaviour
             return;
         }
 
-        pose = Poses[item.NewTag];
+        pose = item.Held ?? Poses[item.NewTag];
         var standOff = Vector3.UnitX * (pose.FitsWidth ? item.Width / 2 : 0);
         var wrist = pose.Right with { Position = pose.Right.Position + standOff };
         hands.Right.Hold(wrist);

@@ -9,6 +9,9 @@ public class ObjetoScript : GameBehaviour, IInteractable
     /// <summary>Its tag while carried, which chooses how it is held.</summary>
     public required string NewTag { get; set; }
 
+    /// <summary>How it is held, where the way of its carry tag does not fit it.</summary>
+    public HandPose? Held { get; init; }
+
     /// <summary>Its pose relative to the point it is held by.</summary>
     public Vector3 NewObjPos { get; set; }
     public Vector3 NewObjRot { get; set; }

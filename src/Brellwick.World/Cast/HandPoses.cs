@@ -11,6 +11,8 @@ public static class HandPoses
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+    // A rubbish bag's neck, gathered and twisted.
+    const float NeckRadius = 0.02f;
 
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
@@ -58,10 +60,18 @@ public static class HandPoses
     static readonly HandPose Lamp =
         new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
-    static readonly HandPose Flashlight =
-        new(At(0.18f, -0.13f, 0.38f, -1, -2), Around(TorchRadius, At(0, 0, 0, 75, 0, 20)), "OBJOneHandLinterna") { Tilts = 1 };
+    // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
+    // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
+    public const float FlashlightDip = 9;
+    static readonly HandPose Flashlight = new(
+        At(0.16f, -0.125f, 0.35f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.25f, 1, 0), -Vector3.UnitZ))),
+        "OBJOneHandLinterna")
+    {
+        Tilts = 1,
+    };
 
-    static readonly HandPose BetweenHands = new(At(0, -0.17f, 0.44f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
+    // Low enough that what she looks at over it, such as the till's screen, stays in view.
+    static readonly HandPose BetweenHands = new(At(0, -0.26f, 0.42f, -6), At(-0.02f, 0, -0.045f, -15, 0, 0), "OneHandGeneric")
     {
         Left = At(0.02f, 0, -0.045f, -15, 0, 0),
         LeftState = "TwoHandGeneric",
@@ -94,6 +104,28 @@ public static class HandPoses
         LeftState = "TwoHandEscoba",
         GripHeight = 0.92f,
         Tilts = 0.1f,
+    };
+
+    /// <summary>
+    /// A mop in both fists, the left near the top of its handle and the right a hand's breadth lower, its head ahead of her on the
+    /// floor as she works.
+    /// </summary>
+    public static readonly HandPose Mop = Broom with
+    {
+        Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
+        Right = Around(BroomRadius, At(0, 0, 0, 20, -40, 0)),
+        Left = Around(BroomRadius, At(0, 0.12f, 0, 25, 50, 0), Side.Left),
+        GripHeight = 0.87f,
+        Tilts = 0,
+    };
+
+    /// <summary>A rubbish bag by its gathered neck in both fists, the left above the right, hanging below them.</summary>
+    public static readonly HandPose RubbishBag = new(At(0.1f, -0.25f, 0.43f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
+    {
+        Left = Around(NeckRadius, At(0, 0.075f, 0, 0, 40, 0), Side.Left),
+        LeftState = "TwoHandBolsa",
+        GripHeight = 0.74f,
+        Tilts = 0,
     };
 
     static readonly HandPose Rifle =
@@ -153,6 +185,7 @@ public static class HandPoses
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),
+        Round("OneHandBolsa", NeckRadius, 0.9f),
         Round("OBJOneHandBinocular", BarrelRadius, 0.6f),
         Posing.Still("OneHandCaja", Edge),
         Posing.Still("RRifle", Reaching.Wrap(Side.Both, StockRadius, 0.8f, index: 0.3f)),
@@ -160,7 +193,7 @@ public static class HandPoses
 
     internal static Clip[] LeftArm =>
         [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
-         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("LRifle", ForeEndRadius, 0.6f)];
+         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
@@ -188,9 +221,11 @@ public static class HandPoses
         return Facing(fingers, Vector3.Cross(palm, fingers) * (int)side);
     }
 
-    /// <summary>A turn that points the fingers and the thumb so.</summary>
-    static Quaternion Facing(Vector3 fingers, Vector3 thumb)
+    /// <summary>A turn that points the fingers and the thumb so; the fingers are first squared to the thumb.</summary>
+    internal static Quaternion Facing(Vector3 fingers, Vector3 thumb)
     {
+        thumb = Vector3.Normalize(thumb);
+        fingers = Vector3.Normalize(fingers - Vector3.Dot(fingers, thumb) * thumb);
         var across = Vector3.Cross(thumb, fingers);
         return Quaternion.CreateFromRotationMatrix(new(across.X, across.Y, across.Z, 0, thumb.X, thumb.Y, thumb.Z, 0,
             fingers.X, fingers.Y, fingers.Z, 0, 0, 0, 0, 1));

@@ -33,9 +33,10 @@ public static class PickUps
     /// <param name="shape">Its collider, if not the box around it.</param>
     /// <param name="indirect">Makes an <see cref="ObjetoScriptIndirect"/>.</param>
     /// <param name="lean">Degrees to tip it away from her in her hand, for something long that would stand up across her view.</param>
+    /// <param name="held">How she holds it, where the way of its carry tag does not fit it.</param>
     public static ObjetoScript AsPickUp(
         this Entity entity, Prop prop, TextKey name, string carryTag, Vector3? grip = null, Shape? shape = null, bool indirect = false,
-        float bounce = 0.1f, float lean = 0)
+        float bounce = 0.1f, float lean = 0, HandPose? held = null)
     {
         MakeNameUnique(entity);
         (entity.Tag, entity.Layer) = (Tags.InteractObj, Layers.Interact);
@@ -43,9 +44,10 @@ public static class PickUps
         entity.Add(new RigidBody { Kinematic = true, Bounce = bounce });
         entity.Add(new Collider { Shape = shape ?? Shape.Box(bounds.Centre, Vector3.Max(bounds.Size, new(SmallestTarget))) });
 
-        var item =
-            indirect ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag } : new ObjetoScript { Name = name, NewTag = carryTag };
-        var pose = HandPoses.ByTag[carryTag];
+        var item = indirect
+            ? new ObjetoScriptIndirect { Name = name, NewTag = carryTag, Held = held }
+            : new ObjetoScript { Name = name, NewTag = carryTag, Held = held };
+        var pose = held ?? HandPoses.ByTag[carryTag];
         var heldBy = grip ?? bounds.Centre with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, pose.GripHeight) };
         if (grip is null && pose is { Left: not null, FitsWidth: true }) heldBy.Z = MathF.Max(heldBy.Z, bounds.Max.Z - HandLength / 2);
 
@@ -84,8 +86,8 @@ public static class PickUps
         }
 
         /// <summary>
-        /// A bottle or can is tipped up with its neck below her view at her lips, its body and the hand round it rising to her right,
-        /// rolled so that its label reads along it rather than upside down; a glass is only tilted, so that its bowl and stem show.
+        /// A bottle or can is tipped up with its neck below her view at her lips, its body rising ahead and a little to her right in the
+        /// hand that closes over it; a glass is only tilted, so that its bowl and stem show.
         /// </summary>
         public BebidaScript AsDrink(float energy, bool glass = false) => item.Entity.Add(new BebidaScript
         {
@@ -93,8 +95,8 @@ public static class PickUps
             comiendoSound = item.Entity.AddFlatSound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
             AtMouth = glass
-                ? item.ToMouth(new(0.04f, -0.02f, 0.3f), tilt: -10, turn: 20)
-                : item.ToMouth(new(-0.03f, -0.13f, 0.2f), tilt: 42, turn: -6, roll: 119),
+                ? item.ToMouth(new(0.04f, -0.02f, 0.3f), Rotations.Euler(-10, 20, 0))
+                : item.ToMouth(new(-0.01f, -0.12f, 0.17f), item.Tipped(Neck, Knuckles), byNeck: true),
         });
 
         /// <summary>Food stops a hand's length before her lips, so that the hand under it stays in view.</summary>
@@ -103,7 +105,7 @@ public static class PickUps
             SaciaHambre = energy,
             comiendoSound = item.Entity.AddFlatSound(Sfx.Eating, loop: true),
             comiendoParticle = item.Spill(Crumbs),
-            AtMouth = item.ToMouth(new(0.03f, -0.07f, 0.26f), tilt: -10),
+            AtMouth = item.ToMouth(new(0.03f, -0.07f, 0.26f), Rotations.Euler(-10, 0, 0)),
         });
 
         public ObjetoLanzableScript AsThrowable() => item.Entity.Add(new ObjetoLanzableScript
@@ -117,14 +119,26 @@ public static class PickUps
         Particles Spill(ParticleStyle style) => item.Entity.Child("Spill", item.BoundsOfModel.Centre with { Y = item.BoundsOfModel.Max.Y })
             .Add(new Particles { Style = style, Rate = 14, Emitting = false });
 
+        HandPose HeldSo => item.Held ?? HandPoses.ByTag[item.NewTag];
+
+        /// <summary>The turn of the held thing that points her thumb along <paramref name="thumb"/>, her fingers near
+        /// <paramref name="fingers"/>.</summary>
+        Quaternion Tipped(Vector3 thumb, Vector3 fingers) =>
+            HandPoses.Facing(fingers, thumb) * Quaternion.Conjugate(item.HeldSo.Hold.Rotation * item.HeldSo.Right.Rotation);
+
         /// <summary>The nudge that brings its near top edge to <paramref name="lips"/>, a point just before her mouth.</summary>
-        Pose ToMouth(Vector3 lips, float tilt, float turn = 0, float roll = 0)
+        /// <remarks>For a bottle tipped right up, the middle of its neck.</remarks>
+        Pose ToMouth(Vector3 lips, Quaternion tipped, bool byNeck = false)
         {
-            var (hold, bounds, tipped) = (HandPoses.ByTag[item.NewTag].Hold, item.BoundsOfModel, Rotations.Euler(tilt, turn, roll));
-            var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, -bounds.Size.Z / 2);
+            var (hold, bounds) = (item.HeldSo.Hold, item.BoundsOfModel);
+            var rim = new Vector3(0, bounds.Max.Y + item.NewObjPos.Y, byNeck ? 0 : -bounds.Size.Z / 2);
             return new(lips - Vector3.Transform(rim, tipped * hold.Rotation) - hold.Position, tipped);
         }
     }
+
+    // A bottle or can tipped up to her lips: her thumb along it toward its neck, which is at her mouth, and her knuckles up and to the
+    // left, so that the forearm rises to it from below at her right with the wrist straight.
+    static readonly Vector3 Neck = new(-0.2f, -0.45f, -0.87f), Knuckles = new(-0.35f, 0.85f, 0.3f);
 
     // A save knows a pick-up by its path.
     static void MakeNameUnique(Entity entity)

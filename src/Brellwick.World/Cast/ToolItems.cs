@@ -3,7 +3,8 @@ namespace Brellwick.World.Cast;
 /// <summary>Makes an entity into one of the working tools: <c>scene.Define("Pala", entity => entity.AsShovel().Kept())</c>.</summary>
 public static class ToolItems
 {
-    const float BeamDip = 7;
+    // Below her gaze, counting the dip of the torch in her hand.
+    const float BeamDip = 7 - HandPoses.FlashlightDip;
 
     extension(Entity entity)
     {

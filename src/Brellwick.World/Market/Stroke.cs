@@ -9,6 +9,9 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     /// </summary>
     public bool Reaches { get; init; }
 
+    /// <summary>The same, but from the floor under her feet rather than from the thing she works on.</summary>
+    public bool OnFloor { get; init; }
+
     // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
     // looks, so that it never hides the crosshair.
     static readonly Stroke Sweeping =
@@ -19,7 +22,9 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
     {
         ["Broom"] = Sweeping,
-        ["Mop"] = Sweeping with { PerSecond = 1.3f },
+        // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
+        // back up into her hands.
+        ["Mop"] = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true },
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
         // Into the bowl and out again, its cup tipped toward the drain, on the near left of where she aims so as not to hide it.

@@ -3,7 +3,7 @@ namespace Brellwick.World.Market;
 /// <summary>The nine tasks: the tools of each, where they are used, and how that place shows the work going forward.</summary>
 sealed class TaskWiring(Entity root)
 {
-    const float FaintestStain = 0.2f, BagsNeck = 0.1f;
+    const float FaintestStain = 0.2f;
 
     static readonly ParticleStyle Dust = new()
     {
@@ -55,7 +55,7 @@ sealed class TaskWiring(Entity root)
 
     MarketTask Mopping()
     {
-        var mop = Tool("Mop", ToolProps.Mop, Supermarket.Mop, Tags.Escoba);
+        var mop = Tool("Mop", ToolProps.Mop, Supermarket.Mop, Tags.Escoba, held: HandPoses.Mop);
         var bucket = Tool("Bucket", ToolProps.Bucket, Supermarket.Bucket, Tags.ObjetoGrande, indirect: true);
         var puddle = Spot("Puddle", Supermarket.Puddle, FloorPatch);
         var target = puddle.Add(new CharcoObjScript
@@ -95,8 +95,11 @@ sealed class TaskWiring(Entity root)
     MarketTask Rubbish()
     {
         var bin = Spot("Bin", Supermarket.Bin, Shape.Box(new(0, 0.75f, 0), new(1.9f, 1.5f, 1.2f)));
-        TaskTool[] bags = [.. Supermarket.RubbishBags.Select(home => Tool("RubbishBag", ToolProps.Rubbish, home, Tags.ObjetoGrande))];
-        foreach (var bag in bags) bag.Obj.Width = BagsNeck;
+        TaskTool[] bags =
+        [
+            .. Supermarket.RubbishBags.Select(home =>
+                Tool("RubbishBag", ToolProps.Rubbish, home, Tags.ObjetoGrande, held: HandPoses.RubbishBag)),
+        ];
         return Task(Chore.Basuras, bags, [Target(bin, new(-0.1f, 1.32f, 0.1f), Sfx.BinThrow, _ => { })]);
     }
 
@@ -170,10 +173,10 @@ sealed class TaskWiring(Entity root)
         return task.Add(new MarketTask { Chore = chore, Tools = tools, Targets = targets, Aids = aids });
     }
 
-    TaskTool Tool(string name, Prop prop, Pose home, string tag, bool indirect = false, float lean = 0)
+    TaskTool Tool(string name, Prop prop, Pose home, string tag, bool indirect = false, float lean = 0, HandPose? held = null)
     {
         var tool = root.Scene.Create(name, home, root);
-        var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect, lean: lean);
+        var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect, lean: lean, held: held);
         var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.03f, 0)) });
         if (Stroke.ByTool.TryGetValue(name, out var stroke)) taskTool.Worked += tool.Add(new Wielding { Stroke = stroke }).Work;
         return taskTool;

@@ -45,11 +45,14 @@ public static class ToolProps
 
     public static readonly Prop Mop = new(s =>
     {
-        for (var i = 0; i < 18; i++)
+        // Thick cords close together, hanging in a skirt from the cap and splayed where they meet the floor, so that seen from above
+        // the head reads as a wet mop and not a star.
+        var dice = new Dice(46);
+        for (var i = 0; i < 32; i++)
         {
-            var reach = 0.08f + i % 3 * 0.03f;
-            s.At(0, 0, i * 20).Tube(Surfaces.Fabric.Tinted(0xE0DCCC).Shaded(1 - i % 4 * 0.08f), 0.012f, 4,
-                new(0, 0.2f, 0.01f), new(0, 0.14f, reach * 0.5f), new(0, 0.04f, reach * 0.65f), new(0, 0.012f, reach));
+            var (reach, lean) = (dice.Between(0.08f, 0.2f), dice.Around(0.05f));
+            s.At(0, 0, i * 11.25f + dice.Around(5)).Tube(Surfaces.Fabric.Tinted(0xD8D2BE).Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
+                new(0, 0.2f, 0.012f), new(0, 0.13f, 0.05f), new(lean, 0.045f, reach * 0.7f), new(lean * 2, 0.016f, reach));
         }
         s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
         s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
@@ -104,7 +107,10 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).RubbishBag(0x34363C));
+    // Twisted shut into a neck long enough for two fists, with a small knot of plastic above it.
+    public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).Lathe(Surfaces.Gloss.Tinted(0x34363C), default, 9,
+        0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.45f, 0.03f, 0.5f, 0.024f, 0.56f, 0.02f, 0.7f, 0.032f, 0.725f, 0.027f, 0.75f, 0.014f, 0.765f,
+        0, 0.76f));
 
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>

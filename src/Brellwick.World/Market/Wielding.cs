@@ -27,9 +27,12 @@ sealed class Wielding : GameBehaviour
     // Her arms go no further than they reach; the tool stops short of a thing that she works on from afar.
     Pose Placed(Pose pose)
     {
-        if (!Stroke.Reaches) return pose;
-        if (ray.Target is not { } worked) return new(Vector3.Zero, pose.Rotation);
-        var to = worked.Position + Vector3.Transform(pose.Position, master.Entity.Rotation);
+        Vector3 from;
+        if (Stroke.OnFloor) from = master.Entity.Position;
+        else if (!Stroke.Reaches) return pose;
+        else if (ray.Target is { } worked) from = worked.Position;
+        else return new(Vector3.Zero, pose.Rotation);
+        var to = from + Vector3.Transform(pose.Position, master.Entity.Rotation);
         var nudge = inv.Carrying.NudgeBringing(Entity.LocalPosition, to, pose.Rotation);
         return nudge with { Position = Maths.Towards(Vector3.Zero, nudge.Position, ArmsReach) };
     }

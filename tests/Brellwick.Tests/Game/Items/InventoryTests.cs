@@ -135,9 +135,16 @@ public sealed class InventoryTests
     {
         var player = Paddock.Start();
         var (inv, hands) = (player.game.inv, player.master.ik);
-        foreach (var (tag, pose) in HandPoses.ByTag)
+        // Besides each tag's own, the ways of holding that only one thing has.
+        (string Tag, HandPose Pose)[] poses =
+        [
+            .. HandPoses.ByTag.Select(row => (row.Key, row.Value)), (Tags.Escoba, HandPoses.Mop), (Tags.ObjetoGrande, HandPoses.RubbishBag),
+        ];
+        foreach (var (tag, pose) in poses)
         {
-            var tin = player.PutTin(tag);
+            // Whether her hands are both taken, which bars doors and other pick-ups, is the tag's to say and not the thing's.
+            Assert.Equal(HandPoses.ByTag[tag].Left is null, pose.Left is null);
+            var tin = player.Put(0).AsPickUp(Paddock.Tin, new("Tools", "Pala"), tag, held: pose);
             tin.GoToTheInv();
             player.SelectSlot(1);
             player.Wait(0.5f);

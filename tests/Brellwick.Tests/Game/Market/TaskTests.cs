@@ -114,6 +114,8 @@ public sealed class TaskTests
         // Round the middle of the head, which lies on the floor at the foot of the tool.
         Vector3[] head = [new(0, 0.06f, 0), new(0.15f, 0.06f, 0), new(-0.15f, 0.06f, 0), new(0, 0.06f, 0.1f), new(0, 0.06f, -0.1f)];
         var (nearest, ahead, clock) = (90f, 1, player.Clock);
+        var (lowest, highest, apart) = (float.MaxValue, float.MinValue, 0f);
+        var hands = (player.master.cuerpoAnim.Entity.Get<Figure>(), player.master.ik.Left.Target);
         player.Set(Verb.Use, true);
         player.Keep(() =>
         {
@@ -122,15 +124,24 @@ public sealed class TaskTests
             player.TurnToward(mess.Entity.Position - player.Eyes);
             player.Move(0, ahead);
             // Once the work has taken the tool from how she carries it.
-            foreach (var point in player.Clock < clock + 0.6f ? [] : head)
+            if (player.Clock < clock + 0.6f) return;
+            foreach (var point in head)
             {
                 var toward = Vector3.Normalize(Vector3.Transform(point, tool.Rotation) + tool.Position - player.Eyes);
                 nearest = MathF.Min(nearest, MathF.Acos(Vector3.Dot(toward, player.master.MainCam.Forward)) * Maths.Degrees);
             }
+            var above = tool.Position.Y - player.Position.Y;
+            (lowest, highest) = (MathF.Min(lowest, above), MathF.Max(highest, above));
+            apart = MathF.Max(apart, hands.Item1.LeftHand.DistanceTo(hands.Target));
         }, () => player.Clock > clock + 3);
         player.Set(Verb.Use, false);
         Assert.True(mess.Progress > 0);
         Assert.InRange(nearest, 3, 90);
+        // A mop is pushed along the floor, never through it and lifted only as she steps, and her left hand keeps its hold on the handle.
+        if (name != "CharcoTareaScript") return;
+        Assert.InRange(lowest, -0.005f, 0.03f);
+        Assert.InRange(highest, -0.005f, 0.06f);
+        Assert.InRange(apart, 0, 0.03f);
     }
 
     [Fact]
