@@ -5,7 +5,7 @@ using static Brellwick.World.Figures.Side;
 namespace Brellwick.World.Condominium;
 
 /// <summary>How Durira and her captor carry themselves in his three scenes.</summary>
-static class CaptorStates
+public static class CaptorStates
 {
     static readonly Stance Tied = Seated.Plant(Both, 0.06f, 0.56f, -0.29f).Elbow(Both, 1, 0, -1);
     static readonly Stance Dumped = OnGround.Foot(Both, 0.14f, 0, 0.62f).Plant(Both, 0.05f, 0.14f, -0.27f).Elbow(Both, 1, 0, -1);

@@ -63,10 +63,13 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         (float Down, float Radius, SkinWeight Weight)[] rings = Gloved
             ?
             [
-                // A gloved finger keeps its girth to a blunt, rounded tip, where a bare one narrows to its nail.
-                (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1.02f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.97f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.92f, SkinWeight.Rigid(tip)),
-                (length - 0.0022f, 0.62f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // A gloved finger keeps its girth to a blunt, rounded tip, where a bare one narrows to its nail. Each joint has a ring
+                // either side of it, so that leather bent over it in a fist rounds rather than folding to an edge.
+                (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (0.007f, 1.08f, SkinWeight.Between(hand, bone, 0.3f)),
+                (joint - 0.006f, 1.02f, SkinWeight.Between(bone, middle, 0.8f)), (joint + 0.005f, 1.01f, SkinWeight.Between(bone, middle, 0.2f)),
+                (last - 0.005f, 0.97f, SkinWeight.Between(middle, tip, 0.8f)), (last + 0.004f, 0.96f, SkinWeight.Between(middle, tip, 0.2f)),
+                (length - 0.0065f, 0.92f, SkinWeight.Rigid(tip)), (length - 0.0022f, 0.62f, SkinWeight.Rigid(tip)),
+                (length, 0, SkinWeight.Rigid(tip)),
             ]
             : Own
             ?
@@ -107,6 +110,15 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
                     SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
                 [200, 180, 60, 30, 8, 2, 0], ThumbTurn);
+        else if (Gloved)
+            // Leather keeps the thumb's girth past its joint to a blunt end, and a ring either side of the knuckle rounds it in a fist.
+            Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), Vector3.Lerp(root, knuckle, 0.85f),
+                    Vector3.Lerp(knuckle, joint, 0.2f), joint, Vector3.Lerp(joint, tip, 0.7f), Vector3.Lerp(joint, tip, 0.92f), tip],
+                [radius * 1.4f, radius * 1.4f, radius * 1.15f, radius * 1.08f, radius, radius * 0.94f, radius * 0.66f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.8f),
+                    SkinWeight.Between(first, second, 0.2f), SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last),
+                    SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
+                [200, 180, 75, 50, 30, 10, 3, 0], ThumbTurn);
         else
             Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), knuckle, joint, tip],
                 [radius * 1.4f, radius * 1.4f, radius * 1.1f, radius, 0],

@@ -106,8 +106,14 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         Knot At(int row, int column, float lining)
         {
             var (y, bearing) = (heights[row], 180f * column / columns);
+            // Each tail's front corner is cut round, or a raised thigh carries it out past the other knee as a point.
+            var round = Maths.Share(45, 0, bearing);
+            if (row >= 5) y += 0.1f * round * round;
             var drop = MathF.Max(0, 0.9f - y);
-            var flare = drop * (0.07f + 0.03f * (column % 2)) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining;
+            // Behind, it stands a little off the backs of the knees, which a trailing leg swings out further than the hips carry the
+            // cloth.
+            var flare = drop * (0.07f + 0.03f * (column % 2)) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining
+                + 0.04f * Maths.Share(0.85f, 0.6f, y) * Maths.Share(100, 160, bearing);
             // The lining hides the inside, so the hem need only turn in a little.
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
             // Below the thigh the sides let go of it a little and hang partly from the hips, so a raised thigh drapes them rather

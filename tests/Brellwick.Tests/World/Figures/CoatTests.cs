@@ -1,9 +1,11 @@
+using Brellwick.World.Condominium;
+
 namespace Brellwick.Tests.World.Figures;
 
 /// <summary>The kidnapper's long coat, which must move with him rather than be pierced by his legs and his bat.</summary>
 public sealed class CoatTests
 {
-    const int Samples = 24;
+    const int Samples = 96;
 
     [Fact]
     public void In_every_clip_of_his_no_leg_and_no_bat_passes_through_his_coat_s_skirt_and_the_bat_keeps_off_his_head()
@@ -50,21 +52,22 @@ public sealed class CoatTests
     }
 
     /// <summary>
-    /// Crouched, his thighs carry the coat's tails over his knees; where the cloth follows the thigh on one side of the bend and the
-    /// shin or the hips on the other it cuts the corner, and the trousers show through it as a dark patch.
+    /// Crouched, his thighs carry the coat's tails over his knees, and walking, a trailing leg swings the back of its knee out behind
+    /// him; where the cloth follows the thigh on one side of the bend and the shin or the hips on the other it cuts the corner, and
+    /// the trousers show through it as a dark patch.
     /// </summary>
     [Fact]
-    public void Crouched_his_knees_stay_under_his_coat_s_tails()
+    public void In_every_clip_of_his_his_knees_stay_under_his_coat()
     {
         var scene = new Scene(Platform.InMemory());
         var (skirt, knees) = (Skirt(), Knees());
         var bones = new Matrix4x4[Bone.Count];
         List<string> faults = [];
+        // His own clips, and those of the scenes where he holds her captive.
         PoseClip[] clips =
         [
-            .. KidnapperStates.Graph.Clips.OfType<PoseClip>().Where(clip => clip.Name == "Crouch"),
-            // As he crouches by her when she comes round, without the bat.
-            Posing.Hold("Bare-handed crouch", KidnapperStates.Crouching, glance: 0),
+            .. KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>(),
+            .. CaptorStates.Captor.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>(),
         ];
         foreach (var clip in clips)
         {
