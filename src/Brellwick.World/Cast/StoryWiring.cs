@@ -16,10 +16,7 @@ namespace Brellwick.World.Cast;
 /// <summary>Stands everyone of the story at their spots, and hands them to the days.</summary>
 public sealed class StoryWiring
 {
-    // The manager's call: the wrist lower than a passer-by's, so the phone lies along his cheek and his fingers stay out of his hair.
-    // His shoulders are broader than the ones clips are posed on, so the hand comes in to meet his ear.
-    static readonly StateGraph OnThePhone = new StateGraph(RestClips.Idle("OnThePhone", stance =>
-        stance.PhoneToEar().Hand(Side.Right, 0.075f, 1.487f, 0.025f))).Talking();
+    static readonly StateGraph OnThePhone = new StateGraph(RestClips.Idle("OnThePhone", stance => stance.PhoneToEar())).Talking();
 
     readonly Entity root;
     readonly Character daniel, danielOffDuty, manager, maria, helena, zizara, park, homelessMan, argentine, reporter;

@@ -61,7 +61,7 @@ public sealed class Figure : Component
             Frente = entity.Child("Frente", Vector3.UnitZ),
         });
         entity.Add(new LivingFace { Seed = look.Seed, EyesShut = look.Lifeless });
-        if (body.Fit is { } fit) entity.Add(fit.Copy());
+        entity.Add(body.Fit.Copy());
 
         // Neighbours must not breathe in step.
         animator.Play(rest ?? animator.State, at: new Dice(look.Seed).Between(0, 1));

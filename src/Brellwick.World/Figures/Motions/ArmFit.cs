@@ -31,6 +31,13 @@ sealed class ArmFit : Component, IPoseModifier
     // Below a millimetre, moving an arm is work that shows nothing.
     const float Least = 0.001f;
 
+    // A wrist nearer the head than this, as one holding a phone to the ear, is placed by the head instead of the trunk.
+    const float AtHead = 0.17f, NearHead = 0.2f;
+
+    // How far out the ears are on a head as broad as the skull's outline; clips that reach for the head were posed on a woman's.
+    const float EarReach = 0.091f;
+    static readonly float PosedHead = HeadShape.Breadth(male: false, width: 0);
+
     /// <summary>For each height, how much further this trunk's side, front and back reach, and where the middle one's centre is.</summary>
     readonly (float Side, float Front, float Back, float Middle)[] grown;
 
@@ -41,17 +48,29 @@ sealed class ArmFit : Component, IPoseModifier
     // The degrees that a coat swings the arms out from the side at rest, which lift a hand off the hip it was posed on.
     readonly float coat;
 
-    ArmFit((float, float, float, float)[] grown, float shoulder, float thicker, float lean, float coat) =>
-        (this.grown, this.shoulder, this.thicker, this.lean, this.coat) = (grown, shoulder, thicker, lean, coat);
+    // How much further out this body's shoulders are than those the clips are posed on: a hand at the head is as far out as the
+    // skeleton's shoulders, not as this head.
+    readonly float broader;
+
+    // How much further out this head's sides are than the one clips were posed on.
+    readonly float broaderHead;
+
+    // Whether the trunk differs from the middling one at all; where it does not, only a hand at the head needs moving.
+    readonly bool bulky;
+
+    ArmFit((float, float, float, float)[] grown, float shoulder, float thicker, float lean, float coat, float broader,
+        float broaderHead, bool bulky) =>
+        (this.grown, this.shoulder, this.thicker, this.lean, this.coat, this.broader, this.broaderHead, this.bulky) =
+        (grown, shoulder, thicker, lean, coat, broader, broaderHead, bulky);
 
     /// <summary>How many degrees each upper arm stands out at rest to hang clear of a coat's bulk, which the trunk does not show.</summary>
     public static float CoatSpread(Outfit outfit) => outfit.Over == Over.Coat ? 9 : outfit.HasCoat ? 4 : 0;
 
     /// <summary>
-    /// Null for a body that the clips already suit. They were posed beside a middling body in a top worn loose; a slighter body is
-    /// measured as a middling one, since an arm that lay along that flank lies along this one.
+    /// The clips were posed beside a middling body in a top worn loose; a slighter body is measured as a middling one, since an arm
+    /// that lay along that flank lies along this one.
     /// </summary>
-    public static ArmFit? For(Physique build)
+    public static ArmFit For(Physique build)
     {
         var look = build.Look;
         var fitted = new Physique(look with { Weight = MathF.Max(0, look.Weight), Muscle = MathF.Max(0, look.Muscle) });
@@ -68,14 +87,15 @@ sealed class ArmFit : Component, IPoseModifier
 
         var (shoulder, thicker) = (fitted.Shoulder - middling.Shoulder, (fitted.LimbGirth - middling.LimbGirth) * UpperArm);
         var lean = MathF.Tan((LeanPerWeight * fitted.Look.Weight + LeanPerMuscle * fitted.Look.Muscle) * Maths.Radians);
-        return grown.All(at => MathF.Abs(at.Side) < Least && MathF.Abs(at.Front) < Least && MathF.Abs(at.Back) < Least)
-            && shoulder < Least
-                ? null
-                : new(grown, shoulder, thicker, lean, CoatSpread(look.Outfit));
+        var bulky = !(grown.All(at => MathF.Abs(at.Side) < Least && MathF.Abs(at.Front) < Least && MathF.Abs(at.Back) < Least)
+            && shoulder < Least);
+        var broader = build.Shoulder - Bone.Standard[Bone.UpperArm(Side.Right)].X;
+        var broaderHead = (HeadShape.Breadth(look.IsMale, look.Face.Width) - PosedHead) * EarReach;
+        return new(grown, shoulder, thicker, lean, CoatSpread(look.Outfit), broader, broaderHead, bulky);
     }
 
     /// <summary>One for another figure of the same body, sharing its measurements.</summary>
-    public ArmFit Copy() => new(grown, shoulder, thicker, lean, coat);
+    public ArmFit Copy() => new(grown, shoulder, thicker, lean, coat, broader, broaderHead, bulky);
 
     /// <summary>
     /// The outside of the top as the trunk's mesh cuts it: one worn loose hangs from the chest and clears the trousers, one tucked in
@@ -104,6 +124,9 @@ sealed class ArmFit : Component, IPoseModifier
         var (arm, scale) = (Bone.Arm(side), skeleton.Scale);
         var (upper, lower, end) = (pose[arm.Upper], pose[arm.Lower], pose[arm.End]);
         var (top, elbow, wrist) = (upper.Position, lower.Position, end.Position);
+        var head = pose[Bone.Head].Position;
+        var atHead = Maths.Share(NearHead, AtHead, Vector3.Distance(wrist, head) / scale);
+        if (atHead == 0 && !bulky) return false;
 
         // The clip's shoulder stood where the middling body's does.
         var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
@@ -113,13 +136,35 @@ sealed class ArmFit : Component, IPoseModifier
         var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
             * Beside(wrist, trunk, side);
 
-        // Such a hand is set back where the clip put it before a coat swung the arm out; the coat's own thickness is in the trunk.
+        // Such a hand is set back where the clip put it before a coat swung the arm out; the coat's own thickness is in the trunk. A hand
+        // at the head is set back where the clip put it before the body's bearing turned the arm, and from shoulders as far apart as
+        // those the clip was posed on; then it goes where the bearing turned the head.
         var collar = pose[Bone.Collar(side)].Rotation;
-        var unswung = collar * Rotations.Euler(0, 0, -coat * akimbo * (int)side) * Quaternion.Conjugate(collar);
+        var bearing = skeleton.Bearing;
+        var unswing = Rotations.Euler(0, 0, -coat * akimbo * (int)side);
+        if (atHead > 0 && bearing is not null) unswing = Quaternion.Slerp(unswing, Quaternion.Conjugate(bearing[arm.Upper]), atHead);
+        var unswung = collar * unswing * Quaternion.Conjugate(collar);
         var posed = top + Vector3.Transform(wrist - top, unswung);
+        var held = end.Rotation;
 
         // A hand's own growth is in its mesh; the arm's thicker round stands it off only where it lies before the body.
-        var target = posed + Offset(posed, trunk, skeleton, side, thicker * (1 - akimbo), inward: true) - narrower * (1 - akimbo);
+        var target = atHead >= 1 ? posed
+            : posed + Offset(posed, trunk, skeleton, side, thicker * (1 - akimbo), inward: true) - narrower * (1 - akimbo);
+        if (atHead > 0)
+        {
+            var wider = Vector3.Transform(new Vector3(scale * broaderHead * (int)side, 0, 0), pose[Bone.Head].Rotation);
+            var (beside, carried) = (posed - outward * broader, unswung);
+            if (bearing is not null)
+            {
+                var neck = pose[Bone.Neck].Rotation;
+                var nod = neck * bearing[Bone.Head] * Quaternion.Conjugate(neck);
+                (beside, carried) = (head + Vector3.Transform(beside - head, nod), nod * unswung);
+            }
+
+            // The hand turns with the head, as well, so that what it holds lies on the head as the clip laid it.
+            target = Vector3.Lerp(target, beside + wider, atHead);
+            held = Quaternion.Slerp(Quaternion.Identity, carried, atHead) * held;
+        }
 
         // The upper arm swings out as far as its most crowded point asks, so that it clears a broader chest and flank.
         var (swing, most) = (Quaternion.Identity, 0f);
@@ -139,16 +184,17 @@ sealed class ArmFit : Component, IPoseModifier
         var aim = Rotations.Between(swungWrist - swungElbow, target - swungElbow);
         var (upperTurn, lowerTurn) = (swing * upper.Rotation, aim * swing * lower.Rotation);
 
-        // A forearm held across to a hip cannot bring its hand in by itself, so there the whole arm turns at the shoulder for the rest.
-        if (akimbo > 0)
+        // A forearm held across to a hip, or up to the head, cannot bring its hand in by itself, so there the whole arm turns at the
+        // shoulder for the rest.
+        if (MathF.Max(akimbo, atHead) is var turned && turned > 0)
         {
             var reached = swungElbow + Vector3.Transform(swungWrist - swungElbow, aim);
-            var rest = Quaternion.Slerp(Quaternion.Identity, Rotations.Between(reached - top, target - top), akimbo);
+            var rest = Quaternion.Slerp(Quaternion.Identity, Rotations.Between(reached - top, target - top), turned);
             (upperTurn, lowerTurn) = (rest * upperTurn, rest * lowerTurn);
         }
 
         // The hand keeps its turn, the forearm taking most of the twist so that the wrist is not wrung thin.
-        var twisted = Quaternion.Conjugate(lowerTurn) * end.Rotation;
+        var twisted = Quaternion.Conjugate(lowerTurn) * held;
         lowerTurn *= Rotations.Yaw(Maths.Turn(0, 2 * MathF.Atan2(twisted.Y, twisted.W) * Maths.Degrees) * 0.55f);
         var bones = pose.Bones;
         bones[arm.Upper] = bones[arm.Upper] with
@@ -156,7 +202,7 @@ sealed class ArmFit : Component, IPoseModifier
             Rotation = Quaternion.Normalize(Quaternion.Conjugate(pose[Bone.Collar(side)].Rotation) * upperTurn),
         };
         bones[arm.Lower] = bones[arm.Lower] with { Rotation = Quaternion.Normalize(Quaternion.Conjugate(upperTurn) * lowerTurn) };
-        bones[arm.End] = bones[arm.End] with { Rotation = Quaternion.Normalize(Quaternion.Conjugate(lowerTurn) * end.Rotation) };
+        bones[arm.End] = bones[arm.End] with { Rotation = Quaternion.Normalize(Quaternion.Conjugate(lowerTurn) * held) };
         return true;
     }
 

@@ -38,8 +38,8 @@ sealed class Body
     public Skeleton Skeleton { get; }
     public Model Model { get; }
 
-    /// <summary>What moves the arms of clips to this body's own trunk, if it is not of middling build.</summary>
-    public ArmFit? Fit { get; }
+    /// <summary>What moves the arms of clips to this body's own trunk and head.</summary>
+    public ArmFit Fit { get; }
 
     public static Body Of(Look look) => Made.GetOrAdd(look, static look => new(look));
 

@@ -36,6 +36,9 @@ sealed class HeadShape(Look look)
 
     public float MouthHalfWidth => (look.IsMale ? 25 : 23) + face.Lips * 0.8f + face.Smile * 0.8f;
 
+    /// <summary>How much wider than the skull's outline this head is made.</summary>
+    public static float Breadth(bool male, float width) => (male ? 1.01f : 0.99f) + 0.055f * width;
+
     /// <summary>From head space to the figure's.</summary>
     public Vector3 Place(Vector3 point)
     {
@@ -47,7 +50,7 @@ sealed class HeadShape(Look look)
         x += (x - EyeCentre) * swell + 2.4f * face.EyeGap * nearEye * Maths.Share(0, 12, x);
         x *= 1 + 0.12f * face.MouthWidth * front * Bump(x, 0, 45) * Bump(y, Mouth, 16);
         y += y * swell - 4 * face.NoseLength * front * Bump(y, -44, 26) + MathF.Max(0, -78 - y) * (0.14f - 0.14f * face.Chin);
-        var size = new Vector3((look.IsMale ? 1.01f : 0.99f) + 0.055f * face.Width,
+        var size = new Vector3(Breadth(look.IsMale, face.Width),
             y < 0 ? (look.IsMale ? 1 : 0.955f) + 0.06f * face.Length : 1, 0.97f);
         return Centre + new Vector3(MathF.CopySign(x, point.X), y, point.Z) * size * Metres;
     }

@@ -1,4 +1,5 @@
 using Brellwick.World.Figures.Motions;
+using Brellwick.World.Figures.Traits;
 
 namespace Brellwick.Tests.World.Figures;
 
@@ -8,24 +9,51 @@ public sealed class PhoneTests
     // The phone's face toward the palm's side, in the grip's space: it lies on the palm, its length along the fingers.
     const float Face = 0.004f, Across = -0.046f, Bottom = -0.0825f, Top = 0.0225f;
 
-    // The rim of the ear, where it stands out furthest from the head's middle, in the head's space at standard height.
+    // The rim of the ear, where it stands out furthest from the head's middle, in the head's space at standard height, on a woman's
+    // head of middling width; a man's head and a wider face carry it further out.
     static readonly Vector3 Ear = new(0.09f, -0.009f, -0.009f);
 
     readonly Scene scene = new(Platform.InMemory());
 
-    public static TheoryData<string> Stances => ["standing", "seated"];
+    // Everyone who phones in the game, and the builds furthest from the middling one that clips are posed on.
+    static readonly (string Who, Look Look)[] Callers =
+    [
+        ("Durira", Looks.DuriraCasual), ("the manager", Looks.Manager),
+        ("a slight woman", Looks.Maria with { Weight = -0.9f, Muscle = -0.6f }),
+        ("a heavy woman in a cardigan", Looks.DanielsMother with { Weight = 1 }), ("a heavy man", Looks.Landlord),
+        ("a broad man", Looks.Daniel with { Weight = 0.1f, Muscle = 1 }),
+        ("the woman by the bus stop", Crowd.Person(302, Sex.Female, Age.Middle)),
+        ("the man at the murder", Crowd.Person(306, Sex.Male, Age.Young)),
+        ("the woman at the crash", Crowd.Person(308, Sex.Female, Age.Young)),
+        ("the man on the bench", Crowd.Person(314, Sex.Male, Age.Middle)),
+        ("the gossip", Crowd.Person("Gossip")),
+    ];
+
+    public static TheoryData<string, bool> Cases()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var (who, _) in Callers)
+        {
+            cases.Add(who, false);
+            cases.Add(who, true);
+        }
+
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(Stances))]
-    public void The_phone_rests_on_the_ear_without_passing_into_it(string how)
+    [MemberData(nameof(Cases))]
+    public void The_phone_rests_on_the_ear_without_passing_into_it(string who, bool seated)
     {
-        var stance = how == "seated" ? Brellwick.World.Figures.Motions.Stances.Seated : Brellwick.World.Figures.Motions.Stances.Easy;
-        var figure = Figure.Add(scene.Create("Caller", new Pose(1, 0, 2, yaw: 40)), Looks.DuriraCasual,
+        var look = Callers.Single(caller => caller.Who == who).Look;
+        var stance = seated ? Stances.Seated : Stances.Easy;
+        var figure = Figure.Add(scene.Create("Caller", new Pose(1, 0, 2, yaw: 40)), look,
             states: new StateGraph(Posing.Still("Calling", stance.PhoneToEar())));
         scene.Step(1 / 60f);
 
         var (grip, head, scale) = (figure.RightHand, figure.Head, figure.Rig.Skeleton.Scale);
-        var ear = Vector3.Transform(head.Position + Vector3.Transform(Ear * scale, head.Rotation) - grip.Position,
+        var rim = Ear with { X = Ear.X * ((look.Sex == Sex.Male ? 1.01f : 0.99f) + 0.055f * look.Face.Width) / 0.99f };
+        var ear = Vector3.Transform(head.Position + Vector3.Transform(rim * scale, head.Rotation) - grip.Position,
             Quaternion.Conjugate(grip.Rotation)) / scale;
 
         // The rim touches the face turned to the head, pressing a little into it at most, and lies within its outline.
