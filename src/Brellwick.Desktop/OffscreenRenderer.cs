@@ -8,10 +8,10 @@ public sealed class OffscreenRenderer : IDisposable
     readonly GlWindow window = GlWindow.OpenHidden();
     readonly RenderTarget target;
 
-    /// <param name="asOnACard">Draws as a graphics card would, with its samples and sharp textures, even on a software rasteriser.</param>
-    public OffscreenRenderer(bool asOnACard = false)
+    /// <param name="smoothEdges">Smooths edges as a graphics card does, even on a software rasteriser.</param>
+    public OffscreenRenderer(bool smoothEdges = false)
     {
-        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: true), asOnACard);
+        Renderer = new Renderer(window.Gl, () => window.OpenSpare(drawsOffscreen: true), smoothEdges);
         target = new RenderTarget(window.Gl, hasDepth: true);
     }
 

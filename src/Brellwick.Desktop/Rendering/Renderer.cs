@@ -26,11 +26,11 @@ public sealed class Renderer
     int frames;
 
     /// <param name="spares">Opens contexts for other threads, on this one.</param>
-    /// <param name="asOnACard">Draws as on a graphics card, with its samples and sharp textures, whatever the driver.</param>
-    internal Renderer(GL gl, Func<SpareContext?> spares, bool asOnACard = false)
+    /// <param name="smoothEdges">Smooths edges as a graphics card does, whatever the driver.</param>
+    internal Renderer(GL gl, Func<SpareContext?> spares, bool smoothEdges = false)
     {
         this.spares = spares;
-        device = new GraphicsDevice(gl, asOnACard: asOnACard);
+        device = new GraphicsDevice(gl, smoothEdges: smoothEdges);
         cells = new SceneryCells(device.Thumbnails);
         sprites = new SpriteBatch(device);
         art = new ArtSupply(device, cells);

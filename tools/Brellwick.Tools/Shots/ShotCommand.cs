@@ -37,8 +37,8 @@ sealed class ShotCommand : Command
 
     static void Take(Shot[] shots, Studio studio, string folder)
     {
-        // Pictures show the game as a player with a graphics card sees it, smoothed edges and all, whatever this machine's driver.
-        using var renderer = new OffscreenRenderer(asOnACard: true);
+        // Pictures show edges smoothed as a graphics card draws them, whatever this machine's driver.
+        using var renderer = new OffscreenRenderer(smoothEdges: true);
         foreach (var group in shots.GroupBy(shot => shot.Group))
         {
             foreach (var (page, chunk) in group.Chunk(ContactSheet.MostPictures).Index())

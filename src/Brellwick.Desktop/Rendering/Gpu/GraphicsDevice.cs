@@ -9,10 +9,10 @@ sealed class GraphicsDevice
     MeshBuffers? shared;
 
     /// <param name="thumbnails">How many thumbnails it has room for.</param>
-    public GraphicsDevice(GL gl, int thumbnails = Thumbnails.MostLayers, bool asOnACard = false)
+    public GraphicsDevice(GL gl, int thumbnails = Thumbnails.MostLayers, bool smoothEdges = false)
     {
         Gl = gl;
-        Quality = Quality.For(gl, asOnACard);
+        Quality = Quality.For(gl, smoothEdges);
         Thumbnails = new Thumbnails(gl, Quality, thumbnails);
         Textures = new TextureStore(gl, Quality, Thumbnails, Chores);
         noVertices = gl.GenVertexArray();

@@ -6,10 +6,12 @@ sealed record Quality(int Samples, GLEnum MipFilter, float MipBias, float Anisot
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    /// <param name="asOnACard">Takes what a graphics card would even from a software rasteriser, for pictures that show the game as
-    /// most players see it, however long they take.</param>
-    public static Quality For(GL gl, bool asOnACard = false) => !asOnACard && SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
-        ? new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1, TextureBytes: 48 << 20)
+    static readonly Quality Software = new(Samples: 1, GLEnum.LinearMipmapNearest, MipBias: -0.6f, Anisotropy: 1, TextureBytes: 48 << 20);
+
+    /// <param name="smoothEdges">Smooths edges even on a software rasteriser, as a graphics card does, for pictures that show the game
+    /// as most players see it, however long they take.</param>
+    public static Quality For(GL gl, bool smoothEdges = false) => SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
+        ? Software with { Samples = smoothEdges ? 4 : 1 }
         : new(Samples: 4, GLEnum.LinearMipmapLinear, MipBias: 0, gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? 8 : 1,
             TextureBytes: 512 << 20);
 
