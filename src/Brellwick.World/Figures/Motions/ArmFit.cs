@@ -126,15 +126,17 @@ sealed class ArmFit : Component, IPoseModifier
         var (top, elbow, wrist) = (upper.Position, lower.Position, end.Position);
         var head = pose[Bone.Head].Position;
         var atHead = Maths.Share(NearHead, AtHead, Vector3.Distance(wrist, head) / scale);
-        if (atHead == 0 && !bulky) return false;
-
-        // The clip's shoulder stood where the middling body's does.
-        var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
-        var narrower = outward * shoulder;
 
         // A hand held across to the side of the hip is placed on the hip, which a broader shoulder does not move.
         var akimbo = Maths.Share(Hanging, Resting, Vector3.Dot((top - elbow).Direction(), (wrist - elbow).Direction()))
             * Beside(wrist, trunk, side);
+
+        // On a middling trunk only a hand at the head moves, or one on the hip that a coat swung off it.
+        if (atHead == 0 && !bulky && (coat == 0 || akimbo == 0)) return false;
+
+        // The clip's shoulder stood where the middling body's does.
+        var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
+        var narrower = outward * shoulder;
 
         // Such a hand is set back where the clip put it before a coat swung the arm out; the coat's own thickness is in the trunk. A hand
         // at the head is set back where the clip put it before the body's bearing turned the arm, and from shoulders as far apart as

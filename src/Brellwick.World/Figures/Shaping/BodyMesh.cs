@@ -18,6 +18,9 @@ sealed class BodyMesh(bool near, int thinnings = 0)
     /// <summary>Whether this is the model for close up, or the plainer one.</summary>
     public bool Near => near;
 
+    /// <summary>Whether this is the plainer model at its fullest, seen from a few metres to across a street.</summary>
+    public bool Unthinned => thinnings == 0;
+
     /// <summary>A grid of knots, facing away from its own middle unless told to face <paramref name="inward"/>.</summary>
     public void Sheet(int rows, int columns, Func<int, int, Knot> knotAt, bool inward = false)
     {

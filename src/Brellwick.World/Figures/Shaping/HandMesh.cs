@@ -20,14 +20,17 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     /// <summary>Leather adds to every finger, and close up its rounder fingers keep them from reading as a claw.</summary>
     bool Gloved => build.Outfit.Gloves is not null && !Own;
 
-    int FingerSides => Own ? 8 : Gloved ? 7 : 5;
+    // From a few metres an open hand still shows its fingers, so they keep four sides there; only farther off is a hand a mitten.
+    int FingerSides => !mesh.Near ? 4 : Own ? 8 : Gloved ? 7 : 5;
+
+    bool Fingered => mesh.Near || mesh.Unthinned;
 
     public void Add()
     {
-        Palm(!mesh.Near ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
+        Palm(!Fingered ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
             : Own ? [Physique.Wrist, 0.838f, 0.8f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
             LimbMesh.ArmSides(build, mesh));
-        if (!mesh.Near) return;
+        if (!Fingered) return;
         Thumb();
         Finger(Bone.Index(Right), 0.029f, 0.075f, 0.0098f);
         Finger(Bone.Fingers(Right), 0.0095f, 0.082f, 0.01f);
@@ -60,7 +63,14 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     {
         var (joint, last) = (MiddleJoint * length, LastJoint * length);
         var (hand, middle, tip) = (Bone.Hand(Right), bone + 1, Bone.Tip(bone));
-        (float Down, float Radius, SkinWeight Weight)[] rings = Gloved
+        (float Down, float Radius, SkinWeight Weight)[] rings = !mesh.Near
+            ?
+            [
+                // From afar a finger is a knuckle, a bend and a blunt tip; the bend is what keeps a fist from reading as a block.
+                (-0.004f, 1.15f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1.05f, SkinWeight.Between(bone, middle, 0.5f)),
+                (length - 0.003f, 0.9f, SkinWeight.Between(middle, tip, 0.3f)), (length, 0, SkinWeight.Rigid(tip)),
+            ]
+            : Gloved
             ?
             [
                 // A gloved finger keeps its girth to a blunt, rounded tip, where a bare one narrows to its nail. Each joint has a ring
@@ -103,7 +113,11 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         var tip = joint + (joint - knuckle) * 1.05f;
         var (hand, first, second, last) = (Bone.Hand(Right), Bone.Thumb(Right), Bone.Thumb(Right) + 1, Bone.Tip(Bone.Thumb(Right)));
         var radius = 0.0112f;
-        if (Own)
+        if (!mesh.Near)
+            Digit([root + new Vector3(0.004f, 0.012f, -0.016f), knuckle, tip],
+                [radius * 1.45f, radius * 1.15f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Between(first, second, 0.5f), SkinWeight.Rigid(last)], [200, 60, 0], ThumbTurn);
+        else if (Own)
             Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.45f), knuckle, joint,
                     Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
                 [radius * 1.45f, radius * 1.2f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],

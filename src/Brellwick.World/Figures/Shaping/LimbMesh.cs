@@ -10,12 +10,13 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     readonly Outfit outfit = build.Outfit;
 
     /// <summary>Hands have as many, so that the two meet at the wrist.</summary>
-    public static int ArmSides(Physique build, BodyMesh mesh) => !mesh.Near ? 5 : build.Look.FirstPerson ? 12 : 8;
+    public static int ArmSides(Physique build, BodyMesh mesh) => !mesh.Near ? 6 : build.Look.FirstPerson ? 12 : 8;
 
     public void Add()
     {
         // Her own arms fill the screen, so they keep rings along the straight of the upper arm and forearm too.
-        Limb(!mesh.Near ? [1.44f, 1.4f, 1.33f, 1.1f, Physique.Wrist]
+        // From a few metres a bent arm still wants a round shoulder and an elbow that turns over a ring either side of it.
+        Limb(!mesh.Near ? [1.44f, 1.4f, 1.375f, 1.33f, 1.22f, 1.14f, 1.05f, 0.96f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm);

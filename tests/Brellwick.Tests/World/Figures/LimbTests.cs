@@ -47,9 +47,9 @@ public sealed class LimbTests
     [Fact]
     public void A_hand_on_the_hip_rests_on_it_on_every_build()
     {
-        // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand far off it
-        // (a slight woman's in a blazer, which swings her arms out, stands furthest off, under 3 cm), and is bent back at the wrist so
-        // that the fingers lie forward and down along it instead of hanging straight down.
+        // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand off it by
+        // more than the give of cloth (a slight woman in a blazer, whose arms the blazer swings out, is held to it too), and is bent
+        // back at the wrist so that the fingers lie forward and down along it instead of hanging straight down.
         (PoseClip Clip, Side[] Sides)[] poses =
         [
             ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHip"), [Side.Right]),
@@ -64,7 +64,7 @@ public sealed class LimbTests
             foreach (var side in sides)
             {
                 var (depth, fingers) = (body.HandInTrunk(side), body.Fingers(side));
-                if (depth is < -0.03f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
+                if (depth is < -0.02f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
                     faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {depth * 100:0.0} cm in, fingers {fingers:0.00}");
             }
         }
