@@ -19,9 +19,10 @@ public static class Crowd
         var skin = Colour.Lerp(Skins[(int)shade], Skins[(int)shade + 1], shade % 1);
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
+        var cut = Unlike(Cut(dice, male, years, dark, outfit.Hat), male, outfit);
         // The thinnest builds read as children, so even the slightest have some flesh on them.
         var weight = Math.Clamp(dice.Between(-0.45f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
-        return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat),
+        return new(male ? Sex.Male : Sex.Female, years, skin, cut,
             HairColour(dice, years, dark), outfit)
         {
             Seed = seed,
@@ -61,6 +62,16 @@ public static class Crowd
             _ => dice.Pick(Haircut.Bob, Haircut.FringedBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun),
         };
     }
+
+    // The hair and the top are what a glance across a street takes in: sharing both with someone of the story makes a double.
+    static Haircut Unlike(Haircut cut, bool male, Outfit outfit)
+    {
+        Haircut[] others = male ? [cut, Haircut.Short, Haircut.Shaved, Haircut.Curls] : [cut, Haircut.Ponytail, Haircut.Bob, Haircut.Bun];
+        return others.First(other => !Looks.Named.Any(named => named.IsMale == male && named.Haircut == other
+            && Near(named.Outfit.TopColour, outfit.TopColour)));
+    }
+
+    static bool Near(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.35f;
 
     static Beard Whiskers(Dice dice, int years) =>
         dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, Beard.Full,
