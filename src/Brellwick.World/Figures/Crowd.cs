@@ -20,8 +20,8 @@ public static class Crowd
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
         var cut = Unlike(Cut(dice, male, years, dark, outfit.Hat), male, outfit);
-        // The thinnest builds read as children, so even the slightest have some flesh on them.
-        var weight = Math.Clamp(dice.Between(-0.45f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
+        // The thinnest builds read as children, so even the slightest have some flesh on them, and the youngest most of all.
+        var weight = Math.Clamp(Math.Max(dice.Between(-0.45f, 0.65f), years < 30 ? -0.2f : -1) + (years > 35 ? 0.3f : 0), -1, 1);
         return new(male ? Sex.Male : Sex.Female, years, skin, cut,
             HairColour(dice, years, dark), outfit)
         {
@@ -85,6 +85,9 @@ public static class Crowd
         return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
     }
 
+    // A short face over a small jaw and chin, or big eyes, read as a child's at any age, so every face stays this side of them.
+    static readonly Features Adult = new() { Length = 0.3f, Jaw = -0.1f, Chin = 0, EyeSize = 0.2f };
+
     static Features Face(Dice dice, bool male, int years, float dark, float weight, Role role)
     {
         var smoothLids = dark < 0.4f && dice.Chance(0.14f);
@@ -94,21 +97,21 @@ public static class Crowd
         return new()
         {
             Width = dice.Around(0.6f) + weight * 0.4f - 0.1f * grown,
-            Length = dice.Around(0.8f) + 0.3f * grown,
-            Jaw = dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown,
+            Length = Math.Max(dice.Around(0.8f) + 0.3f * grown, Adult.Length),
+            Jaw = Math.Max(dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown, Adult.Jaw),
             Cheeks = dice.Around(0.5f) + weight * 0.6f - 0.25f * grown,
             NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
             NoseLength = dice.Around(0.6f) + 0.3f - dark * 0.7f,
             Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
             Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
             Worry = role == Role.Thug ? -1 : dice.Around(0.5f),
-            EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0) - 0.25f * grown,
+            EyeSize = Math.Min(dice.Around(0.6f) - (smoothLids ? 0.4f : 0) - 0.25f * grown, Adult.EyeSize),
             EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
             SmoothLids = smoothLids,
             Iris = dark < 0.3f && !smoothLids
                 ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6)
                 : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
-            Chin = dice.Around(1) + 0.3f * grown,
+            Chin = Math.Max(dice.Around(1) + 0.3f * grown, Adult.Chin),
             EyeGap = dice.Around(1),
             MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
@@ -120,7 +123,8 @@ public static class Crowd
             Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
             EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
             Flush = dice.Between(0, 0.5f),
-            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.8f : 0,
+            // Freckles over rosy cheeks are a child's; on a grown face they are faint.
+            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.45f : 0,
             Tired = dice.Between(0, 0.4f),
             Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f)
                 ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A)

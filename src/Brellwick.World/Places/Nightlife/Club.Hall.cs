@@ -93,6 +93,8 @@ public sealed partial class Club
         foreach (var x in new[] { -2.5f, -1.6f, 1.7f, 2.6f }) s.At(x, 3.4f).BarStool();
         s.At(-1.3f, 2.5f).Up(CounterHeight).BeerTaps();
         foreach (var x in new[] { -3.9f, -2.4f, 2.2f, 3.2f }) s.At(x, 2.75f).Up(CounterHeight).Cocktail();
+        // Drinks he is making, on his side of the counter, so whoever he serves sees work before him and not an empty top.
+        foreach (var x in new[] { -0.6f, 1.25f }) s.At(x, 2.5f).Up(CounterHeight).Cocktail();
 
         s.Block(Lacquer, new(0, 0, 0.3f), new(length - 0.8f, 0.95f, 0.6f));
         s.Picture(Backlight, new(0, 1.95f, 0.02f), length - 0.8f, 2);
