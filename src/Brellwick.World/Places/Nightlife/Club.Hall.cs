@@ -86,7 +86,8 @@ public sealed partial class Club
     {
         const float length = 9;
         s.Block(Quilt.Tinted(0x2890A8), new(0, 0, 2.6f), new(length, CounterHeight - 0.06f, 0.55f));
-        s.Block(Lacquer, new(0, CounterHeight - 0.06f, 2.65f), new(length + 0.1f, 0.06f, 0.75f));
+        // A steel top, which takes the pendants' light, so the counter shows before whoever stands behind it.
+        s.Block(Surfaces.Steel.Shaded(0.65f), new(0, CounterHeight - 0.06f, 2.65f), new(length + 0.1f, 0.06f, 0.75f));
         s.At(0, 2.88f).Up(0.92f).NeonStrip(Cyan, length);
         s.Rod(Surfaces.Steel, new(-length / 2, 0.2f, 3), new(length / 2, 0.2f, 3), 0.025f);
         s.Block(Lacquer, new(length / 2 - 0.2f, 0, 1.16f), new(0.4f, CounterHeight, 2.32f));
