@@ -19,9 +19,9 @@ public static class Crowd
         var skin = Colour.Lerp(Skins[(int)shade], Skins[(int)shade + 1], shade % 1);
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
-        var cut = Unlike(Cut(dice, male, years, dark, outfit.Hat), male, outfit);
         // The thinnest builds read as children, so even the slightest have some flesh on them, and the youngest most of all.
         var weight = Math.Clamp(Math.Max(dice.Between(-0.45f, 0.65f), years < 30 ? -0.2f : -1) + (years > 35 ? 0.3f : 0), -1, 1);
+        var cut = Unlike(Cut(dice, male, years, dark, outfit.Hat), male, outfit);
         return new(male ? Sex.Male : Sex.Female, years, skin, cut,
             HairColour(dice, years, dark), outfit)
         {
