@@ -39,13 +39,19 @@ static class StreetScenes
         protest.Child("Fire", new(-1.6f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
         protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
 
+        // Two rows fanned evenly round the way in, a little right of the middle, each of the back row in a gap of the front: from
+        // there every face and every placard shows, and nobody stands behind anybody.
+        const float Fan = 34, Front = 1.6f, RowDepth = 1, WatchedFrom = 6.3f, Middle = 0.6f;
+        // The placards go up at the ends, clear of the banner behind the middle.
+        int[] holders = [1, 2, 10, 12];
         var dice = new Dice(Protesters);
         for (var i = 0; i < Protesters; i++)
         {
-            var (row, place) = Math.DivRem(i, 5);
-            var across = (place - 2) * 1.15f + row * 0.55f + dice.Around(0.2f);
-            var spot = Park.Forecourt.Offset(across, 0, 1.6f - row * 1.3f + dice.Around(0.25f));
-            var placard = i % 3 == 1 ? StreetShows.Placards[i / 3] : null;
+            var depth = Front - i % 2 * RowDepth;
+            var bearing = (-Fan + i * 2 * Fan / (Protesters - 1)) * Maths.Radians;
+            var across = Middle + MathF.Tan(bearing) * (WatchedFrom - depth) + dice.Around(0.06f);
+            var spot = Park.Forecourt.Offset(across, 0, depth + dice.Around(0.08f));
+            var placard = Array.IndexOf(holders, i) is >= 0 and var held ? StreetShows.Placards[held] : null;
             var rest = placard is not null ? "ProtestSign" : i == 0 ? "Work" : dice.Pick("Protest", "Protest", "Cheer", "Clap");
             var protester = Extra(protest, $"Protester{i}", spot.Turned(dice.Around(20)), rest).Holding(placard);
             if (i == 0) StreetShows.Drum.AddTo(protester.Entity.Child("Drum", new(0, 0, 0.5f)));

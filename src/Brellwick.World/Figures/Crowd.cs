@@ -19,9 +19,10 @@ public static class Crowd
         var skin = Colour.Lerp(Skins[(int)shade], Skins[(int)shade + 1], shade % 1);
         var (dark, burly) = (shade / Skins.Length, role is Role.Thug or Role.Guard or Role.Police);
         var outfit = Wardrobe.For(role, male, years, dice);
-        // The thinnest builds read as children, so even the slightest have some flesh on them.
-        var weight = Math.Clamp(dice.Between(-0.45f, 0.65f) + (years > 35 ? 0.3f : 0), -1, 1);
-        return new(male ? Sex.Male : Sex.Female, years, skin, Cut(dice, male, years, dark, outfit.Hat),
+        // The thinnest builds read as children, so even the slightest have some flesh on them, and the youngest most of all.
+        var weight = Math.Clamp(Math.Max(dice.Between(-0.45f, 0.65f), years < 30 ? -0.2f : -1) + (years > 35 ? 0.3f : 0), -1, 1);
+        var cut = Unlike(Cut(dice, male, years, dark, outfit.Hat), male, outfit);
+        return new(male ? Sex.Male : Sex.Female, years, skin, cut,
             HairColour(dice, years, dark), outfit)
         {
             Seed = seed,
@@ -62,6 +63,16 @@ public static class Crowd
         };
     }
 
+    // The hair and the top are what a glance across a street takes in: sharing both with someone of the story makes a double.
+    static Haircut Unlike(Haircut cut, bool male, Outfit outfit)
+    {
+        Haircut[] others = male ? [cut, Haircut.Short, Haircut.Shaved, Haircut.Curls] : [cut, Haircut.Ponytail, Haircut.Bob, Haircut.Bun];
+        return others.First(other => !Looks.Named.Any(named => named.IsMale == male && named.Haircut == other
+            && Near(named.Outfit.TopColour, outfit.TopColour)));
+    }
+
+    static bool Near(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.35f;
+
     static Beard Whiskers(Dice dice, int years) =>
         dice.Pick(Beard.None, Beard.None, Beard.Stubble, Beard.Stubble, Beard.Goatee, Beard.Full,
             years > 35 ? Beard.Moustache : Beard.None) is var beard && beard == Beard.None && years < 30 ? Beard.Stubble : beard;
@@ -74,6 +85,9 @@ public static class Crowd
         return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
     }
 
+    // A short face over a small jaw and chin, or big eyes, read as a child's at any age, so every face stays this side of them.
+    static readonly Features Adult = new() { Length = 0.3f, Jaw = -0.1f, Chin = 0, EyeSize = 0.2f };
+
     static Features Face(Dice dice, bool male, int years, float dark, float weight, Role role)
     {
         var smoothLids = dark < 0.4f && dice.Chance(0.14f);
@@ -83,21 +97,21 @@ public static class Crowd
         return new()
         {
             Width = dice.Around(0.6f) + weight * 0.4f - 0.1f * grown,
-            Length = dice.Around(0.8f) + 0.3f * grown,
-            Jaw = dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown,
+            Length = Math.Max(dice.Around(0.8f) + 0.3f * grown, Adult.Length),
+            Jaw = Math.Max(dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown, Adult.Jaw),
             Cheeks = dice.Around(0.5f) + weight * 0.6f - 0.25f * grown,
             NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
             NoseLength = dice.Around(0.6f) + 0.3f - dark * 0.7f,
             Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
             Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
             Worry = role == Role.Thug ? -1 : dice.Around(0.5f),
-            EyeSize = dice.Around(0.6f) - (smoothLids ? 0.4f : 0) - 0.25f * grown,
+            EyeSize = Math.Min(dice.Around(0.6f) - (smoothLids ? 0.4f : 0) - 0.25f * grown, Adult.EyeSize),
             EyeTilt = dice.Around(0.5f) + (smoothLids ? 0.5f : 0),
             SmoothLids = smoothLids,
             Iris = dark < 0.3f && !smoothLids
                 ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6)
                 : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
-            Chin = dice.Around(1) + 0.3f * grown,
+            Chin = Math.Max(dice.Around(1) + 0.3f * grown, Adult.Chin),
             EyeGap = dice.Around(1),
             MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
@@ -109,7 +123,8 @@ public static class Crowd
             Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
             EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
             Flush = dice.Between(0, 0.5f),
-            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.8f : 0,
+            // Freckles over rosy cheeks are a child's; on a grown face they are faint.
+            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.45f : 0,
             Tired = dice.Between(0, 0.4f),
             Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f)
                 ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A)

@@ -274,6 +274,13 @@ public static class Looks
         Face = Faces.Ghost,
     };
 
+    /// <summary>Everyone the story names, in every outfit they wear: nobody in the crowd may be taken for one of them.</summary>
+    public static IReadOnlyList<Look> Named { get; } =
+    [
+        Durira, DuriraCasual, Daniel, DanielCasual, Manager, Kidnapper, Maria, MariaInCostume, MariaDying, Helena, HelenaCaptive,
+        Zizara, Park, HomelessMan, Landlord, ArgentineMan, DanielsMother, NewManager, Reporter, Ghost,
+    ];
+
     /// <summary>The same number is always the same officer.</summary>
     public static Look Policeman(int number) =>
         Crowd.Person(9000 + number, Sex.Male, number % 3 == 2 ? Age.Young : Age.Middle, Role.Police);

@@ -75,7 +75,8 @@ public static class Aftermath
 
     static readonly Look Sullen = Looks.Zizara with { Face = Looks.Zizara.Face with { Smirk = 0, Smile = -0.7f, Tired = 1 } };
 
-    static readonly Still ZizaraArrested = new(nameof(ZizaraArrested), PoliceStation.Detainee, new(0.08f, 1.55f, 1.3f), new(0, 1.52f, 0),
+    // From a little above him, so the cot behind shows over his folded arms rather than level with them.
+    static readonly Still ZizaraArrested = new(nameof(ZizaraArrested), PoliceStation.Detainee, new(0.08f, 1.75f, 1.3f), new(0, 1.45f, 0),
         set => set.Person(Sullen, 0, 0, 0, "IdleFolded"));
 
     static readonly Still ManagerArrested = new(nameof(ManagerArrested), ShopFront, new(0.7f, 1.25f, 2), new(0, 1.7f, 0), set =>

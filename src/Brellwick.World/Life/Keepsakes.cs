@@ -59,7 +59,8 @@ static class Keepsakes
 
     public static readonly Prop Newspaper = new(s =>
     {
-        var paper = s.At(-0.6f, 0.05f, 20).Up(BenchHeight);
+        // Left folded with its masthead to the bench's back, so it reads the right way up to whoever comes by.
+        var paper = s.At(-0.6f, 0.05f, 200).Up(BenchHeight);
         paper.Box(Surfaces.Plastic.Tinted(0xD0CCC0), default, new(0.3f, 0.02f, 0.22f));
         paper.Mark(Signs.Printed(0xD8D4C8, 0x202020, 1.4f, "CAI O PREFEITO", "50 milhões sumiram"), new(0, 0.02f, 0), 0.29f, 0.21f);
     });

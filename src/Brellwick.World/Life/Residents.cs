@@ -154,7 +154,7 @@ public static class Residents
         Woman(92, Young, Motel.Front[2].Offset(0, 0, -0.3f), "IdleCold").Talks2(),
         new(
             Man(93, Young, new(-30.05f, 0, -22.6f, -15), "SitChat").Talks2(),
-            Man(93, Young, new(-30.95f, 0, -22.6f), "Sit").Styled(look => look with { Seed = 211, Haircut = Haircut.Mop, Stoop = 16 })
+            Man(211, Young, new(-30.95f, 0, -22.6f), "Sit").Styled(look => look with { Haircut = Haircut.Mop, Stoop = 16 })
                 .Dressed(_ => new(Top.Hoodie, 0x2A2A30, Bottom.Jeans, 0x3C5478))
                 .Faced(face => face with { Smile = -1, Worry = 1, Tired = 1 })),
         Man(94, Young, new(6.55f, 0, -12, 270)).Talks2(),

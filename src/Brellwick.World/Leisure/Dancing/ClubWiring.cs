@@ -6,12 +6,12 @@ public static class ClubWiring
     /// <summary>A little further than its music carries.</summary>
     const float AliveWithin = 38;
 
+    // Paper, lit by the show like everything else: a glowing square that drifts past a face reads as a sticker on it.
     static readonly ParticleStyle Confetti = new()
     {
         Texture = Texture.White,
-        Glows = true,
         Life = 6,
-        Size = 0.026f,
+        Size = 0.022f,
         Area = new(6.5f, 0.5f, 6.5f),
         Velocity = new(0, -0.8f, 0),
         Scatter = 0.3f,

@@ -86,13 +86,16 @@ public sealed partial class Club
     {
         const float length = 9;
         s.Block(Quilt.Tinted(0x2890A8), new(0, 0, 2.6f), new(length, CounterHeight - 0.06f, 0.55f));
-        s.Block(Lacquer, new(0, CounterHeight - 0.06f, 2.65f), new(length + 0.1f, 0.06f, 0.75f));
+        // A steel top, which takes the pendants' light, so the counter shows before whoever stands behind it.
+        s.Block(Surfaces.Steel.Shaded(0.65f), new(0, CounterHeight - 0.06f, 2.65f), new(length + 0.1f, 0.06f, 0.75f));
         s.At(0, 2.88f).Up(0.92f).NeonStrip(Cyan, length);
         s.Rod(Surfaces.Steel, new(-length / 2, 0.2f, 3), new(length / 2, 0.2f, 3), 0.025f);
         s.Block(Lacquer, new(length / 2 - 0.2f, 0, 1.16f), new(0.4f, CounterHeight, 2.32f));
         foreach (var x in new[] { -2.5f, -1.6f, 1.7f, 2.6f }) s.At(x, 3.4f).BarStool();
         s.At(-1.3f, 2.5f).Up(CounterHeight).BeerTaps();
         foreach (var x in new[] { -3.9f, -2.4f, 2.2f, 3.2f }) s.At(x, 2.75f).Up(CounterHeight).Cocktail();
+        // Drinks he is making, on his side of the counter, so whoever he serves sees work before him and not an empty top.
+        foreach (var x in new[] { -0.6f, 1.25f }) s.At(x, 2.5f).Up(CounterHeight).Cocktail();
 
         s.Block(Lacquer, new(0, 0, 0.3f), new(length - 0.8f, 0.95f, 0.6f));
         s.Picture(Backlight, new(0, 1.95f, 0.02f), length - 0.8f, 2);

@@ -32,8 +32,9 @@ static class Kerbside
         foreach (var (x, z) in new[] { (25f, -4.8f), (-54f, -4.8f), (-64f, 4.8f) }) TreeInPit(s.At(x, z), 5.4f);
         Park(s.At(21, -3.7f, 90), CarShape.Hatchback, 0);
         Park(s.At(-76.5f, -3.7f, 90), CarShape.Van, 1);
-        Park(s.At(55, 3.7f, 270), CarShape.Saloon, 2);
-        Park(s.At(-24, 3.7f, 270), CarShape.Pickup, 3);
+        // The westbound kerb is the bus's side, and its cars stand further up it so the bus goes by with room.
+        Park(s.At(65, 3.95f, 270), CarShape.Saloon, 2);
+        Park(s.At(-24, 3.95f, 270), CarShape.Pickup, 3);
 
         s.At(-50, -4.6f, 100).Motorbike(0x2858A8);
         s.At(-42.3f, -6.75f).Tilted(-12).Carton(Menu, Surfaces.DarkWood, default, new(0.6f, 0.9f, 0.03f));

@@ -15,11 +15,11 @@ public sealed class Roads : Place
             (-112, 60.5f), (-6, 60.5f), (-3, 60.2f), (-1.8f, 59), (-1.5f, 56),
             (-1.5f, 6), (-1.8f, 3), (-3, 1.8f), (-6, 1.5f), (-112, 1.5f));
 
-    /// <summary>Free for cars that come and go with the days, half on the kerb and clear of the lanes.</summary>
+    /// <summary>Free for cars that come and go with the days, half on the kerb and clear of the lanes and of the bus.</summary>
     public static readonly Pose[] ParkingSpaces =
     [
         new(-66, -0.06f, -3.7f, 90), new(-28, -0.06f, -3.7f, 90), new(29, -0.06f, -3.7f, 90), new(66, -0.06f, -3.7f, 90),
-        new(-77, -0.06f, 3.7f, 270), new(79, -0.06f, 3.7f, 270), new(-3.7f, -0.06f, 22, 180), new(-3.7f, -0.06f, 42, 180),
+        new(-77, -0.06f, 3.95f, 270), new(79, -0.06f, 3.95f, 270), new(-3.7f, -0.06f, 22, 180), new(-3.7f, -0.06f, 42, 180),
         new(-46, -0.06f, 58.3f, 90), new(50, -0.06f, 58.3f, 90), new(24, -0.06f, 65.7f, 270),
     ];
 

@@ -152,7 +152,8 @@ public sealed class Square : Place
             s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 10, 0.035f, 0, 0.035f, 0.15f, 0.008f,
                 0.18f, 0, 0.23f);
         s.At(1.35f, -0.4f).GasBottle();
-        s.At(-1.4f, -0.5f, 20).Bevelled(Surfaces.Plastic, default, new(0.6f, 0.45f, 0.42f), 0.03f);
+        // The cool box stands by the gas, away from the end where customers wait, so it never sits at someone's hip.
+        s.At(1.45f, 0.2f, -15).Bevelled(Surfaces.Plastic, default, new(0.6f, 0.45f, 0.42f), 0.03f);
         s.At(new Vector3(0, 2.2f, 0.55f)).BareBulb(0.12f, range: 5.5f);
         s.GroundShadow(1.9f, 0.9f);
     }

@@ -131,12 +131,27 @@ public sealed class FigureTests
         Assert.Same(Stand(crowd[7]).View.Model, Stand(Crowd.Person(7)).View.Model);
     }
 
-    // Two men of one skin and one hair colour read as twins however they are dressed.
+    // A passer-by with a heroine's hair and top is taken for her double across the street.
     [Fact]
-    public void No_two_bystanders_out_together_share_a_head()
+    public void Nobody_in_the_crowd_passes_for_someone_of_the_story()
+    {
+        var doubles = Enum.GetValues<Role>()
+            .SelectMany(role => Enumerable.Range(0, 4000).Select(seed => Crowd.Person(seed, role: role)))
+            .SelectMany(look => Looks.Named.Where(named => named.Sex == look.Sex && named.Haircut == look.Haircut
+                    && Difference(named.Outfit.TopColour, look.Outfit.TopColour) < 0.3f)
+                .Select(named => $"{look.Seed} ({look.Outfit.Top}, {look.Haircut}) as a story character in {named.Outfit.Top}"))
+            .ToList();
+        Assert.True(doubles.Count == 0, $"{doubles.Count}:\n" + string.Join('\n', doubles.Take(20)));
+
+        static float Difference(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+
+    // Two people of one skin and one hair colour read as twins however they are dressed.
+    [Fact]
+    public void No_two_people_out_together_share_a_head()
     {
         List<string> twins = [];
-        foreach (var party in Bystanders.All)
+        foreach (var party in Residents.All.Concat(Bystanders.All))
         {
             foreach (var (i, a) in party.People.Index())
             {
