@@ -43,7 +43,7 @@ static class CaptorStages
 
     static UnmaskingScene Unmasking(Entity stage)
     {
-        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.86f)));
+        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.86f), CaptorStates.Unmasking));
         var mask = Mask.PutOn(captor);
         var scale = captor.Rig.Skeleton.Scale;
         var toMask = captor.AddReach(Side.Left);
@@ -117,8 +117,8 @@ static class CaptorStages
 
     static Figure Captive(Entity stage, StateGraph states) => Figure.Add(stage.Child("Durira"), Captured, states: states);
 
-    static Figure Captor(Entity stage, Vector3 point) =>
-        Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: CaptorStates.Captor);
+    static Figure Captor(Entity stage, Vector3 point, StateGraph? states = null) =>
+        Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: states ?? CaptorStates.Captor);
 
     /// <summary>Where an upturned hand cups her chin.</summary>
     static Entity Chin(Figure durira)

@@ -13,9 +13,14 @@ public static class CaptorStates
 
     public static readonly StateGraph InTheChair = Captive(Tied, bow: 16), OnTheFloor = Captive(Dumped, bow: 30);
 
-    public static readonly StateGraph Captor = new StateGraph(
-        Hold("Idle", Waiting, glance: 0.2f),
-        Hold("Stoop", Waiting.Hips(0, -0.05f, -0.1f).Pelvis(26).Back(18).Head(-18), glance: 0),
+    public static readonly StateGraph Captor = Standing(Waiting);
+
+    /// <summary>His left hand closes on the mask's rim as it takes it off, and stays closed on it after.</summary>
+    public static readonly StateGraph Unmasking = Standing(Waiting.Curl(Left, 0.62f, 0.55f, 0.75f));
+
+    static StateGraph Standing(Stance waiting) => new StateGraph(
+        Hold("Idle", waiting, glance: 0.2f),
+        Hold("Stoop", waiting.Hips(0, -0.05f, -0.1f).Pelvis(26).Back(18).Head(-18), glance: 0),
         Hold("Crouch", KidnapperStates.Crouching, glance: 0),
         (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
     { Fade = 0.9f }.Talking();

@@ -50,13 +50,15 @@ public static class KidnapperStates
     static PoseClip Attack()
     {
         var wound = Looming.Hips(0.03f, -0.04f, -0.06f).Pelvis(0, 22).Back(-8, 32).Head(6, -48)
-            .Hand(Right, 0.37f, 1.62f, 0.05f).Elbow(Right, 1, -0.4f, 0.5f).Aim(Right, -110, -25).Hand(Left, 0.2f, 1.25f, 0.35f);
-        var rising = Looming.Toward(wound, 0.5f).Hand(Right, 0.42f, 1.26f, 0.27f).Aim(Right, -45);
+            .Hand(Right, 0.37f, 1.62f, 0.05f).Elbow(Right, 1, -0.4f, 0.5f).Aim(Right, -40, -90).Hand(Left, 0.2f, 1.25f, 0.35f);
+        var rising = Looming.Toward(wound, 0.5f).Hand(Right, 0.42f, 1.26f, 0.27f).Aim(Right, -10, -45);
         var struck = Looming.Hips(-0.02f, -0.1f, 0.16f).Pelvis(8, -12).Back(14, -20).Head(-14, 28).Foot(Left, 0.15f, 0, 0.36f)
             .Hand(Right, 0.2f, 1.42f, 0.5f).Elbow(Right, 1, -1, 0).Aim(Right, 35, 15).Hand(Left, 0.35f, 1, -0.1f);
         var through = struck.Back(24, -34).Head(-20, 40).Hand(Right, -0.02f, 1.1f, 0.46f).Aim(Right, 80, -35);
-        return Once("Attack", (0, Looming), (0.18f, rising), (0.36f, wound),
-            (0.46f, wound.Toward(struck, 0.2f).Foot(Left, 0.15f, 0.08f, 0.18f)), (0.62f, struck), (0.8f, through),
+        // Wound up, the bat stands over his right shoulder, clear of his head, just as it starts to hurt (0.3 s); it lands at 0.5 s and
+        // follows through while it still hurts, to 0.9 s.
+        return Once("Attack", (0, Looming), (0.15f, rising), (0.3f, wound),
+            (0.4f, wound.Toward(struck, 0.35f).Foot(Left, 0.15f, 0.08f, 0.18f)), (0.5f, struck), (0.75f, through),
             (1.15f, through.Toward(Looming, 0.55f).Foot(Left, 0.15f, 0.06f, 0.17f).Hand(Right, 0.22f, 1.02f, 0.34f).Aim(Right, 120, 10)),
             (1.5f, Looming));
     }

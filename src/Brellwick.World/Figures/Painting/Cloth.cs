@@ -44,6 +44,41 @@ static class Cloth
         Stroke(p, twill, Dark(0.045f), 3);
     }
 
+    /// <summary>
+    /// Coat cloth is a close, steep twill in a wool that wears unevenly: fine diagonal ribs, a heathered fleck, and darker patches
+    /// where it has been rubbed and rained on. <paramref name="rib"/> is the rib's spacing, a few pixels of whatever it is painted on.
+    /// </summary>
+    public static void Gabardine(Easel p, Colour colour, float low = Low, float high = High, float rib = 9)
+    {
+        Weave(p, colour, low, high);
+        p.Soil(Dark(0.07f), 9, 150, Left, low, Right, high);
+        var rise = high - low;
+        var (ribs, crests) = (new SKPathBuilder(), new SKPathBuilder());
+        for (var x = Left - rise; x < Right; x += rib)
+        {
+            ribs.MoveTo(x, low);
+            ribs.LineTo(x + rise * 0.6f, high);
+            crests.MoveTo(x + rib * 0.45f, low);
+            crests.LineTo(x + rib * 0.45f + rise * 0.6f, high);
+        }
+
+        Stroke(p, ribs, Dark(0.09f), rib * 0.35f);
+        Stroke(p, crests, Pale(0.04f), rib * 0.2f);
+
+        // Each shade of fleck goes down as one path.
+        Colour[] flecks = [Dark(0.12f), Pale(0.07f)];
+        foreach (var fleck in flecks)
+        {
+            using var builder = new SKPathBuilder();
+            var count = (int)((Right - Left) * rise / (rib * rib * 6));
+            for (var i = 0; i < count; i++)
+                builder.AddOval(SKRect.Create(p.Dice.Between(Left, Right), p.Dice.Between(low, high), rib * 0.5f, rib * 0.3f));
+            using var path = builder.Detach();
+            using var ink = new SKPaint { Color = fleck.ToSkia(), IsAntialias = true };
+            p.Canvas.DrawPath(path, ink);
+        }
+    }
+
     /// <summary>Plain cloth has a faint grain along its length.</summary>
     public static void Grain(Easel p, float low, float high)
     {

@@ -21,7 +21,8 @@ sealed class LimbPainter(Physique build)
         p.Shade(cuff, cuff - 35, (outfit.Gloves is { } cuffed ? cuffed * 0.5f : shadow).WithAlpha(0.6f));
         p.Within([-20, cuff - 2, 320, cuff - 2, 320, 2100, -20, 2100], () =>
         {
-            if (outfit.HasCoat) Cloth.Weave(p, outfit.OverColour);
+            if (outfit.Over == Over.Coat) Cloth.Gabardine(p, outfit.OverColour, rib: 14);
+            else if (outfit.HasCoat) Cloth.Weave(p, outfit.OverColour);
             else if (outfit.Pattern == Pattern.Bands) Cloth.Weave(p, outfit.TopColour);
             else Cloth.OfTop(p, outfit);
             if (outfit is { Top: Top.Polo, HasCoat: false }) p.Band(cuff - 5, cuff + 16, outfit.Accent);
@@ -50,11 +51,43 @@ sealed class LimbPainter(Physique build)
     public void Skirt(Easel p)
     {
         var hem = (build.SkirtHem ?? 0) * 1000;
-        Cloth.Weave(p, outfit.Over == Over.Coat ? outfit.OverColour : outfit.BottomColour, hem, 1000);
+        if (outfit.Over == Over.Coat)
+        {
+            CoatTails(p, hem);
+            return;
+        }
+
+        Cloth.Weave(p, outfit.BottomColour, hem, 1000);
         if (outfit.Over == Over.Apron) p.Rect(-20, outfit.HasSkirt ? hem + 60 : 0, outfit.HasSkirt ? 150 : 200, 1100, outfit.OverColour);
-        if (outfit.Over == Over.Coat) p.Shape(Dark(0.75f), -20, 1040, 2, 1040, 14, hem - 9, -20, hem - 9);
         for (var x = 45; x < 450; x += 90) p.Smudge(Dark(0.2f), 22, x, 940, x + p.Dice.Around(8), 700, x, hem - 200);
         p.Band(hem + 22, hem + 27, Dark(0.25f));
+        if (build.Hem < 1) p.Shade(build.Hem * 1000 + 10, build.Hem * 1000 - 50, Dark(0.4f));
+        Cloth.Dirty(p, look, hem, 1000);
+    }
+
+    /// <summary>
+    /// A long coat's skirt, from the front edge at 0 round to the vent behind at 450: heavy cloth hanging in long folds that deepen
+    /// toward the hem, a side seam with a slit pocket, and a stitched hem turned up inside.
+    /// </summary>
+    void CoatTails(Easel p, float hem)
+    {
+        Cloth.Gabardine(p, outfit.OverColour, hem, 1000, rib: 18);
+        p.Shape(Dark(0.75f), -20, 1040, 2, 1040, 14, hem - 9, -20, hem - 9);
+        p.Line(Colour.Lerp(outfit.OverColour, Colour.White, 0.1f), 5, 16, 1040, 16, hem);
+        for (var x = 70f; x < 440; x += 62 + p.Dice.Around(10))
+        {
+            var (lean, depth) = (p.Dice.Around(10), p.Dice.Between(0.8f, 1.2f));
+            p.Smudge(Dark(0.3f * depth), 26, x, 980, x + lean * 0.5f, 760, x + lean, hem);
+            p.Smudge(Pale(0.07f * depth), 18, x + 24, 960, x + 24 + lean * 0.5f, 760, x + 26 + lean, hem);
+        }
+
+        p.Line(Dark(0.3f), 5, 225, 1035, 225, hem);
+        p.Line(Dark(0.5f), 5, 205, 940, 214, 800);
+        p.Line(Pale(0.06f), 3, 198, 940, 207, 800);
+        p.Line(Dark(0.35f), 5, 440, 1000, 440, hem);
+        p.Shade(1035, 960, Dark(0.2f));
+        p.Band(hem + 38, hem + 43, Dark(0.3f));
+        p.Shade(hem, hem + 60, Dark(0.25f));
         if (build.Hem < 1) p.Shade(build.Hem * 1000 + 10, build.Hem * 1000 - 50, Dark(0.4f));
         Cloth.Dirty(p, look, hem, 1000);
     }

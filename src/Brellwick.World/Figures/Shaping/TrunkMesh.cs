@@ -106,9 +106,10 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         Knot At(int row, int column, float lining)
         {
             var (y, bearing) = (heights[row], 180f * column / columns);
-            // Each tail's front corner is cut round, or a raised thigh carries it out past the other knee as a point.
-            var round = Maths.Share(45, 0, bearing);
-            if (row >= 5) y += 0.1f * round * round;
+            // Each tail's front corner is cut well round, or a raised thigh carries it out past the other knee, or through its own
+            // thigh in a crouch, as a point.
+            var round = Maths.Share(70, 0, bearing);
+            if (row >= 5) y += 0.16f * round * round;
             var drop = MathF.Max(0, 0.9f - y);
             // Behind, it stands a little off the backs of the knees, which a trailing leg swings out further than the hips carry the
             // cloth.
