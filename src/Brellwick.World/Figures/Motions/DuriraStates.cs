@@ -11,9 +11,12 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
-    // Standing at ease with her hips forward and her feet ahead of her, the right a step further, so that a glance down finds both
-    // legs running from under her top to her trainers, and her hands hanging at her sides.
-    static readonly Stance AtEase = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+    // Standing at ease, her weight between her feet, the right a little ahead and turned out, and her hands hanging at her sides.
+    static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
+        .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
+    // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
+    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
         .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
     static readonly Gait Brisk = Gait.Walk with
     {
@@ -39,13 +42,14 @@ public static class DuriraStates
     };
 
     /// <summary>A fresh graph of the first layer alone, for the arm layers to be added to.</summary>
-    public static StateGraph Body()
+    /// <param name="ownEyes">For the body she sees from within, which stands as no one seen from outside would.</param>
+    public static StateGraph Body(bool ownEyes = false)
     {
         string[] afoot = ["Idle", "Walking", "WalkBack", "Running", "StepLeft", "StepRight"];
         string[] dancing = ["DanceIdle", "Dance1", "Dance2", "Dance3", "Dance4", "Dance5"];
         var graph = new StateGraph(
         [
-            Hold("Idle", AtEase, glance: 0),
+            Hold("Idle", ownEyes ? SeenFromWithin : AtEase, glance: 0),
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
