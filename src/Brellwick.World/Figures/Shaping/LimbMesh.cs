@@ -129,13 +129,14 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     void Feet()
     {
         // Her own shoes are what she sees looking down, so their toes and heels are rounded and not cut to a point, and the sole stands
-        // out a little round the upper.
+        // out a little round the upper. Every shoe, near or far, goes right round through the middle of its sole, which a foot lying
+        // on its side or toes up shows.
         var own = mesh.Near && build.Look.FirstPerson;
         float[] stations = own ? [-0.062f, -0.058f, -0.045f, -0.025f, 0.03f, 0.09f, 0.14f, 0.165f, 0.178f, 0.187f, 0.192f, 0.194f]
             : mesh.Near ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
             : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
         float[] rounds = own ? [0, 0.1f, 0.2f, 0.3f, 0.4f, 0.55f, 0.7f, 0.85f, 1, 0.85f, 0.7f, 0.55f, 0.4f, 0.3f, 0.2f, 0.1f, 0]
-            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
+            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0, 0.2f, 0.7f, 1, 0.7f, 0.2f, 0];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
         {
