@@ -53,9 +53,10 @@ public static class DuriraStates
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
-            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it.
+            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it; her wrists
+            // turned a little in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist.
             (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
-                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, 10, -5)),
+                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, -40, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
             Jump(), Leap(), Hurt(), Hold("Tirado", Floored, glance: 0), GettingUp(), DanceClips.Stumble(),
@@ -105,11 +106,11 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // Sat up, propped on both hands beside her thighs, looking down her legs: her left stretched out and her right knee a little
-        // raised, both running from the bottom of the view to her trainers. She sits straighter than at ease on the ground, so that her
-        // eyes, bowed, stay over her lap rather than out past her knees.
+        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her left
+        // stretched out and her right knee a little raised, both running from the bottom of the view to her trainers. She sits
+        // straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
-            .Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
+            .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
             .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
             .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
