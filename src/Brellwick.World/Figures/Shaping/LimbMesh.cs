@@ -110,8 +110,10 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var calf = radius > cut ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
+        // Skin and fitted cloth show the kneecap and the front of the thigh, or a leg seen along its length is a plain tube.
+        var front = radius > cut ? (0.011f * Bump(y, 0.5f, 0.03f) + 0.006f * Bump(y, 0.66f, 0.07f)) * MathF.Pow(MathF.Max(0, sin), 3) : 0;
         var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y,
-            sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
+            sin * radius * 1.07f - calf + front - 0.008f * Maths.Share(0.6f, 0.8f, y));
 
         // Above the crotch each leg opens out into its half of the pelvis.
         var pelvis = round is 0 or 1
