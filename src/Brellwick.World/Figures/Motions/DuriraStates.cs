@@ -82,7 +82,8 @@ public static class DuriraStates
     static PoseClip Jump()
     {
         var dip = Stand.Hips(0, -0.15f, -0.06f).Pelvis(12).Back(6).Head(-12).Hand(Both, 0.25f, 0.9f, -0.15f);
-        var aloft = Stand.Foot(Both, 0.1f, 0.13f, -0.04f).Ankle(Both, 30).Hand(Both, 0.33f, 1.05f, 0.2f);
+        // Her body rises as she leaves the ground; the pose only tucks her feet up under her and toes them down.
+        var aloft = Stand.Back(4).Foot(Both, 0.1f, 0.24f, -0.09f).Ankle(Both, 40).Knee(Both, 0.1f, 0, 1).Hand(Both, 0.33f, 1.1f, 0.22f);
         return Once("Jump", (0, Stand), (0.15f, dip), (0.4f, aloft), (0.75f, aloft), (1.05f, dip.Hand(Both, 0.28f, 0.95f, 0.18f)),
             (1.5f, Stand), (1.87f, Stand));
     }
