@@ -3,7 +3,7 @@ namespace Brellwick.World.Cast;
 /// <summary>Durira's body in one outfit.</summary>
 static class DuriraBody
 {
-    static readonly StateGraph States = DuriraStates.Body()
+    static readonly StateGraph States = DuriraStates.Body(ownEyes: true)
         .Layer(Bone.ArmMask(Side.Right), HandPoses.RightArm)
         .Layer(Bone.ArmMask(Side.Left), HandPoses.LeftArm);
 

@@ -78,12 +78,13 @@ sealed class PlayerShots : IShotList
             player.Click(BathroomDoor(player));
             player.Wait(0.2f);
         }),
+        // Her hands empty, so a look down finds the red top over her trousers and trainers, not a box held over them.
         Played("durira/uniform", player =>
         {
             player.master.Atuendo = MasterPlayer.Uniform;
             player.master.SetAtuendo();
-            Take(player, player => Ahead(player).AsPickUp(ToolProps.StockBox, AnyName, Tags.Caja).Entity);
-            LookDown(player, 60);
+            player.Wait(0.5f);
+            LookDown(player, FPSMouse.LowestPitch);
         }),
         Played("durira/rain", player =>
         {

@@ -29,11 +29,13 @@ static class DanceClips
 
     public static PoseClip Stumble()
     {
-        var trip = Stand.Hips(0.05f, -0.08f, 0.12f).Pelvis(16, 10).Back(18, 0, -10).Head(-20).Foot(Left, 0.08f, 0.16f, -0.3f)
-            .Ankle(Left, 50).Hand(Right, 0.55f, 1.5f, 0.1f).Hand(Left, 0.5f, 1.15f, -0.2f).Curl(Both, 0).Face(1, 1);
+        // Her left foot catches and she pitches forward over it, hands thrown out ahead to break a fall, then a long step saves her:
+        // a lurch forward, not arms spread to either side, which read as one more move of the dance.
+        var trip = Stand.Hips(0.03f, -0.06f, 0.14f).Pelvis(10, 8).Back(26, 0, -6).Head(-24).Foot(Left, 0.1f, 0.14f, -0.34f)
+            .Ankle(Left, 55).Hand(Right, 0.3f, 1.34f, 0.42f).Hand(Left, 0.34f, 1.18f, 0.36f).Curl(Both, 0.1f).Face(1, 1);
         trip = trip.Elbow(Both, 0.3f, -1, -0.7f).Wrist(Both, -50, -25);
-        var caught = trip.Hips(-0.03f, -0.22f, 0.2f).Back(26, 0, 8).Foot(Left, 0.16f, 0, 0.42f).Ankle(Left, 0)
-            .Hand(Right, 0.5f, 1.1f, 0.15f).Hand(Left, 0.5f, 1.45f, 0.2f);
+        var caught = trip.Hips(-0.01f, -0.2f, 0.24f).Back(32, 0, 4).Foot(Left, 0.14f, 0, 0.48f).Ankle(Left, 0)
+            .Hand(Right, 0.32f, 1.12f, 0.46f).Hand(Left, 0.3f, 1.22f, 0.48f);
         return Once("Caida", (0, Stand), (0.25f, trip), (0.55f, caught), (0.8f, caught.Back(18).Face(0.3f, 1)),
             (1.1f, Stand.Hips(0, -0.05f, 0.05f).Foot(Left, 0.12f, 0.08f, 0.2f).Back(8)), (1.4f, Stand));
     }

@@ -11,9 +11,12 @@ namespace Brellwick.World.Figures.Motions;
 public static class DuriraStates
 {
     static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
-    // Standing at ease with her hips forward and her feet ahead of her, the right a step further, so that a glance down finds both
-    // legs running from under her top to her trainers, and her hands hanging at her sides.
-    static readonly Stance AtEase = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+    // Standing at ease, her weight between her feet, the right a little ahead and turned out, and her hands hanging at her sides.
+    static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
+        .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
+    // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
+    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
         .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
     static readonly Gait Brisk = Gait.Walk with
     {
@@ -39,19 +42,21 @@ public static class DuriraStates
     };
 
     /// <summary>A fresh graph of the first layer alone, for the arm layers to be added to.</summary>
-    public static StateGraph Body()
+    /// <param name="ownEyes">For the body she sees from within, which stands as no one seen from outside would.</param>
+    public static StateGraph Body(bool ownEyes = false)
     {
         string[] afoot = ["Idle", "Walking", "WalkBack", "Running", "StepLeft", "StepRight"];
         string[] dancing = ["DanceIdle", "Dance1", "Dance2", "Dance3", "Dance4", "Dance5"];
         var graph = new StateGraph(
         [
-            Hold("Idle", AtEase, glance: 0),
+            Hold("Idle", ownEyes ? SeenFromWithin : AtEase, glance: 0),
             Brisk.Clip("Walking"),
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
-            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it.
+            // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it; her wrists
+            // turned a little in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist.
             (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
-                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, 10, -5)),
+                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, -40, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
             Jump(), Leap(), Hurt(), Hold("Tirado", Floored, glance: 0), GettingUp(), DanceClips.Stumble(),
@@ -77,7 +82,8 @@ public static class DuriraStates
     static PoseClip Jump()
     {
         var dip = Stand.Hips(0, -0.15f, -0.06f).Pelvis(12).Back(6).Head(-12).Hand(Both, 0.25f, 0.9f, -0.15f);
-        var aloft = Stand.Foot(Both, 0.1f, 0.13f, -0.04f).Ankle(Both, 30).Hand(Both, 0.33f, 1.05f, 0.2f);
+        // Her body rises as she leaves the ground; the pose only tucks her feet up under her and toes them down.
+        var aloft = Stand.Back(4).Foot(Both, 0.1f, 0.24f, -0.09f).Ankle(Both, 40).Knee(Both, 0.1f, 0, 1).Hand(Both, 0.33f, 1.1f, 0.22f);
         return Once("Jump", (0, Stand), (0.15f, dip), (0.4f, aloft), (0.75f, aloft), (1.05f, dip.Hand(Both, 0.28f, 0.95f, 0.18f)),
             (1.5f, Stand), (1.87f, Stand));
     }
@@ -101,11 +107,11 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // Sat up, propped on both hands beside her thighs, looking down her legs: her left stretched out and her right knee a little
-        // raised, both running from the bottom of the view to her trainers. She sits straighter than at ease on the ground, so that her
-        // eyes, bowed, stay over her lap rather than out past her knees.
+        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her left
+        // stretched out and her right knee a little raised, both running from the bottom of the view to her trainers. She sits
+        // straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
-            .Elbow(Both, 1, 0, -0.2f).Wrist(Both, -10, 10)
+            .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
             .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
             .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);

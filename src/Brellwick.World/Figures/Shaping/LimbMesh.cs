@@ -111,8 +111,10 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var calf = radius > cut ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
+        // Skin and fitted cloth show the kneecap and the front of the thigh, or a leg seen along its length is a plain tube.
+        var front = radius > cut ? (0.011f * Bump(y, 0.5f, 0.03f) + 0.006f * Bump(y, 0.66f, 0.07f)) * MathF.Pow(MathF.Max(0, sin), 3) : 0;
         var at = new Vector3(MathF.Max(0, 0.085f + 0.006f * look.Weight - cos * radius), y,
-            sin * radius * 1.07f - calf - 0.008f * Maths.Share(0.6f, 0.8f, y));
+            sin * radius * 1.07f - calf + front - 0.008f * Maths.Share(0.6f, 0.8f, y));
 
         // Above the crotch each leg opens out into its half of the pelvis.
         var pelvis = round is 0 or 1
@@ -130,13 +132,14 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     void Feet()
     {
         // Her own shoes are what she sees looking down, so their toes and heels are rounded and not cut to a point, and the sole stands
-        // out a little round the upper.
+        // out a little round the upper. Every shoe, near or far, goes right round through the middle of its sole, which a foot lying
+        // on its side or toes up shows.
         var own = mesh.Near && build.Look.FirstPerson;
         float[] stations = own ? [-0.062f, -0.058f, -0.045f, -0.025f, 0.03f, 0.09f, 0.14f, 0.165f, 0.178f, 0.187f, 0.192f, 0.194f]
             : mesh.Near ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
             : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
         float[] rounds = own ? [0, 0.1f, 0.2f, 0.3f, 0.4f, 0.55f, 0.7f, 0.85f, 1, 0.85f, 0.7f, 0.55f, 0.4f, 0.3f, 0.2f, 0.1f, 0]
-            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0.2f, 0.7f, 1, 0.7f, 0.2f];
+            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0, 0.2f, 0.7f, 1, 0.7f, 0.2f, 0];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
         {

@@ -46,8 +46,21 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
                 : Physique.TrunkWeight(y);
             return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000),
                 weight)
-            { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0) };
+            { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0), Colour = Colour.White * Shade(y, bearing) };
         });
+    }
+
+    /// <summary>
+    /// Looking down at her own top she sees it from just above, where light alone leaves it one flat colour: it darkens round her sides
+    /// under her arms, and soft folds fall from her chest to the hem.
+    /// </summary>
+    float Shade(float y, float bearing)
+    {
+        if (!build.Look.FirstPerson || !mesh.Near) return 1;
+        // The dancing floor's camera sees her from all round, where the same shading reads as the shadow under her arms.
+        var cos = MathF.Abs(MathF.Cos(bearing * Maths.Radians));
+        var folds = (0.5f - 0.5f * MathF.Cos(bearing * 8 * Maths.Radians)) * Maths.Share(1.3f, 1.1f, y);
+        return (0.6f + 0.4f * MathF.Pow(cos, 4)) * (1 - 0.16f * folds) * (1 - 0.15f * Maths.Share(1.25f, build.Hem, y));
     }
 
     /// <summary>

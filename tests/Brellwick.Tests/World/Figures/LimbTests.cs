@@ -23,6 +23,8 @@ public sealed class LimbTests
             .. people.DistinctBy(clip => clip.Name).SelectMany(clip => Builds.Select(look => (clip, look))),
             .. KidnapperStates.Graph.Clips.Select(clip => (clip, Looks.Kidnapper)),
             .. DuriraStates.Body().Clips.SelectMany(clip => new[] { (clip, Looks.Durira), (clip, Builds[^1]) }),
+            .. DuriraStates.Body(ownEyes: true).Clips.Where(clip => clip.Name == "Idle")
+                .Select(clip => (clip, Looks.Durira with { FirstPerson = true })),
             .. CorpseStates.Graph.Clips.Select(clip => (clip, Looks.DanielDead)),
         ];
     }
