@@ -149,11 +149,16 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Bun(float elevation, float radius, float bumps)
     {
         var centre = head.Scalp(180, elevation, lift: 25);
-        var (rows, sides) = mesh.Near ? (6, 12) : (4, 6);
+        // Close up, a big puff fills the foreground over her shoulder, so it is round enough not to show corners, and its curls are
+        // broad lobes that swell and sink smoothly; a hash at every corner made it a faceted, dented dome.
+        var (rows, sides) = mesh.Near ? radius > 50 ? (8, 18) : (7, 14) : (4, 6);
         mesh.Sheet(rows + 1, sides + 1, (row, column) =>
         {
             var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(180f * row / rows - 90, 360f * column / sides, 0));
-            var bump = row % rows == 0 ? 0 : bumps * (2 * Noise.Hash(column % sides, row) - 1);
+            var (round, down) = (MathF.Tau * column / sides, MathF.PI * row / rows);
+            var bump = !mesh.Near
+                ? row % rows == 0 ? 0 : bumps * (2 * Noise.Hash(column % sides, row) - 1)
+                : bumps * MathF.Sin(down) * (MathF.Sin(5 * round) * MathF.Sin(3 * down) + 0.5f * MathF.Sin(7 * round + 1) * MathF.Sin(5 * down));
             return Strand(centre + way * (radius + bump), MathF.Abs(2f * column / sides - 1), (float)row / rows) with { Lean = way };
         });
     }
