@@ -66,11 +66,16 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
         });
     }
 
-    void Horseshoe() => mesh.Sheet(4, 11, (row, column) =>
+    /// <summary>
+    /// What is left round the back and sides: thin at its top, where it thins into the scalp, fuller over the ears, and combed back,
+    /// so that its strands run round the head rather than down it in stripes.
+    /// </summary>
+    void Horseshoe() => mesh.Sheet(5, 11, (row, column) =>
     {
         var (bearing, fromEnd) = (float.Lerp(-108, 108, column / 10f), Math.Min(column, 10 - column));
-        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 3f);
-        return Strand(head.Scalp(180 + bearing, elevation, row is 0 or 3 || fromEnd == 0 ? 0 : 8), column / 10f, 0.4f + row / 6f);
+        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 4f);
+        var lift = fromEnd == 0 ? 0 : Along(row, 0, 0, 1, 3.5f, 2, 7, 3, 7.5f, 4, 0) * Maths.Share(0, 2, fromEnd);
+        return Strand(head.Scalp(180 + bearing, elevation, lift), 0.3f + row * 0.1f, column / 10f, row == 0 ? 0.8f : 1);
     });
 
     void Fall(float length, float volume, float curl, float wave = 0) =>
