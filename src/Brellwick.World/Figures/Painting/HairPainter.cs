@@ -40,11 +40,15 @@ sealed class HairPainter(HeadShape head)
 
         p.Shade(105, 75, Dark(0.25f));
 
+        // Grey and white hair shows its partings and dark strands far more than dark hair does, as hard stripes that shimmer as the
+        // head moves, so on it they are fainter.
+        var pale = Maths.Share(0.3f, 0.65f, (hair.R + hair.G + hair.B) / 3);
+
         // Dark partings between locks, then fine strands over them, so close up it reads as hair rather than a striped board.
         for (var x = 4f; x < 100; x += p.Dice.Between(9, 15))
         {
             var drift = p.Dice.Around(3);
-            p.Flick(Dark(0.3f), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
+            p.Flick(Dark(0.3f * (1 - 0.6f * pale)), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
         }
 
         // The finer strands throw dice of their own, so what is painted after the hair comes out as it always has.
@@ -52,7 +56,7 @@ sealed class HairPainter(HeadShape head)
         {
             var dice = i < 260 ? p.Dice : fine;
             var (x, y, reach) = (dice.Between(0, 100), dice.Between(0, 100), dice.Between(20, 55));
-            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.55f).WithAlpha(0.35f), dice.Between(0.35f, 1.1f), x, y - reach,
+            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * (0.55f + 0.2f * pale)).WithAlpha(0.35f), dice.Between(0.35f, 1.1f), x, y - reach,
                 x + dice.Around(1.5f), y, x + dice.Around(1), y + reach);
         }
 
