@@ -17,6 +17,10 @@ sealed class HairPainter(HeadShape head)
     {
         var fine = new Dice(look.Seed);
         p.Fill(hair);
+
+        // Grey and white hair shows its partings, dark strands and the shadows between coils far more than dark hair does, as hard
+        // marks that read as a pattern and shimmer as the head moves, so on it they are fainter.
+        var pale = Maths.Share(0.3f, 0.65f, (hair.R + hair.G + hair.B) / 3);
         if (look.Haircut is Haircut.Curls or Haircut.Afro or Haircut.LongCurls or Haircut.Puff)
         {
             // Coils catch the light in a band like straight hair does, only broken up.
@@ -30,7 +34,7 @@ sealed class HairPainter(HeadShape head)
                     (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                var colour = i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.6f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
                 p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
                     x - size * cos, y - size * sin);
             }
@@ -39,10 +43,6 @@ sealed class HairPainter(HeadShape head)
         }
 
         p.Shade(105, 75, Dark(0.25f));
-
-        // Grey and white hair shows its partings and dark strands far more than dark hair does, as hard stripes that shimmer as the
-        // head moves, so on it they are fainter.
-        var pale = Maths.Share(0.3f, 0.65f, (hair.R + hair.G + hair.B) / 3);
 
         // Dark partings between locks, then fine strands over them, so close up it reads as hair rather than a striped board.
         for (var x = 4f; x < 100; x += p.Dice.Between(9, 15))
