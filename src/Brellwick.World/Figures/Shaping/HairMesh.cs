@@ -55,6 +55,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 : float.Lerp(sides, top, Maths.Smooth(Maths.Share(5, 65, elevation)));
             var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
             var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+
+            // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
+            // above them, so that its outline breaks rather than running round as smooth as a helmet's.
+            var tufted = mesh.Near && bumps == 0 && !head.IsHatted && MathF.Abs(bearing) >= 77 && index % (2 * bearings.Length - 2) != 0;
+            if (tufted && last) elevation -= 7 * Noise.Hash(index, 7, head.Look.Seed) * Maths.Share(77, 110, MathF.Abs(bearing));
+            if (tufted && downs[row] is > 0.75f and < 1) bump = 3 * Noise.Hash(index, row, head.Look.Seed);
             var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
@@ -62,7 +68,9 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 bumps > 0 ? (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y))
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
-            return Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
+            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
+            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
+            return bumps > 0 ? knot with { Lean = knot.Lean * 2.5f } : knot;
         });
     }
 
