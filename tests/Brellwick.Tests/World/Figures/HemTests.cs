@@ -18,7 +18,10 @@ public sealed class HemTests
         var look = Looks.Helena with { Outfit = new(top, 0xC8A040, bottom, 0x202028) { Over = over } };
         var model = Figure.Add(new Scene(Platform.InMemory()).Create("Body", new Pose(0, 0, 0)), look).View.Model;
         List<string> faults = [];
-        foreach (var (name, mesh) in new[] { ("near", model.Parts[0].Mesh), ("distant", model.Distant!.Parts[0].Mesh) })
+        foreach (var (name, mesh) in new[]
+                 {
+                     ("near", model.Parts[0].Mesh), ("distant", model.Distant!.Parts[0].Mesh), ("far", model.Distant.Distant!.Parts[0].Mesh),
+                 })
         {
             // The trunk's own cloth, front and back, below the chest; and the skirt's, which is mapped apart.
             var trunk = mesh.Indices.Chunk(3).Where(triangle => triangle.All(index =>
