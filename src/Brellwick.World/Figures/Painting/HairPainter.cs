@@ -17,6 +17,10 @@ sealed class HairPainter(HeadShape head)
     {
         var fine = new Dice(look.Seed);
         p.Fill(hair);
+
+        // Grey and white hair shows its partings, dark strands and the shadows between coils far more than dark hair does, as hard
+        // marks that read as a pattern and shimmer as the head moves, so on it they are fainter.
+        var pale = Maths.Share(0.3f, 0.65f, (hair.R + hair.G + hair.B) / 3);
         if (look.Haircut is Haircut.Curls or Haircut.Afro or Haircut.LongCurls or Haircut.Puff)
         {
             // Coils catch the light in a band like straight hair does, only broken up.
@@ -30,7 +34,7 @@ sealed class HairPainter(HeadShape head)
                     (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                var colour = i % 3 == 0 ? Dark(0.4f) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.6f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
                 p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
                     x - size * cos, y - size * sin);
             }
@@ -44,7 +48,7 @@ sealed class HairPainter(HeadShape head)
         for (var x = 4f; x < 100; x += p.Dice.Between(9, 15))
         {
             var drift = p.Dice.Around(3);
-            p.Flick(Dark(0.3f), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
+            p.Flick(Dark(0.3f * (1 - 0.6f * pale)), p.Dice.Between(1.5f, 2.8f), x, 104, x + drift, 50, x - drift, -4);
         }
 
         // The finer strands throw dice of their own, so what is painted after the hair comes out as it always has.
@@ -52,7 +56,7 @@ sealed class HairPainter(HeadShape head)
         {
             var dice = i < 260 ? p.Dice : fine;
             var (x, y, reach) = (dice.Between(0, 100), dice.Between(0, 100), dice.Between(20, 55));
-            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.55f).WithAlpha(0.35f), dice.Between(0.35f, 1.1f), x, y - reach,
+            p.Flick(i % 3 == 0 ? shine.WithAlpha(0.3f) : (hair * (0.55f + 0.2f * pale)).WithAlpha(0.35f), dice.Between(0.35f, 1.1f), x, y - reach,
                 x + dice.Around(1.5f), y, x + dice.Around(1), y + reach);
         }
 

@@ -97,10 +97,14 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
 
         // At the sides it stops on the shoulders; behind, it goes on down the back.
         // Locks end a little unevenly, and their crests stand out more as they hang.
-        var uneven = 0.94f + 0.12f * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
+        // Close up, where each lock has a column of its own, they end further apart, so the tips break into locks rather than being cut
+        // straight across like a board.
+        var spread = mesh.Near ? 0.2f : 0.12f;
+        var uneven = 1 - spread / 2 + spread * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
         var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge) * uneven;
         // It swells out of the parting and thins to the tips without a bend anywhere, since any bend is a corner in the outline.
-        var (parted, rise) = (3 + 5 * MathF.Min(1, back * 4), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2.5f));
+        // Off the parting it already stands a little off the scalp, or the sides' fullness meets a flat top at a corner, a helmet's.
+        var (parted, rise) = (Volume * (0.4f + 0.25f * MathF.Min(1, back * 4)), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2));
         var bulk = float.Lerp(float.Lerp(parted, Volume * 1.15f, rise), Volume * 0.8f, Maths.Smooth(Maths.Share(0.75f, 1, along)));
         var lift = head.IsHatted && hang == 0 ? 5 : bulk + (3.5f + 4 * hang) * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
         // A wave is as long as a few rows can draw: a shorter one only zigzags the outline.

@@ -55,6 +55,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 : float.Lerp(sides, top, Maths.Smooth(Maths.Share(5, 65, elevation)));
             var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
             var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+
+            // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
+            // above them, so that its outline breaks rather than running round as smooth as a helmet's.
+            var tufted = mesh.Near && bumps == 0 && !head.IsHatted && MathF.Abs(bearing) >= 77 && index % (2 * bearings.Length - 2) != 0;
+            if (tufted && last) elevation -= 7 * Noise.Hash(index, 7, head.Look.Seed) * Maths.Share(77, 110, MathF.Abs(bearing));
+            if (tufted && downs[row] is > 0.75f and < 1) bump = 3 * Noise.Hash(index, row, head.Look.Seed);
             var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
@@ -62,15 +68,22 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 bumps > 0 ? (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y))
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
-            return Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
+            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
+            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
+            return bumps > 0 ? knot with { Lean = knot.Lean * 2.5f } : knot;
         });
     }
 
-    void Horseshoe() => mesh.Sheet(4, 11, (row, column) =>
+    /// <summary>
+    /// What is left round the back and sides: thin at its top, where it thins into the scalp, fuller over the ears, and combed back,
+    /// so that its strands run round the head rather than down it in stripes.
+    /// </summary>
+    void Horseshoe() => mesh.Sheet(5, 11, (row, column) =>
     {
         var (bearing, fromEnd) = (float.Lerp(-108, 108, column / 10f), Math.Min(column, 10 - column));
-        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 3f);
-        return Strand(head.Scalp(180 + bearing, elevation, row is 0 or 3 || fromEnd == 0 ? 0 : 8), column / 10f, 0.4f + row / 6f);
+        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 4f);
+        var lift = fromEnd == 0 ? 0 : Along(row, 0, 0, 1, 3.5f, 2, 7, 3, 7.5f, 4, 0) * Maths.Share(0, 2, fromEnd);
+        return Strand(head.Scalp(180 + bearing, elevation, lift), 0.3f + row * 0.1f, column / 10f, row == 0 ? 0.8f : 1);
     });
 
     void Fall(float length, float volume, float curl, float wave = 0) =>
@@ -149,11 +162,16 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Bun(float elevation, float radius, float bumps)
     {
         var centre = head.Scalp(180, elevation, lift: 25);
-        var (rows, sides) = mesh.Near ? (6, 12) : (4, 6);
+        // Close up, a big puff fills the foreground over her shoulder, so it is round enough not to show corners, and its curls are
+        // broad lobes that swell and sink smoothly; a hash at every corner made it a faceted, dented dome.
+        var (rows, sides) = mesh.Near ? radius > 50 ? (8, 18) : (7, 14) : (4, 6);
         mesh.Sheet(rows + 1, sides + 1, (row, column) =>
         {
             var way = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(180f * row / rows - 90, 360f * column / sides, 0));
-            var bump = row % rows == 0 ? 0 : bumps * (2 * Noise.Hash(column % sides, row) - 1);
+            var (round, down) = (MathF.Tau * column / sides, MathF.PI * row / rows);
+            var bump = !mesh.Near
+                ? row % rows == 0 ? 0 : bumps * (2 * Noise.Hash(column % sides, row) - 1)
+                : bumps * MathF.Sin(down) * (MathF.Sin(5 * round) * MathF.Sin(3 * down) + 0.5f * MathF.Sin(7 * round + 1) * MathF.Sin(5 * down));
             return Strand(centre + way * (radius + bump), MathF.Abs(2f * column / sides - 1), (float)row / rows) with { Lean = way };
         });
     }

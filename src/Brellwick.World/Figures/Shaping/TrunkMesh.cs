@@ -93,19 +93,34 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 
         var apronOnly = outfit.Over == Over.Apron && !outfit.HasSkirt;
         float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
+        // Under a top that hangs over it, the skirt keeps well inside the top down to its hem, and flares only below. Where the two
+        // met, the top's facets and the skirt's crossed each other and its hem showed as a row of teeth. From farther off the facets
+        // are coarser, and the trunk thinned for a distance keeps the top's turned-in lip as its lowest row, so it keeps further in.
+        var covered = build.Hem < 1 ? build.Hem - 0.004f : 0;
+        if (covered > 0)
+            heights = [.. heights.Where(y => y > covered + 0.02f), covered, .. heights.Where(y => y < covered - 0.04f)];
+        var last = heights.Length - 1;
         var (columns, sweep) = apronOnly ? (6, 62f) : (mesh.Near ? 16 : 10, 180f);
         mesh.Sheet(heights.Length - (apronOnly && mesh.Near ? 1 : 0), columns + 1, (row, column) =>
         {
             var (y, bearing) = (heights[row], sweep * (2f * column / columns - 1));
+            if (y >= covered && covered > 0)
+                return Cloth(AsCut(y, bearing, mesh.Near ? -0.012f : -0.036f) with { Y = y }, bearing, 1);
             var drop = MathF.Max(0, 0.9f - y);
             var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2))
                 + (outfit.HasSkirt ? 0.008f + 0.024f * Maths.Share(1.035f, 0.9f, y) : 0.02f * Maths.Share(1.1f, 0.9f, y));
-            var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? -0.04f : flare) with { Y = y };
+            var turned = mesh.Near && row == last;
+            return Cloth(build.Trunk(MathF.Max(y, 0.9f), bearing, turned ? -0.04f : flare) with { Y = y }, bearing, turned ? 0.3f : 1);
+        });
+
+        Knot Cloth(Vector3 at, float bearing, float shade)
+        {
+            var y = at.Y;
             var (legs, right) = (Maths.Share(0.98f, 0.8f, y), Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right),
                 new(1 - legs, legs * (1 - right), legs * right));
-            return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * (row == 6 ? 0.3f : 1) };
-        });
+            return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
+        }
     }
 
     /// <summary>
