@@ -14,7 +14,7 @@ sealed class FigureShots : IShotList
     [
         .. Named.Select((person, i) => InTheStreet($"people/{person.Name}", person.Look, Meeting[i % Meeting.Length])),
         .. Enumerable.Range(1, CrowdPortraits).Select(seed => InTheStreet($"crowd/{seed:00}", Passer(seed), Corners[seed % Corners.Length])),
-        .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
+        .. Named.Where(person => !IsVariant(person.Name)).Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
         LineUp("lineup/roles", [.. Enum.GetValues<Role>()[1..].Select(role => Crowd.Person($"{role}", role: role))]),
         .. Strips("clips", Looks.DanielCasual, FigureStates.People.Clips),
@@ -31,6 +31,9 @@ sealed class FigureShots : IShotList
 
     // Open paving in the square under its strings of bulbs, facing the avenue and the park beyond.
     static readonly Pose OnTheSquare = Square.Middle.Turned(180);
+
+    // Someone as they look on a given day or in a given state, DanielDead of Daniel: the line-ups show each person once.
+    static bool IsVariant(string name) => Named.Any(person => person.Name != name && name.StartsWith(person.Name));
 
     static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
 
