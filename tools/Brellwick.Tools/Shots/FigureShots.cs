@@ -136,7 +136,7 @@ sealed class FigureShots : IShotList
         ["SitTable"] = (5, 1.3f),
         ["SitDrink"] = (5, 1.3f),
         ["SitEat"] = (5, 1.3f),
-        ["SitDesk"] = (5, 1.3f),
+        ["SitDesk"] = (4, 1.75f),
         ["SitGround"] = (4, 2.1f),
         ["Lean"] = (5, 0.9f),
     };
@@ -147,6 +147,12 @@ sealed class FigureShots : IShotList
     const float SeatToTable = 0.7f;
 
     static readonly HashSet<string> OnAChair = ["Sit", "SitPhone", "SitChat"], AtATable = ["SitTable", "SitDrink", "SitEat", "SitDesk"];
+
+    // Where the game sits people for these: a pizzeria table laid, or served; a clerk's desk, its own chair with it.
+    static readonly Dictionary<string, Prop> TableFor = new()
+    {
+        ["SitTable"] = Pizzeria.WaitingTable, ["SitEat"] = Pizzeria.ServedTable, ["SitDesk"] = PoliceStation.ClerksDesk,
+    };
 
     /// <summary>What people hold while they play a clip, as the game hands it to them.</summary>
     static readonly Dictionary<string, Prop> HeldFor = Residents.All.Concat(Bystanders.All).Append(Bystanders.Neighbours)
@@ -189,11 +195,13 @@ sealed class FigureShots : IShotList
         {
             var entity = strip.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
             // Three-quarters on, walkers nearly side on; one leaning keeps their back to the wall.
-            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 ? -80 : -35);
+            // A clerk is seen past the end of the desk, whose front panel would hide him.
+            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 || clip.Name == "SitDesk" ? -80 : -35);
             var spot = entity.Pose;
-            if (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name)) Chair.Place(entity, "Chair", spot);
+            if (clip.Name != "SitDesk" && (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name))) Chair.Place(entity, "Chair", spot);
             if (clip.Name == "SitFemale2") Chair.Place(entity, "Chair", spot.Offset(0, 0, -0.4f));
-            if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
+            if (TableFor.TryGetValue(clip.Name, out var laid)) laid.Place(entity, "Table", spot, solid: false);
+            else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
             if (clip.Name == "SitGround") Belongings.Pitch.Place(entity, "Things", spot, solid: false);
             var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
