@@ -148,7 +148,7 @@ public sealed partial class Pizzeria
         PartyTable(s.At(5.4f, 3.7f, 4));
     }
 
-    /// <summary>A table laid before a seat as the pizzeria lays them, as the diner is served or waiting, for pictures of people at one.</summary>
+    /// <summary>A table laid before a seat as the pizzeria lays them, served or waiting, for pictures of people at one.</summary>
     public static readonly Prop ServedTable = new(s => LaidTable(s, served: true)), WaitingTable = new(s => LaidTable(s, served: false));
 
     /// <summary>Drawn from the seat, with a pizza on its board and a can before whoever has been served, plates before the rest.</summary>
