@@ -46,7 +46,12 @@ sealed class LifeShots : IShotList
         game.streaming.WholeDistrict = true;
         game.BringEveryoneOut();
         Studio.Run(scene, 0.2f);
-        var (eye, at) = (spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position);
+        // One lying down is seen whole, from higher and further back; anyone else from the side where nothing solid stands by the lens.
+        var lying = party.People[0].Rest.StartsWith("Lie");
+        var at = lying ? spot.Offset(0, 0.2f, 0.85f).Position : spot.Offset(0, 0.95f, 0).Position;
+        Vector3[] eyes = lying ? [spot.Offset(0.7f, 1.8f, 3.1f).Position, spot.Offset(-0.7f, 1.8f, 3.1f).Position]
+            : [spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(-1.1f, 1.6f, 2.3f).Position];
+        var eye = eyes.FirstOrDefault(eye => Walled(scene, eye, at) == 0 && !scene.Physics.Line(eye, at), eyes[0]);
         Studio.WaitForClearView(scene, eye, at, [.. party.People.Select(person => person.Spot.Position)]);
         return Studio.Frame(scene, eye, at, fieldOfView: 48);
     });
