@@ -20,7 +20,7 @@ sealed class LifeShots : IShotList
         Event(nameof(StreetEvents.Match), StreetEvents.Match.Offset(-1.1f, 0, 6)),
         Event(nameof(StreetEvents.Barbecue), StreetEvents.Barbecue.Offset(0.8f, 0, 6.2f)),
         .. Outskirts.Hoardings.Select((hoarding, i) =>
-            Shot.View($"billboards/{i}", hoarding.Offset(0, -3, 14).Position, hoarding.Position)),
+            Shot.View($"billboards/{i}", hoarding.Offset(0, -1.5f, 16).Position, hoarding.Offset(0, -0.6f, 0).Position, fieldOfView: 32)),
         .. Residents.All.Select(party => Portrait("residents", party.People[0].Name!, party)),
         .. Bystanders.All.Select((party, i) => Group($"bystanders/{i}", party)),
     ];
