@@ -21,7 +21,7 @@ sealed class CondominiumShots : IShotList
         }),
         .. Film("promotion", Ending.FirstNeutral, 3, 8.5f, 13),
         .. Film("unmasking", Ending.Good, 3, 7.3f, 8, 11, 13.3f, 14.5f, 19),
-        .. Film("handover", Ending.SecondNeutral, 4, 21, 31, 59, 74, 84),
+        .. Film("handover", Ending.SecondNeutral, 4, 21, 31, 47, 74, 84),
         .. ((string[])["Roca", "Lampara", "LlaveAntigua", "Diesel", "Palanca", "Valvula", "HelenaLlaves"]).Select(InHand),
         Escape("waking", player =>
         {

@@ -6,20 +6,20 @@ sealed class CurioShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         // The parcel on its crate by the tiled wall, with the alley it stands in.
-        Found("airmail", scene => Curio(scene, "Airmail"), from: 160, away: 1.6f, below: 6),
+        Found("airmail", scene => Curio(scene, "Airmail"), from: 160, away: 2.5f, below: 8),
         Before("theory", Hideaways.Theory, 2.2f, 1),
         Before("shrine", Hideaways.Shrine, 2, 1.1f),
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
         Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 2.4f, -0.1f),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
         // The note on the spectators' steps, from along the step it lies on, with the court on one side and the posters on the other.
-        Over("promise", scene => Curio(scene, "Promise"), from: 280, away: 1.7f),
+        Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 2.6f, below: 14, onItsLevel: true),
         Before("mound", Hideaways.Mound, 3, 0.4f),
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking down the court to a goal and the cage.
-        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.1f, below: 16),
-        // The change in the bus shelter, with the bench and the foot of the advert panel.
-        Over("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f),
+        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.8f, below: 14),
+        // The change in the bus shelter, with the bench and the advert panel.
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 2.4f, below: 14),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
@@ -50,35 +50,19 @@ sealed class CurioShots : IShotList
     public static Vector3 Middle(Entity thing) => thing.AllBelow<ModelView>()
         .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World))).Centre;
 
-    /// <summary>Through her eyes, with the crosshair, standing on the ground a little way off on the side given as a yaw.</summary>
-    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below) =>
+    /// <summary>
+    /// Through her eyes, with the crosshair, standing a little way off on the side given as a yaw: on the ground, or on the level of the
+    /// thing, as on the step a note lies on.
+    /// </summary>
+    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below, bool onItsLevel = false) =>
         new($"curiosities/{name}", studio =>
         {
             var player = new Setup { Platform = studio.NewPlatform() }.Start();
             var spot = Middle(thing(player.Scene));
             var stand = spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away;
-            ComeUpon(player, spot, stand with { Y = 0 }, below);
+            ComeUpon(player, spot, stand with { Y = onItsLevel ? spot.Y : 0 }, below);
             return player.Scene;
         });
-
-    /// <summary>As she stands over a thing on the ground to take it, from the side given as a yaw.</summary>
-    static Shot Over(string name, Func<Scene, Entity> thing, float from, float away) =>
-        new($"curiosities/{name}", studio =>
-        {
-            var player = new Setup { Platform = studio.NewPlatform() }.Start();
-            var spot = Middle(thing(player.Scene));
-            StandOver(player, spot, spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away);
-            return player.Scene;
-        });
-
-    /// <summary>As she takes a thing up from the ground: a spot on the floor a step from it, the crosshair on it and its prompt showing.</summary>
-    public static void StandOver(AutoPlayer player, Vector3 thing, Vector3 stand)
-    {
-        player.master.Teleport(new Pose(stand with { Y = thing.Y }, Rotations.YawOf(thing - stand)));
-        player.Step(2);
-        player.LookAt(thing);
-        player.Wait(1);
-    }
 
     /// <summary>
     /// Stands her at a spot and has her look toward a thing, so that it lies some degrees below the crosshair: as she sees it on

@@ -12,9 +12,12 @@ sealed class FigureShots : IShotList
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Named.Select((person, i) => InTheStreet($"people/{person.Name}", person.Look, Meeting[i % Meeting.Length])),
+        .. Named.Select((person, i) => Found.TryGetValue(person.Name, out var found)
+            ? AsFound($"people/{person.Name}", person.Look, found)
+            : InTheStreet($"people/{person.Name}", person.Look, Meeting[i % Meeting.Length])),
         .. Enumerable.Range(1, CrowdPortraits).Select(seed => InTheStreet($"crowd/{seed:00}", Passer(seed), Corners[seed % Corners.Length])),
-        .. Named.Select(person => person.Look).Chunk(8).Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
+        .. Named.Where(person => !IsVariant(person.Name)).Select(person => person.Look).Chunk(8)
+            .Select((looks, page) => LineUp($"lineup/cast-{page + 1}", looks)),
         .. Enumerable.Range(0, 2).Select(page => LineUp($"lineup/crowd-{page + 1}", [.. Enumerable.Range(1 + page * 8, 8).Select(Passer)])),
         LineUp("lineup/roles", [.. Enum.GetValues<Role>()[1..].Select(role => Crowd.Person($"{role}", role: role))]),
         .. Strips("clips", Looks.DanielCasual, FigureStates.People.Clips),
@@ -32,6 +35,9 @@ sealed class FigureShots : IShotList
     // Open paving in the square under its strings of bulbs, facing the avenue and the park beyond.
     static readonly Pose OnTheSquare = Square.Middle.Turned(180);
 
+    // Someone as they look on a given day or in a given state, DanielDead of Daniel: the line-ups show each person once.
+    static bool IsVariant(string name) => Named.Any(person => person.Name != name && name.StartsWith(person.Name));
+
     static Look Passer(int seed) => Crowd.Person(seed, (Sex)(seed % 2), seed % 5 == 0 ? Age.Old : null);
 
     static Figure Pose(Entity entity, Look look, StateGraph? states = null)
@@ -42,6 +48,40 @@ sealed class FigureShots : IShotList
         Kidnappers.Bat.AddTo(figure.RightHand.Child("Bat"), solid: false);
         return figure;
     }
+
+    /// <summary>Where the story leaves someone, how they lie or crouch there, and where Durira comes upon them from.</summary>
+    sealed record Finding(Pose Spot, string Clip, Vector3 From, StateGraph? States = null, float At = 0);
+
+    static readonly Dictionary<string, Finding> Found = new()
+    {
+        // Cowering in her cage, seen from before its door.
+        [nameof(Looks.HelenaCaptive)] =
+            new(CondominiumInside.Cage.Offset(0, 0, 0.3f), "Cower", CondominiumInside.Cage.Offset(0.4f, 0, 2.6f).Position),
+        // Fallen out of his locker, as the door swings open on him.
+        [nameof(Looks.DanielDead)] = new(Supermarket.OpeningLocker, "Caer", Supermarket.BeforeTheLockers.Position, CorpseStates.Graph, 1),
+        // On the church floor by the fallen beam, seen from the aisle.
+        [nameof(Looks.MariaDying)] = new(Church.DyingMaria, "LieDying", Church.Ghost.Position),
+    };
+
+    const float FoundFrom = 2.2f, FoundEye = 1.55f;
+
+    /// <summary>Someone as the story shows them, where it shows them, from where Durira first stands over them.</summary>
+    static Shot AsFound(string name, Look look, Finding found) => new(name, studio =>
+    {
+        var pictured = InTheDistrict(studio, new Pose(found.From, 0));
+        var scene = pictured.Scene;
+        if (look == Looks.DanielDead) scene.Root.Find("Market").Find("PuertaCasillero").Get<Animator>().Play("Abrir", at: 1);
+        var figure = Pose(scene.Create("Found", found.Spot, pictured), look, found.States);
+        figure.Animator.Play(found.Clip, at: found.At);
+        Studio.Run(scene, 0.5f);
+        var at = figure.Chest.Position;
+        var away = Vector3.Normalize((found.From - at) with { Y = 0 });
+        var eye = (at + away * FoundFrom) with { Y = found.Spot.Position.Y + FoundEye };
+        // Durira waits behind the lens.
+        scene.The<Services>().master.Teleport(new Pose((eye + away * 1.2f) with { Y = found.Spot.Position.Y }, Quaternion.Identity));
+        Studio.Run(scene, 0.2f);
+        return Studio.Frame(scene, eye, figure.Chest.Position, fieldOfView: 40);
+    });
 
     /// <summary>Someone at talking distance where Durira would stop them, the street behind them.</summary>
     static Shot InTheStreet(string name, Look look, Pose from) => new(name, studio =>
@@ -133,7 +173,7 @@ sealed class FigureShots : IShotList
         ["SitTable"] = (5, 1.3f),
         ["SitDrink"] = (5, 1.3f),
         ["SitEat"] = (5, 1.3f),
-        ["SitDesk"] = (5, 1.3f),
+        ["SitDesk"] = (4, 1.75f),
         ["SitGround"] = (4, 2.1f),
         ["Lean"] = (5, 0.9f),
     };
@@ -144,6 +184,14 @@ sealed class FigureShots : IShotList
     const float SeatToTable = 0.7f;
 
     static readonly HashSet<string> OnAChair = ["Sit", "SitPhone", "SitChat"], AtATable = ["SitTable", "SitDrink", "SitEat", "SitDesk"];
+
+    // Where the game sits people for these: a pizzeria table laid, or served; a clerk's desk, its own chair with it.
+    static readonly Dictionary<string, Prop> TableFor = new()
+    {
+        ["SitTable"] = Pizzeria.WaitingTable,
+        ["SitEat"] = Pizzeria.ServedTable,
+        ["SitDesk"] = PoliceStation.ClerksDesk,
+    };
 
     /// <summary>What people hold while they play a clip, as the game hands it to them.</summary>
     static readonly Dictionary<string, Prop> HeldFor = Residents.All.Concat(Bystanders.All).Append(Bystanders.Neighbours)
@@ -186,11 +234,13 @@ sealed class FigureShots : IShotList
         {
             var entity = strip.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
             // Three-quarters on, walkers nearly side on; one leaning keeps their back to the wall.
-            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 ? -80 : -35);
+            // A clerk is seen past the end of the desk, whose front panel would hide him.
+            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 || clip.Name == "SitDesk" ? -80 : -35);
             var spot = entity.Pose;
-            if (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name)) Chair.Place(entity, "Chair", spot);
+            if (clip.Name != "SitDesk" && (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name))) Chair.Place(entity, "Chair", spot);
             if (clip.Name == "SitFemale2") Chair.Place(entity, "Chair", spot.Offset(0, 0, -0.4f));
-            if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
+            if (TableFor.TryGetValue(clip.Name, out var laid)) laid.Place(entity, "Table", spot, solid: false);
+            else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
             if (clip.Name == "SitGround") Belongings.Pitch.Place(entity, "Things", spot, solid: false);
             var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);

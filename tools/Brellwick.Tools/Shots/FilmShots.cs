@@ -49,10 +49,14 @@ sealed class FilmShots : IShotList
         return player.Scene;
     });
 
+    const int PlayedMinutes = 214, WonReales = 386;
+
     static Shot Credits(string name, Ending ending, Action<AutoPlayer> play) => new(name, studio =>
     {
         var player = new Setup { Platform = studio.NewPlatform() }.Start();
         player.game.rera.EndingIndex = ending;
+        // As a whole game leaves them, not the nothing of one that has just begun.
+        (player.game.rera.tiempoPartida, player.game.logros.dineroTotalGanado) = (PlayedMinutes, WonReales);
         player.game.rera.Creditos();
         play(player);
         return player.Scene;

@@ -20,7 +20,7 @@ sealed class LifeShots : IShotList
         Event(nameof(StreetEvents.Match), StreetEvents.Match.Offset(-1.1f, 0, 6)),
         Event(nameof(StreetEvents.Barbecue), StreetEvents.Barbecue.Offset(0.8f, 0, 6.2f)),
         .. Outskirts.Hoardings.Select((hoarding, i) =>
-            Shot.View($"billboards/{i}", hoarding.Offset(0, -3, 14).Position, hoarding.Position)),
+            Shot.View($"billboards/{i}", hoarding.Offset(0, -1.5f, 16).Position, hoarding.Offset(0, -0.6f, 0).Position, fieldOfView: 32)),
         .. Residents.All.Select(party => Portrait("residents", party.People[0].Name!, party)),
         .. Bystanders.All.Select((party, i) => Group($"bystanders/{i}", party)),
     ];
@@ -46,7 +46,12 @@ sealed class LifeShots : IShotList
         game.streaming.WholeDistrict = true;
         game.BringEveryoneOut();
         Studio.Run(scene, 0.2f);
-        var (eye, at) = (spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(0, 0.95f, 0).Position);
+        // One lying down is seen whole, from higher and further back; anyone else from the side where nothing solid stands by the lens.
+        var lying = party.People[0].Rest.StartsWith("Lie");
+        var at = lying ? spot.Offset(0, 0.2f, 0.85f).Position : spot.Offset(0, 0.95f, 0).Position;
+        Vector3[] eyes = lying ? [spot.Offset(0.7f, 1.8f, 3.1f).Position, spot.Offset(-0.7f, 1.8f, 3.1f).Position]
+            : [spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(-1.1f, 1.6f, 2.3f).Position];
+        var eye = eyes.FirstOrDefault(eye => Walled(scene, eye, at) == 0 && !scene.Physics.Line(eye, at), eyes[0]);
         Studio.WaitForClearView(scene, eye, at, [.. party.People.Select(person => person.Spot.Position)]);
         return Studio.Frame(scene, eye, at, fieldOfView: 48);
     });

@@ -63,12 +63,12 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book as she stands over it to take it up, the crosshair on it and the prompt under it, from the side with the most room
-    /// to stand, with the floor it lies on round it.
+    /// A lost book as she first sees it, a few steps off with its glint and the place it lies in round it, from the side with the
+    /// most room to stand.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.5f, Aside = 0.4f, Beyond = 12;
+        const float Away = 2.4f, Close = 1.4f, Aside = 0.4f, Beyond = 12, Below = 12;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
@@ -83,15 +83,17 @@ sealed class ShopShots : IShotList
             var crowded = Enumerable.Range(0, 8).Any(i => Room(stand, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 45)), Aside) < Aside);
             return (crowded ? 0 : near) + Room(spot + Vector3.UnitY * 1.5f, -way, Beyond) / Beyond;
         });
-        CurioShots.StandOver(player, spot, spot + way * Away);
+        // Where a wall comes first, as on a stair landing, she stands short of it.
+        var away = Math.Clamp(Room(spot + Vector3.UnitY * 1.5f, way, Away + Aside) - Aside, Close, Away);
+        CurioShots.ComeUpon(player, spot, (spot + way * away) with { Y = spot.Y }, Below);
         return player.Scene;
 
         float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
     });
 
     // Where room alone picks badly: the bandstand's pale floor would fill the frame unless she looks out past the rail to the park,
-    // and the club's landing is a bare corner unless the stairs show.
-    static readonly Dictionary<string, float> LostFrom = new() { ["Libro"] = 90, ["Libro4"] = 45 };
+    // the club's landing is a bare corner unless the stairs show, and on the court she would stand in the goal's mouth, not before it.
+    static readonly Dictionary<string, float> LostFrom = new() { ["Libro"] = 90, ["Libro4"] = 45, ["Libro5"] = 270 };
 
     /// <summary>
     /// Just after buying: from the buyer's side of the counter, with what she was served before her and the seller's face above it.

@@ -12,7 +12,9 @@ sealed class StoryShots : IShotList
         Scene("helena-arguing", Spots.HelenaArguing.Offset(2.6f, 0, 2.6f), cast => [cast.HelenaEscandaloD4]),
         Scene("helena-drinking", Spots.HelenaDrinking.Offset(0.8f, 0, 2.4f), cast => [cast.HelenaD5]),
         Scene("helena-asleep", Spots.HelenaAsleep.Offset(0.8f, 0, 3), cast => [cast.HelenaD7]),
-        Scene("reporter-at-the-gate", CondominiumFront.Reporter.Offset(4, 0, 2), cast => [cast.TVFinal]),
+        // Near enough to read her face, with her cameraman and his camera beside her.
+        Scene("reporter-at-the-gate", CondominiumFront.Reporter.Offset(3.2f, 0, 0), cast => [cast.TVFinal],
+            CondominiumFront.Reporter.Offset(0.5f, 1.3f, 1).Position),
         Scene("shop-front", Supermarket.ByTheWindow.Offset(3, 0, 6.5f), cast => [cast.VagabundoD6, cast.ParkD6, cast.MariaD6, cast.DanielD1]),
         Scene("office", Supermarket.Manager.Offset(0.3f, 0, 2.2f), cast => [cast.PrimerGerenteD2, cast.DuriraCV]),
         Scene("lockers", Supermarket.ByTheLockers.Offset(0.5f, 0, 2.5f), cast => [cast.PrimerDanielD3, cast.BolsoDanielD3]),
@@ -43,14 +45,14 @@ sealed class StoryShots : IShotList
         return player.Scene;
     });
 
-    static Shot Scene(string name, Pose from, Func<StoryCast, Entity[]> shown) => new($"story/{name}", studio =>
+    static Shot Scene(string name, Pose from, Func<StoryCast, Entity[]> shown, Vector3? at = null) => new($"story/{name}", studio =>
     {
         var player = new Setup { At = from, Platform = studio.NewPlatform() }.Start();
         var figures = shown(player.game.cast);
         player.game.market.EncenderLuzGerente();
         foreach (var figure in figures) figure.Active = true;
         player.Wait(3);
-        player.LookAt(figures[0].Position + Vector3.UnitY * 1.1f);
+        player.LookAt(at ?? figures[0].Position + Vector3.UnitY * 1.1f);
         return player.Scene;
     });
 }

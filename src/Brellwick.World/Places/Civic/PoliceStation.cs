@@ -14,6 +14,9 @@ public sealed partial class PoliceStation : Place
     /// <summary>The seats of the two desks, for "SitDesk". The second is buried in files.</summary>
     public static readonly Pose[] PaperworkDesks = [Lot.At(3.75f, 5.6f, 90), Lot.At(5.2f, 10.35f, 180)];
 
+    /// <summary>A clerk's desk and chair, typewriter and files, drawn from its seat, for pictures of people at one.</summary>
+    public static readonly Prop ClerksDesk = new(s => s.ClerksDesk(piles: 2));
+
     /// <summary>Standing just behind the bars.</summary>
     public static readonly Pose Detainee = Lot.At(13.25f, 8.6f, 270);
 

@@ -141,23 +141,36 @@ public sealed partial class Pizzeria
         s.At(9.1f, 4.15f, 275).DiningChair(Green);
         foreach (var seat in (Pose[])[DinersSeat, WindowSeats[0], spare[0], spare[2]])
         {
-            var top = s.TableBefore(seat);
-            top.Up(-ShopFurniture.TableHeight).DiningTable(Upholstery.Checked.Tinted(0xF04838));
-            top.At(-0.3f, 0.12f).SauceBottle(0xD02818, Cream);
-            top.At(-0.3f, 0.2f).SauceBottle(0xE8C020, Cream);
-            top.At(-0.3f, -0.02f, 80).NapkinHolder();
-            top.At(0.28f, 0.2f).Bottle(0x28502C);
-            top.At(0.28f, 0.2f).Up(0.28f).CandleEnd(0.07f);
-            top.Up(Height - ShopFurniture.TableHeight).PendantLamp(Green, 1.45f, 3.8f, 0.85f);
-            if (seat == DinersSeat) continue;
-            foreach (var z in (ReadOnlySpan<float>)[-0.24f, 0.24f]) top.At(0, z).Dish(Cream * 0.75f);
+            LaidTable(s.On(seat), served: seat == DinersSeat);
+            s.TableBefore(seat).Up(Height - ShopFurniture.TableHeight).PendantLamp(Green, 1.45f, 3.8f, 0.85f);
         }
 
-        var meal = s.TableBefore(DinersSeat).At(0, -0.15f);
+        PartyTable(s.At(5.4f, 3.7f, 4));
+    }
+
+    /// <summary>A table laid before a seat as the pizzeria lays them, served or waiting, for pictures of people at one.</summary>
+    public static readonly Prop ServedTable = new(s => LaidTable(s, served: true)), WaitingTable = new(s => LaidTable(s, served: false));
+
+    /// <summary>Drawn from the seat, with a pizza on its board and a can before whoever has been served, plates before the rest.</summary>
+    static void LaidTable(Sketch seat, bool served)
+    {
+        var top = seat.At(0, ShopFurniture.SeatToTable).Up(ShopFurniture.TableHeight);
+        top.Up(-ShopFurniture.TableHeight).DiningTable(Upholstery.Checked.Tinted(0xF04838));
+        top.At(-0.3f, 0.12f).SauceBottle(0xD02818, Cream);
+        top.At(-0.3f, 0.2f).SauceBottle(0xE8C020, Cream);
+        top.At(-0.3f, -0.02f, 80).NapkinHolder();
+        top.At(0.28f, 0.2f).Bottle(0x28502C);
+        top.At(0.28f, 0.2f).Up(0.28f).CandleEnd(0.07f);
+        if (!served)
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-0.24f, 0.24f]) top.At(0, z).Dish(Cream * 0.75f);
+            return;
+        }
+
+        var meal = top.At(0, -0.15f);
         meal.Cylinder(Surfaces.Wood, default, 0.2f, 0.012f, 14);
         meal.Up(0.012f).Pizza(FoodPictures.Pepperoni, 0.18f);
         meal.At(0.28f, -0.08f).DrinkCan(0);
-        PartyTable(s.At(5.4f, 3.7f, 4));
     }
 
     /// <summary>As a family has just left it.</summary>
