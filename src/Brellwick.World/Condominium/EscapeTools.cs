@@ -115,8 +115,9 @@ public static class EscapeTools
     public static readonly Prop ValveWheel = new(s =>
     {
         s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
-        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 14);
-        s.Cylinder(Brass, default, 0.035f, 0.05f, 6);
-        for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 4);
+        // Sides enough that the rim in her fist, filling a third of the view, reads as round.
+        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 32);
+        s.Cylinder(Brass, default, 0.035f, 0.05f, 12);
+        for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 6);
     });
 }
