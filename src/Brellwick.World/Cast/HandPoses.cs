@@ -58,7 +58,7 @@ public static class HandPoses
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
 
     static readonly HandPose Lamp =
-        new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+        new(At(0.24f, -0.02f, 0.5f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
     // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
     // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
