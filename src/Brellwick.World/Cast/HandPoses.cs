@@ -58,7 +58,7 @@ public static class HandPoses
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
 
     static readonly HandPose Lamp =
-        new(At(0.26f, 0.04f, 0.41f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
+        new(At(0.24f, -0.02f, 0.5f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
     // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
     // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
@@ -83,9 +83,9 @@ public static class HandPoses
     static readonly HandPose Box = BetweenHands with
     {
         Hold = At(0, -0.13f, 0.44f, -6),
-        Right = new(new(0.013f, -0.035f, -0.04f), Cupping(-Vector3.UnitX, new(0, -0.3f, 1))),
+        Right = new(new(0.021f, -0.035f, -0.04f), Cupping(-Vector3.UnitX, new(0, -0.3f, 1))),
         RightState = "OneHandCaja",
-        Left = new(new(-0.013f, -0.035f, -0.04f), Cupping(Vector3.UnitX, new(0, -0.3f, 1), Side.Left)),
+        Left = new(new(-0.021f, -0.035f, -0.04f), Cupping(Vector3.UnitX, new(0, -0.3f, 1), Side.Left)),
         LeftState = "TwoHandCaja",
         GripHeight = 1,
     };
@@ -93,8 +93,8 @@ public static class HandPoses
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(-0.01f, 0.016f, -0.045f, 0, -20, -60),
-        Left = At(0.01f, 0.016f, -0.045f, 0, 20, 60),
+        Right = At(0, -0.004f, -0.045f, 0, -20, -75),
+        Left = At(0, -0.004f, -0.045f, 0, 20, 75),
         GripHeight = 0,
     };
 

@@ -40,25 +40,27 @@ public static class EscapeTools
 
     public static readonly Prop OldKey = new(s =>
     {
-        s = s.At(0, 0, 160).Scaled(0.7f);
-        s.Hoop(Brass, new(0, 0.008f, -0.07f), 0.028f, 0.007f, 9);
-        s.Rod(Brass, new(0, 0.008f, -0.045f), new(0, 0.008f, 0.1f), 0.007f);
+        // A hand's length, its ribbon tied off to the side of the bow, so that on her palm none of it reaches back over her wrist.
+        s = s.At(0, 0, 160).Scaled(0.58f);
+        s.Hoop(Brass, new(0, 0.008f, -0.07f), 0.028f, 0.007f, 20);
+        s.Rod(Brass, new(0, 0.008f, -0.045f), new(0, 0.008f, 0.1f), 0.007f, 8);
         foreach (var z in new[] { 0.065f, 0.09f }) s.Box(Brass, new(0.017f, 0.004f, z), new(0.028f, 0.008f, 0.014f));
-        s.At(0.03f, -0.11f, -30).Box(Surfaces.Fabric.Tinted(0xC83028), default, new(0.02f, 0.004f, 0.07f));
+        s.At(0.058f, -0.072f, 80).Box(Surfaces.Fabric.Tinted(0xC83028), default, new(0.02f, 0.004f, 0.07f));
     });
 
     public static readonly Prop CageKeys = new(s =>
     {
-        s = s.At(0, 0, 160).Scaled(0.7f);
-        s.Hoop(Surfaces.Steel, new(0, 0.008f, 0), 0.045f, 0.004f);
+        // The tag hangs off the ring's side rather than behind it, so that on her palm it does not reach back over her wrist.
+        s = s.At(0, 0, 160).Scaled(0.6f);
+        s.Hoop(Surfaces.Steel, new(0, 0.008f, 0), 0.045f, 0.004f, 24);
         foreach (var yaw in new[] { -40, 0, 35 })
         {
             var key = s.At(0, 0, yaw);
-            key.Cylinder(Brass, new(0, 0.002f, 0.055f), 0.018f, 0.006f, 7);
+            key.Cylinder(Brass, new(0, 0.002f, 0.055f), 0.018f, 0.006f, 14);
             key.Box(Brass, new(0, 0.002f, 0.1f), new(0.012f, 0.005f, 0.07f));
         }
 
-        s.Bevelled(Surfaces.Plastic.Tinted(0xE8D040), new(0, 0, -0.075f), new(0.04f, 0.012f, 0.07f), 0.004f);
+        s.At(0.075f, -0.027f, 110).Bevelled(Surfaces.Plastic.Tinted(0xE8D040), default, new(0.04f, 0.012f, 0.07f), 0.004f);
     });
 
     public static readonly Prop Diesel = new(s =>
@@ -115,8 +117,9 @@ public static class EscapeTools
     public static readonly Prop ValveWheel = new(s =>
     {
         s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
-        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 14);
-        s.Cylinder(Brass, default, 0.035f, 0.05f, 6);
-        for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 4);
+        // Sides enough that the rim in her fist, filling a third of the view, reads as round.
+        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 32);
+        s.Cylinder(Brass, default, 0.035f, 0.05f, 12);
+        for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 6);
     });
 }

@@ -7,11 +7,19 @@ static class CurioProps
 
     static readonly Finish DoNotDisturb = Signs.HandPainted(0xF0E0D0, 0xB02040, 1.8f, "NÃO ESPIE", "a gerência");
 
-    // Fine enough for the ball in her hand, where it fills a quarter of the view.
-    static readonly Finish Leather = Finish.Tiling(128, 0.23f, p =>
+    // Fine enough for the ball in her hand, where it fills a quarter of the view: black pentagons in a staggered lattice, each
+    // joined to its neighbours by the stitched seams of the white panels between them, so that a side of the ball shows several.
+    static readonly Finish Leather = Finish.Tiling(128, 0.2f, p =>
     {
         p.Fill(0xF0ECE0);
-        foreach (var at in new[] { 32, 96 }) p.At(at, at, 0, () => p.Shape(0x282830, 0, -28, 26, -8, 16, 22, -16, 22, -26, -8));
+        (float X, float Y)[] centres = [(16, 32), (80, 32), (48, 96), (112, 96)];
+        foreach (var (x, y) in centres)
+            foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(64, 0), (32, 64), (-32, 64)])
+                p.Line(0xB8B4A8, 1.6f, x, y, x + dx, y + dy);
+        foreach (var (x, y) in centres)
+            foreach (var dx in (ReadOnlySpan<float>)[-128, 0, 128])
+                foreach (var dy in (ReadOnlySpan<float>)[-128, 0, 128])
+                    p.At(x + dx, y + dy, 0, () => p.Shape(0x282830, 0, -17, 16, -5, 10, 14, -10, 14, -16, -5));
         p.Mottle(3, 3, 0.15f);
     });
 

@@ -15,7 +15,7 @@ public static class Goods
     [
         new("Oil", 4, "ÓLEO", 0xE8C030, new(0.076f, 0.26f, 0.076f), Packaging.PlasticBottle),
         new("Tomatoes", 2, "TOMATE", 0xD03020, new(0.08f, 0.115f, 0.08f), Packaging.Can),
-        new("Sardines", 3, "SARDINHA", 0x184880, new(0.08f, 0.115f, 0.035f), Packaging.Tin),
+        new("Sardines", 3, "SARDINHA", 0x184880, new(0.075f, 0.026f, 0.105f), Packaging.FlatTin),
         new("OliveOil", 19, "AZEITE", 0x305828, new(0.1f, 0.16f, 0.055f), Packaging.Tin),
     ];
 

@@ -34,6 +34,22 @@ static class Packaging
             }
         }
 
+        /// <summary>
+        /// A flat tin with rounded corners, as fish comes in: its label is printed on the lid, the long side running away from the
+        /// reader, and a ring pull lies at its near end.
+        /// </summary>
+        public void FlatTin(Finish label, Colour colour, Vector3 size)
+        {
+            var (lid, corner) = (size.Y - 0.003f, MathF.Min(size.X, size.Z) * 0.16f);
+            s.Bevelled(Surfaces.Gloss.Tinted(colour), new(0, 0.003f, 0), size with { Y = size.Y - 0.006f }, corner * 0.5f);
+            foreach (var y in (ReadOnlySpan<float>)[0, lid])
+                s.Bevelled(Surfaces.Steel.Shaded(0.7f), new(0, y, 0), new(size.X + 0.002f, 0.003f, size.Z + 0.002f), 0.0012f);
+            Vector3 Lid(float x, float z) => new(x, size.Y + 0.0006f, z);
+            var (w, d) = (size.X / 2 - 0.002f, size.Z / 2 - 0.004f);
+            s.Picture(label, Lid(w, d), Lid(w, -d), Lid(-w, -d), Lid(-w, d));
+            s.Hoop(Surfaces.Steel, new(0, size.Y + 0.0012f, size.Z / 2 - 0.007f), 0.0045f, 0.0012f, 8);
+        }
+
         public void Can(Finish label, Colour colour, Vector3 size)
         {
             var r = size.X / 2;

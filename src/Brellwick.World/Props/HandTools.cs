@@ -20,18 +20,20 @@ public static class HandTools
 
     public static readonly Prop Binoculars = new(s =>
     {
+        // Round barrels, a glinting lens sunk in each eyecup toward her and a tinted one at the far end, as a pair is known by.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var tube = s.At(new Vector3(side * 0.045f, 0.028f, -0.03f)).Tilted(90);
-            tube.Lathe(Surfaces.Rubber.Tinted(0x5F7050), default, 10, 0, 0, 0.028f, 0, 0.028f, 0.04f, 0.023f, 0.05f, 0.027f, 0.1f);
-            tube.Lathe(Black, default, 10, 0.027f, 0.1f, 0.029f, 0.1f, 0.029f, 0.115f, 0.024f, 0.115f);
-            tube.Cylinder(Surfaces.Gloss.Tinted(0x4A3C8C), new(0, 0.1f, 0), 0.024f, 0.01f);
+            tube.Lathe(Surfaces.Rubber.Tinted(0x5F7050), default, 20, 0, 0, 0.028f, 0, 0.028f, 0.04f, 0.023f, 0.05f, 0.027f, 0.1f);
+            tube.Lathe(Black, default, 20, 0.027f, 0.1f, 0.029f, 0.1f, 0.029f, 0.115f, 0.024f, 0.115f);
+            tube.Cylinder(Surfaces.Gloss.Tinted(0x4A3C8C), new(0, 0.1f, 0), 0.024f, 0.01f, 20);
             var eyepiece = s.At(new Vector3(side * 0.033f, 0.034f, -0.062f)).Tilted(90);
-            eyepiece.Lathe(Black, default, 10, 0, 0.004f, 0.013f, 0.004f, 0.013f, 0, 0.018f, 0, 0.015f, 0.034f);
+            eyepiece.Lathe(Black, default, 20, 0, 0.004f, 0.013f, 0.004f, 0.013f, 0, 0.018f, 0, 0.015f, 0.034f);
+            eyepiece.Cylinder(Surfaces.Gloss.Tinted(0x34407A).Glowing(0.08f), new(0, 0.0032f, 0), 0.011f, 0.0006f, 16);
         }
 
-        s.Box(Black, new(0, 0.026f, -0.005f), new(0.05f, 0.014f, 0.05f));
-        s.At(new Vector3(0, 0.044f, -0.035f)).Tilted(90).Cylinder(Steel, default, 0.011f, 0.022f, 8);
+        s.Bevelled(Black, new(0, 0.026f, -0.005f), new(0.05f, 0.014f, 0.05f), 0.004f);
+        s.At(new Vector3(0, 0.044f, -0.035f)).Tilted(90).Cylinder(Steel, default, 0.011f, 0.022f, 14);
     });
 
     public static readonly Prop Rifle = new(s =>

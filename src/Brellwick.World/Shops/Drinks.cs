@@ -66,11 +66,17 @@ public static class Drinks
 
         public void GlassOfWhisky()
         {
-            s.Lathe(Surfaces.Gloss.Tinted(0xD88420).Glowing(0.2f), default, 12, 0, 0.012f, 0.032f, 0.012f, 0.035f, 0.052f, 0, 0.052f);
+            // A generous pour that fills most of a heavy tumbler, glowing amber, so that it reads as full and what stands behind
+            // the glass does not show through it as if it were empty.
+            s.Lathe(Surfaces.Gloss.Tinted(0xB05A0C).Glowing(0.45f), default, 16, 0, 0.012f, 0.032f, 0.012f, 0.037f, 0.066f, 0, 0.066f);
             foreach (var x in (ReadOnlySpan<float>)[-0.013f, 0.014f])
-                s.At(new Vector3(x, 0.042f, x / 2), x * 2000).Tilted(15)
-                    .Bevelled(Surfaces.Gloss.Tinted(0xF8E8C8), default, new(0.024f), 0.004f);
-            s.Lathe(Crystal, default, 12, 0, 0, 0.034f, 0, 0.04f, 0.092f, 0.038f, 0.092f, 0.036f, 0.054f);
+                s.At(new Vector3(x, 0.056f, x / 2), x * 2000).Tilted(15)
+                    .Bevelled(Surfaces.Gloss.Tinted(0xF8E8C8), default, new(0.022f), 0.004f);
+            s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.6f) }, default, 16, 0, 0.001f, 0.0335f, 0.001f, 0.0338f, 0.011f, 0,
+                0.011f);
+            s.Lathe(Crystal, default, 16, 0, 0, 0.034f, 0, 0.04f, 0.092f, 0.038f, 0.092f,
+                0.036f, 0.054f);
+            s.Lathe(Gleam, default, 16, 0.0396f, 0.087f, 0.0402f, 0.092f);
         }
     }
 }

@@ -62,9 +62,10 @@ static class ErrandWiring
     {
         const float Radius = 0.105f;
         s = s.Up(Radius);
-        s.Sphere(Surfaces.Plastic.Tinted(0xF4D030), default, Radius, 14);
+        // Round enough to show no corners on her palm, a hand's breadth from her eyes.
+        s.Sphere(Surfaces.Plastic.Tinted(0xF4D030), default, Radius, 24);
         foreach (var (pitch, roll) in (ReadOnlySpan<(float, float)>)[(20, 0), (110, 0), (20, 90)])
-            s.Tilted(pitch, roll).Lathe(Surfaces.Plastic.Tinted(0x208040), default, 14, Radius + 0.002f, -0.009f, Radius + 0.002f, 0.009f);
+            s.Tilted(pitch, roll).Lathe(Surfaces.Plastic.Tinted(0x208040), default, 28, Radius + 0.0015f, -0.009f, Radius + 0.0015f, 0.009f);
     });
 
     public static void Build(Entity root)

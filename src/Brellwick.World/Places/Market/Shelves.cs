@@ -48,7 +48,7 @@ static class Shelves
         public void Facings(Product product, float width, Dice dice)
         {
             var (size, count) = (product.Size, Math.Max(1, (int)(width / (product.Size.X + 0.012f))));
-            var stack = size.Y < 0.14f ? 2 : 1;
+            var stack = size.Y < 0.05f ? 4 : size.Y < 0.14f ? 2 : 1;
             s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.6f), new(0, 0, -size.Z / 2 - 0.07f),
                 new(width, size.Y * stack * 0.8f, 0.1f));
             for (var i = 0; i < count; i++)
@@ -75,6 +75,15 @@ static class Shelves
         void Facing(Product product)
         {
             var (plastic, (r, h, d)) = (Surfaces.Plastic.Tinted(product.Colour), (product.Size.X / 2, product.Size.Y, product.Size.Z / 2));
+            if (r != d && h < d)
+            {
+                // A flat tin shows its printed lid, as it does in her hand.
+                s.Face(plastic.Shaded(0.9f), new(r, 0, d), new(r, h, d), new(-r, h, d), new(-r, 0, d));
+                s.Picture(product.Label, new(r, h + 0.0006f, d), new(r, h + 0.0006f, -d), new(-r, h + 0.0006f, -d), new(-r, h + 0.0006f, d));
+                s.Face(plastic.Shaded(0.8f), new(r, 0, -d), new(r, h, -d), new(r, h, d), new(r, 0, d));
+                s.Face(plastic.Shaded(0.8f), new(-r, 0, d), new(-r, h, d), new(-r, h, -d), new(-r, 0, -d));
+                return;
+            }
             if (r != d)
             {
                 s.Picture(product.Label, new(0, h / 2, d), 2 * r, h);

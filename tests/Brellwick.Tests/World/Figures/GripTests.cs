@@ -1,3 +1,5 @@
+using Brellwick.World.Market;
+
 namespace Brellwick.Tests.World.Figures;
 
 /// <summary>Fingers that close round what a hand holds, measured on the posed skeleton.</summary>
@@ -47,6 +49,37 @@ public sealed class GripTests
         foreach (var joint in thumbJoints) Assert.True(Off(joint) >= Thumb * 0.7f, $"{joint.Name} {Off(joint):F4}");
         Assert.InRange(Off(thumbJoints[0]), 0, Thumb * 1.6f);
         Assert.True(Angle(Across(fingers[0][0]), Across(thumbJoints[0])) > 110, "the thumb meets the fingers from the other side");
+    }
+
+    // A box in both hands is held from outside: a fingertip inside it has gone through its wall, or up through its floor.
+    [Theory]
+    [InlineData("PizzaGrande")]
+    [InlineData(Tags.Caja)]
+    public void No_finger_passes_into_a_box_that_she_carries_in_both_hands(string thing)
+    {
+        var player = new Setup().Start();
+        var at = player.Scene.Create("Thing", player.master.Entity.Pose.Offset(0, 0, 1.3f));
+        var box = thing == Tags.Caja
+            ? at.AsPickUp(ToolProps.StockBox, new("Tools", "Pala"), Tags.Caja).Entity
+            : player.Scene.Templates[thing].Make(at.Pose);
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var tips = new[] { Side.Right, Side.Left }
+            .SelectMany(side => new[] { Bone.Index(side), Bone.Fingers(side), Bone.Thumb(side) })
+            .SelectMany(digit => new[] { rig.Attach($"Last{digit}", Bone.Tip(digit)), rig.Attach($"End{digit}", Bone.Tip(digit), end) })
+            .ToArray();
+        box.Get<ObjetoScript>().GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        // Her skin lies a finger's thickness round the joints, and may press a little into card.
+        var bounds = box.Get<ModelView>().Model.Bounds;
+        foreach (var tip in tips)
+        {
+            var local = box.ToLocal(tip.Position);
+            var outside = Vector3.Max(Vector3.Max(bounds.Min - local, local - bounds.Max), Vector3.Zero).Length();
+            Assert.True(outside >= Finger * 0.5f, $"{tip.Name} {outside:F4} outside, at {local}");
+        }
     }
 
     static float Angle(Vector3 from, Vector3 to) =>
