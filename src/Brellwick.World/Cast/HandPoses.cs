@@ -13,6 +13,9 @@ public static class HandPoses
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted.
     const float NeckRadius = 0.02f;
+    // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
+    // a shovel's, or the two handles of the pliers side by side.
+    const float FistRadius = 0.019f;
 
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
@@ -37,9 +40,9 @@ public static class HandPoses
 
     // In her fist.
     static readonly HandPose Handle =
-        new(At(0.22f, -0.125f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
+        new(At(0.2f, -0.125f, 0.37f, 28, 10, 2), Around(FistRadius, At(0, 0, 0, -15, -125, 0)), "OneHandMango") { GripHeight = 0.25f };
     static readonly HandPose Shovel =
-        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
+        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -100, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
@@ -181,6 +184,7 @@ public static class HandPoses
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
