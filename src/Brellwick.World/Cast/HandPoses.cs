@@ -8,7 +8,7 @@ public static class HandPoses
 {
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
-    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
+    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted.
@@ -103,9 +103,10 @@ public static class HandPoses
 
     static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), Around(BroomRadius, At(0, 0, 0, 25, -25, 0)), "OneHandEscoba")
     {
-        Left = Around(BroomRadius, At(0, -0.125f, 0, 40, 60, 0), Side.Left),
+        Left = Around(BroomRadius, At(0, -0.21f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",
-        GripHeight = 0.92f,
+        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post.
+        GripHeight = 0.96f,
         Tilts = 0.1f,
     };
 

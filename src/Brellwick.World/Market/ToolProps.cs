@@ -38,9 +38,10 @@ public static class ToolProps
         s.Taper(Straw, default, new(0.34f, 0.14f, 0.07f), new(0.27f, 0.04f));
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
         s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
-        s.Cylinder(Handle, new(0, 0.17f, 0), 0.014f, 1.18f, 7);
-        // Its end is rounded, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no footprint.
-        s.Lathe(Handle, default, 7, 0.004f, 1.3f, 0.0152f, 1.33f, 0.0152f, 1.35f, 0.011f, 1.362f, 0, 1.367f);
+        s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
+        // Its end is only rounded off, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no
+        // footprint.
+        s.Lathe(Handle, default, 12, 0.004f, 1.3f, 0.0122f, 1.33f, 0.0122f, 1.348f, 0.009f, 1.356f, 0, 1.359f);
     });
 
     public static readonly Prop Mop = new(s =>
