@@ -124,11 +124,12 @@ public static class HandPoses
     };
 
     /// <summary>A rubbish bag by its gathered neck in both fists, the left above the right, hanging below them.</summary>
-    public static readonly HandPose RubbishBag = new(At(0.1f, -0.25f, 0.43f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
+    public static readonly HandPose RubbishBag = new(At(0.1f, -0.27f, 0.44f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
     {
-        Left = Around(NeckRadius, At(0, 0.075f, 0, 0, 40, 0), Side.Left),
+        // A fist's breadth above, so that the two fists meet and do not pass into each other.
+        Left = Around(NeckRadius, At(0, 0.1f, 0, 0, 40, 0), Side.Left),
         LeftState = "TwoHandBolsa",
-        GripHeight = 0.74f,
+        GripHeight = 0.76f,
         Tilts = 0,
     };
 

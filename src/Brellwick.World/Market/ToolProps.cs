@@ -108,10 +108,23 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Twisted shut into a neck long enough for two fists, with a small knot of plastic above it.
-    public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).Lathe(Surfaces.Gloss.Tinted(0x34363C), default, 9,
-        0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.45f, 0.03f, 0.5f, 0.024f, 0.56f, 0.02f, 0.7f, 0.032f, 0.725f, 0.027f, 0.75f, 0.014f, 0.765f,
-        0, 0.76f));
+    // Slumped and lumpy with what is in it, twisted shut into a neck long enough for two fists, with the loose plastic above the twist
+    // rather than a knob.
+    public static readonly Prop Rubbish = new(s =>
+    {
+        var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x34363C));
+        b.Lathe(plastic, default, 12, 0, 0, 0.2f, 0, 0.285f, 0.12f, 0.27f, 0.28f, 0.18f, 0.4f, 0.06f, 0.48f, 0.026f, 0.52f, 0.021f, 0.58f,
+            0.023f, 0.65f, 0.02f, 0.7f, 0.022f, 0.74f, 0.016f, 0.77f, 0, 0.775f);
+        // The loose ends above the twist, each a crumpled wing of the plastic flopping outward.
+        // Creased, they have no shine of their own.
+        var creased = Surfaces.Plastic.Tinted(0x2E3036);
+        foreach (var (yaw, tip, length) in (ReadOnlySpan<(float, float, float)>)[(0, 55, 0.05f), (95, 75, 0.04f), (200, 48, 0.055f),
+                     (285, 80, 0.04f)])
+            b.At(new Vector3(0, 0.735f, 0), yaw).Tilted(tip).Taper(creased, default, new(0.03f, length, 0.012f), new(0.014f, 0.005f));
+        foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)[(0.17f, 0.14f, 0.07f, 0.14f),
+                     (-0.13f, 0.22f, -0.14f, 0.13f), (-0.1f, 0.1f, 0.17f, 0.12f), (0.06f, 0.3f, -0.16f, 0.1f)])
+            b.At(new Vector3(x, y, z)).Scaled(1, 0.75f, 1).Sphere(plastic, default, size, 9);
+    });
 
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>

@@ -41,6 +41,25 @@ public sealed class HeldGripTests
         }
     }
 
+    public static TheoryData<string> OneHandle => [Tags.Escoba, "Mop", "RubbishBag", Tags.Rifle];
+
+    [Theory]
+    [MemberData(nameof(OneHandle))]
+    public void Two_fists_on_one_handle_stand_a_fist_apart(string held)
+    {
+        var pose = held switch { "Mop" => HandPoses.Mop, "RubbishBag" => HandPoses.RubbishBag, _ => HandPoses.ByTag[held] };
+        var player = Paddock.Start();
+        var figure = player.master.cuerpoAnim.Entity.Get<Figure>();
+        var handle = new Prop(s => s.Cylinder(Surfaces.Steel, default, 0.013f, 1.2f));
+        var tool = player.Put(0).AsPickUp(handle, new("Tools", "Pala"), held == "Mop" ? Tags.Escoba : Tags.ObjetoGrande, held: pose);
+        tool.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        // From the middle of one grip to the other, past the breadth of a fist.
+        Assert.True(figure.RightHand.DistanceTo(figure.LeftHand) > 0.09f, $"{held}: {figure.RightHand.DistanceTo(figure.LeftHand):F3}");
+    }
+
     static float Angle(Vector3 from, Vector3 to) =>
         MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), Vector3.Normalize(to)), -1, 1)) * 180 / MathF.PI;
 }
