@@ -49,12 +49,15 @@ public static class ToolProps
         // Thick cords close together, hanging in a skirt from the cap and splayed where they meet the floor, so that seen from above
         // the head reads as a wet mop and not a star.
         var dice = new Dice(46);
-        for (var i = 0; i < 32; i++)
+        var cord = Surfaces.Fabric.Tinted(0xD8D2BE);
+        for (var i = 0; i < 36; i++)
         {
-            var (reach, lean) = (dice.Between(0.08f, 0.2f), dice.Around(0.05f));
-            s.At(0, 0, i * 11.25f + dice.Around(5)).Tube(Surfaces.Fabric.Tinted(0xD8D2BE).Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
-                new(0, 0.2f, 0.012f), new(0, 0.13f, 0.05f), new(lean, 0.045f, reach * 0.7f), new(lean * 2, 0.016f, reach));
+            var (reach, lean) = (dice.Between(0.07f, 0.13f), dice.Around(0.05f));
+            s.At(0, 0, i * 10 + dice.Around(5)).Tube(cord.Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
+                new(0, 0.2f, 0.012f), new(0, 0.11f, 0.045f), new(lean, 0.035f, reach * 0.8f), new(lean * 2, 0.016f, reach));
         }
+        // A sodden heap under the cap, so that from above the cords read as one wet mass spreading over the floor.
+        s.At(new Vector3(0, 0.06f, 0)).Scaled(1, 0.8f, 1).Sphere(cord.Shaded(0.7f), default, 0.085f, 10);
         s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
         s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
     });
