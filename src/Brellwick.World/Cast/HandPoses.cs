@@ -54,8 +54,13 @@ public static class HandPoses
             FitsWidth = true,
         };
 
-    // Halfway up its handle, its cup hanging down ahead of her, so that the fist on it stays in view as she works it into a bowl.
-    static readonly HandPose Plunger = Handle with { Hold = At(0.22f, -0.125f, 0.41f, 28, 10, 2), GripHeight = 0.85f };
+    // A hand below the top of its handle, its cup hanging down ahead of her, so that the fist on it shows as she works it into a bowl.
+    static readonly HandPose Plunger = Handle with
+    {
+        Hold = At(0.22f, -0.125f, 0.41f, 28, 10, 2),
+        Right = Around(FistRadius, At(0, 0, 0, -15, -100, 0)),
+        GripHeight = 0.85f,
+    };
 
     // Hanging from her fist by a handle across it.
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
