@@ -8,11 +8,14 @@ public static class HandPoses
 {
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
-    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.014f;
+    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted.
     const float NeckRadius = 0.02f;
+    // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
+    // a shovel's, or the two handles of the pliers side by side.
+    const float FistRadius = 0.019f;
 
     // Standing on her open palm.
     static readonly HandPose OnPalm = new(At(0.18f, -0.14f, 0.41f, -8, 12), At(0, 0.02f, -0.005f, 0, -50, -90), "OneHandGeneric");
@@ -37,9 +40,9 @@ public static class HandPoses
 
     // In her fist.
     static readonly HandPose Handle =
-        new(At(0.22f, -0.125f, 0.41f, 28, 10, 2), Around(BarRadius, At(0, 0, 0, -15, -15, 0)), "OneHandPalanca") { GripHeight = 0.25f };
+        new(At(0.2f, -0.125f, 0.37f, 28, 10, 2), Around(FistRadius, At(0, 0, 0, -15, -125, 0)), "OneHandMango") { GripHeight = 0.25f };
     static readonly HandPose Shovel =
-        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(BarRadius, At(0, 0, 0, -35, -20, 0)) };
+        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -100, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
 
     // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
@@ -51,8 +54,13 @@ public static class HandPoses
             FitsWidth = true,
         };
 
-    // By the top of its handle, its cup hanging down ahead of her.
-    static readonly HandPose Plunger = Handle with { GripHeight = 0.9f };
+    // A hand below the top of its handle, its cup hanging down ahead of her, so that the fist on it shows as she works it into a bowl.
+    static readonly HandPose Plunger = Handle with
+    {
+        Hold = At(0.22f, -0.125f, 0.41f, 28, 10, 2),
+        Right = Around(FistRadius, At(0, 0, 0, -15, -100, 0)),
+        GripHeight = 0.85f,
+    };
 
     // Hanging from her fist by a handle across it.
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
@@ -100,9 +108,10 @@ public static class HandPoses
 
     static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), Around(BroomRadius, At(0, 0, 0, 25, -25, 0)), "OneHandEscoba")
     {
-        Left = Around(BroomRadius, At(0, -0.125f, 0, 40, 60, 0), Side.Left),
+        Left = Around(BroomRadius, At(0, -0.21f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",
-        GripHeight = 0.92f,
+        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post.
+        GripHeight = 0.96f,
         Tilts = 0.1f,
     };
 
@@ -120,11 +129,12 @@ public static class HandPoses
     };
 
     /// <summary>A rubbish bag by its gathered neck in both fists, the left above the right, hanging below them.</summary>
-    public static readonly HandPose RubbishBag = new(At(0.1f, -0.25f, 0.43f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
+    public static readonly HandPose RubbishBag = new(At(0.1f, -0.27f, 0.44f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
     {
-        Left = Around(NeckRadius, At(0, 0.075f, 0, 0, 40, 0), Side.Left),
+        // A fist's breadth above, so that the two fists meet and do not pass into each other.
+        Left = Around(NeckRadius, At(0, 0.1f, 0, 0, 40, 0), Side.Left),
         LeftState = "TwoHandBolsa",
-        GripHeight = 0.74f,
+        GripHeight = 0.76f,
         Tilts = 0,
     };
 
@@ -181,6 +191,7 @@ public static class HandPoses
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),

@@ -38,9 +38,10 @@ public static class ToolProps
         s.Taper(Straw, default, new(0.34f, 0.14f, 0.07f), new(0.27f, 0.04f));
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
         s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
-        s.Cylinder(Handle, new(0, 0.17f, 0), 0.014f, 1.18f, 7);
-        // Its end is rounded, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no footprint.
-        s.Lathe(Handle, default, 7, 0.004f, 1.3f, 0.0152f, 1.33f, 0.0152f, 1.35f, 0.011f, 1.362f, 0, 1.367f);
+        s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
+        // Its end is only rounded off, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no
+        // footprint.
+        s.Lathe(Handle, default, 12, 0.004f, 1.3f, 0.0122f, 1.33f, 0.0122f, 1.348f, 0.009f, 1.356f, 0, 1.359f);
     });
 
     public static readonly Prop Mop = new(s =>
@@ -48,12 +49,15 @@ public static class ToolProps
         // Thick cords close together, hanging in a skirt from the cap and splayed where they meet the floor, so that seen from above
         // the head reads as a wet mop and not a star.
         var dice = new Dice(46);
-        for (var i = 0; i < 32; i++)
+        var cord = Surfaces.Fabric.Tinted(0xD8D2BE);
+        for (var i = 0; i < 36; i++)
         {
-            var (reach, lean) = (dice.Between(0.08f, 0.2f), dice.Around(0.05f));
-            s.At(0, 0, i * 11.25f + dice.Around(5)).Tube(Surfaces.Fabric.Tinted(0xD8D2BE).Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
-                new(0, 0.2f, 0.012f), new(0, 0.13f, 0.05f), new(lean, 0.045f, reach * 0.7f), new(lean * 2, 0.016f, reach));
+            var (reach, lean) = (dice.Between(0.07f, 0.13f), dice.Around(0.05f));
+            s.At(0, 0, i * 10 + dice.Around(5)).Tube(cord.Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
+                new(0, 0.2f, 0.012f), new(0, 0.11f, 0.045f), new(lean, 0.035f, reach * 0.8f), new(lean * 2, 0.016f, reach));
         }
+        // A sodden heap under the cap, so that from above the cords read as one wet mass spreading over the floor.
+        s.At(new Vector3(0, 0.06f, 0)).Scaled(1, 0.8f, 1).Sphere(cord.Shaded(0.7f), default, 0.085f, 10);
         s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
         s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
     });
@@ -107,10 +111,23 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Twisted shut into a neck long enough for two fists, with a small knot of plastic above it.
-    public static readonly Prop Rubbish = new(s => s.Scaled(0.8f).Lathe(Surfaces.Gloss.Tinted(0x34363C), default, 9,
-        0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.45f, 0.03f, 0.5f, 0.024f, 0.56f, 0.02f, 0.7f, 0.032f, 0.725f, 0.027f, 0.75f, 0.014f, 0.765f,
-        0, 0.76f));
+    // Slumped and lumpy with what is in it, twisted shut into a neck long enough for two fists, with the loose plastic above the twist
+    // rather than a knob.
+    public static readonly Prop Rubbish = new(s =>
+    {
+        var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x34363C));
+        b.Lathe(plastic, default, 12, 0, 0, 0.2f, 0, 0.285f, 0.12f, 0.27f, 0.28f, 0.18f, 0.4f, 0.06f, 0.48f, 0.026f, 0.52f, 0.021f, 0.58f,
+            0.023f, 0.65f, 0.02f, 0.7f, 0.022f, 0.74f, 0.016f, 0.77f, 0, 0.775f);
+        // The loose ends above the twist, each a crumpled wing of the plastic flopping outward.
+        // Creased, they have no shine of their own.
+        var creased = Surfaces.Plastic.Tinted(0x2E3036);
+        foreach (var (yaw, tip, length) in (ReadOnlySpan<(float, float, float)>)[(0, 55, 0.05f), (95, 75, 0.04f), (200, 48, 0.055f),
+                     (285, 80, 0.04f)])
+            b.At(new Vector3(0, 0.735f, 0), yaw).Tilted(tip).Taper(creased, default, new(0.03f, length, 0.012f), new(0.014f, 0.005f));
+        foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)[(0.17f, 0.14f, 0.07f, 0.14f),
+                     (-0.13f, 0.22f, -0.14f, 0.13f), (-0.1f, 0.1f, 0.17f, 0.12f), (0.06f, 0.3f, -0.16f, 0.1f)])
+            b.At(new Vector3(x, y, z)).Scaled(1, 0.75f, 1).Sphere(plastic, default, size, 9);
+    });
 
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>

@@ -42,7 +42,8 @@ public static class HandTools
         s.Loft(wood, Oval(-0.36f, 0, 0.12f, 0.019f), Oval(-0.16f, 0.055f, 0.125f, 0.017f), Oval(-0.08f, 0.075f, 0.12f, 0.015f),
             Oval(0, 0.095f, 0.15f, 0.02f), Oval(0.34f, 0.118f, 0.15f, 0.016f));
         s.Box(Black, new(0, 0, -0.365f), new(0.036f, 0.12f, 0.012f));
-        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, 0, 0.014f, 0.008f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
+        // The receiver's back end is rounded into the wrist of the stock rather than cut off flat by her eye.
+        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, -0.012f, 0.007f, -0.009f, 0.012f, 0, 0.014f, 0.012f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
             0.66f, 0, 0.66f);
         // A band of the barrel's iron holds the fore-end to it.
         s.At(new Vector3(0, 0.155f, 0.3f)).Tilted(90).Lathe(iron, default, 10, 0.009f, 0, 0.011f, 0.002f, 0.011f, 0.012f, 0.009f, 0.014f);

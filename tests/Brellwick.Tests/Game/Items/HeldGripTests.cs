@@ -1,0 +1,65 @@
+using Brellwick.World.Condominium;
+
+namespace Brellwick.Tests.Game.Items;
+
+/// <summary>A tool's handle in her hand, measured on her posed skeleton as she holds it in play.</summary>
+public sealed class HeldGripTests
+{
+    // From a finger's line to its skin, as the hand is drawn.
+    const float Finger = 0.009f;
+
+    public static TheoryData<string, float, float> Handles => new()
+    {
+        // The tag, the handle's radius and the height of the point it is held by.
+        { Tags.Palanca, 0.012f, EscapeTools.CrowbarGrip.Y },
+        { Tags.Pala, 0.016f, 0.42f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Handles))]
+    public void A_handle_passes_through_the_closed_fist_with_the_fingers_round_it_and_none_inside_it(string tag, float radius, float height)
+    {
+        var player = Paddock.Start();
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var fingers = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right) }.Select(finger => new[]
+            { rig.Attach("Knuckle", finger), rig.Attach("Middle", finger + 1), rig.Attach("Last", Bone.Tip(finger)) }).ToArray();
+        var handle = new Prop(s => s.Cylinder(Surfaces.Steel, default, radius, 0.5f));
+        var tool = player.Put(0).AsPickUp(handle, new("Tools", "Pala"), tag, grip: new(0, height, 0));
+        tool.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        var along = Vector3.Transform(Vector3.UnitY, tool.Entity.Rotation);
+        var axis = tool.Entity.Position + along * height;
+        Vector3 Across(Entity joint) => joint.Position - axis - Vector3.Dot(joint.Position - axis, along) * along;
+        foreach (var finger in fingers)
+        {
+            foreach (var joint in finger)
+                Assert.True(Across(joint).Length() - radius is > Finger * 0.7f and < Finger * 3, $"{tag}: {joint.Name} {Across(joint).Length() - radius:F4}");
+            var swept = finger.Zip(finger.Skip(1), (from, to) => Angle(Across(from), Across(to))).Sum();
+            Assert.True(swept >= 110, $"{tag}: a finger wraps {swept:F0}°");
+        }
+    }
+
+    public static TheoryData<string> OneHandle => [Tags.Escoba, "Mop", "RubbishBag", Tags.Rifle];
+
+    [Theory]
+    [MemberData(nameof(OneHandle))]
+    public void Two_fists_on_one_handle_stand_a_fist_apart(string held)
+    {
+        var pose = held switch { "Mop" => HandPoses.Mop, "RubbishBag" => HandPoses.RubbishBag, _ => HandPoses.ByTag[held] };
+        var player = Paddock.Start();
+        var figure = player.master.cuerpoAnim.Entity.Get<Figure>();
+        var handle = new Prop(s => s.Cylinder(Surfaces.Steel, default, 0.013f, 1.2f));
+        var tool = player.Put(0).AsPickUp(handle, new("Tools", "Pala"), held == "Mop" ? Tags.Escoba : Tags.ObjetoGrande, held: pose);
+        tool.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        // From the middle of one grip to the other, past the breadth of a fist.
+        Assert.True(figure.RightHand.DistanceTo(figure.LeftHand) > 0.09f, $"{held}: {figure.RightHand.DistanceTo(figure.LeftHand):F3}");
+    }
+
+    static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), Vector3.Normalize(to)), -1, 1)) * 180 / MathF.PI;
+}
