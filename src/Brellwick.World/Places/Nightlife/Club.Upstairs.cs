@@ -48,6 +48,7 @@ public sealed partial class Club
         }
 
         s.At(Tower.Left + Walls.Skin, 12.8f, 90).Up(rise + 2.45f).SignBoard(ToTheRoof, 0.9f, 0.26f, 0.05f);
-        for (var i = 0; i < 4; i++) s.At(21.3f, 3, i * 4).Up(i * 0.3f).Crate(0xD8A828);
+        // Stacked by hand, each a little askew of the one below rather than turning further up the stack.
+        foreach (var (i, yaw) in new[] { 2f, -3f, 1f, -2f }.Index()) s.At(21.3f, 3, yaw).Up(i * 0.3f).Crate(0xD8A828);
     }
 }
