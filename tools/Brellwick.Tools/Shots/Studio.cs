@@ -18,13 +18,16 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
     Scene? peopled;
     Entity? pictured;
 
-    /// <summary>Shared by every plain view.</summary>
+    /// <summary>Shared by every plain view. Those are taken from where a player could stand, who never sees herself from outside.</summary>
     public Scene MainScene
     {
         get
         {
             LetPeopleGo();
-            return field ??= NewMainScene(_ => { });
+            return field ??= NewMainScene(scene =>
+            {
+                foreach (var visual in scene.The<Services>().master.Entity.AllBelow<Visual>()) visual.Enabled = false;
+            });
         }
     }
 
