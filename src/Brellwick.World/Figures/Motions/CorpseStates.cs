@@ -7,7 +7,7 @@ namespace Brellwick.World.Figures.Motions;
 /// <summary>A body propped up in a locker. "Caer" tips it out, to its knees and then onto its face.</summary>
 public static class CorpseStates
 {
-    static readonly Stance Propped = Stand.Hips(0, -0.05f, -0.05f).Back(8).Head(32, 8, 16).Face(lids: 1).Shrug(Both, -4);
+    static readonly Stance Propped = Stand.Hips(0, -0.05f, -0.05f).Back(8).Head(32, 8, 16).Face(lids: 1).Shrug(Both, -12);
 
     static readonly Stance Tipping = Propped.Hips(0, -0.16f, 0.22f).Pelvis(16).Back(16).Head(24, 10, 20)
         .Hand(Left, 0.24f, 0.85f, 0.12f).Hand(Right, 0.24f, 0.85f, 0.16f);
