@@ -154,7 +154,9 @@ public static class HandPoses
             [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
-        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero, Tags.Llave]),
+        (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
+        // The palm sits a little lower under keys than under a packet, so the ring and bits rest on its hollow rather than in it.
+        (SmallOnPalm with { Right = At(0, 0.008f, -0.005f, 0, -50, -90) }, [Tags.Llave]),
         // Her palm under the right barrel, fingers round it.
         (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
             RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),

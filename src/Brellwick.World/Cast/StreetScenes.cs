@@ -36,7 +36,7 @@ static class StreetScenes
     {
         var protest = parent.Scene.Create("Protesta", Park.Forecourt, parent, active: false);
         StreetShows.Banner.AddTo(protest.Child("Banner", new(0, 0, -2.4f)));
-        protest.Child("Fire", new(-1.6f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
+        protest.Child("Fire", new(-2.9f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
         protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
 
         // Two rows fanned evenly round the way in, a little right of the middle, each of the back row in a gap of the front: from

@@ -9,15 +9,15 @@ public static class Clutter
         public void PlasticChair(Colour colour)
         {
             var plastic = Surfaces.Plastic.Tinted(colour);
-            s.Box(plastic, new(0, 0.42f, 0), new(0.44f, 0.03f, 0.42f));
+            s.Box(plastic, new(0, 0.42f, 0), new(0.5f, 0.03f, 0.42f));
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                s.Tube(plastic, 0.024f, 4, new(side * 0.25f, 0, 0.23f), new(side * 0.23f, 0.62f, 0.18f), new(side * 0.23f, 0.66f, -0.23f));
-                s.Tube(plastic, 0.024f, 4, new(side * 0.22f, 0, -0.27f), new(side * 0.2f, 0.44f, -0.19f), new(side * 0.21f, 0.8f, -0.27f));
+                s.Tube(plastic, 0.024f, 4, new(side * 0.28f, 0, 0.23f), new(side * 0.27f, 0.62f, 0.18f), new(side * 0.27f, 0.66f, -0.23f));
+                s.Tube(plastic, 0.024f, 4, new(side * 0.25f, 0, -0.27f), new(side * 0.23f, 0.44f, -0.19f), new(side * 0.24f, 0.8f, -0.27f));
             }
 
             var back = s.At(new Vector3(0, 0.44f, -0.2f)).Tilted(-11);
-            back.Box(plastic, new(0, 0.3f, 0), new(0.44f, 0.1f, 0.025f));
+            back.Box(plastic, new(0, 0.3f, 0), new(0.5f, 0.1f, 0.025f));
             for (var x = -0.12f; x < 0.13f; x += 0.12f) back.Box(plastic, new(x, 0, 0), new(0.075f, 0.3f, 0.015f));
             s.GroundShadow(0.5f, 0.5f);
             s.Solid(default, new(0.45f, 0.8f, 0.45f));

@@ -21,8 +21,8 @@ public static class StreetShows
             s.At(0, 0, yaw).Cylinder(Surfaces.Wood, new(2.22f, 0, 0), 0.025f, 3.3f, 5);
         }
 
-        s.At(-1.6f, 6.2f).OilDrum(0x6C4430);
-        s.Light(new(-1.6f, 1.5f, 6.2f), new Lamp(0xFF9440, 9, 1.3f, 0.8f));
+        s.At(-2.9f, 6.2f).OilDrum(0x6C4430);
+        s.Light(new(-2.9f, 1.5f, 6.2f), new Lamp(0xFF9440, 9, 1.3f, 0.8f));
     });
 
     public static readonly Prop Drum = new(s =>

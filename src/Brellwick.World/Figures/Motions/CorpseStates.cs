@@ -7,7 +7,7 @@ namespace Brellwick.World.Figures.Motions;
 /// <summary>A body propped up in a locker. "Caer" tips it out, to its knees and then onto its face.</summary>
 public static class CorpseStates
 {
-    static readonly Stance Propped = Stand.Hips(0, -0.05f, -0.05f).Back(8).Head(32, 8, 16).Face(lids: 1).Shrug(Both, -4);
+    static readonly Stance Propped = Stand.Hips(0, -0.05f, -0.05f).Back(8).Head(32, 8, 16).Face(lids: 1).Shrug(Both, -12);
 
     static readonly Stance Tipping = Propped.Hips(0, -0.16f, 0.22f).Pelvis(16).Back(16).Head(24, 10, 20)
         .Hand(Left, 0.24f, 0.85f, 0.12f).Hand(Right, 0.24f, 0.85f, 0.16f);
@@ -15,7 +15,7 @@ public static class CorpseStates
     static readonly Stance Kneeling = Tipping.Hips(0, -0.46f, 0.55f).Pelvis(34, 8).Back(14).Head(-8, 20, 16).Ankle(Both, 60)
         .Foot(Both, 0.11f, 0.05f, 0.05f).Hand(Both, 0.28f, 0.95f, 0.25f);
 
-    static readonly Stance Prone = Kneeling.Hips(0, -0.8f, 0.95f).Pelvis(88).Back(0).Head(-6, 68).Ankle(Both, 150).Knee(Both, 0.5f, -1, 0)
+    static readonly Stance Prone = Kneeling.Hips(-0.2f, -0.8f, 1.15f).Pelvis(88).Back(0).Head(-6, 68).Ankle(Both, 150).Knee(Both, 0.5f, -1, 0)
         .Foot(Left, 0.2f, 0.03f, 0.2f).Foot(Right, 0.1f, 0.03f, 0.12f)
         .Plant(Left, 0.45f, 0.05f, 1.2f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, -0.3f)
         .Aim(Both, 0, 0, -90);
