@@ -10,42 +10,29 @@ public sealed class CoatTests
     [Fact]
     public void In_every_clip_of_his_no_leg_and_no_bat_passes_through_his_coat_s_skirt_and_the_bat_keeps_off_his_head()
     {
-        var scene = new Scene(Platform.InMemory());
         var skirt = Skirt();
-        var bones = new Matrix4x4[Bone.Count];
         List<string> faults = [];
         // His own clips: he shares the talking gestures of everyone, but never speaks with the bat in his hand.
-        foreach (var clip in KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>())
+        foreach (var (clip, i, figure, bones) in Sampled(KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips)))
         {
-            var figure = Figure.Add(scene.Create(clip.Name, new Pose(0, 0, 0)), Looks.Kidnapper, states: new StateGraph(clip));
-            var bat = figure.RightHand;
-            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
-            for (var i = 0; i < Samples; i++)
+            var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
+            var (pose, bat) = (figure.Rig.Pose, figure.RightHand);
+            List<(string, Vector3, Vector3)> through = [(
+                "bat", bat.Position + Vector3.Transform(new Vector3(0, -0.1f, 0), bat.Rotation),
+                bat.Position + Vector3.Transform(new Vector3(0, 0.68f, 0), bat.Rotation))];
+            foreach (var side in Bone.Sides)
             {
-                figure.Animator.Play(clip.Name, at: (float)i / Samples);
-                scene.Step(1 / 60f);
-                figure.Rig.WriteSkinMatrices(bones);
-                var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
-                var pose = figure.Rig.Pose;
-                List<(string, Vector3, Vector3)> through = [(
-                    "bat", bat.Position + Vector3.Transform(new Vector3(0, -0.1f, 0), bat.Rotation),
-                    bat.Position + Vector3.Transform(new Vector3(0, 0.68f, 0), bat.Rotation))];
-                foreach (var side in Bone.Sides)
-                {
-                    through.Add(($"{side} thigh", pose[Bone.Thigh(side)].Position, pose[Bone.Shin(side)].Position));
-                    through.Add(($"{side} shin", pose[Bone.Shin(side)].Position, pose[Bone.Foot(side)].Position));
-                }
-
-                foreach (var (name, from, to) in through)
-                    if (Pierces(from, to, cloth)) faults.Add($"{clip.Name} at {i}/{Samples}: the {name}");
-
-                // The mask stands some 12 cm before the middle of his head; the barrel is 3.5 cm thick.
-                var (_, tip, butt) = through[0];
-                var clear = Distance(figure.Head.Position, tip, butt);
-                if (clear < 0.17f) faults.Add($"{clip.Name} at {i}/{Samples}: the bat {clear:0.00} m from the middle of his head");
+                through.Add(($"{side} thigh", pose[Bone.Thigh(side)].Position, pose[Bone.Shin(side)].Position));
+                through.Add(($"{side} shin", pose[Bone.Shin(side)].Position, pose[Bone.Foot(side)].Position));
             }
 
-            figure.Entity.Destroy();
+            foreach (var (name, from, to) in through)
+                if (Pierces(from, to, cloth)) faults.Add($"{clip.Name} at {i}/{Samples}: the {name}");
+
+            // The mask stands some 12 cm before the middle of his head; the barrel is 3.5 cm thick.
+            var (_, tip, butt) = through[0];
+            var clear = Distance(figure.Head.Position, tip, butt);
+            if (clear < 0.17f) faults.Add($"{clip.Name} at {i}/{Samples}: the bat {clear:0.00} m from the middle of his head");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -59,42 +46,46 @@ public sealed class CoatTests
     [Fact]
     public void In_every_clip_of_his_his_knees_stay_under_his_coat()
     {
-        var scene = new Scene(Platform.InMemory());
         var (skirt, knees) = (Skirt(), Knees());
-        var bones = new Matrix4x4[Bone.Count];
-        List<string> faults = [];
+        Dictionary<string, int> worst = [];
         // His own clips, and those of the scenes where he holds her captive.
-        PoseClip[] clips =
-        [
-            .. KidnapperStates.Graph.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>(),
-            .. CaptorStates.Captor.Clips.Except(FigureStates.People.Clips).OfType<PoseClip>(),
-        ];
-        foreach (var clip in clips)
+        var clips = KidnapperStates.Graph.Clips.Concat(CaptorStates.Captor.Clips).Except(FigureStates.People.Clips);
+        foreach (var (clip, _, figure, bones) in Sampled(clips))
+        {
+            var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
+            var pose = figure.Rig.Pose;
+            var bare = knees.Count(knee =>
+            {
+                var centre = pose[knee.Weight.Bone0 == Bone.Thigh(Side.Left) || knee.Weight.Bone0 == Bone.Shin(Side.Left)
+                    ? Bone.Shin(Side.Left) : Bone.Shin(Side.Right)].Position;
+                return Pierces(centre, Skinned(knee, bones), cloth);
+            });
+            worst[clip.Name] = Math.Max(worst.GetValueOrDefault(clip.Name), bare);
+        }
+
+        var faults = worst.Where(clip => clip.Value > 0).Select(clip => $"{clip.Key}: {clip.Value} points of a knee outside the coat");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    /// <summary>Each of the clips posed at each sample on a figure of his own, with the bones that skin it at that moment.</summary>
+    static IEnumerable<(PoseClip Clip, int At, Figure Figure, Matrix4x4[] Bones)> Sampled(IEnumerable<Clip> clips)
+    {
+        var scene = new Scene(Platform.InMemory());
+        var bones = new Matrix4x4[Bone.Count];
+        foreach (var clip in clips.OfType<PoseClip>())
         {
             var figure = Figure.Add(scene.Create(clip.Name, new Pose(0, 0, 0)), Looks.Kidnapper, states: new StateGraph(clip));
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
-            var worst = 0;
             for (var i = 0; i < Samples; i++)
             {
                 figure.Animator.Play(clip.Name, at: (float)i / Samples);
                 scene.Step(1 / 60f);
                 figure.Rig.WriteSkinMatrices(bones);
-                var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
-                var pose = figure.Rig.Pose;
-                var bare = knees.Count(knee =>
-                {
-                    var centre = pose[knee.Weight.Bone0 == Bone.Thigh(Side.Left) || knee.Weight.Bone0 == Bone.Shin(Side.Left)
-                        ? Bone.Shin(Side.Left) : Bone.Shin(Side.Right)].Position;
-                    return Pierces(centre, Skinned(knee, bones), cloth);
-                });
-                worst = Math.Max(worst, bare);
+                yield return (clip, i, figure, bones);
             }
 
-            if (worst > 0) faults.Add($"{clip.Name}: {worst} points of a knee outside the coat");
             figure.Entity.Destroy();
         }
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>The trousers' corners round both knees.</summary>
