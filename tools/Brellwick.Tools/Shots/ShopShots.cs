@@ -68,7 +68,7 @@ sealed class ShopShots : IShotList
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.5f, Close = 1.2f, Aside = 0.4f, Beyond = 12, Backdrop = 1.5f, Below = 9;
+        const float Away = 1.4f, Close = 1.2f, Aside = 0.4f, Beyond = 12, Backdrop = 2.5f, Below = 8, Raised = 25;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
@@ -85,9 +85,10 @@ sealed class ShopShots : IShotList
             var backdrop = Room(spot + Vector3.UnitY * 0.5f, -way, Beyond);
             return (crowded ? 0 : near) + 1 - Math.Abs(backdrop - Backdrop) / Beyond;
         });
-        // Where a wall comes first, as on a stair landing, she stands short of it.
+        // Where a wall comes first, as on a stair landing, she stands short of it, and looks a little higher so that her own shoes
+        // stay below the frame.
         var away = Math.Clamp(Room(spot + Vector3.UnitY * 1.5f, way, Away + Aside) - Aside, Close, Away);
-        CurioShots.ComeUpon(player, spot, (spot + way * away) with { Y = spot.Y }, Below);
+        CurioShots.ComeUpon(player, spot, (spot + way * away) with { Y = spot.Y }, Below + (Away - away) * Raised);
         return player.Scene;
 
         float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
