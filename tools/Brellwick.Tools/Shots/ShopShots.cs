@@ -94,7 +94,7 @@ sealed class ShopShots : IShotList
         float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
     });
 
-    // Where room alone picks badly: the bandstand's pale floor would fill the frame unless she looks out past the rail to the park,
+    // Where room alone picks badly: the bandstand's pale floor would fill the frame unless she looks toward the rail,
     // the club's landing is a bare corner unless the stairs show, and on the court she would stand in the goal's mouth, not before it.
     static readonly Dictionary<string, float> LostFrom = new() { ["Libro"] = 90, ["Libro4"] = 45, ["Libro5"] = 270 };
 
