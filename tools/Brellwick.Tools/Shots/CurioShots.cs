@@ -13,13 +13,13 @@ sealed class CurioShots : IShotList
         Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 2.4f, -0.1f),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
         // The note on the spectators' steps, from along the step it lies on, with the court on one side and the posters on the other.
-        Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 2.6f, below: 14, onItsLevel: true),
+        Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 1.5f, below: 6, onItsLevel: true),
         Before("mound", Hideaways.Mound, 3, 0.4f),
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking down the court to a goal and the cage.
-        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 2.8f, below: 14),
+        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 1.7f, below: 15),
         // The change in the bus shelter, with the bench and the advert panel.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 2.4f, below: 14),
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.4f, below: 6),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),

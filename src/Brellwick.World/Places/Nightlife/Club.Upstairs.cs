@@ -48,7 +48,10 @@ public sealed partial class Club
         }
 
         s.At(Tower.Left + Walls.Skin, 12.8f, 90).Up(rise + 2.45f).SignBoard(ToTheRoof, 0.9f, 0.26f, 0.05f);
-        // Stacked by hand, each a little askew of the one below rather than turning further up the stack.
-        foreach (var (i, yaw) in new[] { 2f, -3f, 1f, -2f }.Index()) s.At(21.3f, 3, yaw).Up(i * 0.3f).Crate(0xD8A828);
+        // Put down by hand, two high and one beside, each barely off square: seen from the stairs with the landing below the eye, a
+        // taller or more crooked stack reads as one bent thing.
+        s.At(21.3f, 3, 1).Crate(0xD8A828);
+        s.At(21.31f, 3, -1.5f).Up(0.3f).Crate(0xD8A828);
+        s.At(20.76f, 2.86f, 92).Crate(0xD8A828);
     }
 }
