@@ -41,12 +41,28 @@ public static class Clutter
 
         public void CardboardBox(float size = 0.5f) => s.Block(Surfaces.Cardboard, default, new(size, size * 0.75f, size * 0.8f));
 
+        /// <summary>An empty bottle crate: open, so from above its grid of bottle slots says what it is.</summary>
         public void Crate(Colour colour)
         {
             var plastic = Surfaces.Plastic.Tinted(colour);
-            s.Block(plastic.Shaded(0.3f), default, new(0.46f, 0.29f, 0.32f));
-            for (var y = 0f; y < 0.3f; y += 0.13f) s.Box(plastic, new(0, y, 0), new(0.5f, y > 0.2f ? 0.025f : 0.06f, 0.36f));
-            for (var x = -0.22f; x < 0.23f; x += 0.22f) s.Box(plastic, new(x, 0, 0), new(0.045f, 0.3f, 0.35f));
+            var inside = plastic.Shaded(0.3f);
+            s.Solid(default, new(0.46f, 0.29f, 0.32f), plastic.Ground);
+            s.Box(inside, default, new(0.44f, 0.03f, 0.3f));
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                s.Box(plastic, new(0, 0, side * 0.15f), new(0.46f, 0.29f, 0.02f));
+                s.Box(plastic, new(side * 0.22f, 0, 0), new(0.02f, 0.29f, 0.32f));
+                s.Box(inside, new(side * 0.231f, 0.18f, 0), new(0.004f, 0.055f, 0.13f));
+                for (var y = 0f; y < 0.3f; y += 0.13f)
+                {
+                    var band = y > 0.2f ? 0.025f : 0.06f;
+                    s.Box(plastic, new(0, y, side * 0.17f), new(0.5f, band, 0.02f));
+                    s.Box(plastic, new(side * 0.24f, y, 0), new(0.02f, band, 0.36f));
+                }
+                for (var x = -0.22f; x < 0.23f; x += 0.22f) s.Box(plastic, new(x, 0, side * 0.17f), new(0.045f, 0.3f, 0.02f));
+            }
+            for (var x = -0.11f; x < 0.12f; x += 0.11f) s.Box(inside, new(x, 0.03f, 0), new(0.012f, 0.2f, 0.28f));
+            s.Box(inside, new(0, 0.03f, 0), new(0.42f, 0.2f, 0.012f));
         }
 
         public void Pallet()
