@@ -147,7 +147,16 @@ public static class Decals
                 p.Grain(0.2f);
                 break;
             case 11:
-                p.Each((u, v, _) => new Vector4(0.13f, 0.13f, 0.2f, 0.8f) * Maths.Clamp01(Blot(u, v) * 7));
+                // Water shows the sky's glow and ripples, and its wet edge is lighter still: dark and soft, it read as a shadow.
+                p.Each((u, v, _) =>
+                {
+                    var blot = Blot(u, v);
+                    var rim = Maths.Clamp01(1 - MathF.Abs(blot - 0.035f) / 0.03f);
+                    var ripple = Maths.Clamp01(Noise.At(u, v, 3, 10, 2, 9) * 2 - 0.6f);
+                    var water = Vector3.Lerp(new(0.24f, 0.26f, 0.38f), new(0.5f, 0.53f, 0.66f), ripple);
+                    var colour = Vector3.Lerp(water, new(0.7f, 0.7f, 0.74f), rim);
+                    return new Vector4(colour, 1) * (float.Lerp(0.6f, 0.8f, rim) * Maths.Clamp01(blot * 30));
+                });
                 break;
         }
     }

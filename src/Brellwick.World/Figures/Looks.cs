@@ -7,7 +7,8 @@ public static class Looks
 
     static readonly Outfit Uniform = new(Top.Polo, 0xA83430, Bottom.Trousers, 0x272C3A) { Accent = 0xE0B448, Badge = true };
 
-    public static readonly Look Durira = new(Sex.Female, 23, 0x85543A, Haircut.Puff, Black, Uniform with { ShoeColour = 0xD8D4CA })
+    public static readonly Look Durira = new(Sex.Female, 23, 0x85543A, Haircut.Puff, Black,
+        Uniform with { ShoeColour = 0xD8D4CA, BadgeName = "DURIRA" })
     {
         Seed = 1,
         Height = 1.7f,
@@ -19,7 +20,7 @@ public static class Looks
         Outfit = new(Top.Blouse, 0xE2A72E, Bottom.Jeans, Denim) { ShoeColour = 0xD8D4CA, Pattern = Pattern.Stripes, Accent = 0xF2E6C8 },
     };
 
-    public static readonly Look Daniel = new(Sex.Male, 24, 0xD9A684, Haircut.Mop, 0x3E2A1E, Uniform)
+    public static readonly Look Daniel = new(Sex.Male, 24, 0xD9A684, Haircut.Mop, 0x3E2A1E, Uniform with { BadgeName = "DANIEL" })
     {
         Seed = 2,
         HeadTilt = 3,
@@ -42,6 +43,7 @@ public static class Looks
             Tucked = true,
             Tie = 0x9A2424,
             Badge = true,
+            BadgeName = "GERENTE",
             Shoes = Shoes.Leather,
         })
     {
@@ -237,6 +239,7 @@ public static class Looks
             Over = Over.Blazer,
             OverColour = 0x2C3A58,
             Badge = true,
+            BadgeName = "GERENTE",
             Tucked = true,
             Shoes = Shoes.Leather,
         })

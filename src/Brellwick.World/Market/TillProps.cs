@@ -50,6 +50,17 @@ static class TillProps
         s.Box(Surfaces.Bulb.Tinted(0x40E060), new(0, 0.215f, -0.1f), new(0.07f, 0.005f, 0.02f));
     });
 
+    // A switched-off tube is grey-green glass, bulging toward its middle and catching the room in a soft band, not a black hole.
+    static readonly Finish DeadGlass = Glossy(Finish.Painted(128, 96, p =>
+    {
+        p.Fill(0x34403C);
+        p.Oval(64, 48, 54, 40, 0x4A5A54, blur: 18);
+        p.At(46, 30, -24, () => p.Rect(-70, -9, 140, 18, Colour.Hex(0xB8CCC6).WithAlpha(0.35f), blur: 9));
+        p.Mottle(3, 2, 0.06f);
+    }));
+
+    static Finish Glossy(Finish finish) => finish with { Material = finish.Material with { Sheen = Surfaces.Gloss.Material.Sheen } };
+
     /// <summary>Its glass is 0.42 by 0.3, centred 0.4 up and 0.026 ahead.</summary>
     public static readonly Prop Monitor = new(s =>
     {
@@ -57,7 +68,7 @@ static class TillProps
         s.Rod(Surfaces.Steel, default, new(0, 0.35f, -0.02f), 0.016f, 8);
         s.Bevelled(Beige, new(0, 0.22f, 0), new(0.47f, 0.355f, 0.048f), 0.01f);
         s.Taper(Beige.Shaded(0.9f), new(0, 0.28f, -0.045f), new(0.3f, 0.22f, 0.05f), new(0.3f, 0.03f));
-        s.Pane(Surfaces.Gloss.Tinted(0x10161A), new(0, 0.25f, 0.025f), 0.42f, 0.3f);
+        s.Pane(DeadGlass, new(0, 0.25f, 0.025f), 0.42f, 0.3f);
     });
 
     public static readonly Prop Register = new(s =>

@@ -5,9 +5,6 @@ namespace Brellwick.Tools.Shots;
 /// <summary>Every screen and widget, reached as a player reaches it, and sheets of their pictures.</summary>
 public sealed class InterfaceShots : IShotList
 {
-    static readonly Texture Paper = Artwork.Picture(150, 200, 4, art => art
-        .Block(0, 0, 150, 200, (0xEFE4C8, 0xD8C8A4), 2).Repeat(12, i => art.Line($"M16 {30 + i * 13}h{118 - i * 37 % 30}", 0x5A5A8A, 1)));
-
     public IEnumerable<Shot> Shots() => [.. Menus(), .. Screens(), .. Cards(), .. Pictures()];
 
     static IEnumerable<Shot> Menus() =>
@@ -83,7 +80,10 @@ public sealed class InterfaceShots : IShotList
 
     static NotaController OpenNote(AutoPlayer player)
     {
-        player.game.notas.NuevaNota(Paper, [player.game.lang.Text("TutorialController", "condoContenido"), "…"]);
+        // A note the game really leaves about, with its own pages.
+        const string Section = "DanielNotaMariaViva";
+        player.game.notas.NuevaNota(DeskPapers.DanielsNote.Material.Texture!,
+            [player.game.lang.Text(Section, "Contenido1"), player.game.lang.Text(Section, "Contenido2")]);
         return player.game.notas;
     }
 

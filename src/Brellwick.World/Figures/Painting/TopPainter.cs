@@ -134,7 +134,17 @@ sealed class TopPainter(Physique build)
         p.Rect(-112, 1311, 66, 32, Dark(0.3f), round: 4);
         p.Rect(-111, 1315, 64, 30, 0xF0ECE0, round: 4);
         p.Rect(-111, 1336, 64, 9, 0xE0A830);
-        p.Line(0x3A3A44, 4, -101, 1325, -58, 1325);
+        if (outfit.BadgeName is not { } name)
+        {
+            p.Line(0x3A3A44, 4, -101, 1325, -58, 1325);
+            return;
+        }
+
+        // Turned as the legends are, so that the name reads the right way round on the body.
+        p.Canvas.Save();
+        p.Canvas.Scale(-1, -1);
+        p.Text(name, 79, -1326, 16, 0x1C2030, Letters.Block, 58);
+        p.Canvas.Restore();
     }
 
     void Form(Easel p)

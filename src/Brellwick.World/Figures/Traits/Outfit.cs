@@ -28,6 +28,9 @@ public sealed record Outfit(Top Top, Colour TopColour, Bottom Bottom, Colour Bot
     /// <summary>A name tag on the chest.</summary>
     public bool Badge { get; init; }
 
+    /// <summary>What the name tag says; a blank tag reads as a stray sticker.</summary>
+    public string? BadgeName { get; init; }
+
     /// <summary>Lettered across the chest and the back.</summary>
     public string? Legend { get; init; }
 

@@ -15,11 +15,14 @@ public sealed partial class PoliceStation
         s.Room(Hall, Height, new(Surfaces.FloorTiles.Tinted(0xB0A898), Surfaces.Emulsion.Tinted(0xD8DCCC), Surfaces.CeilingPanels)
         {
             Dado = Surfaces.Emulsion.Tinted(0x587090),
+            // Little fill, so the tubes leave pools on the floor and the corners fall away from them.
+            Ambient = 0x9098B0,
+            Bounce = 0.07f,
         });
         var ceiling = s.Up(Height);
-        ceiling.At(5.6f, 6.6f).TubeLight(7, 0.9f);
-        ceiling.At(11, 6.4f).TubeLight(7.5f, 0.95f);
-        ceiling.At(7.4f, 9.3f).TubeLight(5.5f, 0.7f);
+        ceiling.At(5.6f, 6.6f).TubeLight(5.6f, 1.35f);
+        ceiling.At(11, 6.4f).TubeLight(6, 1.4f);
+        ceiling.At(7.4f, 9.3f).TubeLight(4.6f, 1.05f);
         ceiling.At(8.3f, 6.2f).CeilingFan();
 
         DrawCounter(s);

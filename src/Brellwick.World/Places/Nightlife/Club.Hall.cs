@@ -20,11 +20,18 @@ public sealed partial class Club
 
     static void DrawLobby(Sketch s)
     {
-        s.Room(Lobby, 3.2f, new(Surfaces.Chequer, Quilt.Tinted(0xB02858), Soffit) { Dado = BlackTiles, DadoHeight = 0.3f });
+        // Little fill, so the neon and the lamp over the middle leave the corners to the dark.
+        s.Room(Lobby, 3.2f, new(Surfaces.Chequer.Tinted(0xD8CCD8), Quilt.Tinted(0xB02858), Soffit)
+        {
+            Dado = BlackTiles,
+            DadoHeight = 0.3f,
+            Ambient = 0x9080B0,
+            Bounce = 0.08f,
+        });
         for (var i = 0; i < 4; i++)
             s.At(11, 3.2f + i * 1.05f).Up(2.7f)
                 .NeonTube(Palette[i % 2], new(-2.85f, 0, 0), new(-2.4f, 0.42f, 0), new(2.4f, 0.42f, 0), new(2.85f, 0, 0));
-        s.Light(new(11, 2.5f, 4.7f), new(0xFFB8D8, 6.5f, 1.2f));
+        s.Light(new(11, 2.5f, 4.7f), new(0xFFB8D8, 5.5f, 1.45f));
 
         var desk = s.At(8.1f, 4.8f, 90);
         desk.Block(Lacquer, new(0, 0, 0.3f), new(2.2f, 1.05f, 0.6f));
