@@ -21,6 +21,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
             case Haircut.Bob: Fall(length: 100, volume: 14, curl: 26); break;
             case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 21); break;
+            case Haircut.SweptBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 14, sweep: -20, lift: 21); break;
             case Haircut.Long: Fall(length: 270, volume: 15, curl: 0); break;
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
