@@ -89,7 +89,16 @@ public static class Crowd
     // A short face over a small jaw and chin, big or wide-set eyes over a button nose, or round cheeks unmarked by folds read as a
     // child's at any age, so every face stays this side of them.
     static readonly Features Adult = new()
-        { Length = 0.75f, Jaw = 0.2f, Chin = 0.4f, EyeSize = -0.1f, EyeGap = 0.35f, NoseLength = -0.15f, Cheeks = 0.2f, Set = 0.3f };
+    {
+        Length = 0.75f,
+        Jaw = 0.2f,
+        Chin = 0.4f,
+        EyeSize = -0.1f,
+        EyeGap = 0.35f,
+        NoseLength = -0.15f,
+        Cheeks = 0.2f,
+        Set = 0.3f,
+    };
 
     static Features Face(Dice dice, bool male, int years, float dark, float weight, Role role)
     {
