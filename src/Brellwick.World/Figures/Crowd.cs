@@ -59,7 +59,8 @@ public static class Crowd
             (true, _, _) => dice.Pick(Haircut.Short, Haircut.Parted, Haircut.Slicked, Haircut.Shaved),
             (_, _, > 55) => dice.Pick(Haircut.Bun, Haircut.Curls, Haircut.Bob),
             (_, true, _) => dice.Pick(Haircut.Afro, Haircut.LongCurls, Haircut.LongCurls, Haircut.Puff, Haircut.Bun),
-            _ => dice.Pick(Haircut.Bob, Haircut.FringedBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun),
+            // A fringe cut straight across is a schoolgirl's or a wig's; a grown woman's is swept aside.
+            _ => dice.Pick(Haircut.Bob, Haircut.SweptBob, Haircut.Long, Haircut.Wavy, Haircut.Ponytail, Haircut.Ponytail, Haircut.Bun),
         };
     }
 
@@ -85,8 +86,19 @@ public static class Crowd
         return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
     }
 
-    // A short face over a small jaw and chin, or big eyes, read as a child's at any age, so every face stays this side of them.
-    static readonly Features Adult = new() { Length = 0.3f, Jaw = -0.1f, Chin = 0, EyeSize = 0.2f };
+    // A short face over a small jaw and chin, big or wide-set eyes over a button nose, or round cheeks unmarked by folds read as a
+    // child's at any age, so every face stays this side of them.
+    static readonly Features Adult = new()
+    {
+        Length = 0.75f,
+        Jaw = 0.2f,
+        Chin = 0.4f,
+        EyeSize = -0.1f,
+        EyeGap = 0.35f,
+        NoseLength = -0.15f,
+        Cheeks = 0.2f,
+        Set = 0.3f,
+    };
 
     static Features Face(Dice dice, bool male, int years, float dark, float weight, Role role)
     {
@@ -99,9 +111,9 @@ public static class Crowd
             Width = dice.Around(0.6f) + weight * 0.4f - 0.1f * grown,
             Length = Math.Max(dice.Around(0.8f) + 0.3f * grown, Adult.Length),
             Jaw = Math.Max(dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown, Adult.Jaw),
-            Cheeks = dice.Around(0.5f) + weight * 0.6f - 0.25f * grown,
+            Cheeks = grown == 1 ? Math.Min(dice.Around(0.5f) + weight * 0.6f - 0.25f, Adult.Cheeks) : dice.Around(0.5f) + weight * 0.6f,
             NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
-            NoseLength = dice.Around(0.6f) + 0.3f - dark * 0.7f,
+            NoseLength = Math.Max(dice.Around(0.6f) + 0.3f - dark * 0.7f, Adult.NoseLength),
             Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
             Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
             Worry = role == Role.Thug ? -1 : dice.Around(0.5f),
@@ -112,7 +124,7 @@ public static class Crowd
                 ? dice.Pick<Colour>(0x4A2C18, 0x6A5A2A, 0x5E8A5E, 0x5683A6)
                 : dice.Pick<Colour>(0x4A2C18, 0x382216, 0x64401E),
             Chin = Math.Max(dice.Around(1) + 0.3f * grown, Adult.Chin),
-            EyeGap = dice.Around(1),
+            EyeGap = Math.Min(dice.Around(1), Adult.EyeGap),
             MouthWidth = dice.Around(0.9f),
             BrowWeight = dice.Around(0.8f),
             BrowArch = dice.Around(0.9f),
@@ -122,9 +134,12 @@ public static class Crowd
             Beard = !male ? Beard.None : role == Role.Homeless ? Beard.Full : Whiskers(dice, years),
             Lipstick = madeUp ? dice.Pick<Colour>(0xA82838, 0x8E3048, 0xB8585C, 0x7A2A2A).WithAlpha(0.75f) : Colour.Clear,
             EyeShadow = madeUp && dice.Chance(0.6f) ? dice.Pick<Colour>(0x5A3A5C, 0x6A4630, 0x2E4A5E) : Colour.Clear,
-            Flush = dice.Between(0, 0.5f),
+            // Rosy cheeks on a smooth face are a child's.
+            Flush = dice.Between(0, 0.5f) * (grown == 1 ? 0.4f : 1),
+            // Age lines take over from these folds as the years go on.
+            Set = float.Lerp(Adult.Set, 0.8f, Maths.Share(60, 30, years)),
             // Freckles over rosy cheeks are a child's; on a grown face they are faint.
-            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.45f : 0,
+            Freckles = dark < 0.4f && dice.Chance(0.2f) && grown == 0 ? 0.25f : 0,
             Tired = dice.Between(0, 0.4f),
             Glasses = role is not (Role.Thug or Role.Homeless) && dice.Chance(years > 55 ? 0.5f : 0.1f)
                 ? dice.Pick<Colour>(0x2A2422, 0x8A8478, 0x6A3A2A)

@@ -147,7 +147,8 @@ static class CityBus
     {
         for (var i = 0; i < Rows * 4; i++) Chair(s.At(Seat(i / 4, i % 4)));
         Chair(s.At(DriversSeat));
-        foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+        // The poles stand at the aisle's edges, clear of the seats and of whoever sits in them.
+        foreach (var x in (ReadOnlySpan<float>)[-0.19f, 0.19f])
         {
             s.Rod(Rail, new(x, 2.6f, -4.7f), new(x, 2.6f, 3.2f), 0.016f, 6);
             foreach (var z in (ReadOnlySpan<float>)[-4.7f, -2.15f, 2.95f]) s.Rod(Rail, new(x, Floor, z), new(x, Ceiling, z), 0.017f, 6);

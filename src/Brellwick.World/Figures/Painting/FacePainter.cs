@@ -40,10 +40,10 @@ sealed class FacePainter(HeadShape head)
     {
         p.Glow(12, 46, 44, 26, light.WithAlpha(0.3f));
         p.Glow(92, -30, 40, 90, shadow.WithAlpha(0.3f));
-        p.Glow(43, -33, 27, 22, blush.WithAlpha((look.IsMale ? 0.22f : 0.38f) + 0.4f * face.Flush));
+        p.Glow(43, -33, 27, 22, blush.WithAlpha(((look.IsMale ? 0.22f : 0.38f) + 0.4f * face.Flush) * (1 - 0.45f * face.Set)));
         p.Glow(42, -18, 20, 9, light.WithAlpha(0.4f));
-        p.Glow(58, -54, 22, 26, shadow.WithAlpha(0.15f - 0.14f * face.Cheeks));
-        p.Smudge(shadow.WithAlpha(0.5f), 17, 10, -122, 56, -112, 80, -96, 97, -72, 108, -30);
+        p.Glow(58, -54, 22, 26, shadow.WithAlpha(0.15f - 0.14f * face.Cheeks + 0.22f * face.Set));
+        p.Smudge(shadow.WithAlpha(0.5f + 0.2f * face.Set), 17, 10, -122, 56, -112, 80, -96, 97, -72, 108, -30);
         p.Glow(29, 6, 27, 16, shadow.WithAlpha(face.SmoothLids ? 0.22f : 0.42f));
         p.Glow(15, 4, 9, 14, shadow.WithAlpha(0.35f));
         p.Glow(35, 8, 22, 10, face.EyeShadow.WithAlpha(face.EyeShadow.A * 0.7f));
@@ -55,8 +55,9 @@ sealed class FacePainter(HeadShape head)
     void Lines(Easel p)
     {
         var (wear, corner) = (look.Wear, head.MouthHalfWidth);
-        p.Smudge(shadow.WithAlpha(0.04f + 0.55f * wear + 0.1f * face.Smile), 4.5f, 17, -35, corner + 2, -50, corner + 7, -68);
-        p.Smudge(shadow.WithAlpha(0.5f * MathF.Max(wear, face.Tired * 0.7f)), 2, 19, -7, 30, -13, 45, -10);
+        p.Smudge(shadow.WithAlpha(0.04f + 0.55f * wear + 0.1f * face.Smile + 0.3f * face.Set), 4.5f, 17, -35, corner + 2, -50,
+            corner + 7, -68);
+        p.Smudge(shadow.WithAlpha(0.5f * MathF.Max(MathF.Max(wear, face.Tired * 0.7f), 0.4f * face.Set)), 2, 19, -7, 30, -13, 45, -10);
         if (wear < 0.3f) return;
         var line = shadow.WithAlpha(0.55f * wear * wear + 0.08f);
         for (var i = 0; i < 3; i++)
@@ -146,7 +147,8 @@ sealed class FacePainter(HeadShape head)
     void Brow(Easel p)
     {
         var thick = (look.IsMale ? 6.2f : 4.2f) + 1.3f * face.BrowWeight;
-        var level = look.IsMale ? 16.5f : 19;
+        // Brows sit closer over grown eyes.
+        var level = (look.IsMale ? 16.5f : 19) - 1.5f * face.Set;
         var (inner, peak, tail) =
             (level + 4.2f * face.Worry, level + 3.2f + 1.8f * face.BrowArch - face.Worry, level - 1 - 1.6f * face.Worry);
         var colour = Colour.Lerp(look.Hair, 0x2A1E18, look.Wear > 0.6f ? 0.25f : 0.5f);

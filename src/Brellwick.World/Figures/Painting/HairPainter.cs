@@ -89,9 +89,39 @@ sealed class HairPainter(HeadShape head)
             {
                 foreach (var spread in (int[])[14, 9, 5, 2]) p.Line(hair.WithAlpha(0.13f), spread, balding ? outline : edge);
             });
-            p.Shape(look.Haircut == Haircut.Shaved ? Colour.Lerp(look.Skin, hair, 0.8f) : hair * 0.85f, outline);
+            p.Shape(look.Haircut == Haircut.Shaved ? Colour.Lerp(look.Skin, hair, 0.6f) : hair * 0.85f, outline);
         });
+
         if (look.Outfit.Hat is Headwear.Cap or Headwear.Peaked or Headwear.Brimmed) p.Shade(60, 12, Dark(0.4f));
+
+        // These throw dice of their own, so that what is painted after the head comes out as it always has.
+        var dice = new Dice(look.Seed + 1);
+
+        // A shaved head is stubble over skin, not a painted cap.
+        if (look.Haircut == Haircut.Shaved)
+        {
+            p.Twice(_ => p.Within(outline, () =>
+            {
+                for (var i = 0; i < 1400; i++)
+                {
+                    var (x, y) = (dice.Between(-2, 130), dice.Between(-60, 120));
+                    p.Oval(x, y, 0.8f, 0.8f, (i % 4 == 0 ? look.Skin : hair * 0.8f).WithAlpha(dice.Between(0.3f, 0.7f)));
+                }
+            }));
+            return;
+        }
+
+        // Fine hairs break the line where the hair starts, which a clean edge gives away as a wig.
+        if (balding) return;
+        p.Twice(_ =>
+        {
+            for (var bearing = 1f; bearing < 178; bearing += 2.5f)
+            {
+                var (edge, reach) = (head.Hairline(bearing), dice.Between(3, 9));
+                var (root, tip) = (Unrolled(bearing, edge + 3), Unrolled(bearing + dice.Around(2), edge - reach));
+                p.Line((hair * 0.85f).WithAlpha(dice.Between(0.3f, 0.6f)), dice.Between(0.6f, 1.2f), root[0], root[1], tip[0], tip[1]);
+            }
+        });
     }
 
     public void Whiskers(Easel p)

@@ -21,6 +21,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
             case Haircut.Bob: Fall(length: 100, volume: 14, curl: 26); break;
             case Haircut.FringedBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 9, sweep: 0, lift: 21); break;
+            case Haircut.SweptBob: Fall(length: 100, volume: 13, curl: 24); Fringe(6, from: 75, to: 14, sweep: -20, lift: 21); break;
             case Haircut.Long: Fall(length: 270, volume: 15, curl: 0); break;
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
@@ -61,6 +62,15 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             var tufted = mesh.Near && bumps == 0 && !head.IsHatted && MathF.Abs(bearing) >= 77 && index % (2 * bearings.Length - 2) != 0;
             if (tufted && last) elevation -= 7 * Noise.Hash(index, 7, head.Look.Seed) * Maths.Share(77, 110, MathF.Abs(bearing));
             if (tufted && downs[row] is > 0.75f and < 1) bump = 3 * Noise.Hash(index, row, head.Look.Seed);
+            // Close up, hair thins out toward the hairline instead of ending in a rim as thick as the cap, and its edge wanders a little
+            // inside the painted hairline, whose fine hairs then soften it.
+            if (mesh.Near && !head.IsHatted)
+            {
+                lift *= Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
+                var wander = Noise.Hash(index % (2 * bearings.Length - 2), 11, head.Look.Seed);
+                if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
+            }
+
             var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.

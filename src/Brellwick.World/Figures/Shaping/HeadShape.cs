@@ -69,7 +69,7 @@ sealed class HeadShape(Look look)
     public (float Lower, float Upper) Lids(float x)
     {
         var t = Maths.Share(EyeInner, EyeOuter, x);
-        var open = (look.IsMale ? 0.93f : 1.1f) + 0.17f * face.EyeSize - 0.14f * look.Wear;
+        var open = (look.IsMale ? 0.93f : 1.1f) + 0.17f * face.EyeSize - 0.14f * look.Wear - 0.08f * face.Set;
         var line = -1.6f + t * (1.6f + 2 * face.EyeTilt);
         return (line - (4.1f - 0.7f * face.Smile) * open * Arch(MathF.Pow(t, 1.15f)),
             line + (7 - 2.2f * face.Hooded) * open * Arch(MathF.Pow(t, 0.85f)));
@@ -147,8 +147,10 @@ sealed class HeadShape(Look look)
         var lips = (3 + 1.2f * face.Lips) * (Bump(y, Mouth + 6, 4) + Bump(y, Mouth - 6, 4)) * Bump(x, 0, 19);
         return nose + lips
             - (face.SmoothLids ? 4 : 6.5f) * Bump(x, 25, 17) * Bump(y, 2, 13)
-            + (look.IsMale ? 3 : 1) * Bump(x, 30, 28) * Bump(y, 19, 9)
+            + ((look.IsMale ? 3 : 1) + face.Set) * Bump(x, 30, 28) * Bump(y, 19, 9)
             + (3.5f + 2 * face.Cheeks) * Bump(x, 43, 18) * Bump(y, -28, 20)
+            // A grown face is hollow under the cheekbone.
+            + face.Set * (1.5f * Bump(x, 50, 14) * Bump(y, -20, 9) - 3 * Bump(x, 50, 14) * Bump(y, -58, 13))
             + 3 * Bump(x, 0, 26) * Bump(y, Mouth + 4, 18)
             + (4 + 2.5f * face.Chin) * Bump(x, 0, 18) * Bump(y, -100, 11);
     }

@@ -48,6 +48,9 @@ public sealed record Features
     public float Flush { get; init; }
     public float Freckles { get; init; }
     public float Tired { get; init; }
+
+    /// <summary>From 0 to 1, the folds a grown face has at any age: beside the nose, under the cheekbones and along the jaw.</summary>
+    public float Set { get; init; }
     public Colour? Glasses { get; init; }
     public Colour? Earrings { get; init; }
 }

@@ -20,4 +20,7 @@ public enum Haircut
     Ponytail,
     Bun,
     Puff,
+
+    /// <summary>A bob whose fringe is swept to one side.</summary>
+    SweptBob,
 }

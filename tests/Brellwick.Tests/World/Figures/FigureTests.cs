@@ -131,6 +131,24 @@ public sealed class FigureTests
         Assert.Same(Stand(crowd[7]).View.Model, Stand(Crowd.Person(7)).View.Model);
     }
 
+    // A short face, big or wide-set eyes, a button nose, rosy round cheeks with no folds or a fringe cut straight across read as a
+    // child's, whatever age the face is given.
+    [Fact]
+    public void Every_face_in_the_crowd_reads_as_a_grown_up_s()
+    {
+        var childlike = Enum.GetValues<Role>()
+            .SelectMany(role => Enum.GetValues<Age>()
+                .SelectMany(age => Enumerable.Range(0, 600).Select(seed => Crowd.Person(seed, age: age, role: role))))
+            .Select(look => (look, face: look.Face))
+            .Where(person => person.face.Length < 0.7f || person.face.Chin < 0.3f || person.face.Jaw < 0.1f || person.face.EyeSize > 0
+                || person.face.EyeGap > 0.5f || person.face.NoseLength < -0.2f || person.face.Set < 0.3f
+                || person.look.Haircut == Haircut.FringedBob
+                || person.look.Years < 30 && (person.face.Cheeks > 0.3f || person.face.Flush > 0.25f || person.face.Set < 0.7f))
+            .Select(person => $"{person.look.Seed}, {person.look.Years}: {person.face}")
+            .ToList();
+        Assert.True(childlike.Count == 0, $"{childlike.Count}:\n" + string.Join('\n', childlike.Take(10)));
+    }
+
     // A passer-by with a heroine's hair and top is taken for her double across the street.
     [Fact]
     public void Nobody_in_the_crowd_passes_for_someone_of_the_story()
