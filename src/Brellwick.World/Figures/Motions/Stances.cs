@@ -34,8 +34,12 @@ public static class Stances
     extension(Stance stance)
     {
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
-        public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.208f, 0.19f).Hand(Left, -0.035f, 1.13f, 0.19f)
-            .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Wrist(Right, -5, 16).Curl(Both, 0.35f);
+        /// <remarks>
+        /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
+        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm.
+        /// </remarks>
+        public Stance ArmsFolded() => stance.Hand(Right, -0.06f, 1.215f, 0.24f).Hand(Left, -0.04f, 1.12f, 0.21f)
+            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f);
 
         /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
         public Stance HandOnHip(Side side) =>
