@@ -43,7 +43,7 @@ public static class Stances
 
         /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
         public Stance HandOnHip(Side side) =>
-            stance.OnHips(side, 0.228f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -35).Curl(side, 0.25f, thumb: 0);
+            stance.OnHips(side, 0.202f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -50).Curl(side, 0.25f, thumb: 0);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
