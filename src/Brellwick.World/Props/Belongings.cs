@@ -6,11 +6,17 @@ public static class Belongings
     static readonly Finish Black = Surfaces.Plastic.Tinted(0x26262A);
     static readonly Finish Station = Signs.Printed(0xC82828, 0xFFFFFF, 1, "TV7");
 
-    /// <summary>Its back lies on the palm, which is off the grip's middle by the depth of a fist, so that held to the ear it rests there.</summary>
+    /// <summary>The phone's middle and size in the grip's space: thickness toward the palm, breadth across it, length along the fingers.</summary>
+    /// <remarks>
+    /// Its back lies on the palm, which is off the grip's middle by the depth of a fist, so that held to the ear it rests there. It runs
+    /// well past the hand toward the mouth, or seen from the front at the ear it is only an edge behind the fingers.
+    /// </remarks>
+    public static readonly (Vector3 Middle, Vector3 Size) PhoneBody = (new(0.012f, -0.025f, -0.038f), new(0.016f, 0.05f, 0.122f));
+
     public static readonly Prop Phone = new(s =>
     {
-        s.Bevelled(Surfaces.Plastic.Tinted(0x34405C), new(0.012f, -0.023f, -0.03f), new(0.016f, 0.046f, 0.105f), 0.005f);
-        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0.012f, -0.016f, 0.02f), new(0.018f, 0.032f, 0.034f));
+        s.Bevelled(Surfaces.Plastic.Tinted(0x3A4868), PhoneBody.Middle, PhoneBody.Size, 0.005f);
+        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0.012f, -0.017f, 0.02f), new(0.018f, 0.034f, 0.036f));
     });
 
     public static readonly Prop Microphone = new(s =>

@@ -17,8 +17,9 @@ static class CrowdClips
         Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1)
             .Fists().Hand(Right, 0.24f, 1.7f + 0.15f * Wave(2 * p), 0.17f + 0.04f * Wave(2 * p)).Elbow(Right, 0.7f, -0.6f, 0.7f)),
         Cycle("ProtestSign", 2.6f, p => Stand.Hips(0.02f * Wave(p), -0.015f, 0).Back(-2, 0, -4 * Wave(p)).Head(-5)
-            .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.32f, 1.4f + 0.06f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
-            .Aim(Right, 0, -10).Curl(Right, 0.85f, 0.85f)),
+            .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.33f, 1.435f + 0.05f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
+            // Held high and leaning a little out, so that at the bottom of its sway the card's edge still rides above the hair.
+            .Aim(Right, 0, 4).Curl(Right, 0.85f, 0.85f)),
         Cycle("Argue", 4.4f, p => Stand.Foot(Right, 0.13f, 0, 0.14f).Hips(0, -0.016f, 0.05f + 0.02f * Wave(2 * p))
             .Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p)).HandOnHip(Left)
             .Hand(Right, 0.2f + 0.1f * Wave(p), 1.36f + 0.1f * Wave(2 * p), 0.33f + 0.08f * Wave(8 * p)).Elbow(Right, 0.6f, -1, 0)

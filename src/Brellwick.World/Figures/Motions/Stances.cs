@@ -34,12 +34,16 @@ public static class Stances
     extension(Stance stance)
     {
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
-        public Stance ArmsFolded() => stance.Hand(Right, 0.005f, 1.208f, 0.19f).Hand(Left, -0.035f, 1.13f, 0.19f)
-            .Elbow(Both, 0.75f, -1, 0.35f).Wrist(Both, -5, 30).Wrist(Right, -5, 16).Curl(Both, 0.35f);
+        /// <remarks>
+        /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
+        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm.
+        /// </remarks>
+        public Stance ArmsFolded() => stance.Hand(Right, -0.06f, 1.215f, 0.24f).Hand(Left, -0.04f, 1.12f, 0.21f)
+            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f);
 
         /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
         public Stance HandOnHip(Side side) =>
-            stance.OnHips(side, 0.228f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -35).Curl(side, 0.25f, thumb: 0);
+            stance.OnHips(side, 0.202f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -50).Curl(side, 0.25f, thumb: 0);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
@@ -48,7 +52,7 @@ public static class Stances
             .Wrist(Both, -10, 15).Curl(Both, 0.35f);
 
         public Stance PhoneToEar() =>
-            stance.Hand(Right, 0.103f, 1.501f, 0.025f).Elbow(Right, 0.35f, -1, 0.6f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
+            stance.Hand(Right, 0.103f, 1.501f, 0.025f).Elbow(Right, 0.8f, -1, 0.3f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
                 .Sway(head: new(3, 0, -7));
 
         /// <summary>Something upright in the right hand, at the waist.</summary>

@@ -82,6 +82,34 @@ public sealed class GripTests
         }
     }
 
+    [Fact]
+    public void A_placard_held_up_stays_clear_of_the_head_through_its_sway()
+    {
+        // The pole runs along the grip, up into the middle of the card, which fills the top of the placard's bounds.
+        const float CardHeight = 0.48f, HeadRadius = 0.1f, Gap = 0.02f;
+        var placard = StreetShows.Placards[0].Model.Bounds;
+        var clip = (PoseClip)FigureStates.People.Clips.Single(clip => clip.Name == "ProtestSign");
+        var faults = new List<string>();
+        foreach (var look in new[] { Looks.Landlord, Looks.Maria with { Weight = -0.9f }, Crowd.Person(40, Sex.Male, Age.Young) })
+        {
+            var figure = Figure.Add(scene.Create("Protester"), look, states: new StateGraph(clip));
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            for (var at = 0f; at < 1; at += 0.05f)
+            {
+                figure.Animator.Play(clip.Name, at);
+                scene.Step(1 / 60f);
+                var head = figure.RightHand.ToLocal(figure.Head.Position) / figure.Rig.Skeleton.Scale;
+                var (fromPole, underCard) = (new Vector2(head.X, head.Z).Length(), placard.Max.Y - CardHeight - head.Y);
+                if (fromPole < HeadRadius + Gap || underCard < HeadRadius + Gap && MathF.Abs(head.X) < placard.Max.X + HeadRadius)
+                    faults.Add($"{Describe(look)} at {at:0.00}: the head {fromPole * 100:0.0} cm from the pole, {underCard * 100:0.0} cm under the card");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static string Describe(Look look) => $"{look.Sex} {look.Weight:0.0}/{look.Muscle:0.0}";
+
     static float Angle(Vector3 from, Vector3 to) =>
         MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), Vector3.Normalize(to)), -1, 1)) * 180 / MathF.PI;
 }

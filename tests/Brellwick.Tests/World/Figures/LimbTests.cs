@@ -47,6 +47,22 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void Folded_arms_keep_the_wrists_straight_on_every_build()
+    {
+        // A hand bent back at the wrist to reach across reads as a broken wrist, most of all on the arm underneath.
+        var faults = new List<string>();
+        var clips = new[] { "IdleFolded", "Lean" }.Select(name => (PoseClip)RestClips.Standing().Single(clip => clip.Name == name));
+        foreach (var (clip, look, at) in from clip in clips from look in Builds from at in new[] { 0, 0.5f } select (clip, look, at))
+        {
+            var body = new Posed(look, clip, at);
+            foreach (var side in Bone.Sides)
+                if (body.WristBend(side) is var bend and > 20) faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: bent {bend:0}°");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void A_hand_on_the_hip_rests_on_it_on_every_build()
     {
         // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand off it by
@@ -165,6 +181,14 @@ public sealed class LimbTests
 
         public float HandInArm(Side side) => hands[Index(side)].Max(point =>
             arms[1 - Index(side)].Max(ball => ball.Radius - Vector3.Distance(ball.At, point)));
+
+        /// <summary>The degrees between the forearm and the line from the wrist to the knuckles.</summary>
+        public float WristBend(Side side)
+        {
+            var forearm = posed[Bone.Hand(side)].Position - posed[Bone.Forearm(side)].Position;
+            var hand = posed[Bone.Fingers(side)].Position - posed[Bone.Hand(side)].Position;
+            return MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(forearm), Vector3.Normalize(hand)), -1, 1)) * 180 / MathF.PI;
+        }
 
         /// <summary>The least gap between the two arms' surfaces; below zero where they overlap.</summary>
         public float Between(Side a, Side b) =>

@@ -6,8 +6,10 @@ namespace Brellwick.Tests.World.Figures;
 /// <summary>A phone held to the ear, measured on the posed skeleton.</summary>
 public sealed class PhoneTests
 {
-    // The phone's face toward the palm's side, in the grip's space: it lies on the palm, its length along the fingers.
-    const float Face = 0.004f, Across = -0.046f, Bottom = -0.0825f, Top = 0.0225f;
+    // The phone's face away from the palm, its far edge across the palm, and its ends along the fingers, in the grip's space.
+    static readonly float Face = Belongings.PhoneBody.Middle.X - Belongings.PhoneBody.Size.X / 2,
+        Across = Belongings.PhoneBody.Middle.Y - Belongings.PhoneBody.Size.Y / 2,
+        Bottom = Belongings.PhoneBody.Middle.Z - Belongings.PhoneBody.Size.Z / 2, Top = Belongings.PhoneBody.Middle.Z + Belongings.PhoneBody.Size.Z / 2;
 
     // The rim of the ear, where it stands out furthest from the head's middle, in the head's space at standard height, on a woman's
     // head of middling width; a man's head and a wider face carry it further out.
