@@ -35,14 +35,12 @@ public static class Mask
             if (row > rows)
             {
                 var (lower, _) = Corner(rows, index);
-                var back = -(lower with { Y = 0 }).Direction() * 0.018f + new Vector3(0, 0.008f, 0);
-                var bearingBack = 180f * Math.Clamp(index - 1, 0, columns) / columns - 90;
-                var throat = ((head.Place(head.Surface(-0.12f / HeadShape.Metres, Profile.Rounded(bearingBack, HeadShape.Squareness)))
-                    - HeadShape.Centre) / new Vector3(Worn, 1, Worn)) with { Y = lower.Y + 0.008f };
-                var turned = lower + back;
-                var outwardBack = (throat with { Y = 0 }).Direction();
-                var room = Vector3.Dot(turned - throat, outwardBack) - 0.002f;
-                return (room < 0 ? turned - outwardBack * room : turned, true);
+                var turned = lower - (lower with { Y = 0 }).Direction() * 0.018f + new Vector3(0, 0.008f, 0);
+                var under = Profile.Rounded(180f * Math.Clamp(index - 1, 0, columns) / columns - 90, HeadShape.Squareness);
+                var throat = (head.Place(head.Surface(-0.12f / HeadShape.Metres, under)) - HeadShape.Centre) / new Vector3(Worn, 1, Worn);
+                var away = (throat with { Y = 0 }).Direction();
+                var room = Vector3.Dot(turned - throat, away) - 0.002f;
+                return (room < 0 ? turned - away * room : turned, true);
             }
             var column = Math.Clamp(index - 1, 0, columns);
             var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
