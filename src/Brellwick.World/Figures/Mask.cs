@@ -110,6 +110,10 @@ public static class Mask
             p.Shape(0x050404, 17, 90, 70, 79, 69, 96, 44, 104, 19, 101);
             p.Line(Brushwork.Dark(0.6f), 2.5f, 0, 66, 128, 54);
             for (var x = 7; x < 45; x += 14) p.Rect(x - 3, 160 + x * 0.15f, 6.5f, 46 - x * 0.45f, 0x050404, round: 3);
+            // The rolled lip: a worn highlight along its crest and the shadowed metal where it turns back to the face.
+            p.Line(Brushwork.Pale(0.45f), 2, 121, 0, 121, 256);
+            p.Rect(123.5f, 0, 4.5f, 256, Brushwork.Dark(0.5f));
+            p.Rect(0, 250, 128, 6, Brushwork.Dark(0.45f));
             foreach (var (x, y) in new[] { (14, 52), (46, 48), (78, 45), (96, 120), (84, 170), (58, 218), (20, 236) })
             {
                 p.Oval(x, y + 1, 4.5f, 4.5f, Brushwork.Dark(0.7f));
