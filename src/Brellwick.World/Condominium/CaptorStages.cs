@@ -72,7 +72,7 @@ static class CaptorStages
         });
     }
 
-    /// <summary>The mask hangs from its left rim between thumb and fingers, its face forward, away from his coat.</summary>
+    /// <summary>The mask hangs from its left rim between thumb and fingers, turned a little from his coat so it shows as held.</summary>
     static Entity Held(Figure captor, Entity mask)
     {
         var held = captor.LeftHand.Child("MaskHeld");
