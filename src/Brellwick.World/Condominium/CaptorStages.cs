@@ -60,7 +60,8 @@ static class CaptorStages
             MaskHand = toMask,
             Mask = mask,
             Palm = captor.LeftHand,
-            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.15f, 0.03f, 0.25f) * scale, ArmReach.Grip),
+            Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.34f, 0.3f, 0.45f) * scale, ArmReach.Grip),
+            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.26f, 0.1f, 0.3f) * scale, ArmReach.Grip),
             Held = Held(captor, mask),
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
@@ -71,11 +72,11 @@ static class CaptorStages
         });
     }
 
-    /// <summary>The mask hangs from its left rim between thumb and fingers, its face forward, away from his coat.</summary>
+    /// <summary>The mask hangs from its left rim between thumb and fingers, turned a little from his coat so it shows as held.</summary>
     static Entity Held(Figure captor, Entity mask)
     {
         var held = captor.LeftHand.Child("MaskHeld");
-        held.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+        held.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
         held.LocalPosition = -Vector3.Transform(Mask.LeftRim * mask.LocalScale, held.LocalRotation);
         return held;
     }

@@ -20,7 +20,8 @@ public static class CaptorStates
 
     static StateGraph Standing(Stance waiting) => new StateGraph(
         Hold("Idle", waiting, glance: 0.2f),
-        Hold("Stoop", waiting.Hips(0, -0.05f, -0.1f).Pelvis(26).Back(18).Head(-18), glance: 0),
+        // He bends from the waist more than the hips, so his coat's skirt still hangs from them rather than standing out behind.
+        Hold("Stoop", waiting.Hips(0, -0.05f, -0.07f).Pelvis(16).Back(30).Head(-18), glance: 0),
         Hold("Crouch", KidnapperStates.Crouching, glance: 0),
         (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
     { Fade = 0.9f }.Talking();

@@ -30,6 +30,18 @@ public static class Mask
         var (mesh, head) = (new BodyMesh(near: true), new HeadShape(Looks.Kidnapper));
         (Vector3 At, bool Edge) Corner(int row, int index)
         {
+            // Under the chin the plate's lower edge turns back toward the throat, so that from the side it shows the thickness of a
+            // pressed rim rather than a knife edge.
+            if (row > rows)
+            {
+                var (lower, _) = Corner(rows, index);
+                var turned = lower - (lower with { Y = 0 }).Direction() * 0.018f + new Vector3(0, 0.008f, 0);
+                var under = Profile.Rounded(180f * Math.Clamp(index - 1, 0, columns) / columns - 90, HeadShape.Squareness);
+                var throat = (head.Place(head.Surface(-0.12f / HeadShape.Metres, under)) - HeadShape.Centre) / new Vector3(Worn, 1, Worn);
+                var away = (throat with { Y = 0 }).Direction();
+                var room = Vector3.Dot(turned - throat, away) - 0.002f;
+                return (room < 0 ? turned - away * room : turned, true);
+            }
             var column = Math.Clamp(index - 1, 0, columns);
             var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
             var round = Profile.Rounded(bearing, 2.2f);
@@ -55,6 +67,10 @@ public static class Mask
             var onCheek = skin + outward * ((edge ? 0.0015f : float.Lerp(0.005f, 0.0025f, close)) + 0.0075f * hair);
             var bent = MathF.Max(Maths.Smooth(Maths.Share(18, 72, MathF.Abs(bearing))), Maths.Smooth(Maths.Share(0.025f, 0.07f, y)));
             at = edge ? onCheek : Vector3.Lerp(at, onCheek, bent);
+            // Its outermost columns stand a little proud as a rolled lip before the edge drops to the skin, which gives it the depth
+            // of pressed metal seen side-on; under the hat's band the lip flattens, or the band would not cover it.
+            var lip = Math.Min(column, columns - column) switch { 0 => 0.012f, 1 => 0.005f, _ => 0 };
+            if (!edge) at += outward * lip * (1 - close);
 
             // Nowhere may it sink into the face it covers.
             var clearance = Vector3.Dot(at - skin, outward) - keep;
@@ -63,7 +79,7 @@ public static class Mask
         }
 
         // The paint is laid on along the metal, not straight on from the front, or the rivets on the cheeks would stretch into slits.
-        mesh.Sheet(rows + 1, columns + 3, (row, index) =>
+        mesh.Sheet(rows + 2, columns + 3, (row, index) =>
         {
             var (at, edge) = Corner(row, index);
             var (middle, along) = ((columns + 2) / 2, 0f);
@@ -71,7 +87,7 @@ public static class Mask
                 along += Vector3.Distance(Corner(row, i).At, Corner(row, i + Math.Sign(index - middle)).At);
             // Past the last rivets, where the plain metal wraps round to the ears, it is drawn out to reach the edge.
             var u = 0.5f + MathF.CopySign(MathF.Min(along < 0.07f ? along * 5 : 0.35f + (along - 0.07f) * 1.6f, 0.495f), index - middle);
-            return new(at, new(u, 0.36f - at.Y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.45f : 1) };
+            return new(at, new(u, 0.36f - at.Y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.3f : 1) };
         });
         var skinned = mesh.Build(scale: 1);
 
@@ -94,6 +110,10 @@ public static class Mask
             p.Shape(0x050404, 17, 90, 70, 79, 69, 96, 44, 104, 19, 101);
             p.Line(Brushwork.Dark(0.6f), 2.5f, 0, 66, 128, 54);
             for (var x = 7; x < 45; x += 14) p.Rect(x - 3, 160 + x * 0.15f, 6.5f, 46 - x * 0.45f, 0x050404, round: 3);
+            // The rolled lip: a worn highlight along its crest and the shadowed metal where it turns back to the face.
+            p.Line(Brushwork.Pale(0.45f), 2, 121, 0, 121, 256);
+            p.Rect(123.5f, 0, 4.5f, 256, Brushwork.Dark(0.5f));
+            p.Rect(0, 250, 128, 6, Brushwork.Dark(0.45f));
             foreach (var (x, y) in new[] { (14, 52), (46, 48), (78, 45), (96, 120), (84, 170), (58, 218), (20, 236) })
             {
                 p.Oval(x, y + 1, 4.5f, 4.5f, Brushwork.Dark(0.7f));

@@ -17,7 +17,7 @@ sealed class CondominiumShots : IShotList
         Folder("behind-her", (player, note) =>
         {
             player.ReadThrough(note);
-            player.Wait(3.62f);
+            player.Wait(3.55f);
         }),
         .. Film("promotion", Ending.FirstNeutral, 3, 8.5f, 13),
         .. Film("unmasking", Ending.Good, 3, 7.3f, 8, 11, 13.3f, 14.5f, 19),

@@ -13,6 +13,9 @@ public sealed class UnmaskingScene : CaptorScene
     /// <summary>Where the hand holds the mask once it is off, clear of his coat and turned to her.</summary>
     public required Entity Carry { get; init; }
 
+    /// <summary>Where the hand passes on its way down, out before him, so the mask comes away from his face and not down his coat.</summary>
+    public required Entity Aside { get; init; }
+
     /// <summary>On <see cref="Palm"/>: how the mask sits in the hand that carries it.</summary>
     public required Entity Held { get; init; }
 
@@ -50,7 +53,8 @@ public sealed class UnmaskingScene : CaptorScene
         yield return Time.Over(seconds, t =>
         {
             var share = Maths.Smooth(t);
-            hand.Pose = new(Vector3.Lerp(grip.Position, Carry.Position, share), Quaternion.Slerp(grip.Rotation, Carry.Rotation, share));
+            var (from, by) = (Vector3.Lerp(grip.Position, Aside.Position, share), Vector3.Lerp(Aside.Position, Carry.Position, share));
+            hand.Pose = new(Vector3.Lerp(from, by, share), Quaternion.Slerp(grip.Rotation, Carry.Rotation, share));
             Mask.LocalPosition = Vector3.Lerp(at, Held.LocalPosition, share);
             Mask.LocalRotation = Quaternion.Slerp(turn, Held.LocalRotation, share);
         });

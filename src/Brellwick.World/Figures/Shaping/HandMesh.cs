@@ -99,12 +99,12 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ];
         // The pad of the tip bulges on the palm side, so that the nail side stays flat.
         Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
-            Knuckles - down, Middle + z * size * (1 + down * 1.2f));
+            Knuckles - down, Middle + z * size * (1 + down * (Gloved ? 3.5f : 1.2f)));
 
         // The painted hand runs from the tip at 0 to the knuckle at 130.
         Digit([.. rings.Select(ring => At(ring.Down))],
             [.. rings.Select(ring => ring.Radius * radius)], [.. rings.Select(ring => ring.Weight)],
-            [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))]);
+            [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))], finger: true);
     }
 
     void Thumb()
@@ -144,9 +144,11 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     }
 
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
-    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0)
+    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0, bool finger = false)
     {
-        var scale = size * (Own ? 1 : Gloved ? 1.17f : 1.1f);
+        // Leather thickens the thumb, but gloved fingers as thick as that touch along their length and close into a mitten; kept
+        // slimmer and fanned a little wider, each shows a gap to the next.
+        var scale = size * (Own ? 1 : Gloved ? finger ? 0.86f : 1.17f : 1.1f);
         mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
             (at, ring, round) => new(Turned(at, ring), Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
 
