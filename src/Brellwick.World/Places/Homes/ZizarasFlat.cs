@@ -100,7 +100,7 @@ public sealed class ZizarasFlat : Place
         s.On(Door).Block(Surfaces.Metal.Tinted(0x585C64), default, new(1.1f, 2.15f, 0.08f));
         // Strap hinges run in from the hinge edge and stay on the leaf.
         foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.23f, y, 0.04f), new(0.62f, 0.07f, 0.012f));
-        s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 6.5f, 0.8f);
+        s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 5.4f, 0.95f);
         s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Tarpaulin, new(-1.5f, -1.2f, 1.5f, 1.2f));
         s.Mark(Decals.Stain, new(3.9f, 0.006f, 3.2f), 1.2f, 1);
 
