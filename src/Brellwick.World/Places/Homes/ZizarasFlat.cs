@@ -89,11 +89,12 @@ public sealed class ZizarasFlat : Place
     {
         s = s.At(Lot.Origin).Cutting(Opening.Door(3.4f, 0), Opening.Window(3.6f, 6.8f, 2, 1.2f, 1.05f) with { Frame = Surfaces.DarkWood });
         Area room = new(0, 0, 7.2f, 6.8f);
-        s.Room(room, Height,
-            new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA07890), Surfaces.Plaster.Shaded(0.7f))
-            {
-                Dado = Surfaces.DarkWood.Shaded(0.6f), DadoHeight = 0.09f,
-            });
+        Decor decor = new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA07890), Surfaces.Plaster.Shaded(0.7f))
+        {
+            Dado = Surfaces.DarkWood.Shaded(0.6f),
+            DadoHeight = 0.09f,
+        };
+        s.Room(room, Height, decor);
         s.Indoors(room, Height);
         Skyline.DrawOutlook(s.At(3.6f, room.Far));
         DrawWear(s);
@@ -214,7 +215,7 @@ public sealed class ZizarasFlat : Place
     /// <summary>Years of damp low down and drips under the ceiling, where nothing hangs that would hide them.</summary>
     static void DrawWear(Sketch s)
     {
-        const float Skin = 0.11f;
+        const float Skin = Walls.Skin + 0.01f;
         foreach (var (x, z, yaw, low, high) in new (float, float, float, bool, bool)[]
             {
                 (1.1f, Skin, 0, true, true), (5.0f, Skin, 0, true, false), (5.4f, 6.8f - Skin, 180, true, true),
