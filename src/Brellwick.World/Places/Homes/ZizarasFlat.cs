@@ -226,6 +226,9 @@ public sealed class ZizarasFlat : Place
             if (low) wall.Picture(Decals.Damp, new(0, 0.5f, 0.005f), 2.1f, 0.9f);
             if (high) wall.Picture(Decals.Streaks, new(0, Height - 0.8f, 0.006f), 1.1f, 1.6f);
         }
+
+        // Where the plaster has come away above the crates.
+        s.At(7.2f - Skin, 3.95f, 270).Picture(Decals.BareBricks, new(0, 1.85f, 0.007f), 1.1f, 0.8f);
     }
 
     static void DrawTable(Sketch s)
