@@ -43,8 +43,8 @@ static class FlatVisits
         }).Entity;
     }
 
-    // Each his own way of waiting; burly arms neither fold nor meet the hips cleanly, so none of them does either.
-    static readonly string[] Waits = ["Report", "Chat", "Texting"];
+    // Each his own way of waiting: one talking to the host, one propped against a crate, one on his phone by the door.
+    static readonly string[] Waits = ["Chat", "Lean", "Texting"];
 
     static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
         Figure.Stand(gang, $"Thug{number}", spot, Looks.Thug(number), Waits[(number - 1) % Waits.Length], FigureStates.Chasers)

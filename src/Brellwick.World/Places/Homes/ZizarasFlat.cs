@@ -14,7 +14,8 @@ public sealed class ZizarasFlat : Place
 
     public static readonly Pose Entrance = Lot.At(3.4f, 1.5f), Door = Lot.At(3.4f, 0.04f), Zizara = Lot.At(4.4f, 0.6f, 330);
     public static readonly Pose Host = Lot.At(3.5f, 4.6f, 180);
-    public static readonly Pose[] Thugs = [Lot.At(1.7f, 5.2f, 155), Lot.At(5.5f, 4.9f, 210), Lot.At(5.9f, 2.3f, 255)];
+    // Turned to the one who talks, one propped on a crate, one keeping the door: a gang at ease, not a row.
+    public static readonly Pose[] Thugs = [Lot.At(2.2f, 5.15f, 125), Lot.At(5.72f, 4.85f, 270), Lot.At(5.7f, 2.1f, 215)];
     public static readonly Pose Suitcases = Lot.At(0.5f, 4.2f, 90), Table = Lot.At(3.6f, 6.2f, 180);
 
     static readonly Finish Neon = Signs.Neon(0x98FC30, 2.6f, "Deusa");
@@ -70,13 +71,6 @@ public sealed class ZizarasFlat : Place
         p.Mottle(3, 3, 0.2f);
     });
 
-    static readonly Finish Newsprint = Finish.Tiling(128, 0.8f, p =>
-    {
-        p.Fill(0xC8C0A0);
-        for (var i = 0; i < 104; i++) p.Rect(3 + i % 4 * 32, 2 + i / 4 * 5, p.Dice.Between(18, 27), i % 37 < 2 ? 4 : 1.4f, 0x585448);
-        for (var i = 0; i < 4; i++) p.Rect(3 + i * 32, p.Dice.Between(0, 100), 26, 22, 0x787468);
-    });
-
     static readonly Finish Tarpaulin = Finish.Tiling(256, 1.5f, p =>
     {
         p.Fill(0x385880);
@@ -93,14 +87,21 @@ public sealed class ZizarasFlat : Place
 
     protected override void Draw(Sketch s)
     {
-        s = s.At(Lot.Origin).Cutting(Opening.Door(3.4f, 0));
+        s = s.At(Lot.Origin).Cutting(Opening.Door(3.4f, 0), Opening.Window(3.6f, 6.8f, 2, 1.2f, 1.05f) with { Frame = Surfaces.DarkWood });
         Area room = new(0, 0, 7.2f, 6.8f);
-        s.Room(room, Height, new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA87898), Surfaces.Plaster.Shaded(0.7f)));
+        Decor decor = new(Surfaces.Lino.Tinted(0x988878), Surfaces.Plaster.Tinted(0xA07890), Surfaces.Plaster.Shaded(0.7f))
+        {
+            Dado = Surfaces.DarkWood.Shaded(0.6f),
+            DadoHeight = 0.09f,
+        };
+        s.Room(room, Height, decor);
         s.Indoors(room, Height);
+        Skyline.DrawOutlook(s.At(3.6f, room.Far));
+        DrawWear(s);
         s.On(Door).Block(Surfaces.Metal.Tinted(0x585C64), default, new(1.1f, 2.15f, 0.08f));
         // Strap hinges run in from the hinge edge and stay on the leaf.
         foreach (var y in new[] { 0.5f, 1.2f, 1.8f }) s.On(Door).Box(Surfaces.Rust, new(0.23f, y, 0.04f), new(0.62f, 0.07f, 0.012f));
-        s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 6.5f, 0.8f);
+        s.At(new Vector3(3.6f, Height, 3.3f)).BareBulb(0.35f, 5.4f, 0.95f);
         s.At(3.5f, 3, 6).Up(0.004f).Intangible().Ground(Tarpaulin, new(-1.5f, -1.2f, 1.5f, 1.2f));
         s.Mark(Decals.Stain, new(3.9f, 0.006f, 3.2f), 1.2f, 1);
 
@@ -204,11 +205,30 @@ public sealed class ZizarasFlat : Place
         vanity.Light(new(0, 1.5f, 0.4f), new(0xFF90C0, 4.5f, 0.7f));
     }
 
+    /// <summary>The district at night through the glass, and the bars he put up inside it.</summary>
     static void DrawWindow(Sketch s)
     {
-        s.Box(Surfaces.DarkWood, new(0, 1, 0), new(2.1f, 1.3f, 0.03f));
-        s.Pane(Newsprint.Tinted(0xFFB070).Glowing(0.5f), new(0, 1.05f, 0.02f), 2, 1.2f);
-        s.Pane(Surfaces.Bars, new(0, 1, 0.06f), 2.1f, 1.3f);
+        s.Box(Surfaces.Concrete.Shaded(0.75f), new(0, 1.01f, 0.04f), new(2.2f, 0.04f, 0.1f));
+        s.Pane(Surfaces.Bars, new(0, 1.05f, 0.07f), 2.04f, 1.24f);
+    }
+
+    /// <summary>Years of damp low down and drips under the ceiling, where nothing hangs that would hide them.</summary>
+    static void DrawWear(Sketch s)
+    {
+        const float Skin = Walls.Skin + 0.01f;
+        foreach (var (x, z, yaw, low, high) in new (float, float, float, bool, bool)[]
+            {
+                (1.1f, Skin, 0, true, true), (5.0f, Skin, 0, true, false), (5.4f, 6.8f - Skin, 180, true, true),
+                (Skin, 2.9f, 90, true, false), (Skin, 5.6f, 90, false, true), (7.2f - Skin, 3.4f, 270, true, false),
+            })
+        {
+            var wall = s.At(x, z, yaw);
+            if (low) wall.Picture(Decals.Damp, new(0, 0.5f, 0.005f), 2.1f, 0.9f);
+            if (high) wall.Picture(Decals.Streaks, new(0, Height - 0.8f, 0.006f), 1.1f, 1.6f);
+        }
+
+        // Where the plaster has come away above the crates.
+        s.At(7.2f - Skin, 3.95f, 270).Picture(Decals.BareBricks, new(0, 1.85f, 0.007f), 1.1f, 0.8f);
     }
 
     static void DrawTable(Sketch s)
@@ -235,10 +255,18 @@ public sealed class ZizarasFlat : Place
         Colour[] colours = [0xD87898, 0x5888B8, 0xC8A038, 0xB04038, 0x689870];
         s.Solid(default, new(2.4f, 1, 0.6f));
         s.GroundShadow(2.4f, 0.7f);
-        for (var i = 0; i < 8; i++)
+        // Three piles, each case a little smaller than the one it sits on, so none overhangs or hangs in the air.
+        for (var column = 0; column < 3; column++)
         {
-            s.At(i % 3 * 0.78f - 0.78f + dice.Around(0.06f), -0.05f - i / 3 * 0.07f, dice.Around(7)).Up(i / 3 * 0.48f)
-                .Suitcase(colours[i % colours.Length]);
+            var (lean, bottom) = (dice.Around(4), 0f);
+            var cases = column < 2 ? 3 : 2;
+            for (var row = 0; row < cases; row++)
+            {
+                var (width, height) = (0.7f - row * 0.05f, 0.48f - row * 0.04f);
+                s.At(column * 0.78f - 0.78f + dice.Around(0.015f), -0.05f, lean + dice.Around(1.5f)).Up(bottom)
+                    .Suitcase(colours[(column + row * 3) % colours.Length], width, height, handle: row == cases - 1);
+                bottom += height;
+            }
         }
 
         for (var i = 0; i < 4; i++)

@@ -67,7 +67,7 @@ public static class Housewares
         }
 
         /// <summary>Upright, with a label on its handle.</summary>
-        public void Suitcase(Colour colour, float width = 0.68f, float height = 0.48f)
+        public void Suitcase(Colour colour, float width = 0.68f, float height = 0.48f, bool handle = true)
         {
             var (hide, trim) = (Surfaces.Fabric.Tinted(colour), Surfaces.Plastic.Tinted(0x483024));
             s.Bevelled(hide, default, new(width, height, 0.22f), 0.04f);
@@ -78,8 +78,9 @@ public static class Housewares
                 s.Box(Surfaces.Steel.Tinted(0xE0C888), new(side * width * 0.3f, height * 0.7f, 0.115f), new(0.05f, 0.04f, 0.008f));
             }
 
-            s.Tube(trim, 0.011f, 5, new(-0.07f, height, 0), new(-0.05f, height + 0.05f, 0), new(0.05f, height + 0.05f, 0),
-                new(0.07f, height, 0));
+            if (handle)
+                s.Tube(trim, 0.011f, 5, new(-0.07f, height, 0), new(-0.05f, height + 0.05f, 0), new(0.05f, height + 0.05f, 0),
+                    new(0.07f, height, 0));
             s.At(new Vector3(0.06f, height - 0.11f, 0.115f)).Tilted(0, 14).Pane(Surfaces.Plastic.Tinted(0xF0E8C8), default, 0.05f, 0.09f);
         }
 
