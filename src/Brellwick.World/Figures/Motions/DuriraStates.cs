@@ -16,8 +16,8 @@ public static class DuriraStates
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
     // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
     // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
-    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-8).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.236f, 0.872f, 0.05f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
