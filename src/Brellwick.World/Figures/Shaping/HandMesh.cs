@@ -84,11 +84,13 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             : Own
             ?
             [
-                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling.
-                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.1f, SkinWeight.Between(hand, bone, 0.5f)),
-                (joint * 0.5f, 0.86f, SkinWeight.Rigid(bone)), (joint, 0.9f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.79f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.74f, SkinWeight.Rigid(tip)),
-                (length - 0.0018f, 0.46f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling;
+                // an even girth between them read as a row of sausages round whatever she held.
+                (-0.012f, 1.02f, SkinWeight.Rigid(hand)), (0, 1.08f, SkinWeight.Between(hand, bone, 0.5f)),
+                (joint * 0.5f, 0.76f, SkinWeight.Rigid(bone)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
+                ((joint + last) / 2, 0.68f, SkinWeight.Rigid(middle)), (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)),
+                (length - 0.0065f, 0.66f, SkinWeight.Rigid(tip)), (length - 0.0018f, 0.42f, SkinWeight.Rigid(tip)),
+                (length, 0, SkinWeight.Rigid(tip)),
             ]
             :
             [
