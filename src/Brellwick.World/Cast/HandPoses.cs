@@ -106,7 +106,7 @@ public static class HandPoses
         GripHeight = 0,
     };
 
-    static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), Around(BroomRadius, At(0, 0, 0, 25, -25, 0)), "OneHandEscoba")
+    static readonly HandPose Broom = new(At(0.18f, -0.11f, 0.335f, -46, -16), Around(BroomRadius, At(0, 0, 0, -10, -25, 0)), "OneHandEscoba")
     {
         Left = Around(BroomRadius, At(0, -0.21f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",

@@ -16,8 +16,8 @@ public static class DuriraStates
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
     // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
     // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
-    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-8).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.236f, 0.872f, 0.05f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -112,8 +112,8 @@ public static class DuriraStates
         // straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
             .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
-            .Foot(Left, 0.15f, 0, 0.68f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -30, 25);
+            .Foot(Left, 0.15f, 0, 0.72f).Knee(Left, 0.1f, 1, 0.3f).Ankle(Left, -50, 20)
+            .Foot(Right, 0.17f, 0, 0.55f).Knee(Right, 0.12f, 1, 0.35f).Ankle(Right, -30, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

@@ -13,6 +13,9 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     const float ThumbTurn = 160;
 
+    // Her own palm reaches a little way up inside the forearm, so that a bent wrist opens no crack between them to see through.
+    const float Cuff = 0.015f;
+
     readonly float size = build.HandSize;
 
     bool Own => build.Look.FirstPerson;
@@ -28,7 +31,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     public void Add()
     {
         Palm(!Fingered ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
-            : Own ? [Physique.Wrist, 0.838f, 0.8f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
+            : Own ? [Physique.Wrist + Cuff, Physique.Wrist, 0.838f, 0.8f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
             LimbMesh.ArmSides(build, mesh));
         if (!Fingered) return;
         Thumb();
@@ -42,9 +45,10 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     {
         var (y, angle) = (heights[row], 360f * column / sides - 90);
         var round = Rounded(angle, Along(y, 0.8f, 3, 0.86f, 2));
+        var tucked = y > Physique.Wrist ? 0.9f : 1;
         var thick = row == heights.Length - 1 ? 0
-            : Along(y, 0.764f, 0.0118f, 0.776f, 0.0135f, 0.8f, 0.0165f, 0.838f, 0.0185f, Physique.Wrist, 0.0187f);
-        var wide = Along(y, 0.69f, 0.025f, 0.756f, 0.037f, 0.768f, 0.041f, 0.8f, 0.041f, 0.838f, 0.031f, Physique.Wrist, 0.0254f);
+            : tucked * Along(y, 0.764f, 0.0118f, 0.776f, 0.0135f, 0.8f, 0.0165f, 0.838f, 0.0185f, Physique.Wrist, 0.0187f);
+        var wide = tucked * Along(y, 0.69f, 0.025f, 0.756f, 0.037f, 0.768f, 0.041f, 0.8f, 0.041f, 0.838f, 0.031f, Physique.Wrist, 0.0254f);
 
         // Her palm swells at the heel and under the thumb; the back of the hand stays flat.
         var pad = Own && round.X < 0 ? 1 + 0.25f * Maths.Share(0.77f, 0.82f, y) * Maths.Share(-0.2f, 0.9f, round.Y) : 1;
@@ -84,11 +88,13 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             : Own
             ?
             [
-                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling.
-                (-0.012f, 1.05f, SkinWeight.Rigid(hand)), (0, 1.1f, SkinWeight.Between(hand, bone, 0.5f)),
-                (joint * 0.5f, 0.86f, SkinWeight.Rigid(bone)), (joint, 0.9f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.79f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0065f, 0.74f, SkinWeight.Rigid(tip)),
-                (length - 0.0018f, 0.46f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling;
+                // an even girth between them read as a row of sausages round whatever she held.
+                (-0.012f, 1.02f, SkinWeight.Rigid(hand)), (0, 1.08f, SkinWeight.Between(hand, bone, 0.5f)),
+                (joint * 0.5f, 0.76f, SkinWeight.Rigid(bone)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
+                ((joint + last) / 2, 0.68f, SkinWeight.Rigid(middle)), (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)),
+                (length - 0.0065f, 0.66f, SkinWeight.Rigid(tip)), (length - 0.0018f, 0.42f, SkinWeight.Rigid(tip)),
+                (length, 0, SkinWeight.Rigid(tip)),
             ]
             :
             [

@@ -29,9 +29,12 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         float[] above = mesh.Near
             ? [1, 1.08f, 1.205f, 1.255f, 1.31f, 1.36f, 1.405f, 1.44f, 1.468f, 1.5f, 1.57f]
             : [1.08f, 1.255f, 1.405f, 1.468f, 1.55f];
+        // Looking down she sees little of her top but its chest, from just above: rows far apart there turn it from a flat shelf to
+        // its front at one hard rim.
+        if (mesh.Near && build.Look.FirstPerson) above = [.. above.Concat([1.23f, 1.28f, 1.335f]).Order()];
         heights = [build.Hem + 0.004f, build.Hem, .. above.Where(y => y > build.Hem + 0.03f)];
         // Her own chest and belly are seen from just above when she looks down, where a coarse round shows its corners.
-        var half = !mesh.Near ? 5 : build.Look.FirstPerson ? 12 : 7;
+        var half = !mesh.Near ? 5 : build.Look.FirstPerson ? 16 : 7;
         mesh.Sheet(heights.Length, 2 * half + 2, (row, column) =>
         {
             var (y, front) = (heights[row], column <= half);
@@ -60,7 +63,12 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
         // The dancing floor's camera sees her from all round, where the same shading reads as the shadow under her arms.
         var cos = MathF.Abs(MathF.Cos(bearing * Maths.Radians));
         var folds = (0.5f - 0.5f * MathF.Cos(bearing * 8 * Maths.Radians)) * Maths.Share(1.3f, 1.1f, y);
-        return (0.6f + 0.4f * MathF.Pow(cos, 4)) * (1 - 0.16f * folds) * (1 - 0.15f * Maths.Share(1.25f, build.Hem, y));
+        // Ahead the light catches the crest of her chest; above it the top lies in the shade of her chin, and between the breasts
+        // and under them it falls away, so the chest reads as round rather than as one flat lid.
+        var front = MathF.Pow(MathF.Max(0, MathF.Cos(bearing * Maths.Radians)), 2);
+        var form = 1 - front * (0.3f * Maths.Smooth(Maths.Share(1.28f, 1.4f, y)) + 0.22f * Maths.Share(1.25f, 1.19f, y)
+            + 0.18f * Profile.Bump(bearing, 0, 14) * Profile.Bump(y, 1.26f, 0.05f));
+        return (0.6f + 0.4f * MathF.Pow(cos, 4)) * (1 - 0.16f * folds) * (1 - 0.15f * Maths.Share(1.25f, build.Hem, y)) * form;
     }
 
     /// <summary>
