@@ -9,7 +9,8 @@ static class FlatVisits
     {
         var flat = daniel.Parent.Child("DanielsFlat", active: false);
         Figure.Stand(flat, "Maria", DanielsFlat.Maria, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
-        return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0], "IdleShy").Talks(new DanielGoingDial
+        // Turned a little toward the road, so that the hooded phone behind him stands off beside him and not round his head.
+        return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0].Turned(-40), "IdleShy").Talks(new DanielGoingDial
         {
             HEXColor = daniel.Voice,
             Departure = Sfx.BusLeaving,
