@@ -50,7 +50,7 @@ public static class Looks
         Manner = Manner.HandsBehind,
         Height = 1.84f,
         Weight = 0.45f,
-        Muscle = 0.5f,
+        Muscle = -0.4f,
         Face = Faces.Manager,
     };
 

@@ -162,7 +162,7 @@ public static class Residents
         Woman(97, Old, new(12.6f, 0, 55.5f), "IdleShy").Talks2(),
         Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),
-        Man(101, Young, new(-83, 0, -6.55f, 10), "IdleBehind").Talks2().Styled(look => look with { Grime = 0.35f }),
+        Man(101, Young, new(-78, 0, -6.55f, 10), "IdleBehind").Talks2().Styled(look => look with { Grime = 0.35f }),
     ];
 
     public static IReadOnlyList<Party> All { get; } =
