@@ -5,11 +5,15 @@ static class FlatVisits
 {
     const float ThugSpeed = 3.2f;
 
+    // Nearer the kerb than the others wait, so that seen from where she steps off the bus the hooded phone stands beside him and
+    // not round his head.
+    static readonly Pose DanielWaits = new Pose(-44.3f, 0, 6.2f).Facing(Map.BusPoint.Position);
+
     public static Entity ToDaniels(Character daniel)
     {
         var flat = daniel.Parent.Child("DanielsFlat", active: false);
         Figure.Stand(flat, "Maria", DanielsFlat.Maria, Looks.MariaInCostume, "IdleHip").Talks(MariaTalks.MariaCasaDanielDial, Voices.Maria);
-        return daniel.Figure("SegundoDanielD7", BusStop.Waiting[0], "IdleShy").Talks(new DanielGoingDial
+        return daniel.Figure("SegundoDanielD7", DanielWaits, "IdleShy").Talks(new DanielGoingDial
         {
             HEXColor = daniel.Voice,
             Departure = Sfx.BusLeaving,

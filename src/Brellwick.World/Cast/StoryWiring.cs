@@ -194,7 +194,7 @@ public sealed class StoryWiring
     }
 
     Entity HomelessManAtHisPitch(string name, Func<Services, Talk> talk) =>
-        homelessMan.Stands(name, ByTheWindow, talk, "SitGround").With(Belongings.Pitch);
+        homelessMan.Stands(name, ByTheWindow, talk, "SitGround").With(Belongings.SittingPitch);
 
     NavMeshRutaScript Partner(string name)
     {

@@ -52,13 +52,15 @@ public static class Looks
         Manner = Manner.HandsBehind,
         Height = 1.84f,
         Weight = 0.45f,
-        Muscle = 0.5f,
+        Muscle = -0.4f,
         Face = Faces.Manager,
     };
 
     /// <summary>The manager by night. <see cref="Mask"/> hides who he is.</summary>
     public static readonly Look Kidnapper = Manager with
     {
+        // The coat squares him up, and its sleeves are fitted to that bulk.
+        Muscle = 0.5f,
         Grime = 0.35f,
         Face = Manager.Face with { Worry = -0.9f, Smile = 0.3f, Grin = 0, Smirk = 0.7f, Hooded = 0.4f },
         Outfit = new(Top.RollNeck, 0x1E1E22, Bottom.Trousers, 0x232326)

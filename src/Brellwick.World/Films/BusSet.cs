@@ -24,9 +24,9 @@ sealed class BusSet
     static readonly StateGraph Takes = new(
         Arrival(),
         Aboard("Bus2", 9, fromX: 85, new(-0.87f, 0.35f, 4), new(-0.8f, 0.2f, 2), at: new(-0.2f, -0.05f, 0)),
-        Aboard("Bus3", 14, fromX: 72, new(-1.35f, 0.06f, 0.9f), new(-1, 0.04f, 0.8f), at: new(0, -0.02f, 0.12f)),
-        Aboard("Bus4", 22, fromX: 65, new(1.5f, 0.06f, 1.2f), new(0.8f, 0.05f, 0.85f), at: new(0, 0.02f, 0.02f)),
-        Aboard("Bus5", 16, fromX: 48, new(-0.35f, 0.08f, 1.2f), new(-0.22f, 0.05f, 0.85f), at: new(0.08f, 0.03f, 0)),
+        Aboard("Bus3", 14, fromX: 72, new(1.9f, 0.2f, 1.6f), new(1.45f, 0.1f, 1.35f), at: new(0, -0.02f, 0.04f)),
+        Aboard("Bus4", 22, fromX: 65, new(1.3f, 0.06f, 1.5f), new(0.75f, 0.05f, 1), at: new(0, 0.02f, 0.02f)),
+        Aboard("Bus5", 16, fromX: 48, new(0.3f, 0.08f, 1.2f), new(0.28f, 0.05f, 0.85f), at: new(-0.04f, 0.03f, 0)),
         Halt());
 
     public BusSet(Entity parent)

@@ -141,6 +141,9 @@ static class CityBus
             s.Box(Paint, new(side * 1.07f, Sill, -0.03f), new(0.3f, Lintel - Sill, 0.06f));
             s.Box(Surfaces.Bulb.Tinted(0xE01810), new(side * 1.02f, 0.85f, 0), new(0.16f, 0.34f, 0.05f));
         }
+
+        // Glazed on both faces, so that from the seats the dark road behind reads as glass and not as a hole in the bus.
+        s.Pane(Surfaces.Glass.TwoSided(), new(0, Sill, 0), 2 * Half - 0.6f, Lintel - Sill);
     }
 
     static void Saloon(Sketch s)

@@ -5,7 +5,7 @@ using static Brellwick.World.Figures.Side;
 namespace Brellwick.World.Films;
 
 /// <summary>How the opening's three actors play each stage of their scene: a way to listen, and a gesture to speak with.</summary>
-static class OpeningRoles
+public static class OpeningRoles
 {
     static readonly Stance Upright = AtTable.Back(9).Head(0).Plant(Both, 0.17f, 0.79f, 0.35f);
     static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.23f, 0.79f, 0.36f).Elbow(Both, 1, -0.8f, 0);
@@ -34,8 +34,8 @@ static class OpeningRoles
     /// <summary>Braver on the phone than between the words.</summary>
     public static readonly StateGraph Durira = Role(StartCutsceneScript.DuriraProgress,
         (Rider.Head(4, 42, -4).Face(0, 0.3f, 0.15f), Rider),
-        (Rider.Head(6, 6).PhoneToEar().Face(0, 0.5f, 0.2f), Rider),
-        (Rider.Head(5, -8).PhoneToEar().Face(0, 0.8f, 0.15f), Rider.Back(14).Head(-4, -12, -3).PhoneToEar()),
+        (Rider.Head(6, 6).PhoneToEar().Face(0, 0.5f, 0.2f), Rider.Head(4, 4).PhoneToEar()),
+        (Rider.Head(5, 10).PhoneToEar().Face(0, 0.8f, 0.15f), Rider.Back(14).Head(-4, 6, -3).PhoneToEar()),
         (Rider.Head(0, 14).PhoneToEar().Face(0, 0.4f),
             Rider.Head(-2, 8, 3).PhoneToEar().Hand(Left, 0.14f, 1.24f, 0.24f).Wrist(Left, 60, -15).Curl(Left, 0.15f)),
         (Rider.Head(2, 14).PhoneToEar().Face(0, 1, 0.1f),

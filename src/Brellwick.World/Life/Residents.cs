@@ -139,8 +139,8 @@ public static class Residents
     static readonly Party[] RoughSleepers =
     [
         Man(84, Middle, Alleys.Bedding.Offset(0, 0.07f, 0), "LieBack", Role.Homeless).Talks2(),
-        Man(85, Middle, Alleys.PoliceAlley.Offset(-4.5f, 0, -0.5f), "SitGround", Role.Homeless).Talks2().Among(Belongings.Pitch),
-        Man(86, Old, new(6.55f, 0, 18, 270), "SitGround", Role.Homeless).Talks2().Among(Belongings.Pitch),
+        Man(85, Middle, Alleys.PoliceAlley.Offset(-4.5f, 0, -0.5f), "SitGround", Role.Homeless).Talks2().Among(Belongings.SittingPitch),
+        Man(86, Old, new(6.55f, 0, 18, 270), "SitGround", Role.Homeless).Talks2().Among(Belongings.SittingPitch),
         Man(87, Middle, new(-68.5f, 0, 6.55f, 180), "IdleCold", Role.Homeless).Talks2().Chained().Among(Belongings.Pitch),
     ];
 
@@ -162,7 +162,7 @@ public static class Residents
         Woman(97, Old, new(12.6f, 0, 55.5f), "IdleShy").Talks2(),
         Woman(99, Middle, new(-55.8f, 0, 6.55f, 165)).Talks2().Styled(look => look with { Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),
-        Man(101, Young, new(-83, 0, -6.55f, 10), "IdleBehind").Talks2().Styled(look => look with { Grime = 0.35f }),
+        Man(101, Young, new(-78, 0, -6.55f, 10), "IdleBehind").Talks2().Styled(look => look with { Grime = 0.35f }),
     ];
 
     public static IReadOnlyList<Party> All { get; } =

@@ -67,6 +67,19 @@ public static class Belongings
         s.Lathe(Surfaces.Steel, new(0.5f, 0, 0.45f), 8, 0.05f, 0, 0.05f, 0.11f, 0.044f, 0.11f, 0.044f, 0.03f, 0, 0.03f);
     });
 
+    /// <summary>
+    /// The same things laid out for someone who sits on the ground: the cardboard under him from his seat to his feet, the blanket
+    /// bundled at his side against the wall, the tin before him.
+    /// </summary>
+    public static readonly Prop SittingPitch = new(s =>
+    {
+        s = s.Intangible();
+        s.At(0.04f, 0.1f, 3).Box(Surfaces.Cardboard, default, new(0.72f, 0.012f, 1.05f));
+        s.At(0.62f, -0.1f, 12).Bevelled(Surfaces.Fabric.Tinted(0x7C5048), new(0, 0.012f, 0), new(0.36f, 0.16f, 0.5f), 0.06f);
+        s.At(0.95f, 0.2f).Scaled(0.7f).RubbishBag(0x38506C);
+        s.Lathe(Surfaces.Steel, new(0.38f, 0, 0.72f), 8, 0.05f, 0, 0.05f, 0.11f, 0.044f, 0.11f, 0.044f, 0.03f, 0, 0.03f);
+    });
+
     public static readonly Prop Empties = new(s =>
     {
         s.At(0.5f, 0.45f).Bottle(0x7A4818);

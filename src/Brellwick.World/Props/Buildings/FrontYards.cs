@@ -25,7 +25,8 @@ static class FrontYards
         run.Pane(bars, new(0, low, 0), width - gate - 0.4f, high - low);
         s.At(gate / 2 + 0.18f, 0.12f, 180).Pane(bars, new(0, 0.05f, 0), gate, high - 0.05f);
 
-        s.At(width - 1, 1).PottedPlant(1.4f);
+        // Far enough in from the railings and the corner post that no frond pokes through them.
+        s.At(width - 1.15f, 1.35f).PottedPlant(1);
         s.At(width / 2, 2.1f, 170).PlasticChair(0xE8E4D8);
         if (dice.Chance(0.5f)) s.Washing(new(0.2f, 2.1f, 1.4f), new(width - 1.8f, 2.1f, 1.7f), 0.2f);
         else s.At(width - 1.1f, 0.4f).Creeper(high + 0.2f);
