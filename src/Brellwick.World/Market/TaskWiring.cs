@@ -177,7 +177,10 @@ sealed class TaskWiring(Entity root)
     {
         var tool = root.Scene.Create(name, home, root);
         var obj = tool.AsPickUp(prop, new("MarketThings", name), tag, indirect: indirect, lean: lean, held: held);
-        var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(new(0, prop.Model.Bounds.Max.Y + 0.03f, 0)) });
+        // Over the top of it; for a tool that leans on a wall, pulled back off the wall toward its foot.
+        var top = Vector3.Transform(new Vector3(0, prop.Model.Bounds.Max.Y, 0), home.Rotation);
+        var pointer = Vector3.Transform(new Vector3(top.X / 2, top.Y + 0.03f, top.Z / 2), Quaternion.Inverse(home.Rotation));
+        var taskTool = tool.Add(new TaskTool { Obj = obj, Home = home, Aura = tool.Beacon(pointer) });
         if (Stroke.ByTool.TryGetValue(name, out var stroke)) taskTool.Worked += tool.Add(new Wielding { Stroke = stroke }).Work;
         return taskTool;
     }

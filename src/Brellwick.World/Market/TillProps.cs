@@ -117,12 +117,18 @@ static class TillProps
         foreach (var z in (ReadOnlySpan<float>)[-0.085f, 0.085f]) Handle(s, 0.26f, z);
     });
 
+    // Open at the top, with the shopping standing up out of it, so that from above, where she sees it, it reads as a bag of shopping
+    // and not as a brown frame.
     public static readonly Prop FilledBag = new(s =>
     {
-        s.Carton(BagPrint, Paper, default, new(0.25f, 0.23f, 0.17f));
-        s.Taper(Paper, new(0, 0.23f, 0), new(0.25f, 0.05f, 0.17f), new(0.25f, 0.01f));
-        s.Carton(BagPrint.Cropped(0, 0, 0.2f, 0.6f), Paper, new(0, 0.27f, 0), new(0.25f, 0.025f, 0.012f));
-        Handle(s, 0.28f, 0);
+        s.Carton(BagPrint, Paper, default, new(0.25f, 0.27f, 0.17f));
+        s.Box(Paper.Shaded(0.45f), new(0, 0.2705f, 0), new(0.24f, 0.001f, 0.16f));
+        s.Box(Surfaces.Plastic.Tinted(0xF0F0EC), new(0.06f, 0.27f, 0.03f), new(0.07f, 0.07f, 0.07f));
+        s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), new(0.06f, 0.34f, 0.03f), 8, 0.012f, 0, 0.012f, 0.015f, 0, 0.015f);
+        s.Box(Surfaces.Plastic.Tinted(0xD83020), new(-0.05f, 0.27f, -0.035f), new(0.11f, 0.05f, 0.05f));
+        s.At(new Vector3(-0.02f, 0.3f, 0.045f), 70).Tilted(0, 62).Scaled(2.6f, 1, 1)
+            .Sphere(Surfaces.Plaster.Tinted(0xC88A48), default, 0.028f, 9);
+        foreach (var z in (ReadOnlySpan<float>)[-0.08f, 0.08f]) Handle(s, 0.27f, z);
     });
 
     /// <summary>Its handle, which runs along z, is 0.34 up.</summary>

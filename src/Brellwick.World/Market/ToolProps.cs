@@ -5,13 +5,14 @@ public static class ToolProps
 {
     static readonly Finish Handle = Surfaces.Wood, Straw = Surfaces.Stripes.Sized(0.06f).Tinted(0xD8B058);
 
-    static readonly Finish BoxPrint = Finish.Painted(160, 112, p =>
+    // Painted large: its print is right under her eyes as she carries it.
+    static readonly Finish BoxPrint = Finish.Painted(320, 224, p =>
     {
         p.Fill(0xB88C58);
         p.Mottle(8, 3, 0.08f);
-        p.Text("MERCADORIA", 80, 34, 25, 0x382818, Letters.Block, 136);
-        p.Text("ESTE LADO PARA CIMA", 92, 84, 11, 0x982018, Letters.Bold, 110);
-        p.Shape(0x982018, 20, 66, 30, 80, 24, 80, 24, 96, 16, 96, 16, 80, 10, 80);
+        p.Text("MERCADORIA", 160, 68, 50, 0x382818, Letters.Block, 272);
+        p.Text("ESTE LADO PARA CIMA", 184, 168, 22, 0x982018, Letters.Bold, 220);
+        p.Shape(0x982018, 40, 132, 60, 160, 48, 160, 48, 192, 32, 192, 32, 160, 20, 160);
     });
 
     // Stamped on the half of the lid nearest her as she carries it, so the word reads the right way up in her hands.
@@ -111,22 +112,29 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Slumped and lumpy with what is in it, twisted shut into a neck long enough for two fists, with the loose plastic above the twist
-    // rather than a knob.
+    // Full and bulging, gathered into pleats that run up to a twisted neck long enough for two fists, tied off in a knot with its
+    // two ears flopping over, so that it reads as a bag of rubbish in her hands and in the bin.
     public static readonly Prop Rubbish = new(s =>
     {
-        var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x34363C));
-        b.Lathe(plastic, default, 12, 0, 0, 0.2f, 0, 0.285f, 0.12f, 0.27f, 0.28f, 0.18f, 0.4f, 0.06f, 0.48f, 0.026f, 0.52f, 0.021f, 0.58f,
-            0.023f, 0.65f, 0.02f, 0.7f, 0.022f, 0.74f, 0.016f, 0.77f, 0, 0.775f);
-        // The loose ends above the twist, each a crumpled wing of the plastic flopping outward.
-        // Creased, they have no shine of their own.
-        var creased = Surfaces.Plastic.Tinted(0x2E3036);
-        foreach (var (yaw, tip, length) in (ReadOnlySpan<(float, float, float)>)[(0, 55, 0.05f), (95, 75, 0.04f), (200, 48, 0.055f),
-                     (285, 80, 0.04f)])
-            b.At(new Vector3(0, 0.735f, 0), yaw).Tilted(tip).Taper(creased, default, new(0.03f, length, 0.012f), new(0.014f, 0.005f));
-        foreach (var (x, y, z, size) in (ReadOnlySpan<(float, float, float, float)>)[(0.17f, 0.14f, 0.07f, 0.14f),
-                     (-0.13f, 0.22f, -0.14f, 0.13f), (-0.1f, 0.1f, 0.17f, 0.12f), (0.06f, 0.3f, -0.16f, 0.1f)])
-            b.At(new Vector3(x, y, z)).Scaled(1, 0.75f, 1).Sphere(plastic, default, size, 9);
+        var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x303238));
+        b.Lathe(plastic, default, 16, 0, 0, 0.21f, 0, 0.27f, 0.04f, 0.3f, 0.13f, 0.3f, 0.24f, 0.27f, 0.33f, 0.2f, 0.41f, 0.1f, 0.47f,
+            0.04f, 0.51f, 0.024f, 0.55f, 0.021f, 0.61f, 0.023f, 0.66f, 0.02f, 0.7f);
+        // What is inside pushes the plastic out here and there.
+        foreach (var (yaw, y, size) in (ReadOnlySpan<(float, float, float)>)[(20, 0.15f, 0.15f), (140, 0.22f, 0.14f), (250, 0.12f, 0.14f),
+                     (320, 0.28f, 0.11f)])
+            b.At(new Vector3(0, y, 0), yaw).At(new Vector3(0, 0, 0.21f)).Scaled(1, 0.8f, 0.85f).Sphere(plastic, default, size, 10);
+        // Pleats where it is gathered to the neck, raised a little out of the shoulder.
+        for (var i = 0; i < 9; i++)
+        {
+            var pleat = b.At(default, i * 40 + 13);
+            pleat.Tube(plastic, 0.011f, 5, new(0, 0.3f, 0.255f), new(0, 0.38f, 0.205f), new(0, 0.44f, 0.13f), new(0, 0.49f, 0.06f),
+                new(0, 0.54f, 0.027f));
+        }
+        // The knot, and the two ears of the tie hanging from it. Creased, the ears have no shine of their own.
+        b.At(new Vector3(0, 0.715f, 0)).Scaled(1.2f, 0.8f, 1).Sphere(plastic, default, 0.028f, 10);
+        var creased = Surfaces.Plastic.Tinted(0x2A2C32);
+        foreach (var (yaw, tip) in (ReadOnlySpan<(float, float)>)[(30, 135), (200, 150)])
+            b.At(new Vector3(0, 0.735f, 0), yaw).Tilted(tip).Taper(creased, default, new(0.03f, 0.055f, 0.008f), new(0.04f, 0.004f));
     });
 
     /// <summary>Rolled up, with its heading showing.</summary>

@@ -151,12 +151,71 @@ static class Displays
         /// <summary>A picture of a heap, with a few real ones on top to break its flatness.</summary>
         void Heap(int kind, float width, float depth)
         {
-            var (dice, (_, colour, length, girth)) = (new Dice(s.Seed), Produce[kind]);
+            var dice = new Dice(s.Seed);
             s.Mark(Heaps[kind], default, width, depth);
-            for (var i = 0; i < 7; i++)
+            for (var i = 0; i < 7; i++) s.At(dice.Around(width * 0.38f), dice.Around(depth * 0.38f), dice.Around(180)).Piece(kind, dice);
+        }
+
+        // Each shaped as what it is, so that it reads from the aisle: a blob of the right colour reads as nothing.
+        void Piece(int kind, Dice dice)
+        {
+            var (_, colour, length, girth) = Produce[kind];
+            var (r, shade) = (girth * 0.0046f, dice.Between(0.85f, 1.05f));
+            var (skin, matte, leaf) = (Surfaces.Plastic.Tinted(colour * shade), Surfaces.Plaster.Tinted(colour * shade),
+                Surfaces.Plastic.Tinted(0x3C7828));
+            var up = new Vector3(0, r * 0.65f, 0);
+            switch (kind)
             {
-                s.At(dice.Around(width * 0.38f), dice.Around(depth * 0.38f), dice.Around(50)).Scaled(length / girth, 1, 1)
-                    .Sphere(Surfaces.Plastic.Tinted(colour), new(0, girth * 0.003f, 0), girth * 0.0046f, 5);
+                case 0:
+                    s.Sphere(skin, up, r, 9);
+                    s.Sphere(leaf, up + new Vector3(0, r * 0.97f, 0), r * 0.1f, 5);
+                    break;
+                case 1:
+                    s.Scaled(1, 0.8f, 1).Sphere(skin, up / 0.8f, r, 9);
+                    for (var sepal = 0; sepal < 5; sepal++)
+                    {
+                        s.At(up + new Vector3(0, r * 0.78f, 0), sepal * 72).Tube(leaf, 0.003f, 3, default, new(0, 0.002f, 0.016f));
+                    }
+                    break;
+                case 2:
+                    // A hand of three, curving up at the ends, their stalks joined.
+                    for (var finger = -1; finger <= 1; finger++)
+                    {
+                        var banana = s.At(new Vector3(finger * r * 1.9f, r, 0), finger * 8);
+                        banana.Tube(skin, r, 6, new(0, r * 2.2f, -0.11f), new(0, r * 0.6f, -0.06f), default, new(0, r * 0.6f, 0.06f),
+                            new(0, r * 2.2f, 0.1f));
+                        banana.Sphere(Surfaces.Plastic.Tinted(0x3A2814), new(0, r * 2.3f, 0.102f), r * 0.45f, 5);
+                        banana.Tube(Surfaces.Plastic.Tinted(0x6A7828), r * 0.4f, 4, new(0, r * 2.2f, -0.11f), new(0, r * 2.9f, -0.13f));
+                    }
+                    break;
+                case 3:
+                    s.Scaled(1.3f, 1, 1).Sphere(skin, up, r, 8);
+                    foreach (var end in (ReadOnlySpan<float>)[-1, 1]) s.Sphere(skin, up + new Vector3(end * r * 1.22f, 0, 0), r * 0.22f, 5);
+                    break;
+                case 4:
+                    s.Scaled(length / girth * dice.Between(0.85f, 1.1f), 0.8f, 1).Tilted(dice.Around(20)).Sphere(matte, up, r, 6);
+                    break;
+                case 5:
+                    s.Scaled(length / girth * 0.85f, 0.9f, 1).Sphere(skin, up, r, 9);
+                    s.Scaled(length / girth * 0.85f, 0.9f, 1).Sphere(Surfaces.Plastic.Tinted(0x88A030), up + new Vector3(-r * 0.25f, -r * 0.12f, 0),
+                        r * 0.9f, 9);
+                    break;
+                case 6:
+                    // A pale heart wrapped in darker outer leaves that curl away from it.
+                    s.Sphere(Surfaces.Plastic.Tinted(0xA8C880), up, r * 0.72f, 10);
+                    for (var outer = 0; outer < 6; outer++)
+                    {
+                        s.At(up, outer * 60 + dice.Around(15)).At(new Vector3(0, -r * 0.15f, r * 0.42f)).Tilted(38).Scaled(1, 1.1f, 0.4f)
+                            .Sphere(Surfaces.Plastic.Tinted(colour * shade * 0.8f), default, r * 0.7f, 8);
+                    }
+                    break;
+                default:
+                    // A split roll: a long crust with the paler crumb showing along the cut on top.
+                    var roll = s.Scaled(length / girth, 0.75f, 1);
+                    roll.Sphere(matte, up / 0.75f, r, 9);
+                    s.Scaled(length / girth * 0.75f, 0.3f, 0.32f).Sphere(Surfaces.Plaster.Tinted(0xF0D8A0), (up + new Vector3(0, r * 0.64f, 0)) / 0.3f,
+                        r, 7);
+                    break;
             }
         }
     }

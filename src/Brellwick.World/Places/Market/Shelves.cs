@@ -38,23 +38,37 @@ static class Shelves
                     var product = goods[(bay + level * 2 + bay * level / 3) % goods.Count];
                     middle.Picture(PriceStrips[product], new(0, -0.022f, depth + 0.003f), width / bays, 0.05f);
                     var front = middle.At(0, StockLine + depth - 0.45f);
-                    if (gaps?.Any(gap => Vector3.Distance(gap, front.ToDrawing(default)) < 0.2f) == true) continue;
-                    front.Facings(product, width / bays - 0.05f, dice);
+                    if (Gapped(front)) continue;
+                    // Beside an empty bay the stock behind the front row shows, so there it is packets rather than a block.
+                    var beside = Gapped(front.At(-width / bays, 0)) || Gapped(front.At(width / bays, 0));
+                    front.Facings(product, width / bays - 0.05f, dice, beside);
                 }
             }
+
+            bool Gapped(Sketch at) => gaps?.Any(gap => Vector3.Distance(gap, at.ToDrawing(default)) < 0.2f) == true;
         }
 
-        /// <summary>A row of one product centred on the pen, with here and there one sold.</summary>
-        public void Facings(Product product, float width, Dice dice)
+        /// <summary>A row of one product centred on the pen, with here and there one sold, and more of it behind.</summary>
+        public void Facings(Product product, float width, Dice dice, bool open = false)
         {
             var (size, count) = (product.Size, Math.Max(1, (int)(width / (product.Size.X + 0.012f))));
             var stack = size.Y < 0.05f ? 4 : size.Y < 0.14f ? 2 : 1;
-            s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.6f), new(0, 0, -size.Z / 2 - 0.07f),
-                new(width, size.Y * stack * 0.8f, 0.1f));
-            for (var i = 0; i < count; i++)
+            if (open) Row(s.At(0, -size.Z - 0.01f), full: true);
+            else
             {
-                var place = s.At((i + 0.5f) * width / count - width / 2, dice.Around(0.012f), dice.Around(5));
-                for (var above = dice.Chance(0.08f) ? 1 : 0; above < stack; above++) place.Up((stack - 1 - above) * size.Y).Facing(product);
+                s.Box(Surfaces.Plastic.Tinted(product.Colour).Shaded(0.6f), new(0, 0, -size.Z / 2 - 0.07f),
+                    new(width, size.Y * stack * 0.8f, 0.1f));
+            }
+            Row(s, full: false);
+
+            void Row(Sketch at, bool full)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var place = at.At((i + 0.5f) * width / count - width / 2, dice.Around(0.012f), dice.Around(5));
+                    for (var above = !full && dice.Chance(0.08f) ? 1 : 0; above < stack; above++)
+                        place.Up((stack - 1 - above) * size.Y).Facing(product);
+                }
             }
         }
 

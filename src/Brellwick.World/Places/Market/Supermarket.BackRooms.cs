@@ -30,6 +30,14 @@ public sealed partial class Supermarket
         p.Frame(0, 0, 256, 128, 0x583820, 8);
     });
 
+    // Worn floor tape, yellow with black slashes, where the stock stands and where the door must be kept clear.
+    static readonly Finish FloorTape = Finish.Painted(128, 8, p =>
+    {
+        p.Fill(0xD8B830);
+        for (var x = -8; x < 128; x += 16) p.Shape(0x282418, x, 8, x + 6, 0, x + 12, 0, x + 6, 8);
+        p.Mottle(16, 1, 0.25f);
+    });
+
     static void PinnedNote(Easel p)
     {
         p.Rect(0, 0, 38, 50, p.Dice.Pick<Colour>(0xF0ECE0, 0xF0E088, 0xE0E8F0));
@@ -73,6 +81,12 @@ public sealed partial class Supermarket
         north.At(new Vector3(-3, 0.9f, 0)).Extinguisher();
         s.Rod(Surfaces.Rust, new(0.1f, 2.62f, 20.75f), new(11.9f, 2.62f, 20.75f), 0.04f, 6);
         s.Mark(Decals.Stain, new(6.5f, 0, 18), 2.2f, 1.8f);
+
+        // The stock's bay is taped out on the floor, and a flattened carton lies where the pallets are unloaded.
+        var (bayWest, bayEast, bayNear, bayFar) = (8.15f, 11.8f, 16.15f, 18.05f);
+        foreach (var z in (ReadOnlySpan<float>)[bayNear, bayFar]) s.Mark(FloorTape, new((bayWest + bayEast) / 2, 0.001f, z), bayEast - bayWest, 0.06f);
+        s.At(bayWest, 0, 90).Mark(FloorTape, new(-(bayNear + bayFar) / 2, 0.001f, 0), bayFar - bayNear, 0.06f);
+        s.At(7.4f, 18.9f, 24).Box(Surfaces.Kraft, default, new(0.75f, 0.006f, 1.05f));
     }
 
     static void DrawOffice(Sketch s)
@@ -112,9 +126,24 @@ public sealed partial class Supermarket
             stall.Toilet();
             stall.Lathe(Surfaces.Plastic.Tinted(0x8898A8), new(0.5f, 0, -0.25f), 16, 0, 0, 0.1f, 0, 0.13f, 0.3f, 0, 0.26f);
         }
+        // Stall partitions: laminate panels stood off the floor on steel feet, edged in aluminium, with a hook by the door.
         foreach (var x in (ReadOnlySpan<float>)[19.38f, 21.12f])
         {
-            s.Block(Surfaces.Emulsion.Tinted(0x7C9C94), new(x, 0, 20), new(0.06f, 1.95f, 1.8f));
+            var panel = s.At(new Vector3(x, 0, 20));
+            panel.Solid(default, new(0.06f, 1.95f, 1.8f));
+            panel.Box(Surfaces.Plastic.Tinted(0x7C9C94), new(0, 0.16f, 0), new(0.03f, 1.79f, 1.76f));
+            panel.Rod(Surfaces.Steel, new(0, 1.96f, -0.9f), new(0, 1.96f, 0.9f), 0.018f, 6);
+            panel.Rod(Surfaces.Steel, new(0, 0.15f, -0.9f), new(0, 1.96f, -0.9f), 0.018f, 6);
+            foreach (var z in (ReadOnlySpan<float>)[-0.72f, 0.72f])
+            {
+                panel.Cylinder(Surfaces.Steel, new(0, 0, z), 0.018f, 0.17f, 8);
+                panel.Cylinder(Surfaces.Steel, new(0, 0, z), 0.035f, 0.01f, 8);
+            }
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                panel.Tube(Surfaces.Steel, 0.005f, 4, new(side * 0.015f, 1.62f, -0.62f), new(side * 0.05f, 1.62f, -0.62f),
+                    new(side * 0.06f, 1.66f, -0.62f));
+            }
         }
 
         var west = s.At(17.6f, 0, 90);

@@ -15,7 +15,15 @@ public sealed partial class Supermarket
     // These are drawn in the world's space.
     public static readonly Prop StaffRoomLamps = new(s =>
     {
-        foreach (var x in (ReadOnlySpan<float>)[3.4f, 9]) s.On(Lot.At(x, 18.2f, 0, BackHeight)).TubeLight(7.5f, 1.1f);
+        foreach (var x in (ReadOnlySpan<float>)[3.4f, 9])
+        {
+            // A white housing with an opal cover over its tubes, so that from across the room the lamp is the brightest thing on the
+            // ceiling and not a grey bar under its own light.
+            var lamp = s.On(Lot.At(x, 18.2f, 0, BackHeight));
+            lamp.Box(Surfaces.Plastic.Tinted(0xF0F0EA).Glowing(0.6f), new(0, -0.04f, 0), new(1.3f, 0.04f, 0.22f));
+            lamp.Box(Surfaces.Bulb.Tinted(Lamp.Fluorescent), new(0, -0.1f, 0), new(1.26f, 0.06f, 0.18f));
+            lamp.Light(new(0, -0.5f, 0), new(Lamp.Fluorescent, 7.5f, 1.1f));
+        }
     });
 
     /// <summary>One failing tube, which shows the lockers and the floor before them and little else.</summary>

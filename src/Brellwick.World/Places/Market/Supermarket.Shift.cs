@@ -54,7 +54,9 @@ public sealed partial class Supermarket
     public static readonly Pose Puddle = Lot.At(9.75f, 8.8f), Insects = Lot.At(12.9f, 7), Dirt = Lot.At(5.2f, 10.5f);
 
     // Where the tools are kept: in sight of a door, and too far from the shop floor to be reached through the wall.
-    public static readonly Pose Broom = Lot.At(11.7f, 19.7f, 270), Mop = Lot.At(11.7f, 19, 270), Bucket = Lot.At(11.5f, 18.4f, 270);
+    // A mop will not stand on its cords, so it leans back with the top of its handle against the wall behind it.
+    public static readonly Pose Broom = Lot.At(11.7f, 19.7f, 270), Mop = Leaning(Lot.At(11.7f, 19, 270), 12.5f);
+    public static readonly Pose Bucket = Lot.At(11.5f, 18.4f, 270);
     public static readonly Pose StockBox = OnToolShelf(8.55f), Insecticide = OnToolShelf(9.2f), GlassSpray = OnToolShelf(9.55f);
     public static readonly Pose SoapBottle = OnToolShelf(9.9f), Plunger = Lot.At(22.55f, 18.3f, 270);
     public static readonly Pose[] Posters = [OnToolShelf(10.35f), OnToolShelf(10.65f)];
@@ -63,4 +65,6 @@ public sealed partial class Supermarket
     const float ToolShelf = 0.85f;
 
     static Pose OnToolShelf(float x) => Lot.At(x, 20.4f, 180, ToolShelf);
+
+    static Pose Leaning(Pose foot, float degrees) => foot with { Rotation = foot.Rotation * Rotations.Around(Vector3.UnitX, degrees) };
 }
