@@ -175,7 +175,8 @@ sealed class SurfacePainter(GraphicsDevice device)
             material.Tint * (model?.Tint ?? Colour.White),
             new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
             new Vector4(glow, fill, leastFog, material.Blend == Blend.Additive ? 0 : 1),
-            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen));
+            new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen),
+            new Vector4(model is null && surface.Room is null && !unlit && !material.BeyondFog ? lighting.Wetness : 0, 0, 0, 0));
     }
 
     /// <summary>Draws the <see cref="runs"/> as the surface looks.</summary>
@@ -221,5 +222,5 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>
-    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim);
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 Wet);
 }

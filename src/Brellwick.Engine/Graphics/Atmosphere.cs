@@ -17,6 +17,9 @@ public sealed class Atmosphere
     /// <summary>A low sun in the east, on whatever faces it. It casts no shadows, and is not there for a camera indoors.</summary>
     public Colour Sunlight { get; set; } = Colour.Black;
 
+    /// <summary>From 0 to 1, how wet the open ground is: rain darkens what faces the sky outdoors.</summary>
+    public float Wetness { get; set; }
+
     /// <summary>From 0 to 1, how far the fog climbs up what otherwise stands beyond it.</summary>
     public float ValleyMist { get; set; }
 

@@ -67,6 +67,7 @@ public sealed class MasterPlayer : GameBehaviour, IRestored
         {
             field = value;
             foreach (var drops in rain) drops.Emitting = value;
+            Scene.Graphics.Atmosphere.Wetness = value ? 1 : 0;
         }
     }
     [Saved] public int Atuendo { get; set; } = Casual;

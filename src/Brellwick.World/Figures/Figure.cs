@@ -57,7 +57,7 @@ public sealed class Figure : Component
                 Eyes = [.. Bone.Sides.Select(Bone.Eye)],
             }),
             View = entity.Add(new SkinnedView { Model = body.Model, Pose = rig }),
-            Shadow = entity.Add(new BlobShadow()),
+            Shadow = entity.Add(new BlobShadow { Size = new(0.75f, 0.85f), Strength = 0.85f }),
             Frente = entity.Child("Frente", Vector3.UnitZ),
         });
         entity.Add(new LivingFace { Seed = look.Seed, EyesShut = look.Lifeless });

@@ -124,7 +124,7 @@ static class CityBus
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             s.Sphere(Surfaces.Bulb.Tinted(0xFFF0C8), new(side * 0.88f, 0.85f, -0.03f), 0.12f);
-            s.Light(new(side * 0.88f, 0.85f, 0.2f), new Lamp(0xFFF0C8, 16, 0.8f, Halo: 1.1f) { SpotAngle = 80, Aim = new(0, -0.2f, 1) });
+            s.Light(new(side * 0.88f, 0.85f, 0.2f), new Lamp(0xFFF0C8, 20, 1.5f, Halo: 1.1f) { SpotAngle = 54, Aim = new(0, -0.16f, 1) });
             s.Rod(Black, new(side * Half, 2.45f, 0), new(side * 1.45f, 2.35f, 0.15f), 0.015f);
             s.Box(Black, new(side * 1.45f, 2, 0.15f), new(0.18f, 0.36f, 0.05f));
             s.Rod(Black, new(side * 0.6f, Sill, 0.03f), new(side * 0.6f + 0.35f, 2.05f, 0.03f), 0.01f);

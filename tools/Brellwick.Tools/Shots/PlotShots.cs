@@ -49,6 +49,9 @@ sealed class PlotShots : IShotList
         })),
         .. new[] { 1, 4.4f, 5.3f }.Select((seconds, i) => Beat($"blackout/{i + 1}", Evenings.OfTheBlackout, player =>
         {
+            // Up the aisles where he comes from, past the till's screen.
+            var till = Supermarket.Till;
+            player.LookAlong(till.Turned(-28).Offset(0, 0.25f, 6).Position - till.Position);
             player.WaitUntil(() => player.game.plot.secuestro.comenzoSecuestro, timeout: 120);
             player.Wait(seconds);
         })),

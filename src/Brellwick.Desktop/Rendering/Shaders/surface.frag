@@ -3,7 +3,7 @@ uniform sampler2DArray picture;
 #else
 uniform sampler2D picture;
 #endif
-uniform vec4 surface[8];
+uniform vec4 surface[9];
 #define SHEEN surface[7].w
 #define COVER surface[6].w
 

@@ -5,7 +5,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colourSteps;
 
 // Mirrors SurfaceUniforms.
-uniform vec4 surface[8];
+uniform vec4 surface[9];
 #define WORLD mat4(surface[0], surface[1], surface[2], surface[3])
 #define TINT surface[4]
 #define AMBIENT surface[5].rgb
@@ -14,6 +14,11 @@ uniform vec4 surface[8];
 #define FILL surface[6].y
 #define LEAST_FOG surface[6].z
 #define RIM surface[7].rgb
+#define WET surface[8].x
+
+// Wet ground drinks the night's light where no lamp reaches, and what faces the sky loses this share of it in the rain; under a lamp
+// the water's glare makes up for it, so its pool stands out the more.
+const float SOAKED = 0.45;
 
 const vec3 SUNWARD = vec3(0.95, 0.22, 0.2);
 const float HILL_TOPS = 130.0;
@@ -76,4 +81,5 @@ void main()
     baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + glow;
 #endif
     baseLight += sunAndMist.rgb * max(dot(facing, SUNWARD), 0.0) * max(1.0 - glow, 0.0);
+    baseLight *= 1.0 - WET * SOAKED * smoothstep(0.55, 0.9, facing.y);
 }

@@ -13,6 +13,9 @@ sealed class Lighting
     readonly List<LitLamp> shining = [];
     Vector3 ambient, eye;
 
+    /// <summary>How wet the open ground is this frame.</summary>
+    public float Wetness { get; private set; }
+
     public List<Light> Lights { get; } = [];
 
     public void Clear()
@@ -33,7 +36,7 @@ sealed class Lighting
 
     public void Prepare(Atmosphere air, VisibleSet visible, Vector3 seenFrom)
     {
-        (ambient, eye) = (air.Ambient.ToLinear(), seenFrom);
+        (ambient, eye, Wetness) = (air.Ambient.ToLinear(), seenFrom, air.Wetness);
         foreach (var light in Lights)
         {
             if (light.Intensity <= 0 || light.Range <= 0) continue;

@@ -20,7 +20,7 @@ public sealed partial class Supermarket
         p.Fill(i == 4 ? 0x287838 : i is >= 8 and <= 10 ? 0x284878 : Red);
         p.Rect(0, 56, 256, 4, Yellow);
         p.Text(Notices[i % Notices.Length], 128, 29, 36, Cream, Letters.Block, 232);
-    }).Select(board => board.Glowing(0.2f))];
+    })];
 
     static readonly Finish WayOut = Signs.Lit(0x188838, Colour.White, 2.6f, "SAÍDA");
 
@@ -53,8 +53,10 @@ public sealed partial class Supermarket
             new(Surfaces.FloorTiles.Tinted(0xD8CCB0), Surfaces.Emulsion.Tinted(0xE4D8B4), Surfaces.CeilingPanels.Tinted(0xB0B4A4))
             {
                 Dado = Surfaces.WallTiles.Tinted(0xDCD8CC),
-                // Little fill, so each lamp leaves a pool and the aisles' ends and corners fall away between them.
-                Bounce = 0.05f,
+                // Little fill, so each lamp leaves a pool and the aisles' ends and corners fall away between them. Most of that fill is
+                // the tubes' own, thrown back by the walls, and little the night's: with the power cut the shop goes dark.
+                Ambient = 0x8C8C8C,
+                Bounce = 0.3f,
             });
         foreach (var tube in Tubes) s.At(tube).Box(Surfaces.Plastic, new(0, -0.05f, 0), new(1.3f, 0.05f, 0.2f));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(4, 5.4f), (6.2f, 2.4f), (3.2f, 13.8f), (16.6f, 4.6f), (20, 13.4f)])

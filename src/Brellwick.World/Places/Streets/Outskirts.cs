@@ -24,8 +24,9 @@ public sealed class Outskirts : Place
     [
         View.From("west-tunnel", new(-74, 0, 1, 266), -6),
         View.From("roadworks", new(2, 0, -48, 190)),
-        new("from-above", Pose.Looking(new(70, 32, -45), new(0, 0, 15))) { Overview = true },
-        new("from-club-roof", Pose.Looking(new(53, 10, -19), new(-10, 8, -30))),
+        new("from-above", Pose.Looking(new(72, 21, -46), new(0, 3, 12))) { Overview = true },
+        // From the lookout on the stair tower, over the neighbours' roofs toward the fair and the hill.
+        new("from-club-roof", Pose.Looking(new(43.5f, 11.9f, -12), new(-20, 10.5f, -33))),
     ];
 
     protected override void Draw(Sketch s)

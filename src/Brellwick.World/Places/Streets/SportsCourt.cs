@@ -97,7 +97,7 @@ public sealed class SportsCourt : Place
         var head = s.At(new Vector3(0, 7.4f, 0.35f)).Tilted(40);
         head.Box(Surfaces.Iron, default, new(0.7f, 0.45f, 0.25f));
         head.Pane(Surfaces.Bulb.Tinted(0xE0F0FF), new(0, 0.04f, 0.13f), 0.62f, 0.37f);
-        s.Light(new(0, 7.4f, 0.7f), new(0xD8ECFF, 20, 2.2f, Halo: 1.8f) { SpotAngle = 140, Aim = new(0, -0.8f, 0.6f) });
+        s.Light(new(0, 7.4f, 0.7f), new(0xD8ECFF, 17, 7, Halo: 1.8f) { SpotAngle = 62, Aim = new(0, -0.84f, 0.54f) });
     }
 
     static void Wasteland(Sketch s)
