@@ -166,7 +166,10 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
                 new(1 - leg, leg * (1 - knee), leg * knee));
-            var shade = (row == 6 ? 0.3f : lining > 0 ? 0.4f : 1) * (1 - 0.22f * (1 - outer) * Maths.Share(0.95f, 0.75f, y));
+            // Inside, the front edge is faced with the coat's own cloth, so a tail that a stride swings open shows a band of it
+            // before the dark lining.
+            var inside = 0.55f + 0.3f * Maths.Share(45, 20, bearing);
+            var shade = (row == 6 ? 0.3f : lining > 0 ? inside : 1) * (1 - 0.22f * (1 - outer) * Maths.Share(0.95f, 0.75f, y));
             return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
         }
 
