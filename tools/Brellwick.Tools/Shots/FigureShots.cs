@@ -176,6 +176,8 @@ sealed class FigureShots : IShotList
         ["SitDesk"] = (4, 1.75f),
         ["SitGround"] = (4, 2.1f),
         ["Lean"] = (5, 0.9f),
+        // At full stretch his bat reaches past the next frame's mask.
+        ["Attack"] = (7, 1.3f),
     };
 
     // The plastic chair and table of the square and of the neighbours' doorsteps: the seat 0.45 m high, the table laid before it as the

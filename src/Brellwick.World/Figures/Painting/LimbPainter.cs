@@ -74,11 +74,15 @@ sealed class LimbPainter(Physique build)
         Cloth.Gabardine(p, outfit.OverColour, hem, 1000, rib: 18);
         p.Shape(Dark(0.75f), -20, 1040, 2, 1040, 14, hem - 9, -20, hem - 9);
         p.Line(Colour.Lerp(outfit.OverColour, Colour.White, 0.1f), 5, 16, 1040, 16, hem);
-        for (var x = 70f; x < 440; x += 62 + p.Dice.Around(10))
+        // The folds the cut gives it: lit along each crest, dark in the hollow before it, so paint and shape agree.
+        var folds = TrunkMesh.CoatFolds;
+        for (var i = 0; i < folds.Length; i++)
         {
-            var (lean, depth) = (p.Dice.Around(10), p.Dice.Between(0.8f, 1.2f));
-            p.Smudge(Dark(0.3f * depth), 26, x, 980, x + lean * 0.5f, 760, x + lean, hem);
-            p.Smudge(Pale(0.07f * depth), 18, x + 24, 960, x + 24 + lean * 0.5f, 760, x + 26 + lean, hem);
+            var (crest, height, reach) = folds[i];
+            var hollow = (crest + (i == 0 ? 15 : folds[i - 1].Bearing)) / 2 * 2.5f;
+            var lean = p.Dice.Around(8);
+            p.Smudge(Dark(0.32f * height), 34, hollow, 990, hollow + lean * 0.5f, 760, hollow + lean, hem);
+            p.Smudge(Pale(0.08f * height), reach * 2, crest * 2.5f, 970, crest * 2.5f + lean * 0.5f, 760, crest * 2.5f + lean, hem);
         }
 
         p.Line(Dark(0.3f), 5, 225, 1035, 225, hem);

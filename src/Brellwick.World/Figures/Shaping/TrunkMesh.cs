@@ -138,7 +138,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
     void CoatTails(float hem)
     {
         float[] heights = mesh.Near ? [1.035f, 0.97f, 0.9f, 0.82f, (0.82f + hem) / 2, hem, hem + 0.01f] : [1.035f, 0.9f, hem];
-        var columns = mesh.Near ? 8 : 5;
+        var columns = mesh.Near ? 12 : 5;
         Knot At(int row, int column, float lining)
         {
             var (y, bearing) = (heights[row], 180f * column / columns);
@@ -146,27 +146,30 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             // thigh in a crouch, as a point.
             var round = Maths.Share(70, 0, bearing);
             if (row >= 5) y += 0.16f * round * round;
-            // Heavy cloth falls in folds from the waist: those that stand out hang a little lower at the hem, and the hollows between
-            // them are shaded, so the skirt reads as hanging cloth rather than a pleated cone.
-            var outer = column % 2;
+            // Heavy cloth falls from the belt in a few broad folds of uneven depth, deepest at the back, rather than in even pleats
+            // all round; their crests hang a little lower at the hem, and the hollows between them are shaded.
+            var outer = Fold(bearing);
             if (row >= 5) y -= 0.014f * outer * (1 - round) * Maths.Share(100, 150, bearing);
             var drop = MathF.Max(0, 0.9f - y);
             // Behind, it stands a little off the backs of the knees, which a trailing leg swings out further than the hips carry the
             // cloth.
-            var flare = drop * (0.045f + 0.075f * outer) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining
+            var flare = drop * (0.03f + 0.07f * outer) + 0.02f * Maths.Share(1.1f, 0.9f, y) - lining
                 + 0.04f * Maths.Share(0.85f, 0.6f, y) * Maths.Share(100, 160, bearing);
             // The lining hides the inside, so the hem need only turn in a little.
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
             // Below the thigh the sides let go of it a little and hang partly from the hips, so a raised thigh drapes them rather
             // than lifting them level with it into a shelf; let go further, they fall inside a knee turned out in a crouch.
-            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.45f * Maths.Share(110, 175, bearing))
+            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.6f * Maths.Share(100, 175, bearing))
                 * (1 - 0.4f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
             // Over the knee the front falls a little with the shin, so that a raised thigh carries it over the knee rather than holding
             // it out level as a shelf; an even share of the two cuts the corner of a bent knee, which then shows through.
             var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
                 new(1 - leg, leg * (1 - knee), leg * knee));
-            var shade = (row == 6 ? 0.3f : lining > 0 ? 0.4f : 1) * (1 - 0.22f * (1 - outer) * Maths.Share(0.95f, 0.75f, y));
+            // Inside, the front edge is faced with the coat's own cloth, so a tail that a stride swings open shows a band of it
+            // before the dark lining.
+            var inside = 0.55f + 0.3f * Maths.Share(45, 20, bearing);
+            var shade = (row == 6 ? 0.3f : lining > 0 ? inside : 1) * (1 - 0.22f * (1 - outer) * Maths.Share(0.95f, 0.75f, y));
             return new(at, Atlas.Skirt.Uv(bearing * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
         }
 
@@ -178,6 +181,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             mesh.Sheet(heights.Length - 1, columns + 1, (row, column) => mirrored ? At(row, column, 0.005f).Mirrored() : At(row, column, 0.005f),
                 inward: true);
     }
+
+    /// <summary>The crests of the folds a coat's skirt falls in, as bearings from the front, how far each stands out and its width.</summary>
+    public static readonly (float Bearing, float Height, float Reach)[] CoatFolds = [(45, 0.45f, 13), (95, 0.75f, 14), (135, 1, 13), (168, 0.8f, 11)];
+
+    /// <summary>How far a fold of the coat's skirt stands out at a bearing, from 0 in a hollow to 1 on a crest.</summary>
+    static float Fold(float bearing) =>
+        MathF.Min(1, CoatFolds.Sum(fold => fold.Height * Profile.Bump(bearing, fold.Bearing, fold.Reach)));
 
     /// <summary>
     /// A band that stands round the neck and folds down to two points, <paramref name="gap"/> degrees either side of the throat.
