@@ -15,13 +15,13 @@ static class DanceClips
         Dance("Dance1", b => Pumping(StepTouch(b), b, 1)),
         Dance("Dance2", Samba),
         Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f)
-            .Wrist(Both, -60).Curl(Both, 0.1f).Hand(Right, 0.27f + 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)
-            .Hand(Left, 0.27f - 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
+            .Wrist(Both, -60).Curl(Both, 0.1f).Shrug(Both, -8).Hand(Right, 0.38f + 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)
+            .Hand(Left, 0.38f - 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)),
         Dance("Dance4", Disco),
         Dance("Dance5", RunningOnTheSpot),
         Dance("DanceSway", b => Groove(b, 0.8f).Holding().Sway(head: new(0, 14 * Wave(b / 8), 0))),
-        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.23f, 1.7f - 0.12f * Wave(b + 0.25f), 0.2f)
-            .Elbow(Right, 0.7f, -0.6f, 0.6f).Fists()),
+        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.34f, 1.84f - 0.08f * Wave(b + 0.25f), 0.14f)
+            .Elbow(Right, 1, -0.3f, 0.3f).Fists()),
         Dance("Zumba", b => StepTouch(b).Elbow(Both, 0.6f, -1, -0.2f).Curl(Both, 0.1f).Wrist(Both, -50)
             .Hand(Right, 0.42f + 0.2f * Wave(b / 4), 1.38f + 0.3f * Wave(b / 4), 0.2f)
             .Hand(Left, 0.42f - 0.2f * Wave(b / 4), 1.38f - 0.3f * Wave(b / 4), 0.2f)),
