@@ -13,15 +13,18 @@ public static class CorpseStates
         .Hand(Left, 0.24f, 0.85f, 0.12f).Hand(Right, 0.24f, 0.85f, 0.16f);
 
     static readonly Stance Kneeling = Tipping.Hips(0, -0.46f, 0.55f).Pelvis(34, 8).Back(14).Head(-8, 20, 16).Ankle(Both, 60)
-        .Foot(Both, 0.11f, 0.05f, 0.05f).Hand(Both, 0.28f, 0.95f, 0.25f);
+        .Foot(Both, 0.11f, 0.07f, 0.05f).Hand(Both, 0.28f, 0.95f, 0.25f);
 
     static readonly Stance Prone = Kneeling.Hips(-0.2f, -0.8f, 1.15f).Pelvis(88).Back(0).Head(-6, 68).Ankle(Both, 150).Knee(Both, 0.5f, -1, 0)
         .Foot(Left, 0.2f, 0.03f, 0.2f).Foot(Right, 0.1f, 0.03f, 0.12f)
-        .Plant(Left, 0.45f, 0.05f, 1.2f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, -0.3f)
+        .Plant(Left, 0.62f, 0.055f, 1.3f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, 0.3f)
         .Aim(Both, 0, 0, -90);
 
     public static readonly StateGraph Graph = new(
         Still("Propped", Propped),
-        Once("Caer", (0, Propped), (0.75f, Propped), (1.15f, Tipping), (1.45f, Kneeling), (1.8f, Prone), (1.9f, Prone.Back(-5)),
+        Once("Caer", (0, Propped), (0.75f, Propped), (1.15f, Tipping), (1.45f, Kneeling),
+            // The hands go out to the floor ahead before the chest comes down on it, so they meet it instead of passing through.
+            (1.63f, Kneeling.Toward(Prone, 0.5f).Hips(-0.1f, -0.56f, 0.85f).Plant(Left, 0.45f, 0.16f, 1.05f).Plant(Right, 0.4f, 0.16f, 1.35f)
+                .Foot(Left, 0.2f, 0.07f, 0.2f).Foot(Right, 0.1f, 0.07f, 0.12f).Ankle(Both, 130)), (1.8f, Prone), (1.9f, Prone.Back(-5)),
             (2.05f, Prone)));
 }

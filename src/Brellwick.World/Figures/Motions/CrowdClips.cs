@@ -10,12 +10,14 @@ static class CrowdClips
     public static PoseClip[] All() =>
     [
         Cycle("Cheer", 1.9f, p => Stand.Hips(0, -0.025f + 0.022f * Wave(4 * p), 0).Back(-4, 0, 4 * Wave(p)).Head(-8).Face(0.8f, 1).Fists()
-            .Hand(Both, 0.3f, 1.76f + 0.09f * Wave(4 * p - 0.1f), 0.12f).Elbow(Both, 1, -0.4f, 0.4f)),
+                        // A wide V, the elbows nearly straight and the shoulders barely shrugged, so that the neck stays clear between them.
+            .Hand(Both, 0.45f, 1.8f + 0.07f * Wave(4 * p - 0.1f), 0.1f).Elbow(Both, 1, -0.2f, 0.2f).Shrug(Both, -8)),
         Cycle("Clap", 2.4f, p => Easy.Sway(hips: new(0, -0.01f + 0.008f * Wave(3 * p), 0), head: new(3 * Wave(3 * p), 0, 0))
             .Face(0.2f, 0.6f).Hand(Both, 0.05f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8)
             .Curl(Both, 0.08f)),
         Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1)
-            .Fists().Hand(Right, 0.24f, 1.7f + 0.15f * Wave(2 * p), 0.17f + 0.04f * Wave(2 * p)).Elbow(Right, 0.7f, -0.6f, 0.7f)),
+                        // The fist pumps above and out beside the head, so that even at the bottom of its stroke it stays clear of the ear.
+            .Fists().Hand(Right, 0.33f, 1.86f + 0.09f * Wave(2 * p), 0.12f + 0.03f * Wave(2 * p)).Elbow(Right, 1, -0.3f, 0.3f)),
         Cycle("ProtestSign", 2.6f, p => Stand.Hips(0.02f * Wave(p), -0.015f, 0).Back(-2, 0, -4 * Wave(p)).Head(-5)
             .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.33f, 1.435f + 0.05f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
             // Held high and leaning a little out, so that at the bottom of its sway the card's edge still rides above the hair.

@@ -15,13 +15,13 @@ static class DanceClips
         Dance("Dance1", b => Pumping(StepTouch(b), b, 1)),
         Dance("Dance2", Samba),
         Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f)
-            .Wrist(Both, -60).Curl(Both, 0.1f).Hand(Right, 0.27f + 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)
-            .Hand(Left, 0.27f - 0.09f * Wave(b / 4 - 0.08f), 1.82f, 0.1f)),
+            .Wrist(Both, -60).Curl(Both, 0.1f).Shrug(Both, -8).Hand(Right, 0.38f + 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)
+            .Hand(Left, 0.38f - 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)),
         Dance("Dance4", Disco),
         Dance("Dance5", RunningOnTheSpot),
         Dance("DanceSway", b => Groove(b, 0.8f).Holding().Sway(head: new(0, 14 * Wave(b / 8), 0))),
-        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.23f, 1.7f - 0.12f * Wave(b + 0.25f), 0.2f)
-            .Elbow(Right, 0.7f, -0.6f, 0.6f).Fists()),
+        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.34f, 1.84f - 0.08f * Wave(b + 0.25f), 0.14f)
+            .Elbow(Right, 1, -0.3f, 0.3f).Fists()),
         Dance("Zumba", b => StepTouch(b).Elbow(Both, 0.6f, -1, -0.2f).Curl(Both, 0.1f).Wrist(Both, -50)
             .Hand(Right, 0.42f + 0.2f * Wave(b / 4), 1.38f + 0.3f * Wave(b / 4), 0.2f)
             .Hand(Left, 0.42f - 0.2f * Wave(b / 4), 1.38f - 0.3f * Wave(b / 4), 0.2f)),
@@ -29,15 +29,18 @@ static class DanceClips
 
     public static PoseClip Stumble()
     {
-        // Her left foot catches and she pitches forward over it, hands thrown out ahead to break a fall, then a long step saves her:
-        // a lurch forward, not arms spread to either side, which read as one more move of the dance.
+        // Her left foot catches and she pitches forward over it, hands thrown out ahead; she goes down on her left knee with both palms
+        // on the floor, and pushes herself back up: a fall that reads as one from across the floor, and short enough to dance on.
         var trip = Stand.Hips(0.03f, -0.06f, 0.14f).Pelvis(10, 8).Back(26, 0, -6).Head(-24).Foot(Left, 0.1f, 0.14f, -0.34f)
             .Ankle(Left, 55).Hand(Right, 0.3f, 1.34f, 0.42f).Hand(Left, 0.34f, 1.18f, 0.36f).Curl(Both, 0.1f).Face(1, 1);
         trip = trip.Elbow(Both, 0.3f, -1, -0.7f).Wrist(Both, -50, -25);
-        var caught = trip.Hips(-0.01f, -0.2f, 0.24f).Back(32, 0, 4).Foot(Left, 0.14f, 0, 0.48f).Ankle(Left, 0)
-            .Hand(Right, 0.32f, 1.12f, 0.46f).Hand(Left, 0.3f, 1.22f, 0.48f);
-        return Once("Caida", (0, Stand), (0.25f, trip), (0.55f, caught), (0.8f, caught.Back(18).Face(0.3f, 1)),
-            (1.1f, Stand.Hips(0, -0.05f, 0.05f).Foot(Left, 0.12f, 0.08f, 0.2f).Back(8)), (1.4f, Stand));
+        var down = Stand.Hips(0.02f, -0.49f, 0.12f).Pelvis(35, 6).Back(40, 0, -4).Head(-30, 0, 4).Face(1, 1)
+            .Foot(Right, 0.13f, 0, 0.36f).Knee(Right, 0.3f, 0.4f, 1).Foot(Left, 0.1f, 0.07f, -0.3f).Ankle(Left, 60).Knee(Left, 0.2f, 0, 1)
+            .Plant(Both, 0.22f, 0.05f, 0.55f).Aim(Both, 0, 10, -90).Elbow(Both, 0.6f, -0.6f, -0.4f).Curl(Both, 0.15f);
+        var rising = Crouched.Hips(0, -0.32f, 0.06f).Back(24).Head(-10).Face(0.3f, 1).Foot(Left, 0.13f, 0.05f, -0.1f).Ankle(Left, 35)
+            .Plant(Both, 0.25f, 0.5f, 0.32f);
+        return Once("Caida", (0, Stand), (0.22f, trip), (0.5f, down), (0.85f, down.Head(-18, 8, 4).Face(0.3f, 1)),
+            (1.25f, rising), (1.7f, Stand.Hips(0, -0.03f, 0).Back(6)), (1.9f, Stand));
     }
 
     static PoseClip Dance(string name, Func<float, Stance> atBeat) => Cycle(name, Seconds, phase => atBeat(phase * Beats));

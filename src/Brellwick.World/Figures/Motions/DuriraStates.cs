@@ -10,14 +10,14 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public static class DuriraStates
 {
-    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0, 0.68f);
+    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0.02f, 0.68f);
     // Standing at ease, her weight between her feet, the right a little ahead and turned out, and her hands hanging at her sides.
     static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
     // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
     // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
-    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-8).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.236f, 0.872f, 0.05f);
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -99,21 +99,21 @@ public static class DuriraStates
     static PoseClip Hurt()
     {
         var struck = Stand.Hips(0, -0.05f, -0.1f).Back(-14, 14).Head(-18, 22, 10).Hand(Both, 0.25f, 1.35f, 0.25f).Face(1, 1, 1);
-        var bent = Crouched.Head(6, 0, 8).Hand(Right, 0.12f, 1.52f, 0.1f).Elbow(Right, 0.5f, -1, 0.5f).Face(0.4f, -1, 0.7f);
+        var bent = Crouched.Head(6, 0, 8).Hand(Right, 0.16f, 1.5f, 0.15f).Elbow(Right, 0.5f, -1, 0.5f).Face(0.4f, -1, 0.7f);
         return Once("Daño", (0, Stand), (0.18f, struck), (0.9f, bent), (1.8f, bent.Head(12, -12, -6)), (2.7f, bent.Head(-12, 10, 4)),
             (3.9f, Stand.Hips(0, -0.08f, -0.03f).Back(14).Head(-4, -6)), (4.9f, Stand));
     }
 
     static PoseClip GettingUp()
     {
-        var propped = Supine.Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
+        var propped = Supine.Hips(0, -0.8f, 0).Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
         // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her left
         // stretched out and her right knee a little raised, both running from the bottom of the view to her trainers. She sits
         // straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
             .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
-            .Foot(Left, 0.15f, 0, 0.72f).Knee(Left, 0.1f, 1, 0.3f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.17f, 0, 0.55f).Knee(Right, 0.12f, 1, 0.35f).Ankle(Right, -30, 25);
+            .Foot(Left, 0.15f, 0.015f, 0.74f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
+            .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -5, 25);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

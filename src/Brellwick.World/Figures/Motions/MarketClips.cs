@@ -13,7 +13,7 @@ static class MarketClips
         var stoop = Stand.Hips(0, -0.13f, -0.08f).Pelvis(24).Back(20).Head(-8).Plant(Left, 0.23f, 0.62f, 0.42f);
         var shelf = rest.Hand(Right, 0.15f, 1.33f, 0.48f).Elbow(Right, 0.6f, -1, 0).Back(7, -12).Head(0, 8).Curl(Right, 0.1f);
         var chin = rest.Hand(Right, 0.045f, 1.385f, 0.18f).Elbow(Right, 0.3f, -1, 0.4f).Wrist(Right, 50, 25).Curl(Right, 0.75f, 0.45f);
-        var scratch = rest.Hand(Right, 0.17f, 1.58f, 0.05f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20)
+        var scratch = rest.Hand(Right, 0.2f, 1.6f, 0.04f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20)
             .Curl(Right, 0.45f).Head(8, 0, 5);
         var rising = rest.Hand(Right, 0.22f, 1.28f, 0.27f).Elbow(Right, 0.5f, -1, 0);
         var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right);

@@ -37,7 +37,7 @@ public static class RestClips
         Idle("IdleBehind", Manner.HandsBehind),
         Idle("IdleShy", Manner.Shy),
         Idle("IdleHolding", Manner.Holding),
-        Idle("Phone", stance => stance.PhoneToEar()),
+        OnThePhone(),
         Idle("Report", stance =>
             stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
         Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.277f + 0.02f * Wave(3 * p), 0.215f)
@@ -50,7 +50,7 @@ public static class RestClips
         Cycle("Texting", 4, p => Easy.Hand(Right, 0.08f, 1.16f, 0.24f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -22, -28, 85).Aim(Left, -22, -28, 40)
             .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.1f, thumb: 0.3f + 0.3f * Wave(9 * p))
             .Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
-        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.09f, 0.27f, -0.19f)
+        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.13f, 0.28f, -0.2f).Knee(Left, 0.45f, 0, 1)
             .Ankle(Left, 65).ArmsFolded()),
         Drinking("Bebiendo", Easy.Holding()),
         Chatting("Chat", Easy, 0),
@@ -64,7 +64,7 @@ public static class RestClips
         Hold("SitFemale2", Seated.Hips(0, -0.365f, -0.45f).Foot(Both, 0.055f, 0, -0.04f).Knee(Both, -0.06f, 1, 1).Back(22).Head(3)
             .Plant(Both, 0.15f, 0.665f, -0.24f).Wrist(Both, -50, 10)),
         Hold("SitTable", AtTable),
-        Hold("SitPhone", Seated.PhoneToEar(), glance: 0.5f),
+        Hold("SitPhone", Seated.PhoneToEar(), glance: 0.2f),
         Chatting("SitChat", Seated, -0.02f),
         Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20)),
         Eating(AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15).Head(14)),
@@ -74,14 +74,25 @@ public static class RestClips
         Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.07f, 0.16f, -0.3f).Elbow(Both, 1, 0, -0.7f).Face(lids: 0.4f), glance: 0.3f),
         Hold("Crouch", Crouched, glance: 0.5f),
         Hold("LieBack", Supine.Head(4, 25).Face(lids: 1), glance: 0),
-        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Wrist(Right, 40).Foot(Left, 0.12f, 0, 0.7f)
+        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Aim(Right, 0, 110, 90).Foot(Left, 0.12f, 0.02f, 0.7f)
             .Knee(Left, 1, 0.3f, 0)),
-        Hold("LieDying", Supine.Pelvis(-78).Back(22).Head(18, 12).Face(0.25f, 0.7f, 0.45f).Hand(Right, 0.07f, 1.1f, 0.2f)
-            .Wrist(Right, 0, 20).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
-        Hold("Lie", Stand.Hips(0, -0.78f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)
+        Hold("LieDying", Supine.Hips(0, -0.8f, 0).Pelvis(-78).Back(22).Head(18, 12).Face(0.25f, 0.7f, 0.45f).Hand(Right, 0.07f, 1.1f, 0.2f)
+            .Wrist(Right, 0, 20).Elbow(Right, 1, 0, -0.3f).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
+        Hold("Lie", Stand.Hips(0, -0.73f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)
             .Foot(Right, 0.52f, 0.08f, 0.12f).Ankle(Left, 0, -30, -88).Ankle(Right, 0, 30, 88).Knee(Both, 0, 0, 1)
-            .Plant(Left, 0.6f, 0.05f, 0.3f).Plant(Right, -0.45f, 0.07f, 0.6f).Elbow(Both, 0, -1, 0.3f), glance: 0),
+            .Plant(Left, 0.63f, 0.08f, 0.33f).Plant(Right, -0.45f, 0.11f, 0.6f).Curl(Both, 0.1f).Elbow(Both, 0, -1, 0.3f), glance: 0),
     ];
+
+    /// <summary>
+    /// Shifts from leg to leg as <see cref="Idle(string, Func{Stance, Stance})"/> does, but the head keeps to the phone: the hand travels
+    /// with the chest, so a glance over the shoulder would bring the back of the skull round onto it.
+    /// </summary>
+    static PoseClip OnThePhone()
+    {
+        var (right, left) = (Easy.PhoneToEar(), Easy.Mirrored().PhoneToEar());
+        return Loop("Phone", 11.4f, (0, right), (2.6f, right.Sway(back: new(0, 3, 0), head: new(-2, 4, 0))), (5.9f, left),
+            (7.6f, left.Sway(head: new(4, -2, 0))), (9.6f, left.Sway(head: new(1, 2, 0))));
+    }
 
     static PoseClip Drinking(string name, Stance rest) =>
         Loop(name, 7.6f, (0, rest), (2, rest.Sway(head: new(0, 10, 0))), (3.4f, rest), (4.3f, rest.Sipping()),

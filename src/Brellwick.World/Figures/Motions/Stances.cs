@@ -24,9 +24,13 @@ public static class Stances
         .Plant(Both, 0.15f, 0.52f, 0.36f).Wrist(Both, -55, 25).Elbow(Both, 1, -0.5f, -0.4f);
 
     /// <summary>Flat on the back, the head toward -z.</summary>
-    public static readonly Stance Supine = Stand.Hips(0, -0.83f, 0).Pelvis(-90).Back(2).Head(4)
-        .Foot(Both, 0.14f, -0.01f, 0.85f).Ankle(Both, -60, 25).Knee(Both, 0.3f, 1, 0)
-        .Plant(Both, 0.33f, 0.04f, 0.05f).Wrist(Both, -60).Elbow(Both, 1, 0, -0.3f);
+    /// <remarks>
+    /// The legs lie out nearly straight, heels on the ground and the feet fallen outward; the arms lie beside the body, palms down,
+    /// their elbows a little off the ground rather than pointing into it.
+    /// </remarks>
+    public static readonly Stance Supine = Stand.Hips(0, -0.805f, 0).Pelvis(-90).Back(2).Head(4)
+        .Foot(Both, 0.19f, 0.02f, 0.92f).Ankle(Both, -35, 20, 45).Knee(Both, 0.4f, 1, 0)
+        .Plant(Both, 0.33f, 0.04f, 0.05f).Aim(Both, 0, 20, -90).Elbow(Both, 1, 0, 0.2f).Curl(Both, 0.15f);
 
     public static readonly Stance OnGround = Stand.Hips(0, -0.79f, -0.1f).Pelvis(-28).Back(40).Head(-8).Foot(Both, 0.16f, 0, 0.42f)
         .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.13f, 0.51f, 0.29f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);

@@ -1,6 +1,9 @@
 namespace Brellwick.Tests.World.Figures;
 
-/// <summary>Poses every clip on bodies of several builds and measures how far arms and hands go into the trunk and each other.</summary>
+/// <summary>
+/// Poses every clip on bodies of several builds and measures how far arms and hands go into the trunk and each other, and the body
+/// into the ground.
+/// </summary>
 public sealed class LimbTests
 {
     // Skin that presses on skin gives a little; more than this reads as one limb through another.
@@ -8,6 +11,10 @@ public sealed class LimbTests
 
     // The upper half of the upper arm is the shoulder and armpit, built into the trunk where they join it.
     const float Armpit = 0.5f;
+
+    // A sole or a seat pressed on the ground flattens by this much; a lying body is posed to rest on a body no heavier than this,
+    // and on a heavier one its seat goes further into the ground.
+    const float Pressed = 0.015f, Heaviest = 0.5f;
 
     static readonly Look[] Builds =
     [
@@ -30,12 +37,22 @@ public sealed class LimbTests
     }
 
     [Fact]
-    public void No_arm_or_hand_of_any_clip_goes_into_the_body_or_the_other_arm()
+    public void No_arm_or_hand_of_any_clip_goes_into_the_body_or_the_other_arm_nor_the_body_into_the_floor()
     {
         var worst = Clips().Where(pair => pair.Clip is PoseClip).AsParallel().SelectMany(pair => Faults((PoseClip)pair.Clip, pair.Look))
             .GroupBy(fault => (fault.Clip, fault.What)).Select(group => group.MaxBy(fault => fault.Depth)).OrderBy(fault => fault.Clip)
             .Select(fault => $"{fault.Clip}: {fault.What} {fault.Depth * 100:0.0} cm, {fault.Where}").ToList();
         Assert.True(worst.Count == 0, string.Join('\n', worst));
+    }
+
+    [Fact]
+    public void A_body_sunk_into_the_floor_is_measured_as_in_it()
+    {
+        // The measure must find a body lying in the ground, as the lying clips once did with their heels and fingers.
+        var sunk = Stances.Supine.Hips(0, -0.86f, 0);
+        var body = new Posed(Looks.Maria, Posing.Still("Sunk", sunk), 0);
+        Assert.True(body.Lowest < -0.02f, $"lowest at {body.Lowest * 100:0.0} cm");
+        Assert.Contains(Faults(Posing.Still("Sunk", sunk), Looks.Maria), fault => fault.What == "the body into the floor");
     }
 
     [Fact]
@@ -110,6 +127,7 @@ public sealed class LimbTests
             }
 
             if (-body.Between(Side.Left, Side.Right) is var crossed and > Tolerance) yield return (clip.Name, "the arms into each other", crossed, where);
+            if (look.Weight <= Heaviest && -body.Lowest is var sunk and > Pressed) yield return (clip.Name, "the body into the floor", sunk, where);
         }
     }
 
@@ -126,6 +144,9 @@ public sealed class LimbTests
         readonly Vector3[][] hands = new Vector3[2][];
         readonly Shape shape;
         readonly SkeletonPose posed;
+
+        /// <summary>The height of the lowest point of the whole body above the ground it was posed on.</summary>
+        public float Lowest { get; }
 
         /// <summary>The way a hand's fingers point from its wrist, in the pelvis's frame with x outward on that side.</summary>
         public Vector3 Fingers(Side side)
@@ -172,6 +193,8 @@ public sealed class LimbTests
                     ball.Radius))];
                 hands[i] = [.. shape.Hand(side).Select(vertex => Skinned(vertex))];
             }
+
+            Lowest = Enumerable.Range(0, mesh.Vertices.Length).Min(vertex => Skinned(vertex).Y);
         }
 
         /// <summary>How deep the deepest ball of an arm's chain, below the shoulder, reaches into the trunk.</summary>
