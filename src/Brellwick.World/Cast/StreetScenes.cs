@@ -72,12 +72,14 @@ static class StreetScenes
     }
 
     /// <summary>The reporter, with her camera and whoever works it.</summary>
-    public static Entity Broadcast(Character reporter, string name, Pose spot, Func<Services, Talk> talk, string cameraman)
+    public static Entity Broadcast(Character reporter, string name, Pose spot, Func<Services, Talk> talk)
     {
         var entity = reporter.Stands(name, spot, talk, "Report", Belongings.Microphone);
         var crew = entity.Companion("Crew");
-        Belongings.TelevisionCamera.Place(crew, "Camera", spot.Offset(0.9f, 0, 2.1f).Facing(spot.Position));
-        Extra(crew, "Cameraman", spot.Offset(1.25f, 0, 2.8f).Facing(spot.Position), cameraman, Crowd.Person(7, Sex.Male, Age.Middle));
+        // Straight before her, with whoever works it close behind it, looking where it looks.
+        var camera = spot.Offset(0.2f, 0, 2).Facing(spot.Position);
+        Belongings.TelevisionCamera.Place(crew, "Camera", camera);
+        Extra(crew, "Cameraman", camera.Offset(0, 0, -0.45f), "Filming", Crowd.Person(7, Sex.Male, Age.Middle));
         return entity;
     }
 
