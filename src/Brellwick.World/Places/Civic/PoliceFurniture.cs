@@ -121,6 +121,7 @@ static class PoliceFurniture
                 s.Rod(Black, new(x * 0.21f, 0.15f, -0.11f), new(x * 0.25f, 0.15f, -0.11f), 0.032f, 8);
             s.Tube(chrome, 0.005f, 4, new(-0.22f, 0.165f, -0.1f), new(-0.245f, 0.2f, -0.05f), new(-0.23f, 0.205f, 0));
             s.At(new Vector3(0, 0.15f, -0.125f)).Tilted(-14).Box(Surfaces.Plastic.Tinted(0xF4F0E6), default, new(0.21f, 0.22f, 0.002f));
+            s.At(new Vector3(0, 0.15f, -0.14f)).Tilted(-20).Box(chrome, default, new(0.3f, 0.08f, 0.004f));
         }
     }
 }
