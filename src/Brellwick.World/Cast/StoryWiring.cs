@@ -82,7 +82,7 @@ public sealed class StoryWiring
             ArgentinoD1 = argentine.Visits("ArgentinoD1", ArgentinoDia1Dial),
 
             Protesta = StreetScenes.Protest(root),
-            TVD2 = StreetScenes.Broadcast(reporter, "TVD2", Spots.ReporterAtTheProtest, TVDia2Dial, cameraman: "IdleFolded"),
+            TVD2 = StreetScenes.Broadcast(reporter, "TVD2", Spots.ReporterAtTheProtest, TVDia2Dial),
             MariaD2 = maria.Stands("MariaD2", OnTheCorner, MariaDia2Dial, "IdleHip"),
             VagabundoD2 = homelessMan.Busy("VagabundoD2", Spots.HomelessManResting, "SitGround"),
             ZizaraD2 = zizara.Visits("ZizaraD2", ZizaraDia2Dial),
@@ -151,7 +151,7 @@ public sealed class StoryWiring
             VagabundoFinal = HomelessManAtHisPitch("VagabundoFinal", VagabundoFinalDial),
             ParkFinal = park.Figure("ParkFinal", Restaurant.ParksChair, "SitTable")
                 .Talks(new ParkFinalDial { HEXColor = Voices.Park }).Entity,
-            TVFinal = StreetScenes.Broadcast(reporter, "TVFinal", CondominiumFront.Reporter, TVDialFinal, cameraman: "Cower"),
+            TVFinal = StreetScenes.Broadcast(reporter, "TVFinal", CondominiumFront.Reporter, TVDialFinal),
             ArgentinoFinal = argentine.Visits("ArgentinoFinal", ArgentinoDialFinal),
             MamaDanielFinal = new Character(root, Looks.DanielsMother, Voices.DanielsMother, WalkType: 2)
                 .Visits("MamaDanielFinal", MamaDanielFinalDial),

@@ -5,6 +5,9 @@ static class StreetScenes
 {
     const int Protesters = 13, Pupils = 6;
 
+    // How far behind the middle of the forecourt the banner stands.
+    const float BannerBack = -0.55f;
+
     static readonly Look Salomão = new(Sex.Male, 52, 0xB57C56, Haircut.Short, 0x1C1614, new(Top.Shirt, 0xE8E2D4, Bottom.Trousers, 0x1E1C24)
     {
         Tie = 0xB82030,
@@ -35,25 +38,33 @@ static class StreetScenes
     public static Entity Protest(Entity parent)
     {
         var protest = parent.Scene.Create("Protesta", Park.Forecourt, parent, active: false);
-        StreetShows.Banner.AddTo(protest.Child("Banner", new(0, 0, -2.4f)));
+        var banner = protest.Child("Banner", new(0, 0, BannerBack));
+        StreetShows.Banner.AddTo(banner);
+        StreetShows.FireBarrel.AddTo(protest.Child("Barrel", new(-2.9f, 0, 3.8f)));
         protest.Child("Fire", new(-2.9f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
         protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
 
-        // Two rows fanned evenly round the way in, a little right of the middle, each of the back row in a gap of the front: from
-        // there every face and every placard shows, and nobody stands behind anybody.
-        const float Fan = 34, Front = 1.6f, RowDepth = 1, WatchedFrom = 6.3f, Middle = 0.6f;
-        // The placards go up at the ends, clear of the banner behind the middle.
-        int[] holders = [1, 2, 10, 12];
+        // One at each pole, outside the cloth, with the near hand on it; how far that hand is from their feet goes with their build.
+        foreach (var (name, side, clip, reach, ahead) in ((string, int, string, float, float)[])
+                 [("BannerLeft", -1, "BannerPole", 0.3f, 0.14f), ("BannerRight", 1, "BannerPoleLeft", 0.264f, 0.128f)])
+            Extra(protest, name, Park.Forecourt.Offset(side * (StreetShows.BannerPoles + reach), 0, BannerBack - ahead).Turned(side * -6), clip);
+
+        // Bunched in front of the banner, ragged at the edges, with the placards up at the ends where they keep clear of it, a
+        // way left open to each holder from the way in, and the drummer at the front corner by the fire.
+        (float Across, float Depth, int Placard)[] crowd =
+        [
+            (-3.3f, 2.3f, -1), (-3.5f, 0.9f, 0), (-2.45f, 1.75f, -1), (-2.05f, 2.6f, -1), (-1.1f, 0.6f, -1), (-0.55f, 1.5f, -1),
+            (0.45f, 2.45f, -1), (0.35f, 0.5f, -1), (1.35f, 1.55f, -1), (1.1f, 0.5f, -1), (2.55f, 2.2f, 1), (3.3f, 1.05f, 2),
+            (4.25f, 1.9f, 3),
+        ];
         var dice = new Dice(Protesters);
-        for (var i = 0; i < Protesters; i++)
+        foreach (var (i, (across, depth, held)) in crowd.Index())
         {
-            var depth = Front - i % 2 * RowDepth;
-            var bearing = (-Fan + i * 2 * Fan / (Protesters - 1)) * Maths.Radians;
-            var across = Middle + MathF.Tan(bearing) * (WatchedFrom - depth) + dice.Around(0.06f);
-            var spot = Park.Forecourt.Offset(across, 0, depth + dice.Around(0.08f));
-            var placard = Array.IndexOf(holders, i) is >= 0 and var held ? StreetShows.Placards[held] : null;
+            var spot = Park.Forecourt.Offset(across + dice.Around(0.05f), 0, depth + dice.Around(0.05f));
+            var placard = held >= 0 ? StreetShows.Placards[held] : null;
             var rest = placard is not null ? "ProtestSign" : i == 0 ? "Work" : dice.Pick("Protest", "Protest", "Cheer", "Clap");
-            var protester = Extra(protest, $"Protester{i}", spot.Turned(dice.Around(20)), rest).Holding(placard);
+            // Each turns a little toward the middle of the crowd, as people stand who came together.
+            var protester = Extra(protest, $"Protester{i}", spot.Turned(-across * 4 + dice.Around(12)), rest).Holding(placard);
             if (i == 0) StreetShows.Drum.AddTo(protester.Entity.Child("Drum", new(0, 0, 0.5f)));
         }
 
@@ -61,12 +72,14 @@ static class StreetScenes
     }
 
     /// <summary>The reporter, with her camera and whoever works it.</summary>
-    public static Entity Broadcast(Character reporter, string name, Pose spot, Func<Services, Talk> talk, string cameraman)
+    public static Entity Broadcast(Character reporter, string name, Pose spot, Func<Services, Talk> talk)
     {
         var entity = reporter.Stands(name, spot, talk, "Report", Belongings.Microphone);
         var crew = entity.Companion("Crew");
-        Belongings.TelevisionCamera.Place(crew, "Camera", spot.Offset(0.9f, 0, 2.1f).Facing(spot.Position));
-        Extra(crew, "Cameraman", spot.Offset(1.25f, 0, 2.8f).Facing(spot.Position), cameraman, Crowd.Person(7, Sex.Male, Age.Middle));
+        // Straight before her, with whoever works it close behind it, looking where it looks.
+        var camera = spot.Offset(0.2f, 0, 2).Facing(spot.Position);
+        Belongings.TelevisionCamera.Place(crew, "Camera", camera);
+        Extra(crew, "Cameraman", camera.Offset(0, 0, -0.45f), "Filming", Crowd.Person(7, Sex.Male, Age.Middle));
         return entity;
     }
 

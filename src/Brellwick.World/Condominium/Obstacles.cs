@@ -40,7 +40,8 @@ static class Obstacles
 
     static readonly StateGraph CageStates = new(
         new PropClip("Cerrada"),
-        new PropClip("Abrir", 2).Turn("Door", (0, default), (0.8f, default), (2, new(0, -75, 0))));
+        // Swung right round against the front, where it reads as an open door and not as a wall of the cage knocked askew.
+        new PropClip("Abrir", 2.4f).Turn("Door", (0, default), (0.8f, default), (2, new(0, -140, 0)), (2.4f, new(0, -158, 0))));
 
     extension(Entity parent)
     {

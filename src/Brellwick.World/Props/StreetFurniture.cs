@@ -48,8 +48,12 @@ public static class StreetFurniture
         {
             var hood = Surfaces.Gloss.Tinted(0x3888C8);
             s.Tube(Surfaces.Metal.Tinted(0x808484), 0.05f, 6, new(0, 0, -0.36f), new(0, 1.3f, -0.36f));
-            s.At(new Vector3(0, 1.68f, 0.12f)).Scaled(0.85f, 1.2f, 1).Tilted(-76).Lathe(hood, default, 12,
-                0, 0.52f, 0.28f, 0.44f, 0.44f, 0.24f, 0.48f, -0.05f, 0.52f, -0.05f, 0.48f, 0.26f, 0.3f, 0.48f, 0, 0.57f);
+            // A deep shell open to the front, darker inside, with a pale lip, so that it reads as a hood and not a disc.
+            var shell = s.At(new Vector3(0, 1.68f, 0.12f)).Scaled(0.8f, 1.25f, 1).Tilted(-70);
+            shell.Lathe(hood.Shaded(0.28f), default, 18, 0, 0.64f, 0.27f, 0.56f, 0.42f, 0.34f);
+            shell.Lathe(hood.Shaded(0.55f), default, 18, 0.42f, 0.34f, 0.47f, 0.08f, 0.48f, -0.05f);
+            shell.Lathe(hood, default, 18, 0.5f, -0.03f, 0.5f, 0.3f, 0.44f, 0.5f, 0.3f, 0.64f, 0, 0.71f);
+            shell.Hoop(Surfaces.Plastic.Tinted(0xE8ECEC), new(0, -0.04f, 0), 0.49f, 0.022f, 18);
             s.Box(hood.Shaded(0.5f), new(0, 1.3f, -0.22f), new(0.26f, 0.44f, 0.2f));
             s.Picture(Keypad, new(0, 1.52f, -0.115f), 0.25f, 0.42f);
             s.Wire(new(0.09f, 1.42f, -0.1f), new(0, 1.3f, -0.12f), 0.22f, 0.007f);

@@ -12,17 +12,23 @@ public static class StreetShows
         Placard(0xD8C098, 0x202020, "CADÊ", "NOSSAS FILHAS?"),
     ];
 
+    /// <summary>How far either pole of the banner stands from its middle.</summary>
+    public const float BannerPoles = 2.22f, PoleRadius = 0.025f;
+
     public static readonly Prop Banner = new(s =>
     {
         var cloth = Signs.HandPainted(0xE4DCC4, 0xB02020, 4, "O POVO NÃO É BOBO", "CADÊ O DINHEIRO DE BRELLWICK?");
         foreach (var yaw in (int[])[0, 180])
         {
             s.At(0, 0, yaw).Picture(cloth, new(0, 2.65f, 0.005f), 4.4f, 1.1f);
-            s.At(0, 0, yaw).Cylinder(Surfaces.Wood, new(2.22f, 0, 0), 0.025f, 3.3f, 5);
+            s.At(0, 0, yaw).Cylinder(Surfaces.Wood, new(BannerPoles, 0, 0), PoleRadius, 3.3f, 5);
         }
+    });
 
-        s.At(-2.9f, 6.2f).OilDrum(0x6C4430);
-        s.Light(new(-2.9f, 1.5f, 6.2f), new Lamp(0xFF9440, 9, 1.3f, 0.8f));
+    public static readonly Prop FireBarrel = new(s =>
+    {
+        s.OilDrum(0x6C4430);
+        s.Light(new(0, 1.5f, 0), new Lamp(0xFF9440, 9, 1.3f, 0.8f));
     });
 
     public static readonly Prop Drum = new(s =>

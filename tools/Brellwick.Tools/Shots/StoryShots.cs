@@ -13,8 +13,8 @@ sealed class StoryShots : IShotList
         Scene("helena-drinking", Spots.HelenaDrinking.Offset(0.8f, 0, 2.4f), cast => [cast.HelenaD5]),
         Scene("helena-asleep", Spots.HelenaAsleep.Offset(0.8f, 0, 3), cast => [cast.HelenaD7]),
         // Near enough to read her face, with her cameraman and his camera beside her.
-        Scene("reporter-at-the-gate", CondominiumFront.Reporter.Offset(3.2f, 0, 0), cast => [cast.TVFinal],
-            CondominiumFront.Reporter.Offset(0.5f, 1.3f, 1).Position),
+        Scene("reporter-at-the-gate", CondominiumFront.Reporter.Offset(3, 0, 1.8f), cast => [cast.TVFinal],
+            CondominiumFront.Reporter.Offset(0.6f, 1.3f, 1).Position),
         Scene("shop-front", Supermarket.ByTheWindow.Offset(3, 0, 6.5f), cast => [cast.VagabundoD6, cast.ParkD6, cast.MariaD6, cast.DanielD1]),
         Scene("office", Supermarket.Manager.Offset(0.3f, 0, 2.2f), cast => [cast.PrimerGerenteD2, cast.DuriraCV]),
         Scene("lockers", Supermarket.ByTheLockers.Offset(0.5f, 0, 2.5f), cast => [cast.PrimerDanielD3, cast.BolsoDanielD3]),

@@ -95,6 +95,42 @@ public sealed class Easel : IDisposable
         }
     }
 
+    /// <summary>
+    /// Letters scratched with a nail: ragged at every edge, over a dark lip below, so that the name sits in the wall rather than
+    /// printed on it.
+    /// </summary>
+    public void Scratched(string text, float x, float y, float size, Colour colour, Colour groove, Letters? style = null, int seed = 0)
+    {
+        style ??= Letters.Scrawl;
+        using var font = new SKFont(style.Face, size, style.Width, -style.Slant) { Subpixel = true };
+        // A hand cuts each letter on its own: each leans its own way, and none quite keeps to the line.
+        var glyphs = new SKPath[text.Length];
+        x -= font.MeasureText(text) / 2;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var letter = text[i].ToString();
+            var (advance, lean, slip) = (font.MeasureText(letter), Noise.Hash(i, seed) * 2 - 1, Noise.Hash(seed, i + 17) * 2 - 1);
+            glyphs[i] = font.GetTextPath(letter, new SKPoint(x, y + size * (0.36f + 0.06f * slip)));
+            glyphs[i].Transform(SKMatrix.CreateRotationDegrees(9 * lean, x + advance / 2, y));
+            x += advance * (1.04f + 0.06f * lean);
+        }
+
+        foreach (var (pass, ink, stroke, shift) in ((int, Colour, float, float)[])[(0, groove, 0.03f, 0.05f), (1, colour, 0, 0)])
+        {
+            using var shake = SKPathEffect.CreateDiscrete(size * 0.06f, size * 0.03f, (uint)(seed * 2 + pass));
+            var paint = Ink(ink, size * stroke);
+            paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.PathEffect = shake;
+            Canvas.Save();
+            Canvas.Translate(shift * size * 0.4f, shift * size);
+            foreach (var glyph in glyphs) Canvas.DrawPath(glyph, paint);
+            Canvas.Restore();
+            paint.PathEffect = null;
+        }
+
+        foreach (var glyph in glyphs) glyph.Dispose();
+    }
+
     /// <summary>Draws with the origin moved and turned.</summary>
     public void At(float x, float y, float degrees, Action draw)
     {

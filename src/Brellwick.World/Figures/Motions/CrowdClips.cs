@@ -22,6 +22,12 @@ static class CrowdClips
             .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.33f, 1.435f + 0.05f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
             // Held high and leaning a little out, so that at the bottom of its sway the card's edge still rides above the hair.
             .Aim(Right, 0, 4).Curl(Right, 0.85f, 0.85f)),
+        // A banner's pole, gripped at the shoulder and steadied lower down, with the hands kept still on it while the body sways.
+        Cycle("BannerPole", 3.1f, p => BannerPole(p)),
+        Cycle("BannerPoleLeft", 3.1f, p => BannerPole(p + 0.4f).Mirrored()),
+        // Behind a camera on a tripod, steadying it by both sides, the head bowed to the screen at its back.
+        Cycle("Filming", 5.2f, p => Stand.Hips(0.01f * Wave(p), -0.02f, -0.03f).Back(12, 2 * Wave(p)).Head(10, 3 * Wave(2 * p))
+            .Plant(Both, 0.12f, 1.3f, 0.3f).Elbow(Both, 0.6f, -1, -0.2f).Aim(Both, -5, -35).Curl(Both, 0.45f)),
         Cycle("Argue", 4.4f, p => Stand.Foot(Right, 0.13f, 0, 0.14f).Hips(0, -0.016f, 0.05f + 0.02f * Wave(2 * p))
             .Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p)).HandOnHip(Left)
             .Hand(Right, 0.2f + 0.1f * Wave(p), 1.36f + 0.1f * Wave(2 * p), 0.33f + 0.08f * Wave(8 * p)).Elbow(Right, 0.6f, -1, 0)
@@ -40,4 +46,8 @@ static class CrowdClips
         Cycle("Haunt", 6, p => Stand.Hips(0, 0.1f + 0.03f * Wave(p), 0).Foot(Both, 0.06f, 0.12f + 0.03f * Wave(p - 0.1f), -0.05f)
             .Ankle(Both, 40).Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),
     ];
+
+    static Stance BannerPole(float p) => Stand.Hips(0.015f * Wave(p), -0.015f, 0).Back(-2, 4 * Wave(p), -3).Head(-4, -10 + 6 * Wave(p))
+        .Face(0.4f + 0.4f * Wave(4 * p), -1).Plant(Right, 0.3f, 1.32f, 0.08f).Elbow(Right, 0.6f, -1, 0.1f).Aim(Right, 0, 4)
+        .Wrap(Right, StreetShows.PoleRadius, 0.8f);
 }

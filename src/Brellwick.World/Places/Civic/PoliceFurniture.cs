@@ -6,6 +6,7 @@ static class PoliceFurniture
     public const float DeskHeight = 0.75f;
 
     static readonly Finish Grey = Surfaces.Metal.Tinted(0x8C9498), Black = Surfaces.Gloss.Tinted(0x242428);
+    static readonly Finish Maker = Signs.Printed(0xC8C0A8, 0x202020, 4, "CURIÓ 40");
 
     extension(Sketch s)
     {
@@ -14,10 +15,11 @@ static class PoliceFurniture
         {
             var vinyl = Surfaces.Plastic.Tinted(0x40584C);
             s.Bevelled(vinyl, new(0, 0.41f, 0), new(0.42f, 0.04f, 0.42f), 0.015f);
-            s.Bevelled(vinyl, new(0, 0.64f, -0.22f), new(0.42f, 0.22f, 0.04f), 0.015f);
+            // The back leans well behind the seat, so that whoever sits back in it rests against it rather than inside it.
+            s.At(new Vector3(0, 0.64f, -0.29f)).Tilted(-10).Bevelled(vinyl, default, new(0.42f, 0.22f, 0.04f), 0.015f);
             foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
             {
-                s.Tube(Grey, 0.012f, 4, new(x, 0, 0.2f), new(x, 0.4f, 0.18f), new(x, 0.4f, -0.2f), new(x, 0.84f, -0.24f));
+                s.Tube(Grey, 0.012f, 4, new(x, 0, 0.2f), new(x, 0.4f, 0.18f), new(x, 0.4f, -0.2f), new(x, 0.88f, -0.33f));
                 s.Rod(Grey, new(x, 0, -0.24f), new(x, 0.4f, -0.2f), 0.012f, 4);
             }
 
@@ -50,12 +52,33 @@ static class PoliceFurniture
             }
         }
 
+        /// <summary>A desk telephone: a sloped case with a dial in its face, the handset across its forks, and a coiled cord.</summary>
         public void Telephone()
         {
-            s.Taper(Black, default, new(0.18f, 0.08f, 0.22f), new(0.14f, 0.1f), -0.04f);
-            s.Tube(Black, 0.022f, 5, new(-0.11f, 0.07f, -0.04f), new(-0.08f, 0.115f, -0.04f), new(0.08f, 0.115f, -0.04f),
-                new(0.11f, 0.07f, -0.04f));
-            s.At(new Vector3(0, 0.045f, 0.06f)).Tilted(38).Cylinder(Surfaces.Plastic, default, 0.04f, 0.008f);
+            s.Bevelled(Black, default, new(0.19f, 0.03f, 0.22f), 0.012f);
+            s.Taper(Black, new(0, 0.03f, -0.015f), new(0.17f, 0.055f, 0.18f), new(0.12f, 0.09f), -0.03f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.07f, 0.07f]) s.Box(Black, new(x, 0.085f, -0.045f), new(0.022f, 0.02f, 0.05f));
+            s.Tube(Black, 0.014f, 6, new(-0.1f, 0.1f, -0.045f), new(-0.06f, 0.115f, -0.045f), new(0.06f, 0.115f, -0.045f),
+                new(0.1f, 0.1f, -0.045f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.1f, 0.1f]) s.Lathe(Black, new(x, 0.075f, -0.045f), 8, 0.02f, 0, 0.03f, 0.012f, 0.026f, 0.03f, 0, 0.032f);
+
+            // The dial: a pale plate, a ring of finger holes and a paper middle.
+            var dial = s.At(new Vector3(0, 0.062f, 0.05f)).Tilted(34);
+            dial.Cylinder(Surfaces.Plastic.Tinted(0xE8E4D8), default, 0.045f, 0.005f, 16);
+            dial.Cylinder(Surfaces.Steel, new(0, 0.005f, 0), 0.04f, 0.003f, 16);
+            for (var hole = 0; hole < 10; hole++)
+            {
+                var turn = (hole / 12f + 0.1f) * MathF.Tau;
+                dial.Cylinder(Black, new(0.029f * MathF.Cos(turn), 0.008f, 0.029f * MathF.Sin(turn)), 0.0065f, 0.001f, 6);
+            }
+
+            dial.Cylinder(Surfaces.Plastic.Tinted(0xF4F0E4), new(0, 0.008f, 0), 0.015f, 0.001f, 12);
+            Vector3 from = new(-0.1f, 0.08f, -0.06f), to = new(-0.17f, 0.006f, 0.05f);
+            var along = Vector3.Normalize(to - from);
+            var round = Vector3.Normalize(Vector3.Cross(along, Vector3.UnitY));
+            var up = Vector3.Cross(round, along);
+            s.Tube(Black, 0.003f, 3, [.. Enumerable.Range(0, 73).Select(i => Vector3.Lerp(from, to, i / 72f)
+                + 0.008f * (round * MathF.Cos(i * MathF.Tau / 6) + up * MathF.Sin(i * MathF.Tau / 6)))]);
         }
 
         /// <summary>From the ceiling.</summary>
@@ -75,12 +98,30 @@ static class PoliceFurniture
             s.Solid(new(0, 0, length / 2), new(0.08f, height, length), Layers.Metal);
         }
 
+        /// <summary>An old office machine, its keys toward +z: a carriage with knobs and a lever, spools, and a sheet in it.</summary>
         void Typewriter()
         {
-            s.Taper(Surfaces.Plastic.Tinted(0x78907C), default, new(0.34f, 0.11f, 0.32f), new(0.32f, 0.14f), -0.08f);
-            s.Rod(Black, new(-0.21f, 0.125f, -0.11f), new(0.21f, 0.125f, -0.11f), 0.024f, 6);
-            s.At(new Vector3(0, 0.13f, -0.13f)).Tilted(-18).Box(Surfaces.Plastic, default, new(0.21f, 0.17f, 0.003f));
-            for (var row = 0; row < 3; row++) s.Box(Black, new(0, 0.025f + row * 0.028f, 0.13f - row * 0.045f), new(0.27f, 0.02f, 0.03f));
+            var (body, chrome) = (Surfaces.Gloss.Tinted(0x4E6656), Surfaces.Steel);
+            s.Bevelled(body, default, new(0.36f, 0.06f, 0.3f), 0.02f);
+            s.Taper(body, new(0, 0.06f, -0.045f), new(0.34f, 0.07f, 0.2f), new(0.32f, 0.12f), -0.03f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.15f, 0.15f]) s.Cylinder(Black, new(x, -0.004f, 0), 0.018f, 0.006f, 8);
+            s.At(0, -0.1505f, 180).Picture(Maker, new(0, 0.045f, 0), 0.12f, 0.03f);
+            for (var row = 0; row < 4; row++)
+            {
+                for (var key = 0; key < 10 - row % 2; key++)
+                    s.Cylinder(Black, new(-0.135f + key * 0.03f + row % 2 * 0.015f, 0.06f + row * 0.012f, 0.135f - row * 0.026f), 0.0095f,
+                        0.012f, 6);
+            }
+
+            s.Box(Black, new(0, 0.058f, 0.152f), new(0.17f, 0.012f, 0.016f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.105f, 0.105f]) s.Cylinder(chrome, new(x, 0.13f, -0.03f), 0.03f, 0.008f, 12);
+            s.Box(chrome, new(0, 0.115f, -0.155f), new(0.46f, 0.02f, 0.03f));
+            s.Rod(Black, new(-0.21f, 0.15f, -0.11f), new(0.21f, 0.15f, -0.11f), 0.026f, 8);
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                s.Rod(Black, new(x * 0.21f, 0.15f, -0.11f), new(x * 0.25f, 0.15f, -0.11f), 0.032f, 8);
+            s.Tube(chrome, 0.005f, 4, new(-0.22f, 0.165f, -0.1f), new(-0.245f, 0.2f, -0.05f), new(-0.23f, 0.205f, 0));
+            s.At(new Vector3(0, 0.15f, -0.125f)).Tilted(-14).Box(Surfaces.Plastic.Tinted(0xF4F0E6), default, new(0.21f, 0.22f, 0.002f));
+            s.At(new Vector3(0, 0.15f, -0.14f)).Tilted(-20).Box(chrome, default, new(0.3f, 0.08f, 0.004f));
         }
     }
 }

@@ -12,6 +12,9 @@ static class Cages
     {
         // The bars stand wide enough apart to leave a face clear between them.
         Grille(s.At(DoorWidth / 2, 0), DoorWidth, bays: 3);
+        // A heavier stile at either edge, and the hinges, so that it shows as a door whichever way it stands.
+        foreach (var x in new[] { 0.012f, DoorWidth - 0.012f }) s.Box(Bar, new(x, 0, 0), new(0.03f, Height, 0.03f));
+        foreach (var y in new[] { 0.25f, Height - 0.35f }) s.Cylinder(Surfaces.Iron, new(0, y, 0), 0.022f, 0.12f, 6);
         s.Bevelled(Surfaces.Steel.Tinted(0xC8A050), new(DoorWidth - 0.02f, 0.95f, 0.04f), new(0.09f, 0.11f, 0.04f), 0.01f);
     });
 

@@ -12,7 +12,8 @@ public sealed class CondominiumFront : Place
     public static readonly Pose Outside = Map.CondominiumFront.At(DoorX, Setback - 1.6f, 180);
 
     /// <summary>On the pavement, beside the gate.</summary>
-    public static readonly Pose Reporter = Map.CondominiumFront.At(DoorX - 3, -1.2f, 95);
+    // With her back to the gate, so that her camera has the condemned block behind her.
+    public static readonly Pose Reporter = Map.CondominiumFront.At(DoorX - 2.4f, -0.9f, 150);
 
     static readonly Finish Render = RuinPictures.Peeling.Sized(7).Tinted(0xA8A494), Band = Surfaces.Concrete.Tinted(0x787C78);
     static readonly Finish Title = Signs.OnWall(0xC8B070, 8, "CONDOMÍNIO BOA ESPERANÇA");

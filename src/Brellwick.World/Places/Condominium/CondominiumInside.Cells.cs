@@ -23,12 +23,25 @@ public sealed partial class CondominiumInside
         s.At(Cell.SouthWall(3.4f, 1.4f)).Placard(RuinPictures.Plea, 0.9f, 0.9f);
         s.At(Cell.EastWall(3.9f, 1.45f)).Placard(RuinPictures.Names, 1.1f, 1.1f);
         s.At(Cell.EastWall(1.2f, 1.3f)).Placard(RuinPictures.Tally, 1, 1);
-        s.Lathe(Surfaces.Steel.Shaded(0.6f), new(4.45f, 0, 4.95f), 9, 0.12f, 0, 0.16f, 0.3f, 0.15f, 0.3f, 0.11f, 0.03f, 0, 0.03f);
+        SlopBucket(s.At(4.45f, 4.95f, 30));
         s.Lathe(Surfaces.Steel, new(2.1f, 0, 4.9f), 9, 0.08f, 0, 0.13f, 0.03f, 0.07f, 0.01f, 0, 0.01f);
         s.At(3.5f, 1.6f).Seepage(1.5f);
         s.At(2.6f, 4.2f).Mark(RuinPictures.DragMarks, default, 0.9f, 2.2f);
         s.PipeRun(0x585048, 0.05f, new(0.3f, 2.6f, 0.25f), new(4.9f, 2.6f, 0.25f));
         s.PipeRun(0x585048, 0.05f, new(0.3f, 0, 0.25f), new(0.3f, 2.6f, 0.25f));
+    }
+
+    /// <summary>An old galvanised pail gone dull, rusted inside, its handle dropped against the rim.</summary>
+    static void SlopBucket(Sketch s)
+    {
+        var (zinc, band) = (Surfaces.Metal.Tinted(0x3A3A32), Surfaces.Metal.Tinted(0x2A2824));
+        s.Lathe(zinc, default, 14, 0.12f, 0, 0.135f, 0.1f, 0.16f, 0.3f);
+        s.Lathe(Surfaces.Rust.Shaded(0.45f), default, 14, 0.16f, 0.3f, 0.15f, 0.3f, 0.11f, 0.03f, 0, 0.03f);
+        s.Hoop(band, new(0, 0.3f, 0), 0.16f, 0.008f, 14);
+        foreach (var (y, radius) in ((float, float)[])[(0.1f, 0.136f), (0.2f, 0.148f)]) s.Hoop(band, new(0, y, 0), radius, 0.005f, 14);
+        s.Picture(Decals.Streaks.Tinted(0xA05828), new(0, 0.16f, 0.15f), 0.2f, 0.26f);
+        s.Tube(Surfaces.Iron, 0.005f, 3, [.. Enumerable.Range(0, 9).Select(i => float.SinPi(i / 8f) is var rise
+            ? new Vector3(-0.16f * float.CosPi(i / 8f), 0.28f + 0.05f * rise, 0.15f * rise) : default)]);
     }
 
     static void CellDoor(Sketch wall)

@@ -64,8 +64,9 @@ public sealed partial class CondominiumInside
         Chandelier(s.At(25.4f, 6.2f));
 
         s.Block(Panelling, new(22.5f, 0, 2.1f), new(0.6f, 1.05f, 2.4f));
-        s.Box(Surfaces.Gloss.Tinted(0x48504C), new(22.5f, 1.05f, 2.1f), new(0.78f, 0.05f, 2.6f));
-        s.Lathe(Surfaces.Steel.Tinted(0xC8A050), new(22.6f, 1.1f, 2.9f), 8, 0.05f, 0, 0.04f, 0.035f, 0.005f, 0.05f, 0, 0.07f);
+        s.Bevelled(Surfaces.DarkWood.Shaded(0.85f), new(22.5f, 1.05f, 2.1f), new(0.78f, 0.05f, 2.6f), 0.015f);
+        s.Mark(Decals.Streaks.Tinted(0x383028), new(22.5f, 1.102f, 2.4f), 0.6f, 1.2f);
+        DeskBell(s.At(new Vector3(22.6f, 1.1f, 2.9f)));
         s.At(new Vector3(22.45f, 1.1f, 1.7f)).Stubs();
         s.At(20.25f, 2.2f, 90).Pigeonholes(0x785838, 8, 4, new(0.26f, 0.24f), 0.25f, plinth: 1.1f);
         s.At(21.4f, 2.6f, 120).ToppledChair();
@@ -73,6 +74,16 @@ public sealed partial class CondominiumInside
         foreach (var (x, z) in new[] { (24.4f, 0.6f), (21.9f, 9.4f), (27.2f, 9.4f) }) s.At(x, z).DeadPalm();
         s.At(28.6f, 3.6f).Seepage(3);
         s.At(24, 3.4f).StrewnPapers(1);
+    }
+
+    /// <summary>The porter's bell: a brass dome on a dark foot, with its plunger standing up out of the top.</summary>
+    static void DeskBell(Sketch s)
+    {
+        var brass = Surfaces.Steel.Tinted(0xC8A050);
+        s.Cylinder(Surfaces.Iron, default, 0.052f, 0.012f, 14);
+        s.Lathe(brass, new(0, 0.012f, 0), 14, 0.046f, 0, 0.045f, 0.016f, 0.037f, 0.034f, 0.02f, 0.044f, 0, 0.047f);
+        s.Rod(Surfaces.Steel, new(0, 0.05f, 0), new(0, 0.068f, 0), 0.0035f, 5);
+        s.Cylinder(Surfaces.Iron, new(0, 0.066f, 0), 0.009f, 0.006f, 8);
     }
 
     static void StreetDoors(Sketch wall)

@@ -131,7 +131,8 @@ static class RuinPictures
                 break;
             case 1:
                 foreach (var (i, name) in ((string[])["Joana", "Rosa M.", "Cleide", "MATILDE", "Inês", "Fatima"]).Index())
-                    p.At(128 + p.Dice.Around(50), 28 + i * 39, p.Dice.Around(8), () => p.Text(name, 0, 0, 34, chalk, Letters.Scrawl));
+                    p.At(128 + p.Dice.Around(50), 28 + i * 39, p.Dice.Around(8),
+                        () => p.Scratched(name, 0, 0, 30, Colour.Hex(0xE8E0CC).WithAlpha(0.7f), Colour.Hex(0x201810).WithAlpha(0.6f), seed: i));
                 break;
             case 2:
                 foreach (var (i, line) in ((string[])["MÃE", "eu estive", "aqui"]).Index())

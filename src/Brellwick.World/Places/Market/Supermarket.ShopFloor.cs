@@ -89,7 +89,7 @@ public sealed partial class Supermarket
         Notice(back, 8, -3, 2.4f, 1);
         Notice(back, 9, -14.5f, 2.4f, 1);
         Notice(back, 10, -20, 2.4f, 1);
-        back.At(new Vector3(-1.4f, 1, 0)).Extinguisher();
+        back.At(new Vector3(-3.9f, 1, 0)).Extinguisher();
         back.Picture(Decals.Posters[2], new(-6.75f, 1.75f, 0.01f), 0.6f, 0.9f);
 
         // On batteries, so they are all the light there is when the power is off.
@@ -148,6 +148,8 @@ public sealed partial class Supermarket
         }
         s.At(0.1f, 11.3f, 90).Shelving(6, 6, Goods.Household);
         s.At(17.3f, 14.9f, 180).Shelving(3, 6, Goods.Drinks);
+        // In the back corner, where the street looks in through the doors.
+        s.At(1.55f, 14.9f, 180).Shelving(1.8f, 5, Goods.Breakfast);
     }
 
     static void DrawGreengrocery(Sketch s)

@@ -24,10 +24,23 @@ static class ClubFurniture
         /// <summary>A bench against a wall at z = 0, its seat 0.45 m high, and a low table.</summary>
         public void Booth(Colour velvet)
         {
-            s.Bevelled(Surfaces.Fabric.Tinted(velvet), new(0, 0.1f, 0.4f), new(2.8f, 0.35f, 0.7f), 0.06f);
-            s.Bevelled(Quilt.Tinted(velvet), new(0, 0.4f, 0.12f), new(2.8f, 0.8f, 0.24f), 0.06f);
+            // Three seat cushions on a dark plinth, and a buttoned panel framed by rolls that hide its edges, which the quilting
+            // would otherwise cut into teeth.
+            var (cloth, dark) = (Surfaces.Fabric.Tinted(velvet), Surfaces.Fabric.Tinted(velvet).Shaded(0.7f));
+            s.Bevelled(Lacquer, new(0, 0, 0.4f), new(2.72f, 0.12f, 0.7f), 0.02f);
+            s.Bevelled(dark, new(0, 0.1f, 0.42f), new(2.72f, 0.18f, 0.68f), 0.04f);
+            foreach (var x in new[] { -0.89f, 0, 0.89f }) s.Bevelled(cloth, new(x, 0.27f, 0.43f), new(0.88f, 0.18f, 0.66f), 0.07f);
+            s.Bevelled(dark, new(0, 0.1f, 0.1f), new(2.72f, 1.05f, 0.2f), 0.04f);
+            s.Bevelled(Quilt.Tinted(velvet), new(0, 0.46f, 0.2f), new(2.6f, 0.66f, 0.06f), 0.02f);
+            s.Rod(cloth, new(-1.36f, 1.14f, 0.14f), new(1.36f, 1.14f, 0.14f), 0.1f, 8);
+            foreach (var x in new[] { -1.3f, 1.3f }) s.Rod(cloth, new(x, 0.5f, 0.2f), new(x, 1.14f, 0.2f), 0.06f, 6);
+            foreach (var x in new[] { -1.42f, 1.42f })
+            {
+                s.Bevelled(dark, new(x, 0.1f, 0.42f), new(0.18f, 0.5f, 0.76f), 0.05f);
+                s.Rod(cloth, new(x, 0.62f, 0.02f), new(x, 0.62f, 0.82f), 0.1f, 8);
+            }
+
             s.Solid(new(0, 0, 0.2f), new(2.8f, 1, 0.4f));
-            foreach (var x in new[] { -1.45f, 1.45f }) s.Block(Lacquer, new(x, 0, 0.4f), new(0.12f, 0.7f, 0.8f));
             var table = s.At(0.8f, 1.25f);
             table.Pedestal(0.36f, 0.55f);
             table.At(0.1f, -0.1f).Up(0.55f).TableLamp();

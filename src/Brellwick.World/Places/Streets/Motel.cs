@@ -68,7 +68,7 @@ public sealed class Motel : Place
         {
             s.Reveals(Wine, garage, 0, 0.4f, withSill: true);
             var front = s.At(garage.Centre.X, 0, 180);
-            front.Pane(Surfaces.Stripes.Sized(0.6f).Tinted(0x4868A8), new(0, 0, -0.4f), garage.Width, garage.Depth);
+            front.At(new Vector3(0, 0, -0.4f)).Drape(Surfaces.Stripes.Sized(0.6f).Tinted(0x4868A8), garage.Width, garage.Depth);
             front.Box(Wine, new(0, 3.6f, 0), new(1.7f, 1.3f, 0.08f));
             front.Picture(i % 3 == 1 ? FacadePictures.LitWindows[5].Tinted(0xFF7080) : FacadePictures.DarkWindows[1], new(0, 4.25f, 0.05f),
                 1.5f, 1.1f);

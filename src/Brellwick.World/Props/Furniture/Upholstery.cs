@@ -103,6 +103,34 @@ public static class Upholstery
             }
         }
 
+        /// <summary>
+        /// Hung straight across an opening from a rail at <paramref name="height"/>, its front in the plane z = 0 and its pleats
+        /// falling back from it, a little fuller at the hem.
+        /// </summary>
+        public void Drape(Finish cloth, float width, float height, float pleat = 0.3f)
+        {
+            const int down = 3, perPleat = 6;
+            var across = Math.Max(perPleat, (int)MathF.Round(width / pleat) * perPleat);
+            var sections = new Vector3[down + 1][];
+            // Built along z with the pleats along x, so that the cloth's pattern runs across it; then turned to face +z.
+            var turned = s.At(default, -90);
+            for (var row = 0; row <= down; row++)
+            {
+                var (y, full) = (height * (1 - (float)row / down), 0.8f + 0.2f * row / down);
+                var section = sections[row] = new Vector3[2 * (across + 1)];
+                for (var column = 0; column <= across; column++)
+                {
+                    var z = width * ((float)column / across - 0.5f);
+                    // Pleats of uneven depth, as cloth gathers on a rail.
+                    var depth = -0.07f * full * (0.7f + 0.3f * MathF.Sin(column * 1.9f / perPleat)) * (1 - float.CosPi(2f * column / perPleat)) / 2;
+                    section[column] = new(depth + 0.004f, y, z);
+                    section[^(column + 1)] = new(depth - 0.004f, y, z);
+                }
+            }
+
+            turned.Loft(cloth, sections);
+        }
+
         /// <summary>Folded over a rail that stands off a wall at z = 0.</summary>
         public void HungTowel(Finish cloth, float width = 0.4f, float drop = 0.55f)
         {

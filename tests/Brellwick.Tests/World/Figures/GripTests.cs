@@ -108,6 +108,30 @@ public sealed class GripTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_protest_banner_is_held_at_both_poles_through_the_holders_sway()
+    {
+        var player = new Setup().Start();
+        var protest = player.game.cast.Protesta;
+        protest.Active = true;
+        var banner = protest.Find("Banner");
+        var faults = new List<string>();
+        foreach (var (name, side, pole) in new[] { ("BannerLeft", Side.Right, -1), ("BannerRight", Side.Left, 1) })
+        {
+            var figure = protest.Find(name).Get<Figure>();
+            var hand = side == Side.Right ? figure.RightHand : figure.LeftHand;
+            for (var step = 0; step < 60; step++)
+            {
+                player.Scene.Step(1 / 20f);
+                var grip = banner.ToLocal(hand.Position);
+                var fromAxis = new Vector2(grip.X - pole * StreetShows.BannerPoles, grip.Z).Length();
+                if (fromAxis > 0.02f) faults.Add($"{name} at {step / 20f:0.00} s: the grip {fromAxis * 100:0.0} cm off the pole, at {grip:F3}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
+    }
+
     static string Describe(Look look) => $"{look.Sex} {look.Weight:0.0}/{look.Muscle:0.0}";
 
     static float Angle(Vector3 from, Vector3 to) =>
