@@ -41,9 +41,13 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
 
     void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
     {
-        float[] bearings = mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
+        // Close up, curls are a lattice of knobs, which wants columns as close at the back as over the ears.
+        var knobbed = mesh.Near && bumps > 0 && !head.IsHatted;
+        float[] bearings = knobbed ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
+            : mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
+            : knobbed ? [0, 0.09f, 0.18f, 0.28f, 0.38f, 0.49f, 0.6f, 0.71f, 0.82f, 0.92f, 1]
             : [0, 0.1f, 0.2f, 0.31f, 0.43f, 0.56f, 0.7f, 0.83f, 0.94f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
@@ -55,7 +59,18 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             var swell = elevation < 5 ? Along(elevation, -45, sides * 0.55f, 5, sides)
                 : float.Lerp(sides, top, Maths.Smooth(Maths.Share(5, 65, elevation)));
             var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
-            var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+            var seam = index % (2 * bearings.Length - 2);
+            var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(seam, row, head.Look.Seed) - 1);
+            // Curls bunch into clumps, swelling and sinking smoothly over a few corners each, with the hollows between them darker, so that
+            // the outline breaks all round and the mass no longer reads as a smooth cap. They shrink toward the hairline and leave it ragged.
+            var hollow = 1f;
+            if (knobbed && row > 0)
+            {
+                var clump = Clumps(seam, row, 2 * bearings.Length - 2);
+                hollow = float.Lerp(0.6f, 1, clump);
+                bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
+                if (last) elevation += 6 * (0.5f - clump);
+            }
 
             // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
             // above them, so that its outline breaks rather than running round as smooth as a helmet's.
@@ -79,9 +94,20 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
             // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
-            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
-            return bumps > 0 ? knot with { Lean = knot.Lean * 2.5f } : knot;
+            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1) * hollow);
+            return bumps > 0 ? knot with { Lean = knot.Lean * (knobbed ? 1.2f : 2.5f) } : knot;
         });
+    }
+
+    /// <summary>Smooth lumps from zero to one, a few corners across, that wrap round at the seam behind.</summary>
+    float Clumps(int column, int row, int columns)
+    {
+        const int Cell = 3;
+        var (across, down) = ((float)column / Cell, (float)row / Cell);
+        var (left, top) = ((int)across, (int)down);
+        var (s, t) = (Maths.Smooth(across - left), Maths.Smooth(down - top));
+        float At(int x, int y) => Noise.Hash(x * Cell % columns, y + 40, head.Look.Seed);
+        return float.Lerp(float.Lerp(At(left, top), At(left + 1, top), s), float.Lerp(At(left, top + 1), At(left + 1, top + 1), s), t);
     }
 
     /// <summary>
