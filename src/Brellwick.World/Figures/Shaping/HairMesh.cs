@@ -41,9 +41,10 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
 
     void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
     {
-        // Close up, curls are a lattice of knobs, which wants columns as close at the back as over the ears.
+        // Close up, curls are a lattice of clumps, which wants columns as close at the back as over the ears; so does hair cropped under a
+        // hat, which is seen from behind across a desk or a seat, and whose strands kinked into wedges over the wide columns there.
         var knobbed = mesh.Near && bumps > 0 && !head.IsHatted;
-        float[] bearings = knobbed ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
+        float[] bearings = knobbed || mesh.Near && head.IsHatted ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
             : mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
@@ -86,7 +87,8 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
             }
 
-            var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
+            // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
+            var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
             var (across, along) =
