@@ -15,7 +15,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Short: Cap(top: 11, sides: 5); Fringe(5, from: 55, to: 24, sweep: 8, lift: 9); break;
             case Haircut.Parted: Cap(top: 12, sides: 7); Sweep(); break;
             case Haircut.Slicked: Cap(top: 11, sides: 7, quiff: 11, combedBack: true); break;
-            case Haircut.Spiky: Cap(top: 12, sides: 5); Spikes(); break;
+            case Haircut.Spiky: Cap(top: 8, sides: 3, faded: true); Spikes(); break;
             case Haircut.Mop: Cap(top: 15, sides: 11); Fringe(6, from: 72, to: 9, sweep: -26, lift: 16); Shag(); break;
             case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
@@ -39,7 +39,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             Lean = HeadShape.Outward(point),
         };
 
-    void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
+    void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false, bool faded = false)
     {
         // Close up, curls are a lattice of clumps, which wants columns as close at the back as over the ears; so does hair cropped under a
         // hat, which is seen from behind across a desk or a seat, and whose strands kinked into wedges over the wide columns there.
@@ -96,6 +96,8 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
             // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
+            // Sides clipped short under a longer top are darker where the scalp shows through, so the crop is not one shell like a helmet.
+            if (faded) hollow = float.Lerp(1, Along(elevation, 5, 0.62f, 45, 1), Maths.Share(35, 70, MathF.Abs(bearing)));
             var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1) * hollow);
             return bumps > 0 ? knot with { Lean = knot.Lean * (knobbed ? 1.2f : 2.5f) } : knot;
         });
