@@ -48,7 +48,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             : mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
-            : knobbed ? [0, 0.09f, 0.18f, 0.28f, 0.38f, 0.49f, 0.6f, 0.71f, 0.82f, 0.92f, 1]
+            : knobbed ? [0, 0.1f, 0.21f, 0.33f, 0.45f, 0.57f, 0.68f, 0.78f, 0.87f, 0.94f, 1]
             : [0, 0.1f, 0.2f, 0.31f, 0.43f, 0.56f, 0.7f, 0.83f, 0.94f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
@@ -82,7 +82,9 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             // inside the painted hairline, whose fine hairs then soften it.
             if (mesh.Near && !head.IsHatted)
             {
-                lift *= Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
+                // Curls round in under their own weight over the last rows, or a full head of them ends in a brim like a helmet's.
+                lift *= knobbed ? Along(downs[row], 0.6f, 1, 0.78f, 0.85f, 0.87f, 0.62f, 0.94f, 0.3f)
+                    : Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
                 var wander = Noise.Hash(index % (2 * bearings.Length - 2), 11, head.Look.Seed);
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
             }
