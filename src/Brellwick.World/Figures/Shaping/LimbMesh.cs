@@ -18,7 +18,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // From a few metres a bent arm still wants a round shoulder and an elbow that turns over a ring either side of it.
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.375f, 1.33f, 1.22f, 1.14f, 1.05f, 0.96f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
-            : [1.44f, 1.42f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
+            : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm, clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
 
         // Her own legs are seen from a metre off when she sits or gets up, so they keep round and bend smoothly at the knee.
@@ -63,10 +63,10 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.875f, 0.0262f, 0.9f, 0.0252f, 0.96f, 0.033f, 1.05f, 0.041f, 1.1f, 0.036f,
             1.14f, 0.039f, 1.22f, 0.045f, 1.25f, 0.0458f, 1.29f, 0.049f, 1.32f, 0.054f, 1.35f, 0.054f, 1.375f, 0.053f, 1.4f, 0.049f,
             1.44f, 0.045f);
-        // A sleeve hangs straight from the point of the shoulder over the deltoid rather than moulding it, or a shirt swells into a
+        // A sleeve hangs from the point of the shoulder over most of the deltoid's swell rather than moulding it, or a shirt swells into a
         // padded ball there and a heavy man looks to wear a muscle suit.
         if (clothed)
-            radius = MathF.Max(MathF.Min(radius, girth * 0.047f) + (outfit.HasCoat ? 0.009f : 0.005f),
+            radius = MathF.Max(float.Lerp(radius, MathF.Min(radius, girth * 0.047f), 0.7f) + (outfit.HasCoat ? 0.009f : 0.005f),
                 girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.047f, 1.4f, 0.044f));
 
         // The top rings lean over into the trunk round a quarter circle, so that the shoulder is one slope from neck to arm.
