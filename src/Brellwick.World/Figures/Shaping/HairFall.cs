@@ -107,7 +107,8 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         // Off the parting it already stands a little off the scalp, or the sides' fullness meets a flat top at a corner, a helmet's.
         var (parted, rise) = (Volume * (0.4f + 0.25f * MathF.Min(1, back * 4)), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2));
         var bulk = float.Lerp(float.Lerp(parted, Volume * 1.15f, rise), Volume * 0.8f, Maths.Smooth(Maths.Share(0.75f, 1, along)));
-        // Close up the locks stand out more as they hang, so that long hair breaks into locks down its length rather than hanging in a slab.
+        // Close up the locks stand out more as they hang, so that long hair breaks into locks down its length rather than hanging in a
+        // slab.
         var crest = mesh.Near ? 3.5f + 8 * hang : 3.5f + 4 * hang;
         var lift = head.IsHatted && hang == 0 ? 5 : bulk + crest * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
         // A wave is as long as a few rows can draw: a shorter one only zigzags the outline.
@@ -116,7 +117,8 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         // At the sides it spreads out over the shoulders it rests on, and gathers in again below them, rather than falling in straight
         // boards from the temples.
         var splay = Length > Shoulders ? 18 * Bump(point.Y, -150, 45) * (1 - back) : 0;
-        return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y) + new Vector3(MathF.Sign(point.X) * splay, 0, 0);
+        return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y)
+            + new Vector3(MathF.Sign(point.X) * splay, 0, 0);
     }
 
     /// <summary>Turns one direction toward another at an even rate, where a straight blend would hurry through the middle.</summary>

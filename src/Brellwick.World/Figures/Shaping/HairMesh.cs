@@ -62,8 +62,9 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
             var seam = index % (2 * bearings.Length - 2);
             var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(seam, row, head.Look.Seed) - 1);
-            // Curls bunch into clumps, swelling and sinking smoothly over a few corners each, with the hollows between them darker, so that
-            // the outline breaks all round and the mass no longer reads as a smooth cap. They shrink toward the hairline and leave it ragged.
+            // Curls bunch into clumps, swelling and sinking smoothly over a few corners each, with the hollows between them darker, so
+            // that the outline breaks all round and the mass no longer reads as a smooth cap. They shrink toward the hairline and leave
+            // it ragged.
             var hollow = 1f;
             if (knobbed && row > 0)
             {
@@ -90,7 +91,8 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             }
 
             // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
-            var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
+            var point = head.Scalp(bearing, elevation,
+                last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
             var (across, along) =

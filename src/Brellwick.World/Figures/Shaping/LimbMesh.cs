@@ -19,7 +19,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.375f, 1.33f, 1.22f, 1.14f, 1.05f, 0.96f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
-            outfit.Cuff, ArmSides(build, mesh), Arm, clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
+            outfit.Cuff, ArmSides(build, mesh), Arm,
+            clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
 
         // Her own legs are seen from a metre off when she sits or gets up, so they keep round and bend smoothly at the knee.
         Limb(!mesh.Near ? [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f]
