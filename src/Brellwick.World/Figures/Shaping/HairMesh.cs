@@ -43,12 +43,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     {
         // Close up, curls are a lattice of clumps, which wants columns as close at the back as over the ears; so does hair cropped under a
         // hat, which is seen from behind across a desk or a seat, and whose strands kinked into wedges over the wide columns there.
-        var knobbed = mesh.Near && bumps > 0 && !head.IsHatted;
-        float[] bearings = knobbed || mesh.Near && head.IsHatted ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
+        var clumped = mesh.Near && bumps > 0 && !head.IsHatted;
+        float[] bearings = clumped || mesh.Near && head.IsHatted ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
             : mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
-            : knobbed ? [0, 0.1f, 0.21f, 0.33f, 0.45f, 0.57f, 0.68f, 0.78f, 0.87f, 0.94f, 1]
+            : clumped ? [0, 0.1f, 0.21f, 0.33f, 0.45f, 0.57f, 0.68f, 0.78f, 0.87f, 0.94f, 1]
             : [0, 0.1f, 0.2f, 0.31f, 0.43f, 0.56f, 0.7f, 0.83f, 0.94f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
@@ -66,7 +66,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             // that the outline breaks all round and the mass no longer reads as a smooth cap. They shrink toward the hairline and leave
             // it ragged.
             var hollow = 1f;
-            if (knobbed && row > 0)
+            if (clumped && row > 0)
             {
                 var clump = Clumps(seam, row, 2 * bearings.Length - 2);
                 hollow = float.Lerp(0.6f, 1, clump);
@@ -84,7 +84,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             if (mesh.Near && !head.IsHatted)
             {
                 // Curls round in under their own weight over the last rows, or a full head of them ends in a brim like a helmet's.
-                lift *= knobbed ? Along(downs[row], 0.6f, 1, 0.78f, 0.85f, 0.87f, 0.62f, 0.94f, 0.3f)
+                lift *= clumped ? Along(downs[row], 0.6f, 1, 0.78f, 0.85f, 0.87f, 0.62f, 0.94f, 0.3f)
                     : Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
                 var wander = Noise.Hash(index % (2 * bearings.Length - 2), 11, head.Look.Seed);
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
@@ -99,11 +99,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 bumps > 0 ? (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y))
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
-            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
             // Sides clipped short under a longer top are darker where the scalp shows through, so the crop is not one shell like a helmet.
             if (faded) hollow = float.Lerp(1, Along(elevation, 5, 0.62f, 45, 1), Maths.Share(35, 70, MathF.Abs(bearing)));
+            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents; close up,
+            // a little less so, or the clumps vanish.
             var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1) * hollow);
-            return bumps > 0 ? knot with { Lean = knot.Lean * (knobbed ? 1.2f : 2.5f) } : knot;
+            return bumps > 0 ? knot with { Lean = knot.Lean * (clumped ? 1.2f : 2.5f) } : knot;
         });
     }
 
