@@ -18,6 +18,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // From a few metres a bent arm still wants a round shoulder and an elbow that turns over a ring either side of it.
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.375f, 1.33f, 1.22f, 1.14f, 1.05f, 0.96f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
+            // A coat's stiffer shoulder shows the corner where it turns into the sleeve, so it turns over one more ring there.
+            : outfit.HasCoat ? [1.44f, 1.42f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm,
             clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
