@@ -69,8 +69,9 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         (float Aside, float Ahead, float Shorter, float Width)[] locks = mesh.Near ? [(-9, 0, 0, 1), (6, -7, 26, 0.75f)] : [(0, 0, 0, 1.5f)];
         foreach (var (aside, ahead, shorter, width) in locks)
         {
+            // It follows the slope of the neck out onto the shoulder before it falls down the front.
             Vector3[] path = [new(72 + aside * 0.3f, 20, 12), new(80 + aside * 0.6f, -25, 16 + ahead * 0.5f),
-                new(80 + aside + sway, -85, 18 + ahead), new(80 + aside + sway, -170, 45 + ahead),
+                new(84 + aside + sway, -85, 18 + ahead), new(94 + aside + sway, -170, 45 + ahead),
                 new(76 + aside, -Length + shorter + 14, 84 + ahead), new(73 + aside, -Length + shorter, 92 + ahead)];
             float[] radii = [7, 13, 18, 18, 10, 2];
 
@@ -99,18 +100,25 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         // Locks end a little unevenly, and their crests stand out more as they hang.
         // Close up, where each lock has a column of its own, they end further apart, so the tips break into locks rather than being cut
         // straight across like a board.
-        var spread = mesh.Near ? 0.2f : 0.12f;
+        var spread = mesh.Near ? 0.3f : 0.12f;
         var uneven = 1 - spread / 2 + spread * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
         var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge) * uneven;
         // It swells out of the parting and thins to the tips without a bend anywhere, since any bend is a corner in the outline.
         // Off the parting it already stands a little off the scalp, or the sides' fullness meets a flat top at a corner, a helmet's.
         var (parted, rise) = (Volume * (0.4f + 0.25f * MathF.Min(1, back * 4)), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2));
         var bulk = float.Lerp(float.Lerp(parted, Volume * 1.15f, rise), Volume * 0.8f, Maths.Smooth(Maths.Share(0.75f, 1, along)));
-        var lift = head.IsHatted && hang == 0 ? 5 : bulk + (3.5f + 4 * hang) * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
+        // Close up the locks stand out more as they hang, so that long hair breaks into locks down its length rather than hanging in a
+        // slab.
+        var crest = mesh.Near ? 3.5f + 8 * hang : 3.5f + 4 * hang;
+        var lift = head.IsHatted && hang == 0 ? 5 : bulk + crest * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
         // A wave is as long as a few rows can draw: a shorter one only zigzags the outline.
         lift += hang * (Wave * MathF.Sin(hang * 5 + back * 5) - Curl * hang);
         var point = head.Scalp(Rotations.YawOf(way), -Rotations.PitchOf(way) - drop / HeadShape.MillimetresPerDegree, lift, hanging: true);
-        return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y);
+        // At the sides it spreads out over the shoulders it rests on, and gathers in again below them, rather than falling in straight
+        // boards from the temples.
+        var splay = Length > Shoulders ? 18 * Bump(point.Y, -150, 45) * (1 - back) : 0;
+        return point + new Vector3(-point.X * 0.1f, 0, -22) * Maths.Share(-120, -260, point.Y)
+            + new Vector3(MathF.Sign(point.X) * splay, 0, 0);
     }
 
     /// <summary>Turns one direction toward another at an even rate, where a straight blend would hurry through the middle.</summary>

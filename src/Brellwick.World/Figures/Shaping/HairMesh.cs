@@ -15,7 +15,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Short: Cap(top: 11, sides: 5); Fringe(5, from: 55, to: 24, sweep: 8, lift: 9); break;
             case Haircut.Parted: Cap(top: 12, sides: 7); Sweep(); break;
             case Haircut.Slicked: Cap(top: 11, sides: 7, quiff: 11, combedBack: true); break;
-            case Haircut.Spiky: Cap(top: 12, sides: 5); Spikes(); break;
+            case Haircut.Spiky: Cap(top: 8, sides: 3, faded: true); Spikes(); break;
             case Haircut.Mop: Cap(top: 15, sides: 11); Fringe(6, from: 72, to: 9, sweep: -26, lift: 16); Shag(); break;
             case Haircut.Curls: Cap(top: head.Look.IsMale ? 15 : 24, sides: head.Look.IsMale ? 6 : 20, bumps: 3); break;
             case Haircut.Afro: Cap(top: 46, sides: 42, bumps: 5); break;
@@ -39,11 +39,16 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             Lean = HeadShape.Outward(point),
         };
 
-    void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false)
+    void Cap(float top, float sides, float quiff = 0, float bumps = 0, bool combedBack = false, bool faded = false)
     {
-        float[] bearings = mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
+        // Close up, curls are a lattice of clumps, which wants columns as close at the back as over the ears; so does hair cropped under a
+        // hat, which is seen from behind across a desk or a seat, and whose strands kinked into wedges over the wide columns there.
+        var clumped = mesh.Near && bumps > 0 && !head.IsHatted;
+        float[] bearings = clumped || mesh.Near && head.IsHatted ? [0, 15, 30, 45, 60, 75, 90, 105, 120, 135, 150, 165, 180]
+            : mesh.Near ? [0, 20, 40, 58, 70, 77, 85, 91, 110, 140, 180] : [0, 44, 77, 100, 135, 180];
         float[] downs = !mesh.Near ? [0, 0.45f, 0.85f, 1]
             : head.IsHatted ? [0.55f, 0.75f, 0.92f, 1]
+            : clumped ? [0, 0.1f, 0.21f, 0.33f, 0.45f, 0.57f, 0.68f, 0.78f, 0.87f, 0.94f, 1]
             : [0, 0.1f, 0.2f, 0.31f, 0.43f, 0.56f, 0.7f, 0.83f, 0.94f, 1];
         mesh.Sheet(downs.Length, 2 * bearings.Length - 1, (row, index) =>
         {
@@ -55,7 +60,19 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             var swell = elevation < 5 ? Along(elevation, -45, sides * 0.55f, 5, sides)
                 : float.Lerp(sides, top, Maths.Smooth(Maths.Share(5, 65, elevation)));
             var lift = swell + quiff * Bump(bearing, 0, 45) * Bump(elevation, edge + 10, 22);
-            var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(index % (2 * bearings.Length - 2), row, head.Look.Seed) - 1);
+            var seam = index % (2 * bearings.Length - 2);
+            var bump = row == 0 ? 0 : bumps * (2 * Noise.Hash(seam, row, head.Look.Seed) - 1);
+            // Curls bunch into clumps, swelling and sinking smoothly over a few corners each, with the hollows between them darker, so
+            // that the outline breaks all round and the mass no longer reads as a smooth cap. They shrink toward the hairline and leave
+            // it ragged.
+            var hollow = 1f;
+            if (clumped && row > 0)
+            {
+                var clump = Clumps(seam, row, 2 * bearings.Length - 2);
+                hollow = float.Lerp(0.6f, 1, clump);
+                bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
+                if (last) elevation += 6 * (0.5f - clump);
+            }
 
             // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
             // above them, so that its outline breaks rather than running round as smooth as a helmet's.
@@ -66,22 +83,40 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             // inside the painted hairline, whose fine hairs then soften it.
             if (mesh.Near && !head.IsHatted)
             {
-                lift *= Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
+                // Curls round in under their own weight over the last rows, or a full head of them ends in a brim like a helmet's.
+                lift *= clumped ? Along(downs[row], 0.6f, 1, 0.78f, 0.85f, 0.87f, 0.62f, 0.94f, 0.3f)
+                    : Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
                 var wander = Noise.Hash(index % (2 * bearings.Length - 2), 11, head.Look.Seed);
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
             }
 
-            var point = head.Scalp(bearing, elevation, last ? 0.3f : head.IsHatted ? 5 : lift + bump);
+            // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
+            var point = head.Scalp(bearing, elevation,
+                last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
             var (across, along) =
                 bumps > 0 ? (MathF.Abs(point.X) / 330 + Maths.Share(150, -150, point.Z) * 0.65f, Maths.Share(165, -70, point.Y))
                 : combedBack ? (MathF.Abs(MathF.Atan2(point.X, point.Y + 65)) / 1.7f, Maths.Share(130, -120, point.Z))
                 : (MathF.Abs(bearing) / 180, downs[row] * 0.8f);
-            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents.
-            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1));
-            return bumps > 0 ? knot with { Lean = knot.Lean * 2.5f } : knot;
+            // Sides clipped short under a longer top are darker where the scalp shows through, so the crop is not one shell like a helmet.
+            if (faded) hollow = float.Lerp(1, Along(elevation, 5, 0.62f, 45, 1), Maths.Share(35, 70, MathF.Abs(bearing)));
+            // Curls are lit as the round mass they make, so that the knobs of their outline do not dapple the top with dents; close up,
+            // a little less so, or the clumps vanish.
+            var knot = Strand(point, across, along, Along(elevation, -30, 0.72f, 40, 1) * (last ? 0.9f : 1) * hollow);
+            return bumps > 0 ? knot with { Lean = knot.Lean * (clumped ? 1.2f : 2.5f) } : knot;
         });
+    }
+
+    /// <summary>Smooth lumps from zero to one, a few corners across, that wrap round at the seam behind.</summary>
+    float Clumps(int column, int row, int columns)
+    {
+        const int Cell = 3;
+        var (across, down) = ((float)column / Cell, (float)row / Cell);
+        var (left, top) = ((int)across, (int)down);
+        var (s, t) = (Maths.Smooth(across - left), Maths.Smooth(down - top));
+        float At(int x, int y) => Noise.Hash(x * Cell % columns, y + 40, head.Look.Seed);
+        return float.Lerp(float.Lerp(At(left, top), At(left + 1, top), s), float.Lerp(At(left, top + 1), At(left + 1, top + 1), s), t);
     }
 
     /// <summary>

@@ -18,8 +18,11 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // From a few metres a bent arm still wants a round shoulder and an elbow that turns over a ring either side of it.
         Limb(!mesh.Near ? [1.44f, 1.4f, 1.375f, 1.33f, 1.22f, 1.14f, 1.05f, 0.96f, Physique.Wrist]
             : build.Look.FirstPerson ? [1.44f, 1.4f, 1.375f, 1.35f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.96f, 0.9f, Physique.Wrist]
+            // A coat's stiffer shoulder shows the corner where it turns into the sleeve, so it turns over one more ring there.
+            : outfit.HasCoat ? [1.44f, 1.42f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
-            outfit.Cuff, ArmSides(build, mesh), Arm);
+            outfit.Cuff, ArmSides(build, mesh), Arm,
+            clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
 
         // Her own legs are seen from a metre off when she sits or gets up, so they keep round and bend smoothly at the knee.
         Limb(!mesh.Near ? [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f]
@@ -35,14 +38,20 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     /// Close up, cloth does without the <paramref name="spare"/> rings: where it runs straight from the ring above to the one below, or
     /// where a skirt hides it.
     /// </summary>
-    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt, Func<float, bool>? spare = null)
+    /// <remarks>
+    /// Cloth may have more <paramref name="clothSides"/> than the skin it covers, which it meets nowhere: close up, a short sleeve seen
+    /// along a raised arm shows the corners of its open hem far more than skin does.
+    /// </remarks>
+    void Limb(float[] heights, float hem, int sides, Func<float, float, bool, Knot> knotAt, Func<float, bool>? spare = null,
+        int? clothSides = null)
     {
         if (hem < heights[0])
         {
+            var round = clothSides ?? sides;
             float[] cloth = [.. heights.Where(y => y > hem + 0.02f && !(mesh.Near && spare?.Invoke(y) == true)), hem, hem];
-            mesh.Pair(cloth.Length - (mesh.Near ? 0 : 1), sides + 1, (row, column) => row < cloth.Length - 1
-                ? knotAt(cloth[row], (float)column / sides, true)
-                : knotAt(hem + 0.004f, (float)column / sides, false));
+            mesh.Pair(cloth.Length - (mesh.Near ? 0 : 1), round + 1, (row, column) => row < cloth.Length - 1
+                ? knotAt(cloth[row], (float)column / round, true)
+                : knotAt(hem + 0.004f, (float)column / round, false));
         }
 
         float[] skin = hem < heights[0] ? [hem + 0.012f, .. heights.Where(y => y < hem - 0.01f)] : heights;
@@ -57,9 +66,11 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var radius = girth * Along(y, Physique.Wrist, 0.024f, 0.875f, 0.0262f, 0.9f, 0.0252f, 0.96f, 0.033f, 1.05f, 0.041f, 1.1f, 0.036f,
             1.14f, 0.039f, 1.22f, 0.045f, 1.25f, 0.0458f, 1.29f, 0.049f, 1.32f, 0.054f, 1.35f, 0.054f, 1.375f, 0.053f, 1.4f, 0.049f,
             1.44f, 0.045f);
+        // A sleeve hangs from the point of the shoulder over most of the deltoid's swell rather than moulding it, or a shirt swells into a
+        // padded ball there and a heavy man looks to wear a muscle suit.
         if (clothed)
-            radius = MathF.Max(radius + (outfit.HasCoat ? 0.009f : 0.005f),
-                girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.051f, 1.4f, 0.044f));
+            radius = MathF.Max(float.Lerp(radius, MathF.Min(radius, girth * 0.047f), 0.7f) + (outfit.HasCoat ? 0.009f : 0.005f),
+                girth * Along(y, 0.87f, 0.034f, 1, 0.043f, 1.22f, 0.047f, 1.4f, 0.044f));
 
         // The top rings lean over into the trunk round a quarter circle, so that the shoulder is one slope from neck to arm.
         var lean = Along(y, 1.29f, 0, 1.35f, 14, 1.375f, 32, 1.4f, 52, 1.44f, 88);

@@ -44,8 +44,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
 
             // Where an arm joins, the skin rides on the collarbone and is lit as if it ran straight on into the arm.
             var shoulder = Maths.Share(0.06f, 0.14f, MathF.Abs(at.X)) * Maths.Share(1.27f, 1.36f, y);
+            // The side of the shoulder round the joint swings out a little with the arm, or a raised arm leaves the trunk's own shoulder
+            // standing flat above it and the arm looks bolted on.
+            var side = at.X < 0 ? Side.Left : Side.Right;
+            var swung = MathF.Min(shoulder * 0.8f, 0.45f * Maths.Share(0.1f, 0.15f, MathF.Abs(at.X)) * Profile.Bump(y, 1.36f, 0.04f));
             var weight = y is > 1.3f and < 1.45f
-                ? SkinWeight.Between(Bone.Chest, Bone.Collar(at.X < 0 ? Side.Left : Side.Right), shoulder * 0.8f)
+                ? new SkinWeight(Bone.Chest, (byte)Bone.Collar(side), (byte)Bone.ShoulderCap(side),
+                    new(1 - shoulder * 0.8f, shoulder * 0.8f - swung, swung))
                 : Physique.TrunkWeight(y);
             return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000),
                 weight)
