@@ -3,7 +3,7 @@ namespace Brellwick.World.Market;
 /// <summary>What the tasks are done with, each standing on the origin.</summary>
 public static class ToolProps
 {
-    static readonly Finish Handle = Surfaces.Wood, Straw = Surfaces.Stripes.Sized(0.06f).Tinted(0xD8B058);
+    static readonly Finish Handle = Surfaces.Wood;
 
     static readonly Finish BoxPrint = Finish.Painted(160, 112, p =>
     {
@@ -35,7 +35,11 @@ public static class ToolProps
 
     public static readonly Prop Broom = new(s =>
     {
-        s.Taper(Straw, default, new(0.34f, 0.14f, 0.07f), new(0.27f, 0.04f));
+        // Streaked down their length as bristles are, where stripes read as warning tape across a splayed head.
+        var bristles = Surfaces.Bark.Tinted(0xF0C878).Sized(0.2f).Shaded(1.8f);
+        // The bristles splay well past the block either side, so that seen from above, as she sweeps, the head reads as a broom.
+        s.Taper(bristles.Shaded(0.7f), default, new(0.33f, 0.14f, 0.06f), new(0.27f, 0.04f));
+        s.Taper(bristles, default, new(0.39f, 0.135f, 0.15f), new(0.28f, 0.05f));
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
         s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
         s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
