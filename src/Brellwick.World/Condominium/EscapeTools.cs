@@ -119,7 +119,9 @@ public static class EscapeTools
         s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
         // Sides enough that the rim in her fist, filling a third of the view, reads as round.
         s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 32);
-        s.Cylinder(Brass, default, 0.035f, 0.05f, 12);
+        // A cast boss, rounded over its shoulder, with a nut on the spindle, where a plain drum read as a flat yellow disc.
+        s.Lathe(Brass, default, 20, 0.03f, 0, 0.036f, 0.006f, 0.036f, 0.034f, 0.031f, 0.045f, 0.018f, 0.05f, 0, 0.05f);
+        s.Lathe(Brass.Shaded(0.6f), default, 6, 0.015f, 0.049f, 0.015f, 0.062f, 0.012f, 0.065f, 0, 0.065f);
         for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 6);
     });
 }
