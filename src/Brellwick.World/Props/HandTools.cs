@@ -74,7 +74,7 @@ public static class HandTools
     public static readonly Prop Shovel = new(s =>
     {
         var iron = Surfaces.Metal.Tinted(0x7C8088);
-        s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 8);
+        s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 12);
         s.Tube(Black, 0.011f, 6, new(0, 0.13f, 0), new(-0.045f, 0.07f, 0), new(-0.05f, 0.012f, 0), new(0.05f, 0.012f, 0),
             new(0.045f, 0.07f, 0), new(0, 0.13f, 0));
         s.Lathe(iron, default, 8, 0.018f, 0.62f, 0.02f, 0.72f, 0, 0.82f);
@@ -88,6 +88,10 @@ public static class HandTools
             .Select(turn => new Vector3(turn.Sin * halfWidth, float.Lerp(bottom, top, (1 + turn.Cos) / 2), z)),
     ];
 
+    // Dished smoothly from edge to edge, where four corners made a flat plate of the blade.
     static Vector3[] Scoop(float z, float halfWidth) =>
-        [new(0, 0.003f, z), new(halfWidth, halfWidth / 4, z), new(0, -0.003f, z), new(-halfWidth, halfWidth / 4, z), new(0, 0.003f, z)];
+    [
+        .. Enumerable.Range(0, 17).Select(i => float.SinCos(i * MathF.Tau / 16))
+            .Select(turn => new Vector3(turn.Sin * halfWidth, halfWidth / 4 * turn.Sin * turn.Sin + 0.003f * turn.Cos, z)),
+    ];
 }
