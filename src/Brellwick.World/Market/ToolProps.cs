@@ -136,12 +136,16 @@ public static class ToolProps
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>
     {
-        s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f);
+        // Carried in her fist it fills a corner of the view, so it is round rather than ten-sided, and its ends show the hollow of the
+        // roll rather than a solid cap.
+        s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f, 20);
+        s.Cylinder(Surfaces.Plastic.Tinted(0x6A6458), new(0, -0.001f, 0), 0.013f, 0.562f, 12);
         for (var half = 0; half < 2; half++)
         {
-            s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f);
+            s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f,
+                facets: 10);
         }
-        s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 10);
+        s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 20);
     });
 
     static Finish Label(string brand, string goods, Colour ground, Colour ink) =>
