@@ -11,8 +11,8 @@ public static class HandPoses
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
-    // A rubbish bag's neck, gathered and twisted.
-    const float NeckRadius = 0.02f;
+    // A rubbish bag's neck, gathered and twisted, and a rolled poster.
+    const float NeckRadius = 0.02f, PosterRadius = 0.036f;
     // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
     // a shovel's, or the two handles of the pliers side by side.
     const float FistRadius = 0.019f;
@@ -44,6 +44,10 @@ public static class HandPoses
     static readonly HandPose Shovel =
         Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -100, 0)) };
     static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
+
+    /// <summary>A rolled poster near its end, in a fist opened round its girth so that no finger sinks into the paper.</summary>
+    public static readonly HandPose RolledPoster =
+        Stick with { Right = Around(PosterRadius, At(0, 0, 0, 0, -125, 0)), RightState = "OneHandCartel" };
 
     // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
     static readonly HandPose Football =
@@ -199,6 +203,7 @@ public static class HandPoses
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),
         Round("OneHandBolsa", NeckRadius, 0.9f),
+        Round("OneHandCartel", PosterRadius, 0.5f),
         Round("OBJOneHandBinocular", BarrelRadius, 0.6f),
         Posing.Still("OneHandCaja", Edge),
         Posing.Still("RRifle", Reaching.Wrap(Side.Both, StockRadius, 0.8f, index: 0.3f)),

@@ -10,7 +10,7 @@ public static class ToolItems
     {
         public ObjetoScript AsFlashlight()
         {
-            var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.02f));
+            var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.045f));
             // Whiter than the street's sodium and dipped a little, so that its pool lies on the ground a few steps ahead.
             var beam = entity.Child("Luz", new(0, 0.03f, 0.125f), active: false);
             beam.LocalEuler = new(BeamDip, 0, 0);

@@ -25,13 +25,14 @@ public static class EscapeTools
     {
         s = s.Scaled(0.75f);
         var tin = Surfaces.Metal.Tinted(0x4C6858);
-        s.Lathe(tin, default, 10, 0, 0, 0.065f, 0, 0.065f, 0.035f, 0.03f, 0.055f, 0, 0.055f);
+        // Carried at her side it fills a quarter of the view, where ten sides show as corners round the fount.
+        s.Lathe(tin, default, 20, 0, 0, 0.065f, 0, 0.065f, 0.035f, 0.03f, 0.055f, 0, 0.055f);
         // A flame on its burner, seen through warm, sooty glass.
         s.Cylinder(Brass, new(0, 0.055f, 0), 0.016f, 0.016f, 8);
         s.Lathe(Surfaces.Emulsion.Tinted(0xFFE2A0).Glowing(1.5f), default, 8, 0, 0.07f, 0.009f, 0.082f, 0.01f, 0.094f, 0.005f, 0.11f,
             0, 0.128f);
-        s.Lathe(Chimney, default, 12, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
-        s.Lathe(tin, default, 10, 0.048f, 0.158f, 0.025f, 0.18f, 0.025f, 0.2f, 0, 0.21f);
+        s.Lathe(Chimney, default, 18, 0.028f, 0.055f, 0.046f, 0.1f, 0.028f, 0.16f);
+        s.Lathe(tin, default, 20, 0.048f, 0.158f, 0.025f, 0.18f, 0.025f, 0.2f, 0, 0.21f);
         foreach (var yaw in new[] { 0, 180 })
             s.At(0, 0, yaw).Tube(tin, 0.007f, 4, new(0.06f, 0.03f, 0), new(0.07f, 0.15f, 0), new(0.02f, 0.19f, 0));
         s.Tube(Surfaces.Iron, 0.003f, 3, new(-0.068f, 0.15f, 0), new(-0.045f, 0.26f, 0), new(0, 0.28f, 0), new(0.045f, 0.26f, 0),
@@ -119,7 +120,9 @@ public static class EscapeTools
         s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
         // Sides enough that the rim in her fist, filling a third of the view, reads as round.
         s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 32);
-        s.Cylinder(Brass, default, 0.035f, 0.05f, 12);
+        // A cast boss, rounded over its shoulder, with a nut on the spindle, where a plain drum read as a flat yellow disc.
+        s.Lathe(Brass, default, 20, 0.03f, 0, 0.036f, 0.006f, 0.036f, 0.034f, 0.031f, 0.045f, 0.018f, 0.05f, 0, 0.05f);
+        s.Lathe(Brass.Shaded(0.6f), default, 6, 0.015f, 0.049f, 0.015f, 0.062f, 0.012f, 0.065f, 0, 0.065f);
         for (var yaw = 0; yaw < 360; yaw += 72) s.At(0, 0, yaw).Rod(Red, new(0, 0.02f, 0), new(0, 0.02f, 0.17f), 0.011f, 6);
     });
 }

@@ -117,7 +117,7 @@ sealed class TaskWiring(Entity root)
 
     MarketTask Posters() => Task(
         Chore.Carteles,
-        [.. Supermarket.Posters.Select(home => Tool("Poster", ToolProps.RolledPoster, home, Tags.Palo, lean: -55))],
+        [.. Supermarket.Posters.Select(home => Tool("Poster", ToolProps.RolledPoster, home, Tags.Palo, lean: -55, held: HandPoses.RolledPoster))],
         [.. Supermarket.WindowPosters.Select(PosterSpot)]);
 
     TaskTarget PosterSpot(Pose pose, int index)

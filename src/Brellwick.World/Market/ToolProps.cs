@@ -3,7 +3,7 @@ namespace Brellwick.World.Market;
 /// <summary>What the tasks are done with, each standing on the origin.</summary>
 public static class ToolProps
 {
-    static readonly Finish Handle = Surfaces.Wood, Straw = Surfaces.Stripes.Sized(0.06f).Tinted(0xD8B058);
+    static readonly Finish Handle = Surfaces.Wood;
 
     // Painted large: its print is right under her eyes as she carries it.
     static readonly Finish BoxPrint = Finish.Painted(320, 224, p =>
@@ -36,7 +36,11 @@ public static class ToolProps
 
     public static readonly Prop Broom = new(s =>
     {
-        s.Taper(Straw, default, new(0.34f, 0.14f, 0.07f), new(0.27f, 0.04f));
+        // Streaked down their length as bristles are, where stripes read as warning tape across a splayed head.
+        var bristles = Surfaces.Bark.Tinted(0xF0C878).Sized(0.2f).Shaded(1.8f);
+        // The bristles splay well past the block either side, so that seen from above, as she sweeps, the head reads as a broom.
+        s.Taper(bristles.Shaded(0.7f), default, new(0.33f, 0.14f, 0.06f), new(0.27f, 0.04f));
+        s.Taper(bristles, default, new(0.39f, 0.135f, 0.15f), new(0.28f, 0.05f));
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
         s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
         s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
@@ -140,12 +144,16 @@ public static class ToolProps
     /// <summary>Rolled up, with its heading showing.</summary>
     public static readonly Prop RolledPoster = new(s =>
     {
-        s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f);
+        // Carried in her fist it fills a corner of the view, so it is round rather than ten-sided, and its ends show the hollow of the
+        // roll rather than a solid cap.
+        s.Cylinder(Surfaces.Plastic.Tinted(0xF0E8D0), default, 0.03f, 0.56f, 20);
+        s.Cylinder(Surfaces.Plastic.Tinted(0x6A6458), new(0, -0.001f, 0), 0.013f, 0.562f, 12);
         for (var half = 0; half < 2; half++)
         {
-            s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f);
+            s.Wrap(Offers[0].Cropped(0, half * 0.5f, 0.4f, half * 0.5f + 0.5f), 0.031f, 0.28f - half * 0.278f, 0.558f - half * 0.278f,
+                facets: 10);
         }
-        s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 10);
+        s.Hoop(Surfaces.Rubber, new(0, 0.28f, 0), 0.033f, 0.003f, 20);
     });
 
     static Finish Label(string brand, string goods, Colour ground, Colour ink) =>

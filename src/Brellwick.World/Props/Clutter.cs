@@ -83,7 +83,7 @@ public static class Clutter
         public void GasBottle() => s.Lathe(Surfaces.Metal.Tinted(0x8098B0), default, 8,
             0.14f, 0, 0.18f, 0.08f, 0.18f, 0.3f, 0.08f, 0.39f, 0.11f, 0.39f, 0.11f, 0.47f, 0, 0.42f);
 
-        public void Tyre() => s.Hoop(Surfaces.Rubber, new(0, 0.09f, 0), 0.24f, 0.1f, 9);
+        public void Tyre() => s.Hoop(Surfaces.Rubber, new(0, 0.09f, 0), 0.24f, 0.1f, 18);
 
         public void RubbishBag(Colour colour) => s.Lathe(Surfaces.Gloss.Tinted(colour), default, 6,
             0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.46f, 0.025f, 0.52f, 0.08f, 0.62f, 0, 0.58f);

@@ -10,7 +10,10 @@ public static class HandTools
         // A gunmetal body with a rubber grip, flaring to a bright bezel round a lit lens, so that it reads as a torch from behind.
         var barrel = s.At(new Vector3(0, 0.03f, -0.09f)).Tilted(90);
         var (body, grip) = (Surfaces.Metal.Tinted(0x5A6070), Surfaces.Rubber.Tinted(0x2C2C30));
-        barrel.Lathe(grip, default, 16, 0, 0, 0.014f, 0, 0.017f, 0.004f, 0.017f, 0.012f);
+        // The tail is a metal cap domed round a small rubber switch, so that the end nearest her eye does not read as a dark lens
+        // pointed back at her.
+        barrel.Lathe(grip, default, 16, 0, -0.007f, 0.005f, -0.0065f, 0.007f, -0.004f);
+        barrel.Lathe(body, default, 16, 0.007f, -0.004f, 0.0125f, -0.002f, 0.0158f, 0.002f, 0.017f, 0.006f, 0.017f, 0.012f);
         barrel.Lathe(body, default, 16, 0.017f, 0.012f, 0.018f, 0.014f, 0.018f, 0.13f, 0.027f, 0.165f, 0.029f, 0.2f);
         barrel.Lathe(grip, default, 16, 0.0186f, 0.035f, 0.019f, 0.037f, 0.019f, 0.108f, 0.0186f, 0.11f);
         barrel.Lathe(Steel, default, 16, 0.029f, 0.198f, 0.0315f, 0.2f, 0.0315f, 0.214f, 0.027f, 0.215f);
@@ -71,7 +74,7 @@ public static class HandTools
     public static readonly Prop Shovel = new(s =>
     {
         var iron = Surfaces.Metal.Tinted(0x7C8088);
-        s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 8);
+        s.Cylinder(Surfaces.Grain.Tinted(0xC89A60).Sized(0.4f), new(0, 0.11f, 0), 0.016f, 0.56f, 12);
         s.Tube(Black, 0.011f, 6, new(0, 0.13f, 0), new(-0.045f, 0.07f, 0), new(-0.05f, 0.012f, 0), new(0.05f, 0.012f, 0),
             new(0.045f, 0.07f, 0), new(0, 0.13f, 0));
         s.Lathe(iron, default, 8, 0.018f, 0.62f, 0.02f, 0.72f, 0, 0.82f);
@@ -85,6 +88,10 @@ public static class HandTools
             .Select(turn => new Vector3(turn.Sin * halfWidth, float.Lerp(bottom, top, (1 + turn.Cos) / 2), z)),
     ];
 
+    // Dished smoothly from edge to edge, where four corners made a flat plate of the blade.
     static Vector3[] Scoop(float z, float halfWidth) =>
-        [new(0, 0.003f, z), new(halfWidth, halfWidth / 4, z), new(0, -0.003f, z), new(-halfWidth, halfWidth / 4, z), new(0, 0.003f, z)];
+    [
+        .. Enumerable.Range(0, 17).Select(i => float.SinCos(i * MathF.Tau / 16))
+            .Select(turn => new Vector3(turn.Sin * halfWidth, halfWidth / 4 * turn.Sin * turn.Sin + 0.003f * turn.Cos, z)),
+    ];
 }

@@ -87,10 +87,11 @@ static class Dishes
             s.At(0, -0.04f).Up(0.076f).Chopsticks();
         }
 
-        public void Pizza(Finish topping, float radius)
+        /// <summary>One carried in its box is seen from a forearm's length, where sixteen sides show as corners round the crust.</summary>
+        public void Pizza(Finish topping, float radius, int sides = 16)
         {
-            s.Heap(topping, 0.012f, radius * 0.94f, 0.002f, sides: 16);
-            s.Hoop(Surfaces.Plaster.Tinted(0xECAC58).Sized(0.3f), new(0, 0.011f, 0), radius * 0.93f, radius * 0.07f, 16);
+            s.Heap(topping, 0.012f, radius * 0.94f, 0.002f, sides);
+            s.Hoop(Surfaces.Plaster.Tinted(0xECAC58).Sized(0.3f), new(0, 0.011f, 0), radius * 0.93f, radius * 0.07f, sides);
         }
 
         public void Plate(Colour? glaze = null)

@@ -67,7 +67,7 @@ sealed class Wares(Scene scene)
     static (string, Prop, Prop, float) Boxed(string id, Finish topping, float side, float energy) => (id, new(s =>
     {
         s.PizzaBox(side);
-        s.Pizza(topping, side * 0.48f);
+        s.Pizza(topping, side * 0.48f, sides: 40);
     }), new(s => s.PizzaLid(side)), energy);
 
     static ObjetoScript Item(Entity entity, Prop prop, string name, string tag) =>

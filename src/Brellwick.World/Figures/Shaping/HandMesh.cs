@@ -31,7 +31,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     public void Add()
     {
         Palm(!Fingered ? [Physique.Wrist, 0.79f, 0.726f, 0.69f]
-            : Own ? [Physique.Wrist + Cuff, Physique.Wrist, 0.838f, 0.8f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
+            : Own ? [Physique.Wrist + Cuff, Physique.Wrist, 0.838f, 0.818f, 0.8f, 0.788f, 0.776f, 0.764f, 0.756f] : [Physique.Wrist, 0.8f, 0.768f, 0.757f],
             LimbMesh.ArmSides(build, mesh));
         if (!Fingered) return;
         Thumb();
@@ -56,7 +56,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ? Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y)
             : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
         return new(new(build.Shoulder + round.X * thick * pad * size, y, Middle + round.Y * wide * size),
-            Atlas.Hand.Uv(100f * column / sides, 130 + (y - Knuckles) * 700), weight)
+            // The cuff that tucks inside the forearm would otherwise reach past the painted hand into whatever lies beside it.
+            Atlas.Hand.Uv(100f * column / sides, Math.Min(130 + (y - Knuckles) * 700, 199)), weight)
         {
             Lean = new(0, row == 0 ? -0.15f : 0, 0),
         };
@@ -124,12 +125,12 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 [radius * 1.45f, radius * 1.15f, 0],
                 [SkinWeight.Rigid(hand), SkinWeight.Between(first, second, 0.5f), SkinWeight.Rigid(last)], [200, 60, 0], ThumbTurn);
         else if (Own)
-            Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.45f), knuckle, joint,
-                    Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
-                [radius * 1.45f, radius * 1.2f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
-                [SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.8f), SkinWeight.Between(first, second, 0.5f),
+            Digit([root + new Vector3(0.008f, 0.012f, -0.03f), root + new Vector3(0.004f, 0.008f, -0.018f), Vector3.Lerp(root, knuckle, 0.45f),
+                    knuckle, joint, Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
+                [radius * 0.9f, radius * 1.15f, radius * 1.15f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.5f), SkinWeight.Between(first, second, 0.6f),
                     SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
-                [200, 180, 60, 30, 8, 2, 0], ThumbTurn);
+                [200, 122, 105, 60, 30, 8, 2, 0], ThumbTurn);
         else if (Gloved)
             // Leather keeps the thumb's girth past its joint to a blunt end, and a ring either side of the knuckle rounds it in a fist.
             Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), Vector3.Lerp(root, knuckle, 0.85f),
@@ -155,7 +156,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         // Leather thickens the thumb, but gloved fingers as thick as that touch along their length and close into a mitten; kept
         // slimmer and fanned a little wider, each shows a gap to the next.
         var scale = size * (Own ? 1 : Gloved ? finger ? 0.86f : 1.17f : 1.1f);
-        mesh.Tube(path, [.. radii.Select(radius => radius * scale)], FingerSides,
+        mesh.Tube(path, [.. radii.Select(radius => radius * scale)], Own && !finger ? 12 : FingerSides,
             (at, ring, round) => new(Turned(at, ring), Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
 
         // Turning a ring about its own axis moves the painted back of the digit round it, and so the nail with it.

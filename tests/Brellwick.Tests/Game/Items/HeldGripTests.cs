@@ -8,23 +8,27 @@ public sealed class HeldGripTests
     // From a finger's line to its skin, as the hand is drawn.
     const float Finger = 0.009f;
 
-    public static TheoryData<string, float, float> Handles => new()
+    public static TheoryData<string, float, float, float> Handles => new()
     {
-        // The tag, the handle's radius and the height of the point it is held by.
-        { Tags.Palanca, 0.012f, EscapeTools.CrowbarGrip.Y },
-        { Tags.Pala, 0.016f, 0.42f },
+        // The tag, the handle's radius, the height of the point it is held by, and how far round it a finger must reach: fingers of
+        // one length go less far round a fat roll.
+        { Tags.Palanca, 0.012f, EscapeTools.CrowbarGrip.Y, 110 },
+        { Tags.Pala, 0.016f, 0.42f, 110 },
+        { "Poster", 0.032f, 0.06f, 70 },
     };
 
     [Theory]
     [MemberData(nameof(Handles))]
-    public void A_handle_passes_through_the_closed_fist_with_the_fingers_round_it_and_none_inside_it(string tag, float radius, float height)
+    public void A_handle_passes_through_the_closed_fist_with_the_fingers_round_it_and_none_inside_it(string tag, float radius, float height, float wrapsAtLeast)
     {
         var player = Paddock.Start();
         var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
         var fingers = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right) }.Select(finger => new[]
             { rig.Attach("Knuckle", finger), rig.Attach("Middle", finger + 1), rig.Attach("Last", Bone.Tip(finger)) }).ToArray();
         var handle = new Prop(s => s.Cylinder(Surfaces.Steel, default, radius, 0.5f));
-        var tool = player.Put(0).AsPickUp(handle, new("Tools", "Pala"), tag, grip: new(0, height, 0));
+        var tool = tag == "Poster"
+            ? player.Put(0).AsPickUp(handle, new("Tools", "Pala"), Tags.Palo, grip: new(0, height, 0), held: HandPoses.RolledPoster)
+            : player.Put(0).AsPickUp(handle, new("Tools", "Pala"), tag, grip: new(0, height, 0));
         tool.GoToTheInv();
         player.SelectSlot(1);
         player.Wait(1);
@@ -37,7 +41,7 @@ public sealed class HeldGripTests
             foreach (var joint in finger)
                 Assert.True(Across(joint).Length() - radius is > Finger * 0.7f and < Finger * 3, $"{tag}: {joint.Name} {Across(joint).Length() - radius:F4}");
             var swept = finger.Zip(finger.Skip(1), (from, to) => Angle(Across(from), Across(to))).Sum();
-            Assert.True(swept >= 110, $"{tag}: a finger wraps {swept:F0}°");
+            Assert.True(swept >= wrapsAtLeast, $"{tag}: a finger wraps {swept:F0}°");
         }
     }
 
