@@ -9,7 +9,9 @@ public static class OpeningRoles
 {
     static readonly Stance Upright = AtTable.Back(9).Head(0).Plant(Both, 0.17f, 0.79f, 0.35f);
     static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.23f, 0.79f, 0.36f).Elbow(Both, 1, -0.8f, 0);
-    static readonly Stance Drinker = Upright.Plant(Right, 0.2f, 0.835f, 0.38f).Aim(Right, 0, -15).Curl(Right, 0.55f);
+    // The left hand rests nearer him and wider than the younger man's, clear of his tea bowl.
+    static readonly Stance Drinker = Upright.Plant(Right, 0.2f, 0.835f, 0.38f).Aim(Right, 0, -15).Wrap(Right, Belongings.BottleRadius, 0.8f)
+        .Plant(Left, 0.24f, 0.79f, 0.3f);
     static readonly Stance Rider = Seated.Pelvis(-12).Back(12).Foot(Both, 0.07f, 0, 0.32f).Plant(Both, 0.08f, 0.66f, 0.16f);
 
     /// <summary>Full of questions.</summary>
@@ -28,7 +30,7 @@ public static class OpeningRoles
         (Drinker.Back(4).Head(0, -10),
             Drinker.Head(0, -12, 4).Plant(Left, 0.16f, 0.98f, 0.38f).Aim(Left, -35, -10).Curl(Left, 0.95f, 0, 0.1f)),
         (Drinker.Pelvis(8).Back(24).Head(-18, -34).Face(0, -0.6f),
-            Drinker.Pelvis(8).Back(26).Head(-24, -8).Plant(Left, 0.1f, 0.86f, 0.46f).Wrist(Left, -60, 25).Pointing(Left)),
+            Drinker.Pelvis(8).Back(26).Head(-24, -8).Plant(Left, 0.13f, 0.97f, 0.44f).Wrist(Left, -60, 25).Pointing(Left)),
         (Drinker.Back(6).Head(4, -12).Face(0, -0.5f, 0.3f), Open(Drinker.Back(4).Head(2, -14, -7), Left).Shrug(Both, 8)));
 
     /// <summary>Braver on the phone than between the words.</summary>

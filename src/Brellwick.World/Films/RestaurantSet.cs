@@ -50,7 +50,7 @@ sealed class RestaurantSet
         set.Add(new HouseLights { Place = District.RootOf<Restaurant>(set.Scene) });
         Cameras = set.Add(new Animator(Takes));
         Younger = Seat("Npc1", 0, YoungerLook, OpeningRoles.Younger).Animator;
-        Older = Seat("Npc2", 1, OlderLook, OpeningRoles.Older).Holding(Belongings.Bottle).Animator;
+        Older = Seat("Npc2", 1, OlderLook, OpeningRoles.Older).Holding(Belongings.WrappedBottle).Animator;
         Broadcast = Newsroom.Show(set, Restaurant.Television.Offset(0, 0, 0.012f), Restaurant.ScreenSize);
 
         Figure Seat(string name, int seat, Look look, StateGraph role) =>

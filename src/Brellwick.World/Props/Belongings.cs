@@ -29,8 +29,16 @@ public static class Belongings
 
     public static readonly Prop Bottle = new(s => s.Up(-0.09f).Bottle(0x7A4818));
 
+    /// <summary>The label's round, where a hand closes on a bottle.</summary>
+    public const float BottleRadius = 0.0375f;
+
+    /// <summary>A bottle for a hand wrapped round it, whose fingers meet the glass a little off the grip's middle.</summary>
+    public static readonly Prop WrappedBottle = new(s => s.At(new Vector3(-Stance.RodOffset(BottleRadius), -0.09f, 0)).Bottle(0x7A4818));
+
+    /// <summary>Held by its edge: it stands across the fist, its edge at the palm, out through the gap between thumb and fingertips.</summary>
+    /// <remarks>A cover laid along the fingers would pass through them wherever they curl round the grip's middle.</remarks>
     public static readonly Prop Notebook = new(s =>
-        s.Box(Surfaces.Plastic.Tinted(0x4A2C20), new(0, -0.06f, 0.02f), new(0.014f, 0.14f, 0.09f)));
+        s.Box(Surfaces.Plastic.Tinted(0x4A2C20), new(-0.027f, -0.06f, 0), new(0.09f, 0.14f, 0.014f)));
 
     /// <summary>On its tripod, lens toward +z, with the lamp on.</summary>
     public static readonly Prop TelevisionCamera = new(s =>

@@ -42,8 +42,8 @@ public static class Stances
         /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
         /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm.
         /// </remarks>
-        public Stance ArmsFolded() => stance.Hand(Right, -0.06f, 1.215f, 0.24f).Hand(Left, -0.04f, 1.12f, 0.21f)
-            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f);
+        public Stance ArmsFolded() => stance.Hand(Right, -0.045f, 1.19f, 0.228f).Hand(Left, -0.04f, 1.12f, 0.21f)
+            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f).Curl(Right, 0.55f);
 
         /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
         public Stance HandOnHip(Side side) =>

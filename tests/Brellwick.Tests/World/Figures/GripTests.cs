@@ -1,4 +1,5 @@
 using Brellwick.World.Market;
+using Brellwick.World.Films;
 
 namespace Brellwick.Tests.World.Figures;
 
@@ -130,6 +131,36 @@ public sealed class GripTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
+    }
+
+    [Fact]
+    public void The_old_drinker_closes_his_fingers_on_the_bottle_in_every_stage_without_passing_into_it()
+    {
+        // Measured from the bottle's own axis, as it is drawn in his hand.
+        var radius = Belongings.BottleRadius;
+        var axis = new Vector3(-Stance.RodOffset(radius), 0, 0);
+        var faults = new List<string>();
+        foreach (var clip in OpeningRoles.Older.Clips.Where(clip => clip.Name.StartsWith("Listen") || clip.Name.StartsWith("Speak")))
+        {
+            var figure = Figure.Add(scene.Create("Drinker"), Looks.Landlord, states: OpeningRoles.Older);
+            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+            figure.Animator.Play(clip.Name, 0);
+            var rig = figure.Rig;
+            var joints = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right) }.SelectMany(finger => new[]
+            {
+                rig.Attach("Middle", finger + 1), rig.Attach("Last", Bone.Tip(finger)),
+                rig.Attach("End", Bone.Tip(finger), new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale),
+            }).ToArray();
+            scene.Step(1 / 60f);
+            foreach (var joint in joints)
+            {
+                var local = figure.RightHand.ToLocal(joint.Position) - axis;
+                var off = new Vector2(local.X, local.Z).Length() - radius;
+                if (off is < Finger * 0.7f or > Finger * 1.6f) faults.Add($"{clip.Name} {joint.Name}: {off * 100:0.0} cm off the glass");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static string Describe(Look look) => $"{look.Sex} {look.Weight:0.0}/{look.Muscle:0.0}";

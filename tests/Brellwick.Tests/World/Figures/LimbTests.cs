@@ -64,6 +64,26 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void Folded_arms_rest_each_hand_on_the_other_arm()
+    {
+        // Nothing going into anything is not enough: a hand held a few centimetres over the other arm reads as hovering in a close
+        // view, though the forearms touch where they cross. A slighter body is posed as a middling one, so its thinner limbs are
+        // held to this only from a middling build up.
+        var faults = new List<string>();
+        var clips = new[] { "IdleFolded", "Lean" }.Select(name => (PoseClip)RestClips.Standing().Single(clip => clip.Name == name));
+        var builds = Builds.Where(look => look.Weight >= -0.2f && look.Muscle >= 0);
+        foreach (var (clip, look, at) in from clip in clips from look in builds from at in new[] { 0, 0.5f } select (clip, look, at))
+        {
+            var body = new Posed(look, clip, at);
+            foreach (var side in Bone.Sides)
+                if (body.HandInArm(side) is var depth and < -0.02f)
+                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {-depth * 100:0.0} cm off the other arm");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void Folded_arms_keep_the_wrists_straight_on_every_build()
     {
         // A hand bent back at the wrist to reach across reads as a broken wrist, most of all on the arm underneath.
