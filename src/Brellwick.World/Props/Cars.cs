@@ -9,22 +9,40 @@ public static class Cars
 
     public static readonly Colour[] Paints = [0xB83028, 0xDCD4B8, 0x3C68A0, 0x4C7858, 0xD8A838, 0x8C9094, 0x6C4430];
 
-    static readonly Finish[] Trim = Finish.Sheet(1, 4, 256, 64, PaintTrim);
-    static readonly Finish Nose = Trim[0], Tail = Trim[1], Window = Trim[2], Plate = Trim[3];
+    // The plates share the trim's sheet, so a car stays one batch however many plates there are.
+    static readonly Finish[] Trim = Finish.Sheet(4, 8, 256, 64, PaintTrim);
+    static readonly Finish Nose = Trim[0], Tail = Trim[1], Window = Trim[2];
+    const int FirstPlate = 3;
+
+    public static int PlateCount => Trim.Length - FirstPlate;
+
+    /// <summary>The registration painted on plate <paramref name="index"/>: three letters and four figures.</summary>
+    public static string Registration(int index)
+    {
+        var dice = new Dice(index * 7919 + 13);
+        Span<char> text = stackalloc char[8];
+        for (var i = 0; i < 3; i++) text[i] = (char)('A' + dice.Below(26));
+        text[3] = '-';
+        text[4] = (char)('1' + dice.Below(9));
+        for (var i = 5; i < 8; i++) text[i] = (char)('0' + dice.Below(10));
+        return new(text);
+    }
 
     extension(Sketch s)
     {
-        public void ParkedCar(CarShape shape, Colour paint)
+        /// <summary>Without a <paramref name="plate"/>, the car takes one from where it stands.</summary>
+        public void ParkedCar(CarShape shape, Colour paint, int? plate = null)
         {
-            s.CarBody(shape, paint);
+            s.CarBody(shape, paint, plate: plate);
             foreach (var hub in shape.Hubs) s.At(hub).Wheel();
             s.GroundShadow(1.8f, shape.Length);
             s.Solid(default, new(HalfWidth * 2, shape.Height, shape.Length), Layers.Metal);
         }
 
-        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false)
+        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false, int? plate = null)
         {
             var (gloss, end) = (Surfaces.Gloss.Tinted(paint), shape.Length / 2);
+            var registration = Trim[FirstPlate + (int)((uint)(plate ?? s.Seed) % PlateCount)];
             Hull(s, gloss, shape);
             Cabin(s, gloss, shape);
             foreach (var (yaw, face) in (ReadOnlySpan<(float, Finish)>)[(0, Nose), (180, Tail)])
@@ -32,7 +50,7 @@ public static class Cars
                 var way = s.At(0, 0, yaw);
                 way.Picture(lampsOn ? face.Glowing(1.6f) : face, new(0, 0.61f, end + 0.008f), 1.4f, 0.22f);
                 way.Bevelled(Surfaces.Gloss.Tinted(0x38383C), new(0, 0.33f, end - 0.06f), new(1.62f, 0.14f, 0.3f), 0.04f);
-                way.Picture(Plate, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
+                way.Picture(registration, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
             }
 
             foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Flank(s, gloss, shape, side);
@@ -122,7 +140,7 @@ public static class Cars
         else
         {
             p.Rect(3, 3, 250, 58, 0xB8BCBC, 6);
-            p.Text("BWK-2008", 128, 32, 50, 0x1C1C20, Letters.Block);
+            p.Text(Registration(index - FirstPlate), 128, 32, 46, 0x1C1C20, Letters.Block);
         }
     }
 }
