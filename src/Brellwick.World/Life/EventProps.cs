@@ -38,13 +38,13 @@ static class EventProps
 
     public static readonly Prop Wreck = new(s =>
     {
-        s.At(-1.05f, -1.6f, 8).Tilted(0, 3).ParkedCar(CarShape.Saloon, Cars.Paints[2]);
+        s.At(-1.05f, -1.6f, 8).Tilted(0, 3).ParkedCar(CarShape.Saloon, Cars.Paints[2], crumple: 0.3f);
         var rammer = s.At(1.55f, -0.35f, 262);
-        rammer.Tilted(3).ParkedCar(CarShape.Hatchback, Cars.Paints[0]);
+        rammer.Tilted(3).ParkedCar(CarShape.Hatchback, Cars.Paints[0], crumple: 0.4f);
         var bonnet = Surfaces.Gloss.Tinted(Cars.Paints[0]);
-        rammer.Box(Surfaces.Iron, new(0, 0.8f, 1.35f), new(1.2f, 0.07f, 0.8f));
+        rammer.Box(Surfaces.Iron, new(0, 0.8f, 1.15f), new(1.2f, 0.07f, 0.6f));
         rammer.At(new Vector3(0, 0.88f, 0.88f)).Tilted(-48, 5).Box(bonnet, new(0, 0, 0.3f), new(1.35f, 0.03f, 0.6f));
-        rammer.At(new Vector3(0, 1.32f, 1.28f)).Tilted(25, -4).Box(bonnet, new(0, 0, 0.22f), new(1.35f, 0.03f, 0.45f));
+        rammer.At(new Vector3(0, 1.32f, 1.28f)).Tilted(35, -4).Box(bonnet, new(0, 0, 0.16f), new(1.35f, 0.03f, 0.32f));
         s.At(0.4f, 1.2f, 70).Bevelled(Surfaces.Gloss.Tinted(0x38383C), default, new(0.22f, 0.12f, 1.5f), 0.04f);
         s.At(2.3f, 1.5f).Lathe(Surfaces.Steel, default, 8, 0.19f, 0, 0.15f, 0.03f, 0, 0.04f);
         s.At(WarningLampSpot.X, WarningLampSpot.Z).TrafficCone();

@@ -16,9 +16,10 @@ public static class Traffic
     ];
 
     static readonly Prop[] Parked =
-        [.. Makes.Select(make => new Prop(s => s.Tilted(0, 4.5f).ParkedCar(make.Shape, make.Paint)))];
+        [.. Makes.Index().Select(make => new Prop(s => s.Tilted(0, 4.5f).ParkedCar(make.Item.Shape, make.Item.Paint, make.Index)))];
 
-    static readonly Prop[] Driven = [.. Makes.Select(make => new Prop(s => Lit(s, make.Shape, make.Paint)))];
+    static readonly Prop[] Driven =
+        [.. Makes.Index().Select(make => new Prop(s => Lit(s, make.Item.Shape, make.Item.Paint, Makes.Length + make.Index)))];
 
     static readonly Prop Axle = new(s =>
     {
@@ -54,10 +55,10 @@ public static class Traffic
 
     static Route Along(Pose[] lane) => new([.. lane.Select(bend => bend.Position)]);
 
-    static void Lit(Sketch s, CarShape shape, Colour paint)
+    static void Lit(Sketch s, CarShape shape, Colour paint, int plate)
     {
         var end = shape.Length / 2;
-        s.CarBody(shape, paint, lampsOn: true);
+        s.CarBody(shape, paint, lampsOn: true, plate: plate);
         s.Light(new(0, 0.75f, end + 0.3f), new(0xFFF0D0, 13, 1.3f) { SpotAngle = 85, Aim = new(0, -0.12f, 1), Minor = true });
         foreach (var x in (float[])[-0.55f, 0.55f]) s.Light(new(x, 0.61f, end + 0.15f), new(0xFFF0D0, 0.05f, 1, Halo: 0.55f));
     }

@@ -9,30 +9,61 @@ public static class Cars
 
     public static readonly Colour[] Paints = [0xB83028, 0xDCD4B8, 0x3C68A0, 0x4C7858, 0xD8A838, 0x8C9094, 0x6C4430];
 
-    static readonly Finish[] Trim = Finish.Sheet(1, 4, 256, 64, PaintTrim);
-    static readonly Finish Nose = Trim[0], Tail = Trim[1], Window = Trim[2], Plate = Trim[3];
+    // The plates share the trim's sheet, so a car stays one batch however many plates there are.
+    static readonly Finish[] Trim = Finish.Sheet(4, 8, 256, 64, PaintTrim);
+    static readonly Finish Nose = Trim[0], Tail = Trim[1], Window = Trim[2];
+    const int FirstPlate = 3;
+
+    public static int PlateCount => Trim.Length - FirstPlate;
+
+    /// <summary>The registration painted on plate <paramref name="index"/>: three letters and four figures.</summary>
+    public static string Registration(int index)
+    {
+        var dice = new Dice(index * 7919 + 13);
+        Span<char> text = stackalloc char[8];
+        for (var i = 0; i < 3; i++) text[i] = (char)('A' + dice.Below(26));
+        text[3] = '-';
+        text[4] = (char)('1' + dice.Below(9));
+        for (var i = 5; i < 8; i++) text[i] = (char)('0' + dice.Below(10));
+        return new(text);
+    }
 
     extension(Sketch s)
     {
-        public void ParkedCar(CarShape shape, Colour paint)
+        /// <summary>
+        /// Without a <paramref name="plate"/>, the car takes one from where it stands. A <paramref name="crumple"/> of some tenths of a
+        /// metre stoves its nose in, its left more than its right.
+        /// </summary>
+        public void ParkedCar(CarShape shape, Colour paint, int? plate = null, float crumple = 0)
         {
-            s.CarBody(shape, paint);
+            s.CarBody(shape, paint, plate: plate, crumple: crumple);
             foreach (var hub in shape.Hubs) s.At(hub).Wheel();
             s.GroundShadow(1.8f, shape.Length);
             s.Solid(default, new(HalfWidth * 2, shape.Height, shape.Length), Layers.Metal);
         }
 
-        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false)
+        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false, int? plate = null, float crumple = 0)
         {
             var (gloss, end) = (Surfaces.Gloss.Tinted(paint), shape.Length / 2);
-            Hull(s, gloss, shape);
+            var registration = Trim[FirstPlate + (int)((uint)(plate ?? s.Seed) % PlateCount)];
+            Hull(s, gloss, shape, crumple);
             Cabin(s, gloss, shape);
             foreach (var (yaw, face) in (ReadOnlySpan<(float, Finish)>)[(0, Nose), (180, Tail)])
             {
-                var way = s.At(0, 0, yaw);
+                // A stoved-in nose takes its grille, bumper and plate back with it, skewed to the harder-hit side and sagging.
+                var way = yaw == 0 && crumple > 0
+                    ? s.At(new Vector3(0, 0, -crumple), -MathF.Atan(Skew * crumple / HalfWidth) * 180 / MathF.PI).Tilted(-4, 5)
+                    : s.At(0, 0, yaw);
                 way.Picture(lampsOn ? face.Glowing(1.6f) : face, new(0, 0.61f, end + 0.008f), 1.4f, 0.22f);
                 way.Bevelled(Surfaces.Gloss.Tinted(0x38383C), new(0, 0.33f, end - 0.06f), new(1.62f, 0.14f, 0.3f), 0.04f);
-                way.Picture(Plate, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
+                way.Picture(registration, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
+                if (yaw == 0 && crumple > 0)
+                {
+                    // The lamp on the side that took the blow is a dark socket, and the wing above it is folded up.
+                    way.Box(Surfaces.Gloss.Tinted(0x0C0C0E), new(-0.58f, 0.52f, end + 0.01f), new(0.3f, 0.18f, 0.02f));
+                    s.At(new Vector3(-HalfWidth + 0.12f, Waist - 0.2f, end - crumple * 1.6f), 30).Tilted(-25, 20)
+                        .Bevelled(gloss, default, new(0.32f, 0.03f, 0.26f), 0.01f);
+                }
             }
 
             foreach (var side in (ReadOnlySpan<float>)[-1, 1]) Flank(s, gloss, shape, side);
@@ -49,8 +80,18 @@ public static class Cars
         }
     }
 
+    const float Skew = 0.45f;
+
+    /// <summary>Where a point of the body goes when its nose is pushed in: back, and the top folded down, the left side furthest.</summary>
+    static Vector3 Crushed(Vector3 point, float end, float crumple)
+    {
+        var depth = crumple * Maths.Share(end - 0.7f, end, point.Z) * (1 - Skew * point.X / HalfWidth);
+        var fold = point.Y > 0.6f ? depth * 0.45f * (1 + MathF.Sin(point.X * 9)) : 0;
+        return point with { Y = point.Y - fold, Z = point.Z - depth };
+    }
+
     /// <summary>The body below the windows: a rounded section swept from tail to nose, lifted over the wheels.</summary>
-    static void Hull(Sketch s, Finish gloss, CarShape shape)
+    static void Hull(Sketch s, Finish gloss, CarShape shape, float crumple)
     {
         var end = shape.Length / 2;
         (float Z, float Floor)[] Arch(float z) =>
@@ -64,9 +105,9 @@ public static class Cars
             var top = Waist - 0.09f * Maths.Share(shape.CabinFront, end, station.Z) - (tip ? 0.05f : 0);
             Vector2[] right =
                 [new(half * 0.7f, top + 0.015f), new(half - 0.05f, top - 0.02f), new(half, top - 0.13f), new(half - 0.015f, station.Floor)];
-            return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => new Vector3(p, station.Z)).ToArray();
+            return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => Crushed(new Vector3(p, station.Z), end, crumple)).ToArray();
         })]);
-        s.Box(Surfaces.Gloss.Tinted(0x101012), new(0, 0.2f, 0), new(1.3f, 0.5f, shape.Length - 0.3f));
+        s.Box(Surfaces.Gloss.Tinted(0x101012), new(0, 0.2f, -crumple * 0.75f), new(1.3f, 0.5f, shape.Length - 0.3f - crumple * 1.5f));
     }
 
     static void Cabin(Sketch s, Finish gloss, CarShape shape)
@@ -122,7 +163,7 @@ public static class Cars
         else
         {
             p.Rect(3, 3, 250, 58, 0xB8BCBC, 6);
-            p.Text("BWK-2008", 128, 32, 50, 0x1C1C20, Letters.Block);
+            p.Text(Registration(index - FirstPlate), 128, 32, 46, 0x1C1C20, Letters.Block);
         }
     }
 }

@@ -9,7 +9,7 @@ public static class Plumbing
 
     // Glass shows what is across the room, and a mirror only reads as one by that: a pale room, streaks of light over it, and the
     // silvering gone dark at its edges.
-    static readonly Finish Mirror = Shiny(Finish.Painted(96, 128, p =>
+    internal static readonly Finish Mirror = Shiny(Finish.Painted(96, 128, p =>
     {
         p.Fade(0, 0, 96, 128, 0xC8D4D4, 0x8A9A9C);
         p.Fade(0, 78, 96, 50, 0x98A8A8, 0x6C7A7C);

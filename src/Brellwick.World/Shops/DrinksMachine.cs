@@ -40,7 +40,11 @@ static class DrinksMachine
         for (var i = 0; i < 15; i++)
         {
             var label = Drinks.CanLabels[i < 5 ? Drinks.Sodas + i % 2 : i % Drinks.Sodas].Glowing(0.3f);
-            s.At(new Vector3(0.33f - i % 5 * 0.117f, 1.372f - i / 5 * 0.2865f, face)).Wrap(label, 0.042f, 0, 0.17f, facets: 3, halves: 1);
+            // Round enough to catch the light as cans, with the tops and foot rims they stand and shine by; only the front half shows.
+            var can = s.At(new Vector3(0.33f - i % 5 * 0.117f, 1.372f - i / 5 * 0.2865f, face));
+            can.Wrap(label, 0.042f, 0.008f, 0.16f, facets: 7, halves: 1);
+            can.Lathe(Surfaces.Steel, default, 14, 0.034f, 0, 0.0425f, 0.008f);
+            can.Lathe(Surfaces.Steel, new(0, 0.16f, 0), 14, 0.0425f, 0, 0.036f, 0.012f, 0.036f, 0.015f, 0, 0.013f);
         }
 
         s.Pane(Surfaces.Rubber, Tray with { Z = face + 0.004f }, 0.44f, 0.17f);

@@ -9,11 +9,37 @@ static class Carts
 
     static readonly Finish PopcornSide = Side(Red, "PIPOCA", "doce · salgada"), IceCreamSide = Side(Teal, "SORVETE", "umbu · cajá · coco");
 
-    static readonly Finish Popcorn = Finish.Tiling(64, 0.3f, p =>
+    // Under the loose puffs, dark gaps between pale lumps, so the bed reads as more popcorn in shadow.
+    static readonly Finish Popcorn = Finish.Tiling(128, 0.3f, p =>
     {
-        p.Fill(0xD8A848);
-        p.Speckle(260, 0xFFF4D0, 3.2f);
+        p.Fill(0x8C6428);
+        p.Speckle(700, 0xE8D098, 3.4f);
+        p.Speckle(500, 0xFFF4D8, 2.4f);
     });
+
+    static readonly Finish[] Puffs = [Surfaces.Plastic.Tinted(0xFFF4D8), Surfaces.Plastic.Tinted(0xF4E0A8), Surfaces.Plastic.Tinted(0xE8C870)];
+
+    static Finish Puff(int i) => Puffs[i % 5 == 4 ? 2 : i % 3 == 0 ? 1 : 0];
+
+    /// <summary>A mound of single puffs, highest at the middle, so the glass shows popcorn and not a painted block.</summary>
+    static void PoppedHeap(Sketch s)
+    {
+        var dice = new Dice(31);
+        for (var i = 0; i < 420; i++)
+        {
+            var (x, z) = (dice.Around(0.29f), dice.Around(0.25f));
+            var mound = 0.05f + 0.14f * (1 - MathF.Max(MathF.Abs(x) / 0.3f, MathF.Abs(z) / 0.26f));
+            Kernel(s, Puff(i), new(x, dice.Between(-0.05f, mound), z), dice);
+        }
+    }
+
+    /// <summary>A popped kernel is lumps, not a ball.</summary>
+    static void Kernel(Sketch s, Finish puff, Vector3 at, Dice dice)
+    {
+        var size = dice.Between(0.012f, 0.017f);
+        s.Sphere(puff, at, size, 5);
+        s.Sphere(puff, at + new Vector3(dice.Around(size), dice.Around(size), dice.Around(size)), size * 0.8f, 5);
+    }
 
     public static readonly Prop Lights = new(s =>
     {
@@ -25,8 +51,14 @@ static class Carts
     {
         Cart(s, Red, PopcornSide);
         var cabinet = s.At(new Vector3(-0.42f, Height, 0));
-        cabinet.Taper(Popcorn, default, new(0.62f, 0.24f, 0.54f), new(0.6f, 0.52f));
-        cabinet.Taper(Popcorn, new(0, 0.24f, 0), new(0.6f, 0.12f, 0.52f), new(0.15f));
+        cabinet.Taper(Popcorn, default, new(0.62f, 0.07f, 0.54f), new(0.6f, 0.52f));
+        PoppedHeap(cabinet.Up(0.07f));
+        // The kettle hangs under the roof, tipped toward the front, with its last batch spilling over the lip.
+        var kettle = cabinet.At(new Vector3(0.1f, 0.4f, -0.05f)).Tilted(18);
+        kettle.Lathe(Surfaces.Steel.Shaded(0.6f), default, 14, 0.09f, 0, 0.12f, 0.03f, 0.125f, 0.1f, 0.12f, 0.11f);
+        kettle.Rod(Surfaces.Steel, new(0, 0.11f, 0), new(0, 0.2f, 0), 0.008f, 4);
+        var spill = new Dice(32);
+        for (var i = 0; i < 9; i++) Kernel(kettle, Puff(i), new(-0.08f + i * 0.02f, 0.11f + i % 2 * 0.01f, 0.09f + i % 3 * 0.012f), spill);
         cabinet.Box(Surfaces.Glass, default, new(0.66f, 0.6f, 0.58f));
         cabinet.Taper(Surfaces.Metal.Tinted(Red), new(0, 0.6f, 0), new(0.74f, 0.14f, 0.66f), new(0.3f));
         for (var i = 0; i < 4; i++)

@@ -141,20 +141,33 @@ static class Rides
 
     static void DrawGhostTrainFront(Sketch s, Finish front) => s.Picture(front, new(0, 2.62f, 0.03f), 7, 5.25f);
 
+    /// <remarks>Seen from the rail, so its parts are round, and it has eyes, a bridle and hooves.</remarks>
     static void Horse(Sketch s, Colour coat, Colour saddle)
     {
         var (hide, hair) = (Surfaces.Gloss.Tinted(coat), Surfaces.Gloss.Tinted(coat == Cream ? Orange : Ink));
-        s.Tilted(90).Lathe(hide, new(0, -0.5f, 0), 7, 0, 0, 0.17f, 0.07f, 0.21f, 0.25f, 0.18f, 0.55f, 0.2f, 0.82f, 0, 1);
-        s.At(new Vector3(0, 0.02f, 0.3f)).Tilted(25).Lathe(hide, default, 6, 0.16f, 0, 0.085f, 0.52f, 0, 0.58f);
-        s.At(new Vector3(0, 0.53f, 0.47f)).Tilted(130).Lathe(hide, default, 6, 0, -0.04f, 0.1f, 0.06f, 0.055f, 0.34f, 0, 0.37f);
+        var (tack, hoof) = (Surfaces.Gloss.Tinted(saddle), Surfaces.Gloss.Tinted(0x282424));
+        s.Tilted(90).Lathe(hide, new(0, -0.5f, 0), 16, 0, 0, 0.17f, 0.07f, 0.21f, 0.25f, 0.18f, 0.55f, 0.2f, 0.82f, 0, 1);
+        s.At(new Vector3(0, 0.02f, 0.3f)).Tilted(25).Lathe(hide, default, 12, 0.16f, 0, 0.085f, 0.52f, 0, 0.58f);
+        var head = s.At(new Vector3(0, 0.53f, 0.47f)).Tilted(130);
+        head.Lathe(hide, default, 12, 0, -0.04f, 0.1f, 0.06f, 0.055f, 0.34f, 0, 0.37f);
+        head.Lathe(tack, new(0, 0.25f, 0), 12, 0.075f, 0, 0.071f, 0.025f);
+        foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+        {
+            head.Sphere(Surfaces.Gloss.Tinted(Ink), new(x * 0.088f, 0.11f, 0), 0.02f, 8);
+            head.Rod(tack, new(x * 0.072f, 0.26f, 0), new(x * 0.1f, 0.05f, 0.2f), 0.008f, 4);
+        }
+
         s.Extrude(hair, 0.05f, 0.12f, 0.15f, 0.22f, 0.42f, 0.42f, 0.64f, 0.55f, 0.62f, 0.3f, 0.15f);
-        s.At(new Vector3(0, 0.1f, -0.46f)).Tilted(-140).Lathe(hair, default, 4, 0.02f, 0, 0.08f, 0.2f, 0, 0.55f);
-        s.Tilted(90).Lathe(Surfaces.Gloss.Tinted(saddle), new(0, -0.2f, 0), 7, 0.225f, 0, 0.205f, 0.2f, 0.215f, 0.36f);
+        s.At(new Vector3(0, 0.1f, -0.46f)).Tilted(-140).Lathe(hair, default, 8, 0.02f, 0, 0.08f, 0.2f, 0, 0.55f);
+        s.Tilted(90).Lathe(tack, new(0, -0.2f, 0), 16, 0.225f, 0, 0.205f, 0.2f, 0.215f, 0.36f);
         foreach (var x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
-            s.Tube(hide, 0.042f, 4, new(x, -0.05f, 0.32f), new(x, -0.2f + x / 2, 0.6f), new(x, -0.48f + x / 2, 0.52f));
-            s.Tube(hide, 0.048f, 4, new(x, -0.03f, -0.3f), new(x, -0.33f, -0.42f), new(x, -0.55f, -0.68f));
-            s.Lathe(hide, new(x / 2, 0.58f, 0.5f), 3, 0.03f, 0, 0, 0.13f);
+            Vector3 fore = new(x, -0.48f + x / 2, 0.52f), hind = new(x, -0.55f, -0.68f);
+            s.Tube(hide, 0.042f, 8, new(x, -0.05f, 0.32f), new(x, -0.2f + x / 2, 0.6f), fore);
+            s.Tube(hide, 0.048f, 8, new(x, -0.03f, -0.3f), new(x, -0.33f, -0.42f), hind);
+            s.Sphere(hoof, fore, 0.05f, 8);
+            s.Sphere(hoof, hind, 0.055f, 8);
+            s.Lathe(hide, new(x / 2, 0.58f, 0.5f), 6, 0.03f, 0, 0, 0.13f);
         }
     }
 }

@@ -33,10 +33,17 @@ static class HomePictures
     }, Blend.Transparent);
 
     /// <summary>The clean patch, edged with dirt, where something stood or hung for years.</summary>
-    public static readonly Finish Ghost = Finish.Painted(64, 64, p =>
+    /// <remarks>
+    /// The years of grime lie outside it and only a little cleaner wall within, never a pale fill: a bright one reads as a blank
+    /// card or a pane of glass.
+    /// </remarks>
+    public static readonly Finish Ghost = Finish.Painted(128, 128, p =>
     {
-        p.Frame(6, 6, 52, 52, Colour.Hex(0x302818).WithAlpha(0.45f), 3, blur: 2);
-        p.Rect(7, 7, 50, 50, Colour.Hex(0xF0ECD8).WithAlpha(0.3f));
+        var grime = Colour.Hex(0x3A2C18);
+        p.Frame(4, 4, 120, 120, grime.WithAlpha(0.16f), 10, blur: 6);
+        p.Frame(13, 13, 102, 102, grime.WithAlpha(0.32f), 4, blur: 2.5f);
+        p.Rect(16, 16, 96, 96, Colour.Hex(0xE8DCC0).WithAlpha(0.1f), blur: 2);
+        p.Fade(16, 16, 96, 40, Colour.Hex(0x3A2C18).WithAlpha(0.12f), Colour.Hex(0x3A2C18).WithAlpha(0));
     }, Blend.Transparent);
 
     public static readonly Finish HeightMarks = Finish.Painted(64, 256, p =>

@@ -108,7 +108,7 @@ static class NewFurniture
         var basin = s.On(Apartment.Basin);
         basin.At(0, 0.22f).Cupboard(Oak, Cream, new(0.62f, 0.74f, 0.44f), 2);
         basin.Bevelled(Oak, new(0, 1.16f, 0.02f), new(0.66f, 0.76f, 0.05f), 0.015f);
-        basin.Pane(Surfaces.Gloss.Tinted(0xB8D4DC), new(0, 1.21f, 0.048f), 0.56f, 0.66f);
+        basin.Picture(Plumbing.Mirror, new(0, 1.54f, 0.048f), 0.56f, 0.66f);
         basin.At(new Vector3(0, 2.02f, 0.05f)).Scaled(0.45f).TubeLight(colour: Lamp.Tungsten);
         basin.At(new Vector3(0.62f, 1.35f, 0)).HungTowel(Surfaces.Stripes.Sized(0.25f).Tinted(0xF09878));
         var shelf = s.At(new Vector3(9.08f, 1.35f, 0.6f), 270);

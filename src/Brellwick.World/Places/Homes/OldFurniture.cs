@@ -25,6 +25,7 @@ static class OldFurniture
         s.At(9.89f, 4.3f, 270).Picture(HomePictures.Mould, new(0, 1.95f, 0), 2, 1.5f);
         s.At(9.89f, 3.5f, 270).Picture(Decals.Damp, new(0, 0.6f, 0), 2.2f, 1);
         s.At(8.85f, 5.29f, 180).Picture(HomePictures.Ghost, new(0, 1.7f, 0), 0.5f, 0.65f);
+        Nail(s.At(8.85f, 5.29f, 180), 1.95f);
     });
 
     public static readonly Prop DiningRoom = Apartment.Furnishing(s =>
@@ -38,6 +39,7 @@ static class OldFurniture
         s.At(0.5f, 0.45f, 40).RemovalBox(HomePictures.Kitchen, 0.6f);
         s.At(0.5f, 0.45f, 55).Up(0.45f).RemovalBox(HomePictures.Fragile, 0.45f);
         s.At(1.5f, 0.11f).Picture(HomePictures.Ghost, new(0, 1.6f, 0), 1, 0.7f);
+        Nail(s.At(1.5f, 0.11f), 1.88f);
         s.At(0.11f, 0.9f, 90).Picture(Decals.BareBricks, new(0, 1.7f, 0), 1, 0.8f);
         s.At(1.3f, 0.105f).Picture(Decals.Damp, new(0, 0.6f, 0), 2.4f, 1);
     });
@@ -78,4 +80,11 @@ static class OldFurniture
         foreach (var (x, y) in new[] { (-0.2f, 1.75f), (0.21f, 1.6f), (-0.1f, 1.25f), (0.15f, 1.27f) })
             s.On(Apartment.Basin).Rod(Surfaces.Iron, new(0.06f, 1.45f, 0.02f), new(x, y, 0.02f), 0.002f, 3);
     });
+
+    /// <summary>What a picture hung from, left in the wall above its clean patch.</summary>
+    static void Nail(Sketch wall, float height)
+    {
+        wall.Rod(Surfaces.Rust, new(0, height, 0), new(0, height + 0.004f, 0.022f), 0.0025f, 4);
+        wall.Rod(Surfaces.Rust, new(0, height + 0.004f, 0.022f), new(0, height + 0.004f, 0.026f), 0.006f, 6);
+    }
 }

@@ -151,19 +151,33 @@ static class Bazaar
         var side = kind % 2 == 0 ? 0.21f : 0.16f;
         var rows = kind % 2 + 1;
         s.Box(Surfaces.Plastic.Tinted(Brights[kind]), default, new(side, side * rows, 0.16f));
-        for (var row = 0; row < rows; row++) s.Picture(Boxes[kind], new(0, side * (row + 0.5f), 0.082f), side, side);
+        // Printed all round: a box turned on a shelf or table must not show a blank face.
+        for (var row = 0; row < rows; row++)
+        {
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) s.At(0, 0, yaw).Picture(Boxes[kind], new(0, side * (row + 0.5f), 0.082f), side, side);
+            foreach (var yaw in (ReadOnlySpan<float>)[90, 270])
+                s.At(0, 0, yaw).Picture(Boxes[kind], new(0, side * (row + 0.5f), side / 2 + 0.002f), 0.16f, side);
+        }
     }
 
     static void Basins(Sketch s, Colour colour, int kind)
     {
-        for (var i = 0; i < 2; i++)
-            s.Lathe(Surfaces.Plastic.Tinted(i == 0 ? Brights[kind] : colour), new(0, i * 0.06f, 0), 12, 0.07f, 0, 0.125f, 0.12f, 0, 0.06f);
+        // Nested, each with a rolled lip and a hollow, so a stack reads as bowls and not as solid cones.
+        for (var i = 0; i < 3; i++)
+        {
+            var bowl = Surfaces.Plastic.Tinted(i == 1 ? colour : Brights[kind]);
+            var at = new Vector3(0, i * 0.028f, 0);
+            s.Lathe(bowl, at, 18, 0.06f, 0, 0.12f, 0.085f, 0.128f, 0.09f, 0.124f, 0.096f);
+            if (i == 2) s.Lathe(bowl.Shaded(0.7f), at, 18, 0.116f, 0.094f, 0.07f, 0.03f, 0, 0.028f);
+        }
     }
 
     static void Flasks(Sketch s, Colour colour, int _)
     {
-        s.Lathe(Surfaces.Gloss.Tinted(colour), default, 6, 0.065f, 0, 0.065f, 0.2f, 0.04f, 0.25f);
-        s.Lathe(Surfaces.Plastic, default, 6, 0.045f, 0.25f, 0.04f, 0.31f, 0, 0.31f);
+        var label = Brights[(Array.IndexOf(Brights, colour) + 3) % Brights.Length];
+        s.Lathe(Surfaces.Gloss.Tinted(colour), default, 12, 0.062f, 0, 0.065f, 0.01f, 0.065f, 0.2f, 0.04f, 0.25f, 0.03f, 0.26f);
+        s.Lathe(Surfaces.Plastic.Tinted(label), default, 12, 0.067f, 0.06f, 0.067f, 0.15f);
+        s.Lathe(Surfaces.Plastic.Tinted(label), default, 12, 0.034f, 0.25f, 0.034f, 0.31f, 0.028f, 0.315f, 0, 0.315f);
     }
 
     static void Towels(Sketch s, Colour colour, int kind)
@@ -172,13 +186,22 @@ static class Bazaar
         s.Box(Upholstery.Checked.Tinted(Brights[kind]), new(0, 0.11f, 0), new(0.22f, 0.1f, 0.22f));
     }
 
-    static void Pots(Sketch s, Colour _, int kind) =>
-        s.Scaled(1, 1 + kind % 3 * 0.3f, 1).Lathe(Surfaces.Steel, default, 7, 0.105f, 0, 0.11f, 0.13f, 0.015f, 0.16f, 0.02f, 0.19f);
+    /// <summary>A lidded pan with a dark knob and handles, so that it reads as a pan and not as a white lump.</summary>
+    static void Pots(Sketch s, Colour _, int kind)
+    {
+        var tall = 0.1f + kind % 3 * 0.03f;
+        s.Lathe(Surfaces.Steel.Shaded(0.7f), default, 16, 0.1f, 0, 0.108f, 0.012f, 0.108f, tall, 0.113f, tall + 0.006f);
+        s.Lathe(Surfaces.Steel.Shaded(0.85f), new(0, tall, 0), 16, 0.115f, 0, 0.105f, 0.01f, 0.05f, 0.032f, 0, 0.036f);
+        s.Lathe(Surfaces.Plastic.Tinted(0x1C1C1E), new(0, tall + 0.035f, 0), 8, 0.01f, 0, 0.016f, 0.014f, 0, 0.018f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            s.Tube(Surfaces.Plastic.Tinted(0x1C1C1E), 0.008f, 4, new(side * 0.1f, tall - 0.02f, 0), new(side * 0.14f, tall - 0.02f, 0),
+                new(side * 0.145f, tall - 0.04f, 0));
+    }
 
     static void PaintTins(Sketch s, Colour colour, int _)
     {
-        s.Lathe(Surfaces.Steel, default, 6, 0.09f, 0, 0.09f, 0.21f, 0, 0.21f);
-        s.Lathe(Surfaces.Gloss.Tinted(colour), default, 6, 0.093f, 0.04f, 0.093f, 0.17f);
+        s.Lathe(Surfaces.Steel.Shaded(0.8f), default, 12, 0.09f, 0, 0.09f, 0.21f, 0.08f, 0.215f, 0, 0.215f);
+        s.Lathe(Surfaces.Gloss.Tinted(colour), default, 12, 0.093f, 0.04f, 0.093f, 0.17f);
     }
 
     static void Flowerpots(Sketch s, Colour colour, int _)

@@ -47,18 +47,40 @@ static class RestaurantProps
             s.Solid(default, new(0.34f, 1, 0.34f));
         }
 
+        /// <remarks>It sits near the customers' eyes, so it is given a face, a collar bell, a coin and a paw up, and rounder parts.</remarks>
         public void BeckoningCat()
         {
-            s.Box(Lacquer, default, new(0.17f, 0.025f, 0.14f));
-            s.Morsel(Brass, new(0, 0.1f, 0), 0.075f, 0.09f, 0.062f);
-            s.Morsel(Brass, new(0, 0.21f, 0.005f), 0.068f, 0.055f, 0.055f);
-            s.Morsel(Brass, new(0.088f, 0.2f, 0.025f), 0.022f, 0.06f, 0.022f, 5);
-            s.Hoop(Lacquer, new(0, 0.165f, 0.003f), 0.052f, 0.009f, 8);
+            var (ink, coin) = (Surfaces.Plastic.Tinted(0x1C1410), Surfaces.Gloss.Tinted(0xF8D868));
+            s.Bevelled(Lacquer, default, new(0.17f, 0.025f, 0.14f), 0.006f);
+            s.Morsel(Brass, new(0, 0.07f, 0.005f), 0.078f, 0.055f, 0.068f, 16);
+            s.Morsel(Brass, new(0, 0.11f, 0), 0.066f, 0.07f, 0.058f, 16);
+            var head = new Vector3(0, 0.205f, 0.008f);
+            const float rx = 0.068f, ry = 0.056f, rz = 0.056f;
+            s.Morsel(Brass, head, rx, ry, rz, 16);
+            // On the head's face, where (x, y) off its middle meets the surface.
+            Vector3 Face(float x, float y) =>
+                head + new Vector3(x, y, rz * MathF.Sqrt(MathF.Max(0, 1 - x * x / (rx * rx) - y * y / (ry * ry))) + 0.001f);
+
             foreach (var x in (ReadOnlySpan<float>)[-1, 1])
             {
-                s.Lathe(Lacquer, new(x * 0.04f, 0.245f, 0.005f), 4, 0.024f, 0, 0, 0.045f);
-                s.Sphere(Surfaces.Rubber, new(x * 0.025f, 0.22f, 0.052f), 0.007f, 4);
+                s.Lathe(Brass, new(x * 0.04f, 0.245f, 0.005f), 8, 0.022f, 0, 0.004f, 0.04f, 0, 0.042f);
+                s.Lathe(Lacquer, new(x * 0.04f, 0.248f, 0.013f), 6, 0.013f, 0, 0, 0.03f);
+                // Eyes shut in a smile, and whiskers fanned from the muzzle.
+                s.Tube(ink, 0.0022f, 3, Face(x * 0.035f, 0.004f), Face(x * 0.024f, 0.011f), Face(x * 0.013f, 0.004f));
+                for (var w = -1; w <= 1; w++)
+                    s.Rod(ink, Face(x * 0.03f, -0.018f), Face(x * 0.03f, -0.018f) + new Vector3(x * 0.04f, w * 0.008f, -0.006f), 0.0012f, 3);
             }
+
+            s.Sphere(Surfaces.Plastic.Tinted(0xE87888), Face(0, -0.01f), 0.0065f, 6);
+            s.Tube(ink, 0.0016f, 3, Face(-0.009f, -0.026f), Face(0, -0.021f), Face(0.009f, -0.026f));
+
+            // The left paw raised to beckon, the right holding a gold coin to its chest.
+            s.Morsel(Brass, new(0.07f, 0.2f, 0.03f), 0.022f, 0.05f, 0.022f, 10);
+            s.Morsel(Brass, new(0.073f, 0.25f, 0.034f), 0.024f, 0.02f, 0.02f, 10);
+            s.Morsel(coin, new(-0.018f, 0.1f, 0.056f), 0.032f, 0.042f, 0.008f, 14);
+            s.Morsel(Brass, new(-0.04f, 0.12f, 0.055f), 0.022f, 0.026f, 0.02f, 10);
+            s.Hoop(Lacquer, new(0, 0.165f, 0.003f), 0.054f, 0.008f, 16);
+            s.Sphere(coin, new(0, 0.152f, 0.058f), 0.011f, 8);
         }
 
         /// <summary>The family's altar on its cabinet, against a wall at z = 0.</summary>

@@ -102,10 +102,13 @@ public sealed class Outskirts : Place
     {
         s.Box(Surfaces.Iron, new(0, -2.03f, 0.06f), new(8.06f, 4.06f, 0.12f));
         s.Box(Surfaces.Concrete, new(0, -mast, -0.45f), new(0.9f, mast + 1, 0.9f));
+        // Floodlights on arms, their lit faces turned up to the poster: seen from the street they are dark hoods, not bare glowing bars.
         foreach (var x in new[] { -3, 0, 3 })
         {
-            s.Rod(Surfaces.Iron, new(x, -2.1f, 0), new(x, -2.3f, 0.9f), 0.03f, 3);
-            s.Box(Surfaces.Bulb.Tinted(Lamp.Fluorescent), new(x, -2.3f, 0.9f), new(0.4f, 0.08f, 0.2f));
+            s.Rod(Surfaces.Iron, new(x, -2.05f, 0.06f), new(x, -2.3f, 0.85f), 0.035f, 4);
+            var hood = s.At(new Vector3(x, -2.36f, 0.9f)).Tilted(-40);
+            hood.Bevelled(Surfaces.Iron, default, new(0.46f, 0.15f, 0.24f), 0.02f);
+            hood.Box(Surfaces.Bulb.Tinted(Lamp.Fluorescent), new(0, 0.15f, 0), new(0.4f, 0.01f, 0.18f));
         }
     }
 

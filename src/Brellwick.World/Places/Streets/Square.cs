@@ -144,9 +144,19 @@ public sealed class Square : Place
 
         s.Taper(Surfaces.Stripes.Sized(0.7f).Tinted(0xE84838), new(0, 2.3f, -0.1f), new(2.5f, 0.4f, 2.1f), new(1.2f, 0.05f));
         s.Box(Surfaces.Stripes.Sized(0.7f).Tinted(0xF0D040), new(0, 2.2f, -0.1f), new(2.5f, 0.1f, 2.1f));
+        // The sausages and the mash keep hot in lidded pans: a dark band, handles, a knob and a ladle make them read as pans.
         for (var i = 0; i < 2; i++)
-            s.Lathe(Surfaces.Steel, new(0.25f + i * 0.36f, CounterHeight, -0.1f), 16, 0.15f, 0, 0.15f, 0.14f, 0.02f, 0.18f, 0.03f, 0.21f, 0,
-                0.21f);
+        {
+            var pan = s.At(new Vector3(0.25f + i * 0.36f, CounterHeight, -0.1f));
+            pan.Lathe(Surfaces.Steel.Shaded(0.72f), default, 18, 0.14f, 0, 0.15f, 0.02f, 0.15f, 0.13f, 0.158f, 0.14f);
+            pan.Lathe(Surfaces.Steel.Shaded(0.4f), new(0, 0.05f, 0), 18, 0.153f, 0, 0.153f, 0.018f);
+            pan.Lathe(Surfaces.Steel.Shaded(0.82f), new(0, 0.14f, 0), 18, 0.162f, 0, 0.155f, 0.012f, 0.09f, 0.045f, 0.025f, 0.055f, 0, 0.055f);
+            pan.Lathe(Surfaces.Plastic.Tinted(0x18181A), new(0, 0.195f, 0), 8, 0.012f, 0, 0.022f, 0.012f, 0.02f, 0.028f, 0, 0.03f);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                pan.Tube(Surfaces.Plastic.Tinted(0x18181A), 0.01f, 4, new(side * 0.15f, 0.11f, 0), new(side * 0.195f, 0.11f, 0),
+                    new(side * 0.2f, 0.085f, 0));
+            if (i == 0) pan.Rod(Surfaces.Steel, new(0.08f, 0.13f, 0.1f), new(0.14f, 0.36f, 0.2f), 0.009f, 4);
+        }
         Colour[] sauces = [0xC82018, 0xE8C020, 0xF0E8D0];
         for (var i = 0; i < 3; i++)
             s.Lathe(Surfaces.Plastic.Tinted(sauces[i]), new(0.5f + i * 0.11f, CounterHeight, 0.3f), 10, 0.035f, 0, 0.035f, 0.15f, 0.008f,

@@ -69,7 +69,7 @@ public static class WallFittings
         /// </summary>
         void Garment(Finish cloth, float[][] pieces, float belly, float drift)
         {
-            const int down = 4;
+            const int down = 7;
             var (left, right, length) = (pieces.Min(piece => piece[1]), pieces.Max(piece => piece[2]), -pieces.Min(piece => piece[^3]));
             var phase = left * 7;
             foreach (var piece in pieces)
@@ -88,8 +88,11 @@ public static class WallFittings
                         var z = float.Lerp(near, far, (float)column / across);
                         var (u, v) = ((z - left) / (right - left), -y / length);
                         var (swell, fold) = (float.SinPi(u), float.SinPi(4 * u + phase));
-                        var bulge = belly * (swell * (0.3f + 0.7f * v) + 0.45f * v * fold);
-                        var hem = 0.04f * swell * (1 - 0.6f * v) + 0.02f * v * v * fold;
+                        // Wet cloth hangs in soft pleats that deepen toward an uneven hem, whatever the breeze; without them
+                        // it reads as board.
+                        var pleat = (0.01f + 0.035f * v) * float.SinPi(6 * u + phase * 1.7f);
+                        var bulge = belly * (swell * (0.3f + 0.7f * v) + 0.45f * v * fold) + pleat;
+                        var hem = 0.04f * swell * (1 - 0.6f * v) + 0.02f * v * v * fold + 0.03f * v * v * float.SinPi(3 * u + phase * 0.6f);
                         Vector3 middle = new(bulge, y - hem, z + drift * v * v);
                         section[column] = middle + new Vector3(0.004f, 0, 0);
                         section[^(column + 1)] = middle - new Vector3(0.004f, 0, 0);
