@@ -35,6 +35,8 @@ public static class Surfaces
 
     public static readonly Finish Plastic = Finish.Tiling(64, 0.7f, IndoorPaintings.Smooth, sheen: 0.3f);
     public static readonly Finish Gloss = Plastic with { Material = Plastic.Material with { Sheen = 1 } };
+    public static readonly Finish WornPlastic = Finish.Tiling(128, 0.45f, IndoorPaintings.WornPlastic, sheen: 0.12f);
+    public static readonly Finish Laminate = Finish.Tiling(256, 1.2f, IndoorPaintings.Laminate, sheen: 0.2f);
     public static readonly Finish Fabric = Finish.Tiling(128, 0.6f, IndoorPaintings.Fabric);
     public static readonly Finish Rubber = Fabric.Tinted(0x2A2A2C);
     public static readonly Finish Stripes = Finish.Tiling(128, 1, IndoorPaintings.Stripes);

@@ -57,7 +57,8 @@ static class CurioProps
     public static readonly Prop Theory = new(s =>
     {
         Board(s, CurioPictures.Theory, 0.7f, Surfaces.Wood);
-        s.Lathe(Surfaces.Steel, new(0.25f, 1.62f, -0.25f), 5, 0.15f, 0, 0.09f, 0.1f, 0.02f, 0.28f, 0.05f, 0.33f);
+        // The foil hat sits squarely on the ridge where the two boards meet, not out over an end of it.
+        s.At(new Vector3(0.1f, 1.6f, -0.21f)).Tilted(0, 12).Lathe(Surfaces.Steel, default, 5, 0.15f, 0, 0.09f, 0.1f, 0.02f, 0.28f, 0.05f, 0.33f);
         for (var i = 0; i < 3; i++) s.At(i * 0.3f - 0.3f, 0.35f).CandleEnd(0.08f + i * 0.03f);
         s.Light(new(0, 0.7f, 0.8f), new(Lamp.Sodium, 3, 0.6f));
     });

@@ -53,7 +53,7 @@ static class CityBus
         Tail(s.At(0, -Nose, 180));
         s.Bevelled(Paint, new(0, Ceiling - 0.05f, 0), new(2 * Half + 0.06f, 0.3f, 2 * Nose + 0.08f), 0.12f);
         s.Box(Surfaces.CeilingPanels.Shaded(0.8f), new(0, Ceiling - 0.07f, 0), new(2 * Half - 0.06f, 0.02f, 2 * Nose - 0.06f));
-        s.Box(Surfaces.Steel.Shaded(0.5f), new(0, Skirt, 0), new(2 * Half - 0.1f, Floor - Skirt, 2 * Nose - 0.1f));
+        s.Box(Surfaces.Steel.Shaded(0.5f), new(0, Skirt, 0), new(2 * (Half - 0.26f), Floor - Skirt, 2 * Nose - 0.1f));
         Saloon(s);
     });
 
@@ -61,7 +61,7 @@ static class CityBus
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var wheel = s.At(side * 0.98f, 0).Tilted(0, -90 * side);
+            var wheel = s.At(side * 0.97f, 0).Tilted(0, -90 * side);
             wheel.Lathe(Black, default, 18, WheelRadius, 0, WheelRadius, 0.24f, 0.42f, 0.29f, 0.3f, 0.28f);
             wheel.Lathe(Paint.Shaded(0.7f), default, 18, 0.3f, 0.28f, 0.26f, 0.255f, 0.12f, 0.3f, 0.1f, 0.34f, 0, 0.34f);
             for (var i = 0; i < 8; i++) wheel.At(0, 0, i * 45).Cylinder(Black, new(0, 0.26f, 0.2f), 0.028f, 0.025f, 6);
@@ -93,17 +93,66 @@ static class CityBus
 
     static void Side(Sketch s, bool doors)
     {
-        Wall(s, Flank, 2 * Nose);
+        LowerFlank(s, doors ? [-FrontAxle, -RearAxle] : [RearAxle, FrontAxle]);
+        s.Box(Paint, new(0, Lintel, -0.03f), new(2 * Nose, Ceiling - Lintel, 0.06f));
+        foreach (var y in (ReadOnlySpan<float>)[Sill, Lintel]) s.Box(Black, new(0, y - 0.02f, -0.03f), new(2 * Nose, 0.045f, 0.08f));
         s.Picture(Grime, new(0, (Sill + Lintel) / 2, -0.02f), 2 * Nose, Lintel - Sill);
         s.Box(Surfaces.Steel, new(0, 2.27f, -0.03f), new(2 * Nose, 0.02f, 0.03f));
         for (var x = -Nose; x <= Nose; x += Bay)
             s.Box(Black, new(Math.Clamp(x, 0.04f - Nose, Nose - 0.04f), Sill, -0.03f), new(0.09f, Lintel - Sill, 0.07f));
-        foreach (var axle in (ReadOnlySpan<float>)[FrontAxle, RearAxle])
-            s.At(new Vector3(doors ? -axle : axle, WheelRadius, 0)).Tilted(90).Cylinder(Black.Shaded(0.4f), default, 0.56f, 0.008f, 20);
         for (var i = 0; i < 6; i++)
             s.At(i * 1.4f - 3.5f, -0.065f, 180)
                 .Picture(i == 3 ? Notice : Labels.All[i * 3], new(0, 2.65f, 0), i == 3 ? 0.66f : 0.4f, 0.22f);
         foreach (var x in doors ? [-4.37f, 4.37f] : (ReadOnlySpan<float>)[]) Door(s.At(x, 0));
+    }
+
+    /// <summary>
+    /// The painted flank below the windows, cut round each wheel so the wheels turn inside arches with a dark well behind them,
+    /// and the arches rise inside as the humps a bus has over its wheels. The axles are given from -x to +x.
+    /// </summary>
+    static void LowerFlank(Sketch s, ReadOnlySpan<float> axles)
+    {
+        const float arch = 0.6f, strips = 10, well = 0.24f;
+        static float Top(float x, float axle) => MathF.Max(Skirt, WheelRadius + MathF.Sqrt(MathF.Max(0, arch * arch - (x - axle) * (x - axle))));
+
+        var from = -Nose;
+        foreach (var axle in axles)
+        {
+            Piece(s, from, axle - arch, Skirt, Skirt);
+            for (var i = 0; i < strips; i++)
+            {
+                float x0 = axle - arch + i * 2 * arch / strips, x1 = x0 + 2 * arch / strips;
+                Piece(s, x0, x1, Top(x0, axle), Top(x1, axle));
+            }
+
+            var rim = new Vector3[(int)strips + 1];
+            for (var i = 0; i <= strips; i++)
+            {
+                var x = axle - arch + i * 2 * arch / strips;
+                rim[i] = new(x, Top(x, axle), 0.012f);
+            }
+            s.Tube(Black, 0.022f, 4, rim);
+            var crown = WheelRadius + arch;
+            s.Box(Black, new(axle, Skirt - 0.1f, -well), new(2 * arch + 0.04f, crown - Skirt + 0.12f, 0.02f));
+            foreach (var end in (ReadOnlySpan<float>)[-arch, arch])
+                s.Box(Black, new(axle + end, Skirt - 0.1f, -well / 2 - 0.01f), new(0.02f, crown - Skirt + 0.12f, well - 0.01f));
+            s.Box(Black, new(axle, crown, -well / 2 - 0.02f), new(2 * arch, 0.02f, well - 0.04f));
+            s.Box(Lining, new(axle, crown + 0.02f, -well / 2 - 0.03f), new(2 * arch + 0.04f, 0.03f, well - 0.02f));
+            s.Box(Lining, new(axle, Floor, -well - 0.02f), new(2 * arch + 0.04f, crown - Floor + 0.05f, 0.02f));
+            from = axle + arch;
+        }
+        Piece(s, from, Nose, Skirt, Skirt);
+    }
+
+    /// <summary>A strip of the lower flank from its foot, which may slope, to the sill, with the livery where it falls on the bus.</summary>
+    static void Piece(Sketch s, float x0, float x1, float foot0, float foot1)
+    {
+        var mesh = s.MeshOf(Flank);
+        int At(float x, float y) =>
+            mesh.Add(s.Vertex(Flank, new(x, y, 0), Vector3.UnitZ, Flank.Uv((Nose - x) / (2 * Nose), (Sill - y) / (Sill - Skirt))));
+        mesh.Quad(At(x1, foot1), At(x1, Sill), At(x0, Sill), At(x0, foot0));
+        var foot = MathF.Max(foot0, foot1);
+        s.Box(Lining, new((x0 + x1) / 2, foot, -0.03f), new(x1 - x0, Sill - foot, 0.05f));
     }
 
     static void Door(Sketch s)

@@ -21,7 +21,7 @@ public static class ShopFittings
         {
             var top = CounterTop;
             s.Block(Surfaces.Plastic.Tinted(0x404448), top.Grown(-0.03f), 0, 0.1f);
-            s.Block(Surfaces.Plastic.Tinted(0xB83028), top, 0.1f, CounterHeight - 0.04f);
+            s.Block(Surfaces.Laminate.Tinted(0xB83028), top, 0.1f, CounterHeight - 0.04f);
             s.Block(Surfaces.Steel.Tinted(0xB4B8BC), top, CounterHeight - 0.04f, CounterHeight);
             s.Box(Surfaces.Rubber, new(-0.7f, CounterHeight, 0.93f), new(1.12f, 0.002f, 0.42f));
             s.Box(Surfaces.Plastic.Tinted(0xF0D040), top.Centre with { Y = 0.62f }, new(top.Width + 0.01f, 0.07f, top.Depth + 0.01f));

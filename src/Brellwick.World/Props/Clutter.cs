@@ -44,7 +44,8 @@ public static class Clutter
         /// <summary>An empty bottle crate: open, so from above its grid of bottle slots says what it is.</summary>
         public void Crate(Colour colour)
         {
-            var plastic = Surfaces.Plastic.Tinted(colour);
+            // Years in the sun and on wet floors take the shine and some of the colour out of crate plastic.
+            var plastic = Surfaces.WornPlastic.Tinted(Colour.Lerp(colour, 0xC4C0B8, 0.28f));
             var inside = plastic.Shaded(0.3f);
             s.Solid(default, new(0.46f, 0.29f, 0.32f), plastic.Ground);
             s.Box(inside, default, new(0.44f, 0.03f, 0.3f));

@@ -75,7 +75,7 @@ static class ErrandWiring
         {
             var item = root.Scene.Create("Libro", Lying(spot, BookThickness / 2), root).AsPickUp(book, Name("Libro"), Tags.Libro)
                 .Kept().Shining();
-            Shade(item, BookThickness / 2, new(0.36f, 0.44f));
+            Shade(item, BookThickness / 2, new(BookWidth + 0.09f, BookHeight + 0.09f));
         }
     }
 
@@ -86,7 +86,7 @@ static class ErrandWiring
         var shade = shine.Child("Shade");
         shade.Position = shine.Position - Vector3.UnitY * height;
         shade.Rotation = Rotations.Yaw(Turn(item.Entity.Position));
-        shade.Add(new BlobShadow { Size = size, Strength = 0.7f });
+        shade.Add(new BlobShadow { Size = size, Strength = 0.6f });
         item.Entity.Add(new LaidShade { Shade = shade, Laid = item.Entity.Position });
     }
 

@@ -11,6 +11,36 @@ static class IndoorPaintings
         p.Grain(0.015f);
     }
 
+    /// <summary>Old moulded plastic: faded in patches, grey with handling, and scratched pale where it has been dragged about.</summary>
+    public static void WornPlastic(Easel p)
+    {
+        p.Fill(0xE8E8E8);
+        p.Mottle(3, 3, 0.12f, 4);
+        p.Stain(Colour.Black.WithAlpha(0.22f), 5, 4, 0.3f, 0.3f);
+        p.Mottle(2, 7, 0.08f);
+        p.Cracks(16, Colour.Black.WithAlpha(0.3f), 0.8f, 4);
+        p.Cracks(10, Colour.White.WithAlpha(0.5f), 0.6f, 3);
+        p.Speckle(30, Colour.Black.WithAlpha(0.25f), 1.2f);
+        p.Grain(0.04f);
+    }
+
+    /// <summary>Laminate counter panels, seamed every half-width, scuffed by shoes and trolleys and dulled by mopping.</summary>
+    public static void Laminate(Easel p)
+    {
+        p.Fill(0xEEEEEE);
+        p.Mottle(2, 6, 0.1f);
+        p.Stain(Colour.Black.WithAlpha(0.18f), 4, 3, 0.25f, 0.35f);
+        for (var x = 0; x < p.Width; x += p.Width / 2)
+        {
+            p.Rect(x, 0, 2, p.Height, Colour.Black.WithAlpha(0.45f));
+            p.Rect(x + 2, 0, 1, p.Height, Colour.White.WithAlpha(0.3f));
+        }
+        p.Cracks(18, Colour.Black.WithAlpha(0.2f), 0.8f, 3);
+        p.Cracks(8, Colour.White.WithAlpha(0.35f), 0.6f, 3);
+        p.Speckle(24, Colour.Black.WithAlpha(0.15f), 1.5f);
+        p.Grain(0.03f);
+    }
+
     public static void Emulsion(Easel p)
     {
         p.Fill(0xECEAE4);

@@ -9,11 +9,14 @@ static class ClubPeople
     static readonly string[] Dances = ["Dance1", "Dance3", "DanceSway", "Dance2", "DanceFist", "Dance4", "Dance1", "Dance5"];
     static readonly string[] Cheers = ["Cheer", "DanceFist", "Clap", "Dance3", "Clap", "DanceSway"];
 
-    /// <summary>Right and ahead of the floor's middle, and turned. Most come in pairs, and all leave the challenger room.</summary>
+    /// <summary>
+    /// Right and ahead of the floor's middle, and turned. Most come in pairs, and all leave the challenger room. Everyone keeps
+    /// nearly two metres from everyone else, so that no swinging arm reaches a neighbour.
+    /// </summary>
     static readonly (float X, float Z, float Yaw)[] OnTheFloor =
     [
-        (-3, 2.2f, 120), (-2, 1.4f, 305), (2.2f, 1.5f, 60), (3.2f, 2.2f, 235), (0.2f, 0.1f, 10), (-3.1f, -1, 60),
-        (-1.5f, -1.6f, 160), (2.7f, -0.9f, 310), (1.3f, -2.3f, 190), (-0.4f, -3.3f, 180), (3, -3.1f, 205), (-2.9f, -3.2f, 150),
+        (-3.2f, 2.6f, 120), (-1.8f, 1.3f, 305), (1.9f, 1.3f, 60), (3.3f, 2.6f, 235), (0.2f, -0.1f, 10), (-3.3f, -0.6f, 60),
+        (-1.6f, -1.7f, 160), (2.8f, -0.8f, 310), (1.2f, -2.4f, 190), (-0.6f, -3.4f, 180), (3.2f, -3, 205), (-3, -3.3f, 150),
     ];
 
     static readonly (Look Look, string Dance, string Voice)[] Challengers =

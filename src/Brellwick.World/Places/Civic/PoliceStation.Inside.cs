@@ -91,6 +91,14 @@ public sealed partial class PoliceStation
     {
         s.At(Cell.Left, Cell.Near).CellBars(Cell.Depth, Height);
         s.At(Cell.Left, Cell.Near, 90).CellBars(Cell.Width, Height);
+        // The bars are set in a concrete kerb and a lintel, and bolted to the walls, so the cell is built into the hall's corner.
+        var (kerb, lintel) = (Surfaces.Concrete.Shaded(0.5f), Surfaces.Plaster.Tinted(0xB8B4A8));
+        s.Box(kerb, new(Cell.Left, 0, (Cell.Near + Cell.Far) / 2 + 0.05f), new(0.16f, 0.1f, Cell.Depth + 0.1f));
+        s.Box(kerb, new((Cell.Left + Cell.Right) / 2 + 0.05f, 0, Cell.Near), new(Cell.Width + 0.1f, 0.1f, 0.16f));
+        s.Box(lintel, new(Cell.Left, Height - 0.28f, (Cell.Near + Cell.Far) / 2 + 0.05f), new(0.22f, 0.28f, Cell.Depth + 0.1f));
+        s.Box(lintel, new((Cell.Left + Cell.Right) / 2 + 0.05f, Height - 0.28f, Cell.Near), new(Cell.Width + 0.1f, 0.28f, 0.22f));
+        s.Box(Surfaces.Iron, new(Cell.Left, 0.1f, Cell.Far - 0.02f), new(0.12f, Height - 0.38f, 0.04f));
+        s.Box(Surfaces.Iron, new(Cell.Right - 0.02f, 0.1f, Cell.Near), new(0.04f, Height - 0.38f, 0.12f));
         s.Box(Surfaces.Steel, new(Cell.Left, 0.98f, 9.75f), new(0.08f, 0.2f, 0.22f));
         s.Box(Surfaces.Concrete.Shaded(0.6f), Cell.Centre, new(Cell.Width, 0.01f, Cell.Depth));
         s.Block(Surfaces.Concrete, new(15.4f, 0, 8.4f), new(0.8f, 0.42f, 2));

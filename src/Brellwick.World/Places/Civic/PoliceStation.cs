@@ -40,7 +40,7 @@ public sealed partial class PoliceStation : Place
 
     public override IEnumerable<View> Views =>
     [
-        View.From("from-the-avenue", Lot.At(-26, -5, 78), -4), View.From("front", Lot.At(2, -8, 28), -9),
+        View.From("from-the-avenue", Lot.At(-6, -10, 42), -4), View.From("front", Lot.At(2, -8, 28), -9),
         View.From("front-desk", Lot.At(8.6f, 4.5f, -22), 4), View.From("cell", Lot.At(9.8f, 5.6f, 58), 4),
         View.From("way-out", Lot.At(11.4f, 10.2f, 225), 5), View.From("interview-room", Lot.At(11.3f, 11.4f, 25), 10),
     ];

@@ -195,7 +195,11 @@ public sealed class ZizarasFlat : Place
         sofa.Light(new(0, 1.8f, 0.3f), new(0x98FC60, 4, 0.5f));
 
         var vanity = s.At(6.85f, 1.1f, 270);
-        vanity.Cupboard(Surfaces.Plastic, Surfaces.Gloss.Tinted(0xF0B8D0), new(1.2f, 0.78f, 0.48f), 2, 3);
+        // Raised on brass feet over a dark plinth, so it stands on the floor rather than hovering as a white block.
+        vanity.Up(0.09f).Cupboard(Surfaces.Plastic, Surfaces.Gloss.Tinted(0xF0B8D0), new(1.2f, 0.69f, 0.48f), 2, 3);
+        vanity.Box(Surfaces.Plastic.Tinted(0x40303A), new(0, 0, -0.03f), new(1.1f, 0.09f, 0.38f));
+        foreach (var (x, z) in new[] { (-0.55f, -0.2f), (0.55f, -0.2f), (-0.55f, 0.2f), (0.55f, 0.2f) })
+            vanity.Lathe(Surfaces.Steel.Tinted(0xD8B870), new(x, 0, z), 6, 0.022f, 0, 0.03f, 0.07f, 0.035f, 0.09f);
         vanity.Solid(default, new(1.2f, 0.78f, 0.48f));
         vanity.At(new Vector3(0, 1.4f, -0.24f)).Framed(Surfaces.Gloss.Tinted(0xA8B8C8), 0.9f, 0.8f, Surfaces.Plastic);
         for (var i = 0; i < 8; i++)

@@ -92,9 +92,11 @@ static class Displays
 
         public void BakeryCounter(float width)
         {
-            s.Block(Red, default, new(width, 0.72f, 0.7f));
+            var front = Surfaces.Laminate.Tinted(0xC02C24);
+            s.Block(front, new(0, 0.1f, 0), new(width, 0.62f, 0.7f));
+            s.Block(Surfaces.Plastic.Tinted(0x404448), new(0, 0, -0.03f), new(width - 0.04f, 0.1f, 0.62f));
             s.Solid(new(0, 0, -0.4f), new(width, 2.4f, 1.5f));
-            foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f]) s.Box(Red, new(end * (width - 0.06f), 0, -0.75f), new(0.06f, 1, 0.8f));
+            foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f]) s.Box(front, new(end * (width - 0.06f), 0, -0.75f), new(0.06f, 1, 0.8f));
             s.Box(Surfaces.Steel, new(0, 0.72f, 0), new(width + 0.04f, 0.03f, 0.74f));
             s.Box(Surfaces.Steel, new(0, 1.22f, -0.1f), new(width + 0.04f, 0.03f, 0.5f));
             s.At(new Vector3(0, 0.75f, 0.35f)).Tilted(-23).Pane(Surfaces.Glass, default, width, 0.51f);

@@ -79,7 +79,11 @@ public sealed partial class Supermarket
         north.Picture(Decals.Posters[5], new(-10.3f, 1.8f, 0.01f), 0.55f, 0.8f);
         north.Picture(Decals.Streaks, new(-9.5f, 2.2f, 0.006f), 3, 1.2f);
         north.At(new Vector3(-3, 0.9f, 0)).Extinguisher();
-        s.Rod(Surfaces.Rust, new(0.1f, 2.62f, 20.75f), new(11.9f, 2.62f, 20.75f), 0.04f, 6);
+        // The water main runs along the back wall on clips, so it reads as a pipe and not a beam.
+        var main = Surfaces.Metal.Tinted(0x8C9488);
+        s.Rod(main, new(0.02f, 2.62f, 20.78f), new(11.98f, 2.62f, 20.78f), 0.04f, 8);
+        for (var x = 0.6f; x < 12; x += 1.8f) s.Box(Surfaces.Steel, new(x, 2.58f, 20.84f), new(0.04f, 0.08f, 0.12f));
+        s.Box(Surfaces.Steel, new(0.11f, 2.55f, 20.78f), new(0.02f, 0.14f, 0.14f));
         s.Mark(Decals.Stain, new(6.5f, 0, 18), 2.2f, 1.8f);
 
         // The stock's bay is taped out on the floor, and a flattened carton lies where the pallets are unloaded.

@@ -84,7 +84,7 @@ public sealed partial class Club
         s.Rod(Surfaces.Iron, new(7, 0, 9), new(7, 2.75f, 9), 0.03f);
         s.Light(new(9.5f, 2.3f, 7.5f), new(0xFFB8C8, 10, 1));
         foreach (var (x, z) in new[] { (4f, 15f), (14f, 9.5f), (3f, 6f) }) s.At(x, z, x * 20).Mark(Decals.Puddle, default, 3, 2.2f);
-        foreach (var (x, z) in new[] { (10f, 15f), (16f, 7f), (17f, 21f) }) s.At(x, z, x * 20).Mark(Decals.Stain, default, 4, 3);
+        foreach (var (x, z) in new[] { (10.5f, 17.8f), (16f, 7f), (17f, 21f) }) s.At(x, z, x * 20).Mark(Decals.Stain, default, 4, 3);
     }
 
     /// <summary>The top of the stair tower, which alone clears the neighbours' roofs.</summary>
@@ -117,6 +117,7 @@ public sealed partial class Club
         s.Block(Surfaces.Concrete, default, new(2.4f, 0.4f, 2.4f));
         s.Taper(Surfaces.WallTiles.Sized(3).Glowing(0.9f).Tinted(glow), new(0, 0.4f, 0), new(2.2f, 0.55f, 2.2f), new(0.1f));
         s.Solid(default, new(2.2f, 0.9f, 2.2f));
+        s.GroundShadow(2.4f, 2.4f, 0.4f);
         s.Light(new(0, 2.2f, 0), new(glow, 8, 0.9f));
     }
 

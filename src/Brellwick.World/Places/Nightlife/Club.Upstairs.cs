@@ -44,8 +44,11 @@ public sealed partial class Club
         {
             var (step, flyer) = ((z - foot) / (head - foot) * rise, Flyers[(i * 3 + 1) % Flyers.Length].Glowing(0));
             var at = new Vector3(0, step + 1.55f + i % 2 * 0.2f, 0.012f + i * 0.002f);
-            s.At(Tower.Left + Walls.Skin, z, 90).Picture(flyer, at, 0.34f, 0.51f);
+            s.At(Tower.Left + Walls.Skin, z, 90).Picture(flyer.Shaded(0.8f), at, 0.34f, 0.51f);
         }
+
+        // The stairwell's grime runs on over the paper, so the flyers are pasted on the wall and not held in front of it.
+        s.At(Tower.Left + Walls.Skin, 6.85f, 90).Picture(Decals.Streaks, new(0, 2.5f, 0.02f), 2.4f, 1.7f);
 
         s.At(Tower.Left + Walls.Skin, 12.8f, 90).Up(rise + 2.45f).SignBoard(ToTheRoof, 0.9f, 0.26f, 0.05f);
         // Put down by hand, two high and one beside, each barely off square: seen from the stairs with the landing below the eye, a

@@ -128,8 +128,10 @@ public sealed class Park : Place
         const float radius = 3.6f, eaves = 3.7f, apothem = radius * 0.924f, side = radius * 0.765f;
         var (white, iron) = (Surfaces.Plaster.Tinted(0xF0E8D8), Surfaces.Metal.Tinted(0x487860));
         s.Lathe(Surfaces.Stone, default, 8, radius, 0, radius, StageHeight - 0.1f);
-        s.Lathe(white, default, 8, radius, StageHeight - 0.1f, radius + 0.1f, StageHeight - 0.1f, radius + 0.1f, StageHeight, 0,
+        s.Lathe(white, default, 8, radius, StageHeight - 0.1f, radius + 0.1f, StageHeight - 0.1f, radius + 0.1f, StageHeight, radius - 0.2f,
             StageHeight);
+        // Old boards, worn dark, so the stage floor does not shine like a lit plaster plate under the lamps.
+        s.Lathe(Surfaces.Planks.Shaded(0.7f), default, 8, radius - 0.2f, StageHeight, 0, StageHeight);
         s.Lathe(white, default, 8, 0, eaves + 0.4f, radius - 0.2f, eaves, radius - 0.2f, eaves - 0.3f, radius, eaves - 0.3f, radius, eaves,
             radius + 0.6f, eaves);
         s.Lathe(Surfaces.RoofTiles, default, 8, radius + 0.6f, eaves, 1.6f, eaves + 0.9f, 0.15f, eaves + 2, 0, eaves + 2.7f);

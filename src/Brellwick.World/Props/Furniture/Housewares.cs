@@ -97,8 +97,16 @@ public static class Housewares
             foreach (var side in new[] { -1, 1 })
             {
                 var shoe = s.At(side * 0.065f, side * 0.015f, side * 7).Scaled(length / 0.26f);
-                shoe.Bevelled(Surfaces.Plastic.Tinted(colour), default, new(0.09f, 0.055f, 0.26f), 0.026f);
-                shoe.Lathe(Surfaces.Plastic.Tinted(colour).Shaded(0.6f), new(0, 0.03f, -0.07f), 7, 0.044f, 0, 0.04f, 0.055f, 0, 0.03f);
+                // A side profile, low at the toe and rising to the collar, on a darker sole, with the dark of the opening on top.
+                var upper = Surfaces.Plastic.Tinted(colour);
+                shoe.Up(0.012f).Extrude(upper, 0.076f, 0.06f, 0, 0.06f, 0.05f, 0.03f, 0.056f, -0.02f, 0.07f, -0.118f, 0.074f, -0.132f, 0.05f,
+                    -0.128f, 0);
+                shoe.At(new Vector3(0, 0.012f, 0.04f)).Scaled(1, 1, 2.1f)
+                    .Lathe(upper, default, 10, 0.045f, 0, 0.045f, 0.018f, 0.038f, 0.04f, 0.02f, 0.052f, 0, 0.056f);
+                var sole = Surfaces.Rubber.Shaded(1.6f);
+                shoe.Box(sole, new(0, 0, -0.047f), new(0.08f, 0.013f, 0.174f));
+                shoe.At(new Vector3(0, 0, 0.04f)).Scaled(1, 1, 2.1f).Lathe(sole, default, 10, 0.047f, 0, 0.047f, 0.013f, 0, 0.013f);
+                shoe.Box(upper.Shaded(0.2f), new(0, 0.079f, -0.075f), new(0.058f, 0.008f, 0.085f));
             }
         }
 

@@ -168,6 +168,20 @@ public sealed class DanceTests
         player.WaitUntil(() => source.IsPlaying, timeout: 3.1f);
     }
 
+    [Fact]
+    public void Dancers_on_the_floor_stand_far_enough_apart_that_no_arm_reaches_a_neighbour()
+    {
+        var player = new Setup { At = Map.Club.Doorstep }.Start();
+        player.game.club.SetBailarines();
+        Entity[] dancers = [.. player.Scene.Root.Find("Bailarines").AllBelow<Figure>().Select(figure => figure.Entity)];
+        Assert.True(dancers.Length > 10);
+        Assert.Empty(
+            from one in dancers
+            from other in dancers
+            where one != other && Vector3.Distance(one.Position with { Y = 0 }, other.Position with { Y = 0 }) < 1.8f
+            select $"{one.Name} and {other.Name}");
+    }
+
     static AutoPlayer AtTheClub(InputKind input = default, int level = 0)
     {
         var player = new Setup { At = Map.Club.Doorstep, Input = input, Prepare = game => game.club.nivel = level }.Start();
