@@ -53,7 +53,7 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var weight = y is > 1.3f and < 1.45f
                 ? new SkinWeight(Bone.Chest, (byte)Bone.Collar(side), (byte)Bone.ShoulderCap(side),
                     new(1 - shoulder * 0.8f, shoulder * 0.8f - swung, swung))
-                : y is > 1.2f and <= 1.3f && outer > 0 ? Swung(Physique.TrunkWeight(y), side, outer * Maths.Share(1.2f, 1.36f, y))
+                : y is > 1.18f and <= 1.3f && outer > 0 ? Swung(Physique.TrunkWeight(y), side, 1.3f * outer * Maths.Share(1.18f, 1.34f, y))
                 : Physique.TrunkWeight(y);
             return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000),
                 weight)
