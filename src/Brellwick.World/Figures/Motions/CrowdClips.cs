@@ -13,8 +13,9 @@ static class CrowdClips
                         // A wide V, the elbows nearly straight and the shoulders barely shrugged, so that the neck stays clear between them.
             .Hand(Both, 0.45f, 1.8f + 0.07f * Wave(4 * p - 0.1f), 0.1f).Elbow(Both, 1, -0.2f, 0.2f).Shrug(Both, -8)),
         Cycle("Clap", 2.4f, p => Easy.Sway(hips: new(0, -0.01f + 0.008f * Wave(3 * p), 0), head: new(3 * Wave(3 * p), 0, 0))
-            .Face(0.2f, 0.6f).Hand(Both, 0.05f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0).Aim(Both, -35, -8)
-            .Curl(Both, 0.08f)),
+            .Face(0.2f, 0.6f).Hand(Both, 0.05f + 0.08f * MathF.Abs(Wave(3 * p)), 1.24f, 0.24f).Elbow(Both, 0.7f, -1, 0)
+            // Cupped and meeting crosswise, the right palm turned a little down onto the left, as people clap.
+            .Aim(Right, -30, -10, 25).Aim(Left, -40, -6, -15).Curl(Both, 0.3f, 0.2f, 0.2f)),
         Cycle("Protest", 2.2f, p => Easy.Sway(back: new(2 * Wave(2 * p), -6, 0), head: new(-7, 0, 0)).Face(0.5f + 0.5f * Wave(4 * p), -1)
                         // The fist pumps above and out beside the head, so that even at the bottom of its stroke it stays clear of the ear.
             .Fists().Hand(Right, 0.33f, 1.86f + 0.09f * Wave(2 * p), 0.12f + 0.03f * Wave(2 * p)).Elbow(Right, 1, -0.3f, 0.3f)),

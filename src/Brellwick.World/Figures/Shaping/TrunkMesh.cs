@@ -47,16 +47,22 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             // The side of the shoulder round the joint swings out a little with the arm, or a raised arm leaves the trunk's own shoulder
             // standing flat above it and the arm looks bolted on.
             var side = at.X < 0 ? Side.Left : Side.Right;
-            var swung = MathF.Min(shoulder * 0.8f, 0.45f * Maths.Share(0.1f, 0.15f, MathF.Abs(at.X)) * Profile.Bump(y, 1.36f, 0.04f));
+            // Below the joint the side over the armpit follows it a little too, or it stands flat beside a raised upper arm.
+            var outer = 0.65f * Maths.Share(0.09f, 0.15f, MathF.Abs(at.X));
+            var swung = MathF.Min(shoulder * 0.8f, outer * Profile.Bump(y, 1.36f, 0.05f));
             var weight = y is > 1.3f and < 1.45f
                 ? new SkinWeight(Bone.Chest, (byte)Bone.Collar(side), (byte)Bone.ShoulderCap(side),
                     new(1 - shoulder * 0.8f, shoulder * 0.8f - swung, swung))
+                : y is > 1.18f and <= 1.3f && outer > 0 ? Swung(Physique.TrunkWeight(y), side, 1.3f * outer * Maths.Share(1.18f, 1.34f, y))
                 : Physique.TrunkWeight(y);
             return new(at, (front ? Atlas.Front : Atlas.Back).Uv(across * 1000, y * 1000),
                 weight)
             { Lean = new(-0.4f * shoulder * MathF.Sign(at.X), 0, 0), Colour = Colour.White * Shade(y, bearing) };
         });
     }
+
+    static SkinWeight Swung(SkinWeight trunk, Side side, float share) =>
+        trunk with { Bone2 = (byte)Bone.ShoulderCap(side), Shares = trunk.Shares * (1 - share) + Vector3.UnitZ * share };
 
     /// <summary>
     /// Looking down at her own top she sees it from just above, where light alone leaves it one flat colour: it darkens round her sides

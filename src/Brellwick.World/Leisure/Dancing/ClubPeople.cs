@@ -72,7 +72,13 @@ static class ClubPeople
     {
         var look = Crowd.Person(FirstSeed + number, number % 2 == 0 ? Sex.Female : Sex.Male, role: Role.Club);
         var figure = Figure.Stand(parent, $"Dancer{number}", pose, look, state);
-        if (state.StartsWith("Dance")) figure.Entity.Add(new KeepsTime(figure.Animator, pulse, beatsAhead: number));
+        if (state.StartsWith("Dance")) figure.Entity.Add(new KeepsTime(figure.Animator, pulse, BeatsAhead(number)));
         return figure;
     }
+
+    /// <summary>
+    /// One beat apart in the order of the dances, and a few more each time the list comes round again, since a dance repeats in it
+    /// a whole loop later and would otherwise be danced in step.
+    /// </summary>
+    static int BeatsAhead(int number) => (number + 3 * (number / Dances.Length)) % DanceFloor.BeatsInADance;
 }

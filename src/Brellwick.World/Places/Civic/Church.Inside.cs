@@ -89,7 +89,7 @@ public sealed partial class Church
         s.Mark(Decals.Puddle, new(-0.9f, 0.002f, 11.9f), 2.2f, 1.5f);
         s.Beam(ChurchFurniture.Oak, new(-2.6f, 0, 14.4f), new(-4.4f, 5.2f, 12.4f), 0.18f, 0.22f);
         // Maria's shoulders rest on this one.
-        s.On(DyingMaria).Beam(ChurchFurniture.Oak, new(-1.3f, 0.12f, -0.62f), new(0.9f, 0.14f, -0.5f), 0.24f, 0.26f);
+        s.On(DyingMaria).Beam(ChurchFurniture.Oak, new(-1.3f, 0.12f, -0.68f), new(0.9f, 0.14f, -0.56f), 0.24f, 0.26f);
         s.Beam(ChurchFurniture.Oak, new(-1.5f, 0.08f, 14.9f), new(-4.2f, 0.2f, 13.4f), 0.16f, 0.18f);
         foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) })
             s.At(x, z).Tinted(Withered).Weeds(0.5f);

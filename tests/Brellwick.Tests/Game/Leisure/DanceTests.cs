@@ -182,6 +182,18 @@ public sealed class DanceTests
             select $"{one.Name} and {other.Name}");
     }
 
+    [Fact]
+    public void No_two_on_the_floor_dance_the_same_step_at_once()
+    {
+        var player = AtTheClub();
+        player.Wait(1);
+        var dancers = player.game.club.Floor.Bailarines.Children.Select(dancer => dancer.Get<Animator>()).ToList();
+        Assert.True(dancers.Count > 8);
+        foreach (var (i, one) in dancers.Index())
+            foreach (var other in dancers.Skip(i + 1).Where(other => other.State == one.State))
+                Assert.True(MathF.Abs(MathF.IEEERemainder(one.Progress - other.Progress, 1)) > 0.05f, $"two dance {one.State} in step");
+    }
+
     static AutoPlayer AtTheClub(InputKind input = default, int level = 0)
     {
         var player = new Setup { At = Map.Club.Doorstep, Input = input, Prepare = game => game.club.nivel = level }.Start();
