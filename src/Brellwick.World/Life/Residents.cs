@@ -68,7 +68,7 @@ public static class Residents
         Woman(53, Young, Club.Guests[1], "DanceSway", Role.Club).Talks2().Faced(face => face with { Flush = 1, Smile = 1, Grin = 0.7f }),
         Man(54, Young, Club.Guests[2], "Idle1", Role.Club).Talks2().Styled(look => look with { Haircut = Haircut.Slicked }),
         Man(55, Middle, Club.Seats[2], "SitPhone").Talks2().Holding(Belongings.Phone),
-        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2(),
+        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2().Holding(Belongings.Phone),
         Man(98, Middle, Club.Guard, "IdleFolded", Role.Guard).Talks2().Styled(look => look with { Years = 36, Muscle = 1, Height = 1.93f }),
     ];
 
