@@ -66,7 +66,7 @@ public static class RestClips
         Hold("SitTable", AtTable),
         Hold("SitPhone", Seated.PhoneToEar(), glance: 0.5f),
         Chatting("SitChat", Seated, -0.02f),
-        Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20)),
+        Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20), AtTable.SippingSeated()),
         Eating(AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15).Head(14)),
         Cycle("SitDesk", 6, p => AtTable.Back(15 + Wave(2 * p)).Head(0, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
             .Wrist(Right, -35, 10 * Wave(14 * p)).Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
@@ -83,9 +83,12 @@ public static class RestClips
             .Plant(Left, 0.6f, 0.05f, 0.3f).Plant(Right, -0.45f, 0.07f, 0.6f).Elbow(Both, 0, -1, 0.3f), glance: 0),
     ];
 
-    static PoseClip Drinking(string name, Stance rest) =>
-        Loop(name, 7.6f, (0, rest), (2, rest.Sway(head: new(0, 10, 0))), (3.4f, rest), (4.3f, rest.Sipping()),
-            (5.3f, rest.Sipping().Sway(head: new(-5, 0, 0)).Face(lids: 0.7f)), (6.3f, rest));
+    static PoseClip Drinking(string name, Stance rest, Stance? sip = null)
+    {
+        var sipping = sip ?? rest.Sipping();
+        return Loop(name, 7.6f, (0, rest), (2, rest.Sway(head: new(0, 10, 0))), (3.4f, rest), (4.3f, sipping),
+            (5.3f, sipping.Sway(head: new(-5, 0, 0)).Face(lids: 0.7f)), (6.3f, rest));
+    }
 
     static PoseClip Eating(Stance plate)
     {

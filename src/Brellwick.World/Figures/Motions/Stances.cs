@@ -63,6 +63,14 @@ public static class Stances
             stance.Hand(Right, 0.085f, 1.45f, 0.15f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -35, -62, -50).Curl(Right, 0.5f)
                 .Sway(head: new(-11, 0, 0));
 
+        /// <summary>
+        /// A bottle tipped up to the lips from a seat: the standing sip, on a back bent over a table, brought the neck up under the chin
+        /// with the base hanging below it.
+        /// </summary>
+        public Stance SippingSeated() =>
+            stance.Hand(Right, 0.06f, 1.62f, 0.285f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -135, 30, 20).Curl(Right, 0.5f)
+                .Sway(head: new(-11, 0, 0));
+
         public Stance Fists() => stance.Curl(Both, 1, 1);
 
         public Stance Pointing(Side side) => stance.Curl(side, 0.95f, 0, 0.8f);
