@@ -1,7 +1,7 @@
 namespace Brellwick.World.Life;
 
 /// <summary>What residents hold, drawn round the middle of the grip, and what they keep beside them, drawn round their own spot.</summary>
-static class Keepsakes
+public static class Keepsakes
 {
     const float BenchHeight = 0.45f;
 
@@ -28,7 +28,11 @@ static class Keepsakes
         s.Sphere(Surfaces.Plastic.Tinted(0xF4ECD0), new(0, 0.13f, 0), 0.031f, 7);
     });
 
-    public static readonly Prop Slice = new(s => s.At(0, 0.03f).Up(0.03f).Wedge());
+    // Pinched by its crust, it lies face up between bites with its point away from the other hand, and tips up to the mouth for one;
+    // along the fingers it stood on edge and read as a stick poking at the other wrist.
+    public static readonly Quaternion SliceInGrip = Rotations.Euler(55, 58, -23);
+
+    public static readonly Prop Slice = new(s => s.At(new Pose(Vector3.Transform(new Vector3(0, -0.008f, 0.035f), SliceInGrip), SliceInGrip)).Wedge());
 
     public static readonly Prop Camera = new(s =>
     {
