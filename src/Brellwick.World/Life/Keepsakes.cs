@@ -34,10 +34,16 @@ public static class Keepsakes
 
     public static readonly Prop Slice = new(s => s.At(new Pose(Vector3.Transform(new Vector3(0, -0.008f, 0.035f), SliceInGrip), SliceInGrip)).Wedge());
 
+    // Held by its right end at the waist, its lens looks the way she faces: a small grey box with its lens toward her other side read
+    // as a cup on its side.
     public static readonly Prop Camera = new(s =>
     {
-        s.Bevelled(Surfaces.Steel, new(-0.035f, -0.03f, 0.02f), new(0.11f, 0.065f, 0.035f), 0.006f);
-        s.Rod(Surfaces.Rubber, new(-0.045f, 0, 0.03f), new(-0.045f, 0, 0.07f), 0.022f, 8);
+        var (turned, black) = (s.At(0, 0, 22), Surfaces.Plastic.Tinted(0x1E1E22));
+        turned.Bevelled(black, new(-0.05f, -0.04f, 0.015f), new(0.13f, 0.085f, 0.05f), 0.008f);
+        turned.Bevelled(black, new(-0.055f, 0.043f, 0.012f), new(0.045f, 0.022f, 0.036f), 0.006f);
+        turned.Rod(Surfaces.Rubber, new(-0.055f, 0, 0.035f), new(-0.055f, 0, 0.092f), 0.03f, 10);
+        turned.Rod(Surfaces.Steel, new(-0.055f, 0, 0.092f), new(-0.055f, 0, 0.1f), 0.031f, 10);
+        turned.Rod(Surfaces.Gloss.Tinted(0x18203A), new(-0.055f, 0, 0.1f), new(-0.055f, 0, 0.102f), 0.022f, 10);
     });
 
     public static readonly Prop Flowers = new(s =>
