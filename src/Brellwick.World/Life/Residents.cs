@@ -50,7 +50,7 @@ public static class Residents
 
     static readonly Party[] Nightclub =
     [
-        Woman(44, Young, Club.Busker, "DanceSway", Role.Club).Talks2().AskingForTips().Among(Keepsakes.TipHat)
+        Woman(44, Young, Club.Busker, "Zumba", Role.Club).Talks2().AskingForTips().Among(Keepsakes.TipHat)
             .Styled(look => look with { Haircut = Haircut.LongCurls }).Faced(face => face with { Glasses = null, Smile = 1 }),
         Man(45, Middle, Club.Outside, "IdleFolded").Talks3().Faced(face => face with { Smile = -0.9f, Worry = -0.7f }),
         new(
