@@ -27,7 +27,7 @@ public static class Residents
             .Dressed(clothes => clothes with { Hat = Headwear.Brimmed }),
         Man(33, Middle, Map.Restaurant.At(7.1f, -0.5f, 200)).Talks2().Styled(look => look with { Weight = 0.8f, Manner = Manner.Loose }),
         Woman(36, Young, Pizzeria.DinersSeat, "SitEat").Talks3().Holding(Keepsakes.Slice),
-        new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1], "SitChat")),
+        new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1].Offset(0, 0, 0.06f), "SitChat")),
         new(Woman(40, Old, new(47.4f, 0, 6.45f, 190), "IdleShy").Talks2(), Man(202, Old, new(48.3f, 0, 6.45f, 215), "IdleBehind")),
         Woman(41, Middle, VarietyStore.Browser.Turned(50), "IdleHip").Talks2(),
         new(
