@@ -1,7 +1,7 @@
 namespace Brellwick.World.Life;
 
 /// <summary>What residents hold, drawn round the middle of the grip, and what they keep beside them, drawn round their own spot.</summary>
-static class Keepsakes
+public static class Keepsakes
 {
     const float BenchHeight = 0.45f;
 
@@ -28,12 +28,22 @@ static class Keepsakes
         s.Sphere(Surfaces.Plastic.Tinted(0xF4ECD0), new(0, 0.13f, 0), 0.031f, 7);
     });
 
-    public static readonly Prop Slice = new(s => s.At(0, 0.03f).Up(0.03f).Wedge());
+    // Pinched by its crust, it lies face up between bites with its point away from the other hand, and tips up to the mouth for one;
+    // along the fingers it stood on edge and read as a stick poking at the other wrist.
+    public static readonly Quaternion SliceInGrip = Rotations.Euler(55, 58, -23);
 
+    public static readonly Prop Slice = new(s => s.At(new Pose(Vector3.Transform(new Vector3(0, -0.008f, 0.035f), SliceInGrip), SliceInGrip)).Wedge());
+
+    // Held by its right end at the waist, its lens looks the way she faces: a small grey box with its lens toward her other side read
+    // as a cup on its side.
     public static readonly Prop Camera = new(s =>
     {
-        s.Bevelled(Surfaces.Steel, new(-0.035f, -0.03f, 0.02f), new(0.11f, 0.065f, 0.035f), 0.006f);
-        s.Rod(Surfaces.Rubber, new(-0.045f, 0, 0.03f), new(-0.045f, 0, 0.07f), 0.022f, 8);
+        var (turned, black) = (s.At(0, 0, 22), Surfaces.Plastic.Tinted(0x1E1E22));
+        turned.Bevelled(black, new(-0.05f, -0.04f, 0.015f), new(0.13f, 0.085f, 0.05f), 0.008f);
+        turned.Bevelled(black, new(-0.055f, 0.043f, 0.012f), new(0.045f, 0.022f, 0.036f), 0.006f);
+        turned.Rod(Surfaces.Rubber, new(-0.055f, 0, 0.035f), new(-0.055f, 0, 0.092f), 0.03f, 10);
+        turned.Rod(Surfaces.Steel, new(-0.055f, 0, 0.092f), new(-0.055f, 0, 0.1f), 0.031f, 10);
+        turned.Rod(Surfaces.Gloss.Tinted(0x18203A), new(-0.055f, 0, 0.1f), new(-0.055f, 0, 0.102f), 0.022f, 10);
     });
 
     public static readonly Prop Flowers = new(s =>

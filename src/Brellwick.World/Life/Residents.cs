@@ -27,7 +27,7 @@ public static class Residents
             .Dressed(clothes => clothes with { Hat = Headwear.Brimmed }),
         Man(33, Middle, Map.Restaurant.At(7.1f, -0.5f, 200)).Talks2().Styled(look => look with { Weight = 0.8f, Manner = Manner.Loose }),
         Woman(36, Young, Pizzeria.DinersSeat, "SitEat").Talks3().Holding(Keepsakes.Slice),
-        new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1], "SitChat")),
+        new(Man(39, Young, Pizzeria.WindowSeats[0], "SitTable", Role.Sport).Talks2(), Woman(201, Old, Pizzeria.WindowSeats[1].Offset(0, 0, 0.06f), "SitChat")),
         new(Woman(40, Old, new(47.4f, 0, 6.45f, 190), "IdleShy").Talks2(), Man(202, Old, new(48.3f, 0, 6.45f, 215), "IdleBehind")),
         Woman(41, Middle, VarietyStore.Browser.Turned(50), "IdleHip").Talks2(),
         new(
@@ -50,7 +50,7 @@ public static class Residents
 
     static readonly Party[] Nightclub =
     [
-        Woman(44, Young, Club.Busker, "DanceSway", Role.Club).Talks2().AskingForTips().Among(Keepsakes.TipHat)
+        Woman(44, Young, Club.Busker, "Zumba", Role.Club).Talks2().AskingForTips().Among(Keepsakes.TipHat)
             .Styled(look => look with { Haircut = Haircut.LongCurls }).Faced(face => face with { Glasses = null, Smile = 1 }),
         Man(45, Middle, Club.Outside, "IdleFolded").Talks3().Faced(face => face with { Smile = -0.9f, Worry = -0.7f }),
         new(
@@ -68,7 +68,7 @@ public static class Residents
         Woman(53, Young, Club.Guests[1], "DanceSway", Role.Club).Talks2().Faced(face => face with { Flush = 1, Smile = 1, Grin = 0.7f }),
         Man(54, Young, Club.Guests[2], "Idle1", Role.Club).Talks2().Styled(look => look with { Haircut = Haircut.Slicked }),
         Man(55, Middle, Club.Seats[2], "SitPhone").Talks2().Holding(Belongings.Phone),
-        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2(),
+        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2().Holding(Belongings.Phone),
         Man(98, Middle, Club.Guard, "IdleFolded", Role.Guard).Talks2().Styled(look => look with { Years = 36, Muscle = 1, Height = 1.93f }),
     ];
 

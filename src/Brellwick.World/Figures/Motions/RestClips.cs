@@ -66,8 +66,8 @@ public static class RestClips
         Hold("SitTable", AtTable),
         Hold("SitPhone", Seated.PhoneToEar(), glance: 0.2f),
         Chatting("SitChat", Seated, -0.02f),
-        Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20)),
-        Eating(AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15).Head(14)),
+        Drinking("SitDrink", AtTable.Holding().Hand(Right, 0.15f, 1.26f, 0.33f).Aim(Right, -20, -20), AtTable.SippingSeated()),
+        Eating(EatingAtTable.Head(14)),
         Cycle("SitDesk", 6, p => AtTable.Back(15 + Wave(2 * p)).Head(0, 5 * Wave(p)).Face(lids: 0.3f).Curl(Right, 0.7f, 0.5f)
             .Wrist(Right, -35, 10 * Wave(14 * p)).Plant(Right, 0.12f + 0.04f * Wave(2 * p), 0.795f, 0.39f + 0.006f * Wave(17 * p))),
         Hold("SitGround", OnGround),
@@ -94,13 +94,16 @@ public static class RestClips
             (7.6f, left.Sway(head: new(4, -2, 0))), (9.6f, left.Sway(head: new(1, 2, 0))));
     }
 
-    static PoseClip Drinking(string name, Stance rest) =>
-        Loop(name, 7.6f, (0, rest), (2, rest.Sway(head: new(0, 10, 0))), (3.4f, rest), (4.3f, rest.Sipping()),
-            (5.3f, rest.Sipping().Sway(head: new(-5, 0, 0)).Face(lids: 0.7f)), (6.3f, rest));
+    static PoseClip Drinking(string name, Stance rest, Stance? sip = null)
+    {
+        var sipping = sip ?? rest.Sipping();
+        return Loop(name, 7.6f, (0, rest), (2, rest.Sway(head: new(0, 10, 0))), (3.4f, rest), (4.3f, sipping),
+            (5.3f, sipping.Sway(head: new(-5, 0, 0)).Face(lids: 0.7f)), (6.3f, rest));
+    }
 
     static PoseClip Eating(Stance plate)
     {
-        var bite = plate.Hand(Right, 0.08f, 1.43f, 0.21f).Wrist(Right, 20, 40).Head(4);
+        var bite = plate.Biting().Head(4);
         return Loop("SitEat", 4.6f, (0, plate), (0.5f, plate.Wrist(Right, 0, 25)), (1.3f, bite.Face(1)), (1.6f, bite), (2.3f, plate.Head(2)
             .Face(0.4f)), (2.6f, plate.Head(2)), (2.9f, plate.Head(2).Face(0.4f)), (3.2f, plate.Head(3)), (3.5f, plate.Head(5).Face(0.3f)),
             (3.9f, plate));

@@ -19,6 +19,9 @@ public static class Stances
     public static readonly Stance AtTable = Seated.Pelvis(2).Back(18).Head(2).Plant(Both, 0.15f, 0.79f, 0.4f).Wrist(Both, -60)
         .Elbow(Both, 0.7f, -1, -0.3f);
 
+    /// <summary>Something small held up before the chest, over a table.</summary>
+    public static readonly Stance EatingAtTable = AtTable.Hand(Right, 0.1f, 1.3f, 0.33f).Curl(Right, 0.7f, 0.55f).Wrist(Right, -35, 15);
+
     public static readonly Stance Crouched = Stand.Hips(0, -0.53f, -0.13f).Pelvis(18).Back(20).Head(-24)
         .Foot(Right, 0.14f, 0, 0.1f).Foot(Left, 0.13f, 0.07f, -0.14f).Ankle(Left, 42).Knee(Both, 0.35f, 0.5f, 1)
         .Plant(Both, 0.15f, 0.52f, 0.36f).Wrist(Both, -55, 25).Elbow(Both, 1, -0.5f, -0.4f);
@@ -66,6 +69,17 @@ public static class Stances
         public Stance Sipping() =>
             stance.Hand(Right, 0.085f, 1.45f, 0.15f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -35, -62, -50).Curl(Right, 0.5f)
                 .Sway(head: new(-11, 0, 0));
+
+        /// <summary>
+        /// A bottle tipped up to the lips from a seat: the standing sip, on a back bent over a table, brought the neck up under the chin
+        /// with the base hanging below it.
+        /// </summary>
+        public Stance SippingSeated() =>
+            stance.Hand(Right, 0.06f, 1.62f, 0.285f).Elbow(Right, 0.6f, -1, 0.3f).Aim(Right, -135, 30, 20).Curl(Right, 0.5f)
+                .Sway(head: new(-11, 0, 0));
+
+        /// <summary>What the right hand holds, raised to the mouth with the hand turned up under it.</summary>
+        public Stance Biting() => stance.Hand(Right, 0.12f, 1.5f, 0.18f).Wrist(Right, 90, 45);
 
         public Stance Fists() => stance.Curl(Both, 1, 1);
 

@@ -129,13 +129,21 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var flare = drop * (apronOnly ? 0.06f : 0.06f + 0.03f * (column % 2))
                 + (outfit.HasSkirt ? 0.008f + 0.024f * Maths.Share(1.035f, 0.9f, y) : 0.02f * Maths.Share(1.1f, 0.9f, y));
             var turned = mesh.Near && row == last;
-            return Cloth(build.Trunk(MathF.Max(y, 0.9f), bearing, turned ? -0.04f : flare) with { Y = y }, bearing, turned ? 0.3f : 1);
+            var at = build.Trunk(MathF.Max(y, 0.9f), bearing, turned ? -0.04f : flare) with { Y = y };
+            // Its front falls in toward the thighs rather than standing off the belly, so that on a lap it lies on them.
+            if (outfit.HasSkirt)
+                at.Z -= 0.04f * MathF.Max(0, MathF.Cos(bearing * Maths.Radians)) * Maths.Share(0.92f, 0.6f, y);
+            return Cloth(at, bearing, turned ? 0.3f : 1);
         });
 
         Knot Cloth(Vector3 at, float bearing, float shade)
         {
             var y = at.Y;
             var (legs, right) = (Maths.Share(0.98f, 0.8f, y), Maths.Smooth(Maths.Share(-0.11f, 0.11f, at.X)));
+            // Seated, the thighs swing forward: cloth that rode with them wholly stood round them as a stiff bell, open at the knees.
+            // Its back and sides keep partly to the hips instead, so they fall onto the seat and the hem closes in under the lap.
+            var cos = MathF.Cos(bearing * Maths.Radians);
+            if (outfit.HasSkirt) legs *= 1 - 0.55f * Maths.Share(0.5f, -0.6f, cos) * Maths.Share(0.86f, 0.62f, y);
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right),
                 new(1 - legs, legs * (1 - right), legs * right));
             return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };

@@ -189,9 +189,26 @@ public sealed class Park : Place
         s.Block(Surfaces.Concrete, default, new(0.3f, 0.68f, 0.3f));
         s.Block(Surfaces.Concrete, new(0, 0.68f, 0), new(0.85f, 0.07f, 0.85f));
         s.Box(Surfaces.Chequer.Sized(0.26f), new(0, 0.75f, 0), new(0.52f, 0.006f, 0.52f));
+        // A game half played, clear of the players' hands on the near ranks.
+        (int Rank, int File, float Tall)[] light = [(2, 0, 0), (2, 1, 0), (3, 3, 0), (3, 4, 0), (2, 6, 0), (1, 7, 0), (1, 0, 0.045f),
+            (2, 5, 0.05f), (3, 2, 0.055f), (2, 3, 0.065f), (1, 6, 0.072f)];
+        (int Rank, int File, float Tall)[] dark = [(5, 0, 0), (5, 1, 0), (4, 3, 0), (5, 4, 0), (5, 6, 0), (6, 7, 0), (6, 0, 0.045f),
+            (4, 5, 0.05f), (5, 2, 0.055f), (5, 3, 0.065f), (6, 6, 0.072f)];
+        foreach (var (set, finish) in new[] { (light, Surfaces.Plastic.Tinted(0xE2C89A)), (dark, Surfaces.Plastic.Tinted(0x2A2622)) })
+            foreach (var (rank, file, tall) in set)
+                ChessPiece(s, finish, new((rank - 3.5f) * 0.065f, 0.753f, (file - 3.5f) * 0.065f), tall);
         foreach (var x in new[] { -ChessReach, ChessReach })
             s.Lathe(Surfaces.Concrete, new(x, 0, 0), 7, 0.1f, 0, 0.1f, 0.37f, 0.2f, 0.38f, 0.2f, 0.45f, 0, 0.45f);
         s.Mark(Decals.Stain.Tinted(0xFFE0B0), default, 3.6f, 2.4f);
+    }
+
+    /// <summary>A pawn where no height is given, else a taller piece with a collar under its crown.</summary>
+    static void ChessPiece(Sketch s, Finish finish, Vector3 foot, float tall)
+    {
+        if (tall == 0) s.Lathe(finish, foot, 6, 0.017f, 0, 0.017f, 0.006f, 0.008f, 0.013f, 0.006f, 0.024f, 0.011f, 0.029f, 0.01f, 0.037f, 0, 0.04f);
+        else
+            s.Lathe(finish, foot, 6, 0.02f, 0, 0.02f, 0.007f, 0.01f, 0.015f, 0.007f, tall - 0.016f, 0.015f, tall - 0.012f, 0.012f,
+                tall - 0.003f, 0, tall);
     }
 
     static void Monument(Sketch s)

@@ -164,6 +164,17 @@ public sealed class FigureTests
         static float Difference(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
+    // A phone pose with nothing in the hand reads as someone staring at an empty palm.
+    [Fact]
+    public void Everyone_posed_with_a_phone_holds_one()
+    {
+        string[] phoning = ["Texting", "Phone", "SitPhone"];
+        var empty = Residents.All.Concat(Bystanders.All).SelectMany(party => party.People)
+            .Where(local => phoning.Contains(local.Rest) && local.InHand != Belongings.Phone)
+            .Select(local => $"{local.Look.Seed} at {local.Spot.Position:F1}");
+        Assert.Empty(empty);
+    }
+
     // Two people of one skin and one hair colour read as twins however they are dressed.
     [Fact]
     public void No_two_people_out_together_share_a_head()
