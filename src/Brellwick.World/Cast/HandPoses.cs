@@ -49,6 +49,20 @@ public static class HandPoses
     public static readonly HandPose RolledPoster =
         Stick with { Right = Around(PosterRadius, At(0, 0, 0, 0, -125, 0)), RightState = "OneHandCartel" };
 
+    // By its right rim, the thumb over its top and the fingers curled under it, as a plate is carried from the counter.
+    static readonly HandPose Plate = new(At(0.06f, -0.14f, 0.44f, -20, 12), At(-0.005f, -0.006f, -0.05f, 0, -55, -40), "OneHandPlato")
+    {
+        FitsWidth = true,
+    };
+
+    /// <summary>On her palm under its foot, the fingers spread under its side and the thumb up its flank, as a hot bowl is carried.</summary>
+    public static readonly HandPose Bowl = OnPalm with
+    {
+        Hold = At(0.12f, -0.15f, 0.44f, -20, 12),
+        Right = At(0.035f, 0.016f, -0.02f, 0, -45, -70),
+        RightState = "OneHandTigela",
+    };
+
     // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
     static readonly HandPose Football =
         new(At(0.2f, -0.08f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
@@ -166,7 +180,7 @@ public static class HandPoses
             RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (Burger, [Tags.Hamburguesa]),
-        (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
+        (Plate, [Tags.Plato]),
         (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
         (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
@@ -193,6 +207,8 @@ public static class HandPoses
         Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
+        Grip("OneHandPlato", 0.45f, 0.4f, 0.75f),
+        Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
