@@ -116,11 +116,14 @@ public static class HandPoses
         GripHeight = 1,
     };
 
+    // By its two sides, as a plate by its rim: the thumbs over the walls and the fingers curled under its floor.
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(0, -0.004f, -0.045f, 0, -20, -75),
-        Left = At(0, -0.004f, -0.045f, 0, 20, 75),
+        Right = At(0.002f, -0.012f, -0.05f, 0, -40, -40),
+        RightState = "OneHandPlato",
+        Left = At(-0.002f, -0.012f, -0.05f, 0, 40, 40),
+        LeftState = "TwoHandPlato",
         GripHeight = 0,
     };
 
@@ -226,7 +229,7 @@ public static class HandPoses
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandPlato", 0.45f, 0.4f, 0.75f), Posing.Still("TwoHandCaja", Edge),
          Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
