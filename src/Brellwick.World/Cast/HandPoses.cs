@@ -30,6 +30,12 @@ public static class HandPoses
         FitsWidth = true,
     };
 
+    /// <summary>
+    /// A drink turned in her hand so that the back of it and the knuckles show wrapped round the front, not a lone thumb across it. A
+    /// sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// </summary>
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 38) };
+
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
         new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")

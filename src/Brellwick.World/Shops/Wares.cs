@@ -75,7 +75,7 @@ sealed class Wares(Scene scene)
     static ObjetoScript Item(Entity entity, Prop prop, string name, string tag, HandPose? held = null) =>
         entity.AsPickUp(prop, new(nameof(Wares), name), tag, held: held).Kept();
 
-    static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella);
+    static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella, HandPoses.Drink);
 
     /// <summary>Along the counter, instead of balanced on its handle.</summary>
     static ObjetoScript LaidDown(ObjetoScript tool)
@@ -89,7 +89,7 @@ sealed class Wares(Scene scene)
         scene.Define(name, entity => Item(entity, prop, name, tag, held).AsFood(energy).boostStamina = boosts);
 
     Template Alcohol(string name, Prop prop, string tag, float strength, bool glass = false) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag).AsDrink(0.08f, glass).Embriaguez = strength);
+        scene.Define(name, entity => Item(entity, prop, name, tag, HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
 
     Template Tool(string id, Func<Entity, ObjetoScript> make) => scene.Define(id, entity => make(entity).Kept());
 
