@@ -56,7 +56,7 @@ public static class HandPoses
         Stick with { Right = Around(PosterRadius, At(0, 0, 0, 0, -125, 0)), RightState = "OneHandCartel" };
 
     // By its right rim, the thumb over its top and the fingers curled under it, as a plate is carried from the counter.
-    static readonly HandPose Plate = new(At(0.06f, -0.14f, 0.44f, -20, 12), At(-0.005f, -0.006f, -0.05f, 0, -55, -40), "OneHandPlato")
+    static readonly HandPose Plate = new(At(0.06f, -0.14f, 0.44f, -20, 12), At(-0.005f, -0.001f, -0.05f, 0, -55, -40), "OneHandPlato")
     {
         FitsWidth = true,
     };
@@ -122,14 +122,14 @@ public static class HandPoses
         GripHeight = 1,
     };
 
-    // By its two sides, as a plate by its rim: the thumbs over the walls and the fingers curled under its floor.
+    // On her palms under its two sides, the fingers flat under its floor and the thumbs along its walls.
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(0.002f, -0.012f, -0.05f, 0, -40, -40),
-        RightState = "OneHandPlato",
-        Left = At(-0.002f, -0.012f, -0.05f, 0, 40, 40),
-        LeftState = "TwoHandPlato",
+        Right = At(0.01f, -0.024f, -0.05f, 0, -40, -65),
+        RightState = "OneHandBandeja",
+        Left = At(-0.01f, -0.024f, -0.05f, 0, 40, 65),
+        LeftState = "TwoHandBandeja",
         GripHeight = 0,
     };
 
@@ -216,8 +216,9 @@ public static class HandPoses
         Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
-        Grip("OneHandPlato", 0.45f, 0.4f, 0.75f),
+        Grip("OneHandPlato", 0.2f, 0.18f, 0.45f),
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
+        Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
@@ -235,7 +236,7 @@ public static class HandPoses
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandPlato", 0.45f, 0.4f, 0.75f), Posing.Still("TwoHandCaja", Edge),
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandBandeja", 0.12f, 0.1f, 0.3f), Posing.Still("TwoHandCaja", Edge),
          Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
