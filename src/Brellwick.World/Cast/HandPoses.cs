@@ -30,6 +30,12 @@ public static class HandPoses
         FitsWidth = true,
     };
 
+    /// <summary>
+    /// A drink turned in her hand so that the back of it and the knuckles show wrapped round the front, not a lone thumb across it. A
+    /// sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// </summary>
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 38) };
+
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
         new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
@@ -49,9 +55,24 @@ public static class HandPoses
     public static readonly HandPose RolledPoster =
         Stick with { Right = Around(PosterRadius, At(0, 0, 0, 0, -125, 0)), RightState = "OneHandCartel" };
 
-    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one.
+    // By its right rim, the thumb over its top and the fingers curled under it, as a plate is carried from the counter.
+    static readonly HandPose Plate = new(At(0.06f, -0.14f, 0.44f, -20, 12), At(-0.005f, -0.001f, -0.05f, 0, -55, -40), "OneHandPlato")
+    {
+        FitsWidth = true,
+    };
+
+    /// <summary>On her palm under its foot, the fingers spread under its side and the thumb up its flank, as a hot bowl is carried.</summary>
+    public static readonly HandPose Bowl = OnPalm with
+    {
+        Hold = At(0.12f, -0.15f, 0.44f, -20, 12),
+        Right = At(0.035f, 0.016f, -0.02f, 0, -45, -70),
+        RightState = "OneHandTigela",
+    };
+
+    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one; turned so
+    // that she sees her fingers come up its right side rather than the ball balanced on her thumb.
     static readonly HandPose Football =
-        new(At(0.2f, -0.08f, 0.5f, 0, 12), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
+        new(At(0.2f, -0.08f, 0.5f, 0, 30), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
@@ -102,11 +123,14 @@ public static class HandPoses
         GripHeight = 1,
     };
 
+    // On her palms under its two sides, the fingers flat under its floor and the thumbs along its walls.
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(0, -0.004f, -0.045f, 0, -20, -75),
-        Left = At(0, -0.004f, -0.045f, 0, 20, 75),
+        Right = At(0.01f, -0.024f, -0.05f, 0, -40, -65),
+        RightState = "OneHandBandeja",
+        Left = At(-0.01f, -0.024f, -0.05f, 0, 40, 65),
+        LeftState = "TwoHandBandeja",
         GripHeight = 0,
     };
 
@@ -166,7 +190,7 @@ public static class HandPoses
             RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (Burger, [Tags.Hamburguesa]),
-        (OnPalm with { Hold = At(0.17f, -0.135f, 0.44f, -20, 12) }, [Tags.Plato]),
+        (Plate, [Tags.Plato]),
         (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
         (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
@@ -193,6 +217,9 @@ public static class HandPoses
         Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
+        Grip("OneHandPlato", 0.2f, 0.18f, 0.45f),
+        Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
+        Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
@@ -210,7 +237,7 @@ public static class HandPoses
     ];
 
     internal static Clip[] LeftArm =>
-        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Posing.Still("TwoHandCaja", Edge),
+        [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandBandeja", 0.12f, 0.1f, 0.3f), Posing.Still("TwoHandCaja", Edge),
          Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);

@@ -40,15 +40,17 @@ static class Snacks
         public void HotDog()
         {
             s.Taper(Surfaces.Plastic, default, new(0.11f, 0.016f, 0.05f), new(0.13f, 0.072f));
-            foreach (var z in (ReadOnlySpan<float>)[-0.018f, 0.018f])
-                s.Bevelled(Bread, new(0, 0.006f, z), new(0.16f, 0.04f, 0.031f), 0.014f);
-            s.Bevelled(Surfaces.Gloss.Tinted(0xB04828), new(0, 0.032f, 0), new(0.185f, 0.024f, 0.024f), 0.011f);
+            // A bun split along its top and opened, so that the sausage lies down in the cleft between its halves.
+            s.Bevelled(Bread, new(0, 0.006f, 0), new(0.16f, 0.02f, 0.064f), 0.009f);
+            foreach (var z in (ReadOnlySpan<float>)[-0.023f, 0.023f])
+                s.Bevelled(Bread, new(0, 0.01f, z), new(0.16f, 0.034f, 0.021f), 0.0095f);
+            s.Bevelled(Surfaces.Gloss.Tinted(0xB04828), new(0, 0.022f, 0), new(0.185f, 0.025f, 0.025f), 0.012f);
             s.Tube(Mustard, 0.003f, 4, Squiggle(1));
             s.Tube(Ketchup, 0.0028f, 4, Squiggle(-1));
             var dice = new Dice(3);
             for (var i = 0; i < 22; i++)
             {
-                s.At(new Vector3(dice.Around(0.062f), 0.046f, dice.Pick(-0.015f, 0.015f)), dice.Around(90))
+                s.At(new Vector3(dice.Around(0.062f), 0.046f, dice.Pick(-0.008f, 0.008f)), dice.Around(90))
                     .Box(i % 5 == 0 ? Ketchup.Tinted(0x58A030) : Mustard.Tinted(0xF8DC78), default, new(0.012f, 0.004f, 0.003f));
             }
         }
@@ -121,5 +123,5 @@ static class Snacks
     }
 
     static Vector3[] Squiggle(float way) =>
-        [.. Enumerable.Range(-8, 17).Select(i => new Vector3(i * 0.009f, 0.057f, way * float.SinPi(i / 2f) * 0.006f))];
+        [.. Enumerable.Range(-8, 17).Select(i => new Vector3(i * 0.009f, 0.048f, way * float.SinPi(i / 2f) * 0.006f))];
 }

@@ -8,11 +8,12 @@ sealed class Wares(Scene scene)
     /// <summary>The strength that the thirsty man knows his beer by.</summary>
     const float BigBeerStrength = 0.2f;
 
-    static readonly (string Name, Prop Prop, float Energy)[] Menu =
+    // A bowl is carried on the palm; a plate by its rim.
+    static readonly (string Name, Prop Prop, float Energy, bool Bowl)[] Menu =
     [
-        ("ChowMein", new(Dishes.ChowMein), 0.35f), ("ArrozChino", new(Dishes.FriedRice), 0.3f), ("Ramen", new(Dishes.Ramen), 0.35f),
-        ("Sushi", new(Dishes.Sushi), 0.5f), ("Kimchi", new(Dishes.Kimchi), 0.35f), ("Bugolgi", new(Dishes.Bugolgi), 0.45f),
-        ("Pho", new(Dishes.Pho), 0.45f), ("Buncha", new(Dishes.Buncha), 0.45f),
+        ("ChowMein", new(Dishes.ChowMein), 0.35f, false), ("ArrozChino", new(Dishes.FriedRice), 0.3f, false),
+        ("Ramen", new(Dishes.Ramen), 0.35f, true), ("Sushi", new(Dishes.Sushi), 0.5f, false), ("Kimchi", new(Dishes.Kimchi), 0.35f, true),
+        ("Bugolgi", new(Dishes.Bugolgi), 0.45f, false), ("Pho", new(Dishes.Pho), 0.45f, true), ("Buncha", new(Dishes.Buncha), 0.45f, true),
     ];
 
     static readonly (string Id, Prop Box, Prop Lid, float Energy)[] Pizzas =
@@ -31,7 +32,8 @@ sealed class Wares(Scene scene)
         new PropClip("Abriendo", LidSeconds, Ease.Flowing)
             .Turn("Lid", (0, default), (LidSeconds / 2, new(-105, 0, 0)), (LidSeconds, new(-210, 0, 0))));
 
-    public Template[] Restaurant => field ??= [.. Menu.Select(dish => Food(dish.Name, dish.Prop, Tags.Plato, dish.Energy, boosts: true))];
+    public Template[] Restaurant => field ??= [.. Menu.Select(dish =>
+        Food(dish.Name, dish.Prop, Tags.Plato, dish.Energy, boosts: true, held: dish.Bowl ? HandPoses.Bowl : null))];
 
     public Template[] Bar => field ??=
     [
@@ -70,10 +72,10 @@ sealed class Wares(Scene scene)
         s.Pizza(topping, side * 0.48f, sides: 40);
     }), new(s => s.PizzaLid(side)), energy);
 
-    static ObjetoScript Item(Entity entity, Prop prop, string name, string tag) =>
-        entity.AsPickUp(prop, new(nameof(Wares), name), tag).Kept();
+    static ObjetoScript Item(Entity entity, Prop prop, string name, string tag, HandPose? held = null) =>
+        entity.AsPickUp(prop, new(nameof(Wares), name), tag, held: held).Kept();
 
-    static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella);
+    static ObjetoScript Can(Entity entity, Prop can, string name) => Item(entity, can, name, Tags.ProductoBotella, HandPoses.Drink);
 
     /// <summary>Along the counter, instead of balanced on its handle.</summary>
     static ObjetoScript LaidDown(ObjetoScript tool)
@@ -83,11 +85,11 @@ sealed class Wares(Scene scene)
         return tool;
     }
 
-    Template Food(string name, Prop prop, string tag, float energy, bool boosts = false) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag).AsFood(energy).boostStamina = boosts);
+    Template Food(string name, Prop prop, string tag, float energy, bool boosts = false, HandPose? held = null) =>
+        scene.Define(name, entity => Item(entity, prop, name, tag, held).AsFood(energy).boostStamina = boosts);
 
     Template Alcohol(string name, Prop prop, string tag, float strength, bool glass = false) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag).AsDrink(0.08f, glass).Embriaguez = strength);
+        scene.Define(name, entity => Item(entity, prop, name, tag, HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
 
     Template Tool(string id, Func<Entity, ObjetoScript> make) => scene.Define(id, entity => make(entity).Kept());
 

@@ -64,6 +64,33 @@ public sealed class HeldGripTests
         Assert.True(figure.RightHand.DistanceTo(figure.LeftHand) > 0.09f, $"{held}: {figure.RightHand.DistanceTo(figure.LeftHand):F3}");
     }
 
+    [Fact]
+    public void A_plate_is_held_by_its_rim_with_the_thumb_over_it_and_the_fingers_under_it()
+    {
+        // A dinner plate: a flat well, and a rim that rises to its edge over an underside that rises from its foot.
+        const float Rim = 0.108f;
+        static float Top(float r) => 0.009f + 0.012f * Math.Clamp((r - 0.07f) / 0.036f, 0, 1);
+        static float Under(float r) => 0.018f * Math.Clamp((r - 0.05f) / 0.058f, 0, 1);
+        var player = Paddock.Start();
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var thumb = rig.Attach("Thumb", Bone.Tip(Bone.Thumb(Side.Right)), end);
+        var finger = rig.Attach("Finger", Bone.Tip(Bone.Fingers(Side.Right)), end);
+        var plate = player.Put(0).AsPickUp(new Prop(s => s.Lathe(Surfaces.Plastic, default, 16, 0.05f, 0, Rim, 0.018f, 0.106f, 0.021f, 0.07f, 0.009f, 0, 0.009f)), new("Tools", "Pala"),
+            Tags.Plato);
+        plate.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        Vector3 OnPlate(Entity joint) =>
+            Vector3.Transform(joint.Position - plate.Entity.Position, Quaternion.Conjugate(plate.Entity.Rotation));
+        var (over, under) = (OnPlate(thumb), OnPlate(finger));
+        // Both inside the rim as seen from above, one on each face.
+        var (overR, underR) = (new Vector2(over.X, over.Z).Length(), new Vector2(under.X, under.Z).Length());
+        Assert.True(overR < Rim && over.Y > Top(overR), $"The thumb is at {over}");
+        Assert.True(underR < Rim && under.Y < Under(underR), $"The fingers end at {under}");
+    }
+
     static float Angle(Vector3 from, Vector3 to) =>
         MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(from), Vector3.Normalize(to)), -1, 1)) * 180 / MathF.PI;
 }

@@ -139,6 +139,7 @@ public sealed class InventoryTests
         (string Tag, HandPose Pose)[] poses =
         [
             .. HandPoses.ByTag.Select(row => (row.Key, row.Value)), (Tags.Escoba, HandPoses.Mop), (Tags.ObjetoGrande, HandPoses.RubbishBag),
+            (Tags.Plato, HandPoses.Bowl), (Tags.ProductoBotella, HandPoses.Drink),
         ];
         foreach (var (tag, pose) in poses)
         {
