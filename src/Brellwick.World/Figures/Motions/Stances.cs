@@ -51,7 +51,7 @@ public static class Stances
         /// <remarks>A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging.</remarks>
         /// <param name="clear">How much further out the wrist sits, for hips that sway into the hand.</param>
         public Stance HandOnHip(Side side, float clear = 0) =>
-            stance.OnHips(side, 0.214f + clear, 1.05f, -0.04f).Elbow(side, 1, 0, -0.45f).Aim(side, 12, -24).Curl(side, 0.27f, thumb: -0.6f);
+            stance.OnHips(side, 0.214f + clear, 1.05f, -0.04f).Elbow(side, 1, 0, -0.45f).Aim(side, 12, -24).Curl(side, 0.27f, thumb: -0.4f);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
