@@ -22,6 +22,10 @@ sealed class ArmFit : Component, IPoseModifier
     // Degrees of lean for a build's weight and muscle.
     const float LeanPerWeight = 7, LeanPerMuscle = 7;
 
+    // The height the fingers of a hand on the hip reach round, and the degrees the hand turns out for each metre further the front of
+    // the hip there has grown than its side, beyond the middling one's.
+    const float HipFront = 1.0f, HipTurn = 600;
+
     // How far above the wrist a hand held before the body may reach.
     const float HandLength = 0.1f;
 
@@ -55,13 +59,16 @@ sealed class ArmFit : Component, IPoseModifier
     // How much further out this head's sides are than the one clips were posed on.
     readonly float broaderHead;
 
+    // The degrees a hand on the hip turns out to follow this body's hip round to its front.
+    readonly float hipTurn;
+
     // Whether the trunk differs from the middling one at all; where it does not, only a hand at the head needs moving.
     readonly bool bulky;
 
     ArmFit((float, float, float, float)[] grown, float shoulder, float thicker, float lean, float coat, float broader,
-        float broaderHead, bool bulky) =>
-        (this.grown, this.shoulder, this.thicker, this.lean, this.coat, this.broader, this.broaderHead, this.bulky) =
-        (grown, shoulder, thicker, lean, coat, broader, broaderHead, bulky);
+        float broaderHead, float hipTurn, bool bulky) =>
+        (this.grown, this.shoulder, this.thicker, this.lean, this.coat, this.broader, this.broaderHead, this.hipTurn, this.bulky) =
+        (grown, shoulder, thicker, lean, coat, broader, broaderHead, hipTurn, bulky);
 
     /// <summary>How many degrees each upper arm stands out at rest to hang clear of a coat's bulk, which the trunk does not show.</summary>
     public static float CoatSpread(Outfit outfit) => outfit.Over == Over.Coat ? 9 : outfit.HasCoat ? 4 : 0;
@@ -91,11 +98,14 @@ sealed class ArmFit : Component, IPoseModifier
             && shoulder < Least);
         var broader = build.Shoulder - Bone.Standard[Bone.UpperArm(Side.Right)].X;
         var broaderHead = (HeadShape.Breadth(look.IsMale, look.Face.Width) - PosedHead) * EarReach;
-        return new(grown, shoulder, thicker, lean, CoatSpread(look.Outfit), broader, broaderHead, bulky);
+        // Here a slighter body counts as itself: its wrist stays where the middling one's was, but its fingers must still find its front.
+        var hipTurn = HipTurn * (Worn(build, HipFront, 0).Z - Worn(middling, HipFront, 0, tucked: false).Z
+            - (Worn(build, HipFront, 90).X - Worn(middling, HipFront, 90, tucked: false).X));
+        return new(grown, shoulder, thicker, lean, CoatSpread(look.Outfit), broader, broaderHead, hipTurn, bulky);
     }
 
     /// <summary>One for another figure of the same body, sharing its measurements.</summary>
-    public ArmFit Copy() => new(grown, shoulder, thicker, lean, coat, broader, broaderHead, bulky);
+    public ArmFit Copy() => new(grown, shoulder, thicker, lean, coat, broader, broaderHead, hipTurn, bulky);
 
     /// <summary>
     /// The outside of the top as the trunk's mesh cuts it: one worn loose hangs from the chest and clears the trousers, one tucked in
@@ -132,7 +142,7 @@ sealed class ArmFit : Component, IPoseModifier
             * Beside(wrist, trunk, side);
 
         // On a middling trunk only a hand at the head moves, or one on the hip that a coat swung off it.
-        if (atHead == 0 && !bulky && (coat == 0 || akimbo == 0)) return false;
+        if (atHead == 0 && !bulky && (coat == 0 && hipTurn == 0 || akimbo == 0)) return false;
 
         // The clip's shoulder stood where the middling body's does.
         var outward = Vector3.Transform(new Vector3(scale * (int)side, 0, 0), pose[Bone.Collar(side)].Rotation);
@@ -148,6 +158,10 @@ sealed class ArmFit : Component, IPoseModifier
         var unswung = collar * unswing * Quaternion.Conjugate(collar);
         var posed = top + Vector3.Transform(wrist - top, unswung);
         var held = end.Rotation;
+
+        // A hand on the hip turns about the trunk to follow this hip round to its front.
+        var round = trunk.Rotation * Rotations.Yaw(hipTurn * (int)side) * Quaternion.Conjugate(trunk.Rotation);
+        held = Quaternion.Slerp(Quaternion.Identity, round, akimbo * (1 - atHead)) * held;
 
         // A hand's own growth is in its mesh; the arm's thicker round stands it off only where it lies before the body.
         var target = atHead >= 1 ? posed
@@ -179,7 +193,7 @@ sealed class ArmFit : Component, IPoseModifier
             (swing, most) = (turn, 1 - cos);
         }
 
-        if (Vector3.DistanceSquared(target, wrist) < Least * Least && most < 1e-7f) return false;
+        if (Vector3.DistanceSquared(target, wrist) < Least * Least && most < 1e-7f && hipTurn * akimbo * (1 - atHead) == 0) return false;
 
         // The forearm then points back to the wrist's place, as a heavy man's elbows sit out while his hands come in to his hips.
         var (swungElbow, swungWrist) = (top + Vector3.Transform(elbow - top, swing), top + Vector3.Transform(wrist - top, swing));

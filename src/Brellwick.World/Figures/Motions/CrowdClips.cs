@@ -30,7 +30,7 @@ static class CrowdClips
         Cycle("Filming", 5.2f, p => Stand.Hips(0.01f * Wave(p), -0.02f, -0.03f).Back(12, 2 * Wave(p)).Head(10, 3 * Wave(2 * p))
             .Plant(Both, 0.12f, 1.3f, 0.3f).Elbow(Both, 0.6f, -1, -0.2f).Aim(Both, -5, -35).Curl(Both, 0.45f)),
         Cycle("Argue", 4.4f, p => Stand.Foot(Right, 0.13f, 0, 0.14f).Hips(0, -0.016f, 0.05f + 0.02f * Wave(2 * p))
-            .Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p)).HandOnHip(Left)
+            .Back(8 + 5 * Wave(4 * p), -8).Head(-6, 7 * Wave(3 * p)).HandOnHip(Left, clear: 0.01f)
             .Hand(Right, 0.2f + 0.1f * Wave(p), 1.36f + 0.1f * Wave(2 * p), 0.33f + 0.08f * Wave(8 * p)).Elbow(Right, 0.6f, -1, 0)
             .Pointing(Right).Face(MathF.Abs(Wave(7 * p)), -1)),
         Cycle("Conjure", 5, p => Stand.Foot(Both, 0.17f, 0, 0).Hips(0.04f * Wave(p), -0.035f, 0).Back(0, 14 * Wave(p))

@@ -196,7 +196,9 @@ public sealed class Stance
 
         var (wrist, aim) = (this[Channel.Wrist, side], this[Channel.Aim, side]);
         var loose = pose[Bone.Forearm(side)].Rotation * Rotations.Euler(-wrist.Z, wrist.X * sign, -wrist.Y * sign);
-        var aimed = Quaternion.Slerp(chest.Rotation, Quaternion.Identity, blends.X) * Rotations.Euler(aim.X, aim.Y * sign, -aim.Z * sign);
+        // A hand on the hip is aimed from the pelvis it rests on, so that the chest's sway does not swing it about on the hip.
+        var carrier = Quaternion.Slerp(chest.Rotation, hips.Rotation, this[Channel.Seat, side].X);
+        var aimed = Quaternion.Slerp(carrier, Quaternion.Identity, blends.X) * Rotations.Euler(aim.X, aim.Y * sign, -aim.Z * sign);
         pose.TurnEnd(Bone.Arm(side), Quaternion.Slerp(loose, aimed * Quaternion.Conjugate(ArmReach.Grip), blends.Y));
     }
 

@@ -48,9 +48,13 @@ public static class Stances
         public Stance ArmsFolded() => stance.Hand(Right, -0.045f, 1.19f, 0.228f).Hand(Left, -0.04f, 1.12f, 0.21f)
             .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f).Curl(Right, 0.55f);
 
-        /// <summary>The wrist at the side of the hip and bent back, so that the palm lies on it with the fingers forward and down.</summary>
-        public Stance HandOnHip(Side side) =>
-            stance.OnHips(side, 0.202f, 1.05f, -0.045f).Elbow(side, 1, 0, -0.45f).Wrist(side, 20, -50).Curl(side, 0.25f, thumb: 0);
+        /// <summary>
+        /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
+        /// </summary>
+        /// <remarks>A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging.</remarks>
+        /// <param name="clear">How much further out the wrist sits, for hips that sway into the hand.</param>
+        public Stance HandOnHip(Side side, float clear = 0) =>
+            stance.OnHips(side, 0.214f + clear, 1.05f, -0.04f).Elbow(side, 1, 0, -0.45f).Aim(side, 12, -24).Curl(side, 0.27f, thumb: -0.4f);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);

@@ -103,13 +103,16 @@ public sealed class LimbTests
     public void A_hand_on_the_hip_rests_on_it_on_every_build()
     {
         // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand off it by
-        // more than the give of cloth (a slight woman in a blazer, whose arms the blazer swings out, is held to it too), and is bent
-        // back at the wrist so that the fingers lie forward and down along it instead of hanging straight down.
+        // more than the give of cloth (a slight woman in a blazer, whose arms the blazer swings out, is held to it too), and its
+        // fingers reach forward round the front of the hip, so that seen from the front they lie on the body instead of hanging
+        // at its side.
+        const float Reach = 0.03f;
         (PoseClip Clip, Side[] Sides)[] poses =
         [
             ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHip"), [Side.Right]),
             ((PoseClip)RestClips.Standing().Single(clip => clip.Name == "IdleHips"), Bone.Sides),
             ((PoseClip)DuriraStates.Body().Clips.Single(clip => clip.Name == "DanceLost"), Bone.Sides),
+            ((PoseClip)FigureStates.Of(Manner.Loose).Clips.Single(clip => clip.Name == "Dance4"), [Side.Left]),
         ];
         var faults = new List<string>();
         var cases = from pose in poses from look in Builds from at in new[] { 0, 0.25f, 0.5f, 0.75f } select (pose.Clip, pose.Sides, look, at);
@@ -118,9 +121,10 @@ public sealed class LimbTests
             var body = new Posed(look, clip, at);
             foreach (var side in sides)
             {
-                var (depth, fingers) = (body.HandInTrunk(side), body.Fingers(side));
-                if (depth is < -0.02f or > Tolerance || fingers.Z < 0.45f || fingers.Y > -0.4f)
-                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {depth * 100:0.0} cm in, fingers {fingers:0.00}");
+                var (depth, fingers, off) = (body.HandInTrunk(side), body.Fingers(side), body.Fingertip(side));
+                if (depth is < -0.02f or > Tolerance || fingers.Z < 0.45f || fingers.X > -0.1f || off > Reach)
+                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: {depth * 100:0.0} cm in, fingers {fingers:0.00}, "
+                        + $"their tip {off * 100:0.0} cm off the body");
             }
         }
 
@@ -174,6 +178,14 @@ public sealed class LimbTests
             var way = Vector3.Transform(posed[Bone.Fingers(side)].Position - posed[Bone.Hand(side)].Position,
                 Quaternion.Conjugate(posed[Bone.Hips].Rotation));
             return Vector3.Normalize(way with { X = way.X * (int)side });
+        }
+
+        /// <summary>How far the tip of a hand's fingers is off the trunk's surface.</summary>
+        public float Fingertip(Side side)
+        {
+            var wrist = posed[Bone.Hand(side)].Position;
+            var along = posed[Bone.Fingers(side)].Position - wrist;
+            return Outside(hands[Index(side)].MaxBy(point => Vector3.Dot(point - wrist, along)));
         }
 
         public Posed(Look look, PoseClip clip, float at)
