@@ -53,8 +53,12 @@ static class Packaging
         public void Can(Finish label, Colour colour, Vector3 size)
         {
             var r = size.X / 2;
-            s.Lathe(Surfaces.Steel, default, 10, r * 0.9f, 0, r * 0.98f, 0.006f, r * 0.98f, size.Y - 0.008f, r * 0.9f, size.Y, 0,
-                size.Y - 0.003f);
+            // Round enough to read as a can held close to her eyes; its lid dull, sunk inside a rim, and with its tab, so that it does
+            // not glare white.
+            s.Lathe(Surfaces.Steel, default, 20, r * 0.9f, 0, r * 0.98f, 0.006f, r * 0.98f, size.Y - 0.008f, r * 0.9f, size.Y, r * 0.84f,
+                size.Y - 0.002f);
+            s.Lathe(Surfaces.Steel.Shaded(0.55f), new(0, size.Y - 0.003f, 0), 20, r * 0.85f, 0, 0, 0);
+            s.Hoop(Surfaces.Steel.Shaded(0.8f), new(0, size.Y - 0.002f, r * 0.35f), r * 0.22f, 0.0012f, 8);
             s.Wrap(label, r, 0.007f, size.Y - 0.009f);
         }
 

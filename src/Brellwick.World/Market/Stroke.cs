@@ -12,23 +12,20 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     /// <summary>The same, but from the floor under her feet rather than from the thing she works on.</summary>
     public bool OnFloor { get; init; }
 
-    // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
-    // looks, so that it never hides the crosshair.
-    static readonly Stroke Sweeping =
-        new(Nudge(-0.12f, -0.1f, 0.1f, pitch: 15, yaw: -28), Nudge(-0.05f, -0.1f, 0.1f, pitch: 15, yaw: -13), 1.7f);
+    // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
+    // back up into her hands.
+    static readonly Stroke OnTheFloor = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true };
     static readonly Stroke Spraying =
         new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
 
     public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
     {
-        ["Broom"] = Sweeping,
-        // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
-        // back up into her hands.
-        ["Mop"] = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true },
+        ["Broom"] = OnTheFloor,
+        ["Mop"] = OnTheFloor,
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
         // Into the bowl and out again, its cup tipped toward the drain, on the near left of where she aims so as not to hide it.
-        ["Plunger"] = new(Nudge(-0.07f, 0, -0.03f, pitch: -40, yaw: -20), Nudge(-0.07f, -0.17f, -0.03f, pitch: -50, yaw: -28), 3)
+        ["Plunger"] = new(Nudge(-0.07f, 0, -0.03f, pitch: -15, yaw: -20), Nudge(-0.07f, -0.17f, -0.03f, pitch: -22, yaw: -28), 3)
         {
             Reaches = true,
         },

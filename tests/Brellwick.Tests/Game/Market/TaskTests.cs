@@ -137,8 +137,7 @@ public sealed class TaskTests
         player.Set(Verb.Use, false);
         Assert.True(mess.Progress > 0);
         Assert.InRange(nearest, 3, 90);
-        // A mop is pushed along the floor, never through it and lifted only as she steps, and her left hand keeps its hold on the handle.
-        if (name != "CharcoTareaScript") return;
+        // The head is pushed along the floor, never through it and lifted only as she steps, and her left hand keeps its hold on the handle.
         Assert.InRange(lowest, -0.005f, 0.03f);
         Assert.InRange(highest, -0.005f, 0.06f);
         Assert.InRange(apart, 0, 0.03f);
