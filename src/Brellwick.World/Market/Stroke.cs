@@ -15,12 +15,16 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
     // back up into her hands.
     static readonly Stroke OnTheFloor = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true };
+    // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
+    // looks, so that it never hides the crosshair.
+    static readonly Stroke Sweeping =
+        new(Nudge(-0.12f, -0.07f, 0.1f, pitch: 15, yaw: -28), Nudge(-0.05f, -0.07f, 0.1f, pitch: 15, yaw: -13), 1.7f);
     static readonly Stroke Spraying =
         new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
 
     public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
     {
-        ["Broom"] = OnTheFloor,
+        ["Broom"] = Sweeping,
         ["Mop"] = OnTheFloor,
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,

@@ -89,7 +89,7 @@ sealed class TaskWiring(Entity root)
     {
         var dirt = Spot("Dirt", Supermarket.Dirt, FloorPatch);
         var target = Target(dirt, new(0, 0.3f, 0), Sfx.Sweep, Fading(dirt, MessProps.Dirt), Emitter(dirt, Dust, 30));
-        return Task(Chore.Barrer, [Tool("Broom", ToolProps.Broom, Supermarket.Broom, Tags.Escoba, held: HandPoses.Mop)], [target]);
+        return Task(Chore.Barrer, [Tool("Broom", ToolProps.Broom, Supermarket.Broom, Tags.Escoba)], [target]);
     }
 
     MarketTask Rubbish()
