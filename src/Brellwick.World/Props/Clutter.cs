@@ -3,21 +3,27 @@ namespace Brellwick.World.Props;
 /// <summary>What stands about everywhere, indoors and out.</summary>
 public static class Clutter
 {
+    /// <summary>How far either arm rail of a plastic chair stands out from its middle, and how high it runs, front and back.</summary>
+    public const float ChairArmOut = 0.31f, ChairArmFront = 0.62f, ChairArmBack = 0.66f;
+
     extension(Sketch s)
     {
         /// <summary>The seat is 0.45 m high.</summary>
         public void PlasticChair(Colour colour)
         {
             var plastic = Surfaces.Plastic.Tinted(colour);
-            s.Box(plastic, new(0, 0.42f, 0), new(0.5f, 0.03f, 0.42f));
+            s.Box(plastic, new(0, 0.42f, 0), new(0.52f, 0.03f, 0.42f));
+            // The arms splay outward above the seat as a moulded chair's do, so a seated skirt, thigh or elbow clears them while
+            // the feet keep to a footprint that stands in a row.
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                s.Tube(plastic, 0.024f, 4, new(side * 0.28f, 0, 0.23f), new(side * 0.27f, 0.62f, 0.18f), new(side * 0.27f, 0.66f, -0.23f));
-                s.Tube(plastic, 0.024f, 4, new(side * 0.25f, 0, -0.27f), new(side * 0.23f, 0.44f, -0.19f), new(side * 0.24f, 0.8f, -0.27f));
+                s.Tube(plastic, 0.024f, 4, new(side * 0.28f, 0, 0.23f), new(side * ChairArmOut, ChairArmFront, 0.18f),
+                    new(side * ChairArmOut, ChairArmBack, -0.23f));
+                s.Tube(plastic, 0.024f, 4, new(side * 0.25f, 0, -0.27f), new(side * 0.25f, 0.44f, -0.19f), new(side * 0.3f, 0.8f, -0.27f));
             }
 
             var back = s.At(new Vector3(0, 0.44f, -0.2f)).Tilted(-11);
-            back.Box(plastic, new(0, 0.3f, 0), new(0.5f, 0.1f, 0.025f));
+            back.Box(plastic, new(0, 0.3f, 0), new(0.58f, 0.1f, 0.025f));
             for (var x = -0.12f; x < 0.13f; x += 0.12f) back.Box(plastic, new(x, 0, 0), new(0.075f, 0.3f, 0.015f));
             s.GroundShadow(0.5f, 0.5f);
             s.Solid(default, new(0.45f, 0.8f, 0.45f));

@@ -35,7 +35,7 @@ public sealed partial class PoliceStation
         s.At(new Vector3(9.75f, 0.8f, 10.65f), 90).CoffeeThings();
         s.At(3.42f, 8.4f, 90).StockRack();
 
-        for (var i = 0; i < 5; i++) s.At(12.4f + i * 0.62f, 4.5f, i * 7 % 10 - 4).PlasticChair(0x385890);
+        for (var i = 0; i < 5; i++) s.At(12.3f + i * 0.7f, 4.5f, i * 7 % 10 - 4).PlasticChair(0x385890);
         s.At(15.55f, 6.4f, 270).WaterCooler();
         s.At(9.6f, 4.45f).PottedPlant(1.1f);
         s.Box(Surfaces.Rubber, new(8, 0, 4.7f), new(1.8f, 0.012f, 1));

@@ -5,7 +5,7 @@ public sealed partial class Club : Place
 {
     public const float UpperLevel = 3.6f, HallHeight = 7, RoofLevel = 7.4f, StageHeight = 0.6f, CounterHeight = 1.08f;
 
-    public static readonly Pose Guard = Map.Club.At(12.9f, 1.7f, 190), Outside = Map.Club.At(16.5f, 0.6f, 215);
+    public static readonly Pose Guard = Map.Club.At(12.9f, 1.7f, 190), Outside = Map.Club.At(16.1f, 0.6f, 185);
     public static readonly Pose Busker = Map.Club.At(21.4f, 0.8f, 190), InLobby = Map.Club.At(13.3f, 5.5f, 250);
 
     /// <summary>Behind the bar, and the place on the counter where he sets a drink down.</summary>
