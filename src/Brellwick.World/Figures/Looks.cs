@@ -34,7 +34,7 @@ public static class Looks
 
     public static readonly Look DanielCasual = Daniel with { Outfit = new(Top.Hoodie, 0x4C7462, Bottom.Jeans, Denim) };
 
-    public static readonly Look DanielDead = Daniel with { Wounded = true, Lifeless = true, Skin = 0xC9AC98 };
+    public static readonly Look DanielDead = Daniel with { Wounded = true, Lifeless = true, Skin = 0xB0927E };
 
     public static readonly Look Manager = new(Sex.Male, 48, 0xCF9A76, Haircut.Slicked, 0x35302E,
         new(Top.Shirt, 0xCFDAE4, Bottom.Trousers, 0x3A3836)
