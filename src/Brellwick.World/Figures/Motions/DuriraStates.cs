@@ -113,7 +113,7 @@ public static class DuriraStates
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
             .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
             .Foot(Left, 0.15f, 0.015f, 0.74f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.17f, 0, 0.5f).Knee(Right, 0.5f, 1, 0.2f).Ankle(Right, -5, 25);
+            .Foot(Right, 0.2f, 0, 0.64f).Knee(Right, 0.15f, 1, 0.3f).Ankle(Right, -5, 10);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),
