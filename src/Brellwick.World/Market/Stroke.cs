@@ -14,7 +14,7 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
 
     // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
     // back up into her hands.
-    static readonly Stroke OnTheFloor = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true };
+    static readonly Stroke Mopping = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true };
     // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
     // looks, so that it never hides the crosshair.
     static readonly Stroke Sweeping =
@@ -25,7 +25,7 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     public static readonly IReadOnlyDictionary<string, Stroke> ByTool = new Dictionary<string, Stroke>
     {
         ["Broom"] = Sweeping,
-        ["Mop"] = OnTheFloor,
+        ["Mop"] = Mopping,
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
         // Into the bowl and out again, its cup tipped toward the drain, on the near left of where she aims so as not to hide it.
