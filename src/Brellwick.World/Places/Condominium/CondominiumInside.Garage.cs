@@ -19,7 +19,15 @@ public sealed partial class CondominiumInside
             foreach (var z in new[] { 19.3f, 29 }) s.Mark(Decals.Paint.Tinted(0xC8B060), new(x, 0, z), 0.14f, 3.8f);
         }
 
-        s.PipeRun(0x983028, 0.05f, new(8, 2.45f, 22.6f), new(30, 2.45f, 22.6f));
+        // Along the south wall just under the beams' ends, held off it by brackets, not slung across the bays under nothing.
+        const float PipeHeight = 2.47f, PipeFace = 17.22f;
+        s.PipeRun(0x983028, 0.05f, new(Garage.Left, PipeHeight, PipeFace), new(Garage.Right, PipeHeight, PipeFace));
+        for (var x = Garage.Left + 1.5f; x < Garage.Right; x += 2.5f)
+        {
+            var wall = Garage.Near + Walls.Skin;
+            s.Box(Surfaces.Iron, new(x, PipeHeight - 0.065f, (wall + PipeFace + 0.06f) / 2), new(0.05f, 0.015f, PipeFace + 0.06f - wall));
+            s.Box(Surfaces.Iron, new(x, PipeHeight - 0.065f, PipeFace + 0.055f), new(0.05f, 0.08f, 0.012f));
+        }
         DeliveryVan(s.On(VanItself.Turned(180)));
         s.At(20, 28.6f, 172).Tilted(0, 3).Up(-0.08f).ParkedCar(CarShape.Saloon, 0x6C4430);
         s.At(15, 19.5f, 4).ParkedCar(CarShape.Hatchback, 0x4C6860);
