@@ -15,7 +15,7 @@ static class ContactShadows
     const float Lift = 0.015f;
 
     /// <summary>How far the shade spreads past a foot, and how dark it is there, from the lowest things to the tallest.</summary>
-    const float LeastSpread = 0.15f, MostSpread = 0.7f, LeastStrength = 0.56f, MostStrength = 0.72f;
+    const float LeastSpread = 0.18f, MostSpread = 0.8f, LeastStrength = 0.7f, MostStrength = 0.86f;
 
     /// <summary>A rectangle on which something stands, from the middle of its base; its sides need not follow the axes.</summary>
     internal readonly record struct Footprint(Vector3 Centre, Vector3 Across, Vector3 Along, float Height)

@@ -26,7 +26,7 @@ public static class Rooms
 
         public void Floor(Finish finish, Area area, params Area[] holes)
         {
-            s.Tilted(90).Sheet(finish, area, holes, creasedAllRound: true);
+            s.Tilted(90).Sheet(finish, area, holes, creasedAllRound: true, creaseInset: Walls.Skin);
             foreach (var part in Sheets.Remainder(area, holes))
                 s.Solid(part.Centre with { Y = -SlabThickness }, new(part.Width, SlabThickness, part.Depth), finish.Ground);
         }

@@ -6,21 +6,30 @@ static class Sheets
     const float Rim = 0.65f, RimShade = 0.7f;
 
     // Where a wall stands on a floor, and all round a floor, the dark gathers in the crease itself before it fades over the rim.
-    const float Crease = 0.12f, CreaseShade = 0.55f, CreasedRimShade = 0.8f;
+    const float Crease = 0.16f, CreaseShade = 0.45f, CreasedRimShade = 0.74f;
 
-    /// <summary>Upright at z = 0 and facing -z; the areas' depth is height here. Rooms crease walls at the foot, floors all round.</summary>
+    /// <summary>
+    /// Upright at z = 0 and facing -z; the areas' depth is height here. Rooms crease walls at the foot, floors all round, from where
+    /// the walls' faces stand, <paramref name="creaseInset"/> in from the floor's edge: the dark must gather in the corner that shows,
+    /// not under the wall.
+    /// </summary>
     public static void Sheet(this Sketch s, Finish finish, Area whole, Area[] holes, Finish? dado = null, float dadoHeight = 0,
-        bool creasedFoot = false, bool creasedAllRound = false)
+        bool creasedFoot = false, bool creasedAllRound = false, float creaseInset = 0)
     {
         creasedFoot |= creasedAllRound;
-        var rim = MathF.Min(Rim, MathF.Min(whole.Width, whole.Depth) / 2);
+        var inset = creasedAllRound ? MathF.Min(creaseInset, MathF.Min(whole.Width, whole.Depth) / 4) : 0;
+        var rim = MathF.Min(Rim, MathF.Min(whole.Width, whole.Depth) / 2 - inset);
         var crease = MathF.Min(Crease, rim / 2);
-        float[] acrossCreases = creasedAllRound ? [whole.Left + crease, whole.Right - crease] : [];
-        float[] upCreases = creasedAllRound ? [whole.Near + crease, whole.Far - crease] : creasedFoot ? [whole.Near + crease] : [];
+        float[] acrossCreases = creasedAllRound
+            ? [whole.Left + inset, whole.Left + inset + crease, whole.Right - inset - crease, whole.Right - inset] : [];
+        float[] upCreases = creasedAllRound
+            ? [whole.Near + inset, whole.Near + inset + crease, whole.Far - inset - crease, whole.Far - inset]
+            : creasedFoot ? [whole.Near + crease] : [];
         var xs = Cuts(whole.Left, whole.Right,
-            [whole.Left + rim, whole.Right - rim, .. acrossCreases, .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
+            [whole.Left + inset + rim, whole.Right - inset - rim, .. acrossCreases,
+                .. holes.SelectMany(hole => new[] { hole.Left, hole.Right })]);
         var ys = Cuts(whole.Near, whole.Far,
-            [whole.Near + rim, whole.Far - rim, .. upCreases, dado is null ? whole.Near : dadoHeight,
+            [whole.Near + inset + rim, whole.Far - inset - rim, .. upCreases, dado is null ? whole.Near : dadoHeight,
                 .. holes.SelectMany(hole => new[] { hole.Near, hole.Far })]);
         foreach (var (left, right) in xs.Zip(xs.Skip(1)))
         {
@@ -34,8 +43,8 @@ static class Sheets
         }
 
         float Shade(float x, float y) =>
-            Edge(x - whole.Left, creasedAllRound) * Edge(whole.Right - x, creasedAllRound) * Edge(y - whole.Near, creasedFoot)
-            * Edge(whole.Far - y, creasedAllRound);
+            Edge(x - whole.Left - inset, creasedAllRound) * Edge(whole.Right - inset - x, creasedAllRound)
+            * Edge(y - whole.Near - inset, creasedFoot) * Edge(whole.Far - inset - y, creasedAllRound);
 
         float Edge(float distance, bool creased) => !creased ? float.Lerp(RimShade, 1, Maths.Share(0, rim, distance))
             : distance < crease ? float.Lerp(CreaseShade, CreasedRimShade, Maths.Share(0, crease, distance))
