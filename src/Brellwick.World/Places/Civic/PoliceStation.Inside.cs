@@ -20,9 +20,9 @@ public sealed partial class PoliceStation
             Bounce = 0.07f,
         });
         var ceiling = s.Up(Height);
-        ceiling.At(5.6f, 6.6f).TubeLight(5.6f, 1.35f);
-        ceiling.At(11, 6.4f).TubeLight(6, 1.4f);
-        ceiling.At(7.4f, 9.3f).TubeLight(4.6f, 1.05f);
+        ceiling.At(5.6f, 6.6f).TubeLight(4.8f, 1.45f);
+        ceiling.At(11, 6.4f).TubeLight(5.2f, 1.5f);
+        ceiling.At(7.4f, 9.3f).TubeLight(4.2f, 1.1f);
         ceiling.At(8.3f, 6.2f).CeilingFan();
 
         DrawCounter(s);
@@ -116,6 +116,8 @@ public sealed partial class PoliceStation
         s.Room(InterviewRoom, Height, new(Surfaces.Lino.Tinted(0x808878), Surfaces.Emulsion.Tinted(0xB0B8A0), Surfaces.CeilingPanels)
         {
             Dado = Surfaces.Emulsion.Tinted(0x506058),
+            // As little fill as the hall, so the one lamp over the table leaves the corners to the dark.
+            Ambient = 0x9098B0,
             Bounce = 0.15f,
         });
         s.On(InterrogationChair).SteelChair();

@@ -35,7 +35,7 @@ public sealed partial class Supermarket
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(3.4f, 4), (4.4f, 11.4f), (10, 3), (9.75f, 10.2f), (18.5f, 3),
             (13.25f, 10.2f), (19, 11.6f)])
         {
-            s.Light(new(x, Height - 0.7f, z), new(0xE4FFE4, 5.2f, 1.5f));
+            s.Light(new(x, Height - 0.7f, z), new(0xE4FFE4, 4.7f, 1.6f));
         }
         s.On(Fridges).Pane(Surfaces.Plastic.Tinted(0xD0ECFF).Glowing(0.7f), new(0, 0.25f, -0.655f), 3.2f, 1.7f);
     });
@@ -56,7 +56,7 @@ public sealed partial class Supermarket
                 // Little fill, so each lamp leaves a pool and the aisles' ends and corners fall away between them. Most of that fill is
                 // the tubes' own, thrown back by the walls, and little the night's: with the power cut the shop goes dark.
                 Ambient = 0x8C8C8C,
-                Bounce = 0.3f,
+                Bounce = 0.2f,
             });
         foreach (var tube in Tubes) s.At(tube).Box(Surfaces.Plastic, new(0, -0.05f, 0), new(1.3f, 0.05f, 0.2f));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(4, 5.4f), (6.2f, 2.4f), (3.2f, 13.8f), (16.6f, 4.6f), (20, 13.4f)])
