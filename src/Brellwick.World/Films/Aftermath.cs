@@ -33,6 +33,8 @@ public static class Aftermath
 
     static readonly Prop Ransacked = new(s =>
     {
+        // The office's floor, so what was left lying on it is shaded as the office's own furniture is.
+        s.StandsOn(new(-2, -2, 2, 2));
         var dice = new Dice(3);
         for (var i = 0; i < 22; i++)
             s.At(dice.Around(1.5f), dice.Around(1.2f), dice.Around(180))

@@ -12,7 +12,11 @@ public sealed record Still(string Caption, Pose Spot, Vector3 From, Vector3 At, 
         Stage(set);
         var camera = set.Child("Photographer", From);
         camera.LookAt(set.ToWorld(At));
-        camera.Add(new Light { Colour = 0xFFF0E0, Range = 2.2f * Vector3.Distance(From, At), Intensity = 0.3f });
+        // Held up and off to one side of the lens, as a photographer's lamp is, so faces and furniture keep their form: a lamp at the
+        // lens lights everything head on and flattens it.
+        var aside = Vector3.Cross(Vector3.UnitY, At - From).Direction();
+        set.Child("Lamp", From + aside * 0.6f + Vector3.UnitY * 0.5f)
+            .Add(new Light { Colour = 0xFFF0E0, Range = 2.4f * Vector3.Distance(From, At), Intensity = 0.4f });
         return camera.Add(new CameraFeed { Picture = new(512, 384, _ => { }) { Repeats = false }, FieldOfView = FieldOfView }).Picture;
     }
 
