@@ -85,6 +85,8 @@ public sealed class Apartment : Place
     {
         Dado = Surfaces.DarkWood,
         DadoHeight = 0.1f,
+        // One bare bulb a room: what little the walls throw back leaves the corners dark.
+        Bounce = 0.12f,
     };
 
     static Decor Tiled(Finish floor, Colour tiles) =>

@@ -61,7 +61,13 @@ public sealed class DanielsFlat : Place
         s = s.At(Lot.Origin).Cutting(Opening.Door(2.4f, 0), Opening.Window(4.5f, 4.8f, 1.3f));
         Area room = new(0, 0, 6.2f, 4.8f);
         s.Room(room, Height,
-            new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0x98B0C8), Surfaces.Emulsion) { Dado = Surfaces.Wood, DadoHeight = 0.1f });
+            new(Surfaces.Planks, Surfaces.Emulsion.Tinted(0x98B0C8), Surfaces.Emulsion)
+            {
+                Dado = Surfaces.Wood,
+                DadoHeight = 0.1f,
+                // Little thrown back by the walls, so the lamp over the floor leaves the corners and the wall's foot to the dark.
+                Bounce = 0.1f,
+            });
         s.Indoors(room, Height);
         Skyline.DrawOutlook(s.At(4, room.Far));
         s.On(Door).Block(Surfaces.Iron, new(0, 0, -0.09f), new(1.3f, 2.3f, 0.04f));

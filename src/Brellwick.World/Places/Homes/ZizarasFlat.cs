@@ -93,6 +93,8 @@ public sealed class ZizarasFlat : Place
         {
             Dado = Surfaces.DarkWood.Shaded(0.6f),
             DadoHeight = 0.09f,
+            // The bare bulb leaves a pool; the walls throw little of it back.
+            Bounce = 0.12f,
         };
         s.Room(room, Height, decor);
         s.Indoors(room, Height);
