@@ -85,9 +85,9 @@ sealed class ShopShots : IShotList
     {
         ["Libro"] = (35, 1.9f),
         ["Libro2"] = (35, 2),
-        ["Libro3"] = (-55, 2.5f),
+        ["Libro3"] = (-48, 2.2f),
         ["Libro4"] = (35, 2),
-        ["Libro5"] = (-40, 3.1f),
+        ["Libro5"] = (-48, 2.8f),
     };
 
     /// <summary>
