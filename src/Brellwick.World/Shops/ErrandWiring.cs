@@ -10,13 +10,24 @@ static class ErrandWiring
 
     static readonly Pose ThirstyMan = new(-6.4f, 0, 34.2f, 115);
 
-    static readonly (string Title, Colour Cloth, Pose Spot)[] LostBooks =
+    // Each was dropped against something, where a lamp falls on its cover: Against is the foot of that, turned the way the cover
+    // faces, and Edge how high it is, where it is lower than the book; Twist turns it off square, as nobody set it down.
+    static readonly (string Title, Colour Cloth, Pose Against, float Edge, float Twist)[] LostBooks =
     [
-        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(1.1f, 0, -1.2f)),
-        ("DO TEMPO", 0x284C98, Alleys.FactoryAlleyEnd.Offset(0.4f, 0, 1.5f)),
-        ("DO VAZIO", 0x2C7848, Alleys.PoliceAlley.Offset(-2.5f, 0, 0)), ("DA CULPA", 0x703888, Club.Landing.Offset(0.3f, 0, -0.5f)),
-        ("DA AMIZADE", 0xC05C18, SportsCourt.Goals[1].Offset(0.6f, 0, 0.3f)),
+        // Against the bandstand's rail, under its bulb.
+        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(2.26f, 0, -2.26f).Turned(-45), Upright, -8),
+        // Against a doorstep near the end of the alley to the court, across from a wall lamp.
+        ("DO TEMPO", 0x284C98, new(42.28f, 0, 29.15f, 90), 0.16f, -8),
+        // Against the police alley's wall, in the pool of its lamp.
+        ("DO VAZIO", 0x2C7848, new(16.8f, 0, -32, 180), Upright, 8),
+        // Against the bottom stair of the club's stairwell, under its tube.
+        ("DA CULPA", 0x703888, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -8),
+        // Against the foot of a goalpost, on the side of the floodlight.
+        ("DA AMIZADE", 0xC05C18, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 8),
     ];
+
+    // Tipped back this far from the ground, so that from where she stands the cover faces her nearly square.
+    const float Lean = 66, Upright = 1;
 
     static readonly Finish[] Covers = Finish.Sheet(LostBooks.Length, 1, 96, 128, (p, i) =>
     {
@@ -71,21 +82,37 @@ static class ErrandWiring
     public static void Build(Entity root)
     {
         root.Add(new MisionesController { Givers = [Litter(root), LostBall(root), Thirst(root)] });
-        foreach (var (book, (_, _, spot)) in Books.Zip(LostBooks))
+        foreach (var (book, (_, _, against, edge, twist)) in Books.Zip(LostBooks))
         {
-            var item = root.Scene.Create("Libro", Lying(spot, BookThickness / 2), root).AsPickUp(book, Name("Libro"), Tags.Libro)
-                .Kept().Shining();
-            Shade(item, BookThickness / 2, new(BookWidth + 0.09f, BookHeight + 0.09f));
+            var (pose, footprint) = Leaning(against, edge, twist);
+            var item = root.Scene.Create("Libro", pose, root).AsPickUp(book, Name("Libro"), Tags.Libro).Kept().Shining();
+            Shade(item, footprint, new(BookWidth + 0.06f, BookHeight * MathF.Cos(Lean * Maths.Radians) + BookThickness + 0.06f));
         }
     }
 
-    /// <summary>A soft dark patch on the ground under something lying where it was left, hidden with its glint.</summary>
-    static void Shade(ObjetoScript item, float height, Vector2 size)
+    /// <summary>
+    /// A book standing on its back edge, tipped back onto what is behind it: the top of a wall, or the edge of a step lower than the
+    /// book. Also where on the ground the middle of its shade lies.
+    /// </summary>
+    static (Pose Book, Pose Footprint) Leaning(Pose against, float edge, float twist)
     {
-        var shine = item.Entity.Find("Shine");
-        var shade = shine.Child("Shade");
-        shade.Position = shine.Position - Vector3.UnitY * height;
-        shade.Rotation = Rotations.Yaw(Turn(item.Entity.Position));
+        var tilt = Lean * Maths.Radians;
+        var rests = MathF.Min(edge, BookHeight * MathF.Sin(tilt));
+        // Twisted, one top corner comes nearer the wall.
+        var foot = rests / MathF.Tan(tilt) + BookWidth / 2 * MathF.Sin(MathF.Abs(twist) * Maths.Radians);
+        var turn = against.Yaw + twist;
+        var rotation = Rotations.Euler(Lean - 90, turn, 0);
+        var back = against.Position + against.Forward * foot;
+        var book = new Pose(back - Vector3.Transform(new(0, 0, -BookThickness / 2), rotation), rotation);
+        var under = back - Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(turn)) * (BookHeight * MathF.Cos(tilt) / 2);
+        return (book, new(under, turn));
+    }
+
+    /// <summary>A soft dark patch on the ground under something lying where it was left, hidden with its glint.</summary>
+    static void Shade(ObjetoScript item, Pose ground, Vector2 size)
+    {
+        var shade = item.Entity.Find("Shine").Child("Shade");
+        shade.Pose = ground;
         shade.Add(new BlobShadow { Size = size, Strength = 0.6f });
         item.Entity.Add(new LaidShade { Shade = shade, Laid = item.Entity.Position });
     }

@@ -63,40 +63,32 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book as she sees it on spotting it: a step or so off, looking down at it just under the crosshair, with what it lies
-    /// by round it, from the side with the most room to stand.
+    /// A lost book as she spots it: standing a few steps before its cover, turned some way aside so that what it leans on and the place
+    /// round it show, with the book just under the crosshair.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Away = 1.4f, Close = 1.2f, Aside = 0.4f, Beyond = 12, Backdrop = 2.5f, Below = 8, Raised = 25;
+        const float Below = 9;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
-        // Room is measured low and at her eyes, to either side of the way and all round where she would stand, so that no post or
-        // rail stands by the lens; of the ways with room enough, the one with a wall or kerb a little past the book says best where
-        // it lies, where one looking far past it shows only floor at this height.
-        var way = LostFrom.TryGetValue(book, out var yaw) ? Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw)) : Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 22.5f))).MaxBy(way =>
-        {
-            var side = Vector3.Cross(way, Vector3.UnitY) * Aside;
-            var near = ((ReadOnlySpan<Vector3>)[default, side, -side]).ToArray().SelectMany(across => (float[])
-                [Room(spot + across + Vector3.UnitY * 0.3f, way, Away + 1), Room(spot + across + Vector3.UnitY * 1.5f, way, Away + 1)]).Min();
-            var stand = spot + way * Away + Vector3.UnitY * 1;
-            var crowded = Enumerable.Range(0, 8).Any(i => Room(stand, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(i * 45)), Aside) < Aside);
-            var backdrop = Room(spot + Vector3.UnitY * 0.5f, -way, Beyond);
-            return (crowded ? 0 : near) + 1 - Math.Abs(backdrop - Backdrop) / Beyond;
-        });
-        // Where a wall comes first, as on a stair landing, she stands short of it, and looks a little higher so that her own shoes
-        // stay below the frame.
-        var away = Math.Clamp(Room(spot + Vector3.UnitY * 1.5f, way, Away + Aside) - Aside, Close, Away);
-        CurioShots.ComeUpon(player, spot, (spot + way * away) with { Y = spot.Y }, Below + (Away - away) * Raised);
+        var (aside, away) = LostSeen.GetValueOrDefault(book, (0, 2.4f));
+        var cover = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, thing.Rotation).Flat());
+        var stand = spot + Vector3.Transform(cover, Rotations.Yaw(aside)) * away;
+        CurioShots.ComeUpon(player, spot, stand with { Y = thing.Position.Y }, Below);
         return player.Scene;
-
-        float Room(Vector3 from, Vector3 along, float most) => player.Scene.Physics.Ray(from, along, most, out var hit) ? hit.Distance : most;
     });
 
-    // Where room alone picks badly: the bandstand's pale floor would fill the frame unless she looks toward the rail,
-    // the club's landing is a bare corner unless the stairs show, and on the court she would stand in the goal's mouth, not before it.
-    static readonly Dictionary<string, float> LostFrom = new() { ["Libro"] = 90, ["Libro4"] = 45, ["Libro5"] = 270 };
+    // How far round from square before the cover she stands, toward its page edges or, below zero, its spine, and how far off: so that
+    // what it leans on and the way past it show.
+    static readonly Dictionary<string, (float Aside, float Away)> LostSeen = new()
+    {
+        ["Libro"] = (35, 1.9f),
+        ["Libro2"] = (35, 2),
+        ["Libro3"] = (-48, 2.2f),
+        ["Libro4"] = (35, 2),
+        ["Libro5"] = (-48, 2.8f),
+    };
 
     /// <summary>
     /// Just after buying: from the buyer's side of the counter, with what she was served before her and the seller's face above it.

@@ -26,9 +26,12 @@ public sealed partial class Club
         }
     }
 
+    /// <summary>How far into the lot the stairs to the roof begin to rise, off the landing.</summary>
+    internal const float StairwellFoot = 5.5f;
+
     static void DrawStairwell(Sketch s)
     {
-        const float foot = 5.5f, head = 11.6f, rise = RoofLevel - UpperLevel;
+        const float foot = StairwellFoot, head = 11.6f, rise = RoofLevel - UpperLevel;
         var concrete = Surfaces.Concrete;
         s.Room(Tower, TowerTop - UpperLevel - 0.1f, new(concrete, Surfaces.Plaster.Tinted(0xB8C0B0), concrete));
         s.At(Tower.Centre.X, foot).Stairs(concrete, Tower.Width - 0.2f, rise, head - foot);

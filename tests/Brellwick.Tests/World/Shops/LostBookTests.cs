@@ -26,6 +26,20 @@ public sealed class LostBookTests
         Assert.Equal([false, true, true, true, true], Books(player).Select(book => Shade(book).ActiveInScene));
     }
 
+    [Fact]
+    public void Every_lost_book_rests_on_the_floor_under_it_with_its_cover_tipped_up()
+    {
+        var player = new Setup { Platform = Platform.InMemory() }.Start();
+        Assert.All(Books(player), book =>
+        {
+            var drawn = book.Get<ModelView>().Model.Bounds.Transformed(book.World);
+            var above = drawn.Centre with { Y = drawn.Min.Y + 0.5f };
+            Assert.True(player.Scene.Physics.Ray(above, -Vector3.UnitY, 2, out var floor, ~(Layers.Interact | Layers.Player)), book.Name);
+            Assert.InRange(drawn.Min.Y - (above.Y - floor.Distance), -0.005f, 0.005f);
+            Assert.InRange(Vector3.Transform(Vector3.UnitZ, book.Rotation).Y, 0.2f, 0.7f);
+        });
+    }
+
     static Entity[] Books(AutoPlayer player) =>
         [.. player.Scene.All<ObjetoScript>().Where(item => item.NewTag == Tags.Libro).Select(item => item.Entity).OrderBy(book => book.Name)];
 
