@@ -15,9 +15,11 @@ public static class DuriraStates
     static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
     // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
-    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
-    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
+    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes. Her back leans
+    // far enough that the front of her top slopes out toward its hem below her eyes, and is seen rather than stood on edge. Her hands
+    // hang from her shoulders, the fingers down and a little curled toward her thighs, not reaching ahead as claws.
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.11f).Back(-18).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, -0.04f).Aim(Both, 96).Curl(Both, 0.32f, 0.22f, 0.2f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
