@@ -24,10 +24,16 @@ static class DuriraBody
         });
     }
 
-    /// <summary>Her pose with the head shrunk to nothing for as long as the picture is taken from inside it.</summary>
+    /// <summary>
+    /// Her pose with the head shrunk to nothing, and her chest brought in toward her, for as long as the picture is taken from inside it.
+    /// </summary>
     sealed class SeenFromWithin(Rig rig, Camera eyes) : IPose
     {
         static readonly ulong Head = Bone.Standard.Branch(Bone.Neck);
+
+        // From her eyes the bust stands out under them as a shelf that hides all below it; brought in toward her shoulders, the front of
+        // her top falls away past it over her belly to its hem, as one's own body does when one looks down it.
+        static readonly Matrix4x4 Flattened = Matrix4x4.CreateScale(new Vector3(1, 1, 0.7f), new Vector3(0, 0, -0.015f));
 
         public int BoneCount => rig.BoneCount;
 
@@ -38,6 +44,7 @@ static class DuriraBody
             var shrunk = Matrix4x4.CreateScale(0.001f) with { Translation = rig.Pose[Bone.Neck].Position };
             for (var bone = 0; bone < BoneCount; bone++)
                 if ((Head >> bone & 1) != 0) matrices[bone] = shrunk;
+            matrices[Bone.Chest] = Flattened * matrices[Bone.Chest];
         }
     }
 }

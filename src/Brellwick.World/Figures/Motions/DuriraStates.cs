@@ -15,9 +15,12 @@ public static class DuriraStates
     static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
     // The body she looks down at from within, which nobody sees from outside: hips and feet forward of her eyes, the right a step
-    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes.
-    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.08f).Back(-12).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, 0.01f);
+    // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes. Her back leans
+    // far enough that the front of her top slopes out toward its hem below her eyes, and is seen rather than stood on edge. Her hands
+    // hang from her shoulders, the fingers down and a little curled toward her thighs, not reaching ahead as claws; turned a little
+    // back, so that a look down finds the backs of her hands, as does a hand that reaches from there to push a door.
+    static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.11f).Back(-18).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, -0.04f).Aim(Both, 96, 0, -30).Curl(Both, 0.32f, 0.22f, 0.2f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -54,9 +57,11 @@ public static class DuriraStates
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
             // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it; her wrists
-            // turned a little in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist.
+            // turned a little in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist. The fists are
+            // loose, as a runner's are, closed round no more than a pencil with the thumb across the fingers: shut tight, the fingers
+            // bunch into one lump under the knuckles, and merely curled, the thumb meets the forefinger's tip in a pinch.
             (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
-                .Clip("Running", stance => stance.Curl(Both, 1, 1, 0.9f).Wrist(Both, -40, -5)),
+                .Clip("Running", stance => stance.Wrap(Both, 0.012f, 0.8f).Wrist(Both, -40, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
             Jump(), Leap(), Hurt(), Hold("Tirado", Floored, glance: 0), GettingUp(), DanceClips.Stumble(),

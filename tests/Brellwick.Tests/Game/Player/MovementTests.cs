@@ -160,6 +160,50 @@ public sealed class MovementTests
         Assert.All(legs, leg => Assert.True(eyes.Contains(Vector3.Lerp(leg.Knee.Position, leg.Foot.Position, 0.5f))));
     }
 
+    [Theory]
+    [InlineData(MasterPlayer.Casual)]
+    [InlineData(MasterPlayer.Uniform)]
+    public void Looking_as_far_down_as_she_can_she_sees_the_front_of_her_top_fall_away_past_her_chest(int outfit)
+    {
+        var player = Paddock.Start();
+        player.master.Atuendo = outfit;
+        player.master.SetAtuendo();
+        player.LookAlong(Vector3.Transform(Vector3.UnitZ, Rotations.Euler(FPSMouse.LowestPitch, player.master.Entity.Yaw, 0)));
+        player.Wait(0.5f);
+
+        var eyes = player.master.MainCam.Get<Camera>();
+        var view = (outfit == MasterPlayer.Uniform ? player.master.AtuendoTrabajo : player.master.AtuendoCasual).Entity.Get<Figure>().View;
+        Assert.Same(eyes, player.Scene.Graphics.Camera);
+        Matrix4x4.Invert(player.master.Entity.World, out var toBody);
+        var eye = Vector3.Transform(eyes.Entity.Position, toBody);
+
+        // The middle of the front of her top, from under her bust to above its hem, as she stands and as seen from her eyes: how far
+        // below straight ahead each point lies.
+        var mesh = view.Model.Parts[0].Mesh;
+        var matrices = new Matrix4x4[view.Pose.BoneCount];
+        view.Pose.WriteSkinMatrices(matrices);
+        var scale = player.master.AtuendoCasual.Entity.Get<Figure>().Look.Height / Bone.StandardHeight;
+        var front = mesh.Vertices.Index()
+            .Where(vertex => MathF.Abs(vertex.Item.Position.X) < 0.005f && vertex.Item.Position.Z > 0.05f
+                && vertex.Item.Position.Y > 1 * scale && vertex.Item.Position.Y < 1.3f * scale)
+            .Select(vertex =>
+            {
+                var (at, weight) = (vertex.Item.Position, mesh.Skin![vertex.Index]);
+                var posed = Vector3.Transform(at, matrices[weight.Bone0]) * weight.Shares.X
+                    + Vector3.Transform(at, matrices[weight.Bone1]) * weight.Shares.Y + Vector3.Transform(at, matrices[weight.Bone2]) * weight.Shares.Z;
+                var body = Vector3.Transform(Vector3.Transform(posed, view.Entity.World), toBody);
+                return (body.Y, Below: MathF.Atan2(eye.Y - body.Y, body.Z - eye.Z) * 180 / MathF.PI);
+            }).ToList();
+        Assert.True(front.Count >= 6);
+
+        // Nothing of her chest stands further out toward her line of sight than a point below it, so none of her top is hidden behind
+        // it; and the lowest of them is in view.
+        var chest = front.Where(point => point.Y > 1.15f * scale).ToList();
+        Assert.NotEmpty(chest);
+        Assert.All(front, point => Assert.DoesNotContain(chest, above => above.Y > point.Y && above.Below < point.Below - 0.5f));
+        Assert.Contains(front, point => point.Below < FPSMouse.LowestPitch + eyes.FieldOfView / 2 - 1);
+    }
+
     static float SpeedOf(AutoPlayer player)
     {
         player.Wait(1);
