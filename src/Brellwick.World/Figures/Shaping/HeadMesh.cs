@@ -95,7 +95,30 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
-        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)));
+        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)))
+            with { Normal = Broad(y, NearColumns[column]) };
+    }
+
+    /// <summary>
+    /// The surface's facing over a span wider than the lids' rows. They lie a millimetre apart where the socket turns up into the
+    /// brow, and lit by their own facing the turn shows as a hard line straight across the face.
+    /// </summary>
+    Vector3 Broad(float y, float column)
+    {
+        const float Tall = 4, Wide = 0.04f;
+        var (middle, end) = column < 0 ? (-0.0001f, -1) : (0, 1);
+
+        // Past the middle line the other side's mirror image carries on the curve.
+        Vector3 On(float height, float across)
+        {
+            var beyond = MathF.Sign(across - middle) == -MathF.Sign(end);
+            var point = At(height, Outline(beyond ? 2 * middle - across : Math.Clamp(across, MathF.Min(middle, end), MathF.Max(middle, end))),
+                Rigid).At;
+            return beyond ? point with { X = -point.X } : point;
+        }
+
+        var facing = Vector3.Cross(On(y, column + Wide) - On(y, column - Wide), On(y + Tall, column) - On(y - Tall, column)).Direction();
+        return Vector3.Dot(facing, On(y, column) - Centre) < 0 ? -facing : facing;
     }
 
     void Ears()
