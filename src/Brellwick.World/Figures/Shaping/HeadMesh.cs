@@ -9,7 +9,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// </summary>
 sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 {
-    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18, Crown = 23;
+    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18, Crown = 25;
 
     static readonly SkinWeight Rigid = SkinWeight.Rigid(Bone.Head);
 
@@ -19,14 +19,18 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
     /// <summary>The rows at the mouth come twice, once for the lips and once for what shows between them.</summary>
     static readonly float[] NearRows =
-        [-117, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 80,
-            102, 112];
+        [-117, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 66,
+            80, 92, 102, 107, 110.5f, 112];
+
+    /// <summary>A bare scalp is seen against the sky, and rounds its top only with rows that hair would hide.</summary>
+    static readonly int[] BareRows = [22, 24, Crown, 26, 27];
 
     /// <summary>
     /// Behind the ears the rows that shape the face fold onto a neighbour's height, and what lies between them has no area and is
     /// left out.
     /// </summary>
-    static readonly int[] NearRowsBehind = [0, 1, 2, 3, 5, 5, 5, 5, 5, 5, 10, 10, 12, 12, 14, 15, 15, 15, 15, 20, 20, 21, 22, 23, 24];
+    static readonly int[] NearRowsBehind =
+        [0, 1, 2, 3, 5, 5, 5, 5, 5, 5, 10, 10, 12, 12, 14, 15, 15, 15, 15, 20, 20, 21, 22, 23, 24, 25, 26, 27, 28];
 
     static readonly float[] FarRows = [-117, -107, -82, -47, -34, 0, 20, 70, 102, 112];
 
@@ -35,7 +39,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         var (rows, columns) = mesh.Near ? (NearRows, NearColumns) : (FarRows, FarColumns);
 
         // Under hair the crown is never seen, and a plainer one still lies inside the true curve, so nothing pokes through.
-        int[] kept = [.. Enumerable.Range(0, rows.Length).Where(row => !(mesh.Near && row == Crown && head.Look.Haircut > Haircut.Balding))];
+        int[] kept =
+            [.. Enumerable.Range(0, rows.Length).Where(row => !(mesh.Near && BareRows.Contains(row) && head.Look.Haircut > Haircut.Balding))];
         mesh.Sheet(kept.Length, 2 * columns.Length - 1, (keptRow, index) =>
         {
             var row = kept[keptRow];
