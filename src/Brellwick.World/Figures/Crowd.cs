@@ -30,7 +30,7 @@ public static class Crowd
             Height = (male ? 1.76f : 1.65f) + dice.Around(0.07f) + (burly ? 0.04f : 0) - (years > 60 ? 0.04f : 0),
             Weight = weight,
             Muscle = burly ? dice.Between(0.4f, 1) : dice.Around(0.6f) + (male && years < 30 ? 0.25f : 0),
-            Stoop = years > 60 ? dice.Between(8, 15) : dice.Between(-1, 3),
+            Stoop = years > 60 ? dice.Between(5, 13) : dice.Between(-1, 3),
             Face = Face(dice, male, years, dark, weight, role),
             Grime = role == Role.Homeless ? dice.Between(0.6f, 1) : 0,
             Manner = role == Role.Police || (male && years > 60) ? Manner.HandsBehind : Habit(dice, male, weight),

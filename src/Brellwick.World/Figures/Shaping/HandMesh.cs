@@ -100,11 +100,10 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             :
             [
                 // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead. It
-                // narrows between its joints and toward its tip, or a pointing finger reads as a tube.
-                (-0.004f, 1.06f, SkinWeight.Between(hand, bone, 0.85f)), (joint * 0.5f, 0.8f, SkinWeight.Rigid(bone)),
-                (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)), ((joint + last) / 2, 0.7f, SkinWeight.Rigid(middle)),
-                (last, 0.77f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0045f, 0.66f, SkinWeight.Rigid(tip)),
-                (length - 0.0014f, 0.42f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
+                // narrows joint by joint to its tip, or a pointing finger reads as a tube.
+                (-0.004f, 1.06f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.003f, 0.62f, SkinWeight.Rigid(tip)),
+                (length, 0, SkinWeight.Rigid(tip)),
             ];
         // The pad of the tip bulges on the palm side, so that the nail side stays flat.
         Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
