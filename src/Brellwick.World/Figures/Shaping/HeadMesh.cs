@@ -100,8 +100,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
-        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)))
-            with { Normal = Broad(y, NearColumns[column]) };
+        var knot = At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)));
+        return knot with { Normal = Broad(y, NearColumns[column]) };
     }
 
     /// <summary>

@@ -171,7 +171,9 @@ public sealed class FigureTests
     {
         Dictionary<string, Prop> phoning = new()
         {
-            ["Texting"] = Belongings.PhoneHeldUp, ["Phone"] = Belongings.Phone, ["SitPhone"] = Belongings.Phone,
+            ["Texting"] = Belongings.PhoneHeldUp,
+            ["Phone"] = Belongings.Phone,
+            ["SitPhone"] = Belongings.Phone,
         };
         var wrong = Residents.All.Concat(Bystanders.All).SelectMany(party => party.People)
             .Where(local => phoning.TryGetValue(local.Rest, out var phone) && local.InHand != phone)
