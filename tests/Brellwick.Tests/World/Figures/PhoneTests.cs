@@ -64,10 +64,7 @@ public sealed class PhoneTests
         Assert.InRange(ear.Z, Bottom + 0.05f, Top);
     }
 
-    // Everyone who reads a phone in the game.
-    public static TheoryData<string> Texters() =>
-        ["Daniel", "Park", "the woman by the supermarket", "the man in the office clothes", "the woman at the club"];
-
+    // People who read their phones, of several builds.
     static readonly Dictionary<string, Look> Reading = new()
     {
         ["Daniel"] = Looks.DanielCasual,
@@ -76,6 +73,8 @@ public sealed class PhoneTests
         ["the man in the office clothes"] = Crowd.Person(34, Sex.Male, Age.Middle, Role.Office),
         ["the woman at the club"] = Crowd.Person(58, Sex.Female, Age.Young, Role.Club),
     };
+
+    public static TheoryData<string> Texters() => [.. Reading.Keys];
 
     [Theory]
     [MemberData(nameof(Texters))]
