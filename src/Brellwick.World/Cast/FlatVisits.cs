@@ -52,6 +52,6 @@ static class FlatVisits
 
     static NavMeshRutaScript Thug(Entity gang, int number, Pose spot) =>
         Figure.Stand(gang, $"Thug{number}", spot, Looks.Thug(number), Waits[(number - 1) % Waits.Length], FigureStates.Chasers)
-            .Holding(number == 3 ? Belongings.Phone : null)
+            .Holding(number == 3 ? Belongings.PhoneHeldUp : null)
             .Walks(walkType: 3, ThugSpeed);
 }

@@ -76,7 +76,7 @@ public sealed class StoryWiring
 
             GerenteD1 = manager.Stands("GerenteD1", Manager, GerenteDia1Dial, "IdleBehind"),
             DuriraCV = DeskPapers.Application.Place(root, "DuriraCV", OnManagersDesk, active: false),
-            DanielD1 = daniel.Stands("DanielD1", BesideTheEntrance, DanielDia1Dial, "Texting", Belongings.Phone),
+            DanielD1 = daniel.Stands("DanielD1", BesideTheEntrance, DanielDia1Dial, "Texting", Belongings.PhoneHeldUp),
             MariaD1 = MariaOnHerCorner(),
             ParkD1 = park.Stands("ParkD1", Spots.ParkOnTheAvenue, ParkDia1Dial, "IdleBehind"),
             ArgentinoD1 = argentine.Visits("ArgentinoD1", ArgentinoDia1Dial),
@@ -93,7 +93,7 @@ public sealed class StoryWiring
 
             PrimerDanielD3 = daniel.Stands("PrimerDanielD3", ByTheLockers, DanielDia3Dial, "IdleShy"),
             BolsoDanielD3 = Belongings.Rucksack.Place(root, "BolsoDanielD3", BagByTheLockers, active: false),
-            SegundoDanielD3 = danielOffDuty.Stands("SegundoDanielD3", InTheYard, DanielDia3Dial, "Texting", Belongings.Phone),
+            SegundoDanielD3 = danielOffDuty.Stands("SegundoDanielD3", InTheYard, DanielDia3Dial, "Texting", Belongings.PhoneHeldUp),
             HelenaD3 = helena.Visits("HelenaD3", HelenaDia3Dial),
             MariaSalvadaD3 = MariaTakingShelter(),
             MariaMuertaD3 = (maria with { Look = Looks.MariaDying })
@@ -137,7 +137,7 @@ public sealed class StoryWiring
             primerZizaraD7 = zizara.Visits("primerZizaraD7", ZizaraDia7Dial1),
             VagabundoD7 = HomelessManAtHisPitch("VagabundoD7", VagabundoDia7Dial),
             GerenteD7 = manager.Stands("GerenteD7", Manager, GerenteDia7Dial, "IdleBehind"),
-            ParkD7 = park.Stands("ParkD7", Spots.ParkOnTheAvenue, ParkDia7Dial, "Texting", Belongings.Phone),
+            ParkD7 = park.Stands("ParkD7", Spots.ParkOnTheAvenue, ParkDia7Dial, "Texting", Belongings.PhoneHeldUp),
             DanielMariaMuertaD7 = daniel.Stands("DanielMariaMuertaD7", OnTheCorner, DanielDia7DialMM, "IdleShy"),
             SegundoDanielD7 = FlatVisits.ToDaniels(danielOffDuty),
             SegundoZizaraD7 = FlatVisits.ToZizaras(zizara),
@@ -147,7 +147,7 @@ public sealed class StoryWiring
             NotaMariaFinal = Note("NotaMariaFinal", DeskPapers.MariasLetter, DeskPapers.MariasLetterLying),
             HelenaArrepentida = helena.Visits("HelenaArrepentida", HelenaArrepentidaDial),
             PrimerDanielFinal = daniel.Stands("PrimerDanielFinal", ByTheLockers, DanielFinalDial, "IdleShy"),
-            SegundoDanielFinal = danielOffDuty.Stands("SegundoDanielFinal", InTheYard, DanielFinalDial, "Texting", Belongings.Phone),
+            SegundoDanielFinal = danielOffDuty.Stands("SegundoDanielFinal", InTheYard, DanielFinalDial, "Texting", Belongings.PhoneHeldUp),
             VagabundoFinal = HomelessManAtHisPitch("VagabundoFinal", VagabundoFinalDial),
             ParkFinal = park.Figure("ParkFinal", Restaurant.ParksChair, "SitTable")
                 .Talks(new ParkFinalDial { HEXColor = Voices.Park }).Entity,

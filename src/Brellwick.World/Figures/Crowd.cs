@@ -83,7 +83,8 @@ public static class Crowd
         var born = dark > 0.45f
             ? dice.Pick<Colour>(0x1C1614, 0x241814, 0x34221A)
             : dice.Pick<Colour>(0x1C1614, 0x34221A, 0x4E3220, 0x6A4628, 0x7A3A20, 0xB89452);
-        return Colour.Lerp(born, 0xC4C0BA, Maths.Share(46, 72, years + dice.Around(7)));
+        // Grey comes in from the temples through the forties; by the late sixties little of the first colour is left.
+        return Colour.Lerp(born, 0xC8C4BE, Maths.Share(42, 66, years + dice.Around(7)));
     }
 
     // A short face over a small jaw and chin, big or wide-set eyes over a button nose, or round cheeks unmarked by folds read as a
@@ -111,9 +112,12 @@ public static class Crowd
             Width = dice.Around(0.6f) + weight * 0.4f - 0.1f * grown,
             Length = Math.Max(dice.Around(0.8f) + 0.3f * grown, Adult.Length),
             Jaw = Math.Max(dice.Around(0.7f) + weight * 0.4f + (male ? 0.35f : 0.15f) * grown, Adult.Jaw),
-            Cheeks = grown == 1 ? Math.Min(dice.Around(0.5f) + weight * 0.6f - 0.25f, Adult.Cheeks) : dice.Around(0.5f) + weight * 0.6f,
+            // Past sixty the cheeks fall toward the jaw, however round they were.
+            Cheeks = grown == 1 ? Math.Min(dice.Around(0.5f) + weight * 0.6f - 0.25f, Adult.Cheeks)
+                : dice.Around(0.5f) + weight * 0.6f - 0.6f * Maths.Share(55, 75, years),
             NoseWidth = dice.Around(0.5f) + dark * 1.2f - 0.45f,
-            NoseLength = Math.Max(dice.Around(0.6f) + 0.3f - dark * 0.7f, Adult.NoseLength),
+            // A nose goes on growing, and an old one is long over a thinning lip.
+            NoseLength = Math.Max(dice.Around(0.6f) + 0.3f - dark * 0.7f, Adult.NoseLength) + 0.3f * Maths.Share(55, 75, years),
             Lips = dice.Around(0.45f) + dark * 1.3f - 0.5f,
             Smile = role == Role.Thug ? -0.6f : dice.Between(-0.3f, 0.9f),
             Worry = role == Role.Thug ? -1 : dice.Around(0.5f),

@@ -48,7 +48,7 @@ public static class Bystanders
             new(
                 Woman(318, Young, new(59.2f, 0, -6.6f, 100), "Chat", Role.Club),
                 Woman(323, Young, new(60.3f, 0, -6.6f, 290), "Texting", Role.Club)
-                .Holding(Belongings.Phone)),
+                .Holding(Belongings.PhoneHeldUp)),
             Man(320, Young, Club.Seats[0], "Sit", Role.Club)),
         .. Party.Of(Haunt.NpcsFeria,
             new(

@@ -10,11 +10,11 @@ public static class Residents
     [
         Man(26, Old, Roads.ByTheMarket.Offset(0, 0, -0.3f), "IdleBehind").Talks2(),
         Woman(27, Middle, new(-66, 0, -6.55f), "IdleFolded").Talks3().Faced(face => face with { Smirk = 0.8f, Quirk = 0.8f }),
-        Woman(28, Young, Roads.AtTheKerb, "Texting").Talks2().Holding(Belongings.Phone),
+        Woman(28, Young, Roads.AtTheKerb, "Texting").Talks2().Holding(Belongings.PhoneHeldUp),
         Man(29, Old, new(-16.7f, 0, -22.6f), "Sit").Talks3().Among(Keepsakes.Newspaper),
-        Man(30, Young, new(22.5f, 0, -6.55f), "Texting").Talks2().Holding(Belongings.Phone),
+        Man(30, Young, new(22.5f, 0, -6.55f), "Texting").Talks2().Holding(Belongings.PhoneHeldUp),
         Woman(31, Middle, new(-57, 0, -6.55f, 10), "IdleBehind").Talks2().Faced(face => face with { Smile = 1, Worry = 0 }),
-        Man(34, Middle, new(-74, 0, 6.5f, 180), "Texting", Role.Office).Talks2().Holding(Belongings.Phone),
+        Man(34, Middle, new(-74, 0, 6.5f, 180), "Texting", Role.Office).Talks2().Holding(Belongings.PhoneHeldUp),
         Woman(35, Middle, new(8.4f, 0, -6.55f, 340)).Talks2().Styled(look => look with { Years = 56, Manner = Manner.Loose })
             .Carrying(Keepsakes.Shopping),
         Man(37, Young, new(-27.4f, 0, -8.1f, 15)).Talks2().Faced(face => face with { Smile = 1, Grin = 0.6f }),
@@ -68,7 +68,7 @@ public static class Residents
         Woman(53, Young, Club.Guests[1], "DanceSway", Role.Club).Talks2().Faced(face => face with { Flush = 1, Smile = 1, Grin = 0.7f }),
         Man(54, Young, Club.Guests[2], "Idle1", Role.Club).Talks2().Styled(look => look with { Haircut = Haircut.Slicked }),
         Man(55, Middle, Club.Seats[2], "SitPhone").Talks2().Holding(Belongings.Phone),
-        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2().Holding(Belongings.Phone),
+        Woman(58, Young, Club.InLobby, "Texting", Role.Club).Talks2().Holding(Belongings.PhoneHeldUp),
         Man(98, Middle, Club.Guard, "IdleFolded", Role.Guard).Talks2().Styled(look => look with { Years = 36, Muscle = 1, Height = 1.93f }),
     ];
 

@@ -13,11 +13,58 @@ public static class Belongings
     /// </remarks>
     public static readonly (Vector3 Middle, Vector3 Size) PhoneBody = (new(0.012f, -0.025f, -0.038f), new(0.016f, 0.05f, 0.122f));
 
-    public static readonly Prop Phone = new(s =>
+    // The face, top toward the fingers: a keypad under a lit screen, in a dark case.
+    static readonly Finish PhoneKeys = Finish.Painted(64, 160, p =>
     {
-        s.Bevelled(Surfaces.Plastic.Tinted(0x3A4868), PhoneBody.Middle, PhoneBody.Size, 0.005f);
-        s.Box(Surfaces.Bulb.Tinted(0x507C88), new(0.012f, -0.017f, 0.02f), new(0.018f, 0.034f, 0.036f));
+        p.Fill(0x141519);
+        p.Rect(23, 6, 18, 3, 0x050506, round: 1.5f);
+        p.Rect(5, 15, 54, 64, 0x0A0B0D, round: 3);
+        p.Rect(9, 86, 15, 7, 0x3A3D44, round: 3);
+        p.Rect(40, 86, 15, 7, 0x3A3D44, round: 3);
+        p.Oval(32, 92, 8, 7, 0x4A4D55);
+        p.Oval(32, 92, 3.5f, 3, 0x2A2C31);
+        for (var key = 0; key < 12; key++)
+        {
+            var (x, y) = (6 + key % 3 * 18, 106 + key / 3 * 13);
+            p.Rect(x, y, 16, 10, 0x4C4F57, round: 4);
+            p.Rect(x + 6, y + 3, 4, 4, 0x8A9098, round: 1);
+        }
     });
+
+    static readonly Finish PhoneScreen = Finish.Painted(64, 80, p =>
+    {
+        p.Fade(0, 0, 64, 80, 0x8CC8E0, 0x3C7CA8);
+        p.Rect(0, 0, 64, 9, 0x2A5A80);
+        p.Rect(4, 2, 10, 5, 0xD8F0FF, round: 1);
+        p.Rect(50, 2, 10, 5, 0xD8F0FF, round: 1);
+        for (var line = 0; line < 4; line++) p.Rect(6, 18 + line * 13, line % 2 == 0 ? 46 : 32, 6, Colour.Hex(0xF0FAFF).WithAlpha(0.85f), round: 2);
+        p.Rect(0, 68, 64, 12, 0x2A5A80);
+    }).Glowing(0.9f);
+
+    public static readonly Prop Phone = new(DrawPhone);
+
+    /// <summary>
+    /// Held up to be read: it rests on the fingers from the middle of the palm to past their tips, so that the hand holds it from behind
+    /// rather than hiding it.
+    /// </summary>
+    public static readonly Prop PhoneHeldUp = new(s => DrawPhone(s.At(new Vector3(0, 0, PhoneReach))));
+
+    /// <summary>How much further along the fingers a phone held up lies than one held to the ear.</summary>
+    public const float PhoneReach = 0.07f;
+
+    static void DrawPhone(Sketch s)
+    {
+        s.Bevelled(Surfaces.Plastic.Tinted(0x1E2026), PhoneBody.Middle, PhoneBody.Size, 0.005f);
+
+        // Drawn a hair off the face, which lies at the low x, the length running toward +z.
+        var (face, half, bottom, top) = (PhoneBody.Middle.X - PhoneBody.Size.X / 2 - 0.0004f, 0.0195f, PhoneBody.Middle.Z - 0.0555f,
+            PhoneBody.Middle.Z + 0.0555f);
+        Vector3 At(float across, float along) => new(face, across, along);
+        s.Picture(PhoneKeys, At(-half, bottom), At(-half, top), At(half, top), At(half, bottom));
+        var (screenBottom, screenTop) = (float.Lerp(top, bottom, 79f / 160), float.Lerp(top, bottom, 15f / 160));
+        s.Picture(PhoneScreen, At(-half * 0.84f, screenBottom) with { X = face - 0.0002f }, At(-half * 0.84f, screenTop) with { X = face - 0.0002f },
+            At(half * 0.84f, screenTop) with { X = face - 0.0002f }, At(half * 0.84f, screenBottom) with { X = face - 0.0002f });
+    }
 
     public static readonly Prop Microphone = new(s =>
     {

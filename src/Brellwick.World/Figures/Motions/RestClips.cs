@@ -47,8 +47,10 @@ public static class RestClips
         Cycle("IdleDrunk", 7, p => Stand.Foot(Both, 0.15f, 0, 0).Hips(0.05f * Wave(p), -0.018f, 0.035f * Wave(2 * p + 0.1f))
             .Back(5 - 5 * Wave(2 * p), 5 * Wave(p + 0.3f), 6 * Wave(p - 0.1f)).Head(5 + 6 * Wave(3 * p), 0, 7 * Wave(p - 0.25f))
             .Face(lids: 0.4f)),
-        Cycle("Texting", 4, p => Easy.Hand(Right, 0.08f, 1.16f, 0.24f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -22, -28, 85).Aim(Left, -22, -28, 40)
-            .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.1f, thumb: 0.3f + 0.3f * Wave(9 * p))
+        // The phone stands up on flat fingers with its screen to the eyes, the thumb over its keys; laid on the palm it was seen
+        // edge on, a stick.
+        Cycle("Texting", 4, p => Easy.Hand(Right, 0.07f, 1.2f, 0.25f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -60, -30, 70).Aim(Left, -22, -28, 40)
+            .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.04f, 0.04f, 0.6f + 0.08f * Wave(9 * p))
             .Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
         Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.13f, 0.28f, -0.2f).Knee(Left, 0.45f, 0, 1)
             .Ankle(Left, 65).ArmsFolded()),

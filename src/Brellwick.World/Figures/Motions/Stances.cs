@@ -87,6 +87,6 @@ public static class Stances
 
         public Stance Fists() => stance.Curl(Both, 1, 1);
 
-        public Stance Pointing(Side side) => stance.Curl(side, 0.95f, 0, 0.8f);
+        public Stance Pointing(Side side) => stance.Curl(side, 0.95f, 0.12f, 0.8f);
     }
 }

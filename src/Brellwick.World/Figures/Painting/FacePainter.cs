@@ -25,7 +25,7 @@ sealed class FacePainter(HeadShape head)
         var hair = new HairPainter(head);
         p.Fill(look.Skin);
         p.Twice(_ => Planes(p));
-        p.Twice(_ => Lines(p));
+        p.Twice(side => Lines(p, side));
         Marks(p);
         hair.Whiskers(p);
         Nose(p);
@@ -52,7 +52,7 @@ sealed class FacePainter(HeadShape head)
         p.Shade(-119, -106, shadow.WithAlpha(0.3f));
     }
 
-    void Lines(Easel p)
+    void Lines(Easel p, int side)
     {
         var (wear, corner) = (look.Wear, head.MouthHalfWidth);
         p.Smudge(shadow.WithAlpha(0.04f + 0.55f * wear + 0.1f * face.Smile + 0.3f * face.Set), 4.5f, 17, -35, corner + 2, -50,
@@ -68,6 +68,18 @@ sealed class FacePainter(HeadShape head)
 
         p.Flick(line, 1.4f, 5, 30, 4, 22, 6, 13);
         p.Smudge(line, 2.5f, corner + 2, -68, corner + 5, -80, corner + 4, -93);
+
+        // Past sixty the skin hangs: bags under the eyes, jowls at the jaw, and a few marks the sun has left.
+        var old = Maths.Share(0.62f, 0.95f, wear);
+        if (old <= 0) return;
+        p.Smudge(shadow.WithAlpha(0.4f * old), 2.4f, 20, -15, 32, -20, 46, -16);
+        p.Glow(33, -24, 15, 4, light.WithAlpha(0.25f * old));
+        p.Glow(corner + 17, -97, 15, 11, shadow.WithAlpha(0.3f * old));
+        p.Smudge(shadow.WithAlpha(0.3f * old), 2, 24, -103, corner + 12, -99, corner + 22, -92);
+        var dice = new Dice(look.Seed + 3 + side);
+        for (var i = 0; i < 7; i++)
+            p.Oval(dice.Between(40, 64), dice.Between(-30, 40), dice.Between(1.5f, 3), dice.Between(1.2f, 2.4f),
+                (shadow * 0.9f).WithAlpha(dice.Between(0.1f, 0.22f) * old), blur: 1);
     }
 
     void Marks(Easel p)

@@ -83,13 +83,17 @@ sealed class HairPainter(HeadShape head)
         float[] outline = balding
             ? [.. edge, 130, -60, 130, 48, 100, 44, .. Unrolled(72, 6)]
             : [.. edge, 130, -60, 130, 120, -1, 120, -1, edge[1]];
+        // Pale stubble hardly shows on the skin it grows from, where dark stubble greys the whole scalp.
+        var stubble = Colour.Lerp(look.Skin, hair, 0.6f * (1 - 0.7f * (hair.R + hair.G + hair.B) / 3));
         p.Twice(_ =>
         {
             p.Within([0, -130, 130, -130, 130, 130, 0, 130], () =>
             {
                 foreach (var spread in (int[])[14, 9, 5, 2]) p.Line(hair.WithAlpha(0.13f), spread, balding ? outline : edge);
+                if (look.Haircut == Haircut.Shaved)
+                    foreach (var spread in (int[])[10, 6, 3]) p.Line(stubble.WithAlpha(0.3f), spread, edge);
             });
-            p.Shape(look.Haircut == Haircut.Shaved ? Colour.Lerp(look.Skin, hair, 0.6f) : hair * 0.85f, outline);
+            p.Shape(look.Haircut == Haircut.Shaved ? stubble : hair * 0.85f, outline);
         });
 
         if (look.Outfit.Hat is Headwear.Cap or Headwear.Peaked or Headwear.Brimmed) p.Shade(60, 12, Dark(0.4f));

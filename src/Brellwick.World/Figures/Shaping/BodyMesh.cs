@@ -43,7 +43,7 @@ sealed class BodyMesh(bool near, int thinnings = 0)
         foreach (var knot in knots)
         {
             // On a knife edge the two sides cancel out.
-            var normal = normals.GetValueOrDefault(Place(knot)).Direction() + knot.Lean;
+            var normal = (knot.Normal ?? normals.GetValueOrDefault(Place(knot)).Direction()) + knot.Lean;
             vertices.Add(new(knot.At, (normal == default ? knot.At - middle : normal).Direction(), knot.Uv, knot.Colour));
             weights.Add(knot.Weight);
         }

@@ -99,9 +99,10 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ]
             :
             [
-                // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead.
-                (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 1, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.92f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0025f, 0.8f, SkinWeight.Rigid(tip)),
+                // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead. It
+                // narrows joint by joint to its tip, or a pointing finger reads as a tube.
+                (-0.004f, 1.06f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.003f, 0.62f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
             ];
         // The pad of the tip bulges on the palm side, so that the nail side stays flat.

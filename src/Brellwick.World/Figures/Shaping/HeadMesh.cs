@@ -9,7 +9,7 @@ namespace Brellwick.World.Figures.Shaping;
 /// </summary>
 sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 {
-    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18, Crown = 23;
+    const int MouthCorner = 4, LowerLip = 6, UpperLip = 7, LowerLid = 15, Lashes = 16, LashTops = 17, Crease = 18, Crown = 25;
 
     static readonly SkinWeight Rigid = SkinWeight.Rigid(Bone.Head);
 
@@ -19,14 +19,18 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
     /// <summary>The rows at the mouth come twice, once for the lips and once for what shows between them.</summary>
     static readonly float[] NearRows =
-        [-117, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 80,
-            102, 112];
+        [-117, -107, -96, -82, Mouth - 6, Mouth, Mouth, Mouth, Mouth, Mouth + 6, -47, -41, -34, -25, -13, 0, 0, 0, 0, 20, 30, 52, 66,
+            80, 92, 102, 107, 110.5f, 112];
+
+    /// <summary>A bare scalp is seen against the sky, and rounds its top only with rows that hair would hide.</summary>
+    static readonly int[] BareRows = [22, 24, Crown, 26, 27];
 
     /// <summary>
     /// Behind the ears the rows that shape the face fold onto a neighbour's height, and what lies between them has no area and is
     /// left out.
     /// </summary>
-    static readonly int[] NearRowsBehind = [0, 1, 2, 3, 5, 5, 5, 5, 5, 5, 10, 10, 12, 12, 14, 15, 15, 15, 15, 20, 20, 21, 22, 23, 24];
+    static readonly int[] NearRowsBehind =
+        [0, 1, 2, 3, 5, 5, 5, 5, 5, 5, 10, 10, 12, 12, 14, 15, 15, 15, 15, 20, 20, 21, 22, 23, 24, 25, 26, 27, 28];
 
     static readonly float[] FarRows = [-117, -107, -82, -47, -34, 0, 20, 70, 102, 112];
 
@@ -35,7 +39,8 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
         var (rows, columns) = mesh.Near ? (NearRows, NearColumns) : (FarRows, FarColumns);
 
         // Under hair the crown is never seen, and a plainer one still lies inside the true curve, so nothing pokes through.
-        int[] kept = [.. Enumerable.Range(0, rows.Length).Where(row => !(mesh.Near && row == Crown && head.Look.Haircut > Haircut.Balding))];
+        int[] kept =
+            [.. Enumerable.Range(0, rows.Length).Where(row => !(mesh.Near && BareRows.Contains(row) && head.Look.Haircut > Haircut.Balding))];
         mesh.Sheet(kept.Length, 2 * columns.Length - 1, (keptRow, index) =>
         {
             var row = kept[keptRow];
@@ -95,7 +100,30 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
 
         // The iris's bone carries the middle of the eye; the lid takes its share first.
         var iris = column is >= 3 and <= 5 && row <= Lashes ? MathF.Min(1 - shut, 0.3f) : 0;
-        return At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)));
+        var knot = At(y, round, new(Bone.Head, Bone.Lids, (byte)Bone.Eye(Side.Right), new(1 - shut - iris, shut, iris)));
+        return knot with { Normal = Broad(y, NearColumns[column]) };
+    }
+
+    /// <summary>
+    /// The surface's facing over a span wider than the lids' rows. They lie a millimetre apart where the socket turns up into the
+    /// brow, and lit by their own facing the turn shows as a hard line straight across the face.
+    /// </summary>
+    Vector3 Broad(float y, float column)
+    {
+        const float Tall = 4, Wide = 0.04f;
+        var (middle, end) = column < 0 ? (-0.0001f, -1) : (0, 1);
+
+        // Past the middle line the other side's mirror image carries on the curve.
+        Vector3 On(float height, float across)
+        {
+            var beyond = MathF.Sign(across - middle) == -MathF.Sign(end);
+            var point = At(height, Outline(beyond ? 2 * middle - across : Math.Clamp(across, MathF.Min(middle, end), MathF.Max(middle, end))),
+                Rigid).At;
+            return beyond ? point with { X = -point.X } : point;
+        }
+
+        var facing = Vector3.Cross(On(y, column + Wide) - On(y, column - Wide), On(y + Tall, column) - On(y - Tall, column)).Direction();
+        return Vector3.Dot(facing, On(y, column) - Centre) < 0 ? -facing : facing;
     }
 
     void Ears()

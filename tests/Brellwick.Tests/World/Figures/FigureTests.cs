@@ -164,15 +164,21 @@ public sealed class FigureTests
         static float Difference(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
     }
 
-    // A phone pose with nothing in the hand reads as someone staring at an empty palm.
+    // A phone pose with nothing in the hand reads as someone staring at an empty palm; one read from, held as if at the ear, hides
+    // behind the hand.
     [Fact]
-    public void Everyone_posed_with_a_phone_holds_one()
+    public void Everyone_posed_with_a_phone_holds_one_the_way_the_pose_needs()
     {
-        string[] phoning = ["Texting", "Phone", "SitPhone"];
-        var empty = Residents.All.Concat(Bystanders.All).SelectMany(party => party.People)
-            .Where(local => phoning.Contains(local.Rest) && local.InHand != Belongings.Phone)
+        Dictionary<string, Prop> phoning = new()
+        {
+            ["Texting"] = Belongings.PhoneHeldUp,
+            ["Phone"] = Belongings.Phone,
+            ["SitPhone"] = Belongings.Phone,
+        };
+        var wrong = Residents.All.Concat(Bystanders.All).SelectMany(party => party.People)
+            .Where(local => phoning.TryGetValue(local.Rest, out var phone) && local.InHand != phone)
             .Select(local => $"{local.Look.Seed} at {local.Spot.Position:F1}");
-        Assert.Empty(empty);
+        Assert.Empty(wrong);
     }
 
     // Two people of one skin and one hair colour read as twins however they are dressed.

@@ -63,4 +63,37 @@ public sealed class PhoneTests
         Assert.InRange(ear.Y, Across, 0);
         Assert.InRange(ear.Z, Bottom + 0.05f, Top);
     }
+
+    // People who read their phones, of several builds.
+    static readonly Dictionary<string, Look> Reading = new()
+    {
+        ["Daniel"] = Looks.DanielCasual,
+        ["Park"] = Looks.Park,
+        ["the woman by the supermarket"] = Crowd.Person(28, Sex.Female, Age.Young),
+        ["the man in the office clothes"] = Crowd.Person(34, Sex.Male, Age.Middle, Role.Office),
+        ["the woman at the club"] = Crowd.Person(58, Sex.Female, Age.Young, Role.Club),
+    };
+
+    public static TheoryData<string> Texters() => [.. Reading.Keys];
+
+    [Theory]
+    [MemberData(nameof(Texters))]
+    public void A_phone_being_read_turns_its_screen_to_the_eyes_and_stands_clear_of_the_fingers(string who)
+    {
+        var figure = Figure.Add(scene.Create("Reader", new Pose(1, 0, 2, yaw: 40)), Reading[who], "Texting");
+        var tip = figure.Rig.Attach("Tip", Bone.Tip(Bone.Fingers(Side.Right)));
+        scene.Step(1 / 60f);
+
+        var (grip, scale) = (figure.RightHand, figure.Rig.Skeleton.Scale);
+        var middle = grip.Position + Vector3.Transform(new Vector3(Face, 0, (Bottom + Top) / 2 + Belongings.PhoneReach) * scale, grip.Rotation);
+        var screen = Vector3.Transform(-Vector3.UnitX, grip.Rotation);
+        var fingertip = Vector3.Transform(tip.Position - grip.Position, Quaternion.Conjugate(grip.Rotation)) / scale;
+
+        // Someone talking to the reader sees it broadside, not as an edge; the reader sees its face; and it runs on past the
+        // fingertips, or the hand hides it.
+        var talker = figure.Entity.Position + figure.Entity.Forward * 1.5f + Vector3.UnitY * 1.6f;
+        Assert.True(MathF.Abs(Vector3.Dot(screen, Vector3.Normalize(talker - middle))) > 0.5f, $"{screen} seen edge on");
+        Assert.True(Vector3.Dot(screen, Vector3.Normalize(figure.Eyes.Position - middle)) > 0.7f, $"{screen} from the eyes");
+        Assert.True(Top + Belongings.PhoneReach - fingertip.Z > 0.02f, $"{(Top + Belongings.PhoneReach - fingertip.Z) * 1000:F0} mm past the fingers");
+    }
 }
