@@ -69,6 +69,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_figure_hides_its_own_far_side()
+    {
+        // One body, its near side red and its far side green, the far side drawn last as the inside of a sleeve would be.
+        var halves = Texture.FromFormula(8, 8, (u, _) => u < 0.5f ? 0xFF0000u : 0x00FF00u);
+        Vertex Corner(float x, float y, float depth, float u) => new(new(x, y, depth), -Vector3.UnitZ, new(u, 0.5f));
+        Vertex[] corners = [.. new[] { (3f, 0.25f), (4f, 0.75f) }.SelectMany(side =>
+            new[] { Corner(-1, 1, side.Item1, side.Item2), Corner(1, 1, side.Item1, side.Item2), Corner(1, -1, side.Item1, side.Item2),
+                Corner(-1, -1, side.Item1, side.Item2) })];
+        var body = new Mesh(corners, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], [.. corners.Select(_ => SkinWeight.Rigid(0))]);
+        scene.Root.Child("Ghost").Add(new SkinnedView
+        {
+            Model = new(body, new Material(halves) { Unlit = true }), Pose = new WatchedPose(), Tint = Colour.White.WithAlpha(0.6f),
+        });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.True(picture.GetPixel(160, 90) is { Red: > 80, Green: < 30 }, picture.GetPixel(160, 90).ToString());
+    }
+
+    [Fact]
     public void Distant_scenery_keeps_its_colours_in_a_single_draw()
     {
         static Material Sign(Colour colour) => new(Texture.FromFormula(8, 8, (_, _) => colour)) { Glow = 1 };
