@@ -60,9 +60,9 @@ public static class Cars
                 way.Picture(registration, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
                 if (yaw == 0 && crumple > 0)
                 {
-                    // The lamp on the side that took the blow is a dark socket, and the wing above it is folded up.
+                    // The lamp on the side that took the blow is a dark socket, and the wing above it is folded up, within what is left of the nose.
                     way.Box(Surfaces.Gloss.Tinted(0x0C0C0E), new(struck * 0.58f, 0.52f, end + 0.01f), new(0.3f, 0.18f, 0.02f));
-                    s.At(new Vector3(struck * (HalfWidth - 0.12f), Waist - 0.2f, end - crumple * 1.6f), -struck * 30).Tilted(-25, -struck * 20)
+                    s.At(new Vector3(struck * (HalfWidth - 0.2f), Waist - 0.2f, end - crumple * 2), -struck * 30).Tilted(-25, -struck * 20)
                         .Bevelled(gloss, default, new(0.32f, 0.03f, 0.26f), 0.01f);
                 }
             }
