@@ -73,14 +73,15 @@ public sealed class RendererTests : IDisposable
     {
         // One body, its near side red and its far side green, the far side drawn last as the inside of a sleeve would be.
         var halves = Texture.FromFormula(8, 8, (u, _) => u < 0.5f ? 0xFF0000u : 0x00FF00u);
-        Vertex Corner(float x, float y, float depth, float u) => new(new(x, y, depth), -Vector3.UnitZ, new(u, 0.5f));
-        Vertex[] corners = [.. new[] { (3f, 0.25f), (4f, 0.75f) }.SelectMany(side =>
-            new[] { Corner(-1, 1, side.Item1, side.Item2), Corner(1, 1, side.Item1, side.Item2), Corner(1, -1, side.Item1, side.Item2),
-                Corner(-1, -1, side.Item1, side.Item2) })];
+        Vertex[] corners = [.. new[] { (Depth: 3f, U: 0.25f), (Depth: 4f, U: 0.75f) }.SelectMany(side =>
+            new Vector2[] { new(-1, 1), new(1, 1), new(1, -1), new(-1, -1) }
+                .Select(corner => new Vertex(new(corner, side.Depth), -Vector3.UnitZ, new(side.U, 0.5f), Colour.White)))];
         var body = new Mesh(corners, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], [.. corners.Select(_ => SkinWeight.Rigid(0))]);
         scene.Root.Child("Ghost").Add(new SkinnedView
         {
-            Model = new(body, new Material(halves) { Unlit = true }), Pose = new WatchedPose(), Tint = Colour.White.WithAlpha(0.6f),
+            Model = new(body, new Material(halves) { Unlit = true }),
+            Pose = new WatchedPose(),
+            Tint = Colour.White.WithAlpha(0.6f),
         });
 
         using var picture = renderer.Photograph(scene);
