@@ -196,8 +196,23 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.PolygonOffsetFill, surface.Material.Decal);
         if (shader.Kind == SurfaceKind.Merged) device.Thumbnails.Bind();
         else device.Textures.Bind(surface.Material.Texture);
+        if (!FadedSolid(surface))
+        {
+            surface.Mesh.Draw(runs);
+            return;
+        }
+
+        // A see-through figure lays down its nearest depth first, so that its far arm and the inside of its clothes never show.
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        surface.Mesh.Draw(runs);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
         surface.Mesh.Draw(runs);
     }
+
+    /// <summary>Whether it is blended only because what shows it is faded, and is otherwise a closed solid.</summary>
+    static bool FadedSolid(in Surface surface) => surface.View?.Tint.A < 1 && !Surface.Blends(surface.Material);
 
     void Pose(IPose next)
     {

@@ -157,7 +157,7 @@ public static class HandPoses
     };
 
     /// <summary>A rubbish bag by its gathered neck in both fists, the left above the right, hanging below them.</summary>
-    public static readonly HandPose RubbishBag = new(At(0.1f, -0.27f, 0.44f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
+    public static readonly HandPose RubbishBag = new(At(0.1f, -0.17f, 0.46f), Around(NeckRadius, At(0, 0, 0, 0, -35, 0)), "OneHandBolsa")
     {
         // A fist's breadth above, so that the two fists meet and do not pass into each other.
         Left = Around(NeckRadius, At(0, 0.1f, 0, 0, 40, 0), Side.Left),

@@ -122,7 +122,8 @@ static class StreetScenes
         for (var i = 0; i < Pupils; i++)
         {
             var (row, place) = Math.DivRem(i, 3);
-            var at = spot.Offset((place - 1) * 1.8f + row * 0.6f, 0, 2.6f + row * 1.7f).Turned(180);
+            // Wide enough apart that an arm flung out at full stretch stays in its dancer's own space, the back row in the gaps.
+            var at = spot.Offset((place - 1) * 2.1f - row * 1.05f, 0, 2.6f + row * 1.8f).Turned(180);
             Dancer($"Pupil{i}", at, i % 4 == 1 ? Age.Old : Age.Middle, lateBy: 0.012f * i);
         }
 

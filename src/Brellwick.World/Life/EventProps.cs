@@ -38,8 +38,10 @@ static class EventProps
 
     public static readonly Prop Wreck = new(s =>
     {
-        s.At(-1.05f, -1.6f, 8).Tilted(0, 3).ParkedCar(CarShape.Saloon, Cars.Paints[2], crumple: 0.3f);
-        var rammer = s.At(1.55f, -0.35f, 262);
+        // The hatchback came in from behind the saloon's right and met its right wing: each is stoved in on the corner that struck the
+        // other, and the two noses touch there rather than pass into each other.
+        s.At(-1.05f, -1.6f, 8).Tilted(0, 3).ParkedCar(CarShape.Saloon, Cars.Paints[2], crumple: 0.3f, struckRight: true);
+        var rammer = s.At(1.48f, -0.32f, 310);
         rammer.Tilted(3).ParkedCar(CarShape.Hatchback, Cars.Paints[0], crumple: 0.4f);
         var bonnet = Surfaces.Gloss.Tinted(Cars.Paints[0]);
         rammer.Box(Surfaces.Iron, new(0, 0.8f, 1.15f), new(1.2f, 0.07f, 0.6f));

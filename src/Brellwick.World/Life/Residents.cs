@@ -138,7 +138,7 @@ public static class Residents
 
     static readonly Party[] RoughSleepers =
     [
-        Man(84, Middle, Alleys.Bedding.Offset(0, 0.07f, 0), "LieBack", Role.Homeless).Talks2(),
+        Man(84, Middle, Alleys.Bedding.Offset(0, 0.07f, -0.3f).Turned(90), "Lie", Role.Homeless).Talks2(),
         Man(85, Middle, Alleys.PoliceAlley.Offset(-4.5f, 0, -0.5f), "SitGround", Role.Homeless).Talks2().Among(Belongings.SittingPitch),
         Man(86, Old, new(6.55f, 0, 18, 270), "SitGround", Role.Homeless).Talks2().Among(Belongings.SittingPitch),
         Man(87, Middle, new(-68.5f, 0, 6.55f, 180), "IdleCold", Role.Homeless).Talks2().Chained().Among(Belongings.Pitch),

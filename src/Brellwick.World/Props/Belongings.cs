@@ -139,6 +139,7 @@ public static class Belongings
     {
         s.At(0.5f, 0.45f).Bottle(0x7A4818);
         s.At(0.2f, 0.75f, 60).Up(0.035f).Tilted(90).Bottle(0x3C6C38);
-        s.At(-0.3f, 0.55f, 20).Bevelled(Surfaces.Gloss.Tinted(0xA82838), default, new(0.28f, 0.17f, 0.11f), 0.03f);
+        // Her handbag, dropped beyond the hand she sleeps on, clear of her forearm.
+        s.At(-0.78f, 0.76f, 35).Bevelled(Surfaces.Gloss.Tinted(0xA82838), default, new(0.28f, 0.17f, 0.11f), 0.03f);
     });
 }

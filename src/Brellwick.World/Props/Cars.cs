@@ -32,36 +32,37 @@ public static class Cars
     {
         /// <summary>
         /// Without a <paramref name="plate"/>, the car takes one from where it stands. A <paramref name="crumple"/> of some tenths of a
-        /// metre stoves its nose in, its left more than its right.
+        /// metre stoves its nose in, its left more than its right, or its right more if it was <paramref name="struckRight"/>.
         /// </summary>
-        public void ParkedCar(CarShape shape, Colour paint, int? plate = null, float crumple = 0)
+        public void ParkedCar(CarShape shape, Colour paint, int? plate = null, float crumple = 0, bool struckRight = false)
         {
-            s.CarBody(shape, paint, plate: plate, crumple: crumple);
+            s.CarBody(shape, paint, plate: plate, crumple: crumple, struckRight: struckRight);
             foreach (var hub in shape.Hubs) s.At(hub).Wheel();
             s.GroundShadow(1.8f, shape.Length);
-            s.Solid(default, new(HalfWidth * 2, shape.Height, shape.Length), Layers.Metal);
+            // A stoved-in nose blocks no further than its middle was pushed back to.
+            s.Solid(new(0, 0, -crumple / 2), new(HalfWidth * 2, shape.Height, shape.Length - crumple), Layers.Metal);
         }
 
-        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false, int? plate = null, float crumple = 0)
+        public void CarBody(CarShape shape, Colour paint, bool lampsOn = false, int? plate = null, float crumple = 0, bool struckRight = false)
         {
-            var (gloss, end) = (Surfaces.Gloss.Tinted(paint), shape.Length / 2);
+            var (gloss, end, struck) = (Surfaces.Gloss.Tinted(paint), shape.Length / 2, struckRight ? 1f : -1f);
             var registration = Trim[FirstPlate + (int)((uint)(plate ?? s.Seed) % PlateCount)];
-            Hull(s, gloss, shape, crumple);
+            Hull(s, gloss, shape, crumple, struck);
             Cabin(s, gloss, shape);
             foreach (var (yaw, face) in (ReadOnlySpan<(float, Finish)>)[(0, Nose), (180, Tail)])
             {
                 // A stoved-in nose takes its grille, bumper and plate back with it, skewed to the harder-hit side and sagging.
                 var way = yaw == 0 && crumple > 0
-                    ? s.At(new Vector3(0, 0, -crumple), -MathF.Atan(Skew * crumple / HalfWidth) * 180 / MathF.PI).Tilted(-4, 5)
+                    ? s.At(new Vector3(0, 0, -crumple), struck * MathF.Atan(Skew * crumple / HalfWidth) * 180 / MathF.PI).Tilted(-4, -struck * 5)
                     : s.At(0, 0, yaw);
                 way.Picture(lampsOn ? face.Glowing(1.6f) : face, new(0, 0.61f, end + 0.008f), 1.4f, 0.22f);
                 way.Bevelled(Surfaces.Gloss.Tinted(0x38383C), new(0, 0.33f, end - 0.06f), new(1.62f, 0.14f, 0.3f), 0.04f);
                 way.Picture(registration, new(0, 0.4f, end + 0.098f), 0.42f, 0.12f);
                 if (yaw == 0 && crumple > 0)
                 {
-                    // The lamp on the side that took the blow is a dark socket, and the wing above it is folded up.
-                    way.Box(Surfaces.Gloss.Tinted(0x0C0C0E), new(-0.58f, 0.52f, end + 0.01f), new(0.3f, 0.18f, 0.02f));
-                    s.At(new Vector3(-HalfWidth + 0.12f, Waist - 0.2f, end - crumple * 1.6f), 30).Tilted(-25, 20)
+                    // The lamp on the side that took the blow is a dark socket, and the wing above it is folded up, within what is left of the nose.
+                    way.Box(Surfaces.Gloss.Tinted(0x0C0C0E), new(struck * 0.58f, 0.52f, end + 0.01f), new(0.3f, 0.18f, 0.02f));
+                    s.At(new Vector3(struck * (HalfWidth - 0.2f), Waist - 0.2f, end - crumple * 2), -struck * 30).Tilted(-25, -struck * 20)
                         .Bevelled(gloss, default, new(0.32f, 0.03f, 0.26f), 0.01f);
                 }
             }
@@ -82,16 +83,16 @@ public static class Cars
 
     const float Skew = 0.45f;
 
-    /// <summary>Where a point of the body goes when its nose is pushed in: back, and the top folded down, the left side furthest.</summary>
-    static Vector3 Crushed(Vector3 point, float end, float crumple)
+    /// <summary>Where a point of the body goes when its nose is pushed in: back, and the top folded down, the struck side furthest.</summary>
+    static Vector3 Crushed(Vector3 point, float end, float crumple, float struck)
     {
-        var depth = crumple * Maths.Share(end - 0.7f, end, point.Z) * (1 - Skew * point.X / HalfWidth);
+        var depth = crumple * Maths.Share(end - 0.7f, end, point.Z) * (1 + Skew * struck * point.X / HalfWidth);
         var fold = point.Y > 0.6f ? depth * 0.45f * (1 + MathF.Sin(point.X * 9)) : 0;
         return point with { Y = point.Y - fold, Z = point.Z - depth };
     }
 
     /// <summary>The body below the windows: a rounded section swept from tail to nose, lifted over the wheels.</summary>
-    static void Hull(Sketch s, Finish gloss, CarShape shape, float crumple)
+    static void Hull(Sketch s, Finish gloss, CarShape shape, float crumple, float struck)
     {
         var end = shape.Length / 2;
         (float Z, float Floor)[] Arch(float z) =>
@@ -105,7 +106,7 @@ public static class Cars
             var top = Waist - 0.09f * Maths.Share(shape.CabinFront, end, station.Z) - (tip ? 0.05f : 0);
             Vector2[] right =
                 [new(half * 0.7f, top + 0.015f), new(half - 0.05f, top - 0.02f), new(half, top - 0.13f), new(half - 0.015f, station.Floor)];
-            return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => Crushed(new Vector3(p, station.Z), end, crumple)).ToArray();
+            return right.Select(p => p with { X = -p.X }).Reverse().Concat(right).Select(p => Crushed(new Vector3(p, station.Z), end, crumple, struck)).ToArray();
         })]);
         s.Box(Surfaces.Gloss.Tinted(0x101012), new(0, 0.2f, -crumple * 0.75f), new(1.3f, 0.5f, shape.Length - 0.3f - crumple * 1.5f));
     }

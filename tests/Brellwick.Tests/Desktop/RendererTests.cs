@@ -69,6 +69,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_figure_hides_its_own_far_side()
+    {
+        // One body, its near side red and its far side green, the far side drawn last as the inside of a sleeve would be.
+        var halves = Texture.FromFormula(8, 8, (u, _) => u < 0.5f ? 0xFF0000u : 0x00FF00u);
+        Vertex[] corners = [.. new[] { (Depth: 3f, U: 0.25f), (Depth: 4f, U: 0.75f) }.SelectMany(side =>
+            new Vector2[] { new(-1, 1), new(1, 1), new(1, -1), new(-1, -1) }
+                .Select(corner => new Vertex(new(corner, side.Depth), -Vector3.UnitZ, new(side.U, 0.5f), Colour.White)))];
+        var body = new Mesh(corners, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], [.. corners.Select(_ => SkinWeight.Rigid(0))]);
+        scene.Root.Child("Ghost").Add(new SkinnedView
+        {
+            Model = new(body, new Material(halves) { Unlit = true }),
+            Pose = new WatchedPose(),
+            Tint = Colour.White.WithAlpha(0.6f),
+        });
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.True(picture.GetPixel(160, 90) is { Red: > 80, Green: < 30 }, picture.GetPixel(160, 90).ToString());
+    }
+
+    [Fact]
     public void Distant_scenery_keeps_its_colours_in_a_single_draw()
     {
         static Material Sign(Colour colour) => new(Texture.FromFormula(8, 8, (_, _) => colour)) { Glow = 1 };

@@ -37,6 +37,9 @@ public static class RestClips
         Idle("IdleBehind", Manner.HandsBehind),
         Idle("IdleShy", Manner.Shy),
         Idle("IdleHolding", Manner.Holding),
+        // Held out to whoever is spoken to, high enough to be seen over the lines of a talk.
+        Idle("IdleOffering", stance => stance.Hand(Right, 0.1f, 1.32f, 0.34f).Elbow(Right, 0.4f, -1, -0.5f).Aim(Right, 0, -22).Curl(Right, 0.55f)
+            .Shrug(Both, 4)),
         OnThePhone(),
         Idle("Report", stance =>
             stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),

@@ -90,7 +90,11 @@ public sealed partial class Restaurant
         set.Picture(RestaurantPictures.Football, default, ScreenSize.X, ScreenSize.Y);
         set.Pane(Surfaces.Bulb.Tinted(0xFF3020), new(-0.33f, -0.35f, 0), 0.02f, 0.012f);
         set.Box(Surfaces.Iron, new(0, -0.42f, -0.29f), new(0.7f, 0.03f, 0.54f));
-        set.Beam(Surfaces.Iron, new(0, -0.42f, -0.1f), new(0, -0.8f, -0.56f), 0.05f, 0.04f);
+        // The strut stands on a plate screwed to the wall, so that seen head-on it plainly meets the wall.
+        set.Beam(Surfaces.Iron, new(0, -0.42f, -0.1f), new(0, -0.8f, -0.545f), 0.05f, 0.04f);
+        set.Bevelled(Surfaces.Steel, new(0, -0.92f, -0.553f), new(0.16f, 0.5f, 0.014f), 0.006f);
+        foreach (var y in (float[])[-0.86f, -0.5f])
+            foreach (var x in (float[])[-0.05f, 0.05f]) set.Sphere(Surfaces.Iron, new(x, y, -0.547f), 0.012f, 6);
         foreach (var (i, scroll) in RestaurantPictures.Scrolls.Index()) s.LeftWall(room, 4.05f + i * 2.3f).Up(1.9f).HangingScroll(scroll);
         s.LeftWall(room, 2.1f).Aquarium();
         s.LeftWall(room, 2.1f).Up(1.85f).WallFan(0.75f);

@@ -3,7 +3,7 @@ namespace Brellwick.World.Places.Streets;
 /// <summary>Two short cuts: round the back of the club to the police station, and between restaurant and factory to the court.</summary>
 public sealed class Alleys : Place
 {
-    /// <summary>Bedding on the ground at the mouth of the club's alley, in sight of its door; the sleeper's feet are toward +z.</summary>
+    /// <summary>Bedding on the ground at the mouth of the club's alley, in sight of its door; the sleeper lies on his side facing the alley, his head toward +z and his box at his feet.</summary>
     public static readonly Pose Bedding = new(38.4f, 0, -9);
 
     public static readonly Pose ClubAlley = new(40.8f, 0, -19, 270), Bend = new(40.6f, 0, -34.4f, 315), PoliceAlley = new(22, 0, -34.8f);
@@ -28,7 +28,7 @@ public sealed class Alleys : Place
         bed.Box(Surfaces.Cardboard.Sized(1), default, new(1.1f, 0.015f, 2.2f));
         bed.Bevelled(Surfaces.Stripes.Sized(0.3f).Tinted(0xA89C88), default, new(0.8f, 0.07f, 1.9f), 0.03f);
         bed.At(-0.2f, -1.5f, 20).CardboardBox();
-        bed.At(0.5f, -1.2f).Bottle(0xA8B8A8);
+        bed.At(0.74f, -0.5f).Bottle(0xA8B8A8);
 
         s.At(38.3f, -15, 90).RubbishHeap(5);
         s.At(41.3f, -24).OilDrum(0xA84030);

@@ -69,13 +69,13 @@ public static class WallFittings
         /// </summary>
         void Garment(Finish cloth, float[][] pieces, float belly, float drift)
         {
-            const int down = 7;
+            const int down = 10;
             var (left, right, length) = (pieces.Min(piece => piece[1]), pieces.Max(piece => piece[2]), -pieces.Min(piece => piece[^3]));
             var phase = left * 7;
             foreach (var piece in pieces)
             {
-                // A column every 7 cm is enough for the folds to show in the shading.
-                var across = Math.Max(2, (int)MathF.Round((piece[5] - piece[4]) / 0.07f));
+                // A column every 5 cm is enough for the folds to show in the shading.
+                var across = Math.Max(2, (int)MathF.Round((piece[5] - piece[4]) / 0.05f));
                 var sections = new Vector3[down + 1][];
                 for (var row = 0; row <= down; row++)
                 {
@@ -90,10 +90,14 @@ public static class WallFittings
                         var (swell, fold) = (float.SinPi(u), float.SinPi(4 * u + phase));
                         // Wet cloth hangs in soft pleats that deepen toward an uneven hem, whatever the breeze; without them
                         // it reads as board.
-                        var pleat = (0.01f + 0.035f * v) * float.SinPi(6 * u + phase * 1.7f);
+                        // Between the pegs the top sags and crumples in small ripples that give way to the long pleats below.
+                        var pleat = (0.014f + 0.05f * v) * float.SinPi(6 * u + phase * 1.7f)
+                            + 0.012f * (1 - v) * swell * float.SinPi(11 * u + phase);
                         var bulge = belly * (swell * (0.3f + 0.7f * v) + 0.45f * v * fold) + pleat;
-                        var hem = 0.04f * swell * (1 - 0.6f * v) + 0.02f * v * v * fold + 0.03f * v * v * float.SinPi(3 * u + phase * 0.6f);
-                        Vector3 middle = new(bulge, y - hem, z + drift * v * v);
+                        var hem = 0.07f * swell * (1 - 0.6f * v) + 0.025f * v * v * fold + 0.035f * v * v * float.SinPi(3 * u + phase * 0.6f);
+                        // Its own weight draws the sides in a little below the pegs, so that the outline is never a ruled edge.
+                        var drawn = (1 - 2 * u) * 0.025f * float.SinPi(v) * (1 + 0.5f * fold);
+                        Vector3 middle = new(bulge, y - hem, z + drawn + drift * v * v);
                         section[column] = middle + new Vector3(0.004f, 0, 0);
                         section[^(column + 1)] = middle - new Vector3(0.004f, 0, 0);
                     }

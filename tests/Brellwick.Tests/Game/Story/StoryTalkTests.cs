@@ -170,8 +170,12 @@ public sealed class StoryTalkTests
         Hold(Cast.SegundoDanielD7, 1);
         player.WaitUntil(() => player.IsFree || Rera.tieneLlavesCondominio);
         Assert.False(player.IsFree || Cast.SegundoDanielD7.Active);
+        // He says "Here. The keys." with them in his hand, and once they are hers he has them no more.
+        var keys = Cast.Entity.Find("DanielsFlat").Find("Held");
+        Assert.True(keys.ActiveInScene);
         player.Converse();
         Assert.Equal(2, Rera.relacionDaniel);
+        Assert.False(keys.ActiveInScene);
     }
 
     [Fact]

@@ -52,4 +52,54 @@ public sealed class CarTests
         Assert.InRange(intact.Nose - crumpled.Nose, 0.15f, 0.45f);
         Assert.Equal(intact.Tail, crumpled.Tail, 0.001f);
     }
+
+    [Fact]
+    public void The_crashed_cars_touch_without_either_passing_into_the_other()
+    {
+        var wreck = new Setup().Start().Scene.Root.Tree().First(entity => entity.Name == "Crash").Get<ModelView>().Model;
+        var vertices = wreck.Parts.SelectMany(part => part.Mesh.Vertices).ToList();
+        var nearest = float.MaxValue;
+        // The body from sill to waist in slices, as each car leans a little; the two are told apart by paint, one red, one blue.
+        for (var low = 0.25f; low < 0.9f; low += 0.1f)
+        {
+            var slice = vertices.Where(vertex => vertex.Position.Y >= low && vertex.Position.Y < low + 0.1f).ToList();
+            var red = PlanOf(slice, colour => colour.R > 2 * colour.B && colour.R > 2 * colour.G);
+            var blue = PlanOf(slice, colour => colour.B > 1.4f * colour.R && colour.B > colour.G);
+            if (red.Count < 3 || blue.Count < 3) continue;
+
+            Assert.DoesNotContain(red, point => Encloses(Hull(blue), point));
+            Assert.DoesNotContain(blue, point => Encloses(Hull(red), point));
+            nearest = Math.Min(nearest, red.Min(point => blue.Min(other => Vector2.Distance(point, other))));
+        }
+
+        // And they do meet, rather than stand apart.
+        Assert.InRange(nearest, 0, 0.1f);
+
+        static List<Vector2> PlanOf(List<Vertex> vertices, Func<Colour, bool> painted) =>
+            [.. vertices.Where(vertex => painted(vertex.Colour)).Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z))];
+
+        // Inside by more than a centimetre, so that touching is not counted.
+        static bool Encloses(Vector2[] hull, Vector2 point) => hull.Zip(hull.Skip(1).Append(hull[0]))
+            .All(edge => Cross(edge.Second - edge.First, point - edge.First) > 0.01f * Vector2.Distance(edge.First, edge.Second));
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>Anticlockwise round the points.</summary>
+    static Vector2[] Hull(List<Vector2> points)
+    {
+        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        List<Vector2> hull = [];
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return [.. hull];
+    }
 }
