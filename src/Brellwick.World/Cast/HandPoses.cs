@@ -112,13 +112,17 @@ public static class HandPoses
         FitsWidth = true,
     };
 
-    // Palms flat on its sides, the thumbs over its top edges.
+    // A grip's centre lies off the palm, so for the palm to lie on a side it is inside the box; the knuckles, level with it, stand a
+    // finger's thickness over the top edge so that the hooked fingers lie on the lid.
+    const float BoxPalm = 0.02f, BoxKnuckles = 0.012f;
+
+    // Palms flat on its sides, the fingers hooked over its top edges and the thumbs along its sides toward her.
     static readonly HandPose Box = BetweenHands with
     {
         Hold = At(0, -0.13f, 0.44f, -6),
-        Right = new(new(0.021f, -0.035f, -0.04f), Cupping(-Vector3.UnitX, new(0, -0.3f, 1))),
+        Right = new(new(-BoxPalm, BoxKnuckles, -0.03f), Cupping(-Vector3.UnitX, new(0, 1, 0.35f))),
         RightState = "OneHandCaja",
-        Left = new(new(-0.021f, -0.035f, -0.04f), Cupping(Vector3.UnitX, new(0, -0.3f, 1), Side.Left)),
+        Left = new(new(BoxPalm, BoxKnuckles, -0.03f), Cupping(Vector3.UnitX, new(0, 1, 0.35f), Side.Left)),
         LeftState = "TwoHandCaja",
         GripHeight = 1,
     };
@@ -222,7 +226,7 @@ public static class HandPoses
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
-        Round("OneHandSlim", SlimRadius, 0.3f),
+        Round("OneHandSlim", SlimRadius, 0.8f),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
@@ -242,7 +246,7 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    static Stance Edge => Reaching.Curl(Side.Both, 0.15f, 0.12f, 0.5f);
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.45f);
 
     static PoseClip Round(string name, float radius, float thumb) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
