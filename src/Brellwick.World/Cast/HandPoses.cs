@@ -8,7 +8,7 @@ public static class HandPoses
 {
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
-    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
+    const float BottleRadius = 0.04f, CanRadius = 0.034f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
@@ -25,7 +25,8 @@ public static class HandPoses
     // With her fingers round its side.
     static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), Fitted(BottleRadius, At(0, 0, 0, -5, 10, 0)), "OneHandSlim")
     {
-        Wider = [(0.07f, "OneHandBottle")],
+        // A soda can is a little fatter than a beer bottle, and fingers closed for the bottle pass into it.
+        Wider = [(0.07f, "OneHandBottle"), (0.064f, "OneHandCan")],
         GripHeight = 0.35f,
         FitsWidth = true,
     };
@@ -226,6 +227,7 @@ public static class HandPoses
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandBottle", BottleRadius, 0.5f),
+        Round("OneHandCan", CanRadius, 0.45f),
         Round("OneHandSlim", SlimRadius, 0.8f),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),

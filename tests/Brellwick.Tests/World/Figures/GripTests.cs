@@ -83,6 +83,36 @@ public sealed class GripTests
         }
     }
 
+    // A can and a bottle, each round its own axis: fingers closed for a thinner one pass into the can.
+    [Theory]
+    [InlineData("Refresco1")]
+    [InlineData("CervezaP")]
+    public void No_finger_or_thumb_passes_into_a_drink_in_her_hand(string drink)
+    {
+        var player = new Setup().Start();
+        var thing = player.Scene.Templates[drink].Make(player.master.Entity.Pose.Offset(0, 0, 1.3f));
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var thumb = Bone.Thumb(Side.Right);
+        var joints = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right) }
+            .SelectMany(finger => new[] { rig.Attach($"Middle{finger}", finger + 1), rig.Attach($"Last{finger}", Bone.Tip(finger)),
+                rig.Attach($"End{finger}", Bone.Tip(finger), end) })
+            .Append(rig.Attach("ThumbMiddle", thumb + 1)).Append(rig.Attach("ThumbLast", Bone.Tip(thumb)))
+            .ToArray();
+        thing.Get<ObjetoScript>().GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        // The hand is turned a little off the drink's axis, so the skin may touch a few millimetres short of a full finger.
+        var bounds = thing.Get<ModelView>().Model.Bounds;
+        foreach (var joint in joints)
+        {
+            var local = thing.ToLocal(joint.Position) - bounds.Centre;
+            var outside = new Vector2(local.X, local.Z).Length() - bounds.Max.X;
+            Assert.True(outside >= Finger * 0.4f, $"{drink}: {joint.Name} {outside:F4} outside");
+        }
+    }
+
     [Fact]
     public void A_placard_held_up_stays_clear_of_the_head_through_its_sway()
     {
