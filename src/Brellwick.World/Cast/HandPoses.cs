@@ -13,6 +13,10 @@ public static class HandPoses
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
+    // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
+    // narrows to its neck above the hand.
+    const float CanThumb = 50, BottleThumb = 25;
+
     // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
     // a shovel's, or the two handles of the pliers side by side.
     const float FistRadius = 0.019f;
@@ -32,10 +36,10 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned in her hand so that the back of it and the knuckles show wrapped round the front, not a lone thumb across it. A
-    /// sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned a little toward her, so that her thumb, slanting up its near side, ends on it rather than past its edge. A sprayer
+    /// keeps the plain hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 38) };
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, -12) };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
@@ -226,9 +230,9 @@ public static class HandPoses
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
-        Round("OneHandBottle", BottleRadius, 0.5f),
-        Round("OneHandCan", CanRadius, 0.45f),
-        Round("OneHandSlim", SlimRadius, 0.8f),
+        Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
+        Round("OneHandCan", CanRadius, 0.8f, CanThumb),
+        Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
@@ -250,8 +254,8 @@ public static class HandPoses
 
     static Stance Edge => Reaching.Hook(Side.Both, 85, 0.45f);
 
-    static PoseClip Round(string name, float radius, float thumb) =>
-        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
+    static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
+        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));
 
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
         Posing.Still(name, Reaching.Curl(Side.Both, fingers, index, thumb));
