@@ -74,10 +74,10 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one; turned so
-    // that she sees her fingers come up its right side rather than the ball balanced on her thumb.
+    // A football rests on her upturned palm at her right, her fingers pointing across under it along its curve, where she sees them,
+    // and her thumb up its far side.
     static readonly HandPose Football =
-        new(At(0.2f, -0.08f, 0.5f, 0, 30), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
+        new(At(0.2f, -0.05f, 0.52f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
