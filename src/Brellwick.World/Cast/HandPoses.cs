@@ -77,7 +77,7 @@ public static class HandPoses
     // A football rests on her upturned palm at her right, her fingers pointing across under it along its curve, where she sees them,
     // and her thumb up its far side.
     static readonly HandPose Football =
-        new(At(0.2f, -0.05f, 0.52f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
