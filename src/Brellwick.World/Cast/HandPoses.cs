@@ -8,11 +8,15 @@ public static class HandPoses
 {
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
-    const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
+    const float BottleRadius = 0.04f, CanRadius = 0.034f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
+    // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
+    // narrows to its neck above the hand.
+    const float CanThumb = 50, BottleThumb = 25;
+
     // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
     // a shovel's, or the two handles of the pliers side by side.
     const float FistRadius = 0.019f;
@@ -25,16 +29,17 @@ public static class HandPoses
     // With her fingers round its side.
     static readonly HandPose Bottle = new(At(0.19f, -0.125f, 0.42f, 4, 15), Fitted(BottleRadius, At(0, 0, 0, -5, 10, 0)), "OneHandSlim")
     {
-        Wider = [(0.07f, "OneHandBottle")],
+        // A soda can is a little fatter than a beer bottle, and fingers closed for the bottle pass into it.
+        Wider = [(0.07f, "OneHandBottle"), (0.064f, "OneHandCan")],
         GripHeight = 0.35f,
         FitsWidth = true,
     };
 
     /// <summary>
-    /// A drink turned in her hand so that the back of it and the knuckles show wrapped round the front, not a lone thumb across it. A
-    /// sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned a little toward her, so that her thumb, slanting up its near side, ends on it rather than past its edge. A sprayer
+    /// keeps the plain hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 38) };
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, -12) };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
@@ -69,10 +74,10 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests on her upturned palm at her right, her fingers round its far side and her thumb up its near one; turned so
-    // that she sees her fingers come up its right side rather than the ball balanced on her thumb.
+    // A football rests on her upturned palm at her right, her fingers pointing across under it along its curve, where she sees them,
+    // and her thumb up its far side.
     static readonly HandPose Football =
-        new(At(0.2f, -0.08f, 0.5f, 0, 30), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.5f, 0.85f, 0), new(0.6f, 0, 1)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
@@ -112,13 +117,17 @@ public static class HandPoses
         FitsWidth = true,
     };
 
-    // Palms flat on its sides, the thumbs over its top edges.
+    // A grip's centre lies off the palm, so for the palm to lie on a side it is inside the box; the knuckles, level with it, stand a
+    // finger's thickness over the top edge so that the hooked fingers lie on the lid.
+    const float BoxPalm = 0.02f, BoxKnuckles = 0.012f;
+
+    // Palms flat on its sides, the fingers hooked over its top edges and the thumbs along its sides toward her.
     static readonly HandPose Box = BetweenHands with
     {
         Hold = At(0, -0.13f, 0.44f, -6),
-        Right = new(new(0.021f, -0.035f, -0.04f), Cupping(-Vector3.UnitX, new(0, -0.3f, 1))),
+        Right = new(new(-BoxPalm, BoxKnuckles, -0.03f), Cupping(-Vector3.UnitX, new(0, 1, 0.35f))),
         RightState = "OneHandCaja",
-        Left = new(new(-0.021f, -0.035f, -0.04f), Cupping(Vector3.UnitX, new(0, -0.3f, 1), Side.Left)),
+        Left = new(new(BoxPalm, BoxKnuckles, -0.03f), Cupping(Vector3.UnitX, new(0, 1, 0.35f), Side.Left)),
         LeftState = "TwoHandCaja",
         GripHeight = 1,
     };
@@ -166,10 +175,11 @@ public static class HandPoses
         Tilts = 0,
     };
 
+    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it.
     static readonly HandPose Rifle =
         new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, At(0, 0.02f, 0.125f, 0, 55, 80), Side.Left),
+            Left = Around(ForeEndRadius, At(0, 0.025f, 0.2f, 0, 55, 65), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
@@ -221,8 +231,9 @@ public static class HandPoses
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
-        Round("OneHandBottle", BottleRadius, 0.5f),
-        Round("OneHandSlim", SlimRadius, 0.3f),
+        Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
+        Round("OneHandCan", CanRadius, 0.8f, CanThumb),
+        Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
@@ -242,10 +253,10 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    static Stance Edge => Reaching.Curl(Side.Both, 0.15f, 0.12f, 0.5f);
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.45f);
 
-    static PoseClip Round(string name, float radius, float thumb) =>
-        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb));
+    static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
+        Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));
 
     static PoseClip Grip(string name, float fingers, float index, float thumb) =>
         Posing.Still(name, Reaching.Curl(Side.Both, fingers, index, thumb));

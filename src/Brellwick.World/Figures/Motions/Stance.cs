@@ -81,8 +81,9 @@ public sealed class Stance
     /// meet it; the thumb, curling by up to <paramref name="thumb"/>, crosses over it from the other side.
     /// </summary>
     /// <param name="index">The index finger's own curl, for one that lies along a trigger instead.</param>
-    public Stance Wrap(Side side, float radius, float thumb, float? index = null) =>
-        With(Channel.Wrap, side, new(radius, 0, 0)).Curl(side, Wrapped, index ?? Wrapped, thumb);
+    /// <param name="lean">How far the thumb leans up the rod, in degrees, to lie slantwise on a can rather than straight across it.</param>
+    public Stance Wrap(Side side, float radius, float thumb, float? index = null, float lean = 0) =>
+        With(Channel.Wrap, side, new(radius, 0, lean)).Curl(side, Wrapped, index ?? Wrapped, thumb);
 
     /// <summary>Bends the fingers at the knuckles by <paramref name="degrees"/>, the rest nearly straight, to hook over an edge.</summary>
     public Stance Hook(Side side, float degrees, float thumb) =>
@@ -214,7 +215,7 @@ public sealed class Stance
                 Turned(new(0, 0, -bends[1] * sign)), Turned(new(0, 0, -bends[2] * sign)));
         }
 
-        var thumb = rod > 0 ? ThumbRound(rod, curl.Z)
+        var thumb = rod > 0 ? ThumbRound(rod, curl.Z, this[Channel.Wrap, side].Z)
             : [.. ThumbTurns(hook > 0 ? CrossingRoll : LyingRoll, curl.Z).Select(angles => Rotations.Euler(angles))];
 
         // The left thumb turns as the right does in a mirror.
@@ -232,7 +233,7 @@ public sealed class Stance
     /// The turns of a right thumb that crosses over a rod across the palm: its root swings out just far enough to clear the rod, and each
     /// joint past it bends round the rod until it touches.
     /// </summary>
-    static Quaternion[] ThumbRound(float radius, float most)
+    static Quaternion[] ThumbRound(float radius, float most, float lean)
     {
         var (skeleton, joints) = (Bone.Standard, ThumbJoints(Side.Right));
         var knuckle = skeleton[Bone.Fingers(Side.Right)];
@@ -248,7 +249,8 @@ public sealed class Stance
         var root = Quaternion.Identity;
         for (var roll = CrossingRoll * most; roll >= -120; roll -= 2)
         {
-            root = Rotations.Euler(ThumbTurns(roll / most, most)[0]);
+            // Leaning swings the whole thumb toward the rod's axis, which runs along z on the thumb's side.
+            root = Rotations.Euler(-lean, 0, 0) * Rotations.Euler(ThumbTurns(roll / most, most)[0]);
             var first = Vector3.Transform(rest[0], root);
             if (Off(skeleton[joints[0]] + first) >= touch && Off(skeleton[joints[0]] + first / 2) >= touch) break;
         }

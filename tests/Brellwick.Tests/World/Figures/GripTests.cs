@@ -11,16 +11,19 @@ public sealed class GripTests
 
     readonly Scene scene = new(Platform.InMemory());
 
+    // The last rows lean the thumb up a drink's side, as she holds a can or a bottle.
     [Theory]
-    [InlineData(0.005f, 200)]
-    [InlineData(0.013f, 200)]
-    [InlineData(0.028f, 120)]
-    [InlineData(0.04f, 90)]
-    public void Fingers_and_thumb_close_round_a_rod_from_either_side_touching_it_without_passing_into_it(float radius, float wrapsAtLeast)
+    [InlineData(0.005f, 200, 0)]
+    [InlineData(0.013f, 200, 0)]
+    [InlineData(0.028f, 120, 0)]
+    [InlineData(0.04f, 90, 0)]
+    [InlineData(0.03f, 120, 50)]
+    [InlineData(0.04f, 90, 50)]
+    public void Fingers_and_thumb_close_round_a_rod_from_either_side_touching_it_without_passing_into_it(float radius, float wrapsAtLeast, float lean)
     {
         var right = Bone.Index(Side.Right);
         var figure = Figure.Add(scene.Create("Durira", new Pose(1, 0, 2, yaw: 40)), Looks.Durira,
-            states: new StateGraph(Posing.Still("Holding", Stance.Standing.Wrap(Side.Right, radius, 0.8f))));
+            states: new StateGraph(Posing.Still("Holding", Stance.Standing.Wrap(Side.Right, radius, 0.8f, lean: lean))));
         var (rig, scale) = (figure.Rig, figure.Rig.Skeleton.Scale);
         var thumb = Bone.Thumb(Side.Right);
         var thumbEnd = (Bone.Standard[Bone.Tip(thumb)] - Bone.Standard[thumb + 1]) * 1.05f * scale;
@@ -30,6 +33,7 @@ public sealed class GripTests
             rig.Attach("End", Bone.Tip(finger), new Vector3(0, -0.019f, 0) * scale),
         }).ToArray();
         Entity[] thumbJoints = [rig.Attach("ThumbLast", Bone.Tip(thumb)), rig.Attach("ThumbEnd", Bone.Tip(thumb), thumbEnd)];
+        var thumbRoot = rig.Attach("ThumbRoot", thumb);
         scene.Step(1 / 60f);
 
         // The rod runs along the grip's thumb side, a little nearer the palm than the grip's centre for a thick one.
@@ -50,6 +54,9 @@ public sealed class GripTests
         foreach (var joint in thumbJoints) Assert.True(Off(joint) >= Thumb * 0.7f, $"{joint.Name} {Off(joint):F4}");
         Assert.InRange(Off(thumbJoints[0]), 0, Thumb * 1.6f);
         Assert.True(Angle(Across(fingers[0][0]), Across(thumbJoints[0])) > 110, "the thumb meets the fingers from the other side");
+        // Leant, its end lies well up the rod from its root, slantwise rather than straight across.
+        var climb = Vector3.Dot(thumbJoints[1].Position - thumbRoot.Position, along) / scale;
+        if (lean > 0) Assert.True(climb > 0.012f, $"the thumb climbs {climb:F4}");
     }
 
     // A box in both hands is held from outside: a fingertip inside it has gone through its wall, or up through its floor.
@@ -80,6 +87,36 @@ public sealed class GripTests
             var local = box.ToLocal(tip.Position);
             var outside = Vector3.Max(Vector3.Max(bounds.Min - local, local - bounds.Max), Vector3.Zero).Length();
             Assert.True(outside >= Finger * 0.5f, $"{tip.Name} {outside:F4} outside, at {local}");
+        }
+    }
+
+    // A can and a bottle, each round its own axis: fingers closed for a thinner one pass into the can.
+    [Theory]
+    [InlineData("Refresco1")]
+    [InlineData("CervezaP")]
+    public void No_finger_or_thumb_passes_into_a_drink_in_her_hand(string drink)
+    {
+        var player = new Setup().Start();
+        var thing = player.Scene.Templates[drink].Make(player.master.Entity.Pose.Offset(0, 0, 1.3f));
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var thumb = Bone.Thumb(Side.Right);
+        var joints = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right) }
+            .SelectMany(finger => new[] { rig.Attach($"Middle{finger}", finger + 1), rig.Attach($"Last{finger}", Bone.Tip(finger)),
+                rig.Attach($"End{finger}", Bone.Tip(finger), end) })
+            .Append(rig.Attach("ThumbMiddle", thumb + 1)).Append(rig.Attach("ThumbLast", Bone.Tip(thumb)))
+            .ToArray();
+        thing.Get<ObjetoScript>().GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        // The hand is turned a little off the drink's axis, so the skin may touch a few millimetres short of a full finger.
+        var bounds = thing.Get<ModelView>().Model.Bounds;
+        foreach (var joint in joints)
+        {
+            var local = thing.ToLocal(joint.Position) - bounds.Centre;
+            var outside = new Vector2(local.X, local.Z).Length() - bounds.Max.X;
+            Assert.True(outside >= Finger * 0.4f, $"{drink}: {joint.Name} {outside:F4} outside");
         }
     }
 
