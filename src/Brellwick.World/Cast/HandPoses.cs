@@ -84,7 +84,7 @@ public static class HandPoses
     {
         Hold = At(0.22f, -0.125f, 0.41f, 28, 10, 2),
         Right = Around(FistRadius, At(0, 0, 0, -15, -100, 0)),
-        GripHeight = 0.85f,
+        GripHeight = 0.97f,
     };
 
     // Hanging from her fist by a handle across it.
