@@ -10,6 +10,8 @@ public static class HandPoses
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
+    // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
+    const float CanHandleRadius = 0.012f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
@@ -86,6 +88,11 @@ public static class HandPoses
         Right = Around(FistRadius, At(0, 0, 0, -15, -100, 0)),
         GripHeight = 0.97f,
     };
+
+    // By the side of its rim, which runs upright through her fist as a handle does, the wheel standing off to her left and turned
+    // away from her so that it does not fill the view.
+    static readonly HandPose Wheel =
+        new(At(0.2f, -0.16f, 0.38f, 0, -48), Around(EscapeTools.RimRadius, At(0, 0, 0, 0, -65, 0)), "OneHandVolante") { Tilts = 0.2f };
 
     // Hanging from her fist by a handle across it.
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
@@ -200,9 +207,10 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        // By a handle or a rim as thick as the crowbar.
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(BarRadius, Bail), RightState = "OneHandPalanca" },
-            [Tags.Bidon, Tags.Valvula]),
+        // By its handle, the fist turned so that she sees the fingers curled round it from their side rather than the back of the hand.
+        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(CanHandleRadius, At(0, 0, 0, 10, 5, 85)), RightState = "OneHandBidon" },
+            [Tags.Bidon]),
+        (Wheel, [Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
         (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande]),
         (Box, [Tags.Caja]),
@@ -225,6 +233,8 @@ public static class HandPoses
         Round("OneHandBottle", BottleRadius, 0.5f),
         Round("OneHandSlim", SlimRadius, 0.3f),
         Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandBidon", CanHandleRadius, 0.9f),
+        Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
