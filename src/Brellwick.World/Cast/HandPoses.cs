@@ -185,9 +185,9 @@ public static class HandPoses
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
         (OnPalm, [Tags.Producto]),
-        // Gripped as a bun is, fingers over its top, so that it is held and not balanced when she strikes with it.
-        (Burger with { Hold = At(0.15f, -0.13f, 0.42f, -10, 12), Right = Fitted(RockRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))) },
-            [Tags.Roca]),
+        // On her upturned palm, the fingers curled a little up its side so that it is held and not balanced when she strikes with it;
+        // her forearm comes to it from below, plainly her own, and no thumb reaches back along its near side.
+        (OnPalm with { Hold = At(0.17f, -0.16f, 0.43f, -8, 12), RightState = "OneHandPerro" }, [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
