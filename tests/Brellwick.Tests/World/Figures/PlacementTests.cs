@@ -117,7 +117,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void A_browsing_customer_keeps_head_and_body_out_of_the_shelves_and_her_hands_off_the_fridge_doors_open_or_shut()
+    public void A_browsing_customer_keeps_head_and_body_out_of_the_shelves_and_hands_off_the_fridge_doors_open_or_shut()
     {
         // Measured on every pose a customer takes at a shelf, with the head as drawn rather than stopping at the neck.
         const float Head = 0.11f, Hand = 0.06f;
