@@ -10,6 +10,8 @@ public static class HandPoses
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, CanRadius = 0.034f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
     const float BunRadius = 0.035f, RockRadius = 0.05f;
+    // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
+    const float CanHandleRadius = 0.012f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
@@ -89,8 +91,13 @@ public static class HandPoses
     {
         Hold = At(0.22f, -0.125f, 0.41f, 28, 10, 2),
         Right = Around(FistRadius, At(0, 0, 0, -15, -100, 0)),
-        GripHeight = 0.85f,
+        GripHeight = 0.97f,
     };
+
+    // By the side of its rim, which runs upright through her fist as a handle does, the wheel standing off to her left and turned
+    // away from her so that it does not fill the view.
+    static readonly HandPose Wheel =
+        new(At(0.2f, -0.16f, 0.38f, 0, -48), Around(EscapeTools.RimRadius, At(0, 0, 0, 0, -65, 0)), "OneHandVolante") { Tilts = 0.2f };
 
     // Hanging from her fist by a handle across it.
     static readonly Pose Bail = At(0, 0, 0, -30, 5, 85);
@@ -153,15 +160,16 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A mop in both fists, the left near the top of its handle and the right a hand's breadth lower, its head ahead of her on the
-    /// floor as she works.
+    /// A mop in both fists, the right near the top of its handle and the left a forearm lower, nearer its head, which is ahead of her
+    /// on the floor at her left as she works. Each fist is turned only about the handle, so that the fingers close round it rather
+    /// than across it.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
         Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
-        Right = Around(BroomRadius, At(0, 0, 0, 20, -40, 0)),
-        Left = Around(BroomRadius, At(0, 0.12f, 0, 25, 50, 0), Side.Left),
-        GripHeight = 0.87f,
+        Right = Around(BroomRadius, At(0, 0, 0, 0, -40, 0)),
+        Left = Around(BroomRadius, At(0, 0.2f, 0, 0, 50, 0), Side.Left),
+        GripHeight = 0.82f,
         Tilts = 0,
     };
 
@@ -187,9 +195,9 @@ public static class HandPoses
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
         (OnPalm, [Tags.Producto]),
-        // Gripped as a bun is, fingers over its top, so that it is held and not balanced when she strikes with it.
-        (Burger with { Hold = At(0.15f, -0.13f, 0.42f, -10, 12), Right = Fitted(RockRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))) },
-            [Tags.Roca]),
+        // On her upturned palm, the fingers curled a little up its side so that it is held and not balanced when she strikes with it;
+        // her forearm comes to it from below, plainly her own, and no thumb reaches back along its near side.
+        (OnPalm with { Hold = At(0.17f, -0.16f, 0.43f, -8, 12), RightState = "OneHandPerro" }, [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
@@ -209,9 +217,10 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        // By a handle or a rim as thick as the crowbar.
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(BarRadius, Bail), RightState = "OneHandPalanca" },
-            [Tags.Bidon, Tags.Valvula]),
+        // By its handle, the fist turned so that she sees the fingers curled round it from their side rather than the back of the hand.
+        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(CanHandleRadius, At(0, 0, 0, 10, 5, 85)), RightState = "OneHandBidon" },
+            [Tags.Bidon]),
+        (Wheel, [Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
         (BetweenHands, [Tags.ProductoBig2, Tags.ObjetoGrande]),
         (Box, [Tags.Caja]),
@@ -235,6 +244,8 @@ public static class HandPoses
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
         Round("OneHandPalanca", BarRadius, 0.9f),
+        Round("OneHandBidon", CanHandleRadius, 0.9f),
+        Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),

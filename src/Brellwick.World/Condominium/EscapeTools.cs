@@ -76,8 +76,11 @@ public static class EscapeTools
     /// <summary>Where a fist closes on the can: round the middle of its handle, which the box around it would put above.</summary>
     public static readonly Vector3 DieselGrip = new(-0.026f, 0.29f, 0);
 
-    /// <summary>Round the top of the wheel's rim rather than over it.</summary>
-    public static readonly Vector3 WheelGrip = new(0, WheelRadius + 0.145f, 0);
+    /// <summary>The thickness of the wheel's rim, as it is drawn.</summary>
+    public const float RimRadius = 0.018f * 0.85f;
+
+    /// <summary>Round the side of the wheel's rim, where it runs upright as a handle does, rather than over its top.</summary>
+    public static readonly Vector3 WheelGrip = new(-0.17f * 0.85f, WheelRadius, 0);
 
     /// <summary>Where a fist closes on the crowbar: round its shaft, not the middle of its box, which the claw pulls aside.</summary>
     public static readonly Vector3 CrowbarGrip = new(0, 0.17f, 0);
@@ -119,7 +122,7 @@ public static class EscapeTools
     {
         s = s.Up(WheelRadius).Tilted(90).Up(-0.02f).Scaled(0.85f);
         // Sides enough that the rim in her fist, filling a third of the view, reads as round.
-        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, 0.018f, 32);
+        s.Hoop(Red, new(0, 0.02f, 0), 0.17f, RimRadius / 0.85f, 32);
         // A cast boss, rounded over its shoulder, with a nut on the spindle, where a plain drum read as a flat yellow disc.
         s.Lathe(Brass, default, 20, 0.03f, 0, 0.036f, 0.006f, 0.036f, 0.034f, 0.031f, 0.045f, 0.018f, 0.05f, 0, 0.05f);
         s.Lathe(Brass.Shaded(0.6f), default, 6, 0.015f, 0.049f, 0.015f, 0.062f, 0.012f, 0.065f, 0, 0.065f);

@@ -28,8 +28,9 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
         ["Mop"] = Mopping,
         ["Insecticide"] = Spraying,
         ["GlassSpray"] = Spraying,
-        // Into the bowl and out again, its cup tipped toward the drain, on the near left of where she aims so as not to hide it.
-        ["Plunger"] = new(Nudge(-0.07f, 0, -0.03f, pitch: -15, yaw: -20), Nudge(-0.07f, -0.17f, -0.03f, pitch: -22, yaw: -28), 3)
+        // In over the rim and down onto the water, its cup tipped toward the drain, on the near left of where she aims so as not to
+        // hide it but never so far that it meets the china: the bowl narrows to little more than the cup at the water.
+        ["Plunger"] = new(Nudge(-0.02f, 0.07f, -0.03f, pitch: -30, yaw: -20), Nudge(-0.02f, -0.13f, -0.03f, pitch: -30, yaw: -24), 3)
         {
             Reaches = true,
         },

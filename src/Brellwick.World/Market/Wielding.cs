@@ -4,7 +4,7 @@ namespace Brellwick.World.Market;
 sealed class Wielding : GameBehaviour
 {
     // Long enough to bridge the gap between two presses.
-    const float Lingers = 0.3f, Easing = 5, ArmsReach = 0.6f;
+    const float Lingers = 0.3f, Easing = 5, ArmsReach = 0.6f, Arch = 0.08f;
 
     float sinceWorked = Lingers, effort, phase;
 
@@ -20,8 +20,14 @@ sealed class Wielding : GameBehaviour
         if (!inv.Holds(Entity) || (sinceWorked >= Lingers && effort == 0)) return;
         effort = Maths.Towards(effort, sinceWorked < Lingers ? 1 : 0, Easing * Time.Delta);
         phase = (phase + Stroke.PerSecond * Time.Delta) % 1;
-        var swing = Pose.Lerp(Placed(Stroke.From), Placed(Stroke.To), (1 - float.CosPi(2 * phase)) / 2);
-        inv.Carrying.Nudge = Pose.Lerp(new(Vector3.Zero), swing, Maths.Smooth(effort));
+        // A tool that reaches into something dips only once it is over it, so that it comes in over the edge and not through it.
+        var dip = (1 - float.CosPi(2 * phase)) / 2 * (Stroke.Reaches ? effort * effort * effort : 1);
+        var swing = Pose.Lerp(Placed(Stroke.From), Placed(Stroke.To), dip);
+        var eased = Maths.Smooth(effort);
+        var nudge = Pose.Lerp(new(Vector3.Zero), swing, eased);
+        // And on its way to it and back it rises over the edge in an arc, rather than cutting straight across.
+        if (Stroke.Reaches) nudge = nudge with { Position = nudge.Position + Vector3.UnitY * (Arch * 4 * eased * (1 - eased)) };
+        inv.Carrying.Nudge = nudge;
     }
 
     // Her arms go no further than they reach; the tool stops short of a thing that she works on from afar.

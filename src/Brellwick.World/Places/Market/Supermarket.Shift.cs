@@ -18,11 +18,13 @@ public sealed partial class Supermarket
     /// <summary>Out of sight of the shop. Thieves run for the first.</summary>
     public static readonly Pose[] ShoppersWays = [Lot.At(-1.4f, 17, 180), Lot.At(24, -1.6f, 270)];
 
+    // The fridge's is in front of a door's middle and back beyond the reach of its swing, so that no door opened on a customer
+    // passes through them, and their reach stops short of the glass.
     public static readonly ShelfPoint[] ShelfPoints =
     [
         new(Lot.At(7.05f, 8.5f, 90), Goods.Staples), new(Lot.At(8.95f, 10.5f, 270), Goods.Tins),
         new(Lot.At(10.55f, 7.5f, 90), Goods.Breakfast), new(Lot.At(12.45f, 9.5f, 270), Goods.Household),
-        new(Lot.At(14.05f, 7.5f, 90), Goods.Drinks), new(Lot.At(9.5f, 13.6f), Goods.Chilled),
+        new(Lot.At(14.05f, 7.5f, 90), Goods.Drinks), new(Lot.At(9.12f, 13.1f), Goods.Chilled),
     ];
 
     /// <summary>Far enough in for a thief to be noticed on his way.</summary>

@@ -14,6 +14,8 @@ public sealed class HeldGripTests
         // one length go less far round a fat roll.
         { Tags.Palanca, 0.012f, EscapeTools.CrowbarGrip.Y, 110 },
         { Tags.Pala, 0.016f, 0.42f, 110 },
+        // The valve's wheel, by the side of its rim, which runs upright there.
+        { Tags.Valvula, EscapeTools.RimRadius, EscapeTools.WheelGrip.Y, 110 },
         { "Poster", 0.032f, 0.06f, 70 },
     };
 

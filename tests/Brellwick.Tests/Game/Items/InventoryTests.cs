@@ -149,7 +149,7 @@ public sealed class InventoryTests
             tin.GoToTheInv();
             player.SelectSlot(1);
             player.Wait(0.5f);
-            Assert.True(inv.InvPoint.DistanceTo(inv.Carrying.HoldPoint) < 0.01f, tag);
+            Assert.True(inv.InvPoint.DistanceTo(inv.Carrying.HoldPoint) < 0.01f, $"{tag} {inv.InvPoint.DistanceTo(inv.Carrying.HoldPoint)}");
             Assert.True(pose.Left is null
                 || player.master.cuerpoAnim.Entity.Get<Figure>().LeftHand.DistanceTo(hands.Left.Target) < 0.02f, tag);
             tin.Destruirse();

@@ -158,20 +158,42 @@ public sealed class TaskTests
 
         // The plunger stands on the rim of its cup, whose middle is a few centimetres up.
         var (deepest, offAim) = (new Vector3(0, float.MaxValue, 0), 0f);
+        List<string> cuts = [];
         for (var press = 0; press < 4; press++)
         {
             player.Click(bowl);
             for (var step = 0; step < 12; step++, player.Step())
             {
+                CupClearOfChina();
                 if (plunger.Position.Y >= deepest.Y) continue;
                 deepest = plunger.Position;
                 var toCup = Vector3.Normalize(deepest + Vector3.UnitY * 0.06f - player.Eyes);
                 offAim = MathF.Acos(Vector3.Dot(toCup, player.master.MainCam.Forward)) * Maths.Degrees;
             }
         }
+        // And on its way back out of the bowl as she stops.
+        for (var step = 0; step < 40; step++, player.Step()) CupClearOfChina();
         var inBowl = Vector3.Transform(deepest - bowl.Position, Quaternion.Conjugate(bowl.Rotation));
         Assert.True(MathF.Abs(inBowl.X) < 0.145f && MathF.Abs(inBowl.Z) < 0.18f && inBowl.Y < -0.05f, $"The cup got to {inBowl}");
         Assert.InRange(offAim, 5, 90);
+        Assert.True(cuts.Count == 0, string.Join('\n', cuts.Distinct().Take(10)));
+
+        // The cup's widest ring, below the rim, stays inside the bowl's opening, which narrows from the rim to the drain; the bowl
+        // is an oval a quarter longer than it is wide.
+        void CupClearOfChina()
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                var angle = i * MathF.Tau / 16;
+                var ring = plunger.ToWorld(new Vector3(MathF.Cos(angle) * 0.078f, 0.005f, MathF.Sin(angle) * 0.078f));
+                var local = Vector3.Transform(ring - bowl.Position, Quaternion.Conjugate(bowl.Rotation));
+                if (local.Y > 0.01f) continue;
+                var opening = float.Lerp(0.08f, 0.135f, Math.Clamp((local.Y + 0.17f) / 0.05f, 0, 1))
+                    + (0.145f - 0.135f) * Math.Clamp((local.Y + 0.12f) / 0.12f, 0, 1);
+                var across = new Vector2(local.X, local.Z / 1.25f).Length();
+                if (across > opening) cuts.Add($"the cup's rim {(across - opening) * 100:0.0} cm into the china, {local.Y * 100:0} cm down");
+            }
+        }
     }
 
     [Fact]

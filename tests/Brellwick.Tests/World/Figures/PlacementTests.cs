@@ -116,6 +116,57 @@ public sealed class PlacementTests
             Vector3.Dot(Vector3.Normalize((other - figure.Entity.Position).Flat()), figure.Entity.Forward.Flat()) > 0.6f;
     }
 
+    [Fact]
+    public void A_browsing_customer_keeps_head_and_body_out_of_the_shelves_and_hands_off_the_fridge_doors_open_or_shut()
+    {
+        // Measured on every pose a customer takes at a shelf, with the head as drawn rather than stopping at the neck.
+        const float Head = 0.11f, Hand = 0.06f;
+        var player = new Setup { At = Supermarket.Entrance.Offset(0, 0, 2) }.Start();
+        var scene = player.Scene;
+        var doors = scene.Root.AllBelow<normalDoorScriptIndirect>().Where(door => door.Entity.Name.StartsWith("Fridge")).ToList();
+        Assert.Equal(Supermarket.FridgeDoors.Length, doors.Count);
+        var figure = Figure.Add(scene.Create("Browser"), Crowd.Person(5100) with { Manner = Manner.Loose }, "IdleBasket");
+        (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+        string[] clips = ["ThinkBasket1", "ThinkBasket2", "ThinkBasket3", "BasketPick"];
+        List<string> faults = [];
+        List<Collider> found = [];
+        foreach (var open in new[] { false, true })
+        {
+            foreach (var door in doors) door.Swing(open);
+            scene.Step(1);
+            foreach (var shelf in Supermarket.ShelfPoints)
+            {
+                figure.Entity.Pose = shelf.Pose;
+                foreach (var clip in clips)
+                {
+                    for (var at = 0f; at < 1; at += 0.1f)
+                    {
+                        figure.Animator.Play(clip, at);
+                        scene.Step(1 / 60f);
+                        var pose = figure.Rig.Pose;
+                        Vector3 At(int bone) => figure.Entity.ToWorld(pose[bone].Position);
+                        var where = $"{shelf.Products[0].Id} at {shelf.Pose.Position:F2}, {clip} {at:0.0}, doors {(open ? "open" : "shut")}";
+                        (string, Shape, bool)[] parts =
+                        [
+                            ("head", Shape.Sphere(figure.Head.Position, Head), true), ("trunk", Capsule(At(Bone.Hips), At(Bone.Neck), Trunk), true),
+                            .. Bone.Sides.Select(side => ($"{side} hand", Shape.Sphere(At(Bone.Hand(side)), Hand), false)),
+                        ];
+                        foreach (var (name, part, body) in parts)
+                        {
+                            if (body && scene.Physics.Geometry.Boxes.Any(box => box.Shape.Bounds.Overlaps(part.Bounds) && part.Overlaps(box.Shape)))
+                                faults.Add($"{where}: the {name} in the scenery");
+                            scene.Physics.FindOverlapping(part, found);
+                            if (found.Any(collider => collider.Entity.TryGetAbove<normalDoorScript>() is not null))
+                                faults.Add($"{where}: the {name} in a fridge door");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+    }
+
     // A cage, a stage or a ride that holds the whole body with room round it was put round them on purpose.
     static bool Encloses(Bounds outer, Bounds body) => outer.Grown(-0.2f) is var room
         && room.Min.X < body.Min.X && room.Min.Z < body.Min.Z && room.Max.X > body.Max.X && room.Max.Z > body.Max.Z
