@@ -121,11 +121,11 @@ static class CaptorStages
     static Figure Captor(Entity stage, Vector3 point, StateGraph? states = null) =>
         Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: states ?? CaptorStates.Captor);
 
-    /// <summary>Where an upturned hand cups her chin.</summary>
+    /// <summary>Where an upturned hand cups her chin, its palm tipped a little toward her side so that its fingers show apart.</summary>
     static Entity Chin(Figure durira)
     {
         var chin = durira.Head.Child("Chin", new(0, -0.135f, 0.085f));
-        chin.LocalRotation = Rotations.Euler(0, 180, -90);
+        chin.LocalRotation = Rotations.Euler(0, 180, -70);
         return chin;
     }
 
