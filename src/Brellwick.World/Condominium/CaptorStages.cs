@@ -60,8 +60,8 @@ static class CaptorStages
             MaskHand = toMask,
             Mask = mask,
             Palm = captor.LeftHand,
-            Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.34f, 0.3f, 0.45f) * scale, ArmReach.Grip),
-            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.26f, 0.1f, 0.3f) * scale, ArmReach.Grip),
+            Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.42f, 0.3f, 0.47f) * scale, ArmReach.Grip),
+            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.37f, 0.1f, 0.33f) * scale, ArmReach.Grip),
             Held = Held(captor, mask),
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
@@ -121,11 +121,11 @@ static class CaptorStages
     static Figure Captor(Entity stage, Vector3 point, StateGraph? states = null) =>
         Figure.Add(Mark(stage, "Secuestrador", point), Looks.Kidnapper, states: states ?? CaptorStates.Captor);
 
-    /// <summary>Where an upturned hand cups her chin.</summary>
+    /// <summary>Where an upturned hand cups her chin, its palm tipped a little toward her side so that its fingers show apart.</summary>
     static Entity Chin(Figure durira)
     {
         var chin = durira.Head.Child("Chin", new(0, -0.135f, 0.085f));
-        chin.LocalRotation = Rotations.Euler(0, 180, -90);
+        chin.LocalRotation = Rotations.Euler(0, 180, -70);
         return chin;
     }
 

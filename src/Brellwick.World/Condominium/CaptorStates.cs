@@ -9,7 +9,10 @@ public static class CaptorStates
 {
     static readonly Stance Tied = Seated.Plant(Both, 0.06f, 0.56f, -0.29f).Elbow(Both, 1, 0, -1);
     static readonly Stance Dumped = OnGround.Foot(Both, 0.14f, 0, 0.62f).Plant(Both, 0.05f, 0.14f, -0.27f).Elbow(Both, 1, 0, -1);
-    static readonly Stance Waiting = Stand.Foot(Both, 0.14f, 0, 0).Head(14);
+    // His arms hang by his coat, the hands on the skirt's flare rather than in it. The right one, which goes to her chin, cups
+    // with the index straighter than the fingers beside it, or in a glove they close up into a mitt.
+    static readonly Stance Waiting = Stand.Foot(Both, 0.14f, 0, 0).Hand(Both, 0.175f, 0.84f, 0.02f).Wrist(Both, 0, -10)
+        .Curl(Right, 0.3f, 0.12f, 0.2f).Head(14);
 
     public static readonly StateGraph InTheChair = Captive(Tied, bow: 16), OnTheFloor = Captive(Dumped, bow: 30);
 

@@ -13,7 +13,9 @@ public static class KidnapperStates
     /// </summary>
     public static readonly Stance Crouching = Crouched.Hips(0, -0.45f, -0.1f).Pelvis(10);
 
-    static readonly Stance Looming = Armed(Stand.Foot(Both, 0.15f, 0, 0).Hips(0, -0.015f, 0));
+    /// <summary>His free arm hangs by his coat, the hand on the skirt's flare with its fingers turned off it.</summary>
+    static readonly Stance Looming =
+        Armed(Stand.Foot(Both, 0.15f, 0, 0).Hips(0, -0.015f, 0).Hand(Left, 0.175f, 0.84f, 0.02f).Wrist(Left, 0, -10));
 
     public static readonly StateGraph Graph = new StateGraph(
         Hold("Idle", Looming, glance: 0.6f),
@@ -37,8 +39,8 @@ public static class KidnapperStates
     /// <summary>A search that has just begun is not cut short by a flag left over from the walk to it.</summary>
     static bool IsSearching(Animator animator) => animator.State == "SecLooking" && animator.Progress < 0.05f;
 
-    static Stance Armed(Stance stance) => stance.Hand(Right, 0.3f, 0.89f, 0.06f).Wrist(Right, 0, 0, -35).Curl(Right, 0.9f, 0.9f)
-        .Curl(Left, 0.6f).Shrug(Both, 3).Sway(back: new(5, 0, 0), head: new(4, 0, 0));
+    static Stance Armed(Stance stance) => stance.Hand(Right, 0.27f, 0.89f, 0.07f).Wrist(Right, 0, 0, -35).Curl(Right, 0.9f, 0.9f)
+        .Curl(Left, 0.3f).Shrug(Both, 3).Sway(back: new(5, 0, 0), head: new(4, 0, 0));
 
     static PoseClip Searching()
     {

@@ -176,13 +176,14 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
                 + 0.04f * Maths.Share(0.85f, 0.6f, y) * Maths.Share(100, 160, bearing);
             // The lining hides the inside, so the hem need only turn in a little.
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
-            // Below the thigh the sides let go of it a little and hang partly from the hips, so a raised thigh drapes them rather
-            // than lifting them level with it into a shelf; let go further, they fall inside a knee turned out in a crouch.
-            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.6f * Maths.Share(100, 175, bearing))
-                * (1 - 0.4f * Maths.Share(0.8f, hem, y) * Maths.Share(30, 100, bearing));
+            // Each tail follows its own leg the more the lower it hangs, so that a stride parts the two round the legs instead of
+            // swinging the skirt as one sheet; behind, a little of it stays with the hips, or a raised knee would fold it under him.
+            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.3f * Maths.Share(100, 175, bearing));
             // Over the knee the front falls a little with the shin, so that a raised thigh carries it over the knee rather than holding
-            // it out level as a shelf; an even share of the two cuts the corner of a bent knee, which then shows through.
-            var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing));
+            // it out level as a shelf; an even share of the two cuts the corner of a bent knee, which then shows through. Behind the
+            // calf the hem goes with the shin, which carries it back clear of a trailing leg and down over a knee bent in a crouch.
+            var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing))
+                + 0.6f * Maths.Share(0.7f, hem, y) * Maths.Share(110, 170, bearing);
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
                 new(1 - leg, leg * (1 - knee), leg * knee));
             // Inside, the front edge is faced with the coat's own cloth, so a tail that a stride swings open shows a band of it

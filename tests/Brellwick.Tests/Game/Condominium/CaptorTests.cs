@@ -68,25 +68,58 @@ public sealed class CaptorTests
     }
 
     [Fact]
-    public void Once_off_the_mask_stays_in_his_hand_and_clear_of_his_coat()
+    public void Once_off_the_mask_stays_in_his_hand_held_out_clear_of_his_coat_and_his_arm()
     {
         var player = Inside();
         var scene = (UnmaskingScene)player.game.cutscenes.Scenes[Ending.Good];
         player.game.cutscenes.StartCutscene(Ending.Good);
         player.WaitUntil(() => scene.Mask.Parent == scene.Palm);
-        player.Wait(1);
 
-        var hips = scene.Captor.Anim.Entity.Get<Figure>().Rig.Attach("Hips", Bone.Hips);
-        for (var i = 0; i < 30; i++)
+        var figure = scene.Captor.Anim.Entity.Get<Figure>();
+        var body = figure.View.Model.Parts[0].Mesh;
+        var shell = Mask.Model.Parts[0].Mesh;
+        // His coat, and his trunk above it: whatever rides on the hips, the spine and the chest alone, or below the belt on the thighs.
+        int[] trunk = [Bone.Hips, Bone.Spine, Bone.Chest];
+        bool OnTrunk(int index) => body.Skin![index] is var weight && trunk.Contains(weight.Bone0)
+            && (weight.Shares.Y == 0 || trunk.Contains(weight.Bone1) || body.Vertices[index].Position.Y < 1.05f);
+        var coat = body.Indices.Chunk(3).Where(triangle => triangle.All(OnTrunk)).SelectMany(triangle => triangle)
+            .Select(index => (body.Vertices[index].Position, body.Skin![index])).ToArray();
+        var bones = new Matrix4x4[Bone.Count];
+        var arm = Bone.Arm(Side.Left);
+        List<string> faults = [];
+        // Through its lowering from his face, his stoop over her and what he says to her.
+        for (var i = 0; i < 40; i++)
         {
-            player.Wait(0.5f);
-            var mask = scene.Mask.Position;
-            Assert.True(Vector3.Distance(mask, scene.Palm.Position) < 0.2f);
+            player.Wait(0.25f);
+            Assert.True(Vector3.Distance(scene.Mask.Position, scene.Palm.Position) < 0.2f);
 
-            // The coat's front is some 12 cm ahead of his hips; the mask's middle must be beyond it, however he bends.
-            var ahead = hips.ToLocal(mask).Z;
-            Assert.True(ahead > 0.2f, $"{ahead:0.00} m ahead of his hips at {i * 0.5f} s");
+            figure.Rig.WriteSkinMatrices(bones);
+            var cloth = coat.Select(corner => World.Figures.CoatTests.Skinned(corner, bones)).ToArray();
+            Matrix4x4.Invert(figure.Entity.World, out var toFigure);
+            var toMask = scene.Mask.World * toFigure;
+            var metal = shell.Indices.Select(index => Vector3.Transform(shell.Vertices[index].Position, toMask)).ToArray();
+            var pose = figure.Rig.Pose;
+            var (hips, chest) = (pose[Bone.Hips].Position, pose[Bone.Chest].Position);
+
+            // Each corner is outside the coat, where the way in from it to the middle of his body passes through the cloth, and the
+            // whole mask is held a hand's breadth off it: held against his belly, it reads from any camera as sunk into the coat.
+            var (inside, near) = (0, float.MaxValue);
+            foreach (var corner in metal.Where(corner => corner.Y < chest.Y))
+            {
+                var middle = Vector3.Lerp(hips, chest, Math.Clamp((corner.Y - hips.Y) / (chest.Y - hips.Y), 0, 1)) with { Y = corner.Y };
+                if (!World.Figures.CoatTests.Pierces(middle, corner, cloth)) inside++;
+                near = MathF.Min(near, cloth.Min(point => Vector3.Distance(point, corner)));
+            }
+
+            var at = $"at {i * 0.25f:0.00} s";
+            if (inside > 0) faults.Add($"{inside} corners of the mask inside his coat {at}");
+            if (near < 0.1f) faults.Add($"the mask {near * 100:0.0} cm from his coat {at}");
+            // The forearm that holds it comes to its rim, not through it.
+            if (World.Figures.CoatTests.Pierces(pose[arm.Lower].Position, Vector3.Lerp(pose[arm.Lower].Position, pose[arm.End].Position, 0.9f), metal))
+                faults.Add($"his forearm through the mask {at}");
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static AutoPlayer Inside() => new Setup { At = CondominiumInside.Entry, Place = MasterPlayer.Condominium }.Start();

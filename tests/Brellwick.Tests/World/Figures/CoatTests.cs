@@ -67,6 +67,36 @@ public sealed class CoatTests
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// A hand hanging at his side or swinging past it stays outside the skirt, however close the arm hangs: the skirt flares out from
+    /// the belt, and a hand brought in to the coat's side above it ends up inside the cloth below, where it vanishes.
+    /// </summary>
+    [Fact]
+    public void Standing_and_walking_his_hands_stay_outside_his_coat_s_skirt()
+    {
+        var skirt = Skirt();
+        var mesh = Body(Looks.Kidnapper);
+        bool OfHand(int bone, Side side) =>
+            (Bone.ArmMask(side) >> bone & 1) != 0 && bone != Bone.Collar(side) && bone != Bone.UpperArm(side) && bone != Bone.Forearm(side);
+        var hands = Bone.Sides.Select(side => mesh.Vertices.Index().Where(vertex => OfHand(mesh.Skin![vertex.Index].Bone0, side))
+            .Select(vertex => (vertex.Item.Position, mesh.Skin![vertex.Index])).ToArray()).ToArray();
+        string[] upright = ["Idle", "Walking", "Running", "SecLooking", "Walk3"];
+        var clips = KidnapperStates.Graph.Clips.Concat(CaptorStates.Captor.Clips).Where(clip => upright.Contains(clip.Name));
+        Dictionary<string, int> worst = [];
+        foreach (var (clip, _, figure, bones) in Sampled(clips))
+        {
+            var cloth = skirt.Select(corner => Skinned(corner, bones)).ToArray();
+            var hips = figure.Rig.Pose[Bone.Hips].Position;
+            // Between the belt and the hem, the way in from a point outside to the middle of him passes through the cloth.
+            var inside = hands.SelectMany(hand => hand).Select(corner => Skinned(corner, bones))
+                .Count(point => point.Y is > 0.6f and < 0.98f && !Pierces(hips with { Y = point.Y }, point, cloth));
+            worst[clip.Name] = Math.Max(worst.GetValueOrDefault(clip.Name), inside);
+        }
+
+        var faults = worst.Where(clip => clip.Value > 0).Select(clip => $"{clip.Key}: {clip.Value} points of a hand inside the coat");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
     /// <summary>Each of the clips posed at each sample on a figure of his own, with the bones that skin it at that moment.</summary>
     static IEnumerable<(PoseClip Clip, int At, Figure Figure, Matrix4x4[] Bones)> Sampled(IEnumerable<Clip> clips)
     {

@@ -1,3 +1,5 @@
+using Brellwick.World.Condominium;
+
 namespace Brellwick.Tests.World.Figures;
 
 /// <summary>
@@ -95,6 +97,24 @@ public sealed class LimbTests
             foreach (var side in Bone.Sides)
                 if (body.WristBend(side) is var bend and > 20) faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: bent {bend:0}°");
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Standing_in_his_coat_the_kidnapper_s_free_arm_hangs_against_it()
+    {
+        // A sleeve standing off the coat's side, with daylight between, makes him look stuffed; one that hangs by it, at ease. The
+        // belt under his elbow is narrower than the skirt his hand rests on, so there the arm is a few centimetres off it.
+        var clips = new[] { KidnapperStates.Graph, CaptorStates.Captor }.Select(graph => (PoseClip)graph.Clips.First(clip => clip.Name == "Idle"));
+        var faults = new List<string>();
+        foreach (var clip in clips)
+            foreach (var at in new[] { 0, 0.3f, 0.6f })
+            {
+                var body = new Posed(Looks.Kidnapper, clip, at);
+                var gap = -body.ArmInTrunk(Side.Left);
+                if (gap is > 0.055f or < -Tolerance) faults.Add($"{clip.Name} at {at:0.0}: {gap * 100:0.0} cm between sleeve and coat");
+            }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
