@@ -39,7 +39,7 @@ public static class Aftermath
         for (var i = 0; i < 22; i++)
             s.At(dice.Around(1.5f), dice.Around(1.2f), dice.Around(180))
                 .Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
-        s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 4.5f, 0.8f));
+        s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 3.4f, 1));
         s.At(-0.5f, 0.9f, 25).CardboardBox();
         s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xE0D8C0);
     });
