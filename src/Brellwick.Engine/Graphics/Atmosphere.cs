@@ -9,6 +9,9 @@ public sealed class Atmosphere
     /// <summary>The colour of a white wall that no lamp reaches. The brightness option moves this.</summary>
     public Colour Ambient { get; set; } = NightAmbient;
 
+    /// <summary>The ambient light in enclosed rooms, where it is not the open sky's; unset, it is the same.</summary>
+    public Colour? Indoors { get; set; }
+
     public Colour FogColour { get; set; } = NightFog;
 
     /// <summary>Fog hides about two thirds of a thing 1 / density metres away, and all of it at twice that.</summary>

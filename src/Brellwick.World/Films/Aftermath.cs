@@ -39,7 +39,7 @@ public static class Aftermath
         for (var i = 0; i < 22; i++)
             s.At(dice.Around(1.5f), dice.Around(1.2f), dice.Around(180))
                 .Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
-        s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 4.5f, 0.8f));
+        s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 3.4f, 1));
         s.At(-0.5f, 0.9f, 25).CardboardBox();
         s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xE0D8C0);
     });
@@ -66,8 +66,10 @@ public static class Aftermath
     static readonly Still Protest = new(nameof(Protest), Park.Forecourt, new(1.2f, 1.3f, 6.2f), new(0, 1.6f, 0),
         set => StreetScenes.Protest(set).Active = true);
 
-    static readonly Still Headlines = new(nameof(Headlines), ShopFront, new(1, 1.2f, 1.3f), new(0.05f, 1.65f, 0),
-        set => set.Person(Looks.Reporter, 0.15f, 0, 30, "Report").Holding(Belongings.Microphone), FieldOfView: 50);
+    // Held nearly level, as a news camera is, so the shop front's uprights stand straight to the frame's edges; her head is clear
+    // of the offers in the window behind her.
+    static readonly Still Headlines = new(nameof(Headlines), ShopFront, new(0.6f, 1.55f, 2.1f), new(0.1f, 1.8f, 0),
+        set => set.Person(Looks.Reporter, 0.15f, 0, 30, "Report").Holding(Belongings.Microphone), FieldOfView: 44);
 
     static readonly Still Raid = new(nameof(Raid), Map.CondominiumFront.At(24, -3, 180), new(3.2f, 1, 6), new(0, 2.2f, -2), set =>
     {
@@ -81,8 +83,10 @@ public static class Aftermath
     static readonly Still ZizaraArrested = new(nameof(ZizaraArrested), PoliceStation.Detainee, new(0.08f, 1.75f, 1.3f), new(0, 1.45f, 0),
         set => set.Person(Sullen, 0, 0, 0, "IdleFolded"));
 
-    static readonly Still ManagerArrested = new(nameof(ManagerArrested), ShopFront, new(0.7f, 1.25f, 2), new(0, 1.7f, 0), set =>
+    static readonly Still ManagerArrested = new(nameof(ManagerArrested), ShopFront, new(0.7f, 1.5f, 2.4f), new(0, 1.55f, 0), set =>
     {
+        // The tube under the awning on his right lights the three from above and aside, so their faces keep their form.
+        set.Child("Key", new(2, 2.7f, 0.5f)).Add(new Light { Colour = Lamp.Fluorescent, Range = 4.5f, Intensity = 2.4f });
         set.Person(Looks.Manager with { Face = Looks.Kidnapper.Face with { Smile = -0.8f, Smirk = 0 } }, 0, 0, 0, "Cuffed");
         // A clear step either side of him, so his elbows meet neither officer.
         set.Person(Looks.Policeman(0), -0.78f, -0.3f, 22, "Escorting");

@@ -56,8 +56,10 @@ public static class CreditsWiring
         });
     }
 
+    // The rooms keep the night's light, as they had it in play: the dawn's would flood those with no window.
     static void Dawn(Atmosphere air)
     {
+        air.Indoors = air.Ambient;
         (air.Sky, air.FogDensity, air.FogColour) = (Sky.Dawn, DawnMist, DawnFog);
         (air.Ambient, air.Sunlight, air.ValleyMist) = (new(0.58f, 0.54f, 0.66f), new(1.15f, 0.9f, 0.62f), 1);
     }

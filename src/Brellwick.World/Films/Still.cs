@@ -15,8 +15,15 @@ public sealed record Still(string Caption, Pose Spot, Vector3 From, Vector3 At, 
         // Held up and off to one side of the lens, as a photographer's lamp is, so faces and furniture keep their form: a lamp at the
         // lens lights everything head on and flattens it.
         var aside = Vector3.Cross(Vector3.UnitY, At - From).Direction();
-        set.Child("Lamp", From + aside * 0.6f + Vector3.UnitY * 0.5f)
-            .Add(new Light { Colour = 0xFFF0E0, Range = 2.4f * Vector3.Distance(From, At), Intensity = 0.4f });
+        var (lamp, distance) = (set.Child("Lamp", From + aside * 0.6f + Vector3.UnitY * 0.5f), Vector3.Distance(From, At));
+        // Indoors it is a narrow beam that dies out soon behind the sitter, so the room's own lamp and its dark corners still show.
+        if (parent.Scene.Graphics.RoomAt(set.ToWorld(From)) is null)
+            lamp.Add(new Light { Colour = 0xFFF0E0, Range = 2.4f * distance, Intensity = 0.4f });
+        else
+        {
+            lamp.LookAt(set.ToWorld(At));
+            lamp.Add(new Light { Colour = 0xFFF0E0, Range = 1.5f * distance, Intensity = 0.6f, SpotAngle = 40 });
+        }
         return camera.Add(new CameraFeed { Picture = new(512, 384, _ => { }) { Repeats = false }, FieldOfView = FieldOfView }).Picture;
     }
 

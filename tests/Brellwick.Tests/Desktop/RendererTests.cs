@@ -53,6 +53,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void The_light_kept_for_rooms_lights_only_inside_them(bool dimIndoors, bool inside, bool outside)
+    {
+        Show(Wall(-2, 2, depth: 3), new Room(new Bounds(new(-5), new(0, 5, 5))));
+        (scene.Graphics.Atmosphere.Ambient, scene.Graphics.Atmosphere.Indoors) = (Colour.White, dimIndoors ? Colour.Black : null);
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.Equal((inside, outside), (picture.GetPixel(150, 90).Red > 128, picture.GetPixel(170, 90).Red > 128));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(0.1f, true)]
     public void A_figure_behind_a_wall_is_posed_only_if_a_gap_shows_it(float gap, bool posed)

@@ -11,7 +11,7 @@ sealed class Lighting
     readonly List<(Bounds Box, Room Room)> boxes = [];
     readonly Dictionary<Room, Vector3> lampPower = [];
     readonly List<LitLamp> shining = [];
-    Vector3 ambient, eye;
+    Vector3 ambient, indoors, eye;
 
     /// <summary>How wet the open ground is this frame.</summary>
     public float Wetness { get; private set; }
@@ -36,7 +36,7 @@ sealed class Lighting
 
     public void Prepare(Atmosphere air, VisibleSet visible, Vector3 seenFrom)
     {
-        (ambient, eye, Wetness) = (air.Ambient.ToLinear(), seenFrom, air.Wetness);
+        (ambient, indoors, eye, Wetness) = (air.Ambient.ToLinear(), (air.Indoors ?? air.Ambient).ToLinear(), seenFrom, air.Wetness);
         foreach (var light in Lights)
         {
             if (light.Intensity <= 0 || light.Range <= 0) continue;
@@ -63,7 +63,7 @@ sealed class Lighting
     {
         if (room is null) return ambient;
         var power = lampPower.GetValueOrDefault(room) / room.FloorArea;
-        return ambient * room.Ambient.ToLinear() + power / (1 + power.Length() / 2) * room.Bounce;
+        return indoors * room.Ambient.ToLinear() + power / (1 + power.Length() / 2) * room.Bounce;
     }
 
     /// <summary>All the light at a point, for things too small or too thin to have a side.</summary>

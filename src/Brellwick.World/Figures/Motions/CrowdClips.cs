@@ -49,6 +49,6 @@ static class CrowdClips
     ];
 
     static Stance BannerPole(float p) => Stand.Hips(0.015f * Wave(p), -0.015f, 0).Back(-2, 4 * Wave(p), -3).Head(-4, -10 + 6 * Wave(p))
-        .Face(0.4f + 0.4f * Wave(4 * p), -1).Plant(Right, 0.3f, 1.32f, 0.08f).Elbow(Right, 0.6f, -1, 0.1f).Aim(Right, 0, 4)
+        .Face(0.4f + 0.4f * Wave(4 * p), -1).Plant(Right, 0.3f, 1.15f, 0.08f).Elbow(Right, 0.1f, -1, -0.5f).Aim(Right, 0, 4)
         .Wrap(Right, StreetShows.PoleRadius, 0.8f);
 }
