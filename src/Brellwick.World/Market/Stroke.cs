@@ -30,7 +30,7 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
         ["GlassSpray"] = Spraying,
         // In over the rim and down onto the water, its cup tipped toward the drain, on the near left of where she aims so as not to
         // hide it but never so far that it meets the china: the bowl narrows to little more than the cup at the water.
-        ["Plunger"] = new(Nudge(-0.02f, 0.07f, -0.03f, pitch: -30, yaw: -20), Nudge(-0.02f, -0.13f, -0.03f, pitch: -30, yaw: -24), 3)
+        ["Plunger"] = new(Nudge(-0.035f, 0.07f, -0.03f, pitch: -30, yaw: -22), Nudge(-0.035f, -0.13f, -0.03f, pitch: -30, yaw: -26), 3)
         {
             Reaches = true,
         },
