@@ -24,7 +24,9 @@ public static class CurioWiring
         var root = District.RootOf<Hideaways>(scene);
         foreach (var (i, spot) in Hideaways.Change.Index()) Money(root, $"Money{i + 1}", spot, Math.Max(0, i - 4));
         Money(root, "MoneyOnTheDeck", Hideaways.OnTheDeck, 1);
-        Note(root, "Promise", CurioProps.Promise, Hideaways.Envelope, CurioPictures.Promise).Add(new NotaLeidaDinero { cantidad = 10 });
+        // Its glint sits at the page's corner: over the middle it hides the words that make a passer-by stop.
+        Note(root, "Promise", CurioProps.Promise, Hideaways.Envelope, CurioPictures.Promise, glint: new(0.1f, 0.03f, 0.14f))
+            .Add(new NotaLeidaDinero { cantidad = 10 });
         AddJokes(root);
         AddFootball(root);
         AddMound(root);
@@ -58,12 +60,12 @@ public static class CurioWiring
         }
     }
 
-    static Entity Note(Entity root, string name, Prop prop, Pose spot, Finish page)
+    static Entity Note(Entity root, string name, Prop prop, Pose spot, Finish page, Vector3? glint = null)
     {
         var bounds = prop.Model.Bounds;
         var note = prop.Place(root, name, spot).Usable(Shape.Box(bounds.Centre, bounds.Size + new Vector3(0.1f)));
         note.Add(new NotaScript { Imagen = page.Material.Texture, Section = $"{name}Note" });
-        note.AddGlint(bounds.Centre + new Vector3(0, 0.05f, 0));
+        note.AddGlint(glint ?? bounds.Centre + new Vector3(0, 0.05f, 0));
         return note;
     }
 
@@ -72,7 +74,8 @@ public static class CurioWiring
         var money = CurioProps.Dropped[kind].Place(parent, name, spot).Usable(0.35f, 0.1f, 0.35f);
         money.Add(new RecogerDineroScript { cantidadDinero = Reais[kind] });
         money.Add(new SavedEntity());
-        money.AddGlint(new(0, 0.06f, 0));
+        // Beside the note rather than over it, so the sparkle does not wash out its print.
+        money.AddGlint(new(0, 0.06f, -0.07f));
         return money;
     }
 

@@ -12,14 +12,14 @@ sealed class CurioShots : IShotList
         Before("magazine", Hideaways.Magazine, 1.6f, 0), Before("cassette", Hideaways.Cassette, 1.6f, 0.5f),
         Before("pills", Hideaways.Pills, 2, 0.8f), Before("employee", Hideaways.Portrait, 2.4f, -0.1f),
         Before("curtain", Hideaways.Curtain, 3, 1.1f),
-        // The note on the spectators' steps, from along the step it lies on, with the court on one side and the posters on the other.
-        Found("promise", scene => Curio(scene, "Promise"), from: 280, away: 1.5f, below: 6, onItsLevel: true),
+        // The note on the spectators' steps, from the step below it on the court side, with the steps rising past it to the wall.
+        Found("promise", scene => Curio(scene, "Promise"), from: 15, away: 1.15f, below: 7, level: 0.33f),
         Before("mound", Hideaways.Mound, 3, 0.4f),
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
-        // The ball on the centre spot, looking down the court to a goal and the cage.
-        Found("ball", scene => scene.Root.Find("Football"), from: 90, away: 1.7f, below: 15),
-        // The change in the bus shelter, with the bench and the advert panel.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.4f, below: 6),
+        // The ball on the centre spot, looking up the court and a little aside, to a goal, the cage and the people by it.
+        Found("ball", scene => scene.Root.Find("Football"), from: 70, away: 2.2f, below: 10),
+        // The change by the bus shelter's bench, with the bench behind it and the advert panel beside it.
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.5f, below: 3),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),
@@ -51,16 +51,16 @@ sealed class CurioShots : IShotList
         .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World))).Centre;
 
     /// <summary>
-    /// Through her eyes, with the crosshair, standing a little way off on the side given as a yaw: on the ground, or on the level of the
-    /// thing, as on the step a note lies on.
+    /// Through her eyes, with the crosshair, standing a little way off on the side given as a yaw: on the ground, or on the level
+    /// given, as on a step.
     /// </summary>
-    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below, bool onItsLevel = false) =>
+    static Shot Found(string name, Func<Scene, Entity> thing, float from, float away, float below, float level = 0) =>
         new($"curiosities/{name}", studio =>
         {
             var player = new Setup { Platform = studio.NewPlatform() }.Start();
             var spot = Middle(thing(player.Scene));
             var stand = spot + Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(from)) * away;
-            ComeUpon(player, spot, stand with { Y = onItsLevel ? spot.Y : 0 }, below);
+            ComeUpon(player, spot, stand with { Y = level }, below);
             return player.Scene;
         });
 

@@ -23,10 +23,10 @@ public sealed class Hideaways : Place
     /// <summary>On the wall of the supermarket's staff room.</summary>
     public static readonly Pose Portrait = Map.Supermarket.At(0.11f, 19.9f, 90, 1.6f);
 
-    /// <summary>Where money lies, the best hidden last.</summary>
+    /// <summary>Where money lies, the best hidden last. The first lies before the bus shelter's bench, in its light.</summary>
     public static readonly Pose[] Change =
     [
-        new(-50.3f, 0, 7.4f, 30), new(-40.7f, 0, -18.4f, 70), new(22.5f, 0, -32.9f, 10), new(38.9f, 0, 42.2f, 50), new(-33, 0.7f, 32, 120),
+        new(-49.4f, 0, 7.6f, 200), new(-40.7f, 0, -18.4f, 70), new(22.5f, 0, -32.9f, 10), new(38.9f, 0, 42.2f, 50), new(-33, 0.7f, 32, 120),
         new(87.6f, 0, -17.6f, 200), new(74.8f, 0, 32.6f, 15),
     ];
 
