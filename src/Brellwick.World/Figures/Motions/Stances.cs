@@ -43,10 +43,12 @@ public static class Stances
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
         /// <remarks>
         /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
-        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm.
+        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm. The
+        /// forearms run across the chest rather than out from it, the lower one close enough to lie on it, or from the side they stand
+        /// out like a shelf.
         /// </remarks>
-        public Stance ArmsFolded() => stance.Hand(Right, -0.045f, 1.19f, 0.228f).Hand(Left, -0.04f, 1.12f, 0.21f)
-            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f).Curl(Right, 0.55f);
+        public Stance ArmsFolded() => stance.Hand(Right, -0.05f, 1.19f, 0.162f).Hand(Left, -0.03f, 1.102f, 0.148f)
+            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.8f, -1, 0.3f).Wrist(Right, 0, 10).Wrist(Left, 0, -10).Curl(Left, 0.52f).Curl(Right, 0.55f);
 
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
