@@ -53,10 +53,13 @@ public static class Stances
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
         /// </summary>
-        /// <remarks>A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging.</remarks>
+        /// <remarks>
+        /// A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging; one at the waist, its
+        /// fingers level, reads from the front as laid on the belly. So it sits low on the hip bone with the fingers tipped a little down.
+        /// </remarks>
         /// <param name="clear">How much further out the wrist sits, for hips that sway into the hand.</param>
         public Stance HandOnHip(Side side, float clear = 0) =>
-            stance.OnHips(side, 0.214f + clear, 1.05f, -0.04f).Elbow(side, 1, 0, -0.45f).Aim(side, 12, -24).Curl(side, 0.27f, thumb: -0.4f);
+            stance.OnHips(side, 0.218f + clear, 1.02f, -0.035f).Elbow(side, 1, 0, -0.45f).Aim(side, 18, -24).Curl(side, 0.27f, thumb: -0.4f);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);
