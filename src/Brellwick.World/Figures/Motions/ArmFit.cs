@@ -24,7 +24,7 @@ sealed class ArmFit : Component, IPoseModifier
 
     // The height the fingers of a hand on the hip reach round, and the degrees the hand turns out for each metre further the front of
     // the hip there has grown than its side, beyond the middling one's.
-    const float HipFront = 1.0f, HipTurn = 600;
+    const float HipFront = 1.0f, HipTurn = 300;
 
     // How far above the wrist a hand held before the body may reach.
     const float HandLength = 0.1f;

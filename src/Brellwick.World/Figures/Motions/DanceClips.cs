@@ -88,7 +88,7 @@ static class DanceClips
     static Stance Disco(float b)
     {
         var up = Maths.Smooth(0.5f + 0.75f * Wave(b / 2));
-        return Groove(b, 1.2f).HandOnHip(Left, clear: 0.012f).Pointing(Right).Elbow(Right, 0.8f, -0.8f, 0)
+        return Groove(b, 1.2f).HandOnHip(Left, clear: 0.018f).Pointing(Right).Elbow(Right, 0.8f, -0.8f, 0)
             .Sway(head: new Vector3(14, -14, 0) * (1 - 2 * up))
             .Hand(Right, float.Lerp(0.05f, 0.47f, up), float.Lerp(1.02f, 1.81f, up), float.Lerp(0.22f, 0.18f, up) + 0.6f * up * (1 - up));
     }

@@ -43,8 +43,8 @@ public static class RestClips
         OnThePhone(),
         Idle("Report", stance =>
             stance.Hand(Right, 0.08f, 1.24f, 0.19f).Elbow(Right, 0.5f, -1, 0).Aim(Right, -14, -50).Curl(Right, 0.7f, 0.7f)),
-        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.277f + 0.02f * Wave(3 * p), 0.215f)
-            .Hand(Left, -0.04f, 1.16f - 0.015f * Wave(3 * p), 0.205f).Elbow(Both, 0.4f, -1, 0.6f).Wrist(Both, 0, 40).Wrist(Right, 0, 24)
+        Cycle("IdleCold", 4, p => Stand.Hand(Right, -0.02f, 1.277f + 0.02f * Wave(3 * p), 0.18f)
+            .Hand(Left, -0.024f, 1.148f - 0.015f * Wave(3 * p), 0.178f).Elbow(Left, 0.5f, -1, 0.35f).Elbow(Right, 0.75f, -1, 0.35f).Wrist(Both, 0, 24)
             .Shrug(Both, 9)
             .Foot(Both, 0.065f, 0, 0).Hips(0.012f * Wave(p), -0.008f, 0).Back(8, Wave(18 * p) * 0.5f).Head(2)),
         Cycle("IdleDrunk", 7, p => Stand.Foot(Both, 0.15f, 0, 0).Hips(0.05f * Wave(p), -0.018f, 0.035f * Wave(2 * p + 0.1f))

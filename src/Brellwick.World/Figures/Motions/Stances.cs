@@ -43,18 +43,23 @@ public static class Stances
         /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
         /// <remarks>
         /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
-        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm.
+        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm. The
+        /// forearms run across the chest rather than out from it, the lower one close enough to lie on it, or from the side they stand
+        /// out like a shelf.
         /// </remarks>
-        public Stance ArmsFolded() => stance.Hand(Right, -0.045f, 1.19f, 0.228f).Hand(Left, -0.04f, 1.12f, 0.21f)
-            .Elbow(Both, 0.55f, -1, 0.5f).Wrist(Both, 0, 8).Curl(Both, 0.45f).Curl(Right, 0.55f);
+        public Stance ArmsFolded() => stance.Hand(Right, -0.05f, 1.19f, 0.162f).Hand(Left, -0.03f, 1.102f, 0.148f)
+            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.8f, -1, 0.3f).Wrist(Right, 0, 10).Wrist(Left, 0, -10).Curl(Left, 0.52f).Curl(Right, 0.55f);
 
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
         /// </summary>
-        /// <remarks>A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging.</remarks>
+        /// <remarks>
+        /// A palm flat on the side with the fingers down shows only its edge from the front, and reads as hanging; one at the waist, its
+        /// fingers level, reads from the front as laid on the belly. So it sits low on the hip bone with the fingers tipped a little down.
+        /// </remarks>
         /// <param name="clear">How much further out the wrist sits, for hips that sway into the hand.</param>
         public Stance HandOnHip(Side side, float clear = 0) =>
-            stance.OnHips(side, 0.214f + clear, 1.05f, -0.04f).Elbow(side, 1, 0, -0.45f).Aim(side, 12, -24).Curl(side, 0.27f, thumb: -0.4f);
+            stance.OnHips(side, 0.218f + clear, 1.02f, -0.035f).Elbow(side, 1, 0, -0.45f).Aim(side, 18, -24).Curl(side, 0.27f, thumb: -0.4f);
 
         public Stance HandsBehind() =>
             stance.Hand(Both, 0.065f, 0.96f, -0.21f).Elbow(Both, 1, 0, -0.6f).Wrist(Both, -100, 15).Curl(Both, 0.45f);

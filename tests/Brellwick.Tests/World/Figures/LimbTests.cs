@@ -120,6 +120,27 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void Folded_arms_lie_against_the_chest()
+    {
+        // Arms that cross clear of everything but stand out from the chest read, from the side, as a shelf: the forearm underneath lies
+        // near the chest, and the one over it, resting on that, little further off. A slighter body's narrower chest is posed as a
+        // middling one's, so it is held to this only from a middling build up.
+        const float Under = 0.03f, Over = 0.04f;
+        var faults = new List<string>();
+        var clips = new[] { "IdleFolded", "Lean" }.Select(name => (PoseClip)RestClips.Standing().Single(clip => clip.Name == name));
+        var builds = Builds.Where(look => look.Weight >= -0.2f && look.Muscle >= 0);
+        foreach (var (clip, look, at) in from clip in clips from look in builds from at in new[] { 0, 0.5f } select (clip, look, at))
+        {
+            var body = new Posed(look, clip, at);
+            var (under, over) = (body.ForearmOff(Side.Left), body.ForearmOff(Side.Right));
+            if (under > Under || over > Over)
+                faults.Add($"{clip.Name}, {Describe(look)} at {at:0.00}: forearms {under * 100:0.0} and {over * 100:0.0} cm off the chest");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void A_hand_on_the_hip_rests_on_it_on_every_build()
     {
         // Each hand that the pose sets on a hip, on every build, through the clip: it does not go into the hip nor stand off it by
@@ -181,6 +202,9 @@ public sealed class LimbTests
     sealed class Posed
     {
         static readonly Dictionary<Look, Shape> Shapes = [];
+
+        // The balls along the forearm, which end an arm's chain.
+        const int Forearm = 11;
 
         readonly Vector3[] corners;
         readonly (Vector3 First, Vector3 Second) across;
@@ -253,6 +277,9 @@ public sealed class LimbTests
         public float ArmInTrunk(Side side) => arms[Index(side)].Max(ball => ball.Radius - Outside(ball.At));
 
         public float HandInTrunk(Side side) => hands[Index(side)].Max(point => -Outside(point));
+
+        /// <summary>The least gap between a forearm's surface and the trunk's.</summary>
+        public float ForearmOff(Side side) => arms[Index(side)][^Forearm..].Min(ball => Outside(ball.At) - ball.Radius);
 
         public float HandInArm(Side side) => hands[Index(side)].Max(point =>
             arms[1 - Index(side)].Max(ball => ball.Radius - Vector3.Distance(ball.At, point)));
