@@ -18,9 +18,10 @@ public static class DuriraStates
     // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes. Her back leans
     // far enough that the front of her top slopes out toward its hem below her eyes, and is seen rather than stood on edge. Her hands
     // hang from her shoulders, the fingers down and a little curled toward her thighs, not reaching ahead as claws; turned a little
-    // back, so that a look down finds the backs of her hands, as does a hand that reaches from there to push a door.
+    // back, so that a look down finds the backs of her hands, as does a hand that reaches from there to push a door. They hang a
+    // little out from her hips, or a look down finds only their fingertips at the edge of the view, as two blobs.
     static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.11f).Back(-18).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, -0.04f).Aim(Both, 96, 0, -30).Curl(Both, 0.24f, 0.22f, 0.2f);
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.25f, 0.872f, -0.02f).Aim(Both, 96, 0, -30).Curl(Both, 0.24f, 0.22f, 0.2f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
