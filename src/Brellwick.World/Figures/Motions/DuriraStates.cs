@@ -18,9 +18,10 @@ public static class DuriraStates
     // further, so that a glance down finds both legs running from under her top to her trainers rather than two toes. Her back leans
     // far enough that the front of her top slopes out toward its hem below her eyes, and is seen rather than stood on edge. Her hands
     // hang from her shoulders, the fingers down and a little curled toward her thighs, not reaching ahead as claws; turned a little
-    // back, so that a look down finds the backs of her hands, as does a hand that reaches from there to push a door.
+    // back, so that a look down finds the backs of her hands, as does a hand that reaches from there to push a door. They hang a
+    // little out from her hips, or a look down finds only their fingertips at the edge of the view, as two blobs.
     static readonly Stance SeenFromWithin = Stand.Hips(0.008f, -0.02f, 0.11f).Back(-18).Foot(Right, 0.1f, 0, 0.47f).Ankle(Right, 0, 18)
-        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.232f, 0.872f, -0.04f).Aim(Both, 96, 0, -30).Curl(Both, 0.32f, 0.22f, 0.2f);
+        .Foot(Left, 0.15f, 0, 0.3f).Ankle(Left, 0, 14).Hand(Both, 0.25f, 0.872f, -0.02f).Aim(Both, 96, 0, -30).Curl(Both, 0.24f, 0.22f, 0.2f);
     static readonly Gait Brisk = Gait.Walk with
     {
         Pace = 1.8f,
@@ -112,13 +113,14 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Hips(0, -0.8f, 0).Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her left
-        // stretched out and her right knee a little raised, both running from the bottom of the view to her trainers. She sits
-        // straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
+        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her feet drawn
+        // in and her knees up, the right higher, both legs running from the bottom of the view to her trainers. Stretched further
+        // out, they ran so far up the view that they read long and thin. She sits straighter than at ease on the ground, so that her
+        // eyes, bowed, stay over her lap rather than out past her knees.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
             .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
-            .Foot(Left, 0.15f, 0.015f, 0.74f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.2f, 0, 0.64f).Knee(Right, 0.15f, 1, 0.3f).Ankle(Right, -5, 10);
+            .Foot(Left, 0.15f, 0.015f, 0.66f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
+            .Foot(Right, 0.2f, 0, 0.56f).Knee(Right, 0.15f, 1, 0.3f).Ankle(Right, -5, 10);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),

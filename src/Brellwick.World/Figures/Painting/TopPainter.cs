@@ -25,6 +25,7 @@ sealed class TopPainter(Physique build)
         if (outfit.Legend is { } legend) p.Legend(legend, 1305, 44, 0xE8E4D8, fit: 190);
         p.Twice(_ => Form(p));
         Finish(p);
+        if (look.FirstPerson) OwnFront(p);
         if (look.Wounded) p.Soil(Colour.Hex(0x5A0E10).WithAlpha(0.8f), 12, 60, -30, 1040, 90, 1200);
     }
 
@@ -153,6 +154,26 @@ sealed class TopPainter(Physique build)
         p.Fold(10, flank, 1290, flank - 35, 1235 + p.Dice.Around(10), flank - 55, 1150);
         p.Fold(11, flank, 1130, flank - 55, 1085 + p.Dice.Around(14), p.Dice.Between(0, 40), 1060);
         p.Fold(9, flank, hem + 85, flank - 50, hem + 55 + p.Dice.Around(10), p.Dice.Between(20, 70), hem + 45);
+    }
+
+    /// <summary>
+    /// Looking down she sees her top from above, from under the chest to its hem, squeezed into a strip: the cloth wants folds that
+    /// fall from the chest and a hem turned up and stitched, bold enough to read there, or it is a smooth dome.
+    /// </summary>
+    void OwnFront(Easel p)
+    {
+        foreach (var (x, lean, width) in (ReadOnlySpan<(float, float, float)>)[(-125, 14, 13), (-62, 6, 10), (8, -4, 9), (70, -9, 11),
+            (132, -16, 13)])
+        {
+            p.Smudge(Dark(0.42f), width * 1.6f, x + lean, 1275, x + lean * 0.4f + p.Dice.Around(6), 1120, x, hem + 30);
+            p.Smudge(Pale(0.16f), width, x + lean + width * 1.2f, 1265, x + width + p.Dice.Around(4), 1110, x + width * 0.9f, hem + 35);
+        }
+
+        // The turned-up hem: a stitched line above a band a shade darker, and its fold lit along the edge.
+        p.Band(hem, hem + 24, Dark(0.22f));
+        p.Band(hem + 24, hem + 30, Dark(0.45f));
+        for (var x = -230f; x < 230; x += 14) p.Rect(x, hem + 14, 8, 4, Pale(0.45f));
+        p.Band(hem, hem + 6, Pale(0.2f));
     }
 
     void Finish(Easel p)

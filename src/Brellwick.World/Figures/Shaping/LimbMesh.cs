@@ -117,8 +117,9 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         var look = build.Look;
         var (radius, cut) = (LegRadius(y), LegRadii(y).Cut);
         if (clothed) radius = MathF.Max(LegRadii(y).Skin, cut);
-        // Looking down, her shins are nearer than her shoes and loom over them; slimmed a little, they read as the legs above those feet.
-        if (build.Look.FirstPerson && mesh.Near) radius *= Along(y, 0.2f, 1, 0.3f, 0.9f, 0.5f, 0.91f, 0.72f, 1);
+        // Looking down, her shins are nearer than her shoes and loom over them; slimmed a touch, they read as the legs above those feet.
+        // Slimmed more, they look thin when she sits and looks along them.
+        if (build.Look.FirstPerson && mesh.Near) radius *= Along(y, 0.2f, 1, 0.3f, 0.95f, 0.5f, 0.95f, 0.72f, 1);
 
         var (sin, cos) = MathF.SinCos(round * MathF.Tau);
         var calf = radius > cut ? 0.011f * Bump(y, 0.34f, 0.1f) : 0.004f;
