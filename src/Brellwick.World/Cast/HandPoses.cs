@@ -38,10 +38,11 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned a little toward her, so that her thumb, slanting up its near side, ends on it rather than past its edge. A sprayer
-    /// keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned so that her hand lies on its right and a little nearer her: from her eyes she sees the back of her hand and its
+    /// knuckles round the drink with the thumb slanting up its near side, as a fist, not the palm of a flat hand whose fingers hide
+    /// behind it. A sprayer keeps the plain hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, -12) };
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 40) };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
