@@ -265,7 +265,8 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.45f);
+    // The thumb stays beside the fingers hooked over the lid; curled further, it crossed over them.
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.28f);
 
     static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));
