@@ -9,7 +9,8 @@ public static class HandPoses
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, CanRadius = 0.034f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
-    const float BunRadius = 0.035f, RockRadius = 0.05f;
+    // The rock's fingers close over its top, which is lower than its flank is wide.
+    const float BunRadius = 0.035f, RockRadius = 0.033f;
     // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
     const float CanHandleRadius = 0.012f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
@@ -47,6 +48,15 @@ public static class HandPoses
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
         new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
+        {
+            GripHeight = 0.5f,
+            FitsWidth = true,
+        };
+
+    // Gripped from its right side to strike with, the palm on its flank and the fingers curled over its top, so that it is held and
+    // not balanced on an open palm; the thumb curls under it rather than reaching back along its near side like a second forearm.
+    static readonly HandPose Rock =
+        new(At(0.17f, -0.14f, 0.43f, -8, 12), Fitted(RockRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, new(0, 1, 0.3f)))), "OneHandRoca")
         {
             GripHeight = 0.5f,
             FitsWidth = true,
@@ -196,9 +206,7 @@ public static class HandPoses
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
         (OnPalm, [Tags.Producto]),
-        // On her upturned palm, the fingers curled a little up its side so that it is held and not balanced when she strikes with it;
-        // her forearm comes to it from below, plainly her own, and no thumb reaches back along its near side.
-        (OnPalm with { Hold = At(0.17f, -0.16f, 0.43f, -8, 12), RightState = "OneHandPerro" }, [Tags.Roca]),
+        (Rock, [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
@@ -241,6 +249,7 @@ public static class HandPoses
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
+        Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
