@@ -194,11 +194,13 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it.
+    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
+    // high and far enough out that the trigger hand shows whole, its thumb along the stock, rather than as knuckles at the frame's edge;
+    // any farther and her left arm no longer reaches the fore-end.
     static readonly HandPose Rifle =
-        new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        new(At(0.12f, -0.14f, 0.285f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, At(0, 0.025f, 0.2f, 0, 55, 65), Side.Left),
+            Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
