@@ -9,7 +9,8 @@ public static class HandPoses
     // What the fingers close round: a beer bottle or a can, a crowbar's shaft, a lantern's wire bail, a broom handle, a flashlight, a
     // barrel of the binoculars, and the rifle's stock behind the trigger and under the barrel.
     const float BottleRadius = 0.04f, CanRadius = 0.034f, SlimRadius = 0.03f, BarRadius = 0.013f, BailRadius = 0.005f, BroomRadius = 0.015f;
-    const float BunRadius = 0.035f, RockRadius = 0.05f;
+    // The rock's fingers close over its top, which is lower than its flank is wide.
+    const float BunRadius = 0.035f, RockRadius = 0.033f;
     // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
     const float CanHandleRadius = 0.012f;
     const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
@@ -38,14 +39,24 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned a little toward her, so that her thumb, slanting up its near side, ends on it rather than past its edge. A sprayer
-    /// keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned so that her hand lies on its right and a little nearer her: from her eyes she sees the back of her hand and its
+    /// knuckles round the drink with the thumb slanting up its near side, as a fist, not the palm of a flat hand whose fingers hide
+    /// behind it. A sprayer keeps the plain hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, -12) };
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 40) };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
         new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
+        {
+            GripHeight = 0.5f,
+            FitsWidth = true,
+        };
+
+    // Gripped from its right side to strike with, the palm on its flank and the fingers curled over its top, so that it is held and
+    // not balanced on an open palm; the thumb curls under it rather than reaching back along its near side like a second forearm.
+    static readonly HandPose Rock =
+        new(At(0.17f, -0.14f, 0.43f, -8, 12), Fitted(RockRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, new(0, 1, 0.3f)))), "OneHandRoca")
         {
             GripHeight = 0.5f,
             FitsWidth = true,
@@ -160,15 +171,16 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A mop in both fists, the right near the top of its handle and the left a forearm lower, nearer its head, which is ahead of her
-    /// on the floor at her left as she works. Each fist is turned only about the handle, so that the fingers close round it rather
-    /// than across it.
+    /// A mop in both fists, the right near the top of its handle and the left a little over a fist's breadth lower, nearer its head,
+    /// which is ahead of her on the floor at her left as she works; any farther apart and, looking down at the floor, she sees one fist
+    /// cut off by the bottom of her view. Each fist is turned only about the handle, so that the fingers close round it rather than
+    /// across it.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
         Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
         Right = Around(BroomRadius, At(0, 0, 0, 0, -40, 0)),
-        Left = Around(BroomRadius, At(0, 0.2f, 0, 0, 50, 0), Side.Left),
+        Left = Around(BroomRadius, At(0, 0.14f, 0, 0, 50, 0), Side.Left),
         GripHeight = 0.82f,
         Tilts = 0,
     };
@@ -183,11 +195,13 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it.
+    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
+    // high and far enough out that the trigger hand shows whole, its thumb along the stock, rather than as knuckles at the frame's edge;
+    // any farther and her left arm no longer reaches the fore-end.
     static readonly HandPose Rifle =
-        new(At(0.12f, -0.15f, 0.27f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        new(At(0.12f, -0.14f, 0.285f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, At(0, 0.025f, 0.2f, 0, 55, 65), Side.Left),
+            Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
@@ -195,9 +209,7 @@ public static class HandPoses
     public static readonly IReadOnlyDictionary<string, HandPose> ByTag = new (HandPose Pose, string[] Tags)[]
     {
         (OnPalm, [Tags.Producto]),
-        // On her upturned palm, the fingers curled a little up its side so that it is held and not balanced when she strikes with it;
-        // her forearm comes to it from below, plainly her own, and no thumb reaches back along its near side.
-        (OnPalm with { Hold = At(0.17f, -0.16f, 0.43f, -8, 12), RightState = "OneHandPerro" }, [Tags.Roca]),
+        (Rock, [Tags.Roca]),
         (BigOnPalm, [Tags.ProductoBig]),
         (Football, [Tags.Pelota]),
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
@@ -211,7 +223,8 @@ public static class HandPoses
         (Plate, [Tags.Plato]),
         (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
-        (Bottle, [Tags.ProductoBotella, Tags.Cervezas, Tags.Libro]),
+        (Bottle, [Tags.ProductoBotella, Tags.Libro]),
+        (Drink, [Tags.Cervezas]),
         (Handle, [Tags.Alicate, Tags.Palanca]),
         (Shovel, [Tags.Pala]),
         (Stick, [Tags.Palo]),
@@ -240,6 +253,7 @@ public static class HandPoses
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
+        Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
@@ -264,7 +278,8 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.45f);
+    // The thumb stays beside the fingers hooked over the lid; curled further, it crossed over them.
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.28f);
 
     static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));

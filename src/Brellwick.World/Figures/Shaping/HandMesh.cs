@@ -90,9 +90,11 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ?
             [
                 // Close up a finger tapers from knuckle to tip, narrowing between its joints so that each joint shows as a swelling;
-                // an even girth between them read as a row of sausages round whatever she held.
+                // an even girth between them read as a row of sausages round whatever she held. Its root is broad, and meets its
+                // neighbours' at the knuckles and in the web below them, or the fingers read as tubes stuck on a palm.
                 (-0.012f, 1.02f, SkinWeight.Rigid(hand)), (0, 1.08f, SkinWeight.Between(hand, bone, 0.5f)),
-                (joint * 0.5f, 0.76f, SkinWeight.Rigid(bone)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
+                (joint * 0.3f, 0.86f, SkinWeight.Between(hand, bone, 0.15f)),
+                (joint * 0.62f, 0.78f, SkinWeight.Rigid(bone)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
                 ((joint + last) / 2, 0.68f, SkinWeight.Rigid(middle)), (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)),
                 (length - 0.0065f, 0.66f, SkinWeight.Rigid(tip)), (length - 0.0018f, 0.42f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
@@ -107,12 +109,24 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ];
         // The pad of the tip bulges on the palm side, so that the nail side stays flat.
         Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
-            Knuckles - down, Middle + z * size * (1 + down * (Gloved ? 3.5f : 1.2f)));
+            Knuckles - down, Middle + z * size * (Own ? 0.94f : 1) * (1 + down * (Gloved ? 3.5f : 1.2f)));
 
         // The painted hand runs from the tip at 0 to the knuckle at 130.
         Digit([.. rings.Select(ring => At(ring.Down))],
             [.. rings.Select(ring => ring.Radius * radius)], [.. rings.Select(ring => ring.Weight)],
-            [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))], finger: true);
+            [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))], finger: true,
+            shape: Own ? Knuckled : null);
+
+        // Broader than deep, most of all at its root, so that it runs on from the back of the hand as one surface and webs into its
+        // neighbours below the knuckle, which stands up as a bump on the back; closed, the fingers lie side by side.
+        Vector3 Knuckled(Vector3 offset, int ring) => ring switch
+        {
+            0 => offset with { Z = offset.Z * 1.3f },
+            1 => new(offset.X * (offset.X > 0 ? 1.22f : 0.92f), offset.Y, offset.Z * 1.28f),
+            2 => offset with { Z = offset.Z * 1.2f },
+            _ when ring < rings.Length - 2 => offset with { Z = offset.Z * 1.12f },
+            _ => offset,
+        };
     }
 
     void Thumb()
@@ -152,7 +166,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     }
 
     /// <summary><paramref name="along"/> is where each ring lies on the painted hand.</summary>
-    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0, bool finger = false)
+    void Digit(Vector3[] path, float[] radii, SkinWeight[] weights, float[] along, float turn = 0, bool finger = false,
+        Func<Vector3, int, Vector3>? shape = null)
     {
         // Leather thickens the thumb, but gloved fingers as thick as that touch along their length and close into a mitten; kept
         // slimmer and fanned a little wider, each shows a gap to the next.
@@ -163,6 +178,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         // Turning a ring about its own axis moves the painted back of the digit round it, and so the nail with it.
         Vector3 Turned(Vector3 at, int ring)
         {
+            if (shape is not null) at = path[ring] + shape(at - path[ring], ring);
             if (turn == 0) return at;
             var axis = Vector3.Normalize(path[Math.Min(ring + 1, path.Length - 1)] - path[Math.Max(ring - 1, 0)]);
             return path[ring] + Vector3.Transform(at - path[ring], Quaternion.CreateFromAxisAngle(axis, turn * MathF.PI / 180));
