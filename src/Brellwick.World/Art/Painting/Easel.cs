@@ -95,6 +95,14 @@ public sealed class Easel : IDisposable
         }
     }
 
+    /// <summary>How wide <see cref="Text"/> would set a line, unsqueezed.</summary>
+    public static float Measure(string text, float size, Letters? style = null)
+    {
+        style ??= Letters.Bold;
+        using var font = new SKFont(style.Face, size, style.Width, -style.Slant) { Subpixel = true, Hinting = SKFontHinting.None };
+        return font.MeasureText(text);
+    }
+
     /// <summary>
     /// Letters scratched with a nail: ragged at every edge, over a dark lip below, so that the name sits in the wall rather than
     /// printed on it.

@@ -31,7 +31,7 @@ public sealed partial class Church : Place
     [
         View.From("from-the-market", At(13.5f, -11, -42), -16), View.From("front", At(-2, -13, 8), -17),
         View.From("yard", At(-5.5f, -5.5f, 42), -10), View.From("nave", At(0, 0.6f), -5), View.From("altar", At(-0.6f, 10.5f, 5), -6),
-        View.From("way-out", At(0.5f, 12, 184), -6), View.From("side", At(2.5f, 4, -55), -4), View.From("roof", At(0, 7), -35),
+        View.From("way-out", At(0.5f, 12, 184), -6), View.From("side", At(2.5f, 4, -55), -4), View.From("roof", At(0.2f, 8.7f), -35),
         View.From("from-the-back-street", At(-17, 24, 125), -10),
     ];
 

@@ -75,13 +75,37 @@ public sealed partial class CondominiumInside
                 .Face(Surfaces.Leaves.TwoSided(), default, new(0.1f, -0.03f, 0.07f), new(0.2f, -0.16f, 0), new(0.06f, -0.14f, -0.04f));
     }
 
+    /// <summary>Cut from her and let fall: two and a half loose turns that lie across one another, and an end trailing off.</summary>
+    static void DroppedRope(Sketch s)
+    {
+        const float thick = 0.013f;
+        var path = new List<Vector3>();
+        const int steps = 64;
+        for (var i = 0; i <= steps; i++)
+        {
+            var turn = 2.5f * i / steps;
+            var angle = turn * MathF.Tau;
+            // Each turn a little wider and off-centre from the last, so no two lie true.
+            var radius = 0.13f + 0.02f * turn + 0.018f * MathF.Sin(angle * 1.7f + 0.6f);
+            var centre = new Vector2(0.035f * turn, -0.02f * turn);
+            // Riding over the turn below where it crosses it.
+            var lift = thick * (1 + 0.9f * MathF.Max(0, MathF.Sin(angle * 0.5f + turn)));
+            path.Add(new(centre.X + radius * MathF.Cos(angle), lift, centre.Y + radius * MathF.Sin(angle)));
+        }
+
+        var end = path[^1];
+        for (var i = 1; i <= 8; i++)
+            path.Add(end + new Vector3(0.012f * i * i * 0.3f + 0.02f * MathF.Sin(i * 0.9f), 0, -0.05f * i) with { Y = thick });
+        s.Tube(Surfaces.Fabric.Tinted(0xB09468), thick, 6, [.. path]);
+    }
+
     static void DrawStudio(Sketch s)
     {
         Ruin(s, Studio, 3, 0x988488, Surfaces.FloorTiles.Tinted(0x988C88), RuinPictures.Peeling.Tinted(0xC8A8A8),
             RuinPictures.FoulTiles.Tinted(0xE0A8B0), 1.6f);
         s.At(Studio.EastWall(24.5f, 2.7f)).At(0, 0.2f).Drape(0x8C2030, 3.6f, 2.65f);
         s.On(StudioChair).KitchenChair();
-        s.On(StudioChair).Hoop(Surfaces.Wood, new(0.4f, 0.02f, 0.3f), 0.16f, 0.014f);
+        DroppedRope(s.On(StudioChair).At(0.4f, 0.3f, 30));
         Tripod(s.At(48.2f, 24.2f, 85), 1.35f).Bevelled(Surfaces.Rubber, default, new(0.18f, 0.12f, 0.16f), 0.02f);
         var flood = Tripod(s.At(49.2f, 22.6f, 48), 1.9f).Tilted(105);
         flood.Lathe(Surfaces.Steel.TwoSided(), default, 10, 0.04f, 0, 0.16f, 0.1f, 0.24f, 0.26f);

@@ -97,7 +97,7 @@ public sealed class DanielsFlat : Place
         s.WoodenTable(Surfaces.DarkWood, 1.9f, 0.6f);
         s.Solid(default, new(1.9f, Joinery.TableHeight, 0.6f));
         s.At(0.55f, 0.4f, 170).SlattedChair(Surfaces.Wood, Surfaces.Fabric.Tinted(0x385888));
-        s.Bevelled(beige, new(-0.6f, 0, 0), new(0.2f, 0.44f, 0.44f), 0.01f);
+        DrawTower(s.At(-0.6f, 0), beige);
         var top = s.Up(Joinery.TableHeight);
         top.Bevelled(beige, new(0.6f, 0.02f, -0.08f), new(0.42f, 0.36f, 0.34f), 0.025f);
         top.Picture(Forum, new(0.6f, 0.21f, 0.094f), 0.34f, 0.26f);
@@ -106,6 +106,24 @@ public sealed class DanielsFlat : Place
         top.At(0, 0.05f, 180).Mark(Search.Cropped(0.03f, 0.06f, 0.28f, 0.73f), new(0, 0.088f, 0), 0.21f, 0.3f);
         top.At(-0.3f, 0.15f).Teacup(0xF080C0);
         top.At(-0.75f, 0).ShadedLamp(0xF0E0A8, 0.24f, 3);
+    }
+
+    /// <summary>Under the desk, its front to the room: two drive bays, the power button and its lamp, and a vented foot.</summary>
+    static void DrawTower(Sketch s, Finish beige)
+    {
+        var (slot, front) = (Surfaces.Plastic.Tinted(0x383630), 0.221f);
+        s.Bevelled(beige, default, new(0.2f, 0.44f, 0.44f), 0.01f);
+        s.Box(beige.Shaded(0.9f), new(0, 0.02f, front - 0.004f), new(0.18f, 0.4f, 0.008f));
+        foreach (var y in (ReadOnlySpan<float>)[0.375f, 0.33f])
+        {
+            s.Box(beige.Shaded(0.82f), new(0, y, front), new(0.15f, 0.036f, 0.006f));
+            s.Box(slot, new(0, y + 0.014f, front + 0.002f), new(0.11f, 0.006f, 0.004f));
+        }
+
+        s.Box(beige.Shaded(0.82f), new(0.045f, 0.3f, front), new(0.03f, 0.012f, 0.006f));
+        s.At(new Vector3(0, 0.23f, front - 0.004f)).Tilted(90).Cylinder(Surfaces.Plastic.Tinted(0xC8C0A8), default, 0.016f, 0.01f, 10);
+        s.Box(Surfaces.Plastic.Tinted(0x40D060), new(0, 0.195f, front), new(0.008f, 0.005f, 0.004f));
+        for (var i = 0; i < 6; i++) s.Box(slot, new(0, 0.04f + i * 0.018f, front + 0.001f), new(0.13f, 0.006f, 0.004f));
     }
 
     static void Display(Sketch shelf, int level)
@@ -118,8 +136,16 @@ public sealed class DanielsFlat : Place
                 Surfaces.Gloss.Tinted(dice.Pick<Colour>(0xF070B0, 0x48A8E0, 0xE8C838, 0xD83838, 0x58C088)));
             doll.Lathe(dress, default, 6, 0.045f, 0, 0.045f, 0.01f, 0.014f, 0.012f, 0.018f, 0.07f, 0.045f, 0.075f, 0.018f, 0.13f, 0.026f,
                 0.16f, 0, 0.17f);
-            doll.Rod(dress, new(-0.06f, dice.Between(0.11f, 0.2f), 0), new(0.06f, 0.14f, 0), 0.007f, 3);
-            doll.Sphere(Surfaces.Plastic.Tinted(0xF0D0B0), new(0, 0.19f, 0.006f), 0.025f, 5);
+            var skin = Surfaces.Plastic.Tinted(0xF0D0B0);
+            // Arms down at her sides, or one raised in a wave, the way such figurines are cast.
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var hand = side > 0 && dice.Chance(0.4f) ? new Vector3(0.05f, 0.2f, 0.01f) : new Vector3(side * 0.036f, 0.088f, 0.012f);
+                doll.Rod(dress, new(side * 0.02f, 0.148f, 0), hand, 0.0065f, 4);
+                doll.Sphere(skin, hand, 0.008f, 4);
+            }
+
+            doll.Sphere(skin, new(0, 0.19f, 0.006f), 0.025f, 5);
             doll.Sphere(dress.Shaded(0.6f), new(0, 0.198f, -0.006f), 0.029f, 5);
         }
     }

@@ -11,10 +11,10 @@ public sealed class Alleys : Place
 
     public override IEnumerable<View> Views =>
     [
-        View.From("club", new(40.2f, 0, -5.5f, 184)),
+        View.From("club", new(40.2f, 0, -5.5f, 187)),
         View.From("police", new(39, 0, -33.8f, 272)),
         View.From("factory", new(43.6f, 0, 6, 0)),
-        View.From("washing", new(33.5f, 0, -33.6f, 250), -35),
+        View.From("washing", new(34.4f, 0, -33.8f, 252), -28),
     ];
 
     protected override void Draw(Sketch s)
