@@ -18,8 +18,8 @@ static class ErrandWiring
         ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(2.26f, 0, -2.26f).Turned(-45), Upright, -8),
         // Against a doorstep near the end of the alley to the court, across from a wall lamp.
         ("DO TEMPO", 0xD89A1C, new(42.28f, 0, 29.15f, 90), 0.16f, -8),
-        // Against the police alley's wall, in the pool of its lamp.
-        ("DO VAZIO", 0xC0302A, new(16.8f, 0, -32, 180), Upright, 8),
+        // Against the police alley's wall, in the pool of its lamp, beside the bags put out under it.
+        ("DO VAZIO", 0xC0302A, new(15.7f, 0, -32, 180), Upright, 8),
         // Against the bottom stair of the club's stairwell, under its tube.
         ("DA CULPA", 0xD04A1E, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -8),
         // Against the foot of a goalpost, on the side of the floodlight.
