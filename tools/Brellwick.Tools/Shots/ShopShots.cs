@@ -84,9 +84,9 @@ sealed class ShopShots : IShotList
     static readonly Dictionary<string, (float Aside, float Away)> LostSeen = new()
     {
         ["Libro"] = (35, 1.25f),
-        ["Libro2"] = (40, 1.2f),
+        ["Libro2"] = (40, 1.3f),
         ["Libro3"] = (-55, 1.25f),
-        ["Libro4"] = (30, 1.2f),
+        ["Libro4"] = (30, 1.3f),
         ["Libro5"] = (-50, 1.3f),
     };
 
