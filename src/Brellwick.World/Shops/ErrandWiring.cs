@@ -17,13 +17,13 @@ static class ErrandWiring
         // Against the bandstand's rail, under its bulb.
         ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(2.26f, 0, -2.26f).Turned(-45), Upright, -8),
         // Against a doorstep near the end of the alley to the court, across from a wall lamp.
-        ("DO TEMPO", 0x284C98, new(42.28f, 0, 29.15f, 90), 0.16f, -8),
-        // Against the police alley's wall, in the pool of its lamp.
-        ("DO VAZIO", 0x2C7848, new(16.8f, 0, -32, 180), Upright, 8),
+        ("DO TEMPO", 0xD89A1C, new(42.28f, 0, 29.15f, 90), 0.16f, -8),
+        // Against the police alley's wall, in the pool of its lamp, beside the bags put out under it.
+        ("DO VAZIO", 0xC0302A, new(15.7f, 0, -32, 180), Upright, 8),
         // Against the bottom stair of the club's stairwell, under its tube.
-        ("DA CULPA", 0x703888, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -8),
+        ("DA CULPA", 0xD04A1E, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -8),
         // Against the foot of a goalpost, on the side of the floodlight.
-        ("DA AMIZADE", 0xC05C18, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 8),
+        ("DA AMIZADE", 0xE0B020, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 8),
     ];
 
     // Tipped back this far from the ground, so that from where she stands the cover faces her nearly square.
@@ -31,8 +31,10 @@ static class ErrandWiring
 
     static readonly Finish[] Covers = Finish.Sheet(LostBooks.Length, 1, 96, 128, (p, i) =>
     {
-        Colour gilt = 0xF4D880;
-        p.Fill(LostBooks[i].Cloth);
+        // Gold shows on dark cloth; a yellow board is blocked in brown instead.
+        var cloth = LostBooks[i].Cloth;
+        Colour gilt = cloth.G > 0.55f ? 0x4A2A10u : 0xF4D880u;
+        p.Fill(cloth);
         p.Frame(7, 7, 82, 114, gilt, 2);
         p.Text(LostBooks[i].Title, 48, 32, 16, gilt, Letters.Serif, 72);
         p.Shape(gilt, 30, 64, 48, 52, 66, 64);

@@ -63,16 +63,16 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book as she spots it: standing a few steps before its cover, turned some way aside so that what it leans on and the place
+    /// A lost book as she spots it: standing a long step before its cover, turned some way aside so that what it leans on and the place
     /// round it show, with the book just under the crosshair.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Below = 9;
+        const float Below = 7;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
-        var (aside, away) = LostSeen.GetValueOrDefault(book, (0, 2.4f));
+        var (aside, away) = LostSeen.GetValueOrDefault(book, (0, 1.4f));
         var cover = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, thing.Rotation).Flat());
         var stand = spot + Vector3.Transform(cover, Rotations.Yaw(aside)) * away;
         CurioShots.ComeUpon(player, spot, stand with { Y = thing.Position.Y }, Below);
@@ -83,11 +83,11 @@ sealed class ShopShots : IShotList
     // what it leans on and the way past it show.
     static readonly Dictionary<string, (float Aside, float Away)> LostSeen = new()
     {
-        ["Libro"] = (35, 1.9f),
-        ["Libro2"] = (35, 2),
-        ["Libro3"] = (-48, 2.2f),
-        ["Libro4"] = (35, 2),
-        ["Libro5"] = (-48, 2.8f),
+        ["Libro"] = (35, 1.25f),
+        ["Libro2"] = (40, 1.3f),
+        ["Libro3"] = (-55, 1.25f),
+        ["Libro4"] = (30, 1.3f),
+        ["Libro5"] = (-50, 1.3f),
     };
 
     /// <summary>
