@@ -62,6 +62,7 @@ static class CaptorStages
             Palm = captor.LeftHand,
             Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.42f, 0.3f, 0.47f) * scale, ArmReach.Grip),
             Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.42f, 0.2f, 0.48f) * scale, ArmReach.Grip),
+            Stooped = captor.Rig.Attach("MaskStooped", Bone.Hips, new Vector3(-0.46f, 0.1f, 0.3f) * scale, ArmReach.Grip),
             Held = Held(captor, mask),
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
