@@ -61,11 +61,12 @@ static class CaptorStages
             Mask = mask,
             Palm = captor.LeftHand,
             Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.42f, 0.3f, 0.47f) * scale, ArmReach.Grip),
-            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.37f, 0.1f, 0.33f) * scale, ArmReach.Grip),
+            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.42f, 0.2f, 0.48f) * scale, ArmReach.Grip),
+            Stooped = captor.Rig.Attach("MaskStooped", Bone.Hips, new Vector3(-0.46f, 0.1f, 0.3f) * scale, ArmReach.Grip),
             Held = Held(captor, mask),
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
-                Take("Mask", 8, (new(0.62f, 1.26f, -0.52f), new(0.04f, 1.44f, 0.86f)), (new(0.54f, 1.32f, -0.36f), new(0.06f, 1.5f, 0.86f))),
+                Take("Mask", 8, (new(0.62f, 1.26f, -0.52f), new(0.04f, 1.44f, 0.86f)), (new(0.54f, 1.32f, -0.36f), new(0.08f, 1.43f, 0.86f))),
                 Take("Her", 25, (new(1.3f, 1.25f, 0.8f), new(0, 1.16f, 0.28f)), (new(0.85f, 1.25f, 0.72f), new(0, 1.1f, 0.22f))),
                 Take("Him", 25, (new(-0.75f, 1.1f, -0.5f), new(0.05f, 1.28f, 0.45f)), (new(-0.6f, 1.15f, -0.3f), new(0.05f, 1.3f, 0.45f))),
                 Take("Wide", 10, (new(1.9f, 1.1f, 0.5f), new(0, 1.1f, 0.4f)), (new(2.2f, 1.6f, 0.7f), new(0, 1, 0.4f)))),
@@ -76,7 +77,7 @@ static class CaptorStages
     static Entity Held(Figure captor, Entity mask)
     {
         var held = captor.LeftHand.Child("MaskHeld");
-        held.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
+        held.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.25f);
         held.LocalPosition = -Vector3.Transform(Mask.LeftRim * mask.LocalScale, held.LocalRotation);
         return held;
     }

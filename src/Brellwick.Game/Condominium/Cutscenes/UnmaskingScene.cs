@@ -13,6 +13,10 @@ public sealed class UnmaskingScene : CaptorScene
     /// <summary>Where the hand holds the mask once it is off, clear of his coat and turned to her.</summary>
     public required Entity Carry { get; init; }
 
+    /// <summary>Where the hand holds it while he stoops over her: lower and further out at his side, so that it stays clear of the
+    /// hand at her chin.</summary>
+    public required Entity Stooped { get; init; }
+
     /// <summary>Where the hand passes on its way down, out before him, so the mask comes away from his face and not down his coat.</summary>
     public required Entity Aside { get; init; }
 
@@ -31,13 +35,14 @@ public sealed class UnmaskingScene : CaptorScene
         yield return Wait.Seconds(3);
         CutTo("Wide");
         Captor.Anim.Play("Stoop");
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Shift(Stooped, 1));
         yield return Reach(Captor.Hand, 1, 0.67f);
         yield return RaiseHerHead(0.33f);
         yield return Wait.For(Converse(Talk));
         CutTo("Wide");
         yield return Wait.Seconds(5);
         Captor.Anim.Play("Idle");
+        Run(Shift(Carry, 0.6f));
         yield return LetGo(0.33f);
         yield return Wait.Seconds(1);
         game.black.FadeOut();
@@ -59,6 +64,20 @@ public sealed class UnmaskingScene : CaptorScene
             Mask.LocalRotation = Quaternion.Slerp(turn, Held.LocalRotation, share);
         });
         MaskHand.Target = Carry;
+        hand.Destroy();
+    }
+
+    /// <summary>Carries the held mask from where the hand holds it now to another hold.</summary>
+    IEnumerator<Wait> Shift(Entity to, float seconds)
+    {
+        var (from, hand) = (MaskHand.Target!, Entity.Child("Shifting"));
+        MaskHand.Target = hand;
+        yield return Time.Over(seconds, t =>
+        {
+            var share = Maths.Smooth(t);
+            hand.Pose = new(Vector3.Lerp(from.Position, to.Position, share), Quaternion.Slerp(from.Rotation, to.Rotation, share));
+        });
+        MaskHand.Target = to;
         hand.Destroy();
     }
 }
