@@ -15,7 +15,9 @@ public static class Aftermath
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
             AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
-        Posing.Still("Poring", Stand.Pelvis(14).Back(22).Head(14).Plant(Both, 0.16f, 0.78f, 0.44f).Wrist(Both, -60)),
+        // Leaning on the table's end, his weight on palms flat among the photographs and his elbows bent out.
+        Posing.Still("Poring", Stand.Hips(0, -0.04f, -0.06f).Pelvis(24).Back(30).Head(2).Knee(Both, 0.2f, 0, 1)
+            .Plant(Both, 0.18f, 0.775f, 0.5f).Wrist(Both, -85, -45).Elbow(Both, 1, 0, -0.3f).Curl(Both, 0.1f)),
         Posing.Still("Bored", Seated.Back(4).Head(-4, 22, 9).ArmsFolded().Face(0, 0.3f, 0.6f)));
 
     static readonly Prop PatrolCar = new(s =>
@@ -56,7 +58,7 @@ public static class Aftermath
     {
         set.Person(Looks.DuriraCasual, 0, 0, 0, "Showing");
         // At the end of the table, his hands on it.
-        set.Person(Looks.Policeman(1), 1.07f, 0.58f, 270, "Poring");
+        set.Person(Looks.Policeman(1), 1.02f, 0.6f, 270, "Poring");
         Dossier.AddTo(set.Child("Dossier", new(0, PoliceFurniture.DeskHeight + 0.01f, 0.72f)));
     });
 
