@@ -43,7 +43,7 @@ public static class Aftermath
                 .Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
         s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 3.4f, 1));
         s.At(-0.5f, 0.9f, 25).CardboardBox();
-        s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xE0D8C0);
+        s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xB4AA94);
     });
 
     static readonly Pose Interview = PoliceStation.InterrogationChair, ShopFront = Map.Supermarket.At(10, -2.6f, 180);
@@ -63,7 +63,12 @@ public static class Aftermath
     });
 
     static readonly Still Shelved = new(nameof(Shelved), PoliceStation.PaperworkDesks[1], new(-0.4f, 1.45f, 1.9f), new(0, 1.08f, 0.2f),
-        set => set.Person(Looks.Policeman(2), 0, 0, 0, "Bored"));
+        set =>
+        {
+            // A tube off to one side, so his face and the piles round him have a lit side and a shaded one.
+            set.Child("Key", new(0.8f, 1.6f, 0.7f)).Add(new Light { Colour = Lamp.Fluorescent, Range = 2.2f, Intensity = 2 });
+            set.Person(Looks.Policeman(2), 0, 0, 0, "Bored");
+        });
 
     static readonly Still Protest = new(nameof(Protest), Park.Forecourt, new(1.2f, 1.3f, 6.2f), new(0, 1.6f, 0),
         set => StreetScenes.Protest(set).Active = true);
