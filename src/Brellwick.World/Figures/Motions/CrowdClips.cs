@@ -48,9 +48,10 @@ static class CrowdClips
             .Ankle(Both, 40).Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),
     ];
 
-    // The pole stands before the right shoulder, both fists closed round it there, the left crossing over below the right.
+    // The pole stands before the chest, both fists closed round it, the left below the right; held any wider, a slight arm
+    // crossing to it meets the trunk.
     static Stance BannerPole(float p) => Stand.Hips(0.015f * Wave(p), -0.015f, 0).Back(-2, 4 * Wave(p), -3).Head(-4, -10 + 6 * Wave(p))
         .Face(0.4f + 0.4f * Wave(4 * p), -1)
-        .Plant(Right, 0.13f, 1.3f, 0.24f).Elbow(Right, 0.6f, -1, -0.2f).Aim(Right, 0, 4).Wrap(Right, StreetShows.PoleRadius, 0.8f)
-        .Plant(Left, -0.092f, 1.02f, 0.251f).Elbow(Left, 0.6f, -1, 0).Aim(Left, 0, -20).Wrap(Left, StreetShows.PoleRadius, 0.8f);
+        .Plant(Right, 0.05f, 1.3f, 0.24f).Elbow(Right, 0.6f, -1, -0.2f).Aim(Right, 0, 4).Wrap(Right, StreetShows.PoleRadius, 0.8f)
+        .Plant(Left, -0.019f, 1.02f, 0.248f).Elbow(Left, 1, -0.5f, 0).Aim(Left, 0, -20).Wrap(Left, StreetShows.PoleRadius, 0.8f);
 }
