@@ -15,7 +15,9 @@ public static class Aftermath
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
             AtTable.Back(24).Head(-12).Plant(Right, 0.06f, 0.85f, 0.52f).Wrist(Right, -70, 25).Pointing(Right).Face(0, -1)),
-        Posing.Still("Poring", Stand.Pelvis(14).Back(22).Head(14).Plant(Both, 0.16f, 0.78f, 0.44f).Wrist(Both, -60)),
+        // Leaning on the table's end, his weight on palms flat among the photographs and his elbows bent out.
+        Posing.Still("Poring", Stand.Hips(0, -0.04f, -0.06f).Pelvis(24).Back(30).Head(2).Knee(Both, 0.2f, 0, 1)
+            .Plant(Both, 0.18f, 0.775f, 0.5f).Wrist(Both, -85, -45).Elbow(Both, 1, 0, -0.3f).Curl(Both, 0.1f)),
         Posing.Still("Bored", Seated.Back(4).Head(-4, 22, 9).ArmsFolded().Face(0, 0.3f, 0.6f)));
 
     static readonly Prop PatrolCar = new(s =>
@@ -41,7 +43,7 @@ public static class Aftermath
                 .Mark(DeskPapers.ApplicationPage, new(0, 0.012f + i * 0.0005f, 0), 0.21f, 0.29f);
         s.Light(new(0.6f, 2.2f, 0), new Lamp(Lamp.Tungsten, 3.4f, 1));
         s.At(-0.5f, 0.9f, 25).CardboardBox();
-        s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xE0D8C0);
+        s.At(new Vector3(0.6f, 0.25f, -0.3f), 70).Tilted(-88).PlasticChair(0xB4AA94);
     });
 
     static readonly Pose Interview = PoliceStation.InterrogationChair, ShopFront = Map.Supermarket.At(10, -2.6f, 180);
@@ -56,12 +58,17 @@ public static class Aftermath
     {
         set.Person(Looks.DuriraCasual, 0, 0, 0, "Showing");
         // At the end of the table, his hands on it.
-        set.Person(Looks.Policeman(1), 1.07f, 0.58f, 270, "Poring");
+        set.Person(Looks.Policeman(1), 1.02f, 0.6f, 270, "Poring");
         Dossier.AddTo(set.Child("Dossier", new(0, PoliceFurniture.DeskHeight + 0.01f, 0.72f)));
     });
 
     static readonly Still Shelved = new(nameof(Shelved), PoliceStation.PaperworkDesks[1], new(-0.4f, 1.45f, 1.9f), new(0, 1.08f, 0.2f),
-        set => set.Person(Looks.Policeman(2), 0, 0, 0, "Bored"));
+        set =>
+        {
+            // A tube off to one side, so his face and the piles round him have a lit side and a shaded one.
+            set.Child("Key", new(0.8f, 1.6f, 0.7f)).Add(new Light { Colour = Lamp.Fluorescent, Range = 2.2f, Intensity = 2 });
+            set.Person(Looks.Policeman(2), 0, 0, 0, "Bored");
+        });
 
     static readonly Still Protest = new(nameof(Protest), Park.Forecourt, new(1.2f, 1.3f, 6.2f), new(0, 1.6f, 0),
         set => StreetScenes.Protest(set).Active = true);

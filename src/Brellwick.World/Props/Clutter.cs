@@ -12,7 +12,10 @@ public static class Clutter
         public void PlasticChair(Colour colour)
         {
             var plastic = Surfaces.Plastic.Tinted(colour);
-            s.Box(plastic, new(0, 0.42f, 0), new(0.52f, 0.03f, 0.42f));
+            s.Bevelled(plastic, new(0, 0.42f, 0), new(0.52f, 0.03f, 0.42f), 0.01f);
+            // Ribs moulded under the seat, which a chair knocked over shows.
+            foreach (var x in (ReadOnlySpan<float>)[-0.13f, 0.13f]) s.Box(plastic, new(x, 0.4f, 0), new(0.02f, 0.02f, 0.38f));
+            s.Box(plastic, new(0, 0.4f, 0), new(0.46f, 0.02f, 0.02f));
             // The arms splay outward above the seat as a moulded chair's do, so a seated skirt, thigh or elbow clears them while
             // the feet keep to a footprint that stands in a row.
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])

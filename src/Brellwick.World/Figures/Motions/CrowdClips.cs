@@ -23,7 +23,7 @@ static class CrowdClips
             .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.33f, 1.435f + 0.05f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
             // Held high and leaning a little out, so that at the bottom of its sway the card's edge still rides above the hair.
             .Aim(Right, 0, 4).Curl(Right, 0.85f, 0.85f)),
-        // A banner's pole, gripped at the shoulder and steadied lower down, with the hands kept still on it while the body sways.
+        // A banner's pole, gripped in both fists, with the hands kept still on it while the body sways.
         Cycle("BannerPole", 3.1f, p => BannerPole(p)),
         Cycle("BannerPoleLeft", 3.1f, p => BannerPole(p + 0.4f).Mirrored()),
         // Behind a camera on a tripod, steadying it by both sides, the head bowed to the screen at its back.
@@ -48,7 +48,10 @@ static class CrowdClips
             .Ankle(Both, 40).Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),
     ];
 
+    // The pole stands before the chest, both fists closed round it, the left below the right; held any wider, a slight arm
+    // crossing to it meets the trunk.
     static Stance BannerPole(float p) => Stand.Hips(0.015f * Wave(p), -0.015f, 0).Back(-2, 4 * Wave(p), -3).Head(-4, -10 + 6 * Wave(p))
-        .Face(0.4f + 0.4f * Wave(4 * p), -1).Plant(Right, 0.3f, 1.15f, 0.08f).Elbow(Right, 0.1f, -1, -0.5f).Aim(Right, 0, 4)
-        .Wrap(Right, StreetShows.PoleRadius, 0.8f);
+        .Face(0.4f + 0.4f * Wave(4 * p), -1)
+        .Plant(Right, 0.05f, 1.3f, 0.24f).Elbow(Right, 0.6f, -1, -0.2f).Aim(Right, 0, 4).Wrap(Right, StreetShows.PoleRadius, 0.8f)
+        .Plant(Left, -0.019f, 1.02f, 0.248f).Elbow(Left, 1, -0.5f, 0).Aim(Left, 0, -20).Wrap(Left, StreetShows.PoleRadius, 0.8f);
 }

@@ -45,10 +45,15 @@ static class PoliceFurniture
             var dice = new Dice(s.Seed);
             for (var i = 0; i < count; i++)
             {
+                // Card covers round a thinner block of paper, bound along a spine, so each folder shows its own edges in a pile.
                 var file = s.At(new Vector3(dice.Around(0.015f), i * 0.04f, 0), dice.Around(10));
-                file.Box(Surfaces.Plastic.Tinted(0xE4E0D0), default, new(0.22f, 0.032f, 0.3f));
-                file.Box(Surfaces.Plastic.Tinted(dice.Pick<Colour>(0xC8A868, 0xC8A868, 0x6888A8, 0xB87870)), new(0, 0.032f, 0),
-                    new(0.24f, 0.008f, 0.32f));
+                var cover = Surfaces.Plastic.Tinted(dice.Pick<Colour>(0xC8A868, 0xC8A868, 0x6888A8, 0xB87870));
+                file.Box(cover, default, new(0.24f, 0.004f, 0.32f));
+                file.Box(Surfaces.Plastic.Tinted(dice.Pick<Colour>(0xE4E0D0, 0xDCD6C2, 0xE8E2CC)), new(0.006f, 0.004f, 0),
+                    new(0.22f, 0.026f + dice.Around(0.003f), 0.3f));
+                file.Box(cover, new(0, 0.033f, 0), new(0.24f, 0.004f, 0.32f));
+                file.Box(cover, new(-0.118f, 0.004f, 0), new(0.004f, 0.029f, 0.32f));
+                file.Box(Surfaces.Plastic.Tinted(0xF0ECE0), new(0.02f, 0.037f, -0.06f), new(0.09f, 0.001f, 0.05f));
             }
         }
 

@@ -154,16 +154,19 @@ public sealed class GripTests
         protest.Active = true;
         var banner = protest.Find("Banner");
         var faults = new List<string>();
-        foreach (var (name, side, pole) in new[] { ("BannerLeft", Side.Right, -1), ("BannerRight", Side.Left, 1) })
+        foreach (var (name, pole) in new[] { ("BannerLeft", -1), ("BannerRight", 1) })
         {
             var figure = protest.Find(name).Get<Figure>();
-            var hand = side == Side.Right ? figure.RightHand : figure.LeftHand;
             for (var step = 0; step < 60; step++)
             {
                 player.Scene.Step(1 / 20f);
-                var grip = banner.ToLocal(hand.Position);
-                var fromAxis = new Vector2(grip.X - pole * StreetShows.BannerPoles, grip.Z).Length();
-                if (fromAxis > 0.02f) faults.Add($"{name} at {step / 20f:0.00} s: the grip {fromAxis * 100:0.0} cm off the pole, at {grip:F3}");
+                foreach (var hand in new[] { figure.RightHand, figure.LeftHand })
+                {
+                    var grip = banner.ToLocal(hand.Position);
+                    var fromAxis = new Vector2(grip.X - pole * StreetShows.BannerPoles, grip.Z).Length();
+                    if (fromAxis > 0.02f)
+                        faults.Add($"{name} {hand.Name} at {step / 20f:0.00} s: the grip {fromAxis * 100:0.0} cm off the pole, at {grip:F3}");
+                }
             }
         }
 
