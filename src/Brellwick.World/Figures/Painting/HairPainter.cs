@@ -115,8 +115,29 @@ sealed class HairPainter(HeadShape head)
             return;
         }
 
-        // Fine hairs break the line where the hair starts, which a clean edge gives away as a wig.
-        if (balding) return;
+        // Fine hairs break the line where the hair starts, which a clean edge gives away as a wig. What is left of a balding head
+        // thins upward from its top edge into a few stray hairs over the bare crown, or the horseshoe sits on it like a sticker.
+        if (balding)
+        {
+            p.Twice(_ =>
+            {
+                for (var bearing = 73f; bearing < 180; bearing += 1.5f)
+                {
+                    var (top, reach) = (HorseshoeTop(bearing), dice.Between(4, 13));
+                    var (root, tip) = (Unrolled(bearing, top - 4), Unrolled(bearing + dice.Around(4), top + reach));
+                    p.Line((hair * 0.9f).WithAlpha(dice.Between(0.35f, 0.7f)), dice.Between(0.6f, 1.1f), root[0], root[1], tip[0], tip[1]);
+                }
+
+                for (var i = 0; i < 90; i++)
+                {
+                    var (bearing, up) = (dice.Between(90, 180), dice.Between(2, 22));
+                    var (root, tip) = (Unrolled(bearing, HorseshoeTop(bearing) + up), Unrolled(bearing + dice.Around(5), HorseshoeTop(bearing) + up + dice.Between(3, 8)));
+                    p.Line(hair.WithAlpha(0.35f * (1 - up / 26)), 0.6f, root[0], root[1], tip[0], tip[1]);
+                }
+            });
+            return;
+        }
+
         p.Twice(_ =>
         {
             for (var bearing = 1f; bearing < 178; bearing += 2.5f)
@@ -169,6 +190,9 @@ sealed class HairPainter(HeadShape head)
             p.Line(i % 2 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.5f).WithAlpha(0.35f), 0.9f, x, y, x + p.Dice.Around(1.5f), y - 6);
         }
     }
+
+    /// <summary>Where the mesh of a balding head's hair ends at the top, its wander left out.</summary>
+    static float HorseshoeTop(float bearing) => HairMesh.HorseshoeTop(180 - bearing);
 
     float[] Unrolled(float bearing, float elevation)
     {
