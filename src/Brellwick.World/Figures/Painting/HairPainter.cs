@@ -147,6 +147,20 @@ sealed class HairPainter(HeadShape head)
                 p.Line((hair * 0.85f).WithAlpha(dice.Between(0.3f, 0.6f)), dice.Between(0.6f, 1.2f), root[0], root[1], tip[0], tip[1]);
             }
         });
+
+        // Curls break their hairline into loose rings and wisps instead of a line drawn round the head like a cap's brim.
+        if (look.Haircut is not (Haircut.Curls or Haircut.Afro)) return;
+        p.Twice(_ =>
+        {
+            for (var bearing = 1f; bearing < 178; bearing += 1.6f)
+            {
+                var below = dice.Between(-2, 8);
+                var at = Unrolled(bearing + dice.Around(1), head.Hairline(bearing) - below);
+                var (size, fade) = (dice.Between(1.1f, 2.4f), 1 - Math.Max(below, 0) / 10);
+                p.Oval(at[0], at[1], size, size * dice.Between(0.7f, 1), (hair * 0.8f).WithAlpha(dice.Between(0.35f, 0.7f) * fade),
+                    stroke: dice.Between(0.6f, 1));
+            }
+        });
     }
 
     public void Whiskers(Easel p)
