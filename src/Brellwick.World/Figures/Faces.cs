@@ -20,15 +20,17 @@ static class Faces
 
     public static readonly Features Daniel = new()
     {
-        Jaw = -0.7f,
-        Chin = -0.2f,
-        Length = 0.9f,
+        // Narrow and long over a weak but grown jaw; a small chin and big eyes made him a schoolboy.
+        Jaw = 0.3f,
+        Chin = 0.4f,
+        Length = 1,
         Width = -0.6f,
-        NoseLength = 0.6f,
+        NoseLength = 0.7f,
         MouthWidth = -0.3f,
-        EyeSize = 0.4f,
+        EyeSize = -0.25f,
         Worry = 1,
-        Freckles = 0.5f,
+        Freckles = 0.25f,
+        Set = 0.9f,
         Tired = 0.4f,
         Smile = 0.1f,
         Smirk = -0.4f,
@@ -55,11 +57,14 @@ static class Faces
 
     public static readonly Features Maria = new()
     {
-        Length = 0.6f,
+        Length = 0.9f,
         Width = -0.4f,
+        Jaw = 0.3f,
         Chin = 0.5f,
         Cheeks = -0.6f,
         NoseLength = 0.3f,
+        EyeSize = -0.15f,
+        Set = 0.9f,
         Lips = 0.4f,
         EyeTilt = 0.3f,
         Worry = 0.6f,
@@ -96,12 +101,15 @@ static class Faces
 
     public static readonly Features Zizara = new()
     {
-        Jaw = -0.1f,
+        Length = 0.9f,
+        Jaw = 0.5f,
+        NoseLength = 0.25f,
         Chin = 0.8f,
         Width = -0.4f,
         MouthWidth = 0.8f,
-        EyeSize = -0.2f,
+        EyeSize = -0.25f,
         Cheeks = -0.3f,
+        Set = 0.9f,
         Smile = 0.5f,
         Smirk = 1.2f,
         Quirk = -0.9f,

@@ -115,8 +115,29 @@ sealed class HairPainter(HeadShape head)
             return;
         }
 
-        // Fine hairs break the line where the hair starts, which a clean edge gives away as a wig.
-        if (balding) return;
+        // Fine hairs break the line where the hair starts, which a clean edge gives away as a wig. What is left of a balding head
+        // thins upward from its top edge into a few stray hairs over the bare crown, or the horseshoe sits on it like a sticker.
+        if (balding)
+        {
+            p.Twice(_ =>
+            {
+                for (var bearing = 73f; bearing < 180; bearing += 1.5f)
+                {
+                    var (top, reach) = (HorseshoeTop(bearing), dice.Between(4, 13));
+                    var (root, tip) = (Unrolled(bearing, top - 4), Unrolled(bearing + dice.Around(4), top + reach));
+                    p.Line((hair * 0.9f).WithAlpha(dice.Between(0.35f, 0.7f)), dice.Between(0.6f, 1.1f), root[0], root[1], tip[0], tip[1]);
+                }
+
+                for (var i = 0; i < 90; i++)
+                {
+                    var (bearing, up) = (dice.Between(90, 180), dice.Between(2, 22));
+                    var (root, tip) = (Unrolled(bearing, HorseshoeTop(bearing) + up), Unrolled(bearing + dice.Around(5), HorseshoeTop(bearing) + up + dice.Between(3, 8)));
+                    p.Line(hair.WithAlpha(0.35f * (1 - up / 26)), 0.6f, root[0], root[1], tip[0], tip[1]);
+                }
+            });
+            return;
+        }
+
         p.Twice(_ =>
         {
             for (var bearing = 1f; bearing < 178; bearing += 2.5f)
@@ -124,6 +145,20 @@ sealed class HairPainter(HeadShape head)
                 var (edge, reach) = (head.Hairline(bearing), dice.Between(3, 9));
                 var (root, tip) = (Unrolled(bearing, edge + 3), Unrolled(bearing + dice.Around(2), edge - reach));
                 p.Line((hair * 0.85f).WithAlpha(dice.Between(0.3f, 0.6f)), dice.Between(0.6f, 1.2f), root[0], root[1], tip[0], tip[1]);
+            }
+        });
+
+        // Curls break their hairline into loose rings and wisps instead of a line drawn round the head like a cap's brim.
+        if (look.Haircut is not (Haircut.Curls or Haircut.Afro)) return;
+        p.Twice(_ =>
+        {
+            for (var bearing = 1f; bearing < 178; bearing += 1.6f)
+            {
+                var below = dice.Between(-2, 8);
+                var at = Unrolled(bearing + dice.Around(1), head.Hairline(bearing) - below);
+                var (size, fade) = (dice.Between(1.1f, 2.4f), 1 - Math.Max(below, 0) / 10);
+                p.Oval(at[0], at[1], size, size * dice.Between(0.7f, 1), (hair * 0.8f).WithAlpha(dice.Between(0.35f, 0.7f) * fade),
+                    stroke: dice.Between(0.6f, 1));
             }
         });
     }
@@ -169,6 +204,9 @@ sealed class HairPainter(HeadShape head)
             p.Line(i % 2 == 0 ? shine.WithAlpha(0.3f) : (hair * 0.5f).WithAlpha(0.35f), 0.9f, x, y, x + p.Dice.Around(1.5f), y - 6);
         }
     }
+
+    /// <summary>Where the mesh of a balding head's hair ends at the top, its wander left out.</summary>
+    static float HorseshoeTop(float bearing) => HairMesh.HorseshoeTop(180 - bearing);
 
     float[] Unrolled(float bearing, float elevation)
     {

@@ -126,10 +126,15 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Horseshoe() => mesh.Sheet(5, 11, (row, column) =>
     {
         var (bearing, fromEnd) = (float.Lerp(-108, 108, column / 10f), Math.Min(column, 10 - column));
-        var elevation = float.Lerp(Along(fromEnd, 0, 4, 1, 15, 2, 19), head.Hairline(180 - MathF.Abs(bearing)), row / 4f);
+        // Its top edge wanders up and down rather than running round the head level.
+        var top = HorseshoeTop(MathF.Abs(bearing)) + (fromEnd == 0 ? 0 : 5 * (Noise.Hash(column, 13, head.Look.Seed) - 0.5f));
+        var elevation = float.Lerp(top, head.Hairline(180 - MathF.Abs(bearing)), row / 4f);
         var lift = fromEnd == 0 ? 0 : Along(row, 0, 0, 1, 3.5f, 2, 7, 3, 7.5f, 4, 0) * Maths.Share(0, 2, fromEnd);
         return Strand(head.Scalp(180 + bearing, elevation, lift), 0.3f + row * 0.1f, column / 10f, row == 0 ? 0.8f : 1);
     });
+
+    /// <summary>The elevation of a balding head's hair at its top edge, by bearing from the back of the head.</summary>
+    public static float HorseshoeTop(float fromBack) => Along((108 - Math.Clamp(fromBack, 0, 108)) / 21.6f, 0, 4, 1, 15, 2, 19);
 
     void Fall(float length, float volume, float curl, float wave = 0) =>
         new HairFall(head, mesh, Strand)

@@ -139,15 +139,24 @@ public sealed class FigureTests
         var childlike = Enum.GetValues<Role>()
             .SelectMany(role => Enum.GetValues<Age>()
                 .SelectMany(age => Enumerable.Range(0, 600).Select(seed => Crowd.Person(seed, age: age, role: role))))
-            .Select(look => (look, face: look.Face))
-            .Where(person => person.face.Length < 0.7f || person.face.Chin < 0.3f || person.face.Jaw < 0.1f || person.face.EyeSize > 0
-                || person.face.EyeGap > 0.5f || person.face.NoseLength < -0.2f || person.face.Set < 0.3f
-                || person.look.Haircut == Haircut.FringedBob
-                || person.look.Years < 30 && (person.face.Cheeks > 0.3f || person.face.Flush > 0.25f || person.face.Set < 0.7f))
-            .Select(person => $"{person.look.Seed}, {person.look.Years}: {person.face}")
+            .Where(look => Childlike(look.Face, look.Years) || look.Haircut == Haircut.FringedBob)
+            .Select(look => $"{look.Seed}, {look.Years}: {look.Face}")
             .ToList();
         Assert.True(childlike.Count == 0, $"{childlike.Count}:\n" + string.Join('\n', childlike.Take(10)));
     }
+
+    // The young of the story are met face to face for hours; they are held to the crowd's measure of a grown face.
+    [Fact]
+    public void The_young_of_the_story_have_grown_up_faces()
+    {
+        Look[] young = [Looks.Daniel, Looks.DanielCasual, Looks.Maria, Looks.MariaInCostume, Looks.Zizara];
+        var childlike = young.Where(look => Childlike(look.Face, look.Years)).Select(look => $"{look.Years}: {look.Face}").ToList();
+        Assert.True(childlike.Count == 0, string.Join('\n', childlike));
+    }
+
+    static bool Childlike(Features face, int years) =>
+        face.Length < 0.7f || face.Chin < 0.3f || face.Jaw < 0.1f || face.EyeSize > 0 || face.EyeGap > 0.5f || face.NoseLength < -0.2f
+        || face.Set < 0.3f || years < 30 && (face.Cheeks > 0.3f || face.Flush > 0.25f || face.Set < 0.7f);
 
     // A passer-by with a heroine's hair and top is taken for her double across the street.
     [Fact]
