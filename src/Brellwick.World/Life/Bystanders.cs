@@ -39,7 +39,8 @@ public static class Bystanders
             Woman(312, Middle, BusStop.Shelter.Offset(-1.3f, 0, -0.55f), "Sit"),
             new(Man(303, Middle, Restaurant.CornerSeats[0], "SitEat"), Woman(308, Young, Restaurant.CornerSeats[1], "SitTable")),
             new(Man(313, Old, new(-62.6f, 0, -6.5f, 70), "Chat"), Man(314, Middle, new(-61.5f, 0, -6.5f, 300), "IdleFolded")),
-            Man(307, Young, new(76.6f, 0, 6.62f, 180), "Lean"),
+            // Backed up to the wall behind him, which stands at z = 7.
+            Man(307, Young, new(76.6f, 0, 6.64f, 180), "Lean"),
             Man(315, Middle, new(-16.2f, 0, -10.1f, 140), "IdleFolded", Role.Office)),
         .. Party.Of(Haunt.NpcsClub,
             new(

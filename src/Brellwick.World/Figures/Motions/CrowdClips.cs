@@ -42,7 +42,9 @@ static class CrowdClips
             .Plant(Right, 0.14f + 0.07f * Wave(2 * p), 1.03f + 0.04f * Wave(4 * p), 0.37f + 0.04f * Wave(2 * p + 0.25f))
             .Plant(Left, 0.15f + 0.04f * Wave(p), 1.01f, 0.35f)),
         Cycle("Cower", 3, p => Stand.Hips(0, -0.04f, -0.03f).Back(13 + Wave(2 * p), 0.6f * Wave(16 * p)).Head(-4, 22 * Wave(p))
-            .Shrug(Both, 11).Face(0.3f, 1).Hand(Both, 0.055f, 1.3f, 0.2f).Elbow(Both, 0.5f, -1, 0).Curl(Both, 0.8f)
+            .Shrug(Both, 11).Face(0.3f, 1).Elbow(Both, 0.5f, -1, 0)
+            // One hand closed and the other cupped over it, fingers together, rather than two fists knuckle to knuckle.
+            .Hand(Left, 0.07f, 1.28f, 0.165f).Curl(Left, 0.8f, 0.8f, 0.6f).Hand(Right, 0.02f, 1.305f, 0.25f).Curl(Right, 0.45f, 0.45f, 0.3f)
             .Foot(Both, 0.08f, 0, 0)),
         Cycle("Haunt", 6, p => Stand.Hips(0, 0.1f + 0.03f * Wave(p), 0).Foot(Both, 0.06f, 0.12f + 0.03f * Wave(p - 0.1f), -0.05f)
             .Ankle(Both, 40).Back(4, 0, 2 * Wave(p + 0.2f)).Head(9, 0, 9).Curl(Both, 0.15f).Face(lids: 0.25f)),

@@ -143,9 +143,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             // Seated, the thighs swing forward: cloth that rode with them wholly stood round them as a stiff bell, open at the knees.
             // Its back and sides keep partly to the hips instead, so they fall onto the seat and the hem closes in under the lap.
             var cos = MathF.Cos(bearing * Maths.Radians);
-            if (outfit.HasSkirt) legs *= 1 - 0.55f * Maths.Share(0.5f, -0.6f, cos) * Maths.Share(0.86f, 0.62f, y);
+            // Only near the belt, though: lower down, cloth held to the hips hung straight down through the seat.
+            if (outfit.HasSkirt) legs *= 1 - 0.55f * Maths.Share(0.5f, -0.6f, cos) * Maths.Share(0.92f, 0.84f, y) * Maths.Share(0.7f, 0.8f, y);
+            // Below the knee a long skirt falls with the shins, so seated it drops from the knees instead of standing out level.
+            var knee = outfit.HasSkirt && y < 0.49f;
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Left), (byte)Bone.Thigh(Side.Right),
                 new(1 - legs, legs * (1 - right), legs * right));
+            if (knee) weight = new SkinWeight(Bone.Hips, (byte)Bone.Shin(Side.Left), (byte)Bone.Shin(Side.Right), new(0, 1 - right, right));
             return new(at, Atlas.Skirt.Uv(MathF.Abs(bearing) * 2.5f, y * 1000), weight) { Colour = Colour.White * shade };
         }
     }

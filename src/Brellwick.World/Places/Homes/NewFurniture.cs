@@ -73,7 +73,7 @@ static class NewFurniture
         var sofa = s.On(Apartment.Sofa);
         sofa.Sofa(Surfaces.Fabric.Tinted(0x309098));
         foreach (var side in new[] { -1, 1 })
-            sofa.At(side * 0.52f, 0.02f, side * -25).Up(0.62f).Tilted(65).Cushion(Upholstery.Checked.Tinted(0xF8C848));
+            sofa.At(side * 0.45f, 0.02f, side * -25).Up(0.62f).Tilted(65).Cushion(Upholstery.Checked.Tinted(0xF8C848));
         sofa.At(0, 1).Rug(0xE8A070, 2, 1.7f);
 
         var stand = s.On(Apartment.Television).Up(-0.6f);
