@@ -24,7 +24,7 @@ public static class KidnapperStates
         (Gait.Walk with { Pace = 1.3f, Seconds = 1.12f, Width = 0.11f, Swing = 0.1f, Twist = 8, Sink = 0.035f, Lean = 5 })
             .Clip("Walking", Armed),
         // Running, the bat is held pointing ahead and down, or the swinging arm would bring it up into his face.
-        (Gait.Run with { Pace = 3.5f, Seconds = 0.72f, Lean = 16, Width = 0.09f, Lift = 0.22f, Swing = 0.3f })
+        (Gait.Run with { Pace = 3.5f, Seconds = 0.72f, Lean = 16, Width = 0.09f, Lift = 0.22f, Swing = 0.32f })
             .Clip("Running", stance => stance.Curl(Right, 0.9f, 0.9f).Aim(Right, 105, 20)),
         Searching(),
         Attack())
