@@ -182,11 +182,13 @@ sealed class TrunkMesh(Physique build, BodyMesh mesh)
             var at = build.Trunk(MathF.Max(y, 0.9f), bearing, row == 6 ? flare - 0.02f : flare) with { Y = y };
             // Each tail follows its own leg the more the lower it hangs, so that a stride parts the two round the legs instead of
             // swinging the skirt as one sheet; behind, a little of it stays with the hips, or a raised knee would fold it under him.
-            var leg = Maths.Share(0.98f, 0.8f, y) * (1 - 0.3f * Maths.Share(100, 175, bearing));
+            // Before the thigh it goes with it from higher up, so that crouched the tail lies along the thigh to the knee instead of
+            // hanging straight down from the belt with the thigh thrust out under it.
+            var leg = Maths.Share(0.98f, 0.8f + 0.12f * Maths.Share(70, 20, bearing), y) * (1 - 0.3f * Maths.Share(100, 175, bearing));
             // Over the knee the front falls a little with the shin, so that a raised thigh carries it over the knee rather than holding
             // it out level as a shelf; an even share of the two cuts the corner of a bent knee, which then shows through. Behind the
             // calf the hem goes with the shin, which carries it back clear of a trailing leg and down over a knee bent in a crouch.
-            var knee = 0.3f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing))
+            var knee = 0.55f * Maths.Share(0.62f, hem, y) * (1 - Maths.Share(30, 90, bearing))
                 + 0.6f * Maths.Share(0.7f, hem, y) * Maths.Share(110, 170, bearing);
             var weight = new SkinWeight(Bone.Hips, (byte)Bone.Thigh(Side.Right), (byte)Bone.Shin(Side.Right),
                 new(1 - leg, leg * (1 - knee), leg * knee));

@@ -44,7 +44,7 @@ public sealed class CoatTests
     /// the trousers show through it as a dark patch.
     /// </summary>
     [Fact]
-    public void In_every_clip_of_his_his_knees_stay_under_his_coat()
+    public void In_every_clip_of_his_his_knees_and_thighs_stay_under_his_coat()
     {
         var (skirt, knees) = (Skirt(), Knees());
         Dictionary<string, int> worst = [];
@@ -56,14 +56,15 @@ public sealed class CoatTests
             var pose = figure.Rig.Pose;
             var bare = knees.Count(knee =>
             {
-                var centre = pose[knee.Weight.Bone0 == Bone.Thigh(Side.Left) || knee.Weight.Bone0 == Bone.Shin(Side.Left)
-                    ? Bone.Shin(Side.Left) : Bone.Shin(Side.Right)].Position;
-                return Pierces(centre, Skinned(knee, bones), cloth);
+                var side = knee.Weight.Bone0 == Bone.Thigh(Side.Left) || knee.Weight.Bone0 == Bone.Shin(Side.Left) ? Side.Left : Side.Right;
+                var point = Skinned(knee, bones);
+                var centre = Nearest(point, pose[Bone.Thigh(side)].Position, pose[Bone.Shin(side)].Position);
+                return Pierces(centre, point, cloth);
             });
             worst[clip.Name] = Math.Max(worst.GetValueOrDefault(clip.Name), bare);
         }
 
-        var faults = worst.Where(clip => clip.Value > 0).Select(clip => $"{clip.Key}: {clip.Value} points of a knee outside the coat");
+        var faults = worst.Where(clip => clip.Value > 0).Select(clip => $"{clip.Key}: {clip.Value} points of a knee or thigh outside the coat");
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
 
@@ -118,11 +119,11 @@ public sealed class CoatTests
         }
     }
 
-    /// <summary>The trousers' corners round both knees.</summary>
+    /// <summary>The trousers' corners round both knees and up the thighs to the crotch.</summary>
     static (Vector3 At, SkinWeight Weight)[] Knees()
     {
         var mesh = Body(Looks.Kidnapper);
-        return [.. mesh.Vertices.Index().Where(vertex => vertex.Item.Position.Y is > 0.42f and < 0.58f
+        return [.. mesh.Vertices.Index().Where(vertex => vertex.Item.Position.Y is > 0.42f and < 0.86f
                 && Bone.Sides.Any(side => mesh.Skin![vertex.Index].Bone0 == Bone.Thigh(side) || mesh.Skin![vertex.Index].Bone0 == Bone.Shin(side)))
             .Select(vertex => (vertex.Item.Position, mesh.Skin![vertex.Index]))];
     }
@@ -153,11 +154,13 @@ public sealed class CoatTests
             + shares.Z * Vector3.Transform(at, bones[third]);
     }
 
-    static float Distance(Vector3 point, Vector3 from, Vector3 to)
+    static float Distance(Vector3 point, Vector3 from, Vector3 to) => Vector3.Distance(point, Nearest(point, from, to));
+
+    static Vector3 Nearest(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;
         var t = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-        return Vector3.Distance(point, from + t * along);
+        return from + t * along;
     }
 
     internal static bool Pierces(Vector3 from, Vector3 to, Vector3[] triangles)
