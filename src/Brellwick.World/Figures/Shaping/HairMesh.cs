@@ -26,7 +26,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
             case Haircut.Ponytail: Cap(top: 8, sides: 6, combedBack: true); Ponytail(); Sweep(); break;
-            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Bun(head.IsHatted ? -10 : 28, radius: 38, bumps: 0); break;
+            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Bun(head.IsHatted ? -10 : 28, radius: 38, bumps: mesh.Near ? 4 : 0); break;
             case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Bun(elevation: 48, radius: 70, bumps: 5); break;
         }
     }
@@ -71,7 +71,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 var clump = Clumps(seam, row, 2 * bearings.Length - 2);
                 hollow = float.Lerp(0.6f, 1, clump);
                 bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
-                if (last) elevation += 6 * (0.5f - clump);
+                // Its lower edge is ragged: over the last rows, clumps hang lower and stand further out than the gaps between them, so
+                // the mass ends in a scalloped fringe of curls rather than a shelf.
+                var rim = Clumps(seam, downs.Length - 1, 2 * bearings.Length - 2);
+                var near = Maths.Share(0.7f, 1, downs[row]);
+                elevation += 16 * (0.5f - rim) * near;
+                lift *= 1 + 0.9f * (rim - 0.5f) * near;
             }
 
             // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
@@ -92,7 +97,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
 
             // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
             var point = head.Scalp(bearing, elevation,
-                last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
+                last ? 0.3f + (clumped ? MathF.Max(0, bump) : 0) : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
             var (across, along) =
