@@ -73,10 +73,12 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
                 // Its lower edge is ragged: over the last rows, clumps hang lower and stand further out than the gaps between them, so
                 // the mass ends in a scalloped fringe of curls rather than a shelf.
-                var rim = Clumps(seam, downs.Length - 1, 2 * bearings.Length - 2);
+                // Every other column is a curl, so the edge scallops even across the brow, where a clump is as wide as the forehead.
+                var rim = (seam % 2 == 1 ? 0.7f : 0.1f) + 0.3f * Noise.Hash(seam, 17, head.Look.Seed);
                 var near = Maths.Share(0.7f, 1, downs[row]);
-                elevation += 16 * (0.5f - rim) * near;
-                lift *= 1 + 0.9f * (rim - 0.5f) * near;
+                elevation += 10 * (0.5f - rim) * near;
+                lift *= 1 + 1.3f * (rim - 0.5f) * near;
+                hollow *= float.Lerp(1, float.Lerp(0.72f, 1.05f, rim), near);
             }
 
             // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
@@ -93,6 +95,14 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                     : Along(downs[row], 0.6f, 1, 0.83f, 0.7f, 0.94f, 0.3f);
                 var wander = Noise.Hash(index % (2 * bearings.Length - 2), 11, head.Look.Seed);
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
+            }
+
+            // Hair drawn back close up lies in combed ridges, darker between them, so the cap is not one smooth shell like a helmet's.
+            if (combedBack && mesh.Near && !head.IsHatted && row > 0 && !last)
+            {
+                var ridge = seam % 2 == 1 ? 1 : 0;
+                lift += 2.5f * ridge * Along(downs[row], 0.1f, 0.4f, 0.5f, 1, 0.94f, 0.5f);
+                hollow = ridge == 1 ? 1.04f : 0.82f;
             }
 
             // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
