@@ -50,7 +50,9 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
                 return strand(point - HeadShape.Outward(point) * tuck, 0.04f * column, along, column == 0 ? 0.6f : 0.8f);
             }
 
-            return strand(point, 0.08f + back * 0.92f, along, row == 0 ? 0.6f : 0.86f + 0.14f * ridge);
+            // Close up, the hollows between locks are darker down their length, so each lock reads round rather than as a fold.
+            var hollow = mesh.Near ? float.Lerp(0.82f, 0.68f, Maths.Share(Lying, 1, along)) : 0.86f;
+            return strand(point, 0.08f + back * 0.92f, along, row == 0 ? 0.6f : hollow + (1 - hollow) * ridge);
         });
     }
 
@@ -100,16 +102,16 @@ sealed class HairFall(HeadShape head, BodyMesh mesh, Func<Vector3, float, float,
         // Locks end a little unevenly, and their crests stand out more as they hang.
         // Close up, where each lock has a column of its own, they end further apart, so the tips break into locks rather than being cut
         // straight across like a board.
-        var spread = mesh.Near ? 0.3f : 0.12f;
+        var spread = mesh.Near ? 0.5f : 0.12f;
         var uneven = 1 - spread / 2 + spread * Noise.Hash((int)MathF.Round(back * 16), side, head.Look.Seed);
-        var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (0.9f + 0.1f * ridge) * uneven;
+        var drop = hang * MathF.Min(Length + 15, float.Lerp(Shoulders, 420, Maths.Share(0.35f, 0.8f, back))) * (mesh.Near ? 0.82f + 0.18f * ridge : 0.9f + 0.1f * ridge) * uneven;
         // It swells out of the parting and thins to the tips without a bend anywhere, since any bend is a corner in the outline.
         // Off the parting it already stands a little off the scalp, or the sides' fullness meets a flat top at a corner, a helmet's.
         var (parted, rise) = (Volume * (0.4f + 0.25f * MathF.Min(1, back * 4)), 1 - MathF.Pow(1 - MathF.Min(along / 0.7f, 1), 2));
         var bulk = float.Lerp(float.Lerp(parted, Volume * 1.15f, rise), Volume * 0.8f, Maths.Smooth(Maths.Share(0.75f, 1, along)));
         // Close up the locks stand out more as they hang, so that long hair breaks into locks down its length rather than hanging in a
         // slab.
-        var crest = mesh.Near ? 3.5f + 8 * hang : 3.5f + 4 * hang;
+        var crest = mesh.Near ? 4 + 12 * hang : 3.5f + 4 * hang;
         var lift = head.IsHatted && hang == 0 ? 5 : bulk + crest * ridge * Maths.Smooth(Maths.Share(0, 0.2f, along));
         // A wave is as long as a few rows can draw: a shorter one only zigzags the outline.
         lift += hang * (Wave * MathF.Sin(hang * 5 + back * 5) - Curl * hang);

@@ -26,7 +26,7 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
             case Haircut.Wavy: Fall(length: 250, volume: 15, curl: -8, wave: 8); break;
             case Haircut.LongCurls: Fall(length: 160, volume: 27, curl: 6, wave: 7); break;
             case Haircut.Ponytail: Cap(top: 8, sides: 6, combedBack: true); Ponytail(); Sweep(); break;
-            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Bun(head.IsHatted ? -10 : 28, radius: 38, bumps: 0); break;
+            case Haircut.Bun: Cap(top: 10, sides: 8, combedBack: true); Bun(head.IsHatted ? -10 : 28, radius: 38, bumps: mesh.Near ? 4 : 0); break;
             case Haircut.Puff: Cap(top: 7, sides: 6, combedBack: true); Bun(elevation: 48, radius: 70, bumps: 5); break;
         }
     }
@@ -71,7 +71,14 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 var clump = Clumps(seam, row, 2 * bearings.Length - 2);
                 hollow = float.Lerp(0.6f, 1, clump);
                 bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
-                if (last) elevation += 6 * (0.5f - clump);
+                // Its lower edge is ragged: over the last rows, clumps hang lower and stand further out than the gaps between them, so
+                // the mass ends in a scalloped fringe of curls rather than a shelf.
+                // Every other column is a curl, so the edge scallops even across the brow, where a clump is as wide as the forehead.
+                var rim = (seam % 2 == 1 ? 0.7f : 0.1f) + 0.3f * Noise.Hash(seam, 17, head.Look.Seed);
+                var near = Maths.Share(0.7f, 1, downs[row]);
+                elevation += 10 * (0.5f - rim) * near;
+                lift *= 1 + 1.3f * (rim - 0.5f) * near;
+                hollow *= float.Lerp(1, float.Lerp(0.72f, 1.05f, rim), near);
             }
 
             // Close up, straight hair cut short ends in tufts over the ears and at the nape, and stands up a little unevenly just
@@ -90,9 +97,17 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 if (downs[row] >= 0.94f && !tufted) elevation += 1.5f + 6 * wander;
             }
 
+            // Hair drawn back close up lies in combed ridges, darker between them, so the cap is not one smooth shell like a helmet's.
+            if (combedBack && mesh.Near && !head.IsHatted && row > 0 && !last)
+            {
+                var ridge = seam % 2 == 1 ? 1 : 0;
+                lift += 2.5f * ridge * Along(downs[row], 0.1f, 0.4f, 0.5f, 1, 0.94f, 0.5f);
+                hollow = ridge == 1 ? 1.04f : 0.82f;
+            }
+
             // Under a hat it lies flat, and thins to nothing at its edge rather than ending in a step.
             var point = head.Scalp(bearing, elevation,
-                last ? 0.3f : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
+                last ? 0.3f + (clumped ? MathF.Max(0, bump) : 0) : head.IsHatted ? Along(downs[row], 0.75f, 5, 0.92f, 2.5f) : lift + bump);
 
             // Curls have no grain; straight hair runs back from the brow or down from the crown.
             var (across, along) =
