@@ -165,8 +165,8 @@ public static class HandPoses
     {
         Left = Around(BroomRadius, At(0, -0.21f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",
-        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post.
-        GripHeight = 0.96f,
+        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post; its rounded end stays in her fist.
+        GripHeight = 0.978f,
         Tilts = 0.1f,
     };
 
