@@ -61,8 +61,8 @@ static class Dishes
         public void Kimchi()
         {
             s.Scaled(0.88f).Bowl(0x403C48, FoodPictures.Kimchi, heaped: 0.035f);
-            // Across the far side of the rim, each resting on it at both ends.
-            s.At(0, -0.03f).Up(0.062f).Chopsticks();
+            // Laid across the bowl on the heap, a little to its far side, so that they are seen lying on the food.
+            s.At(0, 0.014f).Up(0.0805f).Chopsticks();
         }
 
         public void Bugolgi()
@@ -86,7 +86,7 @@ static class Dishes
             s.Bowl(0x3A78B8, FoodPictures.Buncha, heaped: 0.02f);
             for (var yaw = -50; yaw < 60; yaw += 50)
                 s.At(0, 0, yaw).At(new Vector3(0, 0.068f, 0.042f)).Tilted(18).Heap(FoodPictures.Bugolgi, 0, 0.022f, 0.016f, sides: 8);
-            s.At(0, -0.035f).Up(0.0705f).Chopsticks();
+            s.At(0, 0.002f).Up(0.075f).Chopsticks();
         }
 
         /// <summary>One carried in its box is seen from a forearm's length, where sixteen sides show as corners round the crust.</summary>
