@@ -79,6 +79,9 @@ public static class HandPoses
         FitsWidth = true,
     };
 
+    /// <summary>A tall tub standing on her open palm, its foot down on the palm rather than level with her fingers.</summary>
+    public static readonly HandPose Tub = OnPalm with { Right = At(0.035f, -0.01f, -0.005f, 0, -50, -90) };
+
     /// <summary>On her palm under its foot, the fingers spread under its side and the thumb up its flank, as a hot bowl is carried.</summary>
     public static readonly HandPose Bowl = OnPalm with
     {
@@ -165,8 +168,8 @@ public static class HandPoses
     {
         Left = Around(BroomRadius, At(0, -0.21f, 0, 40, 60, 0), Side.Left),
         LeftState = "TwoHandEscoba",
-        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post.
-        GripHeight = 0.96f,
+        // Near the end of the handle, which would otherwise come up by her eyes as thick as a post; its rounded end stays in her fist.
+        GripHeight = 0.978f,
         Tilts = 0.1f,
     };
 

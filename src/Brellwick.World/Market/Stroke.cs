@@ -18,7 +18,7 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
     // looks, so that it never hides the crosshair.
     static readonly Stroke Sweeping =
-        new(Nudge(-0.12f, -0.07f, 0.1f, pitch: 15, yaw: -28), Nudge(-0.05f, -0.07f, 0.1f, pitch: 15, yaw: -13), 1.7f);
+        new(Nudge(-0.12f, -0.03f, 0.1f, pitch: 15, yaw: -28), Nudge(-0.05f, -0.03f, 0.1f, pitch: 15, yaw: -13), 1.7f);
     static readonly Stroke Spraying =
         new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
 

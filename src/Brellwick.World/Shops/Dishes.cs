@@ -15,7 +15,8 @@ static class Dishes
         {
             s.Plate();
             s.Heap(FoodPictures.ChowMein, 0.012f, 0.082f, 0.045f);
-            s.Up(0.05f).Chopsticks();
+            // On the plate's far side, where the heap is low, so that they lie on its edge and rim rather than ride over it.
+            s.At(0, -0.05f).Up(0.0225f).Chopsticks();
         }
 
         public void FriedRice()
@@ -60,7 +61,8 @@ static class Dishes
         public void Kimchi()
         {
             s.Scaled(0.88f).Bowl(0x403C48, FoodPictures.Kimchi, heaped: 0.035f);
-            s.At(0, -0.035f).Up(0.074f).Chopsticks();
+            // Laid across the bowl on the heap, a little to its far side, so that they are seen lying on the food.
+            s.At(0, 0.014f).Up(0.0805f).Chopsticks();
         }
 
         public void Bugolgi()
@@ -84,7 +86,7 @@ static class Dishes
             s.Bowl(0x3A78B8, FoodPictures.Buncha, heaped: 0.02f);
             for (var yaw = -50; yaw < 60; yaw += 50)
                 s.At(0, 0, yaw).At(new Vector3(0, 0.068f, 0.042f)).Tilted(18).Heap(FoodPictures.Bugolgi, 0, 0.022f, 0.016f, sides: 8);
-            s.At(0, -0.04f).Up(0.076f).Chopsticks();
+            s.At(0, 0.002f).Up(0.075f).Chopsticks();
         }
 
         /// <summary>One carried in its box is seen from a forearm's length, where sixteen sides show as corners round the crust.</summary>

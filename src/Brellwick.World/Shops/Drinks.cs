@@ -57,7 +57,7 @@ public static class Drinks
             // Clear glass reads only by its edges: a lit rim, and a gleam that follows the bowl's curve near its outline, so that it
             // is seen on the glass and not taken for a stem standing in the wine.
             s.Lathe(Gleam, default, 12, 0.0318f, 0.1715f, 0.0324f, 0.1765f);
-            var side = new Vector3(-MathF.Sin(1.05f), 0, MathF.Cos(1.05f));
+            var side = new Vector3(-MathF.Sin(2.62f), 0, MathF.Cos(2.62f));
             (float Radius, float Height)[] curve = [(0.0345f, 0.1f), (0.039f, 0.118f), (0.0398f, 0.136f), (0.0372f, 0.152f)];
             for (var i = 1; i < curve.Length; i++)
                 s.Rod(Gleam, side * curve[i - 1].Radius + Vector3.UnitY * curve[i - 1].Height,
