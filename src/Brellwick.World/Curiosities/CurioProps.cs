@@ -26,7 +26,8 @@ static class CurioProps
     public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise =
         Lying(CurioPictures.Promise);
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
-    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 24));
+    // Lit a little from within, so that its white panels stay white under the violet night rather than turn lavender.
+    public static readonly Prop Ball = new(s => s.Sphere(Leather.Glowing(0.3f), new(0, BallRadius, 0), BallRadius, 24));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
     /// <summary>Money as it is found in the street: small change, then the notes from 10 to 50, as in <see cref="MoneyProps.Cash"/>.</summary>
     public static readonly IReadOnlyList<Prop> Dropped =
