@@ -64,6 +64,9 @@ public static class EscapeTools
         s.At(0.075f, -0.027f, 110).Bevelled(Surfaces.Plastic.Tinted(0xE8D040), default, new(0.04f, 0.012f, 0.07f), 0.004f);
     });
 
+    /// <summary>The cage's keys as Daniel holds them ready for when he says so: the ring in his fist, the keys hanging below it.</summary>
+    public static readonly Prop HeldKeys = new(s => CageKeys.Draw(s.Up(-0.02f).Tilted(-90)));
+
     public static readonly Prop Diesel = new(s =>
     {
         s = s.At(0, 0, 180).Scaled(0.85f);
