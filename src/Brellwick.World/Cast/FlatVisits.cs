@@ -19,12 +19,9 @@ static class FlatVisits
             Departure = Sfx.BusLeaving,
             DuriraTeleportPointd = DanielsFlat.Entrance,
             ApartParent = flat,
-            danielLlave = HandingOver(Figure.Stand(flat, "Daniel", DanielsFlat.Daniel, daniel.Look, "IdleOffering").Holding(HeldKeys), daniel.Voice),
+            danielLlave = HandingOver(Figure.Stand(flat, "Daniel", DanielsFlat.Daniel, daniel.Look, "IdleOffering").Holding(EscapeTools.HeldKeys), daniel.Voice),
         }).Entity;
     }
-
-    // He has the keys ready in his hand for when he says so: the ring in his fist, the keys hanging below it.
-    static readonly Prop HeldKeys = new(s => EscapeTools.CageKeys.Draw(s.Up(-0.02f).Tilted(-90)));
 
     static DanielEntregaLlaveDial HandingOver(Figure daniel, string voice) =>
         daniel.Talks(new DanielEntregaLlaveDial { HEXColor = voice, Llaves = Sfx.Keys, Keys = daniel.RightHand.TryFind("Held") });

@@ -44,9 +44,7 @@ static class StreetScenes
         protest.Child("Fire", new(-2.9f, 0.9f, 3.8f)).Add(new Particles { Style = Flames });
         protest.Add(new SoundSource { Clip = Ambience.Protest, Loop = true, PlaysOnEnable = true, Near = 6, Range = 48 });
 
-        // One behind each pole, outside the cloth, holding it before them; how far that hand is from their feet goes with their build.
-        foreach (var (name, side, clip, reach, ahead) in ((string, int, string, float, float)[])
-                 [("BannerLeft", -1, "BannerPole", 0.072f, 0.318f), ("BannerRight", 1, "BannerPoleLeft", 0.056f, 0.3f)])
+        foreach (var (name, side, clip, reach, ahead) in StreetShows.BannerHolders)
             Extra(protest, name, Park.Forecourt.Offset(side * (StreetShows.BannerPoles + reach), 0, BannerBack - ahead).Turned(side * -6), clip);
 
         // Bunched in front of the banner, ragged at the edges, with the placards up at the ends where they keep clear of it, a

@@ -64,12 +64,21 @@ public static class EscapeTools
         s.At(0.075f, -0.027f, 110).Bevelled(Surfaces.Plastic.Tinted(0xE8D040), default, new(0.04f, 0.012f, 0.07f), 0.004f);
     });
 
+    /// <summary>The cage's keys as Daniel holds them ready for when he says so: the ring in his fist, the keys hanging below it.</summary>
+    public static readonly Prop HeldKeys = new(s => CageKeys.Draw(s.Up(-0.02f).Tilted(-90)));
+
     public static readonly Prop Diesel = new(s =>
     {
         s = s.At(0, 0, 180).Scaled(0.85f);
         s.Bevelled(Red, default, new(0.26f, 0.3f, 0.13f), 0.025f);
         s.Tube(Red, 0.012f, 4, new(-0.04f, 0.29f, 0), new(-0.03f, 0.34f, 0), new(0.09f, 0.34f, 0), new(0.1f, 0.29f, 0));
-        s.Rod(Surfaces.Rubber, new(-0.08f, 0.28f, 0), new(-0.15f, 0.37f, 0), 0.018f, 6);
+        // A round threaded neck, and a ribbed flexible spout bending out of it with a cap on its end: close to her eye it has to
+        // read as round.
+        s.Cylinder(Red, new(-0.085f, 0.28f, 0), 0.03f, 0.035f, 14);
+        var rubber = Surfaces.Rubber.Tinted(0x3A3A3A);
+        ReadOnlySpan<Vector3> spout = [new(-0.085f, 0.31f, 0), new(-0.09f, 0.345f, 0), new(-0.11f, 0.375f, 0), new(-0.145f, 0.395f, 0)];
+        s.Tube(rubber, 0.014f, 10, spout);
+        s.At(new Vector3(-0.15f, 0.397f, 0)).Tilted(0, 70).Cylinder(Surfaces.Plastic.Tinted(0xB89A30), new(0, -0.008f, 0), 0.018f, 0.022f, 12);
         foreach (var yaw in new[] { 0, 180 }) s.At(0, 0, yaw).Picture(DieselLabel, new(0, 0.16f, 0.067f), 0.18f, 0.09f);
     });
 

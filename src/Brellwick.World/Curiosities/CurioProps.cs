@@ -26,7 +26,8 @@ static class CurioProps
     public static readonly Prop Airmail = Lying(CurioPictures.Airmail), Magazine = Lying(CurioPictures.Magazine), Promise =
         Lying(CurioPictures.Promise);
     public static readonly Prop Portrait = new(s => s.Framed(CurioPictures.Employee, 0.45f, 0.6f, Surfaces.Steel.Tinted(0xE0B858)));
-    public static readonly Prop Ball = new(s => s.Sphere(Leather, new(0, BallRadius, 0), BallRadius, 24));
+    // Lit a little from within, so that its white panels stay white under the violet night rather than turn lavender.
+    public static readonly Prop Ball = new(s => s.Sphere(Leather.Glowing(0.3f), new(0, BallRadius, 0), BallRadius, 24));
     public static readonly Prop Wires = Strands(cut: false), CutWires = Strands(cut: true);
     /// <summary>Money as it is found in the street: small change, then the notes from 10 to 50, as in <see cref="MoneyProps.Cash"/>.</summary>
     public static readonly IReadOnlyList<Prop> Dropped =
@@ -112,16 +113,35 @@ static class CurioProps
     public static readonly Prop Mound = new(s =>
     {
         var dice = new Dice(2);
-        // Close enough to dig, so round enough not to show its sides; a little longer than wide, as earth is thrown.
-        s.Scaled(1.06f, 1, 0.92f).Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 20, 0.95f, 0, 0.78f, 0.16f, 0.52f, 0.38f,
-            0.24f, 0.52f, 0, 0.55f);
+        // Close enough to dig, so round enough not to show its sides; a little longer than wide, as earth is thrown. The crown is
+        // nearly flat, so that the marker can lie on it.
+        ReadOnlySpan<float> profile = [0.95f, 0, 0.8f, 0.13f, 0.6f, 0.3f, 0.42f, 0.43f, 0.26f, 0.52f, 0, 0.545f];
+        s.Scaled(1.06f, 1, 0.92f).Lathe(Surfaces.Earth.Sized(1.2f).Shaded(0.75f), default, 20, profile);
+        // Loose clods all over it, half sunk, in two shades of earth, so that it reads as dug and thrown rather than as a smooth dome.
+        Finish[] clods = [Surfaces.Earth.Shaded(0.6f), Surfaces.Earth.Shaded(0.9f)];
         for (var i = 0; i < 9; i++)
             s.At(0, 0, i * 47).Scaled(1, 0.7f, 1)
-                .Sphere(Surfaces.Earth.Shaded(0.6f), new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 7);
-        foreach (var lean in new[] { -35, 35 })
-            s.Up(0.42f).At(lean * 0.005f, 0).Tilted(0, lean)
-                .Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.06f, 0.7f, 0.02f + lean * 0.0001f));
+                .Sphere(clods[0], new(0, 0.06f, dice.Between(0.8f, 1)), dice.Between(0.06f, 0.13f), 7);
+        for (var i = 0; i < 22; i++)
+        {
+            var reach = dice.Between(0.15f, 0.82f);
+            var size = dice.Between(0.035f, 0.08f);
+            s.At(0, 0, i * 83 + dice.Between(0, 30)).Scaled(1, 0.6f, 1)
+                .Sphere(clods[i % 2], new(0, (Rise(profile, reach) - size * 0.35f) / 0.6f, reach), size, 6);
+        }
+        // The red X lies on the crown, its laths pressed a little into the soil.
+        foreach (var turn in (ReadOnlySpan<float>)[-38, 38])
+            s.At(0, 0, turn).Up(0.532f).Box(Surfaces.Metal.Tinted(0xD83020), default, new(0.07f, 0.018f, 0.5f));
     });
+
+    // The height of a lathe's profile (pairs of radius and height, outside in) at a distance from its axis.
+    static float Rise(ReadOnlySpan<float> profile, float reach)
+    {
+        for (var i = 2; i < profile.Length; i += 2)
+            if (profile[i] <= reach)
+                return float.Lerp(profile[i + 1], profile[i - 1], (reach - profile[i]) / (profile[i - 2] - profile[i]));
+        return profile[^1];
+    }
 
     public static readonly Prop BiscuitTin = new(s =>
     {

@@ -139,6 +139,18 @@ public static class ToolProps
         foreach (var (yaw, y, size) in (ReadOnlySpan<(float, float, float)>)[(20, 0.15f, 0.15f), (140, 0.22f, 0.14f), (250, 0.12f, 0.14f),
                      (320, 0.28f, 0.11f)])
             b.At(new Vector3(0, y, 0), yaw).At(new Vector3(0, 0, 0.21f)).Scaled(1, 0.8f, 0.85f).Sphere(plastic, default, size, 10);
+        // Creases where the plastic has slumped round what is inside, twisting a little on their way up the side.
+        ReadOnlySpan<(float Y, float Radius)> side = [(0.05f, 0.278f), (0.13f, 0.302f), (0.24f, 0.302f), (0.33f, 0.272f)];
+        Span<Vector3> crease = stackalloc Vector3[4];
+        foreach (var (start, twist) in (ReadOnlySpan<(float, float)>)[(5, 22), (75, -18), (118, 26), (190, -24), (262, 20), (300, -15)])
+        {
+            for (var i = 0; i < side.Length; i++)
+            {
+                var yaw = float.DegreesToRadians(start + twist * i / (side.Length - 1f));
+                crease[i] = new(MathF.Sin(yaw) * side[i].Radius, side[i].Y, MathF.Cos(yaw) * side[i].Radius);
+            }
+            b.Tube(plastic, 0.009f, 5, crease);
+        }
         // Pleats where it is gathered to the neck, raised a little out of the shoulder.
         for (var i = 0; i < 9; i++)
         {

@@ -15,13 +15,24 @@ public static class StreetShows
     /// <summary>How far either pole of the banner stands from its middle.</summary>
     public const float BannerPoles = 2.22f, PoleRadius = 0.025f;
 
+    // One behind each pole, outside the cloth, holding it before them; how far that hand is from their feet goes with their build.
+    public static readonly (string Name, int Side, string Clip, float Reach, float Ahead)[] BannerHolders =
+        [("BannerLeft", -1, "BannerPole", 0.072f, 0.318f), ("BannerRight", 1, "BannerPoleLeft", 0.056f, 0.3f)];
+
+    /// <summary>Where the pole stands from the feet of one who holds it up, in their own frame, by the clip they hold it with.</summary>
+    public static IEnumerable<(string Clip, Vector3 Pole)> PolesHeld => BannerHolders.Select(holder =>
+        (holder.Clip, Vector3.Transform(new Vector3(-holder.Side * holder.Reach, 0, holder.Ahead), Rotations.Yaw(holder.Side * 6))));
+
+    /// <summary>One of the banner's two poles.</summary>
+    public static readonly Prop Pole = new(s => s.Cylinder(Surfaces.Wood, default, PoleRadius, 3.3f, 5));
+
     public static readonly Prop Banner = new(s =>
     {
         var cloth = Signs.HandPainted(0xE4DCC4, 0xB02020, 4, "O POVO NÃO É BOBO", "CADÊ O DINHEIRO DE BRELLWICK?");
         foreach (var yaw in (int[])[0, 180])
         {
             s.At(0, 0, yaw).Picture(cloth, new(0, 2.65f, 0.005f), 4.4f, 1.1f);
-            s.At(0, 0, yaw).Cylinder(Surfaces.Wood, new(BannerPoles, 0, 0), PoleRadius, 3.3f, 5);
+            Pole.Draw(s.At(0, 0, yaw).At(new Vector3(BannerPoles, 0, 0)));
         }
     });
 

@@ -201,9 +201,13 @@ sealed class FigureShots : IShotList
         // Whoever holds something idles in a holding manner of their own, not in the loose one pictured.
         .Where(person => person.InHand is not null && person.Rest != "Idle1")
         .Select(person => (Clip: person.Rest, Prop: person.InHand!))
-        // The reporter's microphone and a protester's placard.
-        .Concat([(Clip: "Report", Prop: Belongings.Microphone), (Clip: "ProtestSign", Prop: StreetShows.Placards[0])])
+        // The reporter's microphone, a protester's placard and the keys Daniel holds out.
+        .Concat([(Clip: "Report", Prop: Belongings.Microphone), (Clip: "ProtestSign", Prop: StreetShows.Placards[0]),
+            (Clip: "IdleOffering", Prop: World.Condominium.EscapeTools.HeldKeys)])
         .DistinctBy(held => held.Clip).ToDictionary(held => held.Clip, held => held.Prop);
+
+    // Those who hold up the protest's banner grip a pole that stands on the ground, not one in their hand.
+    static readonly Dictionary<string, Vector3> PoleFor = StreetShows.PolesHeld.ToDictionary(held => held.Clip, held => held.Pole);
 
     // A shopper carries the shop's basket from picking it up, half a second into the clip, until the last thing is out of it at the till.
     static bool CarriesBasket(string clip, float seconds) =>
@@ -244,6 +248,7 @@ sealed class FigureShots : IShotList
             if (TableFor.TryGetValue(clip.Name, out var laid)) laid.Place(entity, "Table", spot, solid: false);
             else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
             if (clip.Name == "SitGround") Belongings.Pitch.Place(entity, "Things", spot, solid: false);
+            if (PoleFor.TryGetValue(clip.Name, out var pole)) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.X, 0, pole.Z), solid: false);
             var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
             var at = (float)frame / (clip.Loops ? frames : frames - 1);

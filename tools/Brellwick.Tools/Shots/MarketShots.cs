@@ -92,10 +92,12 @@ sealed class MarketShots : IShotList
         }
         player.WalkTo(Supermarket.Till.Offset(0, 0, -0.45f).Position, within: 0.1f);
         player.Wait(0.3f);
-        // With the bag in hand she looks up at the customer, and the marker over their head, rather than down at the till.
-        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.55f : 1.2f, 1).Position);
+        // With the bag in hand she looks up at the customer, and the marker over their head, with the bag still in sight below.
+        player.LookAt(Supermarket.Till.Offset(0.05f, name == "bag" ? 1.3f : 1.2f, 1).Position);
         // Picking up the bag says again how to take things out: the picture waits for that hint to go, rather than catch it fading.
         player.WaitUntil(() => !player.game.hints.Overlay.Active);
+        // The customer's chatter would sit right over the bag she holds up.
+        if (name == "bag") player.WaitUntil(() => player.game.dialogo.IsFree, timeout: 15);
     });
 
     static Shot Task(Chore chore) => Moment($"task-{chore.Name}", player =>

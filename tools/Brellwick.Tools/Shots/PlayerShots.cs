@@ -102,9 +102,11 @@ sealed class PlayerShots : IShotList
     [
         Played("sight/pick-up", player =>
         {
-            // The court's own football, from as far off as she reaches down to it, looking across the centre circle.
+            // The court's own football, rolled up in front of a goal so that the goal tells what it is, near enough to fill a
+            // little of the view: on the bare centre spot it was only a small pale ball on a floor.
             var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity;
-            player.master.Teleport(ball.Pose.Turned(40).Offset(0, 0, 1.65f).Turned(180));
+            ball.Pose = SportsCourt.Goals[0].Offset(0.6f, 0, 1);
+            player.master.Teleport(ball.Pose.Turned(-15).Offset(0, 0, 1.65f).Turned(180));
             player.LookAt(CurioShots.Middle(ball));
             player.Step(2);
         }),

@@ -129,10 +129,11 @@ static class BackRoomFurniture
                 s.At(new Vector3((i % 2 - 0.5f) * 1.4f, 0.09f, (i / 2 - 0.5f) * 0.7f)).Tilted(0, 90)
                     .Cylinder(Surfaces.Rubber, new(0, -0.03f, 0), 0.09f, 0.06f, 8);
             }
-            // Thrown in on top of the rest, lying every which way.
-            foreach (var (x, z, yaw, lean) in (ReadOnlySpan<(float, float, float, float)>)[(-0.45f, -0.1f, -20, 62), (0.35f, 0.05f, 150, 70),
-                         (-0.05f, -0.3f, 80, 35)])
-                ToolProps.Rubbish.Draw(s.At(new Vector3(x, 1.1f, z), yaw).Tilted(0, lean));
+            // Thrown in on top of the rest, slumped into each other under their own weight with their necks flopped over; laid flat
+            // on their sides, their necks stood out like the legs of a roast.
+            foreach (var (x, z, yaw, lean) in (ReadOnlySpan<(float, float, float, float)>)[(-0.44f, -0.06f, -20, 22), (0.38f, 0.06f, 150, 28),
+                         (-0.02f, -0.26f, 80, 14)])
+                ToolProps.Rubbish.Draw(s.At(new Vector3(x, 1.0f, z), yaw).Tilted(0, lean).Scaled(1.3f, 0.85f, 1.15f));
             s.Solid(default, new(1.8f, 1.2f, 1.1f));
             s.GroundShadow(2.6f, 1.9f);
         }
