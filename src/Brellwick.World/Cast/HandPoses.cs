@@ -198,10 +198,10 @@ public static class HandPoses
     };
 
     // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
-    // high and far enough out that the trigger hand shows whole, its thumb along the stock, rather than as knuckles at the frame's edge;
-    // any farther and her left arm no longer reaches the fore-end.
+    // low and near her middle, its muzzle tipped up a little, so that from her eye the barrel and its sights run ahead toward what she
+    // looks at instead of lying across the view as a short stub; any farther out and her left arm no longer reaches the fore-end.
     static readonly HandPose Rifle =
-        new(At(0.12f, -0.14f, 0.285f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        new(At(0.09f, -0.18f, 0.29f, -4, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
             Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
             LeftState = "LRifle",
