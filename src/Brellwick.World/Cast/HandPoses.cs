@@ -62,12 +62,14 @@ public static class HandPoses
             FitsWidth = true,
         };
 
-    // In her fist.
+    // In her fist, turned round the handle so that she sees the back of her hand and the fingertips curling back on its near side,
+    // not the inside of the fist with the fingers laid straight across the handle's front.
     static readonly HandPose Handle =
-        new(At(0.2f, -0.125f, 0.37f, 28, 10, 2), Around(FistRadius, At(0, 0, 0, -15, -125, 0)), "OneHandMango") { GripHeight = 0.25f };
+        new(At(0.2f, -0.125f, 0.37f, 28, 10, 2), Around(FistRadius, At(0, 0, 0, -15, -75, 0)), "OneHandMango") { GripHeight = 0.25f };
     static readonly HandPose Shovel =
-        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -100, 0)) };
-    static readonly HandPose Stick = Handle with { GripHeight = 0.12f };
+        Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -50, 0)) };
+    // A cone's paper is held as the fist was before it turned, which keeps the ice cream facing her.
+    static readonly HandPose Stick = Handle with { Right = Around(FistRadius, At(0, 0, 0, -15, -125, 0)), GripHeight = 0.12f };
 
     /// <summary>A rolled poster near its end, in a fist opened round its girth so that no finger sinks into the paper.</summary>
     public static readonly HandPose RolledPoster =
@@ -199,10 +201,10 @@ public static class HandPoses
     };
 
     // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
-    // high and far enough out that the trigger hand shows whole, its thumb along the stock, rather than as knuckles at the frame's edge;
-    // any farther and her left arm no longer reaches the fore-end.
+    // low and near her middle, its muzzle tipped up a little, so that from her eye the barrel and its sights run ahead toward what she
+    // looks at instead of lying across the view as a short stub; any farther out and her left arm no longer reaches the fore-end.
     static readonly HandPose Rifle =
-        new(At(0.12f, -0.14f, 0.285f, -0.6f, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        new(At(0.09f, -0.18f, 0.29f, -4, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
             Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
             LeftState = "LRifle",

@@ -47,6 +47,32 @@ public sealed class HeldGripTests
         }
     }
 
+    [Theory]
+    [InlineData(Tags.Palanca, 0.012f, 0.17f)]
+    [InlineData(Tags.Pala, 0.016f, 0.42f)]
+    [InlineData(Tags.Alicate, 0.012f, 0.06f)]
+    public void From_her_eye_a_fist_on_a_handle_shows_its_back_with_the_fingers_round_the_far_side(string tag, float radius, float height)
+    {
+        var player = Paddock.Start();
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var (knuckle, middle) = (rig.Attach("Knuckle", Bone.Fingers(Side.Right)), rig.Attach("Middle", Bone.Fingers(Side.Right) + 1));
+        var tool = player.Put(0).AsPickUp(new Prop(s => s.Cylinder(Surfaces.Steel, default, radius, 0.5f)), new("Tools", "Pala"), tag,
+            grip: new(0, height, 0));
+        tool.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        var along = Vector3.Transform(Vector3.UnitY, tool.Entity.Rotation);
+        var axis = tool.Entity.Position + along * height;
+        Vector3 Across(Vector3 at) => at - axis - Vector3.Dot(at - axis, along) * along;
+        var toEye = Vector3.Normalize(Across(player.Scene.Graphics.Camera!.Entity.Position));
+        // The knuckles stand past the handle's far side and the fingers go round it from there, rather than lying as straight bars
+        // across its near side with the inside of the hand behind them.
+        var (knuckles, fingers) = (Vector3.Dot(Across(knuckle.Position), toEye), Vector3.Dot(Across(middle.Position), toEye));
+        Assert.True(knuckles < -(radius + Finger), $"{tag}: the knuckles are {-knuckles:F3} behind the handle's axis");
+        Assert.True(fingers < Finger / 2, $"{tag}: the fingers cross {fingers:F3} in front of the handle's axis");
+    }
+
     public static TheoryData<string> OneHandle => [Tags.Escoba, "Mop", "RubbishBag", Tags.Rifle];
 
     [Theory]
