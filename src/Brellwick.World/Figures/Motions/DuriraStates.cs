@@ -10,7 +10,8 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public static class DuriraStates
 {
-    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0.02f, 0.68f);
+    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.2f, 0.02f, 0.84f)
+        .Knee(Left, 1, 0.05f, 0);
     // Standing at ease, her weight between her feet, the right a little ahead and turned out, and her hands hanging at her sides.
     static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
