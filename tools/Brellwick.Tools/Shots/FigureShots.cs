@@ -233,7 +233,7 @@ sealed class FigureShots : IShotList
         var scene = pictured.Scene;
         // A rough sleeper's things lie to one side of him, and a table stands to the other of one turned to the lens: the strip shifts so
         // that they are in frame too.
-        var aside = clip.Name == "SitGround" ? -0.7f : AtATable.Contains(clip.Name) ? 0.35f : 0;
+        var aside = clip.Name == "SitGround" ? -0.35f : AtATable.Contains(clip.Name) ? 0.35f : 0;
         var strip = scene.Create("Strip", ground.Offset(aside, 0, 0), pictured);
         var held = look == Looks.Kidnapper ? null : HeldFor.GetValueOrDefault(clip.Name);
         for (var frame = 0; frame < frames; frame++)
@@ -247,7 +247,8 @@ sealed class FigureShots : IShotList
             if (clip.Name == "SitFemale2") Chair.Place(entity, "Chair", spot.Offset(0, 0, -0.4f));
             if (TableFor.TryGetValue(clip.Name, out var laid)) laid.Place(entity, "Table", spot, solid: false);
             else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
-            if (clip.Name == "SitGround") Belongings.Pitch.Place(entity, "Things", spot, solid: false);
+            // Laid out under him, as the game lays them for one who sits on the ground.
+            if (clip.Name == "SitGround") Belongings.SittingPitch.Place(entity, "Things", spot, solid: false);
             if (PoleFor.TryGetValue(clip.Name, out var pole)) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.X, 0, pole.Z), solid: false);
             var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);

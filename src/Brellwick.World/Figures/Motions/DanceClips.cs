@@ -36,7 +36,8 @@ static class DanceClips
         trip = trip.Elbow(Both, 0.3f, -1, -0.7f).Wrist(Both, -50, -25);
         var down = Stand.Hips(0.02f, -0.49f, 0.12f).Pelvis(35, 6).Back(40, 0, -4).Head(-30, 0, 4).Face(1, 1)
             .Foot(Right, 0.13f, 0, 0.36f).Knee(Right, 0.3f, 0.4f, 1).Foot(Left, 0.1f, 0.07f, -0.3f).Ankle(Left, 60).Knee(Left, 0.2f, 0, 1)
-            .Plant(Both, 0.22f, 0.05f, 0.55f).Aim(Both, 0, 10, -90).Elbow(Both, 0.6f, -0.6f, -0.4f).Curl(Both, 0.15f);
+            // The right palm goes down wide of the knee she is not kneeling on, so that arm passes outside the thigh and not through it.
+            .Plant(Left, 0.22f, 0.05f, 0.55f).Plant(Right, 0.36f, 0.05f, 0.58f).Aim(Both, 0, 10, -90).Elbow(Both, 0.6f, -0.6f, -0.4f).Curl(Both, 0.15f);
         var rising = Crouched.Hips(0, -0.32f, 0.06f).Back(24).Head(-10).Face(0.3f, 1).Foot(Left, 0.13f, 0.05f, -0.1f).Ankle(Left, 35)
             .Plant(Both, 0.25f, 0.5f, 0.32f);
         return Once("Caida", (0, Stand), (0.22f, trip), (0.5f, down), (0.85f, down.Head(-18, 8, 4).Face(0.3f, 1)),

@@ -10,7 +10,8 @@ namespace Brellwick.World.Figures.Motions;
 /// </summary>
 public static class DuriraStates
 {
-    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.14f, 0.02f, 0.68f);
+    static readonly Stance Floored = Supine.Head(0, 35).Face(lids: 1).Plant(Right, 0.5f, 0.04f, -0.3f).Foot(Left, 0.2f, 0.02f, 0.84f)
+        .Knee(Left, 1, 0.05f, 0);
     // Standing at ease, her weight between her feet, the right a little ahead and turned out, and her hands hanging at her sides.
     static readonly Stance AtEase = Stand.Hips(0.008f, -0.01f, 0.03f).Pelvis(0, 3, 1.5f).Back(1, -3, -1.5f)
         .Foot(Right, 0.11f, 0, 0.15f).Ankle(Right, 0, 18).Foot(Left, 0.1f, 0, -0.03f).Ankle(Left, 0, 10).Hand(Both, 0.232f, 0.872f, 0.02f);
@@ -117,8 +118,9 @@ public static class DuriraStates
         // in and her knees up, the right higher, both legs running from the bottom of the view to her trainers. Stretched further
         // out, they ran so far up the view that they read long and thin. She sits straighter than at ease on the ground, so that her
         // eyes, bowed, stay over her lap rather than out past her knees.
-        var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.04f, 0.34f).Plant(Right, 0.43f, 0.04f, 0.3f)
-            .Elbow(Both, 1, 0, -0.2f).Aim(Both, 8, 15, -90).Curl(Both, 0.25f)
+        // Her palms bear on the paving with the fingers laid along it: tipped up and curled, they hovered over it.
+        var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.025f, 0.34f).Plant(Right, 0.43f, 0.025f, 0.3f)
+            .Elbow(Both, 1, 0, -0.2f).Aim(Both, -6, 15, -90).Curl(Both, 0.1f)
             .Foot(Left, 0.15f, 0.015f, 0.66f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
             .Foot(Right, 0.2f, 0, 0.56f).Knee(Right, 0.15f, 1, 0.3f).Ankle(Right, -5, 10);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);

@@ -16,7 +16,8 @@ static class MarketClips
         var scratch = rest.Hand(Right, 0.2f, 1.6f, 0.04f).Elbow(Right, 0.8f, -0.6f, 0.6f).Wrist(Right, 50, 20)
             .Curl(Right, 0.45f).Head(8, 0, 5);
         var rising = rest.Hand(Right, 0.22f, 1.28f, 0.27f).Elbow(Right, 0.5f, -1, 0);
-        var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right);
+        // Bowed to peer, the basket hand goes a little out and forward, or the basket swings into the thigh.
+        var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right).Hand(Left, 0.39f, 0.885f, 0.08f);
         return
         [
             RestClips.Idle("IdleBasket", Carrying),

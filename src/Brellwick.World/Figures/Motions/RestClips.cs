@@ -79,8 +79,9 @@ public static class RestClips
         Hold("Captive", OnGround.Back(46).Head(24).Plant(Both, 0.07f, 0.16f, -0.3f).Elbow(Both, 1, 0, -0.7f).Face(lids: 0.4f), glance: 0.3f),
         Hold("Crouch", Crouched, glance: 0.5f),
         Hold("LieBack", Supine.Head(4, 25).Face(lids: 1), glance: 0),
-        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Aim(Right, 0, 110, 90).Foot(Left, 0.12f, 0.02f, 0.7f)
-            .Knee(Left, 1, 0.3f, 0)),
+        Still("Dead", Supine.Head(0, -50).Face(0.4f, 0, 1).Plant(Right, 0.55f, 0.04f, -0.5f).Aim(Right, 0, 110, 90)
+            // His legs lie out long, the left fallen open along the ground: drawn up, its knee stood off the paving over a sunken seat.
+            .Foot(Left, 0.24f, 0.02f, 0.86f).Knee(Left, 1, 0.05f, 0)),
         Hold("LieDying", Supine.Hips(0, -0.8f, 0).Pelvis(-78).Back(22).Head(18, 12).Face(0.25f, 0.7f, 0.45f).Hand(Right, 0.07f, 1.1f, 0.2f)
             .Wrist(Right, 0, 20).Elbow(Right, 1, 0, -0.3f).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
         Hold("Lie", Stand.Hips(0, -0.73f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)

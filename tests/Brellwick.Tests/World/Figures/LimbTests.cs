@@ -48,6 +48,34 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void A_body_lying_on_its_back_has_its_legs_along_the_ground()
+    {
+        // Nothing in the ground is not enough: a thigh drawn up off the paving, over a seat that stays down, reads in a picture as
+        // hips sunk through it, and a shoe off it as a foot in the air.
+        var lying = new (PoseClip Clip, Look Look, float[] At)[]
+        {
+            ((PoseClip)FigureStates.People.Clips.Single(clip => clip.Name == "Dead"), Looks.DanielCasual, [0]),
+            ((PoseClip)DuriraStates.Body().Clips.Single(clip => clip.Name == "Tirado"), Looks.Durira, [0]),
+            // Until she props herself up on her elbows.
+            ((PoseClip)DuriraStates.Body().Clips.Single(clip => clip.Name == "LevantarseAturdido"), Looks.Durira, [0, 0.1f, 0.2f]),
+        };
+        var faults = new List<string>();
+        foreach (var (clip, look, at) in from pose in lying from look in Builds.Prepend(pose.Look) from at in pose.At select (pose.Clip, look, at))
+        {
+            var body = new Posed(look, clip, at);
+            foreach (var side in Bone.Sides)
+            {
+                if (body.LowestOf(Bone.Thigh(side)) is var thigh and > 0.08f)
+                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: thigh {thigh * 100:0.0} cm off the ground");
+                if (body.LowestOf(Bone.Toes(side)) is var shoe and > 0.03f)
+                    faults.Add($"{clip.Name} {side}, {Describe(look)} at {at:0.00}: shoe {shoe * 100:0.0} cm off the ground");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void A_body_sunk_into_the_floor_is_measured_as_in_it()
     {
         // The measure must find a body lying in the ground, as the lying clips once did with their heels and fingers.
@@ -212,6 +240,10 @@ public sealed class LimbTests
         readonly Vector3[][] hands = new Vector3[2][];
         readonly Shape shape;
         readonly SkeletonPose posed;
+        readonly Dictionary<int, float> lowest = [];
+
+        /// <summary>The height of the lowest point that a bone carries most of.</summary>
+        public float LowestOf(int bone) => lowest.GetValueOrDefault(bone, float.PositiveInfinity);
 
         /// <summary>The height of the lowest point of the whole body above the ground it was posed on.</summary>
         public float Lowest { get; }
@@ -270,7 +302,13 @@ public sealed class LimbTests
                 hands[i] = [.. shape.Hand(side).Select(vertex => Skinned(vertex))];
             }
 
-            Lowest = Enumerable.Range(0, mesh.Vertices.Length).Min(vertex => Skinned(vertex).Y);
+            for (var vertex = 0; vertex < mesh.Vertices.Length; vertex++)
+            {
+                var (bone, height) = (mesh.Skin![vertex].Bone0, Skinned(vertex).Y);
+                lowest[bone] = MathF.Min(lowest.GetValueOrDefault(bone, float.PositiveInfinity), height);
+            }
+
+            Lowest = lowest.Values.Min();
         }
 
         /// <summary>How deep the deepest ball of an arm's chain, below the shoulder, reaches into the trunk.</summary>
