@@ -39,11 +39,11 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned so that her hand lies on its right and a little nearer her: from her eyes she sees the back of her hand and its
-    /// knuckles round the drink with the thumb slanting up its near side, as a fist, not the palm of a flat hand whose fingers hide
-    /// behind it. A sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned so that her hand lies on its near side: from her eyes she sees the back of her fist with its knuckles in a row
+    /// across the drink and the thumb up its left, not a flat hand on its right whose fingers hide behind it. A sprayer keeps the plain
+    /// hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 40) };
+    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70) };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
