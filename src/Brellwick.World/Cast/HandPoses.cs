@@ -43,7 +43,8 @@ public static class HandPoses
     /// across the drink and the thumb up its left, not a flat hand on its right whose fingers hide behind it. A sprayer keeps the plain
     /// hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70) };
+    public static readonly HandPose Drink =
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
@@ -255,6 +256,8 @@ public static class HandPoses
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
+        // A drink seen from its near side: the thumb closes further, onto the glass instead of standing off past its edge.
+        Round("OneHandBotella", BottleRadius, 0.9f, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
         Round("OneHandPalanca", BarRadius, 0.9f),
