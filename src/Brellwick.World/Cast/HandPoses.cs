@@ -46,6 +46,16 @@ public static class HandPoses
     public static readonly HandPose Drink =
         Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
+    /// <summary>
+    /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
+    /// that she sees the trigger and the finger on it from their side.
+    /// </summary>
+    public static readonly HandPose Sprayer =
+        new(At(0.19f, -0.1f, 0.42f, 4, -35), Around(NeckRadius, new(Vector3.Zero, Facing(Vector3.UnitZ, Vector3.UnitY))), "OneHandSpray")
+        {
+            GripHeight = 0.68f,
+        };
+
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
         new(At(0.13f, -0.12f, 0.4f, -10, 12), Fitted(BunRadius, new(Vector3.Zero, Cupping(-Vector3.UnitX, Vector3.UnitY))), "OneHandHambur")
@@ -260,6 +270,7 @@ public static class HandPoses
         Round("OneHandBotella", BottleRadius, 0.9f, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
+        Posing.Still("OneHandSpray", Reaching.Wrap(Side.Both, NeckRadius, 0.8f, index: 0.5f, lean: BottleThumb)),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandBidon", CanHandleRadius, 0.9f),
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),

@@ -148,7 +148,7 @@ sealed class TaskWiring(Entity root)
 
     MarketTask Glass() => Task(
         Chore.Spray,
-        [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella)],
+        [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella, held: HandPoses.Sprayer)],
         [.. Supermarket.FridgeDoors.Select(Fridge)]);
 
     TaskTarget Fridge(Pose sill, int index)
