@@ -48,10 +48,12 @@ public static class HandPoses
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
-    /// that she sees the trigger and the finger on it from their side.
+    /// that she sees the trigger and the finger on it from their side. The hand is swung round the neck so that the index, which stands
+    /// off the others to lie on the trigger, ends on it rather than beside it.
     /// </summary>
     public static readonly HandPose Sprayer =
-        new(At(0.19f, -0.1f, 0.42f, 4, -35), Around(NeckRadius, new(Vector3.Zero, Facing(Vector3.UnitZ, Vector3.UnitY))), "OneHandSpray")
+        new(At(0.19f, -0.1f, 0.42f, 4, -35),
+            Around(NeckRadius, new(Vector3.Zero, Rotations.Euler(0, 37, 0) * Facing(Vector3.UnitZ, Vector3.UnitY))), "OneHandSpray")
         {
             GripHeight = 0.68f,
         };
