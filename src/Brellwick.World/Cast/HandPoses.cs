@@ -39,11 +39,24 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned so that her hand lies on its right and a little nearer her: from her eyes she sees the back of her hand and its
-    /// knuckles round the drink with the thumb slanting up its near side, as a fist, not the palm of a flat hand whose fingers hide
-    /// behind it. A sprayer keeps the plain hold, which aims its nozzle ahead.
+    /// A drink turned so that her hand lies on its near side: from her eyes she sees the back of her fist with its knuckles in a row
+    /// across the drink and the thumb up its left, not a flat hand on its right whose fingers hide behind it. A sprayer keeps the plain
+    /// hold, which aims its nozzle ahead.
     /// </summary>
-    public static readonly HandPose Drink = Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 40) };
+    public static readonly HandPose Drink =
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+
+    /// <summary>
+    /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
+    /// that she sees the trigger and the finger on it from their side. The hand is swung round the neck so that the index, which stands
+    /// off the others to lie on the trigger, ends on it rather than beside it.
+    /// </summary>
+    public static readonly HandPose Sprayer =
+        new(At(0.19f, -0.1f, 0.42f, 4, -35),
+            Around(NeckRadius, new(Vector3.Zero, Rotations.Euler(0, 37, 0) * Facing(Vector3.UnitZ, Vector3.UnitY))), "OneHandSpray")
+        {
+            GripHeight = 0.68f,
+        };
 
     // From its right side, the fingers over the bun and the thumb across its near side.
     static readonly HandPose Burger =
@@ -260,8 +273,11 @@ public static class HandPoses
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
+        // A drink seen from its near side: the thumb closes further, onto the glass instead of standing off past its edge.
+        Round("OneHandBotella", BottleRadius, 0.9f, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
+        Posing.Still("OneHandSpray", Reaching.Wrap(Side.Both, NeckRadius, 0.8f, index: 0.5f, lean: BottleThumb)),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandBidon", CanHandleRadius, 0.9f),
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),

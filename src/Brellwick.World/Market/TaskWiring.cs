@@ -143,12 +143,12 @@ sealed class TaskWiring(Entity root)
         var target = Target(nest, new(0, 0.35f, 0), Sfx.Insecticide, done => (nest.Active, swarm.Killed) = (done < 1, done),
             Emitter(nest, Mist with { Area = new(0.7f, 0.3f, 0.7f) }, 50, height: 0.2f));
         Hazard(nest, 0.8f).Add(new Nuisance { Mess = target, Chore = Chore.Insectos, Fault = Fault.ClienteInsectos });
-        return Task(Chore.Insectos, [Tool("Insecticide", ToolProps.Insecticide, Supermarket.Insecticide, Tags.ProductoBotella)], [target]);
+        return Task(Chore.Insectos, [Tool("Insecticide", ToolProps.Insecticide, Supermarket.Insecticide, Tags.ProductoBotella, held: HandPoses.Drink)], [target]);
     }
 
     MarketTask Glass() => Task(
         Chore.Spray,
-        [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella)],
+        [Tool("GlassSpray", ToolProps.GlassSpray, Supermarket.GlassSpray, Tags.ProductoBotella, held: HandPoses.Sprayer)],
         [.. Supermarket.FridgeDoors.Select(Fridge)]);
 
     TaskTarget Fridge(Pose sill, int index)

@@ -114,11 +114,14 @@ public static class ToolProps
         s.Lathe(Surfaces.Plastic.Tinted(0x202020), default, 8, 0.028f, 0.188f, 0.012f, 0.208f, 0.01f, 0.228f, 0, 0.228f);
     });
 
+    // The sprayer's trigger, from where it hangs under the head to its tip.
+    public static readonly (Vector3 Top, Vector3 Tip) SprayTrigger = (new(0, 0.225f, -0.035f), new(0, 0.175f, -0.052f));
+
     public static readonly Prop GlassSpray = new(s =>
     {
         s.PlasticBottle(Label("Cristalim", "VIDROS", 0xF0F8FF, 0x1858B0), 0x38A0E8, new(0.075f, 0.21f, 0.075f));
         s.Extrude(Surfaces.Plastic, 0.026f, 0.03f, 0.21f, 0.035f, 0.245f, -0.06f, 0.25f, -0.06f, 0.228f, -0.02f, 0.21f);
-        s.Beam(Surfaces.Plastic.Tinted(0xD03020), new(0, 0.225f, -0.035f), new(0, 0.175f, -0.052f), 0.012f, 0.007f);
+        s.Beam(Surfaces.Plastic.Tinted(0xD03020), SprayTrigger.Top, SprayTrigger.Tip, 0.012f, 0.007f);
     });
 
     public static readonly Prop StockBox = new(s =>

@@ -146,7 +146,7 @@ static class ErrandWiring
         var bottles = Park.Bottles.Select((spot, i) =>
         {
             var bottle = root.Scene.Create("Botella", i % 3 == 0 ? spot : Lying(spot, BottleRadius), root)
-                .AsPickUp(Empties[i % Empties.Length], Name("Botella"), Tags.ProductoBotella).Kept().Shining();
+                .AsPickUp(Empties[i % Empties.Length], Name("Botella"), Tags.ProductoBotella, held: HandPoses.Drink).Kept().Shining();
             bottle.PuedeSerRecogido = false;
             return bottle;
         }).ToArray();

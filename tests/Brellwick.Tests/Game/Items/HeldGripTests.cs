@@ -1,4 +1,5 @@
 using Brellwick.World.Condominium;
+using Brellwick.World.Market;
 
 namespace Brellwick.Tests.Game.Items;
 
@@ -117,6 +118,30 @@ public sealed class HeldGripTests
         var (overR, underR) = (new Vector2(over.X, over.Z).Length(), new Vector2(under.X, under.Z).Length());
         Assert.True(overR < Rim && over.Y > Top(overR), $"The thumb is at {over}");
         Assert.True(underR < Rim && under.Y < Under(underR), $"The fingers end at {under}");
+    }
+
+    [Fact]
+    public void The_index_lies_on_the_sprayer_s_trigger_and_the_other_fingers_round_its_neck()
+    {
+        var player = Paddock.Start();
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var index = rig.Attach("Index", Bone.Tip(Bone.Index(Side.Right)), end);
+        var finger = rig.Attach("Finger", Bone.Tip(Bone.Fingers(Side.Right)), end);
+        var spray = player.Put(0).AsPickUp(ToolProps.GlassSpray, new("Tools", "Pala"), Tags.ProductoBotella, held: HandPoses.Sprayer);
+        spray.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        Vector3 OnSpray(Entity joint) =>
+            Vector3.Transform(joint.Position - spray.Entity.Position, Quaternion.Conjugate(spray.Entity.Rotation));
+        var (top, tip) = ToolProps.SprayTrigger;
+        var along = Vector3.Normalize(tip - top);
+        var onIndex = OnSpray(index);
+        var nearest = top + along * Math.Clamp(Vector3.Dot(onIndex - top, along), 0, Vector3.Distance(top, tip));
+        Assert.True(Vector3.Distance(onIndex, nearest) < 0.02f, $"The index ends {Vector3.Distance(onIndex, nearest):F3} from the trigger, at {onIndex}");
+        // The other fingers close below the head, which the trigger hangs from.
+        Assert.True(OnSpray(finger).Y < top.Y, $"The fingers end at {OnSpray(finger)}");
     }
 
     static float Angle(Vector3 from, Vector3 to) =>
