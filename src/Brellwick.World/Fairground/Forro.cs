@@ -37,8 +37,8 @@ static class Forro
 
         foreach (var (i, couple) in Couples.Index())
         {
-            Add("Leading", couple.Offset(0.06f, 0.04f, -0.24f), Crowd.Person($"Leading{i}", Sex.Male)).Solid();
-            Add("Following", couple.Offset(-0.06f, 0.04f, 0.24f).Turned(180), Crowd.Person($"Following{i}", Sex.Female)).Solid();
+            Add("Leading", couple.Offset(0.06f, 0.04f, -0.29f), Crowd.Person($"Leading{i}", Sex.Male)).Solid();
+            Add("Following", couple.Offset(-0.06f, 0.04f, 0.29f).Turned(180), Crowd.Person($"Following{i}", Sex.Female)).Solid();
         }
 
         return party;
@@ -57,6 +57,6 @@ static class Forro
             .Foot(Side.Right, 0.12f + 0.11f * Wave(phase + 0.08f), 0.04f * Math.Max(0, Wave(2 * phase)), 0)
             .Foot(Side.Left, 0.12f - 0.11f * Wave(phase - 0.08f), 0.04f * Math.Max(0, -Wave(2 * phase)), 0)
             .Hand(Side.Left, 0.38f, 1.32f, 0.2f).Elbow(Side.Left, 0.5f, -1, 0).Curl(Side.Left, 0.6f)
-            .Hand(Side.Right, 0.15f, 1.17f, 0.46f).Elbow(Side.Right, 1, -0.3f, 0).Aim(Side.Right, 0, -55);
+            .Hand(Side.Right, 0.16f, 1.17f, 0.52f).Elbow(Side.Right, 1, -0.3f, 0).Aim(Side.Right, 0, -55);
     }
 }

@@ -101,7 +101,7 @@ public static class StreetEvents
     static Entity StreetBarbecue(Entity parent)
     {
         var scene = Stage(parent, nameof(Barbecue), Barbecue, EventProps.Grill,
-            Man(325, Middle, Barbecue.Offset(-1.8f, 0, 0.35f), "Work", Role.Vendor).Remarks("BarbecueCook"),
+            Man(325, Middle, Barbecue.Offset(-1.8f, 0, 0.1f), "Work", Role.Vendor).Remarks("BarbecueCook"),
             new Local(Looks.Policeman(4), Barbecue.Offset(-0.3f, 0, 1.9f).Turned(300), "Bebiendo").Holding(Belongings.Bottle),
             Woman(323, Middle, Barbecue.Offset(0.7f, 0, -1.6f).Turned(40), "Dance1"),
             Man(314, Middle, Barbecue.Offset(1.7f, 0, -0.9f).Turned(260), "DanceSway"),
