@@ -74,8 +74,8 @@ public static class WallFittings
             var phase = left * 7;
             foreach (var piece in pieces)
             {
-                // A column every 2.5 cm follows the pleats round; at 5 cm they fell between columns and lay as flat facets.
-                var across = Math.Max(2, (int)MathF.Round((piece[5] - piece[4]) / 0.025f));
+                // A column every 5 cm: finer follows the pleats round better, but every washing line in the district pays for it.
+                var across = Math.Max(2, (int)MathF.Round((piece[5] - piece[4]) / 0.05f));
                 var sections = new Vector3[down + 1][];
                 for (var row = 0; row <= down; row++)
                 {
