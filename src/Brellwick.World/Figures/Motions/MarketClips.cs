@@ -54,7 +54,7 @@ static class MarketClips
     static Stance Carrying(Stance stance) => stance.Hand(Left, 0.33f, 0.885f, 0.02f).Aim(Left, 90).Curl(Left, 0.9f, 0.9f);
 
     static Stance IntoBasket(Stance stance) =>
-        stance.Hand(Right, 0.05f, 0.98f, 0.45f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.28f, 0.92f, 0.15f).Back(14, -22, 6).Head(20, -18)
+        stance.Hand(Right, 0.05f, 0.98f, 0.45f).Elbow(Right, 1, -0.3f, 0.5f).Hand(Left, 0.44f, 0.92f, 0.1f).Back(14, -22, 6).Head(20, -18)
             .Curl(Right, 0.5f);
 
     static Stance Furtive(Stance stance) => stance.Hand(Both, 0.13f, 1.04f, 0.17f).Elbow(Both, 0.6f, -0.3f, -1).Wrist(Both, -30, 20)
@@ -65,7 +65,7 @@ static class MarketClips
     {
         var rest = Carrying(Stand);
         var counter = rest.Hand(Right, 0.12f, 1.17f, 0.44f).Elbow(Right, 0.7f, -1, 0).Wrist(Right, -60).Back(12, -8).Head(10)
-            .Curl(Right, 0.25f);
+            .Curl(Right, 0.25f).Hand(Left, 0.43f, 0.885f, 0.06f);
         float[] drops = [1.5f, 2.8f, 4, 5.2f];
         return Once($"ProductBasket{products}",
             [(0, rest), .. drops[..products].SelectMany(at => new[] { (at - 0.62f, IntoBasket(rest)), (at, counter) }),

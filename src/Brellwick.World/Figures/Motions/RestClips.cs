@@ -86,7 +86,7 @@ public static class RestClips
             .Wrist(Right, 0, 20).Elbow(Right, 1, 0, -0.3f).Foot(Left, 0.12f, 0, 0.55f).Ankle(Left, 0), glance: 0.4f),
         Hold("Lie", Stand.Hips(0, -0.73f, 0).Pelvis(0, 0, 86).Back(14, 0, 2).Head(12, 0, 14).Face(lids: 1).Foot(Left, -0.6f, -0.02f, 0.08f)
             .Foot(Right, 0.52f, 0.08f, 0.12f).Ankle(Left, 0, -30, -88).Ankle(Right, 0, 30, 88).Knee(Both, 0, 0, 1)
-            .Plant(Left, 0.63f, 0.08f, 0.33f).Plant(Right, -0.45f, 0.11f, 0.6f).Curl(Both, 0.1f).Elbow(Both, 0, -1, 0.3f), glance: 0),
+            .Plant(Left, 0.63f, 0.08f, 0.33f).Plant(Right, -0.2f, 0.11f, 0.6f).Curl(Both, 0.1f).Elbow(Both, 0, -1, 0.3f), glance: 0),
     ];
 
     /// <summary>

@@ -17,7 +17,7 @@ static class TalkClips
         var shrug = Ready.Hand(Both, 0.3f, 1.14f, 0.22f).Wrist(Both, 75, -20).Curl(Both, 0.12f).Elbow(Both, 0.3f, -1, -0.6f).Head(-2, 0, 7);
         var heart = Ready.Hand(Left, 0.075f, 1.25f, 0.19f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20).Curl(Left, 0.12f).Back(3, 3)
             .Head(4, 0, -4);
-        var enough = Ready.Hand(Both, 0.1f, 1.2f, 0.26f).Wrist(Both, -70, -20).Curl(Both, 0.08f).Elbow(Both, 0.6f, -1, -0.4f);
+        var enough = Ready.Hand(Both, 0.17f, 1.2f, 0.26f).Wrist(Both, -70, -20).Curl(Both, 0.08f).Elbow(Both, 0.6f, -1, -0.4f);
         return
         [
             Gesture(1, chop, chop.Hand(Right, 0.15f, 1.13f, 0.3f).Wrist(Right, 5, 0, -14).Back(4, -5).Head(4), beats: 2),
