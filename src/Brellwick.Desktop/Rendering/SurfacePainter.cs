@@ -51,7 +51,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         {
             if (next[i] == Drawn) continue;
             ref var surface = ref all[i];
-            var (family, triangles) = (SurfaceShader.FamilyOf(surface), 0);
+            var (family, triangles) = (SurfaceShader.FamilyOf(surface, lighting.Wetness), 0);
             var (most, count) = (family.LampCounts[^1], 0);
             runs.Clear();
 
@@ -121,7 +121,7 @@ sealed class SurfacePainter(GraphicsDevice device)
                 latest.Clear();
                 if (carried.Unbroken) latest[lastKin] = carried;
             }
-            var family = SurfaceShader.FamilyOf(surface);
+            var family = SurfaceShader.FamilyOf(surface, lighting.Wetness);
             var lampsOf = chosen.AsSpan(i * SurfaceShader.MostLamps, family.LampCounts[^1]);
             chosenCounts[i] = Choose(surface, lighting, lampsOf);
             if (surface.View is not null) continue;
@@ -176,7 +176,8 @@ sealed class SurfacePainter(GraphicsDevice device)
             new Vector4(unlit ? Vector3.Zero : lighting.AmbientIn(surface.Room), fogScale),
             new Vector4(glow, fill, leastFog, material.Blend == Blend.Additive ? 0 : 1),
             new Vector4(model is null ? Vector3.Zero : model.Highlight.ToLinear() * model.Highlight.A * 2, material.Sheen),
-            new Vector4(model is null && surface.Room is null && !unlit && !material.BeyondFog ? lighting.Wetness : 0, 0, 0, 0));
+            new Vector4(SurfaceShader.Soaks(surface) ? lighting.Wetness : 0,
+                model is SkinnedView { InFrontFor: { } eyes } && eyes == model.Scene.Graphics.Camera ? 1 : 0, 0, 0));
     }
 
     /// <summary>Draws the <see cref="runs"/> as the surface looks.</summary>
@@ -237,5 +238,5 @@ sealed class SurfacePainter(GraphicsDevice device)
     }
 
     /// <summary>Laid out as the surface shaders read it.</summary>
-    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 Wet);
+    readonly record struct SurfaceUniforms(Matrix4x4 World, Colour Tint, Vector4 Ambient, Vector4 Glow, Vector4 Rim, Vector4 WetAndEven);
 }

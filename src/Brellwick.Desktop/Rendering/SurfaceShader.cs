@@ -25,16 +25,21 @@ readonly record struct SurfaceShader(SurfaceKind Kind, bool Skinned, int Lamps)
         _ => Few,
     };
 
-    public static SurfaceShader FamilyOf(in Surface surface)
+    /// <param name="wet">How wet the open ground is: then it too gives back the lamps.</param>
+    public static SurfaceShader FamilyOf(in Surface surface, float wet)
     {
         var skinned = surface.View is SkinnedView && surface.Mesh.IsSkinned;
         var kind = surface.IsBlended ? SurfaceKind.Blended
             : ReferenceEquals(surface.Material, DistantBatches.Merged) ? SurfaceKind.Merged
             : surface.Material.Blend == Blend.CutOut ? SurfaceKind.CutOut
-            : surface.Material.Sheen > 0 && !skinned ? SurfaceKind.Glossy
+            : surface.Material.Sheen > 0 && !skinned || wet > 0 && Soaks(surface) ? SurfaceKind.Glossy
             : SurfaceKind.Matt;
         return new(kind, skinned, 0);
     }
+
+    /// <summary>Whether rain wets it: scenery out of doors that lamps light.</summary>
+    public static bool Soaks(in Surface surface) =>
+        surface is { View: null, Room: null, Material: { Unlit: false, BeyondFog: false, Blend: not Blend.Additive } };
 
     public SurfaceShader WithRoomFor(int lamps)
     {

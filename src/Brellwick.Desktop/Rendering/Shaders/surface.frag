@@ -6,6 +6,7 @@ uniform sampler2D picture;
 uniform vec4 surface[9];
 #define SHEEN surface[7].w
 #define COVER surface[6].w
+#define WET surface[8].x
 
 in vec4 place;
 in vec3 facing;
@@ -17,11 +18,13 @@ out vec4 result;
 #if LAMPS > 0
 // How far light wraps round a form: further on people, to keep their faces soft.
 const float WRAP = SKINNED == 1 ? 0.3 : 0.14;
+// How much of a lamp's glare wet ground gives back, and how far it spreads.
+const float WET_SHEEN = 3.0, WET_SPREAD = 0.6;
 
 // Mirrors PackedLamp.
 uniform ivec4 lamps[LAMPS];
 
-void shine(ivec4 lamp, vec3 n, vec3 mirrored, inout vec3 light, inout vec3 glint)
+void shine(ivec4 lamp, vec3 n, vec3 mirrored, float wet, inout vec3 light, inout vec3 glint)
 {
     vec3 toLamp = vec3(lamp.x << 16 >> 16, lamp.x >> 16, lamp.y >> 16) - place.xyz;
     float perRange = float(lamp.y & 255) * (1.0 / 32768.0);
@@ -40,7 +43,8 @@ void shine(ivec4 lamp, vec3 n, vec3 mirrored, inout vec3 light, inout vec3 glint
     aligned *= aligned;
     aligned *= aligned;
     aligned *= aligned;
-    glint += colour * (aligned * aligned);
+    // Water spreads the glare into a broader smear than a polished surface's point.
+    glint += colour * (aligned * (aligned + wet * WET_SPREAD));
 #endif
 }
 #endif
@@ -71,14 +75,17 @@ void main()
 #if LAMPS > 0
     vec3 n = gl_FrontFacing ? facing : -facing;
     vec3 mirrored = reflect(normalize(place.xyz), n);
-#define SHINE(lamp) shine(lamp, n, mirrored, light, glint)
+    float wet = WET * smoothstep(0.55, 0.9, n.y);
+#define SHINE(lamp) shine(lamp, n, mirrored, wet, light, glint)
     EACH_LAMP(SHINE)
+    // Water darkens the ground it soaks, under the glare it gives back.
+    light *= 1.0 - 0.3 * wet;
 #endif
 
     // Light adds up linearly; colours are kept as its square root.
     vec3 colour = albedo * albedo * (baseLight + light * (1.0 / 128.0));
 #if GLOSSY
-    colour += glint * (SHEEN * (0.25 + painted.g) * (1.0 / 128.0));
+    colour += glint * ((SHEEN + wet * WET_SHEEN) * (0.25 + painted.g) * (1.0 / 128.0));
 #endif
     colour = rollOff(sqrt(max(colour, 0.0)));
 #if BLENDED

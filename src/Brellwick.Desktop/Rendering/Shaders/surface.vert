@@ -15,6 +15,7 @@ uniform vec4 surface[9];
 #define LEAST_FOG surface[6].z
 #define RIM surface[7].rgb
 #define WET surface[8].x
+#define EVEN_FILL surface[8].y
 
 // Wet ground drinks the night's light where no lamp reaches, and what faces the sky loses this share of it in the rain; under a lamp
 // the water's glare makes up for it, so its pool stands out the more.
@@ -77,7 +78,9 @@ void main()
     // Uneven ambient light keeps the form of things that no lamp reaches.
     float headOn = max(dot(facing, toEye) / range, 0.0);
     float edge = (1.0 - headOn) * (1.0 - headOn);
-    float fill = FILL * max(headOn * 0.75 + facing.y * 0.2 + 0.25, 0.0) / (1.0 + range * range * 0.015);
+    // Her own body is seen along its length, and a fill that follows the eye would light the hand that faces it far above the forearm
+    // that runs away from it; so hers is filled evenly.
+    float fill = FILL * max(mix(headOn * 0.75 + 0.25, 0.7, EVEN_FILL) + facing.y * 0.2, 0.0) / (1.0 + range * range * 0.015);
     baseLight = AMBIENT * (0.92 + dot(facing, vec3(0.1, 0.28, -0.17))) + fill * vec3(1.0, 0.9, 0.82) + RIM * (0.25 + edge) + glow;
 #endif
     baseLight += sunAndMist.rgb * max(dot(facing, SUNWARD), 0.0) * max(1.0 - glow, 0.0);
