@@ -171,6 +171,25 @@ public static class Murals
         }
 
         p.Mottle(12, 1, 0.1f);
-        p.Fade(0, 0, 512, 140, Colour.Black.WithAlpha(0.4f), Colour.Clear);
+        Floodlit(p);
     }
+
+    /// <summary>
+    /// Lit from below by the hoarding's three floodlights, a quarter, a half and three quarters of the way along: bright in a fan over
+    /// each, fading up the poster and into the gaps between them, so that it is lit at night and does not glow evenly like a screen.
+    /// </summary>
+    static void Floodlit(Easel p) => p.Each((u, v, colour) =>
+    {
+        var (light, glare) = (0f, 0f);
+        foreach (var lamp in (float[])[0.125f, 0.5f, 0.875f])
+        {
+            // Across, in the poster's heights: it is twice as wide as it is high.
+            var (across, up) = ((u - lamp) * 2, 1.1f - v);
+            light += MathF.Exp(-across * across / (0.04f + 0.2f * up * up)) / (1 + 1.6f * up * up);
+            glare += MathF.Exp(-(across * across + up * up) * 14);
+        }
+        var lit = colour * new Vector4(new Vector3(MathF.Min(1, 0.26f + 0.95f * light)), 1);
+        // Just over each lamp the paper is washed out toward the lamp's own white.
+        return Vector4.Lerp(lit, new(colour.W), MathF.Min(0.45f, 0.5f * glare));
+    });
 }

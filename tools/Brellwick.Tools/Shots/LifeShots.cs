@@ -3,6 +3,9 @@ namespace Brellwick.Tools.Shots;
 /// <summary>The streets at their fullest, the weather, each event, and every resident from where Durira would stop to talk.</summary>
 sealed class LifeShots : IShotList
 {
+    // Where each hoarding is seen from, across it, up and out in front, in metres from the middle of its back.
+    static readonly Vector3[] HoardingViews = [new(-3, -1.5f, 15), new(3.5f, -2.8f, 18), new(-4, -2.5f, 17), new(2.5f, -1, 14.5f)];
+
     public IEnumerable<Shot> Shots() =>
     [
         Busy("life/avenue", new(-31, 0, 6.4f, 102)),
@@ -19,8 +22,9 @@ sealed class LifeShots : IShotList
         Event(nameof(StreetEvents.Vigil), StreetEvents.Vigil.Offset(-0.2f, 0, 4.8f)),
         Event(nameof(StreetEvents.Match), StreetEvents.Match.Offset(-1.1f, 0, 6)),
         Event(nameof(StreetEvents.Barbecue), StreetEvents.Barbecue.Offset(0.8f, 0, 6.2f)),
-        .. Outskirts.Hoardings.Select((hoarding, i) =>
-            Shot.View($"billboards/{i}", hoarding.Offset(0, -1.5f, 16).Position, hoarding.Offset(0, -0.6f, 0).Position, fieldOfView: 32)),
+        // Each from a little to one side and from its own distance, as one comes on it from the street.
+        .. Outskirts.Hoardings.Select((hoarding, i) => Shot.View($"billboards/{i}", hoarding.Offset(HoardingViews[i].X, HoardingViews[i].Y,
+            HoardingViews[i].Z).Position, hoarding.Offset(HoardingViews[i].X * 0.25f, -0.8f, 0).Position, fieldOfView: 32)),
         .. Residents.All.Select(party => Portrait("residents", party.People[0].Name!, party)),
         .. Bystanders.All.Select((party, i) => Group($"bystanders/{i}", party)),
     ];
