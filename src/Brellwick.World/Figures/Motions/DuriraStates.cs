@@ -114,15 +114,15 @@ public static class DuriraStates
     static PoseClip GettingUp()
     {
         var propped = Supine.Hips(0, -0.8f, 0).Pelvis(-68).Back(26).Head(18).Plant(Both, 0.3f, 0.04f, -0.12f).Elbow(Both, 0.4f, 0, -1).Face(lids: 0.5f);
-        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: her feet drawn
-        // in and her knees up, the right higher, both legs running from the bottom of the view to her trainers. Stretched further
-        // out, they ran so far up the view that they read long and thin. She sits straighter than at ease on the ground, so that her
-        // eyes, bowed, stay over her lap rather than out past her knees.
+        // Sat up, propped on both palms flat on the ground beside her thighs, fingers forward, looking down her legs: the left laid
+        // out nearly straight, the right drawn in with its knee fallen outward, so that from her eyes each shin shows running down to
+        // its trainer. With both knees up and pointing ahead, the knees hid the shins and her shoes seemed to come out of them. She
+        // sits straighter than at ease on the ground, so that her eyes, bowed, stay over her lap rather than out past her knees.
         // Her palms bear on the paving with the fingers laid along it: tipped up and curled, they hovered over it.
         var dazed = OnGround.Back(22).Head(58).Plant(Left, 0.36f, 0.025f, 0.34f).Plant(Right, 0.43f, 0.025f, 0.3f)
             .Elbow(Both, 1, 0, -0.2f).Aim(Both, -6, 15, -90).Curl(Both, 0.1f)
-            .Foot(Left, 0.15f, 0.015f, 0.66f).Knee(Left, 0.3f, 1, 0.2f).Ankle(Left, -50, 20)
-            .Foot(Right, 0.2f, 0, 0.56f).Knee(Right, 0.15f, 1, 0.3f).Ankle(Right, -5, 10);
+            .Foot(Left, 0.2f, 0.015f, 0.8f).Knee(Left, 1, 0.5f, 0.2f).Ankle(Left, -40, 20)
+            .Foot(Right, 0.22f, 0, 0.58f).Knee(Right, 0.45f, 1, 0.25f).Ankle(Right, -5, 10);
         var pushing = Crouched.Back(32).Head(-14).Plant(Left, 0.26f, 0.14f, 0.3f);
         return Once("LevantarseAturdido", (0, Floored), (1.2f, Floored.Face(lids: 0.6f)), (2.4f, Floored.Head(8, -14)
             .Face(lids: 0.4f)), (3.8f, propped), (4.5f, propped.Head(22, 14, 6)), (5.7f, dazed), (6.5f, dazed.Head(4, -20, -6)),
