@@ -106,8 +106,36 @@ static class Skyline
         Colour haze = Atmosphere.NightFog;
         float Crest(float x, int seed) => p.Height * (0.55f * Noise.At((x + p.Width) % p.Width / p.Width, 0, 4, 1, 3, seed));
 
+        float Spur(float x) => Crest(x, 9) * 0.45f + 170;
         for (var x = 0; x < p.Width; x++) p.Rect(x, Crest(x, 5) * 0.6f + 70, 1, p.Height, haze * 0.95f);
         for (var x = 0; x < p.Width; x++) p.Rect(x, Crest(x, 2) + 44, 1, p.Height, haze * 0.7f);
+        // Slopes that turn toward the city's glow are paler under the crest than those that turn away, and a lower spur stands out
+        // against the hill behind with a pale rim, so the hillside has relief and is no flat curtain.
+        for (var x = 0; x < p.Width; x++)
+        {
+            // A dip in the crest is the head of a gully that runs dark down the hill; a rise, the top of a spur that catches the light.
+            var (crest, slope) = (Crest(x, 2) + 44, (Crest(x + 6, 2) - Crest(x - 6, 2)) / 12);
+            var dip = (2 * Crest(x, 2) - Crest(x - 60, 2) - Crest(x + 60, 2)) / 40;
+            var lit = Math.Clamp(slope * 1.4f - 1.2f * dip, -1, 1);
+            p.Fade(x, crest, 1, 340, (lit > 0 ? haze * 1.5f : haze * 0.3f).WithAlpha(0.9f * MathF.Abs(lit)), haze.WithAlpha(0));
+            var spur = Spur(x);
+            if (spur < crest + 20) continue;
+            var turn = Math.Clamp((Spur(x + 6) - Spur(x - 6)) / 12 * 2, -1, 1);
+            p.Rect(x, spur, 1, p.Height, haze * (0.58f + 0.12f * turn));
+            p.Rect(x, spur, 1, 2, haze * 1.05f);
+            p.Fade(x, spur - 30, 1, 30, haze.WithAlpha(0), (haze * 0.5f).WithAlpha(0.35f));
+        }
+
+        // Trees and the odd water tank break the crests.
+        foreach (var (crestOf, shade) in ((Func<float, float>, float)[])[(x => Crest(x, 5) * 0.6f + 70, 0.9f), (x => Crest(x, 2) + 44, 0.62f)])
+        {
+            for (var x = p.Dice.Between(0, 20); x < p.Width - 10; x += p.Dice.Between(6, 40))
+            {
+                var (top, colour) = (crestOf(x), haze * shade);
+                if (p.Dice.Chance(0.8f)) p.Oval(x, top, p.Dice.Between(3, 7), p.Dice.Between(3, 6), colour);
+                else p.Rect(x, top - p.Dice.Between(4, 8), p.Dice.Between(4, 7), 10, colour);
+            }
+        }
         for (var below = 40f; below < p.Height; below += 9)
         {
             for (var x = p.Dice.Between(0, 10); x < p.Width - 14; x += p.Dice.Between(9, 22))
