@@ -59,11 +59,12 @@ public static class DuriraStates
             (Brisk with { Heading = 180, Pace = 1.5f, Seconds = 0.76f, Swing = -0.08f, Twist = -3, Sink = 0.04f }).Clip("WalkBack"),
             // Her eyes do not turn with her chest, so a twisting run would swing each hand across the view; hers pump along her
             // sides instead, each fist rising to her chest as it swings forward, where a glance down the way ahead finds it; her wrists
-            // turned a little in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist. The fists are
-            // loose, as a runner's are, closed round no more than a pencil with the thumb across the fingers: shut tight, the fingers
-            // bunch into one lump under the knuckles, and merely curled, the thumb meets the forefinger's tip in a pinch.
+            // turned well in show the backs of her hands and their knuckles to her eyes, not the thumb's end of a fist, whose ring of
+            // thumb and forefinger showed the ground through it. The fists are loose, as a runner's are, closed round no more than a
+            // pencil with the thumb across the fingers: shut tight, the fingers bunch into one lump under the knuckles, and merely
+            // curled, the thumb meets the forefinger's tip in a pinch.
             (Gait.Run with { Pace = 4.6f, Seconds = 0.64f, Lean = 6, Contact = 0.28f, Twist = 3, Swing = 0.22f, Pump = 0.4f })
-                .Clip("Running", stance => stance.Wrap(Both, 0.012f, 0.8f).Wrist(Both, -40, -5)),
+                .Clip("Running", stance => stance.Wrap(Both, 0.01f, 0.9f).Wrist(Both, -62, -5)),
             (Sidestep with { Heading = -90 }).Clip("StepLeft"),
             (Sidestep with { Heading = 90 }).Clip("StepRight"),
             Jump(), Leap(), Hurt(), Hold("Tirado", Floored, glance: 0), GettingUp(), DanceClips.Stumble(),
