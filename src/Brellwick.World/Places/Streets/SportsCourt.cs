@@ -41,7 +41,8 @@ public sealed class SportsCourt : Place
         p.Frame(3, 3, 1018, 506, chalk, 5);
         p.Line(chalk, 4, 512, 0, 512, 512);
         p.Oval(512, 256, 92, 80, chalk, 4);
-        p.Erode(14, 0.2f, 0.2f);
+        // Worn off in small chips with hard edges: broad soft patches read as a smear from a step away.
+        p.Erode(80, 0.16f, 0.04f);
     }, Blend.Transparent);
 
     public override IEnumerable<View> Views =>
