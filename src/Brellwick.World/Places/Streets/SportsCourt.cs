@@ -42,7 +42,7 @@ public sealed class SportsCourt : Place
         p.Line(chalk, 4, 512, 0, 512, 512);
         p.Oval(512, 256, 92, 80, chalk, 4);
         // Worn off in small chips with hard edges: broad soft patches read as a smear from a step away.
-        p.Erode(80, 0.16f, 0.04f);
+        p.Erode(80, 0.13f, 0.04f);
     }, Blend.Transparent);
 
     public override IEnumerable<View> Views =>
