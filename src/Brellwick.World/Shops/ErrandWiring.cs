@@ -11,19 +11,20 @@ static class ErrandWiring
     static readonly Pose ThirstyMan = new(-6.4f, 0, 34.2f, 115);
 
     // Each was dropped against something, where a lamp falls on its cover: Against is the foot of that, turned the way the cover
-    // faces, and Edge how high it is, where it is lower than the book; Twist turns it off square, as nobody set it down.
-    static readonly (string Title, Colour Cloth, Pose Against, float Edge, float Twist)[] LostBooks =
+    // faces, and Edge how high it is, where it is lower than the book; Twist turns it off square and Slant tips it onto one corner,
+    // as nobody set it down.
+    static readonly (string Title, Colour Cloth, Pose Against, float Edge, float Twist, float Slant)[] LostBooks =
     [
         // Against the bandstand's rail, under its bulb.
-        ("DA DÚVIDA", 0xA82828, Park.Bandstand.Offset(2.26f, 0, -2.26f).Turned(-45), Upright, -8),
+        ("DA DÚVIDA", 0x2A58A8, Park.Bandstand.Offset(2.26f, 0, -2.26f).Turned(-45), Upright, -14, 9),
         // Against a doorstep near the end of the alley to the court, across from a wall lamp.
-        ("DO TEMPO", 0xD89A1C, new(42.28f, 0, 29.15f, 90), 0.16f, -8),
+        ("DO TEMPO", 0xD89A1C, new(42.28f, 0, 29.15f, 90), 0.16f, 12, -7),
         // Against the police alley's wall, in the pool of its lamp, beside the bags put out under it.
-        ("DO VAZIO", 0xC0302A, new(15.7f, 0, -32, 180), Upright, 8),
+        ("DO VAZIO", 0x2E8A50, new(15.7f, 0, -32, 180), Upright, 14, -10),
         // Against the bottom stair of the club's stairwell, under its tube.
-        ("DA CULPA", 0xD04A1E, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -8),
+        ("DA CULPA", 0xB0242C, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -12, 6),
         // Against the foot of a goalpost, on the side of the floodlight.
-        ("DA AMIZADE", 0xE0B020, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 8),
+        ("DA AMIZADE", 0xEDE4CC, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 12, 11),
     ];
 
     // Tipped back this far from the ground, so that from where she stands the cover faces her nearly square.
@@ -31,18 +32,56 @@ static class ErrandWiring
 
     static readonly Finish[] Covers = Finish.Sheet(LostBooks.Length, 1, 96, 128, (p, i) =>
     {
-        // Gold shows on dark cloth; a yellow board is blocked in brown instead.
+        // One series, five cloths and five devices, so that no two lying about are taken for the same book. Gold shows on dark
+        // cloth; a light board is blocked in brown instead.
         var cloth = LostBooks[i].Cloth;
         Colour gilt = cloth.G > 0.55f ? 0x4A2A10u : 0xF4D880u;
         p.Fill(cloth);
+        // The series' band across the foot, darker than the cloth.
+        p.Rect(0, 98, 96, 30, new Colour(0, 0, 0, 0.28f));
         p.Frame(7, 7, 82, 114, gilt, 2);
-        p.Text(LostBooks[i].Title, 48, 32, 16, gilt, Letters.Serif, 72);
-        p.Shape(gilt, 30, 64, 48, 52, 66, 64);
-        for (var x = 35; x < 66; x += 13) p.Line(gilt, 4, x, 69, x, 88);
-        p.Line(gilt, 3, 29, 93, 67, 93);
-        p.Text("FILOSOFIA", 48, 108, 10, gilt, Letters.Serif);
+        p.Line(gilt, 2, 7, 98, 89, 98);
+        p.Text(LostBooks[i].Title, 48, 28, 16, gilt, Letters.Serif, 72);
+        Device(p, i, gilt, cloth);
+        p.Text("FILOSOFIA", 48, 112, 10, gilt, Letters.Serif);
         p.Mottle(4, 5, 0.15f);
     });
+
+    /// <summary>What each cover shows under its title, in the middle of the board.</summary>
+    static void Device(Easel p, int book, Colour ink, Colour cloth)
+    {
+        const float X = 48, Y = 66;
+        switch (book)
+        {
+            case 0: // Doubt: a question mark.
+                p.Text("?", X, Y, 44, ink, Letters.Serif);
+                break;
+            case 1: // Time: an hourglass.
+                p.Shape(ink, X - 16, Y - 20, X + 16, Y - 20, X + 2, Y, X + 16, Y + 20, X - 16, Y + 20, X - 2, Y);
+                p.Line(ink, 3, X - 19, Y - 22, X + 19, Y - 22);
+                p.Line(ink, 3, X - 19, Y + 22, X + 19, Y + 22);
+                break;
+            case 2: // The void: a ring round nothing.
+                p.Oval(X, Y, 18, 18, ink, 4);
+                p.Oval(X, Y, 7, 7, ink, 2);
+                break;
+            case 3: // Guilt: a pair of scales.
+                p.Line(ink, 3, X, Y - 20, X, Y + 18);
+                p.Line(ink, 3, X - 20, Y - 12, X + 20, Y - 12);
+                p.Line(ink, 3, X - 10, Y + 20, X + 10, Y + 20);
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    p.Line(ink, 1.5f, X + side * 20, Y - 12, X + side * 27, Y + 2, X + side * 13, Y + 2, X + side * 20, Y - 12);
+                    p.Oval(X + side * 20, Y + 3, 8, 3, ink);
+                }
+
+                break;
+            default: // Friendship: two rings linked.
+                p.Oval(X - 8, Y, 13, 13, ink, 4);
+                p.Oval(X + 8, Y, 13, 13, ink, 4);
+                break;
+        }
+    }
 
     // Leaves seen edge on, the lines running along the picture's width.
     static readonly Finish PageEdge = Finish.Painted(128, 32, p =>
@@ -84,9 +123,9 @@ static class ErrandWiring
     public static void Build(Entity root)
     {
         root.Add(new MisionesController { Givers = [Litter(root), LostBall(root), Thirst(root)] });
-        foreach (var (book, (_, _, against, edge, twist)) in Books.Zip(LostBooks))
+        foreach (var (book, (_, _, against, edge, twist, slant)) in Books.Zip(LostBooks))
         {
-            var (pose, footprint) = Leaning(against, edge, twist);
+            var (pose, footprint) = Leaning(against, edge, twist, slant);
             var item = root.Scene.Create("Libro", pose, root).AsPickUp(book, Name("Libro"), Tags.Libro).Kept().Shining();
             Shade(item, footprint, new(BookWidth + 0.06f, BookHeight * MathF.Cos(Lean * Maths.Radians) + BookThickness + 0.06f));
         }
@@ -94,20 +133,38 @@ static class ErrandWiring
 
     /// <summary>
     /// A book standing on its back edge, tipped back onto what is behind it: the top of a wall, or the edge of a step lower than the
-    /// book. Also where on the ground the middle of its shade lies.
+    /// book; slanted in the plane of its cover, it stands on its lowest corner. Also where on the ground the middle of its shade lies.
     /// </summary>
-    static (Pose Book, Pose Footprint) Leaning(Pose against, float edge, float twist)
+    static (Pose Book, Pose Footprint) Leaning(Pose against, float edge, float twist, float slant)
     {
-        var tilt = Lean * Maths.Radians;
-        var rests = MathF.Min(edge, BookHeight * MathF.Sin(tilt));
-        // Twisted, one top corner comes nearer the wall.
-        var foot = rests / MathF.Tan(tilt) + BookWidth / 2 * MathF.Sin(MathF.Abs(twist) * Maths.Radians);
-        var turn = against.Yaw + twist;
-        var rotation = Rotations.Euler(Lean - 90, turn, 0);
-        var back = against.Position + against.Forward * foot;
-        var book = new Pose(back - Vector3.Transform(new(0, 0, -BookThickness / 2), rotation), rotation);
-        var under = back - Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(turn)) * (BookHeight * MathF.Cos(tilt) / 2);
-        return (book, new(under, turn));
+        var rotation = Rotations.Euler(Lean - 90, against.Yaw + twist, slant);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < 8; i++)
+            corners[i] = Vector3.Transform(new((i & 1) == 0 ? -BookWidth / 2 : BookWidth / 2, (i & 2) == 0 ? 0 : BookHeight,
+                (i & 4) == 0 ? -BookThickness / 2 : BookThickness / 2), rotation);
+
+        // Its lowest corner on the ground; then as near as it goes to what is behind, touching it where that is no higher than the
+        // edge: at the corners below the edge, or where the book's sides cross its height.
+        var lowest = float.MaxValue;
+        foreach (var corner in corners) lowest = MathF.Min(lowest, corner.Y);
+        for (var i = 0; i < 8; i++) corners[i].Y -= lowest;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < 8; i++)
+        {
+            if (corners[i].Y <= edge) nearest = MathF.Min(nearest, Vector3.Dot(corners[i], against.Forward));
+            foreach (var bit in (ReadOnlySpan<int>)[1, 2, 4])
+            {
+                var (from, to) = (corners[i], corners[i ^ bit]);
+                if (i < (i ^ bit) && (from.Y - edge) * (to.Y - edge) < 0)
+                    nearest = MathF.Min(nearest, Vector3.Dot(Vector3.Lerp(from, to, (edge - from.Y) / (to.Y - from.Y)), against.Forward));
+            }
+        }
+
+        var origin = against.Position + Vector3.UnitY * -lowest - against.Forward * nearest;
+        var middle = Vector3.Zero;
+        foreach (var corner in corners) middle += corner / 8;
+        var under = (origin + middle - Vector3.UnitY * -lowest) with { Y = against.Position.Y };
+        return (new Pose(origin, rotation), new(under, against.Yaw + twist));
     }
 
     /// <summary>A soft dark patch on the ground under something lying where it was left, hidden with its glint.</summary>

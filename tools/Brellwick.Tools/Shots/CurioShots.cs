@@ -18,8 +18,9 @@ sealed class CurioShots : IShotList
         Before("wires", SportsCourt.NookGap, 2.6f, 1.2f),
         // The ball on the centre spot, looking up the court and a little aside, to a goal, the cage and the people by it.
         Found("ball", scene => scene.Root.Find("Football"), from: 70, away: 2.2f, below: 10),
-        // The change by the bus shelter's bench, with the bench behind it and the advert panel beside it.
-        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.5f, below: 3),
+        // The change by the bus shelter's bench, from a step off and looking a little past it, with the bench behind it and the
+        // advert panel beside it.
+        Found("money", scene => Curio(scene, "Money1"), from: 170, away: 1.2f, below: 8),
         Before("forecast", Hideaways.AlleyTelevision, 1.5f, 0.3f,
             scene => District.RootOf<Hideaways>(scene).Find("Television").Get<TVScript>().Programa.Active = true),
         new("curiosities/digging", Digging),

@@ -102,12 +102,13 @@ sealed class PlayerShots : IShotList
     [
         Played("sight/pick-up", player =>
         {
-            // The court's own football, rolled up in front of a goal so that the goal tells what it is, near enough to fill a
-            // little of the view: on the bare centre spot it was only a small pale ball on a floor.
+            // The court's own football, rolled up in front of a goal so that the goal tells what it is, from a short step off so that
+            // it fills some of the view: on the bare centre spot it was only a small pale ball on a floor. The crosshair on its
+            // lower half, so that the hand and the prompt under it leave most of the ball in sight.
             var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football").Entity;
             ball.Pose = SportsCourt.Goals[0].Offset(0.6f, 0, 1);
-            player.master.Teleport(ball.Pose.Turned(-15).Offset(0, 0, 1.65f).Turned(180));
-            player.LookAt(CurioShots.Middle(ball));
+            player.master.Teleport(ball.Pose.Turned(-15).Offset(0, 0, 1.45f).Turned(180));
+            player.LookAt(CurioShots.Middle(ball) - Vector3.UnitY * 0.06f);
             player.Step(2);
         }),
         AtHome("sight/door", Apartment.BathroomDoor.Offset(0, 0, -1.9f), player => player.AimAt(BathroomDoor(player))),

@@ -32,16 +32,15 @@ public sealed class SportsCourt : Place
     static readonly Finish Lines = Finish.Painted(1024, 512, p =>
     {
         Colour chalk = new(0.95f, 0.93f, 0.85f, 0.85f);
-        foreach (var x in new[] { 0, 1024 })
-        {
-            p.Oval(x, 256, 200, 190, new Colour(0.75f, 0.35f, 0.2f, 0.6f));
-            p.Oval(x, 256, 200, 190, chalk, 4);
-        }
-
+        foreach (var x in new[] { 0, 1024 }) p.Oval(x, 256, 200, 190, new Colour(0.75f, 0.35f, 0.2f, 0.6f));
+        // The painted areas worn off in small chips with hard edges: broad soft patches read as a smear from a step away. The lines,
+        // painted over since, are only nicked here and there, since wide gaps in them read as dashes from across the court.
+        p.Erode(80, 0.16f, 0.04f);
+        foreach (var x in new[] { 0, 1024 }) p.Oval(x, 256, 200, 190, chalk, 4);
         p.Frame(3, 3, 1018, 506, chalk, 5);
         p.Line(chalk, 4, 512, 0, 512, 512);
         p.Oval(512, 256, 92, 80, chalk, 4);
-        p.Erode(14, 0.2f, 0.2f);
+        p.Erode(160, 0.06f, 0.03f);
     }, Blend.Transparent);
 
     public override IEnumerable<View> Views =>

@@ -40,6 +40,26 @@ public sealed class LostBookTests
         });
     }
 
+    [Fact]
+    public void No_corner_of_a_lost_book_passes_into_what_it_leans_on()
+    {
+        const float Before = 0.25f, Give = 0.003f;
+        var player = new Setup { Platform = Platform.InMemory() }.Start();
+        Assert.All(Books(player), book =>
+        {
+            var (box, world) = (book.Get<ModelView>().Model.Bounds, book.World);
+            var back = -Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, book.Rotation).Flat());
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = Vector3.Transform(new((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (i & 4) == 0 ? box.Min.Z : box.Max.Z), world) + Vector3.UnitY * 0.004f;
+                // Coming at the corner from in front of the cover, nothing solid is met before it.
+                if (player.Scene.Physics.Ray(corner - back * Before, back, 2 * Before, out var hit, ~(Layers.Interact | Layers.Player)))
+                    Assert.True(hit.Distance > Before - Give, $"{book.Name} corner {i}: {Before - hit.Distance:0.000} m in");
+            }
+        });
+    }
+
     static Entity[] Books(AutoPlayer player) =>
         [.. player.Scene.All<ObjetoScript>().Where(item => item.NewTag == Tags.Libro).Select(item => item.Entity).OrderBy(book => book.Name)];
 
