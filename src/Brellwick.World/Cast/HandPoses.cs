@@ -172,9 +172,9 @@ public static class HandPoses
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(0.01f, -0.024f, -0.05f, 0, -40, -65),
+        Right = At(-0.03f, -0.014f, -0.02f, 0, -35, -80),
         RightState = "OneHandBandeja",
-        Left = At(-0.01f, -0.024f, -0.05f, 0, 40, 65),
+        Left = At(0.03f, -0.014f, -0.02f, 0, 35, 80),
         LeftState = "TwoHandBandeja",
         GripHeight = 0,
     };
