@@ -39,12 +39,13 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned so that her hand lies on its near side: from her eyes she sees the back of her fist with its knuckles in a row
-    /// across the drink and the thumb up its left, not a flat hand on its right whose fingers hide behind it. A sprayer keeps the plain
+    /// A drink turned so that her fingers wrap its near side: from her eyes she sees them curled across the drink, their tips at its
+    /// right, and the thumb round its far side, not a flat hand on its right whose fingers hide behind it, nor a thumb standing off past
+    /// its left edge. A sprayer keeps the plain
     /// hold, which aims its nozzle ahead.
     /// </summary>
     public static readonly HandPose Drink =
-        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 100), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
@@ -134,11 +135,12 @@ public static class HandPoses
     static readonly HandPose Lamp =
         new(At(0.24f, -0.02f, 0.5f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
-    // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
-    // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
-    public const float FlashlightDip = 9;
+    // In her fist, pointing ahead and dipped only a little, the forearm rising to it from below at her right as it does with the elbow
+    // bent, so that the wrist stays nearly straight. The thumb's side of the fist is ahead, so the torch runs on out of it toward
+    // what she looks at; held nearer her middle than her shoulder, it recedes toward the centre of her view instead of lying across it.
+    public const float FlashlightDip = 3;
     static readonly HandPose Flashlight = new(
-        At(0.16f, -0.125f, 0.35f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.25f, 1, 0), -Vector3.UnitZ))),
+        At(0.13f, -0.13f, 0.38f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
         "OBJOneHandLinterna")
     {
         Tilts = 1,
