@@ -301,8 +301,9 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    // The thumb stays beside the fingers hooked over the lid; curled further, it crossed over them.
-    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.28f);
+    // The thumb bends to lie slantwise down the near face beside the fingers hooked over the lid, not straight down its edge like a
+    // stick; curled much further, it crosses under them out of sight.
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.55f);
 
     static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));
