@@ -106,10 +106,11 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests on her upturned palm at her right, her fingers pointing across under it along its curve, where she sees them,
-    // and her thumb up its far side.
+    // A football rests in her cupped palm at her right, the forearm coming to it from behind as the elbow bends: her fingers point
+    // ahead under it and curl up its far side, and her thumb up its near side, where she sees it, rather than a flat hand laid across
+    // under it.
     static readonly HandPose Football =
-        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(0.35f, 0, 1)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,

@@ -90,6 +90,29 @@ public sealed class GripTests
         }
     }
 
+    // A football cupped on her palm: a fingertip or the thumb nearer its centre than its skin has gone into it.
+    [Fact]
+    public void No_finger_or_thumb_passes_into_the_football_in_her_hand()
+    {
+        var player = new Setup().Start();
+        var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football");
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var tips = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right), Bone.Thumb(Side.Right) }
+            .SelectMany(digit => new[] { rig.Attach($"Last{digit}", Bone.Tip(digit)), rig.Attach($"End{digit}", Bone.Tip(digit), end) })
+            .ToArray();
+        ball.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        var bounds = ball.Entity.Get<ModelView>().Model.Bounds;
+        foreach (var tip in tips)
+        {
+            var outside = Vector3.Distance(ball.Entity.ToLocal(tip.Position), bounds.Centre) - (bounds.Max.X - bounds.Centre.X);
+            Assert.True(outside >= Finger * 0.4f, $"{tip.Name} {outside:F4} outside");
+        }
+    }
+
     // A can, a small and a large bottle and a tumbler, each round its own axis: fingers closed for a thinner one pass into the can.
     // The last check is where her thumb lies as she sees it.
     [Theory]
