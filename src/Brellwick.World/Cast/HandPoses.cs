@@ -39,12 +39,13 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A drink turned so that her hand lies on its near side: from her eyes she sees the back of her fist with its knuckles in a row
-    /// across the drink and the thumb up its left, not a flat hand on its right whose fingers hide behind it. A sprayer keeps the plain
+    /// A drink turned so that her fingers wrap its near side: from her eyes she sees them curled across the drink, their tips at its
+    /// right, and the thumb round its far side, not a flat hand on its right whose fingers hide behind it, nor a thumb standing off past
+    /// its left edge. A sprayer keeps the plain
     /// hold, which aims its nozzle ahead.
     /// </summary>
     public static readonly HandPose Drink =
-        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 70), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 100), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
@@ -105,10 +106,11 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests on her upturned palm at her right, her fingers pointing across under it along its curve, where she sees them,
-    // and her thumb up its far side.
+    // A football rests in her cupped palm at her right, the forearm coming to it from behind as the elbow bends: her fingers point
+    // ahead under it and curl up its far side, and her thumb up its near side, where she sees it, rather than a flat hand laid across
+    // under it.
     static readonly HandPose Football =
-        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(-1, 0, 0.3f)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(0.35f, 0, 1)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
@@ -134,11 +136,12 @@ public static class HandPoses
     static readonly HandPose Lamp =
         new(At(0.24f, -0.02f, 0.5f), Around(BailRadius, Bail), "OneHandLampara") { GripHeight = 1, Tilts = 0.2f };
 
-    // In her fist, pointing ahead and dipped a little, the forearm rising to it from below at her right as it does with the elbow
-    // bent, so that the wrist stays nearly straight; the thumb's side of the fist is toward her.
-    public const float FlashlightDip = 9;
+    // In her fist, pointing ahead and dipped only a little, the forearm rising to it from below at her right as it does with the elbow
+    // bent, so that the wrist stays nearly straight. The thumb's side of the fist is ahead, so the torch runs on out of it toward
+    // what she looks at; held nearer her middle than her shoulder, it recedes toward the centre of her view instead of lying across it.
+    public const float FlashlightDip = 3;
     static readonly HandPose Flashlight = new(
-        At(0.16f, -0.125f, 0.35f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.25f, 1, 0), -Vector3.UnitZ))),
+        At(0.13f, -0.13f, 0.38f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
         "OBJOneHandLinterna")
     {
         Tilts = 1,
@@ -172,9 +175,9 @@ public static class HandPoses
     static readonly HandPose Tray = BetweenHands with
     {
         Hold = At(0, -0.17f, 0.44f, -10),
-        Right = At(0.01f, -0.024f, -0.05f, 0, -40, -65),
+        Right = At(-0.03f, -0.014f, -0.02f, 0, -35, -80),
         RightState = "OneHandBandeja",
-        Left = At(-0.01f, -0.024f, -0.05f, 0, 40, 65),
+        Left = At(0.03f, -0.014f, -0.02f, 0, 35, 80),
         LeftState = "TwoHandBandeja",
         GripHeight = 0,
     };
@@ -299,8 +302,9 @@ public static class HandPoses
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 
-    // The thumb stays beside the fingers hooked over the lid; curled further, it crossed over them.
-    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.28f);
+    // The thumb bends to lie slantwise down the near face beside the fingers hooked over the lid, not straight down its edge like a
+    // stick; curled much further, it crosses under them out of sight.
+    static Stance Edge => Reaching.Hook(Side.Both, 85, 0.55f);
 
     static PoseClip Round(string name, float radius, float thumb, float lean = 0) =>
         Posing.Still(name, Reaching.Wrap(Side.Both, radius, thumb, lean: lean));

@@ -10,9 +10,11 @@ public static class HandTools
         // A gunmetal body with a rubber grip, flaring to a bright bezel round a lit lens, so that it reads as a torch from behind.
         var barrel = s.At(new Vector3(0, 0.03f, -0.09f)).Tilted(90);
         var (body, grip) = (Surfaces.Metal.Tinted(0x5A6070), Surfaces.Rubber.Tinted(0x2C2C30));
-        // The tail is a metal cap domed round a small rubber switch, so that the end nearest her eye does not read as a dark lens
-        // pointed back at her.
-        barrel.Lathe(grip, default, 16, 0, -0.007f, 0.005f, -0.0065f, 0.007f, -0.004f);
+        // The tail is a domed metal cap, dark rubber showing only in a narrow ring round its button, so that the end nearest her eye
+        // does not read as a dark lens pointed back at her.
+        barrel.Lathe(body, default, 16, 0, -0.0075f, 0.0035f, -0.0072f);
+        barrel.Lathe(grip, default, 16, 0.0035f, -0.0072f, 0.005f, -0.0065f);
+        barrel.Lathe(body, default, 16, 0.005f, -0.0065f, 0.007f, -0.004f);
         barrel.Lathe(body, default, 16, 0.007f, -0.004f, 0.0125f, -0.002f, 0.0158f, 0.002f, 0.017f, 0.006f, 0.017f, 0.012f);
         barrel.Lathe(body, default, 16, 0.017f, 0.012f, 0.018f, 0.014f, 0.018f, 0.13f, 0.027f, 0.165f, 0.029f, 0.2f);
         barrel.Lathe(grip, default, 16, 0.0186f, 0.035f, 0.019f, 0.037f, 0.019f, 0.108f, 0.0186f, 0.11f);

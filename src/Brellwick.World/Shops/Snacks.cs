@@ -23,6 +23,25 @@ static class Snacks
         p.Line(0xA87030, 5, 32, 0, 0, 32);
     });
 
+    // A box's walls outside: kraft card with the flutes of its corrugation showing along the cut top edge, and the pizzeria's band.
+    static readonly Finish WallPrint = Finish.Painted(512, 48, p =>
+    {
+        p.Fill(0xD8B888);
+        p.Rect(0, 0, 512, 7, 0xB89060);
+        for (var x = 0; x < 512; x += 6) p.Oval(x + 3, 4, 2.4f, 2.2f, 0x7A5A34);
+        p.Rect(0, 30, 512, 14, 0x1E6838);
+        foreach (var x in (ReadOnlySpan<float>)[128, 384]) p.Text("PIZZARIA  FORNO A LENHA", x, 20, 14, 0xB02820, fit: 236);
+        p.Rect(0, 44, 512, 4, 0xA88458);
+    }, seed: 3);
+
+    // The same walls inside, plain card under a grey-brown flute line.
+    static readonly Finish WallInside = Finish.Painted(128, 16, p =>
+    {
+        p.Fill(0xE8D8BC);
+        p.Rect(0, 0, 128, 3, 0xB89060);
+        for (var x = 0; x < 128; x += 4) p.Oval(x + 2, 1.5f, 1.4f, 1.2f, 0x8A6A40);
+    });
+
     static readonly Finish LidPrint = Finish.Painted(256, 256, p =>
     {
         p.Fill(0xF4E8D0);
@@ -104,7 +123,14 @@ static class Snacks
         public void PizzaBox(float side)
         {
             s.Box(Card.Shaded(0.85f), default, new(side, 0.003f, side));
-            for (var yaw = 0; yaw < 360; yaw += 90) s.At(0, 0, yaw).Box(Card, new(0, 0, side / 2), new(side, BoxHeight * 0.8f, 0.003f));
+            const float wall = BoxHeight * 0.8f, thick = 0.003f;
+            for (var yaw = 0; yaw < 360; yaw += 90)
+            {
+                var face = s.At(0, 0, yaw);
+                face.Box(Card, new(0, 0, side / 2), new(side, wall, thick));
+                face.Picture(WallPrint, new(0, wall / 2, side / 2 + thick / 2 + 0.0004f), side + thick, wall);
+                face.At(default, 180).Picture(WallInside, new(0, wall / 2, -side / 2 + thick / 2 + 0.0004f), side - thick, wall);
+            }
         }
 
         public void ShutPizzaBox(float side, bool printed)

@@ -90,10 +90,36 @@ public sealed class GripTests
         }
     }
 
-    // A can and a bottle, each round its own axis: fingers closed for a thinner one pass into the can.
+    // A football cupped on her palm: a fingertip or the thumb nearer its centre than its skin has gone into it.
+    [Fact]
+    public void No_finger_or_thumb_passes_into_the_football_in_her_hand()
+    {
+        var player = new Setup().Start();
+        var ball = player.Scene.All<ObjetoScript>().First(thing => thing.Entity.Name == "Football");
+        var rig = player.master.cuerpoAnim.Entity.Get<Figure>().Rig;
+        var end = new Vector3(0, -0.019f, 0) * rig.Skeleton.Scale;
+        var tips = new[] { Bone.Index(Side.Right), Bone.Fingers(Side.Right), Bone.Thumb(Side.Right) }
+            .SelectMany(digit => new[] { rig.Attach($"Last{digit}", Bone.Tip(digit)), rig.Attach($"End{digit}", Bone.Tip(digit), end) })
+            .ToArray();
+        ball.GoToTheInv();
+        player.SelectSlot(1);
+        player.Wait(1);
+
+        var bounds = ball.Entity.Get<ModelView>().Model.Bounds;
+        foreach (var tip in tips)
+        {
+            var outside = Vector3.Distance(ball.Entity.ToLocal(tip.Position), bounds.Centre) - (bounds.Max.X - bounds.Centre.X);
+            Assert.True(outside >= Finger * 0.4f, $"{tip.Name} {outside:F4} outside");
+        }
+    }
+
+    // A can, a small and a large bottle and a tumbler, each round its own axis: fingers closed for a thinner one pass into the can.
+    // The last check is where her thumb lies as she sees it.
     [Theory]
     [InlineData("Refresco1")]
     [InlineData("CervezaP")]
+    [InlineData("CervezaG")]
+    [InlineData("Whisky")]
     public void No_finger_or_thumb_passes_into_a_drink_in_her_hand(string drink)
     {
         var player = new Setup().Start();
@@ -118,6 +144,16 @@ public sealed class GripTests
             var outside = new Vector2(local.X, local.Z).Length() - bounds.Max.X;
             Assert.True(outside >= Finger * 0.4f, $"{drink}: {joint.Name} {outside:F4} outside");
         }
+
+        // Her fingers wrap its near side and her thumb its far side, behind the drink as she sees it: a thumb beside it stands off
+        // past its edge, a fist beside the glass rather than round it.
+        var eye = thing.ToLocal(player.game.master.MainCam.Position) - bounds.Centre;
+        var thumbEnd = thing.ToLocal(joints[^1].Position) - bounds.Centre;
+        var (toEye, at) = (Vector2.Normalize(new Vector2(eye.X, eye.Z)), new Vector2(thumbEnd.X, thumbEnd.Z));
+        var aside = MathF.Abs(at.X * toEye.Y - at.Y * toEye.X);
+        // Its joint may come out to the outline, showing a little of the thumb's edge there, but no further.
+        Assert.True(Vector2.Dot(at, toEye) <= -Thumb && aside <= bounds.Max.X + Thumb * 0.7f,
+            $"{drink}: the thumb's end is {Vector2.Dot(at, toEye):F4} toward her and {aside:F4} aside of a drink {bounds.Max.X:F4} in radius");
     }
 
     [Fact]
