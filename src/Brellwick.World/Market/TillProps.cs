@@ -121,6 +121,9 @@ static class TillProps
     // and not as a brown frame. Tall, and filled from side to side, so that held up it hides what lies behind it on the counter.
     const float BagHeight = 0.31f;
 
+    /// <summary>How far the top of the filled bag's handles is above its foot: where a hand carrying it holds it.</summary>
+    public const float FilledBagHandles = BagHeight + 0.075f;
+
     public static readonly Prop FilledBag = new(s =>
     {
         s.Carton(BagPrint, Paper, default, new(0.25f, BagHeight, 0.17f));
