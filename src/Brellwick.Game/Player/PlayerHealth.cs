@@ -8,7 +8,7 @@ public sealed class PlayerHealth : GameBehaviour
     const float GlitchTime = 1, StartleCooldown = 19, DyingTimeScale = 0.2f, DyingVolume = 0.25f;
 
     // She has to be able to see where she is running.
-    const float ScareGlitch = 0.4f, ScareRewind = 0.25f, StartleGlitch = 0.7f;
+    const float ScareGlitch = 0.3f, ScareRewind = 0.12f, StartleGlitch = 0.7f;
 
     Routine? startle;
 

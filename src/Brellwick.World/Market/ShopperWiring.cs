@@ -58,7 +58,7 @@ public static class ShopperWiring
             dinero = entity.Sound(Sfx.Coins),
             BasketSound = entity.Sound(Sfx.Basket),
             CanastaActual = basket,
-            BolsaActual = Hanging(figure.RightHand, "Bag", TillProps.FilledBag, 0.35f, yaw: 90),
+            BolsaActual = Hanging(figure.RightHand, "Bag", TillProps.FilledBag, TillProps.FilledBagHandles, yaw: 90),
             ProductPoints = [.. Enumerable.Range(0, 4).Select(i => InBasket(basket, i))],
         });
         var inv = entity.Scene.The<InventoryScript>();

@@ -3,7 +3,7 @@ namespace Brellwick.World.Market;
 /// <summary>The checkout's machines and bags. Each faces +z, which is toward the cashier.</summary>
 static class TillProps
 {
-    static readonly Finish Beige = Surfaces.Plastic.Tinted(0xCFC8B4), Dark = Surfaces.Plastic.Tinted(0x2C2E34);
+    static readonly Finish Beige = Surfaces.WornPlastic.Tinted(0xCFC8B4), Dark = Surfaces.WornPlastic.Tinted(0x2C2E34);
     static readonly Finish Paper = Surfaces.Plaster.Tinted(0xD0A468);
 
     static readonly Finish Keys = Finish.Painted(128, 128, p =>
@@ -118,17 +118,24 @@ static class TillProps
     });
 
     // Open at the top, with the shopping standing up out of it, so that from above, where she sees it, it reads as a bag of shopping
-    // and not as a brown frame.
+    // and not as a brown frame. Tall, and filled from side to side, so that held up it hides what lies behind it on the counter.
+    const float BagHeight = 0.31f;
+
+    /// <summary>How far the top of the filled bag's handles is above its foot: where a hand carrying it holds it.</summary>
+    public const float FilledBagHandles = BagHeight + 0.075f;
+
     public static readonly Prop FilledBag = new(s =>
     {
-        s.Carton(BagPrint, Paper, default, new(0.25f, 0.27f, 0.17f));
-        s.Box(Paper.Shaded(0.45f), new(0, 0.2705f, 0), new(0.24f, 0.001f, 0.16f));
-        s.Box(Surfaces.Plastic.Tinted(0xF0F0EC), new(0.06f, 0.27f, 0.03f), new(0.07f, 0.07f, 0.07f));
-        s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), new(0.06f, 0.34f, 0.03f), 8, 0.012f, 0, 0.012f, 0.015f, 0, 0.015f);
-        s.Box(Surfaces.Plastic.Tinted(0xD83020), new(-0.05f, 0.27f, -0.035f), new(0.11f, 0.05f, 0.05f));
-        s.At(new Vector3(-0.02f, 0.3f, 0.045f), 70).Tilted(0, 62).Scaled(2.6f, 1, 1)
+        s.Carton(BagPrint, Paper, default, new(0.25f, BagHeight, 0.17f));
+        s.Box(Paper.Shaded(0.45f), new(0, BagHeight + 0.0005f, 0), new(0.24f, 0.001f, 0.16f));
+        // The shelves' own goods, sunk to their shoulders, the tallest at the back so that the front ones still show.
+        Goods.Breakfast[0].Draw(s.At(new Vector3(-0.06f, BagHeight - 0.095f, -0.042f), 185).Tilted(-3));
+        Goods.Breakfast[2].Draw(s.At(new Vector3(0.01f, BagHeight - 0.105f, -0.045f), 20));
+        Goods.Tins[0].Draw(s.At(new Vector3(0.078f, BagHeight - 0.195f, 0.012f), 160).Tilted(3));
+        Goods.Tins[1].Draw(s.At(new Vector3(0, BagHeight - 0.085f, 0.042f), 15));
+        s.At(new Vector3(-0.078f, BagHeight + 0.012f, 0.045f), 70).Tilted(0, 62).Scaled(2.6f, 1, 1)
             .Sphere(Surfaces.Plaster.Tinted(0xC88A48), default, 0.028f, 9);
-        foreach (var z in (ReadOnlySpan<float>)[-0.08f, 0.08f]) Handle(s, 0.27f, z);
+        foreach (var z in (ReadOnlySpan<float>)[-0.08f, 0.08f]) Handle(s, BagHeight, z);
     });
 
     /// <summary>Its handle, which runs along z, is 0.34 up.</summary>

@@ -7,9 +7,9 @@ sealed class MarketShots : IShotList
     [
         // The drinks shelf as she comes along it, near enough to read the labels, with the shop round it.
         Shot.View("shift/goods", Map.Supermarket.At(15.9f, 12.6f).Position + Vector3.UnitY * Durira.Eyes.Y,
-            Map.Supermarket.At(17.5f, 14.9f).Position + Vector3.UnitY * 1.05f, prepare: Open),
+            Map.Supermarket.At(17.5f, 14.9f).Position + Vector3.UnitY * 1.05f, prepare: Trading),
         .. Supermarket.ViewsWhenOpen.Select(view =>
-            Shot.View($"supermarket/{view.Name}", view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Open)),
+            Shot.View($"supermarket/{view.Name}", view.Eye.Position, view.Eye.Position + view.Eye.Forward, prepare: Trading)),
         Moment("clocking-in", player =>
         {
             player.WalkTo(Supermarket.Till.Offset(2.5f, 0, 2.5f).Position);
@@ -126,6 +126,19 @@ sealed class MarketShots : IShotList
         var market = scene.The<MarketController>();
         market.Luces(true);
         market.EncenderLuzGerente();
+    }
+
+    // Open as on a shift, with as many shoppers as one brings, come in one after another so that they are about the shop, not in a
+    // row at the door.
+    static void Trading(Scene scene)
+    {
+        Open(scene);
+        var market = scene.The<MarketController>();
+        foreach (var seconds in (ReadOnlySpan<float>)[22, 14, 9])
+        {
+            market.SpawnearCliente();
+            Studio.Run(scene, seconds);
+        }
     }
 
     static void Watch(AutoPlayer player, Shopper shopper)

@@ -5,7 +5,26 @@ static class Shelves
 {
     public const float Bottom = 0.14f, Pitch = 0.36f, StockLine = 0.33f;
 
-    static readonly Finish Enamel = Surfaces.Plastic.Tinted(0xE4E0D4);
+    // Stove enamel on steel: scuffed and dulled by trolleys, but kept clean enough to sell food from.
+    static readonly Finish Enamel = Finish.Tiling(128, 1.1f, p =>
+    {
+        Scuffed(p);
+        p.Cracks(6, Colour.Black.WithAlpha(0.1f), 0.7f, 3);
+    }, sheen: 0.3f).Tinted(0xE4E0D4);
+
+    // The back of a unit is perforated sheet, so that a free-standing one seen from behind is a fitting and not a pale slab.
+    static readonly Finish Pegboard = Finish.Tiling(128, 0.4f, p =>
+    {
+        Scuffed(p);
+        for (var y = 4; y < 128; y += 16)
+            for (var x = 4; x < 120; x += 16) p.Rect(x + y / 16 % 2 * 8, y, 2.5f, 7, 0x303234, round: 1.2f);
+    }, sheen: 0.3f).Tinted(0xE4E0D4);
+
+    static void Scuffed(Easel p)
+    {
+        p.Fill(0xE6E6E4);
+        p.Mottle(5, 2, 0.08f, 4);
+    }
 
     static readonly Dictionary<Product, Finish> PriceStrips = Goods.All.Zip(Finish.Sheet(1, 32, 256, 16, (p, i) =>
     {
@@ -22,7 +41,7 @@ static class Shelves
         {
             var (height, bays, dice) = (Bottom + levels * Pitch, (int)MathF.Ceiling(width), new Dice(s.Seed));
             s.Solid(new(0, 0, depth / 2 - 0.025f), new(width, height, depth + 0.05f));
-            s.Box(Enamel.Shaded(0.55f), new(0, 0, -0.02f), new(width, height, 0.06f));
+            s.Box(Pegboard.Shaded(0.55f), new(0, 0, -0.02f), new(width, height, 0.06f));
             s.Box(Surfaces.Rubber, new(0, 0, depth / 2 - 0.02f), new(width, Bottom - 0.03f, depth - 0.04f));
             foreach (var end in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             {

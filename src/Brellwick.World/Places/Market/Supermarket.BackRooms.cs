@@ -4,7 +4,7 @@ namespace Brellwick.World.Places.Market;
 public sealed partial class Supermarket
 {
     /// <summary>What is added to the scenery while the office's lamp is on. It is drawn in the world's space.</summary>
-    public static readonly Prop OfficeLamp = new(s => s.On(Lot.At(14.75f, 17.2f, 0, BackHeight)).TubeLight(7, 1.05f, Lamp.Tungsten));
+    public static readonly Prop OfficeLamp = new(s => s.On(Lot.At(14.75f, 17.2f, 0, BackHeight)).TubeLight(5.2f, 1.3f, Lamp.Tungsten));
 
     static readonly Finish Rules = Signs.Printed(Cream, 0x283048, 0.75f, "AVISO", "o último a sair", "desliga a", "chave geral");
     static readonly Finish WashHands = Signs.Printed(Cream, 0x284878, 1.6f, "LAVE", "as mãos");
@@ -99,6 +99,9 @@ public sealed partial class Supermarket
         {
             Dado = Surfaces.DarkWood,
             DadoHeight = 0.95f,
+            // The one warm tube models the room: little fill, so the desk, cabinets and corners keep their shade.
+            Ambient = 0x6C6458,
+            Bounce = 0.08f,
         });
         s.At(14.75f, 17.2f).Box(Surfaces.Plastic, new(0, BackHeight - 0.03f, 0), new(1.26f, 0.03f, 0.18f));
         s.Box(Surfaces.Fabric.Tinted(0x783030), new(14.6f, 0, 17.6f), new(3.2f, 0.008f, 2.4f));
