@@ -20,7 +20,8 @@ public static class KidnapperStates
     public static readonly StateGraph Graph = new StateGraph(
         Hold("Idle", Looming, glance: 0.6f),
         RestClips.Idle("Idle1"),
-        Hold("Crouch", Crouching.Aim(Right, 130, 15), glance: 0.2f),
+        // The bat's hand rests beyond the knee, clear of the tail that hangs over it, so the bat stands out in front of the cloth.
+        Hold("Crouch", Crouching.Plant(Right, 0.2f, 0.52f, 0.44f).Aim(Right, 130, 15), glance: 0.2f),
         (Gait.Walk with { Pace = 1.3f, Seconds = 1.12f, Width = 0.11f, Swing = 0.1f, Twist = 8, Sink = 0.035f, Lean = 5 })
             .Clip("Walking", Armed),
         // Running, the bat is held pointing ahead and down, or the swinging arm would bring it up into his face.
