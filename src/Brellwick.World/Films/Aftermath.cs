@@ -8,9 +8,9 @@ public static class Aftermath
 {
     static readonly StateGraph Postures = new(
         Posing.Still("Cuffed", Stand.HandsBehind().Back(9).Head(10).Face(0, -1, 0.25f)),
-        // His right palm on the back of the prisoner's upper arm, the fingers round its outside: the prisoner stands a step to his
-        // right and a little ahead.
-        Posing.Still("Escorting", Stand.Hand(Right, 0.4f, 1.2f, 0.3f).Elbow(Right, 1, 0, -0.6f).Aim(Right, 0, 90).Curl(Right, 0.45f)
+        // His right hand round the outside of the prisoner's upper arm, above the elbow, where the lens sees it: the prisoner stands a
+        // step to his right and a little ahead. Reaching behind the arm, his forearm was seen to go into the prisoner's shoulder.
+        Posing.Still("Escorting", Stand.Hand(Right, 0.36f, 1.15f, 0.44f).Elbow(Right, 1, 0, -0.6f).Aim(Right, 0, 90).Curl(Right, 0.45f)
             .Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",
@@ -96,7 +96,7 @@ public static class Aftermath
         set.Child("Key", new(2, 2.7f, 0.5f)).Add(new Light { Colour = Lamp.Fluorescent, Range = 4.5f, Intensity = 2.4f });
         set.Person(Looks.Manager with { Face = Looks.Kidnapper.Face with { Smile = -0.8f, Smirk = 0 } }, 0, 0, 0, "Cuffed");
         // A clear step either side of him, so his elbows meet neither officer.
-        set.Person(Looks.Policeman(0), -0.78f, -0.3f, 22, "Escorting");
+        set.Person(Looks.Policeman(0), -0.8f, -0.34f, 22, "Escorting");
         set.Person(Looks.Policeman(3), 0.82f, -0.4f, -12, "IdleBehind");
     }, FieldOfView: 44);
 

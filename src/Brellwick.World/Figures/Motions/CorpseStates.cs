@@ -17,7 +17,7 @@ public static class CorpseStates
 
     static readonly Stance Prone = Kneeling.Hips(-0.2f, -0.8f, 1.15f).Pelvis(88).Back(0).Head(-6, 68).Ankle(Both, 150).Knee(Right, 0.5f, -1, 0)
         // One knee slumps out to the side as he lands, so that he lies as a body and not as a board; the far side, clear of the door.
-        .Knee(Left, 1, -0.1f, 0.2f).Foot(Left, 0.42f, 0.03f, 0.62f).Foot(Right, 0.1f, 0.03f, 0.12f)
+        .Knee(Left, 1, -0.1f, 0.2f).Foot(Left, 0.34f, 0.03f, 0.74f).Foot(Right, 0.1f, 0.03f, 0.12f)
         .Plant(Left, 0.62f, 0.055f, 1.3f).Plant(Right, 0.4f, 0.06f, 1.7f).Elbow(Both, 1, 0.1f, 0.3f)
         .Aim(Both, 0, 0, -90);
 

@@ -14,14 +14,16 @@ static class DanceClips
         Dance("DanceIdle", b => Pumping(Groove(b, 0.6f), b, 0.4f)),
         Dance("Dance1", b => Pumping(StepTouch(b), b, 1)),
         Dance("Dance2", Samba),
+        // An arm raised over the head lifts its shoulder with it, and goes up wide of the head: held down, or straight up by the ear, the
+        // shoulder pinched in between the arm and the neck.
         Dance("Dance3", b => Groove(b, 1.3f).Sway(back: new(-4, 0, -7 * Wave(b / 4)), head: new(-8, 0, 0)).Elbow(Both, 1, -0.2f, 0.3f)
-            .Wrist(Both, -60).Curl(Both, 0.1f).Shrug(Both, -8).Hand(Right, 0.38f + 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)
-            .Hand(Left, 0.38f - 0.08f * Wave(b / 4 - 0.08f), 1.8f, 0.1f)),
+            .Wrist(Both, -60).Curl(Both, 0.1f).Shrug(Both, 10).Hand(Right, 0.46f + 0.08f * Wave(b / 4 - 0.08f), 1.76f, 0.1f)
+            .Hand(Left, 0.46f - 0.08f * Wave(b / 4 - 0.08f), 1.76f, 0.1f)),
         Dance("Dance4", Disco),
         Dance("Dance5", RunningOnTheSpot),
         Dance("DanceSway", b => Groove(b, 0.8f).Holding().Sway(head: new(0, 14 * Wave(b / 8), 0))),
-        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.34f, 1.84f - 0.08f * Wave(b + 0.25f), 0.14f)
-            .Elbow(Right, 1, -0.3f, 0.3f).Fists()),
+        Dance("DanceFist", b => Pumping(Groove(b, 1.1f), b, 0.5f).Hand(Right, 0.5f, 1.8f - 0.08f * Wave(b + 0.25f), 0.14f)
+            .Elbow(Right, 1, -0.3f, 0.3f).Shrug(Right, 12).Fists()),
         Dance("Zumba", b => StepTouch(b).Elbow(Both, 0.6f, -1, -0.2f).Curl(Both, 0.1f).Wrist(Both, -50)
             .Hand(Right, 0.42f + 0.2f * Wave(b / 4), 1.38f + 0.3f * Wave(b / 4), 0.2f)
             .Hand(Left, 0.42f - 0.2f * Wave(b / 4), 1.38f - 0.3f * Wave(b / 4), 0.2f)),

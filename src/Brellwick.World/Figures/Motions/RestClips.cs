@@ -55,8 +55,9 @@ public static class RestClips
         Cycle("Texting", 4, p => Easy.Hand(Right, 0.07f, 1.2f, 0.25f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -60, -30, 70).Aim(Left, -22, -28, 40)
             .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.04f, 0.04f, 0.6f + 0.08f * Wave(9 * p))
             .Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
-        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.13f, 0.28f, -0.2f).Knee(Left, 0.45f, 0, 1)
-            .Ankle(Left, 65).ArmsFolded()),
+        // The raised foot's sole lies flat on the wall at his back, toes down; tipped less, its toe stood off the wall in the air.
+        Hold("Lean", Stand.Hips(0, -0.035f, -0.14f).Pelvis(-8).Back(5).Head(3).Foot(Right, 0.07f, 0, 0.1f).Foot(Left, 0.13f, 0.28f, -0.195f)
+            .Knee(Left, 0.45f, 0, 1).Ankle(Left, 88).ArmsFolded()),
         Drinking("Bebiendo", Easy.Holding()),
         Chatting("Chat", Easy, 0),
     ];

@@ -35,7 +35,8 @@ static class PoliceFurniture
             desk.Box(Grey, new(0, 0.2f, 0.31f), new(1.4f, 0.5f, 0.02f));
             desk.Box(Grey, new(0.52f, 0.1f, 0), new(0.38f, 0.6f, 0.6f));
             var top = desk.Up(DeskHeight);
-            top.At(0, -0.05f, 180).Typewriter();
+            // Set back from the edge, where the hands of one who writes before it rest clear of its front.
+            top.At(0, 0.1f, 180).Typewriter();
             // The taller piles by the clerk and none above the shoulders, so that whoever comes to the desk still sees them.
             for (var i = 0; i < piles; i++) top.At(i % 2 == 0 ? 0.55f : -0.55f, i / 2 * 0.32f - 0.16f).Files(3 + (i * 3 + piles) % 5);
         }

@@ -1,7 +1,7 @@
 namespace Brellwick.World.Places.Market;
 
 /// <summary>The staff's steel lockers, each big enough to stand in. The origin is the middle of a locker's floor.</summary>
-static class Lockers
+public static class Lockers
 {
     public const float Width = 0.64f, Depth = 0.6f;
 

@@ -76,6 +76,51 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void Daniel_fallen_from_his_locker_keeps_his_shoes_out_of_the_lockers_beside_it()
+    {
+        // He falls out of the open locker onto his face, his feet last; the shut lockers along the row stand in his frame off to his
+        // left, their doors flush with the open one's front, and its own sides stand either side of him. Seen from above, where Durira
+        // stands, a shoe upturned within a hand's breadth of a door is drawn over its foot and reads as kicked into it.
+        const float Clear = 0.15f;
+        var (clip, front) = ((PoseClip)CorpseStates.Graph.Clips.Single(clip => clip.Name == "Caer"), Lockers.Depth / 2 + Clear);
+        var faults = new List<string>();
+        foreach (var look in new[] { Looks.DanielDead, Looks.DanielDead with { Weight = 1 } })
+        {
+            var body = new Posed(look, clip, 1);
+            foreach (var side in Bone.Sides)
+                foreach (var at in body.Carried(Bone.Toes(side)).Concat(body.Carried(Bone.Foot(side))))
+                    if ((at.X < 0.03f - Lockers.Width / 2 || MathF.Abs(at.X - Lockers.Width / 2) < 0.03f) && at.Z < front)
+                    {
+                        faults.Add($"{side} shoe of {Describe(look)} at {at:0.00}, against the lockers' front");
+                        break;
+                    }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Leaning_on_a_wall_the_raised_foot_lies_flat_on_it()
+    {
+        // The wall is where his back rests. A sole whose toe stands off it reads as a foot held up in the air behind him, and one whose
+        // heel stands off it as a foot pushed into the wall; flat, both its ends lie as far back as the shoulder blades.
+        const float Flat = 0.03f;
+        var clip = (PoseClip)RestClips.Standing().Single(clip => clip.Name == "Lean");
+        var faults = new List<string>();
+        foreach (var (look, at) in from look in Builds from at in new[] { 0, 0.5f } select (look, at))
+        {
+            var body = new Posed(look, clip, at);
+            var (wall, shoe) = (body.Carried(Bone.Chest).Min(point => point.Z), body.Carried(Bone.Toes(Side.Left)).ToList());
+            var (low, high) = (shoe.Min(point => point.Y), shoe.Max(point => point.Y));
+            var (toe, heel) = (shoe.Where(point => point.Y < low + 0.05f).Min(point => point.Z), shoe.Where(point => point.Y > high - 0.05f).Min(point => point.Z));
+            if (MathF.Abs(toe - wall) > Flat || MathF.Abs(heel - wall) > Flat)
+                faults.Add($"{Describe(look)} at {at:0.00}: toe {(toe - wall) * 100:0.0} cm and heel {(heel - wall) * 100:0.0} cm off the back's plane");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void A_body_sunk_into_the_floor_is_measured_as_in_it()
     {
         // The measure must find a body lying in the ground, as the lying clips once did with their heels and fingers.
@@ -241,6 +286,10 @@ public sealed class LimbTests
         readonly Shape shape;
         readonly SkeletonPose posed;
         readonly Dictionary<int, float> lowest = [];
+        readonly List<(int Bone, Vector3 At)> skin = [];
+
+        /// <summary>Where the surface is that a bone carries most of.</summary>
+        public IEnumerable<Vector3> Carried(int bone) => skin.Where(point => point.Bone == bone).Select(point => point.At);
 
         /// <summary>The height of the lowest point that a bone carries most of.</summary>
         public float LowestOf(int bone) => lowest.GetValueOrDefault(bone, float.PositiveInfinity);
@@ -304,8 +353,9 @@ public sealed class LimbTests
 
             for (var vertex = 0; vertex < mesh.Vertices.Length; vertex++)
             {
-                var (bone, height) = (mesh.Skin![vertex].Bone0, Skinned(vertex).Y);
-                lowest[bone] = MathF.Min(lowest.GetValueOrDefault(bone, float.PositiveInfinity), height);
+                var (bone, point) = (mesh.Skin![vertex].Bone0, Skinned(vertex));
+                skin.Add((bone, point));
+                lowest[bone] = MathF.Min(lowest.GetValueOrDefault(bone, float.PositiveInfinity), point.Y);
             }
 
             Lowest = lowest.Values.Min();
