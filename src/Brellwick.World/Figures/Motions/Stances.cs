@@ -40,15 +40,16 @@ public static class Stances
 
     extension(Stance stance)
     {
-        /// <summary>The right forearm lies on the left, each hand on the other arm above its elbow.</summary>
+        /// <summary>The right forearm lies on the left; the right hand grips the left upper arm, the left is tucked under the right elbow.</summary>
         /// <remarks>
         /// A forearm is too short to reach across a chest from an elbow at the side, so the elbows come in and forward, the forearms
-        /// cross at a slant with the right one in front and higher, and the wrists stay straight with the hand flat on the arm. The
-        /// forearms run across the chest rather than out from it, the lower one close enough to lie on it, or from the side they stand
-        /// out like a shelf.
+        /// cross at a slant with the right one in front and higher, and the wrists stay straight. The forearms run across the chest
+        /// rather than out from it, the lower one close enough to lie on it, or from the side they stand out like a shelf. Flat or
+        /// curled into fists, the hands stood past the arms they were meant to hold, like paddles; hooked at the knuckles, the
+        /// fingers go round the arm and out of sight.
         /// </remarks>
-        public Stance ArmsFolded() => stance.Hand(Right, -0.05f, 1.19f, 0.162f).Hand(Left, -0.03f, 1.102f, 0.148f)
-            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.8f, -1, 0.3f).Wrist(Right, 0, 10).Wrist(Left, 0, -10).Curl(Left, 0.52f).Curl(Right, 0.55f);
+        public Stance ArmsFolded() => stance.Hand(Right, -0.082f, 1.187f, 0.164f).Hand(Left, -0.032f, 1.102f, 0.147f)
+            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.68f, -1, 0.3f).Wrist(Right, 0).Wrist(Left, 0, -7.7f, -4.8f).Hook(Left, 70, 0.5f).Hook(Right, 94, 0.5f);
 
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.

@@ -22,7 +22,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
             : outfit.HasCoat ? [1.44f, 1.42f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist]
             : [1.44f, 1.4f, 1.375f, 1.35f, 1.32f, 1.29f, 1.21f, 1.14f, 1.1f, 1.05f, 0.88f, Physique.Wrist],
             outfit.Cuff, ArmSides(build, mesh), Arm,
-            clothSides: mesh.Near && !build.Look.FirstPerson && outfit.Cuff is > 1.2f and < 2 ? 10 : null);
+            // A long coat's wide cuff, seen end on round a held-out hand, showed its corners as an octagon.
+            clothSides: !mesh.Near || build.Look.FirstPerson ? null : outfit.Cuff is > 1.2f and < 2 || outfit.Over == Over.Coat ? 10 : null);
 
         // Her own legs are seen from a metre off when she sits or gets up, so they keep round and bend smoothly at the knee.
         Limb(!mesh.Near ? [Physique.Waistband, 0.88f, 0.76f, 0.49f, 0.34f, 0.07f]
