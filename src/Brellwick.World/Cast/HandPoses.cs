@@ -248,8 +248,10 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        // By its handle, the fist turned so that she sees the fingers curled round it from their side rather than the back of the hand.
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(CanHandleRadius, At(0, 0, 0, 10, 5, 85)), RightState = "OneHandBidon" },
+        // By its handle, which runs across her view, the fist over it palm down and the fingers curled forward under it, so that the
+        // wrist runs straight on from the forearm instead of folding back to reach a handle lying along it.
+        (Lamp with { Hold = At(0.22f, -0.12f, 0.45f, 0, -8),
+                Right = Around(CanHandleRadius, new(Vector3.Zero, Facing(new(0, -0.3f, 1), -Vector3.UnitX))), RightState = "OneHandBidon" },
             [Tags.Bidon]),
         (Wheel, [Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
@@ -281,7 +283,7 @@ public static class HandPoses
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandBidon", CanHandleRadius, 0.9f),
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
-        Round("OneHandMango", FistRadius, 0.9f),
+        Round("OneHandMango", FistRadius, 0.7f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
