@@ -214,13 +214,14 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
-    // low and near her middle, its muzzle tipped up a little, so that from her eye the barrel and its sights run ahead toward what she
-    // looks at instead of lying across the view as a short stub; any farther out and her left arm no longer reaches the fore-end.
+    // The left hand out along the fore-end, a support apart from the trigger hand rather than bunched against it, cupped under its
+    // near side with the thumb along it; laid over its top, the fingers showed only their ends and read as a mitten. Cupped so, her
+    // arm reaches a little less far along it than over it. The rifle sits low and near her middle, its muzzle tipped up a little, so
+    // that from her eye the barrel and its sights run ahead toward what she looks at instead of lying across the view as a short stub.
     static readonly HandPose Rifle =
         new(At(0.09f, -0.18f, 0.29f, -4, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
+            Left = Around(ForeEndRadius, new(new(0, 0.025f, 0.13f), Cupping(new(0.6f, 1, 0), Vector3.UnitX, Side.Left)), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
