@@ -250,10 +250,11 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        // By its handle, which runs across her view, the fist over it palm down and the fingers curled forward under it, so that the
-        // wrist runs straight on from the forearm instead of folding back to reach a handle lying along it.
-        (Lamp with { Hold = At(0.22f, -0.12f, 0.45f, 0, -8),
-                Right = Around(CanHandleRadius, new(Vector3.Zero, Facing(new(0, -0.3f, 1), -Vector3.UnitX))), RightState = "OneHandBidon" },
+        // By its handle, the can turned so that the handle lies square to her forearm, the fist over it palm down and the fingers curled
+        // forward under it, so that the back of the hand runs straight on from the forearm instead of folding back to reach a handle
+        // lying along it.
+        (Lamp with { Hold = At(0.22f, -0.12f, 0.45f, 0, -30),
+                Right = Around(CanHandleRadius, new(Vector3.Zero, Facing(new(0, 0.3f, 1), -Vector3.UnitX))), RightState = "OneHandBidon" },
             [Tags.Bidon]),
         (Wheel, [Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
