@@ -195,13 +195,14 @@ public static class HandPoses
     /// A mop in both fists, the right near the top of its handle and the left a little over a fist's breadth lower, nearer its head,
     /// which is ahead of her on the floor at her left as she works; any farther apart and, looking down at the floor, she sees one fist
     /// cut off by the bottom of her view. Each fist is turned only about the handle, so that the fingers close round it rather than
-    /// across it.
+    /// across it, and both close round it from the same side, one stacked on the other; turned apart, the arms came in from either side
+    /// and the fingers of each lay over the other's.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
         Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
-        Right = Around(BroomRadius, At(0, 0, 0, 0, -40, 0)),
-        Left = Around(BroomRadius, At(0, 0.14f, 0, 0, 50, 0), Side.Left),
+        Right = Around(BroomRadius, At(0, 0, 0, 0, 0, 0)),
+        Left = Around(BroomRadius, At(0, 0.14f, 0, 0, 28, 0), Side.Left),
         GripHeight = 0.82f,
         Tilts = 0,
     };
@@ -216,13 +217,14 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    // The left hand well out along the fore-end, a support apart from the trigger hand rather than bunched against it. The rifle sits
-    // low and near her middle, its muzzle tipped up a little, so that from her eye the barrel and its sights run ahead toward what she
-    // looks at instead of lying across the view as a short stub; any farther out and her left arm no longer reaches the fore-end.
+    // The left hand out along the fore-end, a support apart from the trigger hand rather than bunched against it, cupped under its
+    // near side with the thumb along it; laid over its top, the fingers showed only their ends and read as a mitten. Cupped so, her
+    // arm reaches a little less far along it than over it. The rifle sits low and near her middle, its muzzle tipped up a little, so
+    // that from her eye the barrel and its sights run ahead toward what she looks at instead of lying across the view as a short stub.
     static readonly HandPose Rifle =
         new(At(0.09f, -0.18f, 0.29f, -4, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, At(0, 0.025f, 0.18f, 0, 55, 65), Side.Left),
+            Left = Around(ForeEndRadius, new(new(0, 0.025f, 0.13f), Cupping(new(0.6f, 1, 0), Vector3.UnitX, Side.Left)), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
@@ -251,8 +253,11 @@ public static class HandPoses
         (Stick, [Tags.Palo]),
         (Plunger, [Tags.Desatascador]),
         (Lamp, [Tags.Lampara]),
-        // By its handle, the fist turned so that she sees the fingers curled round it from their side rather than the back of the hand.
-        (Lamp with { Hold = At(0.24f, -0.03f, 0.43f, 0, -35), Right = Around(CanHandleRadius, At(0, 0, 0, 10, 5, 85)), RightState = "OneHandBidon" },
+        // By its handle, the can turned so that the handle lies square to her forearm, the fist over it palm down and the fingers curled
+        // forward under it, so that the back of the hand runs straight on from the forearm instead of folding back to reach a handle
+        // lying along it.
+        (Lamp with { Hold = At(0.22f, -0.12f, 0.45f, 0, -30),
+                Right = Around(CanHandleRadius, new(Vector3.Zero, Facing(new(0, 0.3f, 1), -Vector3.UnitX))), RightState = "OneHandBidon" },
             [Tags.Bidon]),
         (Wheel, [Tags.Valvula]),
         (Flashlight, [Tags.Linterna]),
@@ -284,7 +289,7 @@ public static class HandPoses
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandBidon", CanHandleRadius, 0.9f),
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
-        Round("OneHandMango", FistRadius, 0.9f),
+        Round("OneHandMango", FistRadius, 0.7f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),

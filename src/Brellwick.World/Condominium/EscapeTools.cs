@@ -13,12 +13,67 @@ public static class EscapeTools
 
     static readonly Finish DieselLabel = Signs.Printed(0xE8DCB0, 0x201810, 2, "DIESEL");
 
+    // A grey field stone, flecked light and dark and stained where it lay in the earth.
+    static readonly Finish Stone = Finish.Tiling(128, 0.22f, p =>
+    {
+        p.Fill(0x8C867C);
+        p.Mottle(4, 4, 0.3f, 4);
+        p.Stain(new Colour(0.36f, 0.3f, 0.22f, 0.35f), 3, 3, 0.3f, 0.3f);
+        p.Speckle(420, 0x3C3832, 0.8f);
+        p.Speckle(260, 0xD0C8B8, 0.7f);
+        p.Relief(20, 0.55f);
+        p.Grain(0.12f);
+    });
+
+    /// <summary>
+    /// A rounded lump, wider than it is tall and flatter underneath, its outline dented and bulged all round so that it reads as a
+    /// stone picked up from the ground rather than a block.
+    /// </summary>
     public static readonly Prop Rock = new(s =>
     {
-        s = s.Scaled(0.72f).Tinted(0xD8C8B0);
-        s.Scaled(1.15f, 1, 0.9f).Lathe(Surfaces.Concrete.Sized(0.5f), default, 5, 0, 0, 0.06f, 0, 0.085f, 0.045f, 0.06f, 0.1f, 0, 0.12f);
-        s.At(0.03f, 0.02f, 30).Tilted(20)
-            .Taper(Surfaces.Concrete.Sized(0.5f), new(0, 0.02f, 0), new(0.12f, 0.07f, 0.1f), new(0.07f, 0.05f));
+        const int Rings = 9, Around = 16;
+        const float Height = 0.085f, HalfWidth = 0.058f, HalfDepth = 0.045f;
+        var points = new Vector3[Rings + 1, Around + 1];
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            // Rounded off at its crown and underneath, fuller below the middle as a stone that has settled.
+            var share = (float)ring / Rings;
+            var girth = MathF.Pow(MathF.Max(0, 4 * share * (1 - share)), 0.42f) * (1.08f - 0.16f * share);
+            for (var i = 0; i <= Around; i++)
+            {
+                var turn = MathF.Tau * (i % Around) / Around;
+                var lump = 1 + 0.1f * MathF.Sin(3 * turn + 0.9f + share * 1.7f) + 0.06f * MathF.Sin(5 * turn + 2.3f - share * 2.1f)
+                    + 0.04f * MathF.Cos(2 * turn + share * 4);
+                var lean = 0.012f * MathF.Sin(share * MathF.PI) * MathF.Cos(turn - 1.1f);
+                points[ring, i] = new(MathF.Sin(turn) * HalfWidth * girth * lump + lean, Height * share,
+                    -MathF.Cos(turn) * HalfDepth * girth * lump);
+            }
+        }
+
+        // Wrapped round it like a label, so that its flecks keep one size all over instead of smearing where it faces along an axis.
+        var finish = Stone.Tinted(0xEADFCC);
+        var mesh = s.MeshOf(finish);
+        var first = mesh.Count;
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            for (var i = 0; i <= Around; i++)
+            {
+                var normal = ring == 0 ? -Vector3.UnitY : ring == Rings ? Vector3.UnitY
+                    : Vector3.Cross(points[ring + 1, i] - points[ring - 1, i],
+                        points[ring, (i + 1) % Around] - points[ring, (i + Around - 1) % Around]).Direction();
+                var uv = new Vector2(2 * (HalfWidth + HalfDepth) * i / Around * 1.6f, -Height * 1.4f * ring / Rings) / finish.Metres;
+                mesh.Add(s.Vertex(finish, points[ring, i], normal, uv));
+            }
+
+            if (ring > 0)
+            {
+                var lower = first + (ring - 1) * (Around + 1);
+                for (var i = 0; i < Around; i++)
+                    mesh.Quad(lower + i, lower + Around + 1 + i, lower + Around + 2 + i, lower + i + 1);
+            }
+        }
+
+        s.Footprint(default, new(HalfWidth * 1.6f, Height, HalfDepth * 1.6f));
     });
 
     public static readonly Prop Lantern = new(s =>

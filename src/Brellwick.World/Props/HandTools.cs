@@ -47,12 +47,24 @@ public static class HandTools
         s.Loft(wood, Oval(-0.36f, 0, 0.12f, 0.019f), Oval(-0.16f, 0.055f, 0.125f, 0.017f), Oval(-0.08f, 0.075f, 0.12f, 0.015f),
             Oval(0, 0.095f, 0.15f, 0.02f), Oval(0.34f, 0.118f, 0.15f, 0.016f));
         s.Box(Black, new(0, 0, -0.365f), new(0.036f, 0.12f, 0.012f));
-        // The receiver's back end is rounded into the wrist of the stock rather than cut off flat by her eye.
-        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, -0.012f, 0.007f, -0.009f, 0.012f, 0, 0.014f, 0.012f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
+        // The receiver's back end is chamfered into the wrist of the stock, with the bolt's cocking piece standing out of it toward her
+        // eye, rather than rounded off like the end of a pipe.
+        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(iron, default, 10, 0, -0.004f, 0.011f, -0.004f, 0.014f, 0.003f, 0.014f, 0.26f, 0.008f, 0.27f, 0.007f,
             0.66f, 0, 0.66f);
+        s.At(new Vector3(0, 0.155f, -0.02f)).Tilted(90).Lathe(Surfaces.Metal.Tinted(0x2E3238), default, 10, 0, -0.026f, 0.006f, -0.026f, 0.0068f, -0.022f, 0.0068f, -0.004f);
         // A band of the barrel's iron holds the fore-end to it.
         s.At(new Vector3(0, 0.155f, 0.3f)).Tilted(90).Lathe(iron, default, 10, 0.009f, 0, 0.011f, 0.002f, 0.011f, 0.012f, 0.009f, 0.014f);
-        s.Box(iron, new(0, 0.16f, 0.62f), new(0.003f, 0.02f, 0.012f));
+        // Its muzzle is a crowned ring round a dark bore, with the front sight's blade standing on a band just behind it between two
+        // guarding ears, so that the end she aims with reads as a gun's and not as a rounded pipe.
+        var muzzle = s.At(new Vector3(0, 0.155f, 0)).Tilted(90);
+        muzzle.Lathe(iron, default, 12, 0.007f, 0.6f, 0.0105f, 0.603f, 0.0105f, 0.627f, 0.008f, 0.63f, 0.007f, 0.63f);
+        muzzle.Lathe(iron, default, 12, 0.007f, 0.645f, 0.0098f, 0.648f, 0.0098f, 0.66f, 0.008f, 0.664f, 0.0035f, 0.664f, 0.0035f, 0.655f);
+        muzzle.Cylinder(Black.Tinted(0x101012), new(0, 0.654f, 0), 0.0036f, 0.001f, 8);
+        s.Box(iron, new(0, 0.164f, 0.612f), new(0.0025f, 0.014f, 0.01f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(iron, new(side * 0.007f, 0.163f, 0.613f), new(0.0025f, 0.013f, 0.012f));
+        // The bolt's handle juts out to her right from the receiver, ending in a knob.
+        s.Rod(iron, new(0.012f, 0.158f, 0.05f), new(0.036f, 0.146f, 0.044f), 0.0032f, 6);
+        s.Sphere(iron, new(0.038f, 0.145f, 0.044f), 0.0065f, 8);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1]) s.Box(iron, new(side * 0.006f, 0.167f, 0.2f), new(0.006f, 0.013f, 0.005f));
         s.Tube(iron, 0.003f, 4, new(0, 0.09f, -0.03f), new(0, 0.065f, -0.015f), new(0, 0.065f, 0.025f), new(0, 0.1f, 0.045f));
         s.Rod(Steel, new(0, 0.1f, 0), new(0, 0.075f, 0.006f), 0.003f);

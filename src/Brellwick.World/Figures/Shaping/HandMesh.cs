@@ -140,10 +140,12 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 [radius * 1.45f, radius * 1.15f, 0],
                 [SkinWeight.Rigid(hand), SkinWeight.Between(first, second, 0.5f), SkinWeight.Rigid(last)], [200, 60, 0], ThumbTurn);
         else if (Own)
+            // Slim where it leaves the palm and only a third swung with the thumb there, so that a thumb crossed over a handle rises out
+            // of the back of her hand without a crack at its root.
             Digit([root + new Vector3(0.008f, 0.012f, -0.03f), root + new Vector3(0.004f, 0.008f, -0.018f), Vector3.Lerp(root, knuckle, 0.45f),
                     knuckle, joint, Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
-                [radius * 0.9f, radius * 1.15f, radius * 1.15f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
-                [SkinWeight.Rigid(hand), SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.5f), SkinWeight.Between(first, second, 0.6f),
+                [radius * 0.5f, radius * 0.85f, radius * 1.1f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.35f), SkinWeight.Between(first, second, 0.6f),
                     SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
                 [200, 122, 105, 60, 30, 8, 2, 0], ThumbTurn);
         else if (Gloved)
