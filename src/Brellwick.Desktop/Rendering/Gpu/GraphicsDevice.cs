@@ -14,7 +14,7 @@ sealed class GraphicsDevice
         Gl = gl;
         Quality = Quality.For(gl, smoothEdges);
         Thumbnails = new Thumbnails(gl, Quality, thumbnails);
-        Textures = new TextureStore(gl, Quality, Thumbnails, Chores);
+        Textures = new TextureStore(gl, Quality, Counted, Thumbnails, Chores);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -27,6 +27,7 @@ sealed class GraphicsDevice
     public GL Gl { get; }
     public Quality Quality { get; }
     public Chores Chores { get; } = new();
+    public DriverBytes Counted { get; } = new();
     public AssetCache<Model, GpuModel> Models { get; } = new(_ => new());
     public TextureStore Textures { get; }
     public Thumbnails Thumbnails { get; }
@@ -79,7 +80,7 @@ sealed class GraphicsDevice
 
     public MeshBuffers BuffersFor(int vertices, int indices, bool skinned)
     {
-        if (skinned || vertices > SharedVertices / 8 || indices > SharedIndices / 8) return new(Gl, vertices, indices, skinned);
-        return shared?.HasRoomFor(vertices, indices) == true ? shared : shared = new(Gl, SharedVertices, SharedIndices, skinned: false);
+        if (skinned || vertices > SharedVertices / 8 || indices > SharedIndices / 8) return new(Gl, Counted, vertices, indices, skinned);
+        return shared?.HasRoomFor(vertices, indices) == true ? shared : shared = new(Gl, Counted, SharedVertices, SharedIndices, skinned: false);
     }
 }

@@ -4,12 +4,17 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 sealed unsafe class MeshBuffers
 {
     readonly GL gl;
+    readonly DriverBytes counted;
     readonly uint layout, indices, vertices, skin;
+    readonly long bytes;
+    readonly bool skinned;
     int vertexRoom, indexRoom, tenants;
 
-    public MeshBuffers(GL gl, int vertexCount, int indexCount, bool skinned)
+    public MeshBuffers(GL gl, DriverBytes counted, int vertexCount, int indexCount, bool skinned)
     {
-        (this.gl, vertexRoom, indexRoom) = (gl, vertexCount, indexCount);
+        (this.gl, this.counted, this.skinned, vertexRoom, indexRoom) = (gl, counted, skinned, vertexCount, indexCount);
+        bytes = (long)indexCount * sizeof(int) + (long)vertexCount * (sizeof(PackedVertex) + (skinned ? sizeof(ulong) : 0));
+        counted.AddVertices(bytes, skinned);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         indices = Reserve(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int));
         vertices = Reserve(BufferTargetARB.ArrayBuffer, vertexCount * sizeof(PackedVertex));
@@ -71,6 +76,7 @@ sealed unsafe class MeshBuffers
         vertexRoom = indexRoom = 0;
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([indices, vertices, skin]);
+        counted.AddVertices(-bytes, skinned);
     }
 
     public readonly record struct Run(int FirstVertex, int FirstIndex, int Count);
