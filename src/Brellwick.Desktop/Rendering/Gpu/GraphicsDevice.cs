@@ -3,7 +3,9 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// <summary>The driver, with its copies of the game's assets.</summary>
 sealed class GraphicsDevice
 {
-    const int SharedVertices = 1 << 17, SharedIndices = 2 * SharedVertices;
+    // Scenery has two to three indices a vertex. Room for only two filled the indices first and left about an eighth of the vertices'
+    // room empty in every buffer; a spare index costs a sixteenth of a vertex.
+    const int SharedVertices = 1 << 17, SharedIndices = 3 * SharedVertices, LargestShared = SharedVertices / 8;
 
     readonly uint noVertices;
     MeshBuffers? shared;
@@ -80,7 +82,8 @@ sealed class GraphicsDevice
 
     public MeshBuffers BuffersFor(int vertices, int indices, bool skinned)
     {
-        if (skinned || vertices > SharedVertices / 8 || indices > SharedIndices / 8) return new(Gl, Counted, vertices, indices, skinned);
-        return shared?.HasRoomFor(vertices, indices) == true ? shared : shared = new(Gl, Counted, SharedVertices, SharedIndices, skinned: false);
+        if (skinned || vertices > LargestShared || indices > SharedIndices / 8) return new(Gl, Counted, vertices, indices, skinned, vertices);
+        return shared?.HasRoomFor(vertices, indices) == true
+            ? shared : shared = new(Gl, Counted, SharedVertices, SharedIndices, skinned: false, LargestShared);
     }
 }
