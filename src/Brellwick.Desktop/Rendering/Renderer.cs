@@ -45,6 +45,9 @@ public sealed class Renderer
 
     public FrameLoad LastLoad => world.Load;
 
+    /// <summary>What textures and vertex buffers hold in the driver now.</summary>
+    public DriverBytes Uploaded => device.Counted;
+
     /// <summary>Whether any art is still being made in the background.</summary>
     public bool IsBusy => !device.Chores.AreDone;
 

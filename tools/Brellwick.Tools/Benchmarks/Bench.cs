@@ -13,6 +13,10 @@ abstract class Bench(Studio studio, OffscreenRenderer renderer)
     /// <summary>The collected heap's share of <see cref="Memory"/>; the rest is mostly the driver's.</summary>
     protected static float Heap => GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
 
+    /// <summary>What the driver holds of textures, scenery and people, which the art alone decides, whatever else the machine is doing.</summary>
+    protected (float Textures, float Scenery, float Bodies) Uploaded =>
+        (renderer.Renderer.Uploaded.Textures / Megabyte, renderer.Renderer.Uploaded.Scenery / Megabyte, renderer.Renderer.Uploaded.Bodies / Megabyte);
+
     protected static void Row(string what, string figure) => Console.WriteLine($"{what,-36}{figure}");
 
     /// <summary>Draws until nothing more is being made in the background.</summary>

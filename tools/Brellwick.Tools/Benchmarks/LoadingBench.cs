@@ -26,6 +26,8 @@ sealed class LoadingBench(Studio studio, OffscreenRenderer renderer) : Bench(stu
         Settle(game.Scene);
         Row("The last of the art, from launch", $"{SinceLaunch:F1} s");
         Row("Memory at the title, and its peak", $"{Memory:F0} MB, {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:F0} MB ({Heap:F0} MB of heap)");
+        Row("Held by the driver at the title",
+            $"{Uploaded.Textures:F1} MB of textures, {Uploaded.Scenery:F1} MB of scenery, {Uploaded.Bodies:F1} MB of people");
         var step = Cost.Of(() => game.Advance(StepSeconds), Steps);
         Row("A quiet step", $"{step.Median:F3} ms, {step.Bytes} bytes");
         if (reloads) TimeReloads(game);

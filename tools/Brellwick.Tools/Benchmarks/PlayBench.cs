@@ -16,7 +16,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
     {
         if (outings.Length == 0) return;
         Console.WriteLine($"\n{"In play",-24}{"frames",7}{"fps",6}{"worst second",14}{"worst ms",10}{$"over {Hitch}",9}"
-            + $"{"main",6}{"worst main",12}{"step ms",9}{"bytes",7}{"MB",6}{"heap",6}");
+            + $"{"main",6}{"worst main",12}{"step ms",9}{"bytes",7}{"MB",6}{"heap",6}{"textures",9}{"scenery",8}{"people",7}");
         foreach (var outing in outings)
         {
             Play(outing);
@@ -26,7 +26,7 @@ sealed class PlayBench(Studio studio, OffscreenRenderer renderer) : Bench(studio
                 + $"{frames.Max(),10:F0}{frames.Count(frame => frame > Hitch),9}"
                 + $"{Median(samples.Select(sample => sample.Main)),6:F1}{samples.Max(sample => sample.Main),12:F1}"
                 + $"{Median(samples.Select(sample => sample.Step)),9:F3}"
-                + $"{Median(samples.Select(sample => sample.Bytes)),7}{Memory,6:F0}{Heap,6:F0}");
+                + $"{Median(samples.Select(sample => sample.Bytes)),7}{Memory,6:F0}{Heap,6:F0}{Uploaded.Textures,9:F1}{Uploaded.Scenery,8:F1}{Uploaded.Bodies,7:F1}");
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Brellwick.Desktop.Rendering.Gpu;
 
 /// <summary>A texture in the graphics card's memory: a coarse copy that stays, and the sharp one for as long as there is room.</summary>
-sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
+sealed class GpuTexture(GL gl, Quality quality, DriverBytes counted, Texture source) : IDisposable
 {
     const int CoarseLevel = 2;
 
@@ -12,6 +12,7 @@ sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
     readonly int pixels = source.Width * source.Height;
     readonly bool repeats = source.Repeats;
     uint coarse, sharp;
+    long coarseBytes, sharpBytes;
     bool isClaimed;
 
     public int Version { get; private set; }
@@ -37,8 +38,8 @@ sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
         isClaimed = false;
         if (version < Version) return;
         var isDivided = pixels >= LeastPixels && picture.Levels > CoarseLevel;
-        if (isDivided && coarse == 0) Write(ref coarse, picture, CoarseLevel);
-        if ((sharpToo || !isDivided) && (sharp == 0 || version != Version)) Write(ref sharp, picture, 0);
+        if (isDivided && coarse == 0) coarseBytes = Write(ref coarse, coarseBytes, picture, CoarseLevel);
+        if ((sharpToo || !isDivided) && (sharp == 0 || version != Version)) sharpBytes = Write(ref sharp, sharpBytes, picture, 0);
         Version = version;
     }
 
@@ -46,15 +47,20 @@ sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
     {
         gl.DeleteTexture(sharp);
         sharp = 0;
+        counted.AddTexture(-sharpBytes);
+        sharpBytes = 0;
     }
 
     public void Dispose()
     {
         gl.DeleteTextures([coarse, sharp]);
         coarse = sharp = 0;
+        counted.AddTexture(-coarseBytes - sharpBytes);
+        coarseBytes = sharpBytes = 0;
     }
 
-    void Write(ref uint handle, MipChain picture, int firstLevel)
+    /// <returns>The bytes the copy now holds.</returns>
+    long Write(ref uint handle, long held, MipChain picture, int firstLevel)
     {
         gl.BindTexture(Target, handle != 0 ? handle : handle = gl.GenTexture());
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -64,8 +70,14 @@ sealed class GpuTexture(GL gl, Quality quality, Texture source) : IDisposable
         else quality.SetFiltering(gl, Target);
 
         // After the filter, from which the driver judges whether to leave room for the smaller copies.
+        long bytes = 0;
         for (var level = firstLevel; level < picture.Levels; level++)
+        {
             gl.TexImage2D<uint>(Target, level - firstLevel, InternalFormat.Rgba8, (uint)picture.Width(level), (uint)picture.Height(level),
                 0, PixelFormat.Rgba, PixelType.UnsignedByte, picture[level]);
+            bytes += picture[level].Length * sizeof(uint);
+        }
+        counted.AddTexture(bytes - held);
+        return bytes;
     }
 }

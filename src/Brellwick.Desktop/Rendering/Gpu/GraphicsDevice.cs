@@ -3,7 +3,9 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// <summary>The driver, with its copies of the game's assets.</summary>
 sealed class GraphicsDevice
 {
-    const int SharedVertices = 1 << 17, SharedIndices = 2 * SharedVertices;
+    // Scenery has two to three indices a vertex. Room for only two filled the indices first and left about an eighth of the vertices'
+    // room empty in every buffer; a spare index costs a sixteenth of a vertex.
+    const int SharedVertices = 1 << 17, SharedIndices = 3 * SharedVertices, LargestShared = SharedVertices / 8;
 
     readonly uint noVertices;
     MeshBuffers? shared;
@@ -14,7 +16,7 @@ sealed class GraphicsDevice
         Gl = gl;
         Quality = Quality.For(gl, smoothEdges);
         Thumbnails = new Thumbnails(gl, Quality, thumbnails);
-        Textures = new TextureStore(gl, Quality, Thumbnails, Chores);
+        Textures = new TextureStore(gl, Quality, Counted, Thumbnails, Chores);
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -27,6 +29,7 @@ sealed class GraphicsDevice
     public GL Gl { get; }
     public Quality Quality { get; }
     public Chores Chores { get; } = new();
+    public DriverBytes Counted { get; } = new();
     public AssetCache<Model, GpuModel> Models { get; } = new(_ => new());
     public TextureStore Textures { get; }
     public Thumbnails Thumbnails { get; }
@@ -79,7 +82,8 @@ sealed class GraphicsDevice
 
     public MeshBuffers BuffersFor(int vertices, int indices, bool skinned)
     {
-        if (skinned || vertices > SharedVertices / 8 || indices > SharedIndices / 8) return new(Gl, vertices, indices, skinned);
-        return shared?.HasRoomFor(vertices, indices) == true ? shared : shared = new(Gl, SharedVertices, SharedIndices, skinned: false);
+        if (skinned || vertices > LargestShared || indices > SharedIndices / 8) return new(Gl, Counted, vertices, indices, skinned, vertices);
+        return shared?.HasRoomFor(vertices, indices) == true
+            ? shared : shared = new(Gl, Counted, SharedVertices, SharedIndices, skinned: false, LargestShared);
     }
 }

@@ -6,7 +6,7 @@ namespace Brellwick.Desktop.Rendering.Gpu;
 /// The driver's textures. All of them sharp at once would not fit, so those that nobody has been near for longest fall back on their
 /// coarse copies, and are painted again in the background when somebody comes close.
 /// </summary>
-sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores chores)
+sealed class TextureStore(GL gl, Quality quality, DriverBytes counted, Thumbnails thumbnails, Chores chores)
 {
     const int Always = int.MaxValue;
     const int FramesOfGrace = 60;
@@ -15,7 +15,7 @@ sealed class TextureStore(GL gl, Quality quality, Thumbnails thumbnails, Chores 
     // never grows smaller unless the free pages are handed back. That costs milliseconds, so only once there is plenty to hand back.
     const long BytesWorthHandingBack = 16 << 20;
 
-    readonly AssetCache<Texture, GpuTexture> copies = new(texture => new(gl, quality, texture));
+    readonly AssetCache<Texture, GpuTexture> copies = new(texture => new(gl, quality, counted, texture));
     readonly List<GpuTexture> sharp = [];
     long sharpBytes, freedBytes;
     int frame;
