@@ -106,11 +106,11 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests in her cupped palm at her right, the forearm coming to it from behind as the elbow bends: her fingers point
-    // ahead under it and curl up its far side, and her thumb up its near side, where she sees it, rather than a flat hand laid across
-    // under it.
+    // A football rests in her palm cupped under its right side, the forearm coming to it from below as the elbow bends: her fingers
+    // spread up its right flank where it meets her view's edge, and her thumb lies along its near side, so that she sees the hand
+    // carrying it rather than one thumb poking its side with the fingers hidden behind it.
     static readonly HandPose Football =
-        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(0.35f, 0, 1)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.9f, 0.7f, 0.4f), new(0.25f, 1, 0.25f)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
