@@ -117,6 +117,14 @@ public static class HandPoses
             FitsWidth = true,
         };
 
+    // The fair's throwing ball, cupped the same way, small enough that the fingers close round its flank.
+    static readonly HandPose FairBall = Football with
+    {
+        Hold = At(0.19f, -0.14f, 0.46f),
+        Right = Fitted(BallThrow.Radius, new(Vector3.Zero, Cupping(new(-0.9f, 0.7f, 0.4f), new(0.25f, 1, 0.25f)))),
+        RightState = "OneHandBola",
+    };
+
     // A hand below the top of its handle, its cup hanging down ahead of her, so that the fist on it shows as she works it into a bowl.
     static readonly HandPose Plunger = Handle with
     {
@@ -242,7 +250,7 @@ public static class HandPoses
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (Burger, [Tags.Hamburguesa]),
         (Plate, [Tags.Plato]),
-        (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
+        (FairBall, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
         (Bottle, [Tags.ProductoBotella, Tags.Libro]),
         (Drink, [Tags.Cervezas]),
@@ -286,6 +294,7 @@ public static class HandPoses
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.9f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
+        Round("OneHandBola", BallThrow.Radius, 0.5f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),
