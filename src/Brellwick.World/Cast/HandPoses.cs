@@ -13,7 +13,7 @@ public static class HandPoses
     const float BunRadius = 0.035f, RockRadius = 0.033f;
     // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
     const float CanHandleRadius = 0.012f;
-    const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+    const float TorchRadius = 0.015f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
     // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
@@ -146,10 +146,11 @@ public static class HandPoses
 
     // In her fist, pointing ahead and dipped only a little, the forearm rising to it from below at her right as it does with the elbow
     // bent, so that the wrist stays nearly straight. The thumb's side of the fist is ahead, so the torch runs on out of it toward
-    // what she looks at; held nearer her middle than her shoulder, it recedes toward the centre of her view instead of lying across it.
-    public const float FlashlightDip = 3;
+    // what she looks at; turned a little in toward the middle of her view, its barrel and head show their length instead of
+    // hiding end-on behind the fist.
+    public const float FlashlightDip = 3, FlashlightTurn = -9;
     static readonly HandPose Flashlight = new(
-        At(0.13f, -0.13f, 0.38f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
+        At(0.16f, -0.15f, 0.39f, FlashlightDip, FlashlightTurn), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
         "OBJOneHandLinterna")
     {
         Tilts = 1,
