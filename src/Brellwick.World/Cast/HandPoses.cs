@@ -13,7 +13,7 @@ public static class HandPoses
     const float BunRadius = 0.035f, RockRadius = 0.033f;
     // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
     const float CanHandleRadius = 0.012f;
-    const float TorchRadius = 0.018f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+    const float TorchRadius = 0.015f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
     // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
@@ -106,16 +106,24 @@ public static class HandPoses
         RightState = "OneHandTigela",
     };
 
-    // A football rests in her cupped palm at her right, the forearm coming to it from behind as the elbow bends: her fingers point
-    // ahead under it and curl up its far side, and her thumb up its near side, where she sees it, rather than a flat hand laid across
-    // under it.
+    // A football rests in her palm cupped under its right side, the forearm coming to it from below as the elbow bends: her fingers
+    // spread up its right flank where it meets her view's edge, and her thumb lies along its near side, so that she sees the hand
+    // carrying it rather than one thumb poking its side with the fingers hidden behind it.
     static readonly HandPose Football =
-        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.3f, 1, 0.35f), new(0.35f, 0, 1)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.9f, 0.7f, 0.4f), new(0.25f, 1, 0.25f)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
             FitsWidth = true,
         };
+
+    // The fair's throwing ball, cupped the same way, small enough that the fingers close round its flank.
+    static readonly HandPose FairBall = Football with
+    {
+        Hold = At(0.19f, -0.14f, 0.46f),
+        Right = Fitted(BallThrow.Radius, new(Vector3.Zero, Cupping(new(-0.9f, 0.7f, 0.4f), new(0.25f, 1, 0.25f)))),
+        RightState = "OneHandBola",
+    };
 
     // A hand below the top of its handle, its cup hanging down ahead of her, so that the fist on it shows as she works it into a bowl.
     static readonly HandPose Plunger = Handle with
@@ -138,10 +146,11 @@ public static class HandPoses
 
     // In her fist, pointing ahead and dipped only a little, the forearm rising to it from below at her right as it does with the elbow
     // bent, so that the wrist stays nearly straight. The thumb's side of the fist is ahead, so the torch runs on out of it toward
-    // what she looks at; held nearer her middle than her shoulder, it recedes toward the centre of her view instead of lying across it.
-    public const float FlashlightDip = 3;
+    // what she looks at; turned a little in toward the middle of her view, its barrel and head show their length instead of
+    // hiding end-on behind the fist.
+    public const float FlashlightDip = 3, FlashlightTurn = -9;
     static readonly HandPose Flashlight = new(
-        At(0.13f, -0.13f, 0.38f, FlashlightDip, -2), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
+        At(0.16f, -0.15f, 0.39f, FlashlightDip, FlashlightTurn), Around(TorchRadius, new(Vector3.Zero, Facing(new(-0.35f, 1, 0), Vector3.UnitZ))),
         "OBJOneHandLinterna")
     {
         Tilts = 1,
@@ -244,7 +253,7 @@ public static class HandPoses
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (Burger, [Tags.Hamburguesa]),
         (Plate, [Tags.Plato]),
-        (OnPalm with { Hold = At(0.2f, -0.15f, 0.48f, -15, 12), RightState = "OneHandBottle" }, [Tags.Bola]),
+        (FairBall, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
         (Bottle, [Tags.ProductoBotella, Tags.Libro]),
         (Drink, [Tags.Cervezas]),
@@ -291,6 +300,7 @@ public static class HandPoses
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.7f),
         Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
+        Round("OneHandBola", BallThrow.Radius, 0.5f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
         Round("OBJOneHandLinterna", TorchRadius, 0.85f),

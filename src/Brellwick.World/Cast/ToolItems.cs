@@ -3,17 +3,17 @@ namespace Brellwick.World.Cast;
 /// <summary>Makes an entity into one of the working tools: <c>scene.Define("Pala", entity => entity.AsShovel().Kept())</c>.</summary>
 public static class ToolItems
 {
-    // Below her gaze, counting the dip of the torch in her hand.
-    const float BeamDip = 7 - HandPoses.FlashlightDip;
+    // Below her gaze and straight ahead of her, counting the dip and turn of the torch in her hand.
+    const float BeamDip = 7 - HandPoses.FlashlightDip, BeamTurn = -HandPoses.FlashlightTurn;
 
     extension(Entity entity)
     {
         public ObjetoScript AsFlashlight()
         {
-            var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.045f));
+            var item = entity.AsPickUp(HandTools.Flashlight, Name("Linterna"), Tags.Linterna, grip: new(0, 0.03f, -0.058f));
             // Whiter than the street's sodium and dipped a little, so that its pool lies on the ground a few steps ahead.
-            var beam = entity.Child("Luz", new(0, 0.03f, 0.125f), active: false);
-            beam.LocalEuler = new(BeamDip, 0, 0);
+            var beam = entity.Child("Luz", new(0, 0.03f, 0.15f), active: false);
+            beam.LocalEuler = new(BeamDip, BeamTurn, 0);
             beam.Add(new Light { Colour = 0xF4F6FF, Intensity = 9, Range = 14, SpotAngle = 36, Spills = true });
             beam.Add(new SoundSource { Clip = Sfx.FlashlightSwitch, PlaysOnEnable = true, Positional = false });
             entity.Add(new LinternaScript { Luz = beam });

@@ -4,7 +4,8 @@ namespace Brellwick.World.Fairground;
 static class BallThrow
 {
     const string Running = "TiraBolasAnim", Resting = "TiraBolasNormal";
-    const float Radius = 0.046f, Seconds = 24;
+    internal const float Radius = 0.046f;
+    const float Seconds = 24;
 
     static readonly Mouth[] Mouths =
     [

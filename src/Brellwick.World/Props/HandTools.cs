@@ -7,20 +7,24 @@ public static class HandTools
 
     public static readonly Prop Flashlight = new(s =>
     {
-        // A gunmetal body with a rubber grip, flaring to a bright bezel round a lit lens, so that it reads as a torch from behind.
-        var barrel = s.At(new Vector3(0, 0.03f, -0.09f)).Tilted(90);
-        var (body, grip) = (Surfaces.Metal.Tinted(0x5A6070), Surfaces.Rubber.Tinted(0x2C2C30));
-        // The tail is a domed metal cap, dark rubber showing only in a narrow ring round its button, so that the end nearest her eye
-        // does not read as a dark lens pointed back at her.
-        barrel.Lathe(body, default, 16, 0, -0.0075f, 0.0035f, -0.0072f);
-        barrel.Lathe(grip, default, 16, 0.0035f, -0.0072f, 0.005f, -0.0065f);
-        barrel.Lathe(body, default, 16, 0.005f, -0.0065f, 0.007f, -0.004f);
-        barrel.Lathe(body, default, 16, 0.007f, -0.004f, 0.0125f, -0.002f, 0.0158f, 0.002f, 0.017f, 0.006f, 0.017f, 0.012f);
-        barrel.Lathe(body, default, 16, 0.017f, 0.012f, 0.018f, 0.014f, 0.018f, 0.13f, 0.027f, 0.165f, 0.029f, 0.2f);
-        barrel.Lathe(grip, default, 16, 0.0186f, 0.035f, 0.019f, 0.037f, 0.019f, 0.108f, 0.0186f, 0.11f);
-        barrel.Lathe(Steel, default, 16, 0.029f, 0.198f, 0.0315f, 0.2f, 0.0315f, 0.214f, 0.027f, 0.215f);
-        barrel.Cylinder(Surfaces.Gloss.Tinted(0xFFFBEA).Glowing(0.9f), new(0, 0.2f, 0), 0.027f, 0.011f, 16);
-        s.Bevelled(Surfaces.Rubber.Tinted(0xB83A2A), new(0, 0.046f, 0.02f), new(0.011f, 0.008f, 0.018f), 0.003f);
+        // A slim gunmetal barrel, knurled where her fist goes, flaring to a head nearly twice its width with a bright bezel round a lit
+        // lens, so that it reads as a torch and not a toy, and its head as the end that points.
+        var barrel = s.At(new Vector3(0, 0.03f, -0.095f)).Tilted(90);
+        var (body, knurl) = (Surfaces.Metal.Tinted(0x5A6070), Surfaces.Metal.Tinted(0x3C4048));
+        // The tail is a domed metal cap, so that the end nearest her eye does not read as a dark lens pointed back at her.
+        barrel.Lathe(body, default, 16, 0, -0.006f, 0.009f, -0.0055f, 0.0125f, -0.002f, 0.0135f, 0.004f, 0.0135f, 0.01f);
+        // Sharp ridges, each shaded flat on either side, are the knurling; baked into the mesh, they cost nothing to draw.
+        const int Ridges = 28;
+        Span<float> ridged = stackalloc float[Ridges * 4 + 2];
+        for (var i = 0; i < Ridges; i++)
+            (ridged[i * 4], ridged[i * 4 + 1], ridged[i * 4 + 2], ridged[i * 4 + 3]) =
+                (0.0135f, 0.01f + i * 0.0036f, 0.0148f, 0.0118f + i * 0.0036f);
+        (ridged[^2], ridged[^1]) = (0.0135f, 0.01f + Ridges * 0.0036f);
+        barrel.Lathe(knurl, default, 16, ridged);
+        barrel.Lathe(body, default, 16, 0.0135f, 0.1108f, 0.0135f, 0.15f, 0.017f, 0.168f, 0.024f, 0.19f, 0.0265f, 0.205f, 0.0265f, 0.228f);
+        barrel.Lathe(Steel, default, 16, 0.0265f, 0.227f, 0.0295f, 0.229f, 0.0295f, 0.243f, 0.0245f, 0.245f);
+        barrel.Cylinder(Surfaces.Gloss.Tinted(0xFFFBEA).Glowing(1), new(0, 0.228f, 0), 0.0245f, 0.0155f, 16);
+        s.Bevelled(Surfaces.Rubber.Tinted(0xB83A2A), new(0, 0.0435f, 0.03f), new(0.008f, 0.006f, 0.014f), 0.0025f);
     });
 
     public static readonly Prop Binoculars = new(s =>
