@@ -60,9 +60,9 @@ static class CaptorStages
             MaskHand = toMask,
             Mask = mask,
             Palm = captor.LeftHand,
-            Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.42f, 0.3f, 0.47f) * scale, ArmReach.Grip),
-            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.42f, 0.2f, 0.48f) * scale, ArmReach.Grip),
-            Stooped = captor.Rig.Attach("MaskStooped", Bone.Hips, new Vector3(-0.46f, 0.1f, 0.3f) * scale, ArmReach.Grip),
+            Aside = captor.Rig.Attach("MaskAside", Bone.Hips, new Vector3(-0.42f, 0.3f, 0.47f) * scale, Holding),
+            Carry = captor.Rig.Attach("MaskCarry", Bone.Hips, new Vector3(-0.42f, 0.2f, 0.48f) * scale, Holding),
+            Stooped = captor.Rig.Attach("MaskStooped", Bone.Hips, new Vector3(-0.46f, 0.1f, 0.3f) * scale, Holding),
             Held = Held(captor, mask),
             Cam = Film(stage,
                 Take("Anim1", 5, (new(2, 1.9f, 1.9f), new(0, 0.95f, 0.2f)), (new(1.8f, 1.5f, 1.2f), new(0, 1.1f, 0.4f))),
@@ -73,12 +73,21 @@ static class CaptorStages
         });
     }
 
-    /// <summary>The mask hangs from its left rim between thumb and fingers, turned a little from his coat so it shows as held.</summary>
+    /// <summary>How the hand that carries the mask is turned: fingers forward and out, palm in and forward, so the mask it holds by its
+    /// side rim faces half to her and half across him.</summary>
+    static readonly Quaternion Holding = Rotations.Yaw(-45);
+
+    /// <summary>
+    /// The mask's left rim lies upright in the crook of his hand, the plate standing out from his palm: the fingers close over the rim
+    /// onto its outer face and the thumb lies along the inside.
+    /// </summary>
     static Entity Held(Figure captor, Entity mask)
     {
         var held = captor.LeftHand.Child("MaskHeld");
-        held.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.25f);
-        held.LocalPosition = -Vector3.Transform(Mask.LeftRim * mask.LocalScale, held.LocalRotation);
+        held.LocalRotation = Rotations.Yaw(90);
+        // Nearer the palm than a fist's middle, and between the knuckles and the thumb.
+        var crook = new Vector3(-0.012f, 0, -0.006f) * captor.Rig.Skeleton.Scale;
+        held.LocalPosition = crook - Vector3.Transform(Mask.LeftRim * mask.LocalScale, held.LocalRotation);
         return held;
     }
 

@@ -18,8 +18,8 @@ public static class CaptorStates
 
     public static readonly StateGraph Captor = Standing(Waiting);
 
-    /// <summary>His left hand closes on the mask's rim as it takes it off, and stays closed on it after.</summary>
-    public static readonly StateGraph Unmasking = Standing(Waiting.Curl(Left, 0.62f, 0.55f, 0.75f));
+    /// <summary>His left hand hooks its fingers over the mask's rim as it takes it off, and keeps them there after.</summary>
+    public static readonly StateGraph Unmasking = Standing(Waiting.Hook(Left, 70, 0.15f, follow: 22));
 
     static StateGraph Standing(Stance waiting) => new StateGraph(
         Hold("Idle", waiting, glance: 0.2f),

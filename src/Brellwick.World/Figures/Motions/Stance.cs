@@ -86,8 +86,9 @@ public sealed class Stance
         With(Channel.Wrap, side, new(radius, 0, lean)).Curl(side, Wrapped, index ?? Wrapped, thumb);
 
     /// <summary>Bends the fingers at the knuckles by <paramref name="degrees"/>, the rest nearly straight, to hook over an edge.</summary>
-    public Stance Hook(Side side, float degrees, float thumb) =>
-        With(Channel.Wrap, side, new(0, degrees, 0)).Curl(side, Wrapped, Wrapped, thumb);
+    /// <param name="follow">How much further the outer joints bend, in degrees, for fingers laid along a rounded face past the edge.</param>
+    public Stance Hook(Side side, float degrees, float thumb, float follow = 0) =>
+        With(Channel.Wrap, side, new(0, degrees, follow)).Curl(side, Wrapped, Wrapped, thumb);
 
     /// <summary>How much further from the palm than a grip's centre the axis of a rod so wrapped lies.</summary>
     public static float RodOffset(float radius) => PalmDepth + radius - GripDepth;
@@ -206,11 +207,12 @@ public sealed class Stance
     void SolveFingers(BonePose[] bones, Side side)
     {
         var (curl, rod, hook, sign) = (this[Channel.Curl, side], this[Channel.Wrap, side].X, this[Channel.Wrap, side].Y, (int)side);
+        var follow = rod > 0 ? 0 : this[Channel.Wrap, side].Z;
         foreach (var (bone, amount) in new[] { (Bone.Fingers(side), curl.X), (Bone.Index(side), curl.Y) })
         {
             // Each joint past the knuckle bends less, as fingers do closing round a handle.
             var bends = amount >= 0 || rod + hook <= 0 ? [76 * amount, 90 * amount, 55 * amount]
-                : rod > 0 ? WrappedRound(bone, rod) : [hook, hook * 0.15f, hook * 0.08f];
+                : rod > 0 ? WrappedRound(bone, rod) : [hook, hook * 0.15f + follow, hook * 0.08f + follow * 0.7f];
             (bones[bone], bones[bone + 1], bones[Bone.Tip(bone)]) = (Turned(new(0, 0, -bends[0] * sign)),
                 Turned(new(0, 0, -bends[1] * sign)), Turned(new(0, 0, -bends[2] * sign)));
         }

@@ -78,13 +78,14 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             : Gloved
             ?
             [
-                // A gloved finger keeps its girth to a blunt, rounded tip, where a bare one narrows to its nail. Each joint has a ring
-                // either side of it, so that leather bent over it in a fist rounds rather than folding to an edge.
+                // A gloved finger keeps its girth to a blunt tip domed like a fingertip, where a bare one narrows to its nail; a short
+                // cone there reads as a bullet. Each joint has a ring either side of it, so that leather bent over it in a fist rounds
+                // rather than folding to an edge.
                 (-0.004f, 1.1f, SkinWeight.Between(hand, bone, 0.85f)), (0.007f, 1.08f, SkinWeight.Between(hand, bone, 0.3f)),
                 (joint - 0.006f, 1.02f, SkinWeight.Between(bone, middle, 0.8f)), (joint + 0.005f, 1.01f, SkinWeight.Between(bone, middle, 0.2f)),
                 (last - 0.005f, 0.97f, SkinWeight.Between(middle, tip, 0.8f)), (last + 0.004f, 0.96f, SkinWeight.Between(middle, tip, 0.2f)),
-                (length - 0.0065f, 0.92f, SkinWeight.Rigid(tip)), (length - 0.0022f, 0.62f, SkinWeight.Rigid(tip)),
-                (length, 0, SkinWeight.Rigid(tip)),
+                (length - 0.0065f, 0.92f, SkinWeight.Rigid(tip)), (length - 0.004f, 0.76f, SkinWeight.Rigid(tip)),
+                (length - 0.0013f, 0.44f, SkinWeight.Rigid(tip)), (length, 0, SkinWeight.Rigid(tip)),
             ]
             : Own
             ?
