@@ -226,14 +226,15 @@ public static class HandPoses
         Tilts = 0,
     };
 
-    // The left hand out along the fore-end, a support apart from the trigger hand rather than bunched against it, cupped under its
-    // near side with the thumb along it; laid over its top, the fingers showed only their ends and read as a mitten. Cupped so, her
-    // arm reaches a little less far along it than over it. The rifle sits low and near her middle, its muzzle tipped up a little, so
-    // that from her eye the barrel and its sights run ahead toward what she looks at instead of lying across the view as a short stub.
+    // Raised toward her shoulder, its stock's wrist in her right fist low at the right of her view and the barrel running ahead toward
+    // what she looks at; held at her hip, the fist fell off the bottom of the view and the rifle lay across it. The left hand cups the
+    // fore-end from below its near side, its fingers pointing ahead as well as across so that the forearm rises to it from below and
+    // behind; straight under it, the stock hid the hand and the forearm seemed to pass beneath the rifle. Her left arm reaches no
+    // further along it than this.
     static readonly HandPose Rifle =
-        new(At(0.09f, -0.18f, 0.29f, -4, -1), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
+        new(At(0.08f, -0.1f, 0.24f, -3, -1.5f), Around(StockRadius, At(0, -0.005f, 0, 25, -5, 0)), "RRifle")
         {
-            Left = Around(ForeEndRadius, new(new(0, 0.025f, 0.13f), Cupping(new(0.6f, 1, 0), Vector3.UnitX, Side.Left)), Side.Left),
+            Left = Around(ForeEndRadius, new(new(0, 0.02f, 0.18f), Cupping(new(1, 1, 0), new(1, 0, 0.6f), Side.Left)), Side.Left),
             LeftState = "LRifle",
             Tilts = 1,
         };
