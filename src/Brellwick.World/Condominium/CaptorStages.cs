@@ -24,7 +24,7 @@ static class CaptorStages
 
     static PromotionScene Promotion(Entity stage)
     {
-        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.86f)));
+        var (durira, captor) = (Captive(stage, CaptorStates.InTheChair), Captor(stage, new(0.12f, 0, 0.97f)));
         Mask.PutOn(captor);
         Lamp(stage, new(-1.3f, 1.7f, -0.7f), 0x90B0F0, 0.9f);
         return stage.Add(new PromotionScene

@@ -25,6 +25,8 @@ public static class CaptorStates
         Hold("Idle", waiting, glance: 0.2f),
         // He bends from the waist more than the hips, so his coat's skirt still hangs from them rather than standing out behind.
         Hold("Stoop", waiting.Hips(0, -0.05f, -0.07f).Pelvis(16).Back(30).Head(-18), glance: 0),
+        // Lower, to reach the chin of one sat in a chair from clear of her knees.
+        Hold("StoopLow", waiting.Hips(0, -0.075f, -0.06f).Pelvis(21).Back(50).Head(-32), glance: 0),
         Hold("Crouch", KidnapperStates.Crouching, glance: 0),
         (Gait.Walk with { Pace = 1, Seconds = 1.2f, Swing = 0.1f, Lean = 4 }).Clip("Walk3"))
     { Fade = 0.9f }.Talking();

@@ -9,7 +9,7 @@ public sealed class PromotionScene : CaptorScene
     public override IEnumerator<Wait> Perform()
     {
         yield return Wait.Seconds(5);
-        Captor.Anim.Play("Stoop");
+        Captor.Anim.Play("StoopLow");
         yield return Reach(Captor.Hand, 1, 1.33f);
         yield return Wait.Seconds(0.3f);
         yield return RaiseHerHead(1);

@@ -59,9 +59,10 @@ public static class KidnapperStates
             .Hand(Right, 0.2f, 1.42f, 0.5f).Elbow(Right, 1, -1, 0).Aim(Right, 35, 15).Hand(Left, 0.35f, 1, -0.1f);
         var through = struck.Back(24, -34).Head(-20, 40).Hand(Right, -0.02f, 1.1f, 0.46f).Aim(Right, 80, -35);
         // Wound up, the bat stands over his right shoulder, clear of his head, just as it starts to hurt (0.3 s); it lands at 0.5 s and
-        // follows through while it still hurts, to 0.9 s. Brought back, it is held out before him, or its knob goes into his coat.
+        // follows through while it still hurts, to 0.9 s. Brought back, it is held out well before him all the way, or its knob goes into his coat.
         return Once("Attack", (0, Looming), (0.15f, rising), (0.3f, wound),
             (0.4f, wound.Toward(struck, 0.35f).Foot(Left, 0.15f, 0.08f, 0.18f)), (0.5f, struck), (0.75f, through),
+            (0.95f, through.Toward(Looming, 0.25f).Hand(Right, 0.14f, 1.06f, 0.68f).Aim(Right, 100, -12)),
             (1.15f, through.Toward(Looming, 0.55f).Foot(Left, 0.15f, 0.06f, 0.17f).Hand(Right, 0.27f, 1.0f, 0.52f).Aim(Right, 120, 10)),
             (1.5f, Looming));
     }

@@ -37,8 +37,9 @@ static class PoliceFurniture
             var top = desk.Up(DeskHeight);
             // Set back from the edge, where the hands of one who writes before it rest clear of its front.
             top.At(0, 0.1f, 180).Typewriter();
-            // The taller piles by the clerk and none above the shoulders, so that whoever comes to the desk still sees them.
-            for (var i = 0; i < piles; i++) top.At(i % 2 == 0 ? 0.55f : -0.55f, i / 2 * 0.32f - 0.16f).Files(3 + (i * 3 + piles) % 5);
+            // The piles start at the end by his left hand, so that the hand he writes with shows on the desk rather than behind them;
+            // a desk buried in files has them at his right as well. None rises above the shoulders, so whoever comes still sees him.
+            for (var i = 0; i < piles; i++) top.At(i < 2 ? -0.55f : 0.55f, i % 3 == 0 ? -0.17f : 0.17f).Files(3 + (i * 3 + piles) % 5);
         }
 
         public void Files(int count)

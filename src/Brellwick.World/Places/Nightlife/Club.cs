@@ -21,8 +21,11 @@ public sealed partial class Club : Place
         Map.Club.At(4.1f, 21.75f, 130), Map.Club.At(16.4f, 21.6f, 225),
     ];
 
-    /// <summary>On the benches under the balcony.</summary>
-    public static readonly Pose[] Seats = [Map.Club.At(2.2f, 7.62f), Map.Club.At(5.9f, 7.62f), Map.Club.At(14.6f, 7.62f)];
+    /// <summary>
+    /// On the benches under the balcony, sat well back, so that the cushions reach nearly to the knees: a skirt then lies on the
+    /// cushion under the thighs, where sat nearer the front its back came out through the cushion's face.
+    /// </summary>
+    public static readonly Pose[] Seats = [Map.Club.At(2.2f, 7.56f), Map.Club.At(5.9f, 7.56f), Map.Club.At(14.6f, 7.56f)];
 
     /// <summary>The middle of the lit floor, facing the way in.</summary>
     public static readonly Pose DanceFloor = Map.Club.At(10.5f, 16, 180), Challenger = Map.Club.At(10.5f, 12.9f, 180);
