@@ -49,7 +49,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     {
         var (y, angle) = (heights[row], 360f * column / sides - 90);
         // Another's hand starts from the forearm's last ring itself, so that no crack or crease shows between them.
-        if (row == 0 && !Own)
+        if (row == 0 && !Own && !Gloved)
             return forearm.Arm(y, (float)column / sides, false) with { Uv = Atlas.Hand.Uv(100f * column / sides, WristPaint) };
         var round = Rounded(angle, Along(y, 0.8f, 3, 0.86f, 2));
         var tucked = y > Physique.Wrist ? 0.9f : 1;

@@ -93,7 +93,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         {
             Lean = new Vector3(0.8f, 0.7f * Maths.Share(1.29f, 1.4f, y), 0) * MathF.Max(0, cos) * Maths.Share(1.21f, 1.33f, y),
             // The hand starts from this same ring, and each side lit by its own rows showed a line round the wrist.
-            Normal = y == Physique.Wrist && !clothed && !build.Look.FirstPerson ? new Vector3(-cos / 0.78f, 0, sin / 1.06f).Direction() : null,
+            Normal = y == Physique.Wrist && !clothed && !build.Look.FirstPerson && outfit.Gloves is null ? new Vector3(-cos / 0.78f, 0, sin / 1.06f).Direction() : null,
         };
     }
 
