@@ -138,6 +138,9 @@ sealed class LimbPainter(Physique build)
         p.Oval(50, 17, 9, 7.5f, nail);
         p.Glow(50, 20, 5, 3, Colour.Lerp(nail, 0xFFFFFF, 0.2f).WithAlpha(0.25f));
         p.Curve(Colour.Lerp(nail, 0xF4E4DC, 0.2f).WithAlpha(0.35f), 1.4f, 42.5f, 12, 50, 9.8f, 57.5f, 12);
+
+        // At the wrist the hand is the forearm's plain skin again, or a paler palm shows a line where the two meet.
+        p.Shade(HandMesh.WristPaint + 6, HandMesh.WristPaint - 30, look.Skin);
     }
 
     /// <summary>

@@ -76,7 +76,10 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 // Every other column is a curl, so the edge scallops even across the brow, where a clump is as wide as the forehead.
                 var rim = (seam % 2 == 1 ? 0.7f : 0.1f) + 0.3f * Noise.Hash(seam, 17, head.Look.Seed);
                 var near = Maths.Share(0.7f, 1, downs[row]);
-                elevation += 10 * (0.5f - rim) * near;
+                // Across the brow a column is as wide as a curl, and an edge going up and down a whole curl from one to the next cut the
+                // hairline into a row of teeth; there the curls scallop by standing out, not by hanging lower.
+                var brow = 1 - Maths.Share(35, 80, MathF.Abs(bearing));
+                elevation += 10 * (0.5f - rim) * near * float.Lerp(1, 0.2f, brow) - 3 * near * brow;
                 lift *= 1 + 1.3f * (rim - 0.5f) * near;
                 hollow *= float.Lerp(1, float.Lerp(0.72f, 1.05f, rim), near);
             }
@@ -141,10 +144,11 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
     void Horseshoe() => mesh.Sheet(5, 11, (row, column) =>
     {
         var (bearing, fromEnd) = (float.Lerp(-108, 108, column / 10f), Math.Min(column, 10 - column));
-        // Its top edge wanders up and down rather than running round the head level.
-        var top = HorseshoeTop(MathF.Abs(bearing)) + (fromEnd == 0 ? 0 : 5 * (Noise.Hash(column, 13, head.Look.Seed) - 0.5f));
+        // What is left of an old man's hair is thin and lies flat on the skull, thinning out at its top edge into the strands painted
+        // on the scalp above it; a wandering edge that stood off the skull read as a jagged band round his head.
+        var top = HorseshoeTop(MathF.Abs(bearing));
         var elevation = float.Lerp(top, head.Hairline(180 - MathF.Abs(bearing)), row / 4f);
-        var lift = fromEnd == 0 ? 0 : Along(row, 0, 0, 1, 3.5f, 2, 7, 3, 7.5f, 4, 0) * Maths.Share(0, 2, fromEnd);
+        var lift = fromEnd == 0 ? 0 : Along(row, 0, 1.6f, 1, 3.4f, 2, 4.6f, 3, 4.6f, 4, 1.2f) * Maths.Share(0, 2, fromEnd);
         return Strand(head.Scalp(180 + bearing, elevation, lift), 0.3f + row * 0.1f, column / 10f, row == 0 ? 0.8f : 1);
     });
 

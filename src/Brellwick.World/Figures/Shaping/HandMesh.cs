@@ -13,10 +13,14 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
 
     const float ThumbTurn = 160;
 
+    // Where the painted hand meets the forearm, in the skin's own tone.
+    public const float WristPaint = 199;
+
     // Her own palm reaches a little way up inside the forearm, so that a bent wrist opens no crack between them to see through.
     const float Cuff = 0.015f;
 
     readonly float size = build.HandSize;
+    readonly LimbMesh forearm = new(build, mesh);
 
     bool Own => build.Look.FirstPerson;
 
@@ -24,7 +28,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     bool Gloved => build.Outfit.Gloves is not null && !Own;
 
     // From a few metres an open hand still shows its fingers, so they keep four sides there; only farther off is a hand a mitten.
-    int FingerSides => !mesh.Near ? 4 : Own ? 8 : Gloved ? 7 : 5;
+    int FingerSides => !mesh.Near ? 4 : Own ? 8 : Gloved ? 7 : 6;
 
     bool Fingered => mesh.Near || mesh.Unthinned;
 
@@ -44,6 +48,9 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     void Palm(float[] heights, int sides) => mesh.Pair(heights.Length, sides + 1, (row, column) =>
     {
         var (y, angle) = (heights[row], 360f * column / sides - 90);
+        // Another's hand starts from the forearm's last ring itself, so that no crack or crease shows between them.
+        if (row == 0 && !Own && !Gloved)
+            return forearm.Arm(y, (float)column / sides, false) with { Uv = Atlas.Hand.Uv(100f * column / sides, WristPaint) };
         var round = Rounded(angle, Along(y, 0.8f, 3, 0.86f, 2));
         var tucked = y > Physique.Wrist ? 0.9f : 1;
         var thick = row == heights.Length - 1 ? 0
@@ -57,7 +64,7 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
         return new(new(build.Shoulder + round.X * thick * pad * size, y, Middle + round.Y * wide * size),
             // The cuff that tucks inside the forearm would otherwise reach past the painted hand into whatever lies beside it.
-            Atlas.Hand.Uv(100f * column / sides, Math.Min(130 + (y - Knuckles) * 700, 199)), weight)
+            Atlas.Hand.Uv(100f * column / sides, Math.Min(130 + (y - Knuckles) * 700, WristPaint)), weight)
         {
             Lean = new(0, row == 0 ? -0.15f : 0, 0),
         };
@@ -102,21 +109,23 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             ]
             :
             [
-                // Seen from across a table a finger needs no ring of its own at the knuckle; it starts inside the palm instead. It
-                // narrows joint by joint to its tip, or a pointing finger reads as a tube.
-                (-0.004f, 1.06f, SkinWeight.Between(hand, bone, 0.85f)), (joint, 0.88f, SkinWeight.Between(bone, middle, 0.5f)),
-                (last, 0.76f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.003f, 0.62f, SkinWeight.Rigid(tip)),
+                // Seen from across a table a finger needs no ring of its own inside the palm: it starts at the knuckle, broad enough to
+                // meet its neighbours, and bent there that ring turns halfway and stands up as the knuckle. It narrows joint by joint to its tip, or a pointing finger reads as a tube, and
+                // each joint ring stands a little proud, or a bent joint pinches in and the segments read as a string of sausages.
+                (0.001f, 1f, SkinWeight.Between(hand, bone, 0.55f)), (joint, 0.9f, SkinWeight.Between(bone, middle, 0.5f)),
+                (last, 0.78f, SkinWeight.Between(middle, tip, 0.5f)), (length - 0.0038f, 0.64f, SkinWeight.Rigid(tip)),
                 (length, 0, SkinWeight.Rigid(tip)),
             ];
         // The pad of the tip bulges on the palm side, so that the nail side stays flat.
-        Vector3 At(float down) => new(build.Shoulder - (Own ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
-            Knuckles - down, Middle + z * size * (Own ? 0.94f : 1) * (1 + down * (Gloved ? 3.5f : 1.2f)));
+        var bare = !Gloved && mesh.Near;
+        Vector3 At(float down) => new(build.Shoulder - (bare ? 0.16f * radius * size * Maths.Share(last, length - 0.0065f, down) : 0),
+            Knuckles - down, Middle + z * size * (bare ? 0.94f : 1) * (1 + down * (Gloved ? 3.5f : 1.2f)));
 
         // The painted hand runs from the tip at 0 to the knuckle at 130.
         Digit([.. rings.Select(ring => At(ring.Down))],
             [.. rings.Select(ring => ring.Radius * radius)], [.. rings.Select(ring => ring.Weight)],
             [.. rings.Select(ring => Math.Clamp(130 * (length - ring.Down) / length, 0, 135))], finger: true,
-            shape: Own ? Knuckled : null);
+            shape: Own ? Knuckled : bare ? Flattened : null);
 
         // Broader than deep, most of all at its root, so that it runs on from the back of the hand as one surface and webs into its
         // neighbours below the knuckle, which stands up as a bump on the back; closed, the fingers lie side by side.
@@ -126,6 +135,15 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             1 => new(offset.X * (offset.X > 0 ? 1.22f : 0.92f), offset.Y, offset.Z * 1.28f),
             2 => offset with { Z = offset.Z * 1.2f },
             _ when ring < rings.Length - 2 => offset with { Z = offset.Z * 1.12f },
+            _ => offset,
+        };
+
+        // Another's finger is broader than deep too, flat across its back: a round one of so few sides shows its corners. At its root it
+        // lies flat and wide in the palm, so that the fingers fan out of the hand as one surface rather than four tubes.
+        Vector3 Flattened(Vector3 offset, int ring) => ring switch
+        {
+            0 => new(offset.X * 0.9f, offset.Y, offset.Z * 1.12f),
+            _ when ring < rings.Length - 1 => new(offset.X * (offset.X > 0 ? 0.84f : 0.96f), offset.Y, offset.Z * 1.06f),
             _ => offset,
         };
     }
@@ -174,7 +192,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
     {
         // Leather thickens the thumb, but gloved fingers as thick as that touch along their length and close into a mitten; kept
         // slimmer and fanned a little wider, each shows a gap to the next.
-        var scale = size * (Own ? 1 : Gloved ? finger ? 0.86f : 1.17f : 1.1f);
+        // Bare fingers as thick as the thumb overlapped each other, and closed they showed dark lines down a slab.
+        var scale = size * (Own ? 1 : Gloved ? finger ? 0.86f : 1.17f : finger && mesh.Near ? 0.98f : 1.1f);
         mesh.Tube(path, [.. radii.Select(radius => radius * scale)], Own && !finger ? 12 : FingerSides,
             (at, ring, round) => new(Turned(at, ring), Atlas.Hand.Uv(round * 100, along[ring]), weights[ring]), paired: true);
 

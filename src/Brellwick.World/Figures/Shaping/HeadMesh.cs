@@ -130,14 +130,18 @@ sealed class HeadMesh(HeadShape head, BodyMesh mesh)
     {
         Vector2[] rim = [new(8, 6), new(1, 18), new(-10, 19), new(-16, 8), new(-13, -9), new(-4, -24), new(4, -25), new(9, -12), new(8, 6)];
         var size = 0.95f + 0.15f * head.Look.Wear;
+        // The rim has a back as well as a crest, rolled over a few millimetres, and the bowl inside it sinks toward the head: a single
+        // edge, seen from in front, read as a flat fin standing off the skull.
         mesh.Pair(4, rim.Length, (ring, column) =>
         {
-            var outline = rim[column] * size * (ring switch { 0 => 0.7f, 1 => 1, 2 => 0.68f, _ => 0 });
-            var proud = ring == 0 ? -7 : (ring == 3 ? 1 : 4) + (9 - outline.X) * 0.34f + outline.Y * 0.1f;
+            var edge = rim[column] * size;
+            var outline = edge * (ring switch { 0 => 0.7f, 1 => 0.9f, 2 => 1, _ => 0 });
+            var crest = 4 + (9 - edge.X) * 0.34f + edge.Y * 0.1f;
+            var proud = ring switch { 0 => -7, 1 => crest - 3.5f, 2 => crest, _ => 1.5f };
             var shade = ring switch
             {
-                1 => new Colour(1, 0.93f, 0.91f),
-                2 => new(0.9f, 0.78f, 0.76f),
+                1 => new Colour(0.8f, 0.68f, 0.66f),
+                2 => new Colour(1, 0.93f, 0.91f),
                 _ => new Colour(0.62f, 0.48f, 0.46f),
             };
             return Knot.Plain(head.Place(new(69 + proud, outline.Y - 8, outline.X - 8)), head.Look.Skin * shade,

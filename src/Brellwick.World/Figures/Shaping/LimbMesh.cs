@@ -60,7 +60,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
     }
 
     /// <summary><paramref name="round"/> starts on the inner side and passes the front.</summary>
-    Knot Arm(float y, float round, bool clothed)
+    public Knot Arm(float y, float round, bool clothed)
     {
         var girth = float.Lerp(build.LimbGirth, build.HandSize, Maths.Share(1.05f, Physique.Wrist, y)) * (mesh.Near || y < 0.9f ? 1 : 1.1f);
         // The forearm swells below the elbow, which is narrower than the arm above it; the deltoid caps the upper arm.
@@ -92,6 +92,8 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         return new(centre + Vector3.Transform(offset, Rotations.Around(Vector3.UnitZ, lean)), Atlas.Arm.Uv(round * 300, y * 1000), weight)
         {
             Lean = new Vector3(0.8f, 0.7f * Maths.Share(1.29f, 1.4f, y), 0) * MathF.Max(0, cos) * Maths.Share(1.21f, 1.33f, y),
+            // The hand starts from this same ring, and each side lit by its own rows showed a line round the wrist.
+            Normal = y == Physique.Wrist && !clothed && !build.Look.FirstPerson && outfit.Gloves is null ? new Vector3(-cos / 0.78f, 0, sin / 1.06f).Direction() : null,
         };
     }
 
@@ -149,10 +151,11 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         // on its side or toes up shows.
         var own = mesh.Near && build.Look.FirstPerson;
         float[] stations = own ? [-0.062f, -0.058f, -0.045f, -0.025f, 0.03f, 0.09f, 0.14f, 0.165f, 0.178f, 0.187f, 0.192f, 0.194f]
-            : mesh.Near ? [-0.062f, -0.025f, 0.03f, 0.12f, 0.165f, 0.194f]
+            // Another's shoes are seen no nearer than their face, below the frame; the triangles go to their fingers instead.
+            : mesh.Near ? [-0.062f, -0.028f, 0.05f, 0.145f, 0.194f]
             : [-0.06f, -0.04f, 0.04f, 0.15f, 0.19f];
         float[] rounds = own ? [0, 0.1f, 0.2f, 0.3f, 0.4f, 0.55f, 0.7f, 0.85f, 1, 0.85f, 0.7f, 0.55f, 0.4f, 0.3f, 0.2f, 0.1f, 0]
-            : mesh.Near ? [0, 0.2f, 0.4f, 0.7f, 1, 0.7f, 0.4f, 0.2f, 0] : [0, 0.2f, 0.7f, 1, 0.7f, 0.2f, 0];
+            : mesh.Near ? [0, 0.24f, 0.62f, 1, 0.62f, 0.24f, 0] : [0, 0.2f, 0.7f, 1, 0.7f, 0.2f, 0];
         var size = (build.Look.IsMale ? 1 : 0.89f) * (outfit.Shoes == Shoes.Trainers ? 1.05f : 0.97f);
         mesh.Pair(stations.Length, rounds.Length, (row, column) =>
         {
