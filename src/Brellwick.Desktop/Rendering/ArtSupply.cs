@@ -94,7 +94,7 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
     {
         var distance = Soon(model.WorldBounds, view);
         if (distance > view.SightLimit) return;
-        foreach (var (mesh, material) in PartsOf(model, distance))
+        foreach (var (mesh, material) in PartsOf(model, view.Seeming(distance)))
             Order((model.Material ?? material).Texture, mesh, distance * view.PixelSize);
     }
 

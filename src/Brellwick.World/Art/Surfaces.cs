@@ -29,6 +29,8 @@ public static class Surfaces
 
     /// <summary>Bare grain, to be tinted; <see cref="Wood"/> and <see cref="DarkWood"/> are ready to use.</summary>
     public static readonly Finish Grain = Finish.Tiling(128, 0.9f, IndoorPaintings.Wood) with { Ground = Layers.Madera };
+    /// <summary>Grain running up the texture, for doors and other tall boards.</summary>
+    public static readonly Finish UprightGrain = Finish.Tiling(256, 1.1f, IndoorPaintings.UprightWood) with { Ground = Layers.Madera };
     public static readonly Finish Wood = Grain.Tinted(0xB88A58), DarkWood = Grain.Tinted(0x6A4630);
     public static readonly Finish Planks =
         Finish.Tiling(256, 1.8f, IndoorPaintings.Planks) with { Ground = Layers.Madera, Tint = 0xA88054 };

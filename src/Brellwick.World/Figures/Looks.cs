@@ -5,7 +5,7 @@ public static class Looks
 {
     static readonly Colour Black = 0x1C1614, Denim = 0x3C5478;
 
-    static readonly Outfit Uniform = new(Top.Polo, 0xA83430, Bottom.Trousers, 0x272C3A) { Accent = 0xE0B448, Badge = true };
+    static readonly Outfit Uniform = new(Top.Polo, 0xA83430, Bottom.Trousers, 0x272C3A) { Accent = 0xE0B448, Badge = true, ShopLogo = true };
 
     public static readonly Look Durira = new(Sex.Female, 23, 0x85543A, Haircut.Puff, Black,
         Uniform with { ShoeColour = 0xD8D4CA, BadgeName = "DURIRA" })

@@ -12,7 +12,7 @@ public static class DoorLeaves
 
     public static Prop Panelled(Colour colour, float width = Width, float height = Height) => new(s =>
     {
-        var wood = Surfaces.Grain.Tinted(colour);
+        var wood = Surfaces.UprightGrain.Tinted(colour);
         s.Box(wood, default, new(width, height, Thickness));
         foreach (var (bottom, top) in (ReadOnlySpan<(float, float)>)[(0.08f, 0.4f), (0.47f, 0.93f)])
         {

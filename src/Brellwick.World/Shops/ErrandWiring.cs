@@ -23,8 +23,9 @@ static class ErrandWiring
         ("DO VAZIO", 0x2E8A50, new(15.7f, 0, -32, 180), Upright, 14, -10),
         // Against the bottom stair of the club's stairwell, under its tube.
         ("DA CULPA", 0xB0242C, Map.Club.At(20.8f, Club.StairwellFoot - 0.025f, 180, Club.UpperLevel), 0.17f, -12, 6),
-        // Against the foot of a goalpost, on the side of the floodlight.
-        ("DA AMIZADE", 0xEDE4CC, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 12, 11),
+        // Against the foot of a goalpost, on the side of the floodlight: square on its bottom edge, its top resting on the round post,
+        // since on a corner against a post it looks propped there on purpose.
+        ("DA AMIZADE", 0xEDE4CC, SportsCourt.Goals[1].Offset(-1.5f, 0, 0.05f), Upright, 8, 0),
     ];
 
     // Tipped back this far from the ground, so that from where she stands the cover faces her nearly square.

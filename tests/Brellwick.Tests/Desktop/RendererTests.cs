@@ -184,6 +184,26 @@ public sealed class RendererTests : IDisposable
         Assert.True(centre is [> 180, < 40, < 40], string.Join(",", centre.ToArray()));
     }
 
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(5, true)]
+    public void A_narrow_view_draws_what_it_brings_near_in_full_rather_than_its_distant_stand_in(float fieldOfView, bool full)
+    {
+        static Material Flat(Colour colour) => new(Texture.FromFormula(8, 8, (_, _) => colour)) { Unlit = true };
+        var board = Wall(-1, 1, depth: 0);
+        var model = new Model(board with { Material = Flat(0xFF0000) })
+        {
+            Distant = new Model(board with { Material = Flat(0x00FF00) }),
+            DistantFrom = 12,
+        };
+        scene.Root.Child("Board", new(0, 0, 20)).Add(new ModelView { Model = model });
+        scene.Graphics.Camera!.FieldOfView = fieldOfView;
+
+        using var picture = renderer.Photograph(scene);
+
+        Assert.Equal(full, picture.GetPixel(160, 90).Red > 180);
+    }
+
     [Fact]
     public void Frames_drawn_as_the_window_draws_them_show_their_own_camera_whatever_a_feed_sees_in_between()
     {

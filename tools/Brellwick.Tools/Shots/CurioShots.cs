@@ -47,6 +47,9 @@ sealed class CurioShots : IShotList
 
     static Entity Curio(Scene scene, string name) => District.RootOf<Hideaways>(scene).Find(name);
 
+    /// <summary>The steepest look down that leaves her own shoes below the bottom of the view.</summary>
+    public const float ShoesUnseen = 42;
+
     /// <summary>The middle of all that is drawn of a thing.</summary>
     public static Vector3 Middle(Entity thing) => thing.AllBelow<ModelView>()
         .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Model.Bounds.Transformed(view.Entity.World))).Centre;
@@ -67,15 +70,16 @@ sealed class CurioShots : IShotList
 
     /// <summary>
     /// Stands her at a spot and has her look toward a thing, so that it lies some degrees below the crosshair: as she sees it on
-    /// coming upon it, with the place round it in view rather than the ground at her feet.
+    /// coming upon it, with the place round it in view rather than the ground at her feet. Looking no steeper than given, so that
+    /// her own shoes stay below the view.
     /// </summary>
-    public static void ComeUpon(AutoPlayer player, Vector3 thing, Vector3 stand, float below)
+    public static void ComeUpon(AutoPlayer player, Vector3 thing, Vector3 stand, float below, float steepest = FPSMouse.LowestPitch)
     {
         player.master.Teleport(new Pose(stand, Rotations.YawOf(thing - stand)));
         player.Step(2);
         var toward = thing - player.Eyes;
         var flat = Vector3.Normalize(toward.Flat());
-        var pitch = float.DegreesToRadians(Rotations.PitchOf(toward) - below);
+        var pitch = float.DegreesToRadians(MathF.Min(Rotations.PitchOf(toward) - below, steepest));
         player.LookAlong(flat * MathF.Cos(pitch) - Vector3.UnitY * MathF.Sin(pitch));
         // A prompt woken on the way round fades as it would for her.
         player.Wait(1);

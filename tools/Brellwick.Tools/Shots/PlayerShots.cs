@@ -55,14 +55,9 @@ sealed class PlayerShots : IShotList
 
     static IEnumerable<Shot> Body() =>
     [
-        // At night, on her pavement a step past the street lamp nearest where she starts, so the look down finds her shoes in its light.
         Played("durira/feet", player =>
         {
-            var (start, along) = (player.master.Entity.Position, player.master.Entity.Forward);
-            var lamp = player.Scene.All<Light>().Where(light => light.SpotAngle > 0 && light.Entity.Position.Y > start.Y + 4)
-                .MinBy(light => Vector3.DistanceSquared(light.Entity.Position, start))!.Entity.Position;
-            player.master.Teleport(new Pose(start + along * (Vector3.Dot(lamp - start, along) + 1), player.master.Entity.Rotation));
-            player.Wait(1);
+            UnderLamp(player);
             LookDown(player, FPSMouse.LowestPitch);
         }),
         // Glancing down the pavement ahead as a runner does, taken as her right fist swings up into the view.
@@ -83,7 +78,7 @@ sealed class PlayerShots : IShotList
         {
             player.master.Atuendo = MasterPlayer.Uniform;
             player.master.SetAtuendo();
-            player.Wait(0.5f);
+            UnderLamp(player);
             LookDown(player, FPSMouse.LowestPitch);
         }),
         Played("durira/rain", player =>
@@ -93,6 +88,7 @@ sealed class PlayerShots : IShotList
         }),
         Played("durira/getting-up", player =>
         {
+            UnderLamp(player);
             player.game.health.levantarseManual();
             player.Wait(5.7f);
         }),
@@ -171,6 +167,16 @@ sealed class PlayerShots : IShotList
         Take(player, make);
         player.Set(Verb.Use, true);
         player.Wait(1.3f);
+    }
+
+    // On her pavement a step past the street lamp nearest where she starts, so that a look down finds her in its sodium light.
+    static void UnderLamp(AutoPlayer player)
+    {
+        var (start, along) = (player.master.Entity.Position, player.master.Entity.Forward);
+        var lamp = player.Scene.All<Light>().Where(light => light.SpotAngle > 0 && light.Entity.Position.Y > start.Y + 4)
+            .MinBy(light => Vector3.DistanceSquared(light.Entity.Position, start))!.Entity.Position;
+        player.master.Teleport(new Pose(start + along * (Vector3.Dot(lamp - start, along) + 1), player.master.Entity.Rotation));
+        player.Wait(1);
     }
 
     static void LookDown(AutoPlayer player, float pitch)

@@ -68,14 +68,14 @@ sealed class ShopShots : IShotList
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
-        const float Below = 7;
+        const float Below = 4;
         var player = Start(studio);
         var thing = player.Scene.Root.Find("Shops").Find(book);
         var spot = CurioShots.Middle(thing);
         var (aside, away) = LostSeen.GetValueOrDefault(book, (0, 1.4f));
         var cover = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, thing.Rotation).Flat());
         var stand = spot + Vector3.Transform(cover, Rotations.Yaw(aside)) * away;
-        CurioShots.ComeUpon(player, spot, stand with { Y = thing.Position.Y }, Below);
+        CurioShots.ComeUpon(player, spot, stand with { Y = thing.Position.Y }, Below, CurioShots.ShoesUnseen);
         return player.Scene;
     });
 
@@ -83,11 +83,11 @@ sealed class ShopShots : IShotList
     // what it leans on and the way past it show.
     static readonly Dictionary<string, (float Aside, float Away)> LostSeen = new()
     {
-        ["Libro"] = (35, 1.25f),
-        ["Libro2"] = (40, 1.3f),
-        ["Libro3"] = (-55, 1.25f),
-        ["Libro4"] = (30, 1.3f),
-        ["Libro5"] = (-50, 1.3f),
+        ["Libro"] = (35, 1.1f),
+        ["Libro2"] = (40, 1.15f),
+        ["Libro3"] = (-55, 1.1f),
+        ["Libro4"] = (30, 1.15f),
+        ["Libro5"] = (-50, 1.15f),
     };
 
     /// <summary>

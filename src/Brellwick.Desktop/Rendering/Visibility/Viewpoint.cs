@@ -7,6 +7,9 @@ readonly struct Viewpoint
     const float FogDepth = 3.2f;
     const float ClearSkyDensity = 0.03f, HiddenSkyDensity = 0.08f;
 
+    // Half the height of the picture a metre off, through her eyes as she walks; a narrower view brings things nearer by as much.
+    static readonly float UsualSpread = MathF.Tan(Brellwick.Game.Player.StaminaScript.WalkingView / 2 * Maths.Radians);
+
     public readonly Vector3 Eye, Forward, Right, Up;
     public readonly Matrix4x4 ViewProjection;
     public readonly Frustum Frustum;
@@ -41,6 +44,12 @@ readonly struct Viewpoint
 
     /// <summary>As OpenGL wants it, with depth from -1 to 1.</summary>
     public Matrix4x4 ToClip => ViewProjection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    /// <summary>
+    /// How far off a thing at some distance looks, for choosing how plain a stand-in will do: nearer through a narrow view, as through
+    /// binoculars, so a person filling the lenses is not drawn as one across the street.
+    /// </summary>
+    public float Seeming(float distance) => distance * MathF.Min(1, Spread.Y / UsualSpread);
 
     /// <summary>The width of a pixel at some distance, counted larger as the fog takes the contrast out of what is there.</summary>
     public float GrainAt(float distance) => distance * PixelSize * (1 + distance * distance * FogDensity * FogDensity);

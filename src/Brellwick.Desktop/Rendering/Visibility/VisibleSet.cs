@@ -204,7 +204,7 @@ sealed class VisibleSet(SceneryCells sceneryCells, ArtSupply art)
 
         var room = inFront ? Lighting.RoomAt(view.Eye) : RoomOf(bounds);
         if (IsClosed(room, distance)) return;
-        var parts = art.PartsOf(model, distance);
+        var parts = art.PartsOf(model, view.Seeming(distance));
         if (parts.Length == 0 || model is SkinnedView figure && !ShowsAnyOf(figure, parts, inFront)) return;
         var (nearest, scale) = (bounds.DistanceTo(view.Eye), MathF.Cbrt(MathF.Abs(model.Entity.World.GetDeterminant())));
         var detail = inFront ? Batch.DetailSizes.Length - 1 : Batch.DetailAt(view.GrainAt(nearest) / scale * ModelDetail);

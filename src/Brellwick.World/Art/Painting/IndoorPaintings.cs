@@ -102,6 +102,29 @@ static class IndoorPaintings
         p.Grain(0.03f);
     }
 
+    /// <summary>
+    /// Grain that runs down the texture, as it runs up a door's stiles: fine dark lines that wander a little, over long streaks, so that
+    /// up close it reads as wood rather than a smear.
+    /// </summary>
+    public static void UprightWood(Easel p)
+    {
+        p.Fill(0xE2DACE);
+        p.Mottle(24, 2, 0.22f);
+        p.Mottle(3, 3, 0.1f);
+        Span<float> line = stackalloc float[18];
+        for (var x = 1f; x < p.Width; x += p.Dice.Between(2.5f, 6))
+        {
+            var (sway, phase) = (p.Dice.Between(0.4f, 1.6f), p.Dice.Between(0, 6.3f));
+            for (var i = 0; i < line.Length / 2; i++)
+            {
+                var y = i * p.Height / (line.Length / 2f - 1);
+                (line[2 * i], line[2 * i + 1]) = (x + sway * MathF.Sin(phase + y * 6.283f / p.Height * 2), y);
+            }
+            p.Line(Colour.Black.WithAlpha(p.Dice.Between(0.05f, 0.16f)), p.Dice.Between(0.6f, 1.3f), line);
+        }
+        p.Grain(0.02f);
+    }
+
     public static void Planks(Easel p)
     {
         p.Fill(0x3A342C);

@@ -22,6 +22,7 @@ sealed class TopPainter(Physique build)
         if (outfit.Tie is { } tie) Tie(p, tie);
         new OverPainter(build).Front(p);
         if (outfit.Badge) Badge(p);
+        if (outfit.ShopLogo) ShopLogo(p);
         if (outfit.Legend is { } legend) p.Legend(legend, 1305, 44, 0xE8E4D8, fit: 190);
         p.Twice(_ => Form(p));
         Finish(p);
@@ -145,6 +146,21 @@ sealed class TopPainter(Physique build)
         p.Canvas.Save();
         p.Canvas.Scale(-1, -1);
         p.Text(name, 79, -1326, 16, 0x1C2030, Letters.Block, 58);
+        p.Canvas.Restore();
+    }
+
+    /// <summary>The shop's smiling clock over its name in yellow script, as on its sign, so the red polo reads as its uniform.</summary>
+    static void ShopLogo(Easel p)
+    {
+        const float X = 80, Y = 1336, R = 15;
+        Colour yellow = 0xE8B830, cream = 0xF4ECD8, red = 0xB02A24;
+        p.Oval(X, Y, R, R, yellow);
+        p.Oval(X, Y, R * 0.8f, R * 0.8f, cream);
+        p.Line(red, R * 0.14f, X - R * 0.38f, Y + R * 0.26f, X, Y, X + R * 0.54f, Y + R * 0.38f);
+        p.Line(red, R * 0.1f, X - R * 0.4f, Y - R * 0.34f, X, Y - R * 0.54f, X + R * 0.4f, Y - R * 0.34f);
+        p.Canvas.Save();
+        p.Canvas.Scale(-1, -1);
+        p.Text("Boa Hora", -X, -(Y - R - 11), 15, yellow, Letters.Script, 70);
         p.Canvas.Restore();
     }
 

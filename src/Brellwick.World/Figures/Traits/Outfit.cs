@@ -31,6 +31,9 @@ public sealed record Outfit(Top Top, Colour TopColour, Bottom Bottom, Colour Bot
     /// <summary>What the name tag says; a blank tag reads as a stray sticker.</summary>
     public string? BadgeName { get; init; }
 
+    /// <summary>The supermarket's clock and name stitched on the chest, across from the name tag.</summary>
+    public bool ShopLogo { get; init; }
+
     /// <summary>Lettered across the chest and the back.</summary>
     public string? Legend { get; init; }
 

@@ -121,12 +121,15 @@ public sealed partial class Supermarket
 
     static void DrawWashroom(Sketch s)
     {
+        // Dim fill, so the one tube over the drain lights a pool on the chequer that falls off into the stalls and corners.
         s.Room(Washroom, BackHeight, new(Surfaces.Chequer, Surfaces.Emulsion.Tinted(0xD0DCD0), Surfaces.Emulsion)
         {
+            Ambient = 0x5A6468,
+            Bounce = 0.1f,
             Dado = Surfaces.WallTiles.Tinted(0xB8D8D8),
             DadoHeight = 1.9f,
         });
-        s.At(20.2f, 18).Up(BackHeight).TubeLight(7, 1.05f);
+        s.At(20.2f, 18).Up(BackHeight).TubeLight(5.2f, 1.2f);
         foreach (var rim in Toilets)
         {
             var stall = s.On(rim.Offset(0, -Plumbing.RimHeight, 0));

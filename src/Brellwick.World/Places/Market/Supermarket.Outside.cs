@@ -71,9 +71,11 @@ public sealed partial class Supermarket
         s.At(new Vector3(-20.3f, 3.8f, 0)).AirConditioner();
         s.Mark(Decals.Shadow, new(-6, 0, 0.6f), 3, 1.4f);
 
-        // It stands out over the pavement, to be seen from the bus stop.
+        // It stands out over the pavement, to be seen from the bus stop. One case in the shop's red holds both faces, so from above or
+        // edge on it is a red sign and not a black bar.
         var blade = s.At(new Vector3(-0.6f, 5.6f, 1.9f), 90);
-        foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) blade.At(0, 0, yaw).SignBoard(Badge, 3, 3, 0.14f);
+        blade.Box(red, new(0, -1.53f, 0), new(3.06f, 3.06f, 0.2f));
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) blade.At(0, 0, yaw).Picture(Badge, new(0, 0, 0.112f), 3, 3);
         foreach (var y in (ReadOnlySpan<float>)[4.3f, 5.3f]) s.Beam(Surfaces.Iron, new(-0.6f, y, 0), new(-0.6f, y, 0.5f), 0.1f, 0.1f);
         s.Rod(Surfaces.Iron, new(-0.6f, 5.6f, -1.2f), new(-0.6f, 7.1f, 0.5f), 0.03f);
     }
