@@ -18,7 +18,7 @@ public static class HandPoses
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
     // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
     // narrows to its neck above the hand.
-    const float CanThumb = 50, BottleThumb = 25;
+    const float CanThumb = 30, BottleThumb = 20;
 
     // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
     // a shovel's, or the two handles of the pliers side by side.
@@ -45,7 +45,7 @@ public static class HandPoses
     /// hold, which aims its nozzle ahead.
     /// </summary>
     public static readonly HandPose Drink =
-        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 100), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 92), Wider = [(0.075f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
@@ -282,7 +282,7 @@ public static class HandPoses
         Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
         // A drink seen from its near side: the thumb closes further, onto the glass instead of standing off past its edge.
-        Round("OneHandBotella", BottleRadius, 0.9f, BottleThumb),
+        Round("OneHandBotella", BottleRadius, 1, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
         Posing.Still("OneHandSpray", Reaching.Wrap(Side.Both, NeckRadius, 0.8f, index: 0.5f, lean: BottleThumb)),
