@@ -47,6 +47,9 @@ public static class HandPoses
     public static readonly HandPose Drink =
         Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 92), Wider = [(0.075f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
+    /// <summary>A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below.</summary>
+    public static readonly HandPose WineGlass = Drink with { GripHeight = 0.56f };
+
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
     /// that she sees the trigger and the finger on it from their side. The hand is swung round the neck so that the index, which stands

@@ -89,7 +89,8 @@ sealed class Wares(Scene scene)
         scene.Define(name, entity => Item(entity, prop, name, tag, held).AsFood(energy).boostStamina = boosts);
 
     Template Alcohol(string name, Prop prop, string tag, float strength, bool glass = false) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag, HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
+        scene.Define(name, entity =>
+            Item(entity, prop, name, tag, prop == Wine ? HandPoses.WineGlass : HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
 
     Template Tool(string id, Func<Entity, ObjetoScript> make) => scene.Define(id, entity => make(entity).Kept());
 
