@@ -45,7 +45,7 @@ public static class HandPoses
     /// hold, which aims its nozzle ahead.
     /// </summary>
     public static readonly HandPose Drink =
-        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 92), Wider = [(0.075f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 92, -10), Wider = [(0.075f, "OneHandBotella"), (0.064f, "OneHandCan")] };
 
     /// <summary>A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below.</summary>
     public static readonly HandPose WineGlass = Drink with { GripHeight = 0.56f };

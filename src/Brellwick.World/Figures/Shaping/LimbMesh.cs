@@ -59,6 +59,17 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         if (skin.Length > 1) mesh.Pair(skin.Length, sides + 1, (row, column) => knotAt(skin[row], (float)column / sides, false));
     }
 
+    /// <summary>
+    /// Which way the skin faces round the wrist, whose section is an ellipse shared by forearm and palm: the two are separate sheets, and
+    /// each alone would be lit by its own slope there, the forearm narrowing into the wrist and the palm widening out of it.
+    /// </summary>
+    /// <param name="depth">How far round it is toward either face of the wrist, from -1 to 1.</param>
+    /// <param name="width">How far round toward either side of it.</param>
+    public static Vector3 WristNormal(float depth, float width) => Vector3.Normalize(new(depth / WristDepth, 0, width / WristWidth));
+
+    // The wrist's half depth and half width, as the forearm ends and the palm begins.
+    const float WristDepth = 0.78f * 0.024f, WristWidth = 1.06f * 0.024f;
+
     /// <summary><paramref name="round"/> starts on the inner side and passes the front.</summary>
     Knot Arm(float y, float round, bool clothed)
     {
@@ -92,6 +103,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         return new(centre + Vector3.Transform(offset, Rotations.Around(Vector3.UnitZ, lean)), Atlas.Arm.Uv(round * 300, y * 1000), weight)
         {
             Lean = new Vector3(0.8f, 0.7f * Maths.Share(1.29f, 1.4f, y), 0) * MathF.Max(0, cos) * Maths.Share(1.21f, 1.33f, y),
+            Normal = y == Physique.Wrist && mesh.Near && build.Look.FirstPerson && !clothed ? WristNormal(-cos, sin) : null,
         };
     }
 
