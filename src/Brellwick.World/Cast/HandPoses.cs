@@ -16,9 +16,11 @@ public static class HandPoses
     const float TorchRadius = 0.015f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
+    // Half a book's thickness, round which the hand closes on its edge.
+    const float BookEdge = 0.0225f;
     // How far a thumb leans up a drink's side, so that it lies slantwise on it instead of straight across; less on a bottle, which
     // narrows to its neck above the hand.
-    const float CanThumb = 50, BottleThumb = 25;
+    const float CanThumb = 30, BottleThumb = 20;
 
     // A fist round a tool's handle closes on a little more than the handle, so that no knuckle sinks into it: a crowbar's shaft,
     // a shovel's, or the two handles of the pliers side by side.
@@ -45,7 +47,19 @@ public static class HandPoses
     /// hold, which aims its nozzle ahead.
     /// </summary>
     public static readonly HandPose Drink =
-        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 100), Wider = [(0.07f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+        Bottle with { Hold = At(0.19f, -0.125f, 0.42f, 4, 92, -10), Wider = [(0.075f, "OneHandBotella"), (0.064f, "OneHandCan")] };
+
+    // A book by its right edge, the fingers round its back and the thumb laid on the cover just in from the edge; closed for a bottle,
+    // the hand stood off the cover and the thumb reached far across it in the air.
+    static readonly HandPose Book = Bottle with
+    {
+        Right = Fitted(BookEdge, At(0, 0, 0, -5, 10, 0)),
+        RightState = "OneHandLibro",
+        Wider = [],
+    };
+
+    /// <summary>A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below.</summary>
+    public static readonly HandPose WineGlass = Drink with { GripHeight = 0.56f };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
@@ -84,6 +98,9 @@ public static class HandPoses
         Handle with { Hold = At(0.23f, -0.145f, 0.41f, 55, 6), Right = Around(FistRadius, At(0, 0, 0, 0, -50, 0)) };
     // A cone's paper is held as the fist was before it turned, which keeps the ice cream facing her.
     static readonly HandPose Stick = Handle with { Right = Around(FistRadius, At(0, 0, 0, -15, -125, 0)), GripHeight = 0.12f };
+
+    /// <summary>An ice cream cone, held a third of the way up where it is as thick as the fist is closed, its point showing below.</summary>
+    public static readonly HandPose Cone = Stick with { GripHeight = 0.29f };
 
     /// <summary>A rolled poster near its end, in a fist opened round its girth so that no finger sinks into the paper.</summary>
     public static readonly HandPose RolledPoster =
@@ -256,7 +273,8 @@ public static class HandPoses
         (Plate, [Tags.Plato]),
         (FairBall, [Tags.Bola]),
         (OnPalm with { Hold = At(0.19f, -0.17f, 0.46f, -6, 0), RightState = "OneHandPalanca" }, [Tags.Anillo]),
-        (Bottle, [Tags.ProductoBotella, Tags.Libro]),
+        (Bottle, [Tags.ProductoBotella]),
+        (Book, [Tags.Libro]),
         (Drink, [Tags.Cervezas]),
         (Handle, [Tags.Alicate, Tags.Palanca]),
         (Shovel, [Tags.Pala]),
@@ -285,16 +303,17 @@ public static class HandPoses
         Grip("OneHandGeneric", 0.16f, 0.12f, 0.1f),
         Grip("OneHandGenericSmall", 0.24f, 0.2f, 0.2f),
         Grip("OneHandPerro", 0.32f, 0.28f, 0.3f),
-        Grip("OneHandPlato", 0.2f, 0.18f, 0.45f),
+        Grip("OneHandPlato", 0.2f, 0.18f, 0.3f),
         Grip("OneHandTigela", 0.22f, 0.18f, 0.05f),
         Grip("OneHandBandeja", 0.12f, 0.1f, 0.3f),
         Round("OneHandHambur", BunRadius, 0.5f),
         Round("OneHandRoca", RockRadius, 0.4f),
         Round("OneHandBottle", BottleRadius, 0.5f, BottleThumb),
         // A drink seen from its near side: the thumb closes further, onto the glass instead of standing off past its edge.
-        Round("OneHandBotella", BottleRadius, 0.9f, BottleThumb),
+        Round("OneHandBotella", BottleRadius, 1, BottleThumb),
         Round("OneHandCan", CanRadius, 0.8f, CanThumb),
         Round("OneHandSlim", SlimRadius, 0.8f, BottleThumb),
+        Round("OneHandLibro", BookEdge, 0.6f, 40),
         Posing.Still("OneHandSpray", Reaching.Wrap(Side.Both, NeckRadius, 0.8f, index: 0.5f, lean: BottleThumb)),
         Round("OneHandPalanca", BarRadius, 0.9f),
         Round("OneHandBidon", CanHandleRadius, 0.9f),

@@ -95,7 +95,7 @@ public static class PickUps
             comiendoSound = item.Entity.AddFlatSound(Sfx.Drinking, loop: true),
             comiendoParticle = item.Spill(Drops),
             AtMouth = glass
-                ? item.ToMouth(new(0.04f, -0.02f, 0.3f), Rotations.Euler(-35, 20, 0))
+                ? item.ToMouth(new(0.03f, -0.045f, 0.2f), Rotations.Euler(-40, 15, 0))
                 : item.ToMouth(new(-0.01f, -0.12f, 0.17f), item.Tipped(Neck, Knuckles), byNeck: true),
         });
 

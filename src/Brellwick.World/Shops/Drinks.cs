@@ -43,7 +43,7 @@ public static class Drinks
             s.Box(Surfaces.Iron, new(0, size.Y - 0.003f, 0.008f), new(0.014f, 0.003f, 0.022f));
         }
 
-        public void BigBeer() => s.OpenedBottle(Labels.Of("CERVEJA"), 0x8A4814, new(0.08f, 0.3f, 0.08f));
+        public void BigBeer() => s.OpenedBottle(Labels.Of("CERVEJA"), 0x8A4814, new(0.068f, 0.28f, 0.068f));
 
         public void SmallBeer() => s.OpenedBottle(Labels.Of("CERVEJA"), 0x2C8038, new(0.058f, 0.21f, 0.058f));
 

@@ -107,7 +107,8 @@ static class Snacks
 
         public void IceCream()
         {
-            s.Lathe(Wafer, default, 10, 0, 0, 0.017f, 0, 0.022f, 0.07f, 0.03f, 0.082f, 0.03f, 0.115f, 0, 0.115f);
+            // A wafer cone narrows to a point, which shows below the fist that holds it.
+            s.Lathe(Wafer, default, 10, 0, 0, 0.003f, 0.004f, 0.022f, 0.085f, 0.03f, 0.095f, 0.03f, 0.115f, 0, 0.115f);
             foreach (var (flavour, y, radius) in (ReadOnlySpan<(Colour, float, float)>)[(0x8A5030, 0.128f, 0.031f),
                 (0xFCA8B8, 0.166f, 0.028f)])
             {

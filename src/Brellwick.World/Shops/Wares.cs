@@ -51,7 +51,7 @@ sealed class Wares(Scene scene)
 
     public Template[] HotDogCart => field ??= [Food("Perro", HotDog, Tags.Perro, 0.15f), Food("Hambur", Burger, Tags.Hamburguesa, 0.3f)];
     public Template Popcorn => field ??= Food("Palomitas", Tub, Tags.Producto, 0.2f, held: HandPoses.Tub);
-    public Template IceCream => field ??= Food("Helado", Cone, Tags.Palo, 0.2f);
+    public Template IceCream => field ??= Food("Helado", Cone, Tags.Palo, 0.2f, held: HandPoses.Cone);
 
     public Template[] Sodas => field ??=
         [.. Cans[..Drinks.Sodas].Select((can, i) => scene.Define($"Refresco{i + 1}",
@@ -89,7 +89,8 @@ sealed class Wares(Scene scene)
         scene.Define(name, entity => Item(entity, prop, name, tag, held).AsFood(energy).boostStamina = boosts);
 
     Template Alcohol(string name, Prop prop, string tag, float strength, bool glass = false) =>
-        scene.Define(name, entity => Item(entity, prop, name, tag, HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
+        scene.Define(name, entity =>
+            Item(entity, prop, name, tag, prop == Wine ? HandPoses.WineGlass : HandPoses.Drink).AsDrink(0.08f, glass).Embriaguez = strength);
 
     Template Tool(string id, Func<Entity, ObjetoScript> make) => scene.Define(id, entity => make(entity).Kept());
 

@@ -57,8 +57,10 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             : tucked * Along(y, 0.764f, 0.0118f, 0.776f, 0.0135f, 0.8f, 0.0165f, 0.838f, 0.0185f, Physique.Wrist, 0.0187f);
         var wide = tucked * Along(y, 0.69f, 0.025f, 0.756f, 0.037f, 0.768f, 0.041f, 0.8f, 0.041f, 0.838f, 0.031f, Physique.Wrist, 0.0254f);
 
-        // Her palm swells at the heel and under the thumb; the back of the hand stays flat.
-        var pad = Own && round.X < 0 ? 1 + 0.25f * Maths.Share(0.77f, 0.82f, y) * Maths.Share(-0.2f, 0.9f, round.Y) : 1;
+        // Her palm swells at the heel and under the thumb; the back of the hand stays flat. The swell dies away before the wrist, where
+        // the palm meets the forearm ring for ring.
+        var heel = Maths.Share(0.77f, 0.82f, y) * (1 - Maths.Share(0.842f, Physique.Wrist, y));
+        var pad = Own && round.X < 0 ? 1 + 0.25f * heel * Maths.Share(-0.2f, 0.9f, round.Y) : 1;
         var weight = y > 0.75f
             ? Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y)
             : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
@@ -67,6 +69,8 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
             Atlas.Hand.Uv(100f * column / sides, Math.Min(130 + (y - Knuckles) * 700, WristPaint)), weight)
         {
             Lean = new(0, row == 0 ? -0.15f : 0, 0),
+            // Where it meets the forearm it is lit as the forearm is there, or the wrist shows as a hard line.
+            Normal = Own && y == Physique.Wrist ? LimbMesh.WristNormal(round.X, round.Y) : null,
         };
     });
 

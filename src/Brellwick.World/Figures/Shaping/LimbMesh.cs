@@ -59,6 +59,17 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         if (skin.Length > 1) mesh.Pair(skin.Length, sides + 1, (row, column) => knotAt(skin[row], (float)column / sides, false));
     }
 
+    /// <summary>
+    /// Which way the skin faces round the wrist, whose section is an ellipse shared by forearm and palm: the two are separate sheets, and
+    /// each alone would be lit by its own slope there, the forearm narrowing into the wrist and the palm widening out of it.
+    /// </summary>
+    /// <param name="depth">How far round it is toward either face of the wrist, from -1 to 1.</param>
+    /// <param name="width">How far round toward either side of it.</param>
+    public static Vector3 WristNormal(float depth, float width) => Vector3.Normalize(new(depth / WristDepth, 0, width / WristWidth));
+
+    // The wrist's half depth and half width, as the forearm ends and the palm begins.
+    const float WristDepth = 0.78f * 0.024f, WristWidth = 1.06f * 0.024f;
+
     /// <summary><paramref name="round"/> starts on the inner side and passes the front.</summary>
     public Knot Arm(float y, float round, bool clothed)
     {
@@ -93,7 +104,7 @@ sealed class LimbMesh(Physique build, BodyMesh mesh)
         {
             Lean = new Vector3(0.8f, 0.7f * Maths.Share(1.29f, 1.4f, y), 0) * MathF.Max(0, cos) * Maths.Share(1.21f, 1.33f, y),
             // The hand starts from this same ring, and each side lit by its own rows showed a line round the wrist.
-            Normal = y == Physique.Wrist && !clothed && !build.Look.FirstPerson && outfit.Gloves is null ? new Vector3(-cos / 0.78f, 0, sin / 1.06f).Direction() : null,
+            Normal = y == Physique.Wrist && !clothed && (build.Look.FirstPerson ? mesh.Near : outfit.Gloves is null) ? WristNormal(-cos, sin) : null,
         };
     }
 

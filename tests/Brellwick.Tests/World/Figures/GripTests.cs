@@ -148,8 +148,21 @@ public sealed class GripTests
         // Her fingers wrap its near side and her thumb its far side, behind the drink as she sees it: a thumb beside it stands off
         // past its edge, a fist beside the glass rather than round it.
         var eye = thing.ToLocal(player.game.master.MainCam.Position) - bounds.Centre;
-        var thumbEnd = thing.ToLocal(joints[^1].Position) - bounds.Centre;
-        var (toEye, at) = (Vector2.Normalize(new Vector2(eye.X, eye.Z)), new Vector2(thumbEnd.X, thumbEnd.Z));
+        var toEye = Vector2.Normalize(new Vector2(eye.X, eye.Z));
+        Vector2 Across(Entity joint)
+        {
+            var local = thing.ToLocal(joint.Position) - bounds.Centre;
+            return new(local.X, local.Z);
+        }
+
+        // Curled round it, each fingertip rests on the glass and round past its outline by more than its own thickness: one more
+        // than about a centimetre off the glass, or nearer the outline, shows as a straight finger standing past its edge.
+        var tips = joints.Where(joint => joint.Name.StartsWith("End"))
+            .Select(tip => (tip.Name, Off: Across(tip).Length() - bounds.Max.X - Finger, Toward: Vector2.Dot(Across(tip), toEye))).ToArray();
+        Assert.True(tips.All(tip => tip.Off <= 0.01f && tip.Toward <= -Finger * 1.6f),
+            $"{drink}: " + string.Join(", ", tips.Select(tip => $"{tip.Name} {tip.Off:F4} off the glass, {tip.Toward:F4} toward her")));
+
+        var at = Across(joints[^1]);
         var aside = MathF.Abs(at.X * toEye.Y - at.Y * toEye.X);
         // Its joint may come out to the outline, showing a little of the thumb's edge there, but no further.
         Assert.True(Vector2.Dot(at, toEye) <= -Thumb && aside <= bounds.Max.X + Thumb * 0.7f,
