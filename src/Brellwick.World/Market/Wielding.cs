@@ -7,6 +7,7 @@ sealed class Wielding : GameBehaviour
     const float Lingers = 0.3f, Easing = 5, ArmsReach = 0.6f, Arch = 0.08f;
 
     float sinceWorked = Lingers, effort, phase;
+    ModelView[]? views;
 
     public required Stroke Stroke { get; init; }
 
@@ -27,6 +28,12 @@ sealed class Wielding : GameBehaviour
         var nudge = Pose.Lerp(new(Vector3.Zero), swing, eased);
         // And on its way to it and back it rises over the edge in an arc, rather than cutting straight across.
         if (Stroke.Reaches) nudge = nudge with { Position = nudge.Position + Vector3.UnitY * (Arch * 4 * eased * (1 - eased)) };
+        // What she holds is drawn over the world, so a tool down in a bowl would lie across the china; at work, the china hides it.
+        if (Stroke.Reaches)
+        {
+            var eyes = effort > 0 ? null : master.MainCam.Get<Camera>();
+            foreach (var view in views ??= [.. Entity.AllBelow<ModelView>()]) view.InFrontFor = eyes;
+        }
         inv.Carrying.Nudge = nudge;
     }
 

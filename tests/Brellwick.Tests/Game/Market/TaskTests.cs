@@ -157,7 +157,7 @@ public sealed class TaskTests
         player.Move(0, 0);
 
         // The plunger stands on the rim of its cup, whose middle is a few centimetres up.
-        var (deepest, offAim) = (new Vector3(0, float.MaxValue, 0), 0f);
+        var (deepest, offAim, hidden) = (new Vector3(0, float.MaxValue, 0), 0f, false);
         List<string> cuts = [];
         for (var press = 0; press < 4; press++)
         {
@@ -167,6 +167,8 @@ public sealed class TaskTests
                 CupClearOfChina();
                 if (plunger.Position.Y >= deepest.Y) continue;
                 deepest = plunger.Position;
+                // Drawn over the world as what she holds is, the cup would show through the china in front of it.
+                hidden = plunger.AllBelow<ModelView>().All(view => view.InFrontFor is null);
                 var toCup = Vector3.Normalize(deepest + Vector3.UnitY * 0.06f - player.Eyes);
                 offAim = MathF.Acos(Vector3.Dot(toCup, player.master.MainCam.Forward)) * Maths.Degrees;
             }
@@ -176,6 +178,7 @@ public sealed class TaskTests
         var inBowl = Vector3.Transform(deepest - bowl.Position, Quaternion.Conjugate(bowl.Rotation));
         Assert.True(MathF.Abs(inBowl.X) < 0.145f && MathF.Abs(inBowl.Z) < 0.18f && inBowl.Y < -0.05f, $"The cup got to {inBowl}");
         Assert.InRange(offAim, 5, 90);
+        Assert.True(hidden, "The cup is drawn over the bowl it is down in");
         Assert.True(cuts.Count == 0, string.Join('\n', cuts.Distinct().Take(10)));
 
         // The cup's widest ring, below the rim, stays inside the bowl's opening, which narrows from the rim to the drain; the bowl
