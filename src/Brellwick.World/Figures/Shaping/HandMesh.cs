@@ -163,14 +163,17 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
                 [radius * 1.45f, radius * 1.15f, 0],
                 [SkinWeight.Rigid(hand), SkinWeight.Between(first, second, 0.5f), SkinWeight.Rigid(last)], [200, 60, 0], ThumbTurn);
         else if (Own)
-            // Slim where it leaves the palm and only a third swung with the thumb there, so that a thumb crossed over a handle rises out
-            // of the back of her hand without a crack at its root.
-            Digit([root + new Vector3(0.008f, 0.012f, -0.03f), root + new Vector3(0.004f, 0.008f, -0.018f), Vector3.Lerp(root, knuckle, 0.45f),
-                    knuckle, joint, Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
-                [radius * 0.5f, radius * 0.85f, radius * 1.1f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
-                [SkinWeight.Rigid(hand), SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.35f), SkinWeight.Between(first, second, 0.6f),
-                    SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last), SkinWeight.Rigid(last)],
-                [200, 122, 105, 60, 30, 8, 2, 0], ThumbTurn);
+            // Its first bone lies inside the palm's thumb side and swells there into the pad under the thumb, following the thumb more
+            // the nearer it is to the knuckle, so that in a fist the thumb grows out of the side of her palm rather than rising from
+            // the middle of it with a blunt end.
+            Digit([root + new Vector3(0.008f, 0.012f, -0.024f), root + new Vector3(0.004f, 0.004f, 0.002f),
+                    Vector3.Lerp(root, knuckle, 0.45f) + new Vector3(0.003f, 0, 0.006f), Vector3.Lerp(root, knuckle, 0.75f), knuckle, joint,
+                    Vector3.Lerp(joint, tip, 0.8f), Vector3.Lerp(joint, tip, 0.95f), tip],
+                [radius * 0.5f, radius * 1.1f, radius * 1.26f, radius * 1.14f, radius * 1.02f, radius * 0.95f, radius * 0.86f, radius * 0.55f, 0],
+                [SkinWeight.Rigid(hand), SkinWeight.Rigid(hand), SkinWeight.Between(hand, first, 0.25f), SkinWeight.Between(hand, first, 0.6f),
+                    SkinWeight.Between(first, second, 0.6f), SkinWeight.Between(second, last, 0.5f), SkinWeight.Rigid(last), SkinWeight.Rigid(last),
+                    SkinWeight.Rigid(last)],
+                [200, 122, 105, 82, 60, 30, 8, 2, 0], ThumbTurn);
         else if (Gloved)
             // Leather keeps the thumb's girth past its joint to a blunt end, and a ring either side of the knuckle rounds it in a fist.
             Digit([root + new Vector3(0.004f, 0.012f, -0.016f), Vector3.Lerp(root, knuckle, 0.4f), Vector3.Lerp(root, knuckle, 0.85f),
