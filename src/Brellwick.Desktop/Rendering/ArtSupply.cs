@@ -8,8 +8,8 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 {
     const int FramesBetweenLooks = 8;
 
-    // A person's close-up that has not been near the camera for this long is let go, so that the driver does not keep one of everyone
-    // met so far. It is ordered again as she comes near, like the first time, with the next level standing in meanwhile.
+    // A level of a person that has not been wanted for this long is let go, so that the driver does not keep every level of everyone
+    // seen so far. It is ordered again as it is next wanted, like the first time, with the first stand-in, which stays, shown meanwhile.
     const int FramesBeforeLettingGo = 900;
 
     // Art is ordered this much sooner than it is needed, as a share of the distance and in metres.
@@ -33,7 +33,7 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
         var (best, distant) = (view.Model, view.Model.Distant);
         while (best.Distant is { } plainer && distance > best.DistantFrom) best = plainer;
         if (distant is null || IsPatient) return device.Models[best].Build(best);
-        if (IfReady(best, closeUp: best == view.Model, held: view.InFrontFor is not null) is { } parts) return parts;
+        if (IfReady(best, spare: best != distant, held: view.InFrontFor is not null) is { } parts) return parts;
         HasMadeDo = true;
         return IfReady(distant) ?? [];
     }
@@ -75,7 +75,7 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 
     static float Soon(in Bounds bounds, in Viewpoint view) => MathF.Max(0, bounds.DistanceTo(view.Eye) / Lead - LeadMetres);
 
-    /// <summary>Frees the close-ups of people whom nobody has been near for a while.</summary>
+    /// <summary>Frees the levels of people that have not been wanted for a while, all but their first stand-ins.</summary>
     public void LetGoOfTheUnwanted()
     {
         if (IsPatient) return;
@@ -84,16 +84,16 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 
     void LetGoIfUnwanted(GpuModel copy)
     {
-        if (copy is { IsCloseUp: true, IsHeld: false, Parts: [{ Mesh.IsSkinned: true }, ..] } && frames - copy.WantedAt > FramesBeforeLettingGo)
+        if (copy is { IsSpare: true, IsHeld: false, Parts: [{ Mesh.IsSkinned: true }, ..] } && frames - copy.WantedAt > FramesBeforeLettingGo)
             copy.LetGo();
     }
 
     // Her own arms, drawn in front of everything, would show the stand-in from under her eyes, so they are never let go.
-    (GpuMesh Mesh, Material Material)[]? IfReady(Model model, bool closeUp = false, bool held = false)
+    (GpuMesh Mesh, Material Material)[]? IfReady(Model model, bool spare = false, bool held = false)
     {
         var copy = device.Models[model];
         copy.WantedAt = frames;
-        copy.IsCloseUp |= closeUp;
+        copy.IsSpare |= spare;
         copy.IsHeld |= held;
         if (copy.Parts is not { } parts)
         {

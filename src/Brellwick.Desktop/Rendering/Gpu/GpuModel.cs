@@ -11,8 +11,8 @@ sealed class GpuModel : IDisposable
     /// <summary>Whether it has been asked of the background.</summary>
     public bool IsOrdered { get; set; }
 
-    /// <summary>Whether it is a person's close-up, which can be let go while nobody is near and made again before anybody is.</summary>
-    public bool IsCloseUp { get; set; }
+    /// <summary>Whether another level stands in for it while it is made, so that it can be let go while nobody wants it.</summary>
+    public bool IsSpare { get; set; }
 
     /// <summary>Whether it has ever been held before her eyes, where a stand-in would be seen: then it stays.</summary>
     public bool IsHeld { get; set; }
