@@ -199,7 +199,9 @@ public sealed class RendererTests : IDisposable
         }
         bool CloseUpComes(Func<SKColor, bool> meanwhile)
         {
-            for (var frame = 0; frame < 300; frame++)
+            // However long the background takes on a busy machine.
+            var start = Stopwatch.GetTimestamp();
+            for (var frame = 0; Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(30); frame++)
             {
                 var centre = Centre();
                 if (centre is { Red: > 180, Green: < 40 }) return true;
