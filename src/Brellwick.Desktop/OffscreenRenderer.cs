@@ -46,9 +46,10 @@ public sealed class OffscreenRenderer : IDisposable
         if (window.Gl.GetError() is not GLEnum.NoError and var error) throw new InvalidOperationException($"OpenGL reports {error}.");
     }
 
-    public SKBitmap Photograph(Scene scene)
+    /// <param name="patiently">Whether to wait for the best of everything, as a photograph does, or show what a frame in play shows.</param>
+    public SKBitmap Photograph(Scene scene, bool patiently = true)
     {
-        Draw(scene, patiently: true);
+        Draw(scene, patiently);
         var (_, width, height) = target.Destination;
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();

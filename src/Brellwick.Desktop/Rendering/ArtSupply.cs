@@ -8,11 +8,16 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 {
     const int FramesBetweenLooks = 8;
 
+    // A level of a person that has not been wanted for this long is let go, so that the driver does not keep every level of everyone
+    // seen so far. It is ordered again as it is next wanted, like the first time, with the first stand-in, which stays, shown meanwhile.
+    const int FramesBeforeLettingGo = 900;
+
     // Art is ordered this much sooner than it is needed, as a share of the distance and in metres.
     const float Lead = 1.25f, LeadMetres = 3;
 
     readonly TextureStore textures = device.Textures;
     readonly HashSet<Texture> missing = [];
+    Action<GpuModel>? letGoIfUnwanted;
     Vector3 lastEye;
     int frames;
 
@@ -28,7 +33,7 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
         var (best, distant) = (view.Model, view.Model.Distant);
         while (best.Distant is { } plainer && distance > best.DistantFrom) best = plainer;
         if (distant is null || IsPatient) return device.Models[best].Build(best);
-        if (IfReady(best) is { } parts) return parts;
+        if (IfReady(best, spare: best != distant, held: view.InFrontFor is not null) is { } parts) return parts;
         HasMadeDo = true;
         return IfReady(distant) ?? [];
     }
@@ -70,9 +75,26 @@ sealed class ArtSupply(GraphicsDevice device, SceneryCells cells)
 
     static float Soon(in Bounds bounds, in Viewpoint view) => MathF.Max(0, bounds.DistanceTo(view.Eye) / Lead - LeadMetres);
 
-    (GpuMesh Mesh, Material Material)[]? IfReady(Model model)
+    /// <summary>Frees the levels of people that have not been wanted for a while, all but their first stand-ins.</summary>
+    public void LetGoOfTheUnwanted()
+    {
+        if (IsPatient) return;
+        device.Models.Visit(letGoIfUnwanted ??= LetGoIfUnwanted);
+    }
+
+    void LetGoIfUnwanted(GpuModel copy)
+    {
+        if (copy is { IsSpare: true, IsHeld: false, Parts: [{ Mesh.IsSkinned: true }, ..] } && frames - copy.WantedAt > FramesBeforeLettingGo)
+            copy.LetGo();
+    }
+
+    // Her own arms, drawn in front of everything, would show the stand-in from under her eyes, so they are never let go.
+    (GpuMesh Mesh, Material Material)[]? IfReady(Model model, bool spare = false, bool held = false)
     {
         var copy = device.Models[model];
+        copy.WantedAt = frames;
+        copy.IsSpare |= spare;
+        copy.IsHeld |= held;
         if (copy.Parts is not { } parts)
         {
             if (!copy.IsOrdered) Order(model);

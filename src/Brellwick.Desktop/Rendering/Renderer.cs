@@ -107,7 +107,9 @@ public sealed class Renderer
 
         DrawOverlay(scene.Graphics, screen);
         device.Textures.EndFrame();
-        if (++frames % FramesBetweenSweeps == 0) device.DropUnused();
+        if (++frames % FramesBetweenSweeps != 0) return;
+        art.LetGoOfTheUnwanted();
+        device.DropUnused();
     }
 
     /// <summary>The size the world is drawn at, and whether straight onto the screen, with no effects or smoothing in between.</summary>

@@ -205,6 +205,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_close_up_let_go_while_nobody_is_near_comes_back_with_its_stand_in_shown_meanwhile()
+    {
+        // Red close up and green as the stand-in, made in the background as people are.
+        static Material Unlit(uint colour) => new(Texture.FromFormula(64, 64, (_, _) => colour)) { Unlit = true };
+        var body = Skinned(Wall(-2, 2, depth: 0)).Mesh;
+        var figure = scene.Root.Child("Figure", new(0, 0, 3));
+        figure.Add(new SkinnedView { Model = new(body, Unlit(0xFF0000)) { Distant = new(body, Unlit(0x00FF00)) }, Pose = new WatchedPose() });
+        SKColor Centre()
+        {
+            using var picture = renderer.Photograph(scene, patiently: false);
+            return picture.GetPixel(Width / 2, Height / 2);
+        }
+        bool CloseUpComes(Func<SKColor, bool> meanwhile)
+        {
+            // However long the background takes on a busy machine.
+            var start = Stopwatch.GetTimestamp();
+            for (var frame = 0; Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(30); frame++)
+            {
+                var centre = Centre();
+                if (centre is { Red: > 180, Green: < 40 }) return true;
+                Assert.True(meanwhile(centre), $"{centre} in frame {frame}");
+            }
+            return false;
+        }
+
+        Assert.True(CloseUpComes(_ => true));
+        var held = renderer.Renderer.Uploaded.Bodies;
+        figure.Active = false;
+        for (var frame = 0; frame < 1100; frame++) renderer.Draw(scene);
+        Assert.True(renderer.Renderer.Uploaded.Bodies < held);
+        figure.Active = true;
+
+        Assert.True(CloseUpComes(centre => centre is { Red: < 40, Green: > 180 }));
+    }
+
+    [Fact]
     public void Frames_drawn_as_the_window_draws_them_show_their_own_camera_whatever_a_feed_sees_in_between()
     {
         Show(Wall(-2, 2, depth: 3));

@@ -21,6 +21,18 @@ sealed class AssetCache<TAsset, TCopy>(Func<TAsset, TCopy> copy) where TAsset : 
         }
     }
 
+    /// <summary>Shows each copy whose original is still held.</summary>
+    public void Visit(Action<TCopy> visit)
+    {
+        lock (made)
+        {
+            foreach (var (asset, copy) in made)
+            {
+                if (asset.IsAlive) visit(copy);
+            }
+        }
+    }
+
     public void DropUnused(Action<TCopy>? dropping = null)
     {
         lock (made)

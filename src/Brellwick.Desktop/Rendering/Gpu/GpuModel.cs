@@ -11,6 +11,15 @@ sealed class GpuModel : IDisposable
     /// <summary>Whether it has been asked of the background.</summary>
     public bool IsOrdered { get; set; }
 
+    /// <summary>Whether another level stands in for it while it is made, so that it can be let go while nobody wants it.</summary>
+    public bool IsSpare { get; set; }
+
+    /// <summary>Whether it has ever been held before her eyes, where a stand-in would be seen: then it stays.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>The last frame in which it was asked for.</summary>
+    public int WantedAt { get; set; }
+
     public (GpuMesh Mesh, Material Material)[] Build(Model source)
     {
         if (Parts is { } built) return built;
@@ -24,6 +33,17 @@ sealed class GpuModel : IDisposable
     // hand that came and went would be noticed, however small.
     static GpuMesh Pack(ModelPart part) =>
         new(part.Mesh, detailed: part.Mesh.Skin is null && part.Material.Blend is not (Blend.Transparent or Blend.Additive));
+
+    /// <summary>Frees what the driver holds of it; it is built again when next asked for.</summary>
+    public void LetGo()
+    {
+        lock (building)
+        {
+            var gone = parts;
+            (parts, IsOrdered) = (null, false);
+            foreach (var (mesh, _) in gone ?? []) mesh.Dispose();
+        }
+    }
 
     public void Dispose()
     {
