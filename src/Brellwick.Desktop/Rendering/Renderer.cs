@@ -108,8 +108,9 @@ public sealed class Renderer
         DrawOverlay(scene.Graphics, screen);
         device.Textures.EndFrame();
         if (++frames % FramesBetweenSweeps != 0) return;
+        var meshes = device.Counted.Meshes;
         art.LetGoOfTheUnwanted();
-        device.DropUnused();
+        device.DropUnused(meshes);
     }
 
     /// <summary>The size the world is drawn at, and whether straight onto the screen, with no effects or smoothing in between.</summary>

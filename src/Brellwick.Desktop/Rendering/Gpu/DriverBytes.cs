@@ -15,6 +15,8 @@ public sealed class DriverBytes
     /// <summary>The skinned meshes: people, each in buffers of their own.</summary>
     public long Bodies { get; private set; }
 
+    public long Meshes => Scenery + Bodies;
+
     internal void AddTexture(long bytes) => Textures += bytes;
 
     internal void AddVertices(long bytes, bool skinned)

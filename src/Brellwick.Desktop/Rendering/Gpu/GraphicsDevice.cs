@@ -45,10 +45,13 @@ sealed class GraphicsDevice
         return parts.Select(part => part.Material);
     }
 
-    public void DropUnused()
+    public void DropUnused() => DropUnused(Counted.Meshes);
+
+    /// <param name="meshesBefore">What meshes held before people out of sight were let go, so that what they freed is handed back too.</param>
+    public void DropUnused(long meshesBefore)
     {
         Models.DropUnused();
-        Textures.DropUnused();
+        Textures.DropUnused(freedElsewhere: Math.Max(0, meshesBefore - Counted.Meshes));
     }
 
     public void Switch(EnableCap feature, bool on)

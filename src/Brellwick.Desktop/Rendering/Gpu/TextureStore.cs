@@ -66,8 +66,10 @@ sealed class TextureStore(GL gl, Quality quality, DriverBytes counted, Thumbnail
         MakeRoom();
     }
 
-    public void DropUnused()
+    /// <param name="freedElsewhere">What the driver freed of meshes since the last sweep, which lies in the same free lists.</param>
+    public void DropUnused(long freedElsewhere)
     {
+        freedBytes += freedElsewhere;
         copies.DropUnused(dropped =>
         {
             (sharpBytes, freedBytes) = (sharpBytes - dropped.SpareBytes, freedBytes + dropped.SpareBytes);
