@@ -34,7 +34,7 @@ sealed class HairPainter(HeadShape head)
                     (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.3f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.1f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
                 p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
                     x - size * cos, y - size * sin);
             }
