@@ -39,6 +39,15 @@ sealed class HairPainter(HeadShape head)
                     x - size * cos, y - size * sin);
             }
 
+            // Grey coils are told apart by the thin shadowed rims of each ring, or a pale head of curls reads as a smooth cap.
+            var rings = new Dice(look.Seed + 1);
+            for (var i = 0; i < (int)(560 * pale); i++)
+            {
+                var size = rings.Between(1.2f, 2.4f);
+                p.Oval(rings.Between(-3, 103), rings.Between(-3, 103), size, size * rings.Between(0.7f, 1), Dark(rings.Between(0.16f, 0.3f)),
+                    stroke: rings.Between(0.5f, 0.8f));
+            }
+
             return;
         }
 
