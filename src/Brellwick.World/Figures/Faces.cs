@@ -57,13 +57,14 @@ static class Faces
 
     public static readonly Features Maria = new()
     {
-        Length = 0.9f,
-        Width = -0.4f,
-        Jaw = 0.3f,
-        Chin = 0.5f,
-        Cheeks = -0.6f,
-        NoseLength = 0.3f,
-        EyeSize = -0.15f,
+        // A long face over a firm jaw, with smaller eyes and a longer nose: bigger eyes in a narrow face read as a girl's.
+        Length = 1.4f,
+        Width = -0.25f,
+        Jaw = 0.8f,
+        Chin = 0.8f,
+        Cheeks = -0.8f,
+        NoseLength = 0.6f,
+        EyeSize = -0.7f,
         Set = 0.9f,
         Lips = 0.4f,
         EyeTilt = 0.3f,

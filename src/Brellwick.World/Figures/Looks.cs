@@ -79,8 +79,10 @@ public static class Looks
     {
         Seed = 4,
         Manner = Manner.Cold,
-        Height = 1.63f,
-        Weight = -0.45f,
+        // A grown woman's frame, lean rather than slight: a waif's build made her read as a girl beside Daniel.
+        Height = 1.65f,
+        Weight = -0.05f,
+        Muscle = 0.2f,
         Face = Faces.Maria,
     };
 

@@ -25,9 +25,13 @@ sealed class FigureShots : IShotList
         .. Strips("clips-durira", Looks.Durira, DuriraStates.Body().Clips.Except(FigureStates.People.Clips)),
     ];
 
-    // Where Durira might stop someone in the street: along the avenue, at the corner, in the square, by the shops and the park.
+    // Where Durira might stop someone in the street: along the avenue, at the corner, in the square, by the shops and the park, at the
+    // bus stop and on the sports court.
     static readonly Pose[] Corners =
-        [new(-31, 0, 6.4f, 102), new(-7, 0, -4.6f, 62), new(-19, 0, -3, 215), new(72, 0, 3, 262), new(-29, 0, 19, 345), new(-14, 0, 5, 100)];
+    [
+        new(-31, 0, 6.4f, 102), new(-7, 0, -4.6f, 62), new(-19, 0, -3, 215), new(72, 0, 3, 262), new(-29, 0, 19, 345), new(-14, 0, 5, 100),
+        new(-42, 0, 6.6f, 270), SportsCourt.CentreSpot,
+    ];
 
     // The same but along the avenue, where a car parked at the kerb fills the space behind whoever stands there.
     static readonly Pose[] Meeting = [Corners[3], Corners[4], Corners[5], Corners[1], Corners[2]];

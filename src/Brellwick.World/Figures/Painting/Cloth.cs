@@ -127,7 +127,7 @@ static class Cloth
 
     static void Scatter(Easel p, Colour colour, bool flowers)
     {
-        var gap = flowers ? 66 : 40;
+        var gap = flowers ? 88 : 40;
         for (var (y, row) = (Low, 0); y < High; (y, row) = (y + gap * 0.8f, row + 1))
         {
             for (var x = Left + row % 2 * gap / 2f; x < Right; x += gap)
@@ -138,10 +138,26 @@ static class Cloth
         }
     }
 
+    // Close up the cloth is magnified past its texels, so the flowers are big, bold blooms with a dark rim round each petal: their
+    // edges then stay sharp where small soft blobs smeared into spots.
     static void Flower(Easel p, float x, float y, Colour colour)
     {
-        p.Oval(x + 16, y - 13, 9, 5, Colour.Hex(0x4A7A4A).WithAlpha(0.7f));
-        for (var petal = 0; petal < 5; petal++) p.Oval(x + 9 * MathF.Sin(petal * 1.257f), y + 9 * MathF.Cos(petal * 1.257f), 6, 6, colour);
+        p.Oval(x + 22, y - 18, 13, 6.5f, Colour.Hex(0x3E6E40).WithAlpha(0.85f));
+        p.Oval(x - 20, y + 17, 11, 5.5f, Colour.Hex(0x3E6E40).WithAlpha(0.85f));
+        var rim = (colour * 0.55f).WithAlpha(0.9f);
+        for (var petal = 0; petal < 5; petal++)
+        {
+            var (sin, cos) = MathF.SinCos(petal * 1.257f);
+            p.Oval(x + 12 * sin, y + 12 * cos, 9.5f, 9.5f, rim);
+        }
+
+        for (var petal = 0; petal < 5; petal++)
+        {
+            var (sin, cos) = MathF.SinCos(petal * 1.257f);
+            p.Oval(x + 12.5f * sin, y + 12.5f * cos, 7.8f, 7.8f, colour);
+        }
+
+        p.Oval(x, y, 5.5f, 5.5f, 0xC89A30);
         p.Oval(x, y, 4, 4, 0xE8C860);
     }
 }

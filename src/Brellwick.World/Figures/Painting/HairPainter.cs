@@ -34,9 +34,18 @@ sealed class HairPainter(HeadShape head)
                     (dice.Between(-3, 103), dice.Between(-3, 103), dice.Between(1.4f, 2.8f) * small, dice.Between(0, MathF.Tau));
                 var lit = MathF.Max(Maths.Share(24, 0, MathF.Abs(y - 70)), Maths.Share(20, 0, MathF.Abs(y - 38)));
                 var (sin, cos) = MathF.SinCos(turn);
-                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.3f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
+                var colour = i % 3 == 0 ? Dark(0.4f * (1 - 0.1f * pale)) : shine.WithAlpha((0.25f + 0.4f * lit) * small * small);
                 p.Flick(colour, dice.Between(0.7f, 1.2f) * small, x + size * cos, y + size * sin, x - size * sin, y + size * cos,
                     x - size * cos, y - size * sin);
+            }
+
+            // Grey coils are told apart by the thin shadowed rims of each ring, or a pale head of curls reads as a smooth cap.
+            var rings = new Dice(look.Seed + 1);
+            for (var i = 0; i < (int)(560 * pale); i++)
+            {
+                var size = rings.Between(1.2f, 2.4f);
+                p.Oval(rings.Between(-3, 103), rings.Between(-3, 103), size, size * rings.Between(0.7f, 1), Dark(rings.Between(0.16f, 0.3f)),
+                    stroke: rings.Between(0.5f, 0.8f));
             }
 
             return;

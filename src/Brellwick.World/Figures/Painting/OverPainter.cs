@@ -53,7 +53,13 @@ sealed class OverPainter(Physique build)
         if (over == Over.Jacket)
         {
             p.Line(Dark(0.3f), 4, 66, 1380, 64, 1200, 72, 840);
-            p.Line(Dark(0.35f), 4, 80, 1315, 140, 1315, 140, 1290, 110, 1278, 80, 1290, 80, 1315);
+            // The chest pocket's flap stands proud: lit, shadowed under its point, and topstitched in a paler thread, so that close
+            // up its edges stay sharp rather than smearing into a soft outline.
+            float[] flap = [80, 1315, 140, 1315, 140, 1290, 110, 1278, 80, 1290, 80, 1315];
+            p.Line(Dark(0.4f), 6, 80, 1286, 110, 1273, 140, 1286);
+            p.Shape(Colour.Lerp(colour, Colour.White, 0.1f), flap);
+            p.Line(Dark(0.4f), 2.5f, flap);
+            p.Line(Pale(0.3f), 1.5f, 86, 1309, 134, 1309, 134, 1293, 110, 1284, 86, 1293, 86, 1309);
             p.Oval(110, 1292, 4.5f, 4.5f, 0xB8B0A0);
         }
 

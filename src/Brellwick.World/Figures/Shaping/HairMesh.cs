@@ -71,6 +71,11 @@ sealed class HairMesh(HeadShape head, BodyMesh mesh)
                 var clump = Clumps(seam, row, 2 * bearings.Length - 2);
                 hollow = float.Lerp(0.6f, 1, clump);
                 bump = (2 + 0.55f * top) * (clump - 0.4f) * Along(downs[row], 0, 0, 0.09f, 0.6f, 0.2f, 1, 0.82f, 1, 1, 0.4f);
+                // Each corner stands in or out a little on its own, so the outline frays into single coils against the sky instead
+                // of running round in one smooth curve like a helmet's; the sunken ones are darker.
+                var fray = 2 * Noise.Hash(seam, row + 60, head.Look.Seed) - 1;
+                bump += (2 + 0.22f * top) * fray * Maths.Share(0, 0.2f, downs[row]);
+                hollow *= 1 + 0.12f * MathF.Min(0, fray);
                 // Its lower edge is ragged: over the last rows, clumps hang lower and stand further out than the gaps between them, so
                 // the mass ends in a scalloped fringe of curls rather than a shelf.
                 // Every other column is a curl, so the edge scallops even across the brow, where a clump is as wide as the forehead.
