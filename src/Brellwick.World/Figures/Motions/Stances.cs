@@ -36,7 +36,7 @@ public static class Stances
         .Plant(Both, 0.33f, 0.04f, 0.05f).Aim(Both, 0, 20, -90).Elbow(Both, 1, 0, 0.2f).Curl(Both, 0.15f);
 
     public static readonly Stance OnGround = Stand.Hips(0, -0.79f, -0.1f).Pelvis(-28).Back(40).Head(-8).Foot(Both, 0.16f, 0, 0.42f)
-        .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.13f, 0.51f, 0.29f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
+        .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.17f, 0.485f, 0.22f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
 
     extension(Stance stance)
     {
