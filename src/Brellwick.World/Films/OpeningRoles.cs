@@ -11,7 +11,7 @@ public static class OpeningRoles
     static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.23f, 0.79f, 0.36f).Elbow(Both, 1, -0.8f, 0);
     // The left hand rests nearer him and wider than the younger man's, clear of his tea bowl.
     static readonly Stance Drinker = Upright.Plant(Right, 0.2f, 0.835f, 0.38f).Aim(Right, 0, -15).Wrap(Right, Belongings.BottleRadius, 0.8f)
-        .Plant(Left, 0.24f, 0.79f, 0.3f);
+        .Plant(Left, 0.23f, 0.776f, 0.29f);
     static readonly Stance Rider = Seated.Pelvis(-12).Back(12).Foot(Both, 0.07f, 0, 0.32f).Plant(Both, 0.08f, 0.66f, 0.16f);
 
     /// <summary>Full of questions.</summary>
