@@ -49,7 +49,7 @@ public static class Stances
         /// fingers go round the arm and out of sight.
         /// </remarks>
         public Stance ArmsFolded() => stance.Hand(Right, -0.082f, 1.187f, 0.164f).Hand(Left, -0.032f, 1.102f, 0.147f)
-            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.68f, -1, 0.3f).Wrist(Right, 0).Wrist(Left, 0, -7.7f, -4.8f).Hook(Left, 70, 0.5f).Hook(Right, 94, 0.5f);
+            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.68f, -1, 0.3f).Wrist(Right, 0).Wrist(Left, 0, -7.7f, -4.8f).Hook(Left, 70, 0.5f).Hook(Right, 55, 0.5f, 40);
 
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
