@@ -43,7 +43,7 @@ public static class OpeningRoles
         (Rider.Head(2, 14).PhoneToEar().Face(0, 1, 0.1f),
             Rider.Head(5, -6).PhoneToEar().Hand(Left, 0.075f, 1.27f, 0.165f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20)));
 
-    static Stance Open(Stance stance, Side side) => stance.Plant(side, 0.28f, 0.93f, 0.33f).Wrist(side, 70, -20).Curl(side, 0.1f);
+    static Stance Open(Stance stance, Side side) => stance.Plant(side, 0.28f, 0.93f, 0.33f).Wrist(side, 70, -20).Curl(side, 0.28f, 0.18f, 0.45f);
 
     static StateGraph Role(string progress, params (Stance Listening, Stance Speaking)[] stages)
     {
