@@ -69,7 +69,7 @@ public static class Stances
             .Wrist(Both, -10, 15).Curl(Both, 0.35f);
 
         public Stance PhoneToEar() =>
-            stance.Hand(Right, 0.105f, 1.486f, 0.038f).Elbow(Right, 0.8f, -1, 0.3f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
+            stance.Hand(Right, 0.097f, 1.486f, 0.038f).Elbow(Right, 0.8f, -1, 0.3f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
                 .Sway(head: new(3, 0, -7));
 
         /// <summary>Something upright in the right hand, at the waist.</summary>
