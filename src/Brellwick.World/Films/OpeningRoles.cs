@@ -11,7 +11,7 @@ public static class OpeningRoles
     static readonly Stance Huddled = AtTable.Pelvis(8).Back(26).Head(-22).Plant(Both, 0.23f, 0.79f, 0.36f).Elbow(Both, 1, -0.8f, 0);
     // The left hand rests nearer him and wider than the younger man's, clear of his tea bowl.
     static readonly Stance Drinker = Upright.Plant(Right, 0.2f, 0.835f, 0.38f).Aim(Right, 0, -15).Wrap(Right, Belongings.BottleRadius, 0.8f)
-        .Plant(Left, 0.24f, 0.79f, 0.3f);
+        .Plant(Left, 0.23f, 0.776f, 0.29f);
     static readonly Stance Rider = Seated.Pelvis(-12).Back(12).Foot(Both, 0.07f, 0, 0.32f).Plant(Both, 0.08f, 0.66f, 0.16f);
 
     /// <summary>Full of questions.</summary>
@@ -43,7 +43,7 @@ public static class OpeningRoles
         (Rider.Head(2, 14).PhoneToEar().Face(0, 1, 0.1f),
             Rider.Head(5, -6).PhoneToEar().Hand(Left, 0.075f, 1.27f, 0.165f).Elbow(Left, 0.7f, -1, 0).Wrist(Left, 5, 20)));
 
-    static Stance Open(Stance stance, Side side) => stance.Plant(side, 0.28f, 0.93f, 0.33f).Wrist(side, 70, -20).Curl(side, 0.1f);
+    static Stance Open(Stance stance, Side side) => stance.Plant(side, 0.28f, 0.93f, 0.33f).Wrist(side, 70, -20).Curl(side, 0.28f, 0.18f, 0.45f);
 
     static StateGraph Role(string progress, params (Stance Listening, Stance Speaking)[] stages)
     {

@@ -34,7 +34,7 @@ static class DanceClips
         // Her left foot catches and she pitches forward over it, hands thrown out ahead; she goes down on her left knee with both palms
         // on the floor, and pushes herself back up: a fall that reads as one from across the floor, and short enough to dance on.
         var trip = Stand.Hips(0.03f, -0.06f, 0.14f).Pelvis(10, 8).Back(26, 0, -6).Head(-24).Foot(Left, 0.1f, 0.14f, -0.34f)
-            .Ankle(Left, 55).Hand(Right, 0.3f, 1.34f, 0.42f).Hand(Left, 0.34f, 1.18f, 0.36f).Curl(Both, 0.1f).Face(1, 1);
+            .Ankle(Left, 55).Hand(Right, 0.3f, 1.34f, 0.42f).Hand(Left, 0.3f, 1.2f, 0.3f).Curl(Both, 0.3f, 0.22f, 0.15f).Face(1, 1);
         trip = trip.Elbow(Both, 0.3f, -1, -0.7f).Wrist(Both, -50, -25);
         var down = Stand.Hips(0.02f, -0.49f, 0.12f).Pelvis(35, 6).Back(40, 0, -4).Head(-30, 0, 4).Face(1, 1)
             .Foot(Right, 0.13f, 0, 0.36f).Knee(Right, 0.3f, 0.4f, 1).Foot(Left, 0.1f, 0.07f, -0.3f).Ankle(Left, 60).Knee(Left, 0.2f, 0, 1)

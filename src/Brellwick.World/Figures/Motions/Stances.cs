@@ -36,7 +36,7 @@ public static class Stances
         .Plant(Both, 0.33f, 0.04f, 0.05f).Aim(Both, 0, 20, -90).Elbow(Both, 1, 0, 0.2f).Curl(Both, 0.15f);
 
     public static readonly Stance OnGround = Stand.Hips(0, -0.79f, -0.1f).Pelvis(-28).Back(40).Head(-8).Foot(Both, 0.16f, 0, 0.42f)
-        .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.13f, 0.51f, 0.29f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
+        .Knee(Both, 0.35f, 1, 0.2f).Plant(Both, 0.17f, 0.485f, 0.22f).Wrist(Both, -60, 35).Elbow(Both, 1, -0.6f, -0.2f);
 
     extension(Stance stance)
     {
@@ -49,7 +49,7 @@ public static class Stances
         /// fingers go round the arm and out of sight.
         /// </remarks>
         public Stance ArmsFolded() => stance.Hand(Right, -0.082f, 1.187f, 0.164f).Hand(Left, -0.032f, 1.102f, 0.147f)
-            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.68f, -1, 0.3f).Wrist(Right, 0).Wrist(Left, 0, -7.7f, -4.8f).Hook(Left, 70, 0.5f).Hook(Right, 94, 0.5f);
+            .Elbow(Left, 0.6f, -1, 0.3f).Elbow(Right, 0.68f, -1, 0.3f).Wrist(Right, 0).Wrist(Left, 0, -7.7f, -4.8f).Hook(Left, 70, 0.5f).Hook(Right, 55, 0.5f, 40);
 
         /// <summary>
         /// The heel of the hand on the hip bone at the side, the fingers reaching forward round the front of the hip, the thumb back.
@@ -69,7 +69,7 @@ public static class Stances
             .Wrist(Both, -10, 15).Curl(Both, 0.35f);
 
         public Stance PhoneToEar() =>
-            stance.Hand(Right, 0.103f, 1.501f, 0.025f).Elbow(Right, 0.8f, -1, 0.3f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
+            stance.Hand(Right, 0.097f, 1.486f, 0.038f).Elbow(Right, 0.8f, -1, 0.3f).Aim(Right, -130, -28, -30).Curl(Right, 0.6f, 0.5f)
                 .Sway(head: new(3, 0, -7));
 
         /// <summary>Something upright in the right hand, at the waist.</summary>
