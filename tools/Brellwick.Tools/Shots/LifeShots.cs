@@ -51,13 +51,19 @@ sealed class LifeShots : IShotList
         game.BringEveryoneOut();
         Studio.Run(scene, 0.2f);
         // One lying down is seen whole, from higher and further back; anyone else from the side where nothing solid stands by the lens.
+        // One with a wall at their back is seen from further along it, so that the wall runs off beside them to what stands along it.
         var lying = party.People[0].Rest.StartsWith("Lie");
         var at = lying ? spot.Offset(0, 0.2f, 0.85f).Position : spot.Offset(0, 0.95f, 0).Position;
+        var backed = !lying && scene.Physics.Line(at, spot.Offset(0, 0.95f, -1.2f).Position);
         Vector3[] eyes = lying ? [spot.Offset(0.7f, 1.8f, 3.1f).Position, spot.Offset(-0.7f, 1.8f, 3.1f).Position]
             : [spot.Offset(1.1f, 1.6f, 2.3f).Position, spot.Offset(-1.1f, 1.6f, 2.3f).Position];
+        // From along the wall only where nothing stands right by the lens, such as a pillar filling a side of the view.
+        Vector3[] along = [.. new[] { spot.Offset(2.1f, 1.6f, 2.2f).Position, spot.Offset(-2.1f, 1.6f, 2.2f).Position }
+            .Where(eye => !scene.Physics.Overlaps(eye, 0.7f))];
+        if (backed) eyes = [.. along, .. eyes];
         var eye = eyes.FirstOrDefault(eye => Walled(scene, eye, at) == 0 && !scene.Physics.Line(eye, at), eyes[0]);
         Studio.WaitForClearView(scene, eye, at, [.. party.People.Select(person => person.Spot.Position)]);
-        return Studio.Frame(scene, eye, at, fieldOfView: 48);
+        return Studio.Frame(scene, eye, at, fieldOfView: backed ? 54 : 48);
     });
 
     // From where she could stand: far enough back that nobody fills the lens, with nothing between her and them.

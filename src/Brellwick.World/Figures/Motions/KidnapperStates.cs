@@ -17,8 +17,15 @@ public static class KidnapperStates
     static readonly Stance Looming =
         Armed(Stand.Foot(Both, 0.15f, 0, 0).Hips(0, -0.015f, 0).Hand(Left, 0.175f, 0.84f, 0.02f).Wrist(Left, 0, -10));
 
+    /// <summary>
+    /// Waiting, he sinks his weight onto his right leg with the left foot ahead, bows his head to look out from under his brow, and holds
+    /// the bat out before him and down, ready.
+    /// </summary>
+    static readonly Stance Menacing = Looming.Foot(Left, 0.17f, 0, 0.12f).Foot(Right, 0.14f, 0, -0.04f).Hips(0.035f, -0.025f, 0)
+        .Pelvis(0, -8, 3.5f).Back(5, 5, -5.5f).Head(12, -3, 2).Hand(Right, 0.24f, 0.96f, 0.22f).Aim(Right, 125, 12);
+
     public static readonly StateGraph Graph = new StateGraph(
-        Hold("Idle", Looming, glance: 0.6f),
+        Hold("Idle", Menacing, glance: 0.6f),
         RestClips.Idle("Idle1"),
         // The bat's hand rests beyond the knee, clear of the tail that hangs over it, so the bat stands out in front of the cloth.
         Hold("Crouch", Crouching.Plant(Right, 0.2f, 0.52f, 0.44f).Aim(Right, 130, 15), glance: 0.2f),

@@ -50,7 +50,9 @@ public sealed partial class Supermarket
         s.Room(StaffRoom, BackHeight, new(Surfaces.Concrete.Tinted(0xB89080), Surfaces.Emulsion.Tinted(0xDCD8C0), Surfaces.Emulsion)
         {
             Dado = Surfaces.Emulsion.Tinted(0x6C9080),
-            Ambient = 0x9CA0B0,
+            // Little fill, so the room falls off from under its two lamps into its corners.
+            Ambient = 0x404858,
+            Bounce = 0.05f,
         });
         for (var i = 0; i < 4; i++) s.On(OpeningLocker.Offset(-i * Lockers.Width, 0, 0)).Locker(withDoor: i > 0);
 

@@ -22,7 +22,7 @@ public sealed partial class Supermarket
             var lamp = s.On(Lot.At(x, 18.2f, 0, BackHeight));
             lamp.Box(Surfaces.Plastic.Tinted(0xF0F0EA).Glowing(0.6f), new(0, -0.04f, 0), new(1.3f, 0.04f, 0.22f));
             lamp.Box(Surfaces.Bulb.Tinted(Lamp.Fluorescent), new(0, -0.1f, 0), new(1.26f, 0.06f, 0.18f));
-            lamp.Light(new(0, -0.5f, 0), new(Lamp.Fluorescent, 7.5f, 1.1f));
+            lamp.Light(new(0, -0.5f, 0), new(Lamp.Fluorescent, 5.2f, 1.55f));
         }
     });
 

@@ -33,17 +33,18 @@ public sealed partial class Club
     {
         const float foot = StairwellFoot, head = 11.6f, rise = RoofLevel - UpperLevel;
         var concrete = Surfaces.Concrete;
-        // Little fill, so the stairwell is lit by its tubes.
+        // Hardly any fill, so the stairwell is lit by its tubes and its corners stay dark.
         s.Room(Tower, TowerTop - UpperLevel - 0.1f, new(concrete, Surfaces.Plaster.Tinted(0xB8C0B0), concrete)
         {
-            Ambient = 0x8088A0,
-            Bounce = 0.1f,
+            Ambient = 0x383C50,
+            Bounce = 0.04f,
         });
         s.At(Tower.Centre.X, foot).Stairs(concrete, Tower.Width - 0.2f, rise, head - foot);
         s.Block(concrete, Tower with { Near = head }, 0, rise);
         s.Rod(Surfaces.Metal.Tinted(0xC03020), new(Tower.Right - 0.18f, 1, foot), new(Tower.Right - 0.18f, rise + 1, head), 0.025f);
-        // Short throws, so the middle of the flight falls into shade between the two tubes.
-        s.At(Tower.Right - Walls.Skin, 4.4f, 270).Up(2.5f).WallLamp(Lamp.Fluorescent, 4.5f);
+        // Short throws, so the middle of the flight falls into shade between the two tubes; the lower one bright but tight, a pool at the
+        // foot that fades up the flight and into the far corner.
+        s.At(Tower.Right - Walls.Skin, 4.4f, 270).Up(2.5f).WallLamp(Lamp.Fluorescent, 3.6f, 1.7f);
         s.At(Tower.Centre.X, Tower.Far - Walls.Skin, 180).Up(rise + 2.2f).WallLamp(Lamp.Fluorescent, 5.5f);
         s.At(Tower.Right - Walls.Skin, 7.2f, 270).Picture(Decals.Graffiti[2], new(0, 2.9f, 0.01f), 2.2f, 1.1f);
         s.At(Tower.Left + Walls.Skin, 9, 90).Picture(Decals.Graffiti[9], new(0, 3.8f, 0.01f), 2.2f, 1.1f);
