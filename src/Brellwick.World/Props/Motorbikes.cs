@@ -36,7 +36,8 @@ public static class Motorbikes
 
         // The frame's spine and cradle, and the engine hung in it: a round crankcase and a finned barrel leaning forward.
         bike.Tube(black, 0.022f, 5, new(0, 0.98f, 0.38f), new(0, 0.72f, -0.12f), new(0, 0.4f, -0.14f));
-        bike.Tube(black, 0.02f, 5, new(0, 0.98f, 0.38f), new(0, 0.55f, 0.27f), new(0, 0.2f, 0.12f), new(0, 0.2f, -0.1f), new(0, 0.4f, -0.14f));
+        bike.Tube(black, 0.02f, 5, new(0, 0.98f, 0.38f), new(0, 0.55f, 0.27f), new(0, 0.2f, 0.12f), new(0, 0.2f, -0.1f),
+            new(0, 0.4f, -0.14f));
         Finish casting = Surfaces.Steel.Shaded(0.8f), fins = Surfaces.Steel.Shaded(0.62f);
         var crankcase = bike.At(new Vector3(-0.12f, 0.33f, 0)).Tilted(0, -90);
         crankcase.Lathe(casting, default, 12, 0, 0, 0.1f, 0, 0.12f, 0.025f, 0.12f, 0.215f, 0.1f, 0.24f, 0, 0.24f);
@@ -47,7 +48,8 @@ public static class Motorbikes
         for (var fin = 0; fin < 5; fin++) barrel.Box(fins, new(0, 0.02f + fin * 0.035f, 0), new(0.19f, 0.012f, 0.15f));
         barrel.Bevelled(casting, new(0, 0.19f, 0), new(0.16f, 0.06f, 0.13f), 0.015f);
         foreach (var x in new[] { -0.15f, 0.15f }) bike.Rod(black, new(x * 0.4f, 0.3f, -0.2f), new(x, 0.3f, -0.2f), 0.014f, 4);
-        bike.Tube(chrome, 0.033f, 6, new(0.03f, 0.54f, 0.2f), new(0.12f, 0.24f, 0.24f), new(0.17f, 0.25f, -0.3f), new(0.17f, 0.36f, -0.85f));
+        bike.Tube(chrome, 0.033f, 6, new(0.03f, 0.54f, 0.2f), new(0.12f, 0.24f, 0.24f), new(0.17f, 0.25f, -0.3f),
+            new(0.17f, 0.36f, -0.85f));
         bike.Cylinder(chrome, new(0.17f, 0.36f, -0.85f), 0.045f, 0.03f, 8);
 
         // A chrome bowl of a headlamp with its glass bulging out of it.

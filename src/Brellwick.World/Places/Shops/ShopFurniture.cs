@@ -29,7 +29,8 @@ static class ShopFurniture
         /// <summary>Keys toward -z, where the seller stands; the customer at +z reads the total on the stalk.</summary>
         public void Till()
         {
-            Finish casing = Surfaces.Plastic.Tinted(0xC8C0A8), dark = Surfaces.Plastic.Tinted(0x3A3A3C), digits = Surfaces.Bulb.Tinted(0x30B050);
+            Finish casing = Surfaces.Plastic.Tinted(0xC8C0A8), dark = Surfaces.Plastic.Tinted(0x3A3A3C),
+                digits = Surfaces.Bulb.Tinted(0x30B050);
             s.Bevelled(casing.Shaded(0.8f), default, new(0.38f, 0.09f, 0.4f), 0.012f);
             // The drawer, with its seam and the notch to pull it by.
             s.Pane(casing.Shaded(0.62f), new(0, 0.012f, -0.2015f), 0.35f, 0.066f);
@@ -39,11 +40,12 @@ static class ShopFurniture
             var keypad = s.At(new Vector3(0, 0.12f, -0.17f)).Tilted(-17);
             keypad.Box(dark, new(-0.03f, 0, 0.115f), new(0.22f, 0.004f, 0.2f));
             for (var row = 0; row < 4; row++)
-            for (var column = 0; column < 5; column++)
-            {
-                var key = column == 4 ? (row == 0 ? 0xC83028u : 0x3C8C48u) : 0xE8E4DCu;
-                keypad.Box(Surfaces.Plastic.Tinted(key), new(column * 0.04f - 0.11f, 0.004f, row * 0.045f + 0.05f), new(0.03f, 0.012f, 0.034f));
-            }
+                for (var column = 0; column < 5; column++)
+                {
+                    var key = column == 4 ? (row == 0 ? 0xC83028u : 0x3C8C48u) : 0xE8E4DCu;
+                    keypad.Box(Surfaces.Plastic.Tinted(key), new(column * 0.04f - 0.11f, 0.004f, row * 0.045f + 0.05f),
+                        new(0.03f, 0.012f, 0.034f));
+                }
 
             keypad.Box(dark.Shaded(1.4f), new(0.125f, 0.004f, 0.17f), new(0.05f, 0.01f, 0.08f));
             s.At(0, 0.058f, 180).Pane(dark, new(0.02f, 0.2f, 0.003f), 0.2f, 0.065f);
@@ -56,7 +58,8 @@ static class ShopFurniture
 
             // The receipt slot on top, with the last slip still standing in it.
             s.Box(dark, new(-0.08f, 0.28f, 0.11f), new(0.11f, 0.004f, 0.02f));
-            s.At(new Vector3(-0.08f, 0.282f, 0.108f)).Tilted(-14).Box(Surfaces.Plastic.Tinted(0xF2EEE4), default, new(0.075f, 0.07f, 0.002f));
+            s.At(new Vector3(-0.08f, 0.282f, 0.108f)).Tilted(-14)
+                .Box(Surfaces.Plastic.Tinted(0xF2EEE4), default, new(0.075f, 0.07f, 0.002f));
 
             // The customer's display, up on its stalk.
             s.Rod(dark, new(0.09f, 0.28f, 0.11f), new(0.09f, 0.4f, 0.11f), 0.012f, 6);

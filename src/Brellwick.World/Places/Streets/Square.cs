@@ -120,12 +120,14 @@ public sealed class Square : Place
         // The steel body shows below the hem, with the seller's stripe along it.
         s.Box(steel, new(0, 0.32f, 0), new(1.6f, 0.3f, 0.86f));
         foreach (var z in new[] { -0.432f, 0.432f })
-            s.At(new Vector3(0, 0, z), z < 0 ? 180 : 0).Pane(Surfaces.Gloss.Tinted(tarpaulin).Shaded(1.25f), new(0, 0.4f, 0.001f), 1.5f, 0.07f);
+            s.At(new Vector3(0, 0, z), z < 0 ? 180 : 0)
+                .Pane(Surfaces.Gloss.Tinted(tarpaulin).Shaded(1.25f), new(0, 0.4f, 0.001f), 1.5f, 0.07f);
         // Draped rather than boxed: bellied at the sides, slack over the ridge, hanging past the body's top.
         s.Extrude(cover, 1.7f, -0.47f, 0.55f, -0.5f, 0.8f, -0.48f, 1.08f, -0.4f, 1.3f, -0.22f, 1.44f, 0, 1.47f, 0.22f, 1.44f, 0.4f, 1.3f,
             0.48f, 1.08f, 0.5f, 0.8f, 0.47f, 0.55f);
         foreach (var x in new[] { -0.86f, 0.86f })
-            s.At(new Vector3(x, 0, 0)).Extrude(cover.Shaded(0.85f), 0.02f, -0.42f, 0.58f, -0.45f, 1.05f, -0.2f, 1.38f, 0.2f, 1.38f, 0.45f, 1.05f, 0.42f, 0.58f);
+            s.At(new Vector3(x, 0, 0)).Extrude(cover.Shaded(0.85f), 0.02f, -0.42f, 0.58f, -0.45f, 1.05f, -0.2f, 1.38f, 0.2f, 1.38f, 0.45f,
+                1.05f, 0.42f, 0.58f);
         foreach (var x in new[] { -0.5f, 0.45f })
             s.Tube(Surfaces.Fabric.Tinted(0xC8B888), 0.012f, 3,
                 new(x, 0.55f, 0.48f), new(x, 0.8f, 0.51f), new(x, 1.08f, 0.49f), new(x, 1.31f, 0.41f), new(x, 1.45f, 0.22f),
@@ -227,6 +229,7 @@ public sealed class Square : Place
         wheel.Hoop(Surfaces.Plastic.Tinted(0x242426), default, radius - 0.025f, 0.025f, 18);
         wheel.Hoop(steel, default, radius - 0.06f, 0.01f, 18);
         wheel.Cylinder(steel, new(0, -0.035f, 0), 0.035f, 0.07f, 8);
-        for (var yaw = 0; yaw < 180; yaw += 30) wheel.At(0, 0, yaw).Rod(steel, new(0, 0, 0.06f - radius), new(0, 0, radius - 0.06f), 0.006f, 3);
+        for (var yaw = 0; yaw < 180; yaw += 30)
+            wheel.At(0, 0, yaw).Rod(steel, new(0, 0, 0.06f - radius), new(0, 0, radius - 0.06f), 0.006f, 3);
     }
 }
