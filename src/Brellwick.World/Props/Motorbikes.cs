@@ -11,7 +11,7 @@ public static class Motorbikes
         foreach (var z in new[] { -0.62f, 0.66f })
         {
             var wheel = bike.At(new Vector3(0, 0.3f, z)).Tilted(0, 90);
-            wheel.Hoop(black, default, 0.255f, 0.045f);
+            wheel.Hoop(black, default, 0.255f, 0.045f, 20);
             wheel.Cylinder(chrome, new(0, -0.05f, 0), 0.07f, 0.1f, 6);
             for (var yaw = 0; yaw < 180; yaw += 45) wheel.At(0, 0, yaw).Rod(chrome, new(0, 0, -0.22f), new(0, 0, 0.22f), 0.008f, 3);
         }
@@ -25,16 +25,39 @@ public static class Motorbikes
             bike.Box(black, new(x * 3.6f, 1.2f, 0.34f), new(0.11f, 0.07f, 0.02f));
         }
 
-        bike.Bevelled(gloss, new(0, 0.68f, 0.14f), new(0.29f, 0.23f, 0.48f), 0.09f);
-        bike.Bevelled(black, new(0, 0.73f, -0.42f), new(0.27f, 0.1f, 0.72f), 0.04f);
+        // Round-shouldered tank and padded seat, spun along the bike and flattened.
+        bike.At(new Vector3(0, 0.79f, -0.1f)).Tilted(90).Scaled(1.05f, 1, 0.85f)
+            .Lathe(gloss, default, 12, 0, 0, 0.1f, 0.03f, 0.13f, 0.12f, 0.135f, 0.26f, 0.115f, 0.4f, 0.06f, 0.47f, 0, 0.48f);
+        bike.Cylinder(chrome, new(0, 0.895f, 0.12f), 0.028f, 0.016f, 8);
+        bike.At(new Vector3(0, 0.76f, -0.8f)).Tilted(90).Scaled(1, 1, 0.55f)
+            .Lathe(black, default, 10, 0, 0, 0.1f, 0.02f, 0.13f, 0.1f, 0.135f, 0.5f, 0.13f, 0.68f, 0.1f, 0.72f, 0, 0.73f);
         bike.Extrude(gloss, 0.22f, -0.92f, 0.76f, -0.1f, 0.74f, -0.1f, 0.48f, -0.35f, 0.5f, -0.5f, 0.64f, -0.9f, 0.68f);
         bike.Extrude(gloss, 0.12f, 0.4f, 0.52f, 0.55f, 0.66f, 0.75f, 0.67f, 0.92f, 0.57f, 0.74f, 0.64f, 0.56f, 0.63f);
-        bike.Box(chrome.Shaded(0.7f), new(0, 0.22f, 0.02f), new(0.26f, 0.2f, 0.42f));
-        bike.Box(Surfaces.Shutter.Sized(0.5f).Shaded(0.6f), new(0, 0.42f, 0.12f), new(0.19f, 0.22f, 0.2f));
-        bike.Tube(chrome, 0.033f, 5, new(0.1f, 0.5f, 0.25f), new(0.14f, 0.22f, 0.26f), new(0.17f, 0.25f, -0.3f), new(0.17f, 0.36f, -0.85f));
-        bike.Sphere(Surfaces.Gloss.Tinted(0xE8E4D0), new(0, 0.88f, 0.52f), 0.09f, 7);
+
+        // The frame's spine and cradle, and the engine hung in it: a round crankcase and a finned barrel leaning forward.
+        bike.Tube(black, 0.022f, 5, new(0, 0.98f, 0.38f), new(0, 0.72f, -0.12f), new(0, 0.4f, -0.14f));
+        bike.Tube(black, 0.02f, 5, new(0, 0.98f, 0.38f), new(0, 0.55f, 0.27f), new(0, 0.2f, 0.12f), new(0, 0.2f, -0.1f),
+            new(0, 0.4f, -0.14f));
+        Finish casting = Surfaces.Steel.Shaded(0.8f), fins = Surfaces.Steel.Shaded(0.62f);
+        var crankcase = bike.At(new Vector3(-0.12f, 0.33f, 0)).Tilted(0, -90);
+        crankcase.Lathe(casting, default, 12, 0, 0, 0.1f, 0, 0.12f, 0.025f, 0.12f, 0.215f, 0.1f, 0.24f, 0, 0.24f);
+        crankcase.Cylinder(chrome, new(0, 0.235f, 0.01f), 0.07f, 0.02f, 12);
+        crankcase.Cylinder(chrome, new(0, -0.012f, -0.02f), 0.06f, 0.02f, 12);
+        var barrel = bike.At(new Vector3(0, 0.4f, 0.08f)).Tilted(22);
+        barrel.Cylinder(casting, default, 0.055f, 0.2f, 8);
+        for (var fin = 0; fin < 5; fin++) barrel.Box(fins, new(0, 0.02f + fin * 0.035f, 0), new(0.19f, 0.012f, 0.15f));
+        barrel.Bevelled(casting, new(0, 0.19f, 0), new(0.16f, 0.06f, 0.13f), 0.015f);
+        foreach (var x in new[] { -0.15f, 0.15f }) bike.Rod(black, new(x * 0.4f, 0.3f, -0.2f), new(x, 0.3f, -0.2f), 0.014f, 4);
+        bike.Tube(chrome, 0.033f, 6, new(0.03f, 0.54f, 0.2f), new(0.12f, 0.24f, 0.24f), new(0.17f, 0.25f, -0.3f),
+            new(0.17f, 0.36f, -0.85f));
+        bike.Cylinder(chrome, new(0.17f, 0.36f, -0.85f), 0.045f, 0.03f, 8);
+
+        // A chrome bowl of a headlamp with its glass bulging out of it.
+        var lamp = bike.At(new Vector3(0, 0.88f, 0.45f)).Tilted(90);
+        lamp.Lathe(chrome, default, 14, 0, 0, 0.05f, 0.015f, 0.08f, 0.05f, 0.095f, 0.1f, 0.098f, 0.12f, 0.088f, 0.12f);
+        lamp.Lathe(Surfaces.Gloss.Tinted(0xF4F0DC).Glowing(0.35f), default, 14, 0.09f, 0.115f, 0.07f, 0.13f, 0.035f, 0.138f, 0, 0.14f);
         bike.Box(Surfaces.Gloss.Tinted(0xC02018), new(0, 0.68f, -0.93f), new(0.15f, 0.07f, 0.04f));
-        bike.Lathe(Surfaces.Gloss.Tinted(0xE8C030), new(0, 0.83f, -0.6f), 8, 0.12f, 0, 0.135f, 0.1f, 0.09f, 0.2f, 0, 0.235f);
+        bike.Lathe(Surfaces.Gloss.Tinted(0xE8C030), new(0, 0.83f, -0.6f), 12, 0.12f, 0, 0.135f, 0.1f, 0.09f, 0.2f, 0, 0.235f);
         s.Rod(black, new(-0.1f, 0.25f, -0.1f), new(-0.28f, 0, -0.15f), 0.012f, 3);
         s.GroundShadow(0.6f, 1.8f);
         s.Solid(default, new(0.5f, 1, 1.8f), Layers.Metal);

@@ -40,7 +40,17 @@ public static class Plants
 
         public void Bush(float radius = 0.8f)
         {
-            s.Up(radius * 0.55f).LeafClump(radius, new Dice(s.Seed));
+            var dice = new Dice(s.Seed);
+            // A leafy body inside the cards, so that no view edge-on finds the bush hollow or flat.
+            var body = Surfaces.Leaves.Shaded(0.55f);
+            for (var i = 0; i < 3; i++)
+                s.At(new Vector3(dice.Around(radius * 0.3f), radius * (0.35f + i * 0.08f), dice.Around(radius * 0.3f)), dice.Around(180))
+                    .Scaled(1, 0.7f, 0.85f).Sphere(body, default, radius * dice.Between(0.38f, 0.48f), 8);
+            s.Up(radius * 0.55f).LeafClump(radius, dice);
+            // A shell of cards facing outward, which show their leaves from every side instead of their edges.
+            for (var i = 0; i < 7; i++)
+                s.Up(radius * 0.5f).At(0, 0, i * 51.4f + dice.Around(15)).Tilted(dice.Between(-35, 5))
+                    .Card(Foliage, new(0, 0, radius * 0.62f), radius * 0.55f, radius * 0.48f, default);
             s.GroundShadow(radius * 1.8f, radius * 1.8f);
         }
 

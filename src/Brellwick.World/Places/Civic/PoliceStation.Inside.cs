@@ -60,7 +60,12 @@ public sealed partial class PoliceStation
         top.At(6.3f, 0).Files(3);
         top.At(4.9f, 0).Files(7);
         top.At(7.5f, -0.1f, 80).Files(1);
-        top.Lathe(ChurchFurniture.Gilt, new(9.5f, 0, -0.15f), 8, 0.05f, 0, 0.045f, 0.03f, 0.008f, 0.05f, 0, 0.07f);
+        // The bell to ring for attention: a black foot, a bright dome and the button that strikes it.
+        var bell = top.At(new Vector3(9.5f, 0, -0.15f));
+        bell.Lathe(Surfaces.Plastic.Tinted(0x1E1E20), default, 16, 0.05f, 0, 0.052f, 0.006f, 0.05f, 0.016f, 0, 0.016f);
+        bell.Lathe(ChurchFurniture.Gilt, new(0, 0.014f, 0), 16, 0.043f, 0, 0.042f, 0.012f, 0.034f, 0.032f, 0.018f, 0.043f, 0, 0.046f);
+        bell.Cylinder(Surfaces.Steel, new(0, 0.044f, 0), 0.004f, 0.016f, 5);
+        bell.Lathe(Surfaces.Plastic.Tinted(0x1E1E20), new(0, 0.058f, 0), 10, 0.011f, 0, 0.012f, 0.004f, 0.008f, 0.008f, 0, 0.009f);
     }
 
     static void DrawNotices(Sketch s)

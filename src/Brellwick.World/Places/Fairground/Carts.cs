@@ -76,8 +76,23 @@ static class Carts
         foreach (var (i, flavour) in flavours.Index())
         {
             var tub = new Vector3(-0.62f + i % 2 * 0.24f, Height, 0.18f - i * 0.17f);
-            s.Lathe(Surfaces.Steel, tub, 16, 0.11f, 0, 0.115f, 0.07f);
-            s.Lathe(Surfaces.Plastic.Tinted(flavour), tub, 16, 0.11f, 0.06f, 0.07f, 0.1f, 0, 0.12f);
+            s.Lathe(Surfaces.Steel, tub, 16, 0.105f, 0, 0.115f, 0.075f);
+            s.Hoop(Surfaces.Steel, tub + new Vector3(0, 0.077f, 0), 0.115f, 0.006f, 16);
+            // Worked, not poured: a low bed with scooped curls standing up from it.
+            var cream = Surfaces.Plaster.Sized(0.25f).Tinted(flavour);
+            s.Lathe(cream, tub, 16, 0.112f, 0.068f, 0.09f, 0.082f, 0.04f, 0.09f, 0, 0.092f);
+            var curls = new Dice(11 + i);
+            for (var curl = 0; curl < 3; curl++)
+            {
+                var at = tub + new Vector3(curls.Between(-0.05f, 0.05f), 0.078f, curls.Between(-0.05f, 0.05f));
+                s.At(at, curls.Around(180)).Tilted(curls.Between(-15, 15)).Scaled(1, 0.55f, 0.8f).Sphere(cream, default, 0.04f, 9);
+            }
+
+            if (i == 1)
+            {
+                s.Rod(Surfaces.Steel, tub + new Vector3(0.01f, 0.09f, 0.02f), tub + new Vector3(0.1f, 0.2f, 0.1f), 0.007f, 4);
+                s.Sphere(Surfaces.Steel, tub + new Vector3(0.01f, 0.095f, 0.02f), 0.022f, 8);
+            }
         }
 
         var sign = s.At(new Vector3(0.62f, Height, 0.1f));

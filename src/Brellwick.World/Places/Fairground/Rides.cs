@@ -159,12 +159,25 @@ static class Rides
 
         s.Extrude(hair, 0.05f, 0.12f, 0.15f, 0.22f, 0.42f, 0.42f, 0.64f, 0.55f, 0.62f, 0.3f, 0.15f);
         s.At(new Vector3(0, 0.1f, -0.46f)).Tilted(-140).Lathe(hair, default, 8, 0.02f, 0, 0.08f, 0.2f, 0, 0.55f);
-        s.Tilted(90).Lathe(tack, new(0, -0.2f, 0), 16, 0.225f, 0, 0.205f, 0.2f, 0.215f, 0.36f);
+        // A saddle on its back and the girth under it, rather than a sleeve round the body.
+        s.At(new Vector3(0, 0.15f, -0.04f)).Scaled(1.05f, 0.5f, 1.3f).Sphere(tack, default, 0.17f, 14);
+        s.Tilted(90).Hoop(tack, new(0, 0.06f, 0), 0.212f, 0.014f, 16);
+        foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+        {
+            s.Rod(tack, new(x * 0.2f, 0.12f, 0.04f), new(x * 0.225f, -0.22f, 0.05f), 0.007f, 3);
+            s.At(new Vector3(x * 0.225f, -0.25f, 0.05f), 90).Tilted(0, 90).Hoop(Surfaces.Steel, default, 0.025f, 0.006f, 8);
+        }
         foreach (var x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
         {
-            Vector3 fore = new(x, -0.48f + x / 2, 0.52f), hind = new(x, -0.55f, -0.68f);
-            s.Tube(hide, 0.042f, 8, new(x, -0.05f, 0.32f), new(x, -0.2f + x / 2, 0.6f), fore);
-            s.Tube(hide, 0.048f, 8, new(x, -0.03f, -0.3f), new(x, -0.33f, -0.42f), hind);
+            // Jointed legs: one foreleg reaching, the other folded at the knee; the hind legs bent at the hock.
+            var (knee, fore) = x < 0
+                ? (new Vector3(x, -0.3f, 0.58f), new Vector3(x, -0.52f, 0.68f))
+                : (new Vector3(x, -0.26f, 0.52f), new Vector3(x, -0.4f, 0.38f));
+            Vector3 hock = new(x, -0.33f, -0.52f), hind = new(x, -0.56f, -0.46f);
+            s.Tube(hide, 0.05f, 8, new(x, -0.04f, 0.3f), knee);
+            s.Tube(hide, 0.034f, 8, knee, fore);
+            s.Tube(hide, 0.058f, 8, new(x, -0.02f, -0.3f), new(x, -0.2f, -0.4f), hock);
+            s.Tube(hide, 0.036f, 8, hock, hind);
             s.Sphere(hoof, fore, 0.05f, 8);
             s.Sphere(hoof, hind, 0.055f, 8);
             s.Lathe(hide, new(x / 2, 0.58f, 0.5f), 6, 0.03f, 0, 0, 0.13f);

@@ -18,7 +18,7 @@ public sealed partial class Club
         foreach (var x in new[] { 1.3f, 18.6f }) s.At(x, 1.5f).PottedPlant(1.7f);
         // Nose to the wall between the doorman and the man who waits outside, away from the queue.
         s.At(14.8f, 1.55f, 195).Motorbike(0xB02070);
-        s.At(14.6f, 0.9f).Mark(Decals.Puddle, default, 2.6f, 1.6f);
+        s.At(14.7f, 1.2f, 15).Mark(Decals.Stain, default, 1.1f, 0.7f);
         s.At(7, 1.7f).Mark(Decals.Litter, default, 1.6f, 1.2f);
     }
 

@@ -26,13 +26,46 @@ static class ShopFurniture
         /// <summary>The pen on the table that a seat is drawn up to, turned as the sitter is.</summary>
         public Sketch TableBefore(Pose seat) => s.On(seat).At(0, SeatToTable).Up(TableHeight);
 
+        /// <summary>Keys toward -z, where the seller stands; the customer at +z reads the total on the stalk.</summary>
         public void Till()
         {
-            var casing = Surfaces.Plastic.Tinted(0xC8C0A8);
-            s.Box(casing.Shaded(0.6f), default, new(0.38f, 0.09f, 0.38f));
+            Finish casing = Surfaces.Plastic.Tinted(0xC8C0A8), dark = Surfaces.Plastic.Tinted(0x3A3A3C),
+                digits = Surfaces.Bulb.Tinted(0x30B050);
+            s.Bevelled(casing.Shaded(0.8f), default, new(0.38f, 0.09f, 0.4f), 0.012f);
+            // The drawer, with its seam and the notch to pull it by.
+            s.Pane(casing.Shaded(0.62f), new(0, 0.012f, -0.2015f), 0.35f, 0.066f);
+            s.Pane(dark, new(0, 0.052f, -0.203f), 0.1f, 0.014f);
             s.Extrude(casing, 0.34f, -0.17f, 0.09f, -0.17f, 0.12f, 0.06f, 0.19f, 0.06f, 0.28f, 0.16f, 0.28f, 0.18f, 0.09f);
-            s.Pane(Surfaces.Rubber, new(0, 0.205f, 0.172f), 0.22f, 0.06f);
-            for (var i = 0; i < 4; i++) s.Pane(Surfaces.Bulb.Tinted(0x207838), new(i * 0.035f - 0.08f, 0.217f, 0.174f), 0.022f, 0.036f);
+
+            var keypad = s.At(new Vector3(0, 0.12f, -0.17f)).Tilted(-17);
+            keypad.Box(dark, new(-0.03f, 0, 0.115f), new(0.22f, 0.004f, 0.2f));
+            for (var row = 0; row < 4; row++)
+                for (var column = 0; column < 5; column++)
+                {
+                    var key = column == 4 ? (row == 0 ? 0xC83028u : 0x3C8C48u) : 0xE8E4DCu;
+                    keypad.Box(Surfaces.Plastic.Tinted(key), new(column * 0.04f - 0.11f, 0.004f, row * 0.045f + 0.05f),
+                        new(0.03f, 0.012f, 0.034f));
+                }
+
+            keypad.Box(dark.Shaded(1.4f), new(0.125f, 0.004f, 0.17f), new(0.05f, 0.01f, 0.08f));
+            s.At(0, 0.058f, 180).Pane(dark, new(0.02f, 0.2f, 0.003f), 0.2f, 0.065f);
+            s.At(0, 0.058f, 180).Pane(digits, new(0.055f, 0.213f, 0.005f), 0.09f, 0.034f);
+
+            // The back, which the customer sees: a vent and the maker's plate.
+            var back = s.At(new Vector3(0, 0.09f, 0.18f)).Tilted(-6);
+            for (var slat = 0; slat < 5; slat++) back.Pane(dark, new(-0.05f, 0.03f + slat * 0.022f, 0.002f), 0.16f, 0.009f);
+            back.Pane(Surfaces.Steel, new(0.1f, 0.1f, 0.002f), 0.07f, 0.025f);
+
+            // The receipt slot on top, with the last slip still standing in it.
+            s.Box(dark, new(-0.08f, 0.28f, 0.11f), new(0.11f, 0.004f, 0.02f));
+            s.At(new Vector3(-0.08f, 0.282f, 0.108f)).Tilted(-14)
+                .Box(Surfaces.Plastic.Tinted(0xF2EEE4), default, new(0.075f, 0.07f, 0.002f));
+
+            // The customer's display, up on its stalk.
+            s.Rod(dark, new(0.09f, 0.28f, 0.11f), new(0.09f, 0.4f, 0.11f), 0.012f, 6);
+            s.Bevelled(dark, new(0.09f, 0.39f, 0.11f), new(0.16f, 0.065f, 0.045f), 0.01f);
+            s.Pane(Surfaces.Rubber, new(0.09f, 0.399f, 0.1335f), 0.14f, 0.046f);
+            for (var i = 0; i < 5; i++) s.Pane(digits, new(i * 0.024f + 0.042f, 0.408f, 0.135f), 0.016f, 0.028f);
         }
 
         /// <summary>Glass-fronted and lit from within, with its back at z = 0.</summary>

@@ -116,15 +116,32 @@ public sealed class Square : Place
     /// <summary>A pedlar's barrow, roped under its tarpaulin until morning.</summary>
     static void ShutStall(Sketch s, Colour tarpaulin)
     {
-        var cover = Surfaces.Plastic.Tinted(tarpaulin);
-        s.Taper(cover, new(0, 0.35f, 0), new(1.7f, 0.75f, 0.95f), new(1.6f, 0.85f));
-        s.Taper(cover, new(0, 1.1f, 0), new(1.6f, 0.35f, 0.85f), new(1.1f, 0.3f));
+        Finish cover = Surfaces.Fabric.Sized(0.9f).Tinted(tarpaulin), steel = Surfaces.Steel.Shaded(0.85f);
+        // The steel body shows below the hem, with the seller's stripe along it.
+        s.Box(steel, new(0, 0.32f, 0), new(1.6f, 0.3f, 0.86f));
+        foreach (var z in new[] { -0.432f, 0.432f })
+            s.At(new Vector3(0, 0, z), z < 0 ? 180 : 0)
+                .Pane(Surfaces.Gloss.Tinted(tarpaulin).Shaded(1.25f), new(0, 0.4f, 0.001f), 1.5f, 0.07f);
+        // Draped rather than boxed: bellied at the sides, slack over the ridge, hanging past the body's top.
+        s.Extrude(cover, 1.7f, -0.47f, 0.55f, -0.5f, 0.8f, -0.48f, 1.08f, -0.4f, 1.3f, -0.22f, 1.44f, 0, 1.47f, 0.22f, 1.44f, 0.4f, 1.3f,
+            0.48f, 1.08f, 0.5f, 0.8f, 0.47f, 0.55f);
+        foreach (var x in new[] { -0.86f, 0.86f })
+            s.At(new Vector3(x, 0, 0)).Extrude(cover.Shaded(0.85f), 0.02f, -0.42f, 0.58f, -0.45f, 1.05f, -0.2f, 1.38f, 0.2f, 1.38f, 0.45f,
+                1.05f, 0.42f, 0.58f);
         foreach (var x in new[] { -0.5f, 0.45f })
-        {
             s.Tube(Surfaces.Fabric.Tinted(0xC8B888), 0.012f, 3,
-                new(x, 0.35f, 0.48f), new(x, 1.1f, 0.435f), new(x, 1.46f, 0.15f), new(x, 1.46f, -0.15f), new(x, 1.1f, -0.435f),
-                    new(x, 0.35f, -0.48f));
-            foreach (var z in new[] { -0.4f, 0.4f }) s.At(new Vector3(x * 1.2f, 0.2f, z), 90).Scaled(0.7f).Wheel(0.08f);
+                new(x, 0.55f, 0.48f), new(x, 0.8f, 0.51f), new(x, 1.08f, 0.49f), new(x, 1.31f, 0.41f), new(x, 1.45f, 0.22f),
+                new(x, 1.48f, 0), new(x, 1.45f, -0.22f), new(x, 1.31f, -0.41f), new(x, 1.08f, -0.49f), new(x, 0.8f, -0.51f),
+                new(x, 0.55f, -0.48f));
+
+        // Two spoked wheels under the middle, the legs it rests on, and the handles it is pushed by.
+        foreach (var z in new[] { -0.5f, 0.5f }) CartWheel(s.At(new Vector3(0.25f, 0.28f, z), 90), 0.28f);
+        s.Rod(steel, new(0.25f, 0.28f, -0.5f), new(0.25f, 0.28f, 0.5f), 0.015f, 5);
+        foreach (var z in new[] { -0.35f, 0.35f })
+        {
+            s.Rod(steel, new(-0.7f, 0.33f, z), new(-0.72f, 0, z), 0.018f, 5);
+            s.Rod(steel, new(-0.78f, 0.5f, z), new(-1.1f, 0.62f, z), 0.018f, 5);
+            s.Rod(Surfaces.Rubber, new(-0.98f, 0.575f, z), new(-1.12f, 0.63f, z), 0.026f, 6);
         }
 
         s.GroundShadow(1.7f, 1);
@@ -138,7 +155,7 @@ public sealed class Square : Place
         s.Picture(CartSide, new(0, 0.62f, 0.36f), 1.56f, 0.58f);
         foreach (var x in new[] { -0.9f, 0.9f })
         {
-            s.At(new Vector3(x, Cars.WheelRadius, 0)).Wheel(0.07f);
+            CartWheel(s.At(new Vector3(x, Cars.WheelRadius, 0)), Cars.WheelRadius);
             s.Rod(Surfaces.Steel, new(x, CounterHeight, -0.3f), new(x, 2.3f, -0.3f), 0.018f);
         }
 
@@ -203,5 +220,16 @@ public sealed class Square : Place
         }
 
         s.Light(new(0, 1.7f, 1.3f), new(0xFFB890, 4.5f, 1.1f));
+    }
+
+    /// <summary>A bicycle-built wheel for a barrow, its axle along x.</summary>
+    static void CartWheel(Sketch s, float radius)
+    {
+        var (wheel, steel) = (s.Tilted(0, 90), Surfaces.Steel);
+        wheel.Hoop(Surfaces.Plastic.Tinted(0x242426), default, radius - 0.025f, 0.025f, 18);
+        wheel.Hoop(steel, default, radius - 0.06f, 0.01f, 18);
+        wheel.Cylinder(steel, new(0, -0.035f, 0), 0.035f, 0.07f, 8);
+        for (var yaw = 0; yaw < 180; yaw += 30)
+            wheel.At(0, 0, yaw).Rod(steel, new(0, 0, 0.06f - radius), new(0, 0, radius - 0.06f), 0.006f, 3);
     }
 }
