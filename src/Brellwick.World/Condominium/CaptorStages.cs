@@ -134,7 +134,7 @@ static class CaptorStages
     /// <summary>Where an upturned hand cups her chin, its palm tipped a little toward her side so that its fingers show apart.</summary>
     static Entity Chin(Figure durira)
     {
-        var chin = durira.Head.Child("Chin", new(0, -0.135f, 0.085f));
+        var chin = durira.Head.Child("Chin", new(0, -0.148f, 0.09f));
         chin.LocalRotation = Rotations.Euler(0, 180, -70);
         return chin;
     }
