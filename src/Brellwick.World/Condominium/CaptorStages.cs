@@ -49,6 +49,8 @@ static class CaptorStages
         var toMask = captor.AddReach(Side.Left);
         toMask.Target = captor.Head.Child("MaskGrip", new(-0.02f, -0.07f, 0.135f));
         toMask.Target.LocalRotation = Rotations.Euler(-75, 90, 0);
+        // Its elbow goes out to his side, or the raised forearm lies along his coat's front and the glove seems to come out of his lapel.
+        toMask.Elbow = new(-1, -0.8f, 0);
         Chair.AddTo(stage.Child("Chair"));
         Lamp(stage, new(1, 0.9f, 0.1f), 0xFFC088, 0.25f);
         Lamp(stage, new(-1.2f, 1.6f, 1.8f), 0x80D8A8, 0.4f);
@@ -134,7 +136,7 @@ static class CaptorStages
     /// <summary>Where an upturned hand cups her chin, its palm tipped a little toward her side so that its fingers show apart.</summary>
     static Entity Chin(Figure durira)
     {
-        var chin = durira.Head.Child("Chin", new(0, -0.135f, 0.085f));
+        var chin = durira.Head.Child("Chin", new(0, -0.148f, 0.09f));
         chin.LocalRotation = Rotations.Euler(0, 180, -70);
         return chin;
     }

@@ -7,7 +7,8 @@ namespace Brellwick.World.Condominium;
 /// <summary>How Durira and her captor carry themselves in his three scenes.</summary>
 public static class CaptorStates
 {
-    static readonly Stance Tied = Seated.Plant(Both, 0.06f, 0.56f, -0.29f).Elbow(Both, 1, 0, -1);
+    // Her bound wrists lie together in her lap: the chair's back is as wide as her shoulders, so arms tied behind it go through it.
+    static readonly Stance Tied = Seated.Plant(Both, 0.035f, 0.64f, 0.24f).Wrist(Both, 0, 15).Elbow(Both, 0.5f, -1, -0.3f);
     static readonly Stance Dumped = OnGround.Foot(Both, 0.14f, 0, 0.62f).Plant(Both, 0.05f, 0.14f, -0.27f).Elbow(Both, 1, 0, -1);
     // His arms hang by his coat, the hands on the skirt's flare rather than in it. The right one, which goes to her chin, cups
     // with the index straighter than the fingers beside it, or in a glove they close up into a mitt.

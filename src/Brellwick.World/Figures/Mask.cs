@@ -43,7 +43,11 @@ public static class Mask
                 return (room < 0 ? turned - away * room : turned, true);
             }
             var column = Math.Clamp(index - 1, 0, columns);
-            var (y, bearing) = (float.Lerp(0.078f, -0.138f, (float)row / rows), 180f * column / columns - 90);
+            // Below the ears its sides reach further back, along the jaw toward its angle, so that from the side no cheek shows
+            // between its edge and the ear.
+            var y = float.Lerp(0.078f, -0.138f, (float)row / rows);
+            var reach = 90 + 12 * Maths.Smooth(Maths.Share(-0.03f, -0.07f, y));
+            var bearing = reach * (2f * column / columns - 1);
             var round = Profile.Rounded(bearing, 2.2f);
             var width = Profile.Along(y, -0.138f, 0.04f, -0.1f, 0.074f, -0.04f, 0.088f, 0.04f, 0.096f, 0.078f, 0.092f);
             var depth = Profile.Along(y, -0.138f, 0.088f, -0.11f, 0.104f, -0.04f, 0.112f, 0.03f, 0.11f, 0.078f, 0.103f);
@@ -69,7 +73,7 @@ public static class Mask
             at = edge ? onCheek : Vector3.Lerp(at, onCheek, bent);
             // Its outermost columns stand a little proud as a rolled lip before the edge drops to the skin, which gives it the depth
             // of pressed metal seen side-on; under the hat's band the lip flattens, or the band would not cover it.
-            var lip = Math.Min(column, columns - column) switch { 0 => 0.012f, 1 => 0.005f, _ => 0 };
+            var lip = Math.Min(column, columns - column) switch { 0 => 0.006f, 1 => 0.0025f, _ => 0 };
             if (!edge) at += outward * lip * (1 - close);
 
             // Nowhere may it sink into the face it covers.
@@ -87,7 +91,7 @@ public static class Mask
                 along += Vector3.Distance(Corner(row, i).At, Corner(row, i + Math.Sign(index - middle)).At);
             // Past the last rivets, where the plain metal wraps round to the ears, it is drawn out to reach the edge.
             var u = 0.5f + MathF.CopySign(MathF.Min(along < 0.07f ? along * 5 : 0.35f + (along - 0.07f) * 1.6f, 0.495f), index - middle);
-            return new(at, new(u, 0.36f - at.Y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.3f : 1) };
+            return new(at, new(u, 0.36f - at.Y * 4.5f), SkinWeight.Rigid(0)) { Colour = Colour.White * (edge ? 0.55f : 1) };
         });
         var skinned = mesh.Build(scale: 1);
 

@@ -100,6 +100,36 @@ public sealed class LimbTests
     }
 
     [Fact]
+    public void Tied_in_the_chair_her_arms_go_round_its_back_not_through_it()
+    {
+        // The kitchen chair she is tied to stands where she sits: its back's two uprights and its two rails, as min and max corners.
+        (Vector3 Low, Vector3 High)[] back =
+        [
+            .. new[] { -1, 1 }.Select(x => (new Vector3(x * 0.18f - 0.02f, 0, -0.22f), new Vector3(x * 0.18f + 0.02f, 0.92f, -0.18f))),
+            .. new[] { 0.62f, 0.8f }.Select(y => (new Vector3(-0.17f, y, -0.21f), new Vector3(0.17f, y + 0.08f, -0.19f))),
+        ];
+        static float Into(Vector3 point, (Vector3 Low, Vector3 High) box) =>
+            -Vector3.Distance(point, Vector3.Clamp(point, box.Low, box.High)) is var off && off < 0 ? off
+                : MathF.Min(MathF.Min(point.X - box.Low.X, box.High.X - point.X),
+                    MathF.Min(MathF.Min(point.Y - box.Low.Y, box.High.Y - point.Y), MathF.Min(point.Z - box.Low.Z, box.High.Z - point.Z)));
+
+        var faults = new List<string>();
+        foreach (var clip in CaptorStates.InTheChair.Clips.Cast<PoseClip>())
+            foreach (var at in new[] { 0, 0.5f })
+            {
+                var body = new Posed(Looks.Durira, clip, at);
+                foreach (var side in Bone.Sides)
+                {
+                    var depth = back.Max(box => MathF.Max(body.ArmBalls(side).Max(ball => ball.Radius + Into(ball.At, box)),
+                        body.HandPoints(side).Max(point => Into(point, box))));
+                    if (depth > Tolerance) faults.Add($"{clip.Name} at {at:0.0}: {side} arm {depth * 100:0.0} cm into the chair's back");
+                }
+            }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void Leaning_on_a_wall_the_raised_foot_lies_flat_on_it()
     {
         // The wall is where his back rests. A sole whose toe stands off it reads as a foot held up in the air behind him, and one whose
@@ -363,6 +393,10 @@ public sealed class LimbTests
 
         /// <summary>How deep the deepest ball of an arm's chain, below the shoulder, reaches into the trunk.</summary>
         public float ArmInTrunk(Side side) => arms[Index(side)].Max(ball => ball.Radius - Outside(ball.At));
+
+        public IEnumerable<(Vector3 At, float Radius)> ArmBalls(Side side) => arms[Index(side)];
+
+        public IEnumerable<Vector3> HandPoints(Side side) => hands[Index(side)];
 
         public float HandInTrunk(Side side) => hands[Index(side)].Max(point => -Outside(point));
 
