@@ -164,7 +164,7 @@ sealed class FigureShots : IShotList
         ["Tirado"] = (4, 1.9f),
         ["Caida"] = (5, 1.3f),
         ["LieBack"] = (4, 1.9f),
-        ["LieDying"] = (4, 1.9f),
+        ["LieDying"] = (3, 2.5f),
         ["Captive"] = (5, 1.25f),
         ["LevantarseAturdido"] = (5, 1.5f),
         ["Zumba"] = (6, 1.3f),
@@ -249,6 +249,8 @@ sealed class FigureShots : IShotList
             else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
             // Laid out under him, as the game lays them for one who sits on the ground.
             if (clip.Name == "SitGround") Belongings.SittingPitch.Place(entity, "Things", spot, solid: false);
+            // As the game lays her, her back against the fallen beam in the church.
+            if (clip.Name == "LieDying") Church.MariasBeam.Place(entity, "Beam", spot, solid: false);
             if (PoleFor.TryGetValue(clip.Name, out var pole)) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.X, 0, pole.Z), solid: false);
             var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
