@@ -206,8 +206,10 @@ sealed class FigureShots : IShotList
             (Clip: "IdleOffering", Prop: World.Condominium.EscapeTools.HeldKeys)])
         .DistinctBy(held => held.Clip).ToDictionary(held => held.Clip, held => held.Prop);
 
-    // Those who hold up the protest's banner grip a pole that stands on the ground, not one in their hand.
-    static readonly Dictionary<string, Vector3> PoleFor = StreetShows.PolesHeld.ToDictionary(held => held.Clip, held => held.Pole);
+    // Those who hold up the protest's banner grip a pole that stands on the ground, not one in their hand. Where it stands is fitted to
+    // the build of whoever holds it in the game, so the strip shows that person, not another whose hands close a little way off it.
+    static readonly Dictionary<string, (Vector3 Pole, Look Holder)> PoleFor = StreetShows.PolesHeld.Zip(StreetShows.BannerHolders)
+        .ToDictionary(held => held.First.Clip, held => (held.First.Pole, Crowd.Person(held.Second.Name)));
 
     // A shopper carries the shop's basket from picking it up, half a second into the clip, until the last thing is out of it at the till.
     static bool CarriesBasket(string clip, float seconds) =>
@@ -251,8 +253,9 @@ sealed class FigureShots : IShotList
             if (clip.Name == "SitGround") Belongings.SittingPitch.Place(entity, "Things", spot, solid: false);
             // As the game lays her, her back against the fallen beam in the church.
             if (clip.Name == "LieDying") Church.MariasBeam.Place(entity, "Beam", spot, solid: false);
-            if (PoleFor.TryGetValue(clip.Name, out var pole)) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.X, 0, pole.Z), solid: false);
-            var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
+            var holder = PoleFor.TryGetValue(clip.Name, out var pole) ? pole.Holder : look;
+            if (holder != look) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.Pole.X, 0, pole.Pole.Z), solid: false);
+            var figure = Pose(entity, holder, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
             var at = (float)frame / (clip.Loops ? frames : frames - 1);
             figure.Animator.Play(clip.Name, at: at);
