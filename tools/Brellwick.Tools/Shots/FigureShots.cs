@@ -56,7 +56,7 @@ sealed class FigureShots : IShotList
     {
         // Cowering in her cage, seen from before its door.
         [nameof(Looks.HelenaCaptive)] =
-            new(CondominiumInside.Cage.Offset(0, 0, 0.3f), "Cower", CondominiumInside.Cage.Offset(0.4f, 0, 2.6f).Position),
+            new(CondominiumInside.Cage.Offset(0, 0, 0.3f), "Cower", CondominiumInside.Cage.Offset(0.6f, 0, 2.6f).Position),
         // Fallen out of his locker, as the door swings open on him.
         [nameof(Looks.DanielDead)] = new(Supermarket.OpeningLocker, "Caer", Supermarket.BeforeTheLockers.Position, CorpseStates.Graph, 1),
         // On the church floor by the fallen beam, seen from the aisle.
@@ -71,6 +71,9 @@ sealed class FigureShots : IShotList
         var pictured = InTheDistrict(studio, new Pose(found.From, 0));
         var scene = pictured.Scene;
         if (look == Looks.DanielDead) scene.Root.Find("Market").Find("PuertaCasillero").Get<Animator>().Play("Abrir", at: 1);
+        // The cage's door is hung when Helena is put in it, so it is hung here too, shut in front of her.
+        if (look == Looks.HelenaCaptive)
+            Cages.Door.AddTo(scene.Create("Cage", CondominiumInside.Cage, pictured).Child("Door", new(-Cages.DoorWidth / 2, 0, Cages.Side / 2)));
         var figure = Pose(scene.Create("Found", found.Spot, pictured), look, found.States);
         figure.Animator.Play(found.Clip, at: found.At);
         Studio.Run(scene, 0.5f);
