@@ -60,7 +60,7 @@ sealed class FigureShots : IShotList
     {
         // Cowering in her cage, seen from before its door.
         [nameof(Looks.HelenaCaptive)] =
-            new(CondominiumInside.Cage.Offset(0, 0, 0.3f), "Cower", CondominiumInside.Cage.Offset(0.4f, 0, 2.6f).Position),
+            new(CondominiumInside.Cage.Offset(0, 0, 0.3f), "Cower", CondominiumInside.Cage.Offset(0.6f, 0, 2.6f).Position),
         // Fallen out of his locker, as the door swings open on him.
         [nameof(Looks.DanielDead)] = new(Supermarket.OpeningLocker, "Caer", Supermarket.BeforeTheLockers.Position, CorpseStates.Graph, 1),
         // On the church floor by the fallen beam, seen from the aisle.
@@ -75,6 +75,9 @@ sealed class FigureShots : IShotList
         var pictured = InTheDistrict(studio, new Pose(found.From, 0));
         var scene = pictured.Scene;
         if (look == Looks.DanielDead) scene.Root.Find("Market").Find("PuertaCasillero").Get<Animator>().Play("Abrir", at: 1);
+        // The cage's door is hung when Helena is put in it, so it is hung here too, shut in front of her.
+        if (look == Looks.HelenaCaptive)
+            Cages.Door.AddTo(scene.Create("Cage", CondominiumInside.Cage, pictured).Child("Door", new(-Cages.DoorWidth / 2, 0, Cages.Side / 2)));
         var figure = Pose(scene.Create("Found", found.Spot, pictured), look, found.States);
         figure.Animator.Play(found.Clip, at: found.At);
         Studio.Run(scene, 0.5f);
@@ -168,7 +171,7 @@ sealed class FigureShots : IShotList
         ["Tirado"] = (4, 1.9f),
         ["Caida"] = (5, 1.3f),
         ["LieBack"] = (4, 1.9f),
-        ["LieDying"] = (4, 1.9f),
+        ["LieDying"] = (3, 2.5f),
         ["Captive"] = (5, 1.25f),
         ["LevantarseAturdido"] = (5, 1.5f),
         ["Zumba"] = (6, 1.3f),
@@ -210,8 +213,10 @@ sealed class FigureShots : IShotList
             (Clip: "IdleOffering", Prop: World.Condominium.EscapeTools.HeldKeys)])
         .DistinctBy(held => held.Clip).ToDictionary(held => held.Clip, held => held.Prop);
 
-    // Those who hold up the protest's banner grip a pole that stands on the ground, not one in their hand.
-    static readonly Dictionary<string, Vector3> PoleFor = StreetShows.PolesHeld.ToDictionary(held => held.Clip, held => held.Pole);
+    // Those who hold up the protest's banner grip a pole that stands on the ground, not one in their hand. Where it stands is fitted to
+    // the build of whoever holds it in the game, so the strip shows that person, not another whose hands close a little way off it.
+    static readonly Dictionary<string, (Vector3 Pole, Look Holder)> PoleFor = StreetShows.PolesHeld.Zip(StreetShows.BannerHolders)
+        .ToDictionary(held => held.First.Clip, held => (held.First.Pole, Crowd.Person(held.Second.Name)));
 
     // A shopper carries the shop's basket from picking it up, half a second into the clip, until the last thing is out of it at the till.
     static bool CarriesBasket(string clip, float seconds) =>
@@ -253,8 +258,11 @@ sealed class FigureShots : IShotList
             else if (AtATable.Contains(clip.Name)) Table.Place(entity, "Table", spot.Offset(0, 0, SeatToTable));
             // Laid out under him, as the game lays them for one who sits on the ground.
             if (clip.Name == "SitGround") Belongings.SittingPitch.Place(entity, "Things", spot, solid: false);
-            if (PoleFor.TryGetValue(clip.Name, out var pole)) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.X, 0, pole.Z), solid: false);
-            var figure = Pose(entity, look, new StateGraph(clip)).Holding(held);
+            // As the game lays her, her back against the fallen beam in the church.
+            if (clip.Name == "LieDying") Church.MariasBeam.Place(entity, "Beam", spot, solid: false);
+            var holder = PoleFor.TryGetValue(clip.Name, out var pole) ? pole.Holder : look;
+            if (holder != look) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.Pole.X, 0, pole.Pole.Z), solid: false);
+            var figure = Pose(entity, holder, new StateGraph(clip)).Holding(held);
             (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
             var at = (float)frame / (clip.Loops ? frames : frames - 1);
             figure.Animator.Play(clip.Name, at: at);

@@ -17,13 +17,15 @@ static class MarketClips
             .Curl(Right, 0.45f).Head(8, 0, 5);
         var rising = rest.Hand(Right, 0.22f, 1.28f, 0.27f).Elbow(Right, 0.5f, -1, 0);
         // Bowed to peer, the basket hand goes a little out and forward, or the basket swings into the thigh.
-        var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right).Hand(Left, 0.39f, 0.885f, 0.08f);
+        var peer = rest.Hips(0, -0.04f, -0.06f).Pelvis(14).Back(14).HandOnHip(Right).Hand(Left, 0.45f, 0.885f, 0.13f);
         return
         [
             RestClips.Idle("IdleBasket", Carrying),
             Gait.Walk.Clip("WalkBasket", Carrying),
             RestClips.Idle("IdlePaying", stance => stance.HandsClasped()),
-            Once("GetBasket", (0, Stand), (0.5f, stoop), (0.62f, stoop.Curl(Left, 0.9f)), (1.3f, rest)),
+            // Lifted out to the side and forward as he straightens, so that the basket clears the knee on its way up to the hip.
+            Once("GetBasket", (0, Stand), (0.5f, stoop), (0.62f, stoop.Curl(Left, 0.9f)),
+                (0.76f, stoop.Plant(Left, 0.38f, 0.68f, 0.38f).Curl(Left, 0.9f, 0.9f)), (0.95f, stoop.Toward(rest, 0.6f).Hand(Left, 0.46f, 0.82f, 0.2f).Curl(Left, 0.9f, 0.9f)), (1.3f, rest)),
             Loop("ThinkBasket1", 4, (0, chin.Head(4, -14)), (1.4f, chin.Head(0, 10)), (2.6f, chin.Head(9, 14))),
             Loop("ThinkBasket2", 4.4f, (0, rest), (0.6f, rising), (1.1f, scratch), (1.35f, scratch.Curl(Right, 0.2f)), (1.6f, scratch),
                 (1.85f, scratch.Curl(Right, 0.2f)), (2.1f, scratch), (2.6f, rising), (3.2f, rest.Head(2, 12))),

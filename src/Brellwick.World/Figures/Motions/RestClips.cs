@@ -52,7 +52,7 @@ public static class RestClips
             .Face(lids: 0.4f)),
         // The phone stands up on flat fingers with its screen to the eyes, the thumb over its keys; laid on the palm it was seen
         // edge on, a stick.
-        Cycle("Texting", 4, p => Easy.Hand(Right, 0.07f, 1.2f, 0.25f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -60, -30, 70).Aim(Left, -22, -28, 40)
+        Cycle("Texting", 4, p => Easy.Hand(Right, 0.07f, 1.2f, 0.25f).Hand(Left, 0.16f, 1.08f, 0.19f).Elbow(Both, 0.5f, -1, -0.3f).Aim(Right, -52, -30, 70).Aim(Left, -22, -28, 40)
             .Sway(back: new(4 + Wave(p), 0, 0)).Curl(Right, 0.04f, 0.04f, 0.6f + 0.08f * Wave(9 * p))
             .Curl(Left, 0.4f, thumb: 0.4f + 0.3f * Wave(7 * p)).Head(25).Face(lids: 0.35f)),
         // The raised foot's sole lies flat on the wall at his back, toes down; tipped less, its toe stood off the wall in the air.

@@ -82,14 +82,20 @@ public sealed partial class Church
         s.Solid(new(3.95f, 0, 12.6f), new(1.1f, 2.2f, 1));
     }
 
+    static readonly Finish FallenTimber = Surfaces.Grain.Tinted(0x9A7450).Sized(0.35f);
+
+    /// <summary>The fallen beam Maria lies back against, from where she lies.</summary>
+    public static readonly Prop MariasBeam = new(s => s.Beam(FallenTimber, new(-1.3f, 0.12f, -0.76f), new(0.9f, 0.14f, -0.64f), 0.24f, 0.26f));
+
     static void DrawFallenRoof(Sketch s)
     {
         s.At(-2.4f, 13.4f).Rubble(1.5f, 60);
         s.At(1.3f, 12).Rubble(0.9f, 12);
         s.Mark(Decals.Puddle, new(-0.9f, 0.002f, 11.9f), 2.2f, 1.5f);
         s.Beam(ChurchFurniture.Oak, new(-2.6f, 0, 14.4f), new(-4.4f, 5.2f, 12.4f), 0.18f, 0.22f);
-        // Maria's shoulders rest on this one.
-        s.On(DyingMaria).Beam(ChurchFurniture.Oak, new(-1.3f, 0.12f, -0.68f), new(0.9f, 0.14f, -0.56f), 0.24f, 0.26f);
+        // Maria's shoulders rest against this one, its face just behind them; its grain drawn finer and paler than the pews' so
+        // that up close it reads as a split roof timber, not a brown box.
+        MariasBeam.Draw(s.On(DyingMaria));
         s.Beam(ChurchFurniture.Oak, new(-1.5f, 0.08f, 14.9f), new(-4.2f, 0.2f, 13.4f), 0.16f, 0.18f);
         foreach (var (x, z) in new[] { (-1.6f, 12.6f), (-3, 14.8f), (-3.6f, 12.2f), (-1.3f, 14.6f) })
             s.At(x, z).Tinted(Withered).Weeds(0.5f);

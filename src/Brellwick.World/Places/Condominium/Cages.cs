@@ -1,7 +1,7 @@
 namespace Brellwick.World.Places.Condominium;
 
 /// <summary>A cage made for dogs, big enough to stand in. Its door is on the side that faces +z.</summary>
-static class Cages
+public static class Cages
 {
     public const float Side = 1.7f, Height = 2.05f, DoorWidth = 0.85f;
 

@@ -1,3 +1,5 @@
+using Brellwick.World.Market;
+
 namespace Brellwick.Tests.World.Figures;
 
 /// <summary>Everyone put somewhere on purpose stands clear of the scenery and of the things about them.</summary>
@@ -5,6 +7,9 @@ public sealed class PlacementTests
 {
     // Thin enough for the solids, which are drawn a little fuller than what they block.
     const float Trunk = 0.14f, Thigh = 0.08f, Shin = 0.06f;
+
+    // The shop's basket below its handle, a little inside its rim.
+    static readonly Vector3 Tub = new(0.24f, 0.18f, 0.38f);
 
     // Below this the hips are on a seat, a bench or the ground, and the body's weight rests on what is under it.
     const float RestingHips = 0.7f;
@@ -165,6 +170,42 @@ public sealed class PlacementTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+    }
+
+    [Fact]
+    public void A_shoppers_basket_hangs_clear_of_the_thighs_while_picked_up_peered_over_and_unloaded()
+    {
+        // Bowed, straightening or reaching, the swinging basket is what drifts in against the leg.
+        string[] clips = ["IdleBasket", "GetBasket", "ThinkBasket1", "ThinkBasket2", "ThinkBasket3", "BasketPick", "ProductBasket2",
+            "ProductBasket3", "ProductBasket4"];
+        var player = new Setup { At = Supermarket.Entrance.Offset(0, 0, 2) }.Start();
+        var scene = player.Scene;
+        var figure = Figure.Add(scene.Create("Shopper", new Pose(1, 0, 2)), Crowd.Person(5100) with { Manner = Manner.Loose }, "IdleBasket");
+        (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
+        var basket = ShopperWiring.Basket(figure);
+        List<string> faults = [];
+        foreach (var clip in clips)
+        {
+            for (var at = 0f; at < 1; at += 0.05f)
+            {
+                // It is in the hand from the moment it is lifted off the floor.
+                if (clip == "GetBasket" && at < 0.5f) continue;
+                basket.Active = true;
+                figure.Animator.Play(clip, at);
+                scene.Step(1 / 60f);
+                // The tub, not the handle that rises to the hand.
+                var box = Shape.Box(basket.ToWorld(new(0, Tub.Y / 2, 0)), Tub, basket.Rotation);
+                var pose = figure.Rig.Pose;
+                Vector3 At(int bone) => figure.Entity.ToWorld(pose[bone].Position);
+                foreach (var side in Bone.Sides)
+                {
+                    if (Capsule(At(Bone.Thigh(side)), At(Bone.Shin(side)), Thigh).Overlaps(box))
+                        faults.Add($"{clip} {at:0.00}: the basket in the {side} thigh");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
     }
 
     // A cage, a stage or a ride that holds the whole body with room round it was put round them on purpose.
