@@ -7,6 +7,7 @@ public sealed class CavarScript : GameBehaviour, IInteractable
 
     float cavado;
     bool digging, dugThisStep;
+    Entity? spade;
 
     public required SoundSource cavarSonido { get; init; }
     public required Particles cavarParticulas { get; init; }
@@ -50,5 +51,10 @@ public sealed class CavarScript : GameBehaviour, IInteractable
         digging = cavarParticulas.Emitting = now;
         cavarSonido.PlayWhile(now);
         if (!now) inv.Carrying.Nudge = new(Vector3.Zero);
+        // What she holds is drawn over the world; while she digs, the earth hides the blade driven into it. Once she lets go of it,
+        // the spade is drawn as what it then is.
+        if (now) spade = inv.currentObj;
+        if (spade is not null && inv.Holds(spade))
+            foreach (var view in spade.AllBelow<ModelView>()) view.InFrontFor = now ? null : master.MainCam.Get<Camera>();
     }
 }

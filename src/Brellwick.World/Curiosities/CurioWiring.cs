@@ -104,7 +104,7 @@ public static class CurioWiring
             Buried = tin,
             cavarSonido = mound.Add(new SoundSource { Clip = Sfx.Digging, Loop = true }),
             cavarParticulas = mound.Child("Dust", new(0, 0.3f, 0)).Add(new Particles { Style = Dust, Rate = 40, Emitting = false }),
-            Stroke = new(new(-0.04f, -0.05f, 0.1f), Rotations.Euler(36, -10, 0)),
+            Stroke = new(new(-0.04f, -0.08f, 0.34f), Rotations.Euler(58, -10, 0)),
         });
     }
 

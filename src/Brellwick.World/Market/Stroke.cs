@@ -15,10 +15,10 @@ sealed record Stroke(Pose From, Pose To, float PerSecond)
     // Its head pushed from side to side on the floor a step ahead, short of and to the left of where she looks, the handle slanting
     // back up into her hands.
     static readonly Stroke Mopping = new(Nudge(-0.6f, 0, 0.65f, yaw: 10), Nudge(-0.3f, 0, 0.75f, yaw: -8), 1.3f) { OnFloor = true };
-    // Lower, further out and more upright than she carries it, so that the head meets the floor; and off to the left of where she
-    // looks, so that it never hides the crosshair.
+    // The same for the broom, a little nearer her: the head on the floor ahead and off to the left of where she looks, so that it never hides
+    // the crosshair, and the handle slanting up out of it toward her rather than the head held end-on under her.
     static readonly Stroke Sweeping =
-        new(Nudge(-0.12f, -0.03f, 0.1f, pitch: 15, yaw: -28), Nudge(-0.05f, -0.03f, 0.1f, pitch: 15, yaw: -13), 1.7f);
+        new(Nudge(-0.45f, 0.005f, 0.65f, yaw: 8), Nudge(-0.2f, 0.005f, 0.7f, yaw: -8), 1.7f) { OnFloor = true };
     static readonly Stroke Spraying =
         new(Nudge(-0.06f, 0.03f, 0.09f, pitch: 14, yaw: -8), Nudge(-0.02f, 0.03f, 0.1f, pitch: 14, yaw: 8), 2.5f);
 

@@ -53,15 +53,19 @@ public class CurioTests
     {
         var player = new Setup { At = SportsCourt.WasteGround }.Start();
         var (mound, purse) = (player.Scene.The<CavarScript>(), player.game.dinero.Dinero);
-        player.Equip(player.Scene.Create("Shovel", SportsCourt.WasteGround.Offset(0, 0, 1)).AsShovel().Entity);
+        var shovel = player.Scene.Create("Shovel", SportsCourt.WasteGround.Offset(0, 0, 1)).AsShovel().Entity;
+        player.Equip(shovel);
         player.AimAt(mound.Entity);
         player.Set(Verb.Use, true);
         player.Wait(3);
         Assert.True(mound.cavarSonido.IsPlaying && mound.cavarParticulas.Emitting);
+        // Driven into the earth, the blade is hidden by it rather than drawn over it.
+        Assert.All(shovel.AllBelow<ModelView>(), view => Assert.Null(view.InFrontFor));
 
         player.LookAlong(Vector3.UnitZ);
         player.Wait(0.1f);
         Assert.False(mound.cavarSonido.IsPlaying || mound.cavarParticulas.Emitting);
+        Assert.All(shovel.AllBelow<ModelView>(), view => Assert.NotNull(view.InFrontFor));
 
         player.Hold(mound.Entity, () => !mound.Entity.Active, timeout: 2.1f);
         player.SelectSlot(0);
