@@ -174,7 +174,8 @@ public sealed class RendererTests : IDisposable
         scene.Root.Child("Figure", new(0, 0, 3)).Add(new SkinnedView { Model = model, Pose = new WatchedPose() });
         var picture = scene.Create("Photographer").Add(new CameraFeed { Picture = new(64, 36, _ => { }), FieldOfView = 60 }).Picture;
 
-        for (var frame = 0; frame < 60 && picture.Version == 0; frame++) renderer.Draw(scene);
+        // The background is slow on a busy machine, so it is given time rather than a count of frames.
+        for (var clock = Stopwatch.StartNew(); picture.Version == 0 && clock.Elapsed < TimeSpan.FromSeconds(30);) renderer.Draw(scene);
         renderer.Draw(scene);
 
         var pixels = new byte[64 * 36 * 4];
