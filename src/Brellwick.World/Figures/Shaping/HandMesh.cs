@@ -61,10 +61,16 @@ sealed class HandMesh(Physique build, BodyMesh mesh)
         // the palm meets the forearm ring for ring.
         var heel = Maths.Share(0.77f, 0.82f, y) * (1 - Maths.Share(0.842f, Physique.Wrist, y));
         var pad = Own && round.X < 0 ? 1 + 0.25f * heel * Maths.Share(-0.2f, 0.9f, round.Y) : 1;
+        // Another's back of the hand domes across the knuckles and slopes down to the wrist, its knuckle row standing a little proud;
+        // left square as the palm it read as a box on folded arms.
+        if (!Own && mesh.Near && round.X > 0)
+            pad = 1 + Along(y, 0.768f, 0.4f, 0.8f, 0.28f, Physique.Wrist, 0) * (1 - 1.8f * round.Y * round.Y) - Along(y, 0.768f, 0, 0.8f, 0.05f, Physique.Wrist, 0.08f);
         var weight = y > 0.75f
             ? Joint(Bone.Forearm(Right), Bone.Hand(Right), 0.89f, 0.82f, y)
             : Joint(Bone.Fingers(Right), Bone.Fingers(Right) + 1, 0.74f, 0.7f, y);
-        return new(new(build.Shoulder + round.X * thick * pad * size, y, Middle + round.Y * wide * size),
+        // Its knuckle row arches too, the outer knuckles set back from the middle ones, or its end shows as a square cap.
+        var arch = !Own && mesh.Near && row >= heights.Length - 2 ? 0.007f * MathF.Pow(round.Y, 4) : 0;
+        return new(new(build.Shoulder + round.X * thick * pad * size, y + arch, Middle + round.Y * wide * size),
             // The cuff that tucks inside the forearm would otherwise reach past the painted hand into whatever lies beside it.
             Atlas.Hand.Uv(100f * column / sides, Math.Min(130 + (y - Knuckles) * 700, WristPaint)), weight)
         {
