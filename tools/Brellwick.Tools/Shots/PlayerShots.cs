@@ -1,5 +1,6 @@
 using Brellwick.World.Condominium;
 using Brellwick.World.Market;
+using Brellwick.World.Places.Market;
 using Brellwick.World.Shops;
 
 namespace Brellwick.Tools.Shots;
@@ -49,15 +50,17 @@ sealed class PlayerShots : IShotList
         yield return Played("hands/sweeping", player =>
         {
             Take(player, player => Ahead(player).AsPickUp(ToolProps.Broom, AnyName, Tags.Escoba).Entity);
-            LookDown(player, 50);
+            LookDown(player, FPSMouse.LowestPitch);
         });
     }
 
     static IEnumerable<Shot> Body() =>
     [
+        // At the kerb's edge, turned a little toward the road, so that the kerb and the tarmac beyond it run past her trainers rather
+        // than a floor of cobbles alone. Standing: in a stride her feet pass under her eyes, and a look down finds only one shin.
         Played("durira/feet", player =>
         {
-            UnderLamp(player);
+            UnderLamp(player, aside: 0.45f, turned: 20);
             LookDown(player, FPSMouse.LowestPitch);
         }),
         // Glancing down the pavement ahead as a runner does, taken as her right fist swings up into the view.
@@ -73,12 +76,13 @@ sealed class PlayerShots : IShotList
             player.Click(BathroomDoor(player));
             player.Wait(0.2f);
         }),
-        // Her hands empty, so a look down finds the red top over her trousers and trainers, not a box held over them.
-        Played("durira/uniform", player =>
+        // At the staff lockers, where she changes into it, her hands empty, so that a look down finds the red polo over her trousers
+        // and trainers on the staff room's floor, not on the street where she wears her own clothes.
+        Shot("durira/uniform", new Setup { At = Supermarket.OpeningLocker.Offset(-1.5f * Lockers.Width, 0, 1.6f).Turned(180) }, player =>
         {
             player.master.Atuendo = MasterPlayer.Uniform;
             player.master.SetAtuendo();
-            UnderLamp(player);
+            player.Wait(1);
             LookDown(player, FPSMouse.LowestPitch);
         }),
         Played("durira/rain", player =>
@@ -122,9 +126,12 @@ sealed class PlayerShots : IShotList
         Suffering("sight/dead", health => health.Daño(), seconds: 10, left: 1),
     ];
 
-    static Shot Played(string name, Action<AutoPlayer> play, InputKind input = InputKind.KeyboardAndMouse) => new(name, studio =>
+    static Shot Played(string name, Action<AutoPlayer> play, InputKind input = InputKind.KeyboardAndMouse) =>
+        Shot(name, new Setup { Input = input }, play);
+
+    static Shot Shot(string name, Setup setup, Action<AutoPlayer> play) => new(name, studio =>
     {
-        var player = new Setup { Platform = studio.NewPlatform(), Input = input }.Start();
+        var player = (setup with { Platform = studio.NewPlatform() }).Start();
         play(player);
         return player.Scene;
     });
@@ -170,12 +177,14 @@ sealed class PlayerShots : IShotList
     }
 
     // On her pavement a step past the street lamp nearest where she starts, so that a look down finds her in its sodium light.
-    static void UnderLamp(AutoPlayer player)
+    // Aside is toward her right, the road's side; turned, in degrees toward it.
+    static void UnderLamp(AutoPlayer player, float aside = 0, float turned = 0)
     {
         var (start, along) = (player.master.Entity.Position, player.master.Entity.Forward);
         var lamp = player.Scene.All<Light>().Where(light => light.SpotAngle > 0 && light.Entity.Position.Y > start.Y + 4)
             .MinBy(light => Vector3.DistanceSquared(light.Entity.Position, start))!.Entity.Position;
-        player.master.Teleport(new Pose(start + along * (Vector3.Dot(lamp - start, along) + 1), player.master.Entity.Rotation));
+        var at = new Pose(start + along * (Vector3.Dot(lamp - start, along) + 1), player.master.Entity.Rotation);
+        player.master.Teleport(at.Offset(aside, 0, 0).Turned(turned));
         player.Wait(1);
     }
 
