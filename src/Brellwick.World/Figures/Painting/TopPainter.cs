@@ -181,13 +181,13 @@ sealed class TopPainter(Physique build)
         foreach (var (x, lean, width) in (ReadOnlySpan<(float, float, float)>)[(-125, 14, 13), (-62, 6, 10), (8, -4, 9), (70, -9, 11),
             (132, -16, 13)])
         {
-            p.Smudge(Dark(0.42f), width * 1.6f, x + lean, 1275, x + lean * 0.4f + p.Dice.Around(6), 1120, x, hem + 30);
-            p.Smudge(Pale(0.16f), width, x + lean + width * 1.2f, 1265, x + width + p.Dice.Around(4), 1110, x + width * 0.9f, hem + 35);
+            p.Smudge(Dark(0.6f), width * 2.2f, x + lean, 1275, x + lean * 0.4f + p.Dice.Around(6), 1120, x, hem + 30);
+            p.Smudge(Pale(0.3f), width * 1.2f, x + lean + width * 1.6f, 1265, x + width * 1.3f + p.Dice.Around(4), 1110, x + width * 1.2f, hem + 35);
         }
 
         // The turned-up hem: a stitched line above a band a shade darker, and its fold lit along the edge.
-        p.Band(hem, hem + 24, Dark(0.22f));
-        p.Band(hem + 24, hem + 30, Dark(0.45f));
+        p.Band(hem, hem + 24, Dark(0.32f));
+        p.Band(hem + 24, hem + 30, Dark(0.55f));
         for (var x = -230f; x < 230; x += 14) p.Rect(x, hem + 14, 8, 4, Pale(0.45f));
         p.Band(hem, hem + 6, Pale(0.2f));
     }
