@@ -51,7 +51,7 @@ static class StreetScenes
         // way left open to each holder from the way in, and the drummer at the front corner by the fire.
         (float Across, float Depth, int Placard)[] crowd =
         [
-            (-3.3f, 2.3f, -1), (-3.5f, 0.9f, 0), (-2.45f, 1.75f, -1), (-2.05f, 2.6f, -1), (-1.1f, 0.6f, -1), (-0.55f, 1.5f, -1),
+            (-3.3f, 2.3f, -1), (-3.5f, 0.9f, 0), (-1.6f, 1.65f, -1), (-2.05f, 2.6f, -1), (-1.1f, 0.6f, -1), (-0.55f, 1.5f, -1),
             (0.45f, 2.45f, -1), (0.35f, 0.5f, -1), (1.35f, 1.55f, -1), (1.1f, 0.5f, -1), (2.55f, 2.2f, 1), (3.3f, 1.05f, 2),
             (4.25f, 1.9f, 3),
         ];

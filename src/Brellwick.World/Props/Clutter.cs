@@ -95,20 +95,23 @@ public static class Clutter
 
         public void Tyre() => s.Hoop(Surfaces.Rubber, new(0, 0.09f, 0), 0.24f, 0.1f, 18);
 
-        public void RubbishBag(Colour colour) => s.Lathe(Surfaces.Gloss.Tinted(colour), default, 6,
-            0, 0, 0.2f, 0, 0.29f, 0.14f, 0.25f, 0.34f, 0.12f, 0.46f, 0.025f, 0.52f, 0.08f, 0.62f, 0, 0.58f);
+        // Round enough to read as a filled sack, gathered to a knot at the neck.
+        public void RubbishBag(Colour colour) => s.Lathe(Surfaces.Gloss.Tinted(colour), default, 12,
+            0, 0, 0.18f, 0, 0.235f, 0.05f, 0.25f, 0.12f, 0.24f, 0.2f, 0.21f, 0.28f, 0.16f, 0.35f, 0.1f, 0.41f, 0.05f, 0.45f,
+            0.025f, 0.48f, 0.06f, 0.55f, 0, 0.53f);
 
         public void RubbishHeap(int bags = 4)
         {
             var dice = new Dice(s.Seed);
             for (var i = 0; i < bags; i++)
             {
-                s.At((i - bags / 2f) * 0.33f + 0.16f, dice.Around(0.2f), dice.Around(180)).Tilted(dice.Around(22))
-                    .Scaled(1.1f, dice.Between(0.7f, 1.15f), 0.9f)
+                // Every other one a little back, and spaced so that neighbours touch at most rather than pass into each other.
+                s.At((i - (bags - 1) / 2f) * 0.44f, (i % 2 - 0.5f) * 0.36f + dice.Around(0.03f), dice.Around(180)).Tilted(dice.Around(10))
+                    .Scaled(1.05f, dice.Between(0.7f, 1.15f), 0.95f)
                     .RubbishBag(dice.Pick<Colour>(0x2A2A30, 0x2A2A30, 0x34507C, 0x9A9C98));
             }
 
-            s.GroundShadow(bags * 0.4f, 0.8f);
+            s.GroundShadow(bags * 0.46f, 0.9f);
             s.Mark(Decals.Litter, default, bags * 0.6f, 1.5f);
         }
 

@@ -63,8 +63,8 @@ sealed class ShopShots : IShotList
     });
 
     /// <summary>
-    /// A lost book as she spots it: standing a long step before its cover, turned some way aside so that what it leans on and the place
-    /// round it show, with the book just under the crosshair.
+    /// A lost book as she spots it: standing a couple of metres before its cover, turned some way aside so that what it leans on and
+    /// the place round it show, with the book just under the crosshair.
     /// </summary>
     static Shot Lost(string book) => new($"lost/{book}", studio =>
     {
@@ -79,15 +79,15 @@ sealed class ShopShots : IShotList
         return player.Scene;
     });
 
-    // How far round from square before the cover she stands, toward its page edges or, below zero, its spine, and how far off: so that
-    // what it leans on and the way past it show.
+    // How far round from square before the cover she stands, toward its page edges or, below zero, its spine, and how far off: far
+    // enough that the place it was left in shows round it, near enough that its title still reads.
     static readonly Dictionary<string, (float Aside, float Away)> LostSeen = new()
     {
-        ["Libro"] = (35, 1.1f),
-        ["Libro2"] = (40, 1.15f),
-        ["Libro3"] = (-55, 1.1f),
-        ["Libro4"] = (30, 1.15f),
-        ["Libro5"] = (-50, 1.15f),
+        ["Libro"] = (35, 2.2f),
+        ["Libro2"] = (40, 2.2f),
+        ["Libro3"] = (-55, 2.2f),
+        ["Libro4"] = (30, 2.2f),
+        ["Libro5"] = (-50, 2.2f),
     };
 
     /// <summary>

@@ -36,8 +36,9 @@ static class OldFurniture
         table.At(-0.1f, -0.62f, 12).PlasticChair(0xD8D4C0);
         table.At(-0.2f, -0.15f).Up(Joinery.TableHeight).Dish(0xA07838);
         table.At(-0.4f, 0.1f).Up(Joinery.TableHeight).Bottle(0x98B8A0);
-        s.At(0.5f, 0.45f, 40).RemovalBox(HomePictures.Kitchen, 0.6f);
-        s.At(0.5f, 0.45f, 55).Up(0.45f).RemovalBox(HomePictures.Fragile, 0.45f);
+        // Against the wall between the table and the door, where the table hides none of it from the room.
+        s.At(2.8f, 0.4f, 8).RemovalBox(HomePictures.Kitchen, 0.6f);
+        s.At(2.8f, 0.4f, 23).Up(0.45f).RemovalBox(HomePictures.Fragile, 0.45f);
         s.At(1.5f, 0.11f).Picture(HomePictures.Ghost, new(0, 1.6f, 0), 1, 0.7f);
         Nail(s.At(1.5f, 0.11f), 1.88f);
         s.At(0.11f, 0.9f, 90).Picture(Decals.BareBricks, new(0, 1.7f, 0), 1, 0.8f);

@@ -117,7 +117,8 @@ public sealed partial class Restaurant
 
         s.FrontWall(room, 4.4f).Picture(RestaurantPictures.Luck, new(0, 1.8f, 0.01f), 0.6f, 0.6f);
         s.FrontWall(room, 1.3f).Up(1.9f).HangingScroll(RestaurantPictures.Couplets[1]);
-        s.At(8, 0.45f).PottedPlant(1.3f);
+        // Between the windows, far enough in and short enough that no frond reaches the wall.
+        s.At(8, 0.85f).PottedPlant(0.8f);
     }
 
     static void DrawCounter(Sketch s)
