@@ -58,8 +58,11 @@ public static class HandPoses
         Wider = [],
     };
 
-    /// <summary>A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below.</summary>
-    public static readonly HandPose WineGlass = Drink with { GripHeight = 0.56f };
+    /// <summary>
+    /// A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below; held higher than
+    /// a bottle, so that the stem and foot show under the fist instead of below the bottom of her view.
+    /// </summary>
+    public static readonly HandPose WineGlass = Drink with { Hold = Drink.Hold with { Position = new(0.19f, -0.085f, 0.42f) }, GripHeight = 0.56f };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
