@@ -13,7 +13,7 @@ public static class HandPoses
     const float BunRadius = 0.035f, RockRadius = 0.033f;
     // The diesel can's handle, a little fuller than the tube it is bent from so that no knuckle sinks into it.
     const float CanHandleRadius = 0.012f;
-    const float TorchRadius = 0.015f, BarrelRadius = 0.028f, StockRadius = 0.017f, ForeEndRadius = 0.02f;
+    const float TorchRadius = 0.015f, BarrelRadius = 0.028f, StockRadius = 0.022f, ForeEndRadius = 0.025f;
     // A rubbish bag's neck, gathered and twisted, and a rolled poster.
     const float NeckRadius = 0.02f, PosterRadius = 0.036f;
     // Half a book's thickness, round which the hand closes on its edge.
@@ -58,8 +58,11 @@ public static class HandPoses
         Wider = [],
     };
 
-    /// <summary>A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below.</summary>
-    public static readonly HandPose WineGlass = Drink with { GripHeight = 0.56f };
+    /// <summary>
+    /// A wine glass round the foot of its bowl, where the fist has glass to close on, not round the thin stem below; held higher than
+    /// a bottle, so that the stem and foot show under the fist instead of below the bottom of her view.
+    /// </summary>
+    public static readonly HandPose WineGlass = Drink with { Hold = Drink.Hold with { Position = new(0.19f, -0.085f, 0.42f) }, GripHeight = 0.56f };
 
     /// <summary>
     /// A trigger sprayer by its neck, the nozzle ahead and a little to her left and the index laid on the trigger under it, turned so
@@ -127,7 +130,7 @@ public static class HandPoses
     // spread up its right flank where it meets her view's edge, and her thumb lies along its near side, so that she sees the hand
     // carrying it rather than one thumb poking its side with the fingers hidden behind it.
     static readonly HandPose Football =
-        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.9f, 0.7f, 0.4f), new(0.25f, 1, 0.25f)))),
+        new(At(0.2f, -0.07f, 0.48f), Fitted(CurioProps.BallRadius, new(Vector3.Zero, Cupping(new(-0.6f, 1, 0.2f), new(-0.2f, 0.6f, 1)))),
             "OneHandPelota")
         {
             GripHeight = 0.5f,
@@ -319,7 +322,7 @@ public static class HandPoses
         Round("OneHandBidon", CanHandleRadius, 0.9f),
         Round("OneHandVolante", EscapeTools.RimRadius, 0.9f),
         Round("OneHandMango", FistRadius, 0.7f),
-        Round("OneHandPelota", CurioProps.BallRadius, 0.4f),
+        Round("OneHandPelota", CurioProps.BallRadius, 0.7f),
         Round("OneHandBola", BallThrow.Radius, 0.5f),
         Round("OneHandLampara", BailRadius, 0.9f),
         Round("OneHandEscoba", BroomRadius, 0.85f),
@@ -328,7 +331,7 @@ public static class HandPoses
         Round("OneHandCartel", PosterRadius, 0.5f),
         Round("OBJOneHandBinocular", BarrelRadius, 0.6f),
         Posing.Still("OneHandCaja", Edge),
-        Posing.Still("RRifle", Reaching.Wrap(Side.Both, StockRadius, 0.8f, index: 0.3f)),
+        Round("RRifle", StockRadius, 1),
     ];
 
     internal static Clip[] LeftArm =>

@@ -139,7 +139,7 @@ public static class PickUps
     // A bottle or can tipped up to her lips: her thumb along it toward its neck, which is at her mouth, and her knuckles up and to the
     // left, so that the forearm rises to it from below at her right with the wrist straight. Its body rises steeply ahead, so she sees
     // it along its side and label rather than end on, its base a round knob under her palm.
-    static readonly Vector3 Neck = new(-0.2f, -0.72f, -0.66f), Knuckles = new(-0.35f, 0.6f, -0.6f);
+    static readonly Vector3 Neck = new(-0.2f, -0.72f, -0.66f), Knuckles = new(-0.45f, 0.75f, -0.35f);
 
     // A save knows a pick-up by its path.
     static void MakeNameUnique(Entity entity)

@@ -5,22 +5,22 @@ public static class ToolProps
 {
     static readonly Finish Handle = Surfaces.Wood;
 
-    // Painted large: its print is right under her eyes as she carries it.
-    static readonly Finish BoxPrint = Finish.Painted(320, 224, p =>
+    // Painted large, at about a pixel to a pixel as she carries it before her eyes; any coarser and its print blurs.
+    static readonly Finish BoxPrint = Finish.Painted(640, 448, p =>
     {
         p.Fill(0xB88C58);
         p.Mottle(8, 3, 0.08f);
-        p.Text("MERCADORIA", 160, 68, 50, 0x382818, Letters.Block, 272);
-        p.Text("ESTE LADO PARA CIMA", 184, 168, 22, 0x982018, Letters.Bold, 220);
-        p.Shape(0x982018, 40, 132, 60, 160, 48, 160, 48, 192, 32, 192, 32, 160, 20, 160);
+        p.Text("MERCADORIA", 320, 136, 100, 0x382818, Letters.Block, 544);
+        p.Text("ESTE LADO PARA CIMA", 368, 336, 44, 0x982018, Letters.Bold, 440);
+        p.Shape(0x982018, 80, 264, 120, 320, 96, 320, 96, 384, 64, 384, 64, 320, 40, 320);
     });
 
     // Stamped on the half of the lid nearest her as she carries it, so the word reads the right way up in her hands.
-    static readonly Finish LidPrint = Finish.Painted(160, 50, p =>
+    static readonly Finish LidPrint = Finish.Painted(640, 200, p =>
     {
         p.Fill(0xBC9464);
         p.Mottle(8, 2, 0.06f);
-        p.Text("FRÁGIL", 80, 26, 22, new Colour(0.5f, 0.12f, 0.1f, 0.85f), Letters.Block, 120);
+        p.Text("FRÁGIL", 320, 104, 88, new Colour(0.5f, 0.12f, 0.1f, 0.85f), Letters.Block, 480);
     });
 
     public static readonly Finish[] Offers = Finish.Sheet(2, 1, 192, 272, (p, i) =>

@@ -49,18 +49,22 @@ public static class Drinks
 
         public void GlassOfWine()
         {
-            s.Lathe(Surfaces.Gloss.Tinted(0x5C0A1E).Glowing(0.06f), default, 12, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f,
+            // A stem long enough to show below the fist round the foot of the bowl, so that in her hand it reads as a wine glass and
+            // not as a tumbler.
+            const float Stem = 0.03f;
+            var bowl = s.At(new Vector3(0, Stem, 0));
+            bowl.Lathe(Surfaces.Gloss.Tinted(0x5C0A1E).Glowing(0.06f), default, 32, 0, 0.078f, 0.024f, 0.088f, 0.036f, 0.11f, 0.037f, 0.13f,
                 0, 0.13f);
-            s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.7f) }, default, 10, 0.033f, 0, 0.005f, 0.007f, 0.004f, 0.076f);
-            s.Lathe(Crystal, default, 12, 0.004f, 0.074f, 0.026f, 0.086f, 0.038f, 0.11f, 0.039f, 0.135f, 0.032f, 0.175f, 0.037f, 0.132f);
+            s.Lathe(Crystal with { Tint = Crystal.Tint.WithAlpha(0.7f) }, default, 16, 0.033f, 0, 0.005f, 0.007f, 0.004f, 0.076f + Stem);
+            bowl.Lathe(Crystal, default, 32, 0.004f, 0.074f, 0.026f, 0.086f, 0.038f, 0.11f, 0.039f, 0.135f, 0.032f, 0.175f, 0.037f, 0.132f);
 
             // Clear glass reads only by its edges: a lit rim, and a gleam that follows the bowl's curve near its outline, so that it
             // is seen on the glass and not taken for a stem standing in the wine.
-            s.Lathe(Gleam, default, 12, 0.0318f, 0.1715f, 0.0324f, 0.1765f);
+            bowl.Lathe(Gleam, default, 32, 0.0318f, 0.1715f, 0.0324f, 0.1765f);
             var side = new Vector3(-MathF.Sin(2.62f), 0, MathF.Cos(2.62f));
             (float Radius, float Height)[] curve = [(0.0345f, 0.1f), (0.039f, 0.118f), (0.0398f, 0.136f), (0.0372f, 0.152f)];
             for (var i = 1; i < curve.Length; i++)
-                s.Rod(Gleam, side * curve[i - 1].Radius + Vector3.UnitY * curve[i - 1].Height,
+                bowl.Rod(Gleam, side * curve[i - 1].Radius + Vector3.UnitY * curve[i - 1].Height,
                     side * curve[i].Radius + Vector3.UnitY * curve[i].Height, i == 2 ? 0.0019f : 0.0013f, 4);
         }
 
