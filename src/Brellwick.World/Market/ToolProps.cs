@@ -63,18 +63,27 @@ public static class ToolProps
 
     public static readonly Prop Mop = new(s =>
     {
-        // Thick cords close together, hanging in a skirt from the cap and splayed where they meet the floor, so that seen from above
-        // the head reads as a wet mop and not a star.
+        // Grey cotton cords hanging from the cap in a skirt and slumping over the floor in a heap, each bent its own way, so that seen
+        // from above the head reads as a wet mop and not a star. Where the cords lie in the wet they are darker than under the cap.
         var dice = new Dice(46);
-        var cord = Surfaces.Fabric.Tinted(0xD8D2BE);
-        for (var i = 0; i < 36; i++)
+        var (dry, wet) = (Surfaces.Fabric.Tinted(0xA29E94), Surfaces.Fabric.Tinted(0x76736C));
+        for (var i = 0; i < 64; i++)
         {
-            var (reach, lean) = (dice.Between(0.07f, 0.13f), dice.Around(0.05f));
-            s.At(0, 0, i * 10 + dice.Around(5)).Tube(cord.Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
-                new(0, 0.2f, 0.012f), new(0, 0.11f, 0.045f), new(lean, 0.035f, reach * 0.8f), new(lean * 2, 0.016f, reach));
+            var yaw = float.DegreesToRadians(i * 137.5f + dice.Around(12));
+            var (across, along) = (new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)), new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)));
+            var (reach, curl, shade) = (dice.Between(0.1f, 0.19f), dice.Around(0.06f), dice.Between(0.75f, 1.1f));
+            var top = along * dice.Between(0.012f, 0.03f) + new Vector3(0, 0.2f, 0);
+            var hang = along * dice.Between(0.035f, 0.085f) + new Vector3(0, dice.Between(0.08f, 0.13f), 0);
+            // Lying on the floor each cord kinks and swings off to one side, so that the cords cross and none points straight out.
+            var knee = along * (reach * 0.6f) + across * (curl * 0.3f + dice.Around(0.015f)) + new Vector3(0, dice.Between(0.025f, 0.04f), 0);
+            var bend = along * (reach * 0.85f) + across * (curl * 0.7f) + new Vector3(0, dice.Between(0.012f, 0.025f), 0);
+            var end = along * (reach * 0.9f) + across * (curl * 1.2f) + new Vector3(0, dice.Between(0.008f, 0.016f), 0);
+            var damp = Vector3.Lerp(top, hang, dice.Between(0.5f, 1));
+            s.Tube(dry.Shaded(shade), 0.013f, 4, top, damp);
+            s.Tube(wet.Shaded(shade), 0.013f, 4, damp, hang, knee, bend, end);
         }
-        // A sodden heap under the cap, so that from above the cords read as one wet mass spreading over the floor.
-        s.At(new Vector3(0, 0.06f, 0)).Scaled(1, 0.8f, 1).Sphere(cord.Shaded(0.7f), default, 0.085f, 10);
+        // A sodden heap under the cords, so that no floor shows between them near the middle.
+        s.At(new Vector3(0, 0.02f, 0)).Scaled(1, 0.4f, 1).Sphere(wet.Shaded(0.75f), default, 0.09f, 10);
         s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
         s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
     });
