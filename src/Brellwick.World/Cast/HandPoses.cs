@@ -218,17 +218,17 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A mop in both fists, the right near the top of its handle and the left a little over a fist's breadth lower, nearer its head,
-    /// which is ahead of her on the floor at her left as she works; any farther apart and, looking down at the floor, she sees one fist
-    /// cut off by the bottom of her view. Each fist is turned only about the handle, so that the fingers close round it rather than
-    /// across it, and both close round it from the same side, one stacked on the other; turned apart, the arms came in from either side
-    /// and the fingers of each lay over the other's.
+    /// A mop in both fists, the right near the top of its handle and the left lower, nearer its head, which is ahead of her on the
+    /// floor at her left as she works. They are just far enough apart that the handle shows between them; any farther and, looking down
+    /// at the floor, she sees one fist cut off by the bottom of her view. Each fist is turned only about the handle, so that the
+    /// fingers close round it rather than across it, and both close round it from the same side, one stacked on the other; turned
+    /// apart, the arms came in from either side and the fingers of each lay over the other's.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
         Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
         Right = Around(BroomRadius, At(0, 0, 0, 0, 0, 0)),
-        Left = Around(BroomRadius, At(0, 0.14f, 0, 0, 28, 0), Side.Left),
+        Left = Around(BroomRadius, At(0, 0.17f, 0, 0, 28, 0), Side.Left),
         GripHeight = 0.82f,
         Tilts = 0,
     };
