@@ -140,13 +140,13 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Full and bulging, gathered into pleats that run up to a twisted neck long enough for two fists, tied off in a knot with its
+    // Full and bulging, gathered into pleats that run up to a neck twisted on itself, long enough for two fists, tied off in a knot with its
     // two ears flopping over, so that it reads as a bag of rubbish in her hands and in the bin.
     public static readonly Prop Rubbish = new(s =>
     {
         var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x303238));
         b.Lathe(plastic, default, 16, 0, 0, 0.21f, 0, 0.27f, 0.04f, 0.3f, 0.13f, 0.3f, 0.24f, 0.27f, 0.33f, 0.2f, 0.41f, 0.1f, 0.47f,
-            0.04f, 0.51f, 0.024f, 0.55f, 0.021f, 0.61f, 0.023f, 0.66f, 0.02f, 0.7f);
+            0.04f, 0.51f, 0.02f, 0.55f, 0.013f, 0.6f, 0.013f, 0.7f);
         // What is inside pushes the plastic out here and there.
         foreach (var (yaw, y, size) in (ReadOnlySpan<(float, float, float)>)[(20, 0.15f, 0.15f), (140, 0.22f, 0.14f), (250, 0.12f, 0.14f),
                      (320, 0.28f, 0.11f)])
@@ -169,6 +169,18 @@ public static class ToolProps
             var pleat = b.At(default, i * 40 + 13);
             pleat.Tube(plastic, 0.011f, 5, new(0, 0.3f, 0.255f), new(0, 0.38f, 0.205f), new(0, 0.44f, 0.13f), new(0, 0.49f, 0.06f),
                 new(0, 0.54f, 0.027f));
+        }
+        // The neck is the plastic twisted on itself: three folds winding round each other up to the knot, not a smooth rod.
+        Span<Vector3> fold = stackalloc Vector3[10];
+        for (var f = 0; f < 3; f++)
+        {
+            for (var i = 0; i < fold.Length; i++)
+            {
+                var (t, yaw) = (i / (fold.Length - 1f), float.DegreesToRadians(f * 120));
+                var (turn, apart) = (yaw + t * MathF.Tau * 1.4f, 0.019f - 0.007f * MathF.Min(1, t * 3));
+                fold[i] = new(MathF.Sin(turn) * apart, 0.52f + t * 0.19f, MathF.Cos(turn) * apart);
+            }
+            b.Tube(plastic, 0.011f, 5, fold);
         }
         // The knot, and the two ears of the tie hanging from it. Creased, the ears have no shine of their own.
         b.At(new Vector3(0, 0.715f, 0)).Scaled(1.2f, 0.8f, 1).Sphere(plastic, default, 0.028f, 10);
