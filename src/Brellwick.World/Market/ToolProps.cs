@@ -38,23 +38,23 @@ public static class ToolProps
     {
         // Streaked down their length as bristles are, where stripes read as warning tape across a splayed head.
         var bristles = Surfaces.Bark.Tinted(0xF0C878).Sized(0.2f).Shaded(1.8f);
-        // A core splayed wide and deep, so that no floor shows between the tufts.
-        s.Taper(bristles.Shaded(0.6f), default, new(0.35f, 0.13f, 0.13f), new(0.26f, 0.04f));
-        // Three rows of tufts fanning out from under the block to well past it at the floor, so that from above, as she sweeps, the head
-        // reads as straw and not as a block.
+        // A core splayed wide, so that no floor shows between the tufts.
+        s.Taper(bristles.Shaded(0.6f), default, new(0.34f, 0.13f, 0.1f), new(0.27f, 0.035f));
+        // Three close rows of tufts fanning out sideways from under the block to past its ends at the floor, but only a little fore and
+        // aft, so that the head is a flat fan of straw under a block and not a round bottle brush.
         var dice = new Dice(31);
         for (var row = -1; row <= 1; row++)
-            for (var i = 0; i < 15; i++)
+            for (var i = 0; i < 21; i++)
             {
-                var across = (i / 14f - 0.5f) * 0.25f + dice.Around(0.004f);
+                var across = (i / 20f - 0.5f) * 0.27f + dice.Around(0.004f);
                 var top = new Vector3(across, 0.135f, row * 0.014f);
-                var foot = new Vector3(across * 1.45f + dice.Around(0.01f), 0.005f, row * (0.066f + dice.Between(0, 0.012f)) + dice.Around(0.006f));
+                var foot = new Vector3(across * 1.3f + dice.Around(0.008f), 0.005f, row * (0.048f + dice.Between(0, 0.01f)) + dice.Around(0.005f));
                 s.Tube(bristles.Shaded(dice.Between(0.7f, 1.1f)), 0.0095f, 4, top, Vector3.Lerp(top, foot, 0.5f) - new Vector3(0, 0.012f, 0),
                     foot);
             }
 
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
-        s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
+        s.Bevelled(plastic, new(0, 0.13f, 0), new(0.31f, 0.055f, 0.05f), 0.012f);
         s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
         // Its end is only rounded off, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no
         // footprint.
