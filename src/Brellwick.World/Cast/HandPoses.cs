@@ -221,17 +221,17 @@ public static class HandPoses
     };
 
     /// <summary>
-    /// A mop in both fists, the right near the top of its handle and the left a little over a fist's breadth lower, nearer its head,
-    /// which is ahead of her on the floor at her left as she works; any farther apart and, looking down at the floor, she sees one fist
-    /// cut off by the bottom of her view. Each fist is turned only about the handle, so that the fingers close round it rather than
-    /// across it, and both close round it from the same side, one stacked on the other; turned apart, the arms came in from either side
-    /// and the fingers of each lay over the other's.
+    /// A mop in both fists, the right near the top of its handle and the left lower, nearer its head, which is ahead of her on the
+    /// floor at her left as she works. They are just far enough apart that the handle shows between them; any farther and, looking down
+    /// at the floor, she sees one fist cut off by the bottom of her view. Each fist is turned only about the handle, so that the
+    /// fingers close round it rather than across it, and both close round it from the same side, one stacked on the other; turned
+    /// apart, the arms came in from either side and the fingers of each lay over the other's.
     /// </summary>
     public static readonly HandPose Mop = Broom with
     {
         Hold = At(0.05f, -0.22f, 0.3f, -31, -45),
         Right = Around(BroomRadius, At(0, 0, 0, 0, 0, 0)),
-        Left = Around(BroomRadius, At(0, 0.14f, 0, 0, 28, 0), Side.Left),
+        Left = Around(BroomRadius, At(0, 0.17f, 0, 0, 28, 0), Side.Left),
         GripHeight = 0.82f,
         Tilts = 0,
     };
@@ -268,9 +268,12 @@ public static class HandPoses
         (SmallOnPalm, [Tags.ProductoPequeño, Tags.Dinero]),
         // The palm sits a little lower under keys than under a packet, so the ring and bits rest on its hollow rather than in it.
         (SmallOnPalm with { Right = At(0, 0.008f, -0.005f, 0, -50, -90) }, [Tags.Llave]),
-        // Her palm under the right barrel, fingers round it.
-        (SmallOnPalm with { Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))),
-            RightState = "OBJOneHandBinocular" }, [Tags.Binocular]),
+        // A palm under each barrel, fingers round it, so that neither barrel hangs in the air; in the middle of her view, with a hand
+        // each side.
+        (SmallOnPalm with { Hold = At(0.04f, -0.16f, 0.38f, -20, 4),
+            Right = Around(BarrelRadius, new(new(0.045f, 0.028f, 0), Facing(-Vector3.UnitX, Vector3.UnitZ))), RightState = "OBJOneHandBinocular",
+            Left = Around(BarrelRadius, new(new(-0.045f, 0.028f, 0), Facing(Vector3.UnitX, Vector3.UnitZ)), Side.Left),
+            LeftState = "TwoHandBinocular" }, [Tags.Binocular]),
         (SmallOnPalm with { RightState = "OneHandPerro" }, [Tags.Perro]),
         (Burger, [Tags.Hamburguesa]),
         (Plate, [Tags.Plato]),
@@ -336,7 +339,8 @@ public static class HandPoses
 
     internal static Clip[] LeftArm =>
         [Posing.Nothing("LHandIdle"), Grip("TwoHandGeneric", 0.16f, 0.12f, 0.1f), Grip("TwoHandBandeja", 0.12f, 0.1f, 0.3f), Posing.Still("TwoHandCaja", Edge),
-         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f), Round("LRifle", ForeEndRadius, 0.6f)];
+         Round("TwoHandEscoba", BroomRadius, 0.85f), Round("TwoHandBolsa", NeckRadius, 0.9f),
+         Round("TwoHandBinocular", BarrelRadius, 0.6f), Round("LRifle", ForeEndRadius, 0.6f)];
 
     static Stance Reaching => Stance.Standing.Hand(Side.Both, 0.2f, 1.15f, 0.5f);
 

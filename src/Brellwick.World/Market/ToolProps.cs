@@ -38,23 +38,23 @@ public static class ToolProps
     {
         // Streaked down their length as bristles are, where stripes read as warning tape across a splayed head.
         var bristles = Surfaces.Bark.Tinted(0xF0C878).Sized(0.2f).Shaded(1.8f);
-        // A core splayed wide and deep, so that no floor shows between the tufts.
-        s.Taper(bristles.Shaded(0.6f), default, new(0.35f, 0.13f, 0.13f), new(0.26f, 0.04f));
-        // Three rows of tufts fanning out from under the block to well past it at the floor, so that from above, as she sweeps, the head
-        // reads as straw and not as a block.
+        // A core splayed wide, so that no floor shows between the tufts.
+        s.Taper(bristles.Shaded(0.6f), default, new(0.34f, 0.13f, 0.1f), new(0.27f, 0.035f));
+        // Three close rows of tufts fanning out sideways from under the block to past its ends at the floor, but only a little fore and
+        // aft, so that the head is a flat fan of straw under a block and not a round bottle brush.
         var dice = new Dice(31);
         for (var row = -1; row <= 1; row++)
-            for (var i = 0; i < 15; i++)
+            for (var i = 0; i < 21; i++)
             {
-                var across = (i / 14f - 0.5f) * 0.25f + dice.Around(0.004f);
+                var across = (i / 20f - 0.5f) * 0.27f + dice.Around(0.004f);
                 var top = new Vector3(across, 0.135f, row * 0.014f);
-                var foot = new Vector3(across * 1.45f + dice.Around(0.01f), 0.005f, row * (0.066f + dice.Between(0, 0.012f)) + dice.Around(0.006f));
+                var foot = new Vector3(across * 1.3f + dice.Around(0.008f), 0.005f, row * (0.048f + dice.Between(0, 0.01f)) + dice.Around(0.005f));
                 s.Tube(bristles.Shaded(dice.Between(0.7f, 1.1f)), 0.0095f, 4, top, Vector3.Lerp(top, foot, 0.5f) - new Vector3(0, 0.012f, 0),
                     foot);
             }
 
         var plastic = Surfaces.Plastic.Tinted(0xC83020);
-        s.Bevelled(plastic, new(0, 0.13f, 0), new(0.29f, 0.05f, 0.055f), 0.012f);
+        s.Bevelled(plastic, new(0, 0.13f, 0), new(0.31f, 0.055f, 0.05f), 0.012f);
         s.Cylinder(Handle, new(0, 0.17f, 0), 0.012f, 1.18f, 12);
         // Its end is only rounded off, as it is seen close by her eyes; the round starts narrow inside the handle so that it casts no
         // footprint.
@@ -63,18 +63,27 @@ public static class ToolProps
 
     public static readonly Prop Mop = new(s =>
     {
-        // Thick cords close together, hanging in a skirt from the cap and splayed where they meet the floor, so that seen from above
-        // the head reads as a wet mop and not a star.
+        // Grey cotton cords hanging from the cap in a skirt and slumping over the floor in a heap, each bent its own way, so that seen
+        // from above the head reads as a wet mop and not a star. Where the cords lie in the wet they are darker than under the cap.
         var dice = new Dice(46);
-        var cord = Surfaces.Fabric.Tinted(0xD8D2BE);
-        for (var i = 0; i < 36; i++)
+        var (dry, wet) = (Surfaces.Fabric.Tinted(0xA29E94), Surfaces.Fabric.Tinted(0x76736C));
+        for (var i = 0; i < 64; i++)
         {
-            var (reach, lean) = (dice.Between(0.07f, 0.13f), dice.Around(0.05f));
-            s.At(0, 0, i * 10 + dice.Around(5)).Tube(cord.Shaded(dice.Between(0.62f, 1)), 0.016f, 4,
-                new(0, 0.2f, 0.012f), new(0, 0.11f, 0.045f), new(lean, 0.035f, reach * 0.8f), new(lean * 2, 0.016f, reach));
+            var yaw = float.DegreesToRadians(i * 137.5f + dice.Around(12));
+            var (across, along) = (new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)), new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)));
+            var (reach, curl, shade) = (dice.Between(0.1f, 0.19f), dice.Around(0.06f), dice.Between(0.75f, 1.1f));
+            var top = along * dice.Between(0.012f, 0.03f) + new Vector3(0, 0.2f, 0);
+            var hang = along * dice.Between(0.035f, 0.085f) + new Vector3(0, dice.Between(0.08f, 0.13f), 0);
+            // Lying on the floor each cord kinks and swings off to one side, so that the cords cross and none points straight out.
+            var knee = along * (reach * 0.6f) + across * (curl * 0.3f + dice.Around(0.015f)) + new Vector3(0, dice.Between(0.025f, 0.04f), 0);
+            var bend = along * (reach * 0.85f) + across * (curl * 0.7f) + new Vector3(0, dice.Between(0.012f, 0.025f), 0);
+            var end = along * (reach * 0.9f) + across * (curl * 1.2f) + new Vector3(0, dice.Between(0.008f, 0.016f), 0);
+            var damp = Vector3.Lerp(top, hang, dice.Between(0.5f, 1));
+            s.Tube(dry.Shaded(shade), 0.013f, 4, top, damp);
+            s.Tube(wet.Shaded(shade), 0.013f, 4, damp, hang, knee, bend, end);
         }
-        // A sodden heap under the cap, so that from above the cords read as one wet mass spreading over the floor.
-        s.At(new Vector3(0, 0.06f, 0)).Scaled(1, 0.8f, 1).Sphere(cord.Shaded(0.7f), default, 0.085f, 10);
+        // A sodden heap under the cords, so that no floor shows between them near the middle.
+        s.At(new Vector3(0, 0.02f, 0)).Scaled(1, 0.4f, 1).Sphere(wet.Shaded(0.75f), default, 0.09f, 10);
         s.Lathe(Surfaces.Plastic.Tinted(0x2868C0), default, 8, 0.05f, 0.17f, 0.045f, 0.21f, 0.016f, 0.25f);
         s.Cylinder(Surfaces.Steel, new(0, 0.22f, 0), 0.013f, 1.13f, 7);
     });
@@ -131,13 +140,13 @@ public static class ToolProps
         s.At(default, 180).Mark(LidPrint, new(0, 0.265f, -0.0875f), 0.4f, 0.125f);
     });
 
-    // Full and bulging, gathered into pleats that run up to a twisted neck long enough for two fists, tied off in a knot with its
+    // Full and bulging, gathered into pleats that run up to a neck twisted on itself, long enough for two fists, tied off in a knot with its
     // two ears flopping over, so that it reads as a bag of rubbish in her hands and in the bin.
     public static readonly Prop Rubbish = new(s =>
     {
         var (b, plastic) = (s.Scaled(0.8f), Surfaces.Gloss.Tinted(0x303238));
         b.Lathe(plastic, default, 16, 0, 0, 0.21f, 0, 0.27f, 0.04f, 0.3f, 0.13f, 0.3f, 0.24f, 0.27f, 0.33f, 0.2f, 0.41f, 0.1f, 0.47f,
-            0.04f, 0.51f, 0.024f, 0.55f, 0.021f, 0.61f, 0.023f, 0.66f, 0.02f, 0.7f);
+            0.04f, 0.51f, 0.02f, 0.55f, 0.013f, 0.6f, 0.013f, 0.7f);
         // What is inside pushes the plastic out here and there.
         foreach (var (yaw, y, size) in (ReadOnlySpan<(float, float, float)>)[(20, 0.15f, 0.15f), (140, 0.22f, 0.14f), (250, 0.12f, 0.14f),
                      (320, 0.28f, 0.11f)])
@@ -160,6 +169,18 @@ public static class ToolProps
             var pleat = b.At(default, i * 40 + 13);
             pleat.Tube(plastic, 0.011f, 5, new(0, 0.3f, 0.255f), new(0, 0.38f, 0.205f), new(0, 0.44f, 0.13f), new(0, 0.49f, 0.06f),
                 new(0, 0.54f, 0.027f));
+        }
+        // The neck is the plastic twisted on itself: three folds winding round each other up to the knot, not a smooth rod.
+        Span<Vector3> fold = stackalloc Vector3[10];
+        for (var f = 0; f < 3; f++)
+        {
+            for (var i = 0; i < fold.Length; i++)
+            {
+                var (t, yaw) = (i / (fold.Length - 1f), float.DegreesToRadians(f * 120));
+                var (turn, apart) = (yaw + t * MathF.Tau * 1.4f, 0.019f - 0.007f * MathF.Min(1, t * 3));
+                fold[i] = new(MathF.Sin(turn) * apart, 0.52f + t * 0.19f, MathF.Cos(turn) * apart);
+            }
+            b.Tube(plastic, 0.011f, 5, fold);
         }
         // The knot, and the two ears of the tie hanging from it. Creased, the ears have no shine of their own.
         b.At(new Vector3(0, 0.715f, 0)).Scaled(1.2f, 0.8f, 1).Sphere(plastic, default, 0.028f, 10);
