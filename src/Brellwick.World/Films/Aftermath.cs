@@ -10,7 +10,7 @@ public static class Aftermath
         Posing.Still("Cuffed", Stand.HandsBehind().Back(9).Head(10).Face(0, -1, 0.25f)),
         // His right hand round the outside of the prisoner's upper arm, above the elbow, where the lens sees it: the prisoner stands a
         // step to his right and a little ahead. Reaching behind the arm, his forearm was seen to go into the prisoner's shoulder.
-        Posing.Still("Escorting", Stand.Hand(Right, 0.36f, 1.15f, 0.44f).Elbow(Right, 1, 0, -0.6f).Aim(Right, 0, 90).Curl(Right, 0.45f)
+        Posing.Still("Escorting", Stand.Hand(Right, 0.29f, 1.15f, 0.44f).Elbow(Right, 1, 0, -0.6f).Aim(Right, 0, 90).Curl(Right, 0.45f)
             .Head(2, 14).Foot(Left, 0.1f, 0, 0.16f)),
         Posing.Still("Testifying", AtTable.Head(-8).Plant(Right, 0.2f, 0.93f, 0.38f).Wrist(Right, 60, -15).Curl(Right, 0.1f).Face(0.5f, 1)),
         Posing.Still("Showing",

@@ -107,7 +107,7 @@ public static class DuriraStates
     static PoseClip Hurt()
     {
         var struck = Stand.Hips(0, -0.05f, -0.1f).Back(-14, 14).Head(-18, 22, 10).Hand(Both, 0.25f, 1.35f, 0.25f).Face(1, 1, 1);
-        var bent = Crouched.Head(6, 0, 8).Hand(Right, 0.16f, 1.5f, 0.15f).Elbow(Right, 0.5f, -1, 0.5f).Face(0.4f, -1, 0.7f);
+        var bent = Crouched.Head(6, 0, 8).Hand(Right, 0.2f, 1.64f, 0.22f).Elbow(Right, 0.5f, -1, 0.5f).Face(0.4f, -1, 0.7f);
         return Once("Daño", (0, Stand), (0.18f, struck), (0.9f, bent), (1.8f, bent.Head(12, -12, -6)), (2.7f, bent.Head(-12, 10, 4)),
             (3.9f, Stand.Hips(0, -0.08f, -0.03f).Back(14).Head(-4, -6)), (4.9f, Stand));
     }
