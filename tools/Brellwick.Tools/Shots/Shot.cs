@@ -23,7 +23,13 @@ public sealed record Shot(string Name, Func<Studio, Scene> Arrange)
     /// <param name="inPlay">Whether the player could see it so; the benchmark leaves out overviews unless they are named.</param>
     public static Shot View(
         string name, Vector3 from, Vector3 at, float fieldOfView = GameLens, Action<Scene>? prepare = null, bool inPlay = true) =>
-        new(name, studio => Studio.Frame(prepare is null ? studio.MainScene : studio.NewMainScene(prepare), from, at, fieldOfView))
+        new(name, studio =>
+        {
+            var scene = prepare is null ? studio.MainScene : studio.NewMainScene(prepare);
+            // As a player would wait for the street to clear before looking.
+            if (inPlay) Studio.WaitForClearStreet(scene, from, at);
+            return Studio.Frame(scene, from, at, fieldOfView);
+        })
         {
             IsView = inPlay,
         };

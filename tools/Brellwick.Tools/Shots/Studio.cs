@@ -97,6 +97,45 @@ public sealed class Studio(Vector2 size, int language = LangController.English)
         for (var waited = 0f; waited < seconds && !IsClear(scene, from, subject, pictured); waited += ClearingStep) Run(scene, ClearingStep);
     }
 
+    /// <summary>
+    /// As <see cref="WaitForClearView"/> for a look along a street: also until no car drives close in front of the lens, nobody walks
+    /// into the near part of the view, and nobody passes within arm's length of a car, as though pressed against it.
+    /// </summary>
+    public static void WaitForClearStreet(Scene scene, Vector3 from, Vector3 at, float seconds = 10)
+    {
+        for (var waited = 0f; waited < seconds && !(IsClear(scene, from, at, []) && IsStreetClear(scene, from, at)); waited += ClearingStep)
+            Run(scene, ClearingStep);
+    }
+
+    const float CarByTheLens = 9, WalkerByTheLens = 8, InView = 0.5f, Watched = 30, ArmsLength = 0.6f, CarHalfWidth = 0.9f,
+        CarHalfLength = 2.3f;
+
+    static bool IsStreetClear(Scene scene, Vector3 from, Vector3 at)
+    {
+        var ahead = Vector3.Normalize((at - from).Flat());
+        bool Seen(Vector3 point, float within)
+        {
+            var to = (point - from).Flat();
+            return to.Length() < within && Vector3.Dot(Vector3.Normalize(to), ahead) > InView;
+        }
+        Entity[] driven = [.. scene.All<CarroWandererScript>().Where(car => car.Entity.Active).Select(car => car.Entity)];
+        // By either end, as a long car can fill a side of the view while its middle is out of it.
+        if (driven.Any(car => ((float[])[-CarHalfLength, 0, CarHalfLength]).Any(z => Seen(car.Pose.Offset(0, 0, z).Position, CarByTheLens))))
+            return false;
+        Entity[] cars = [.. driven, .. scene.All<PathBlocker>()
+            .Where(blocker => blocker.Entity.Active && blocker.Entity.Name.StartsWith("ParkedCar")).Select(blocker => blocker.Entity)];
+        foreach (var agent in scene.All<Agent>())
+        {
+            if (!agent.Entity.Active || agent.Velocity.Length() <= 0.2f) continue;
+            var position = agent.Entity.Position;
+            if (Seen(position, WalkerByTheLens)) return false;
+            if (Seen(position, Watched) && cars.Any(car => car.ToLocal(position) is var local
+                    && MathF.Abs(local.X) < CarHalfWidth + ArmsLength && MathF.Abs(local.Z) < CarHalfLength + ArmsLength))
+                return false;
+        }
+        return true;
+    }
+
     const float ClearingStep = 0.25f, ByTheLens = 1.5f, BySubject = 1.6f, Shoulders = 0.55f, OwnPlace = 0.8f;
 
     static bool IsClear(Scene scene, Vector3 from, Vector3 subject, IReadOnlyCollection<Vector3> pictured)

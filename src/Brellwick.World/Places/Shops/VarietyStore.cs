@@ -12,7 +12,7 @@ public sealed partial class VarietyStore : Place
 
     public override IEnumerable<View> Views =>
     [
-        View.From("front", Lot.At(3, -7, 15), -6), View.From("entrance", Lot.At(5, 0.4f), 0),
+        View.From("front", Lot.At(6.5f, -7, -6), -6), View.From("entrance", Lot.At(5, 0.4f), 0),
         View.From("counter", Lot.At(5, 4.5f, 5), 2), View.From("left", Lot.At(5.4f, 5.2f, 245), 3),
         View.From("right", Lot.At(4.6f, 5.2f, 120), 3),
     ];

@@ -15,7 +15,7 @@ public sealed class Motel : Place
     static readonly Finish Prices = Signs.Lit(0xF0E8D8, 0x982040, 1.3f, "SUÍTES", "3 horas R$ 19", "pernoite R$ 35", "TV · ar · garagem");
     static readonly Finish Way = Signs.Lit(0x982040, 0xFFF0F0, 5, "ENTRADA");
 
-    public override IEnumerable<View> Views => [View.From("front", new(68, 0, 2, 140), -9), View.From("yard", new(71, 0, -8.4f, 190))];
+    public override IEnumerable<View> Views => [View.From("front", new(68, 0, 2, 140), -9), View.From("yard", new(78.5f, 0, -7.9f, 215), 4)];
 
     protected override void Draw(Sketch s)
     {
