@@ -35,8 +35,11 @@ public sealed class BenchSeatTests
             // Lines along the slats' top and underside, from the back slat to the front edge, each wide enough for either thigh:
             // a body through none of them lies on the seat, one through them sinks into it or drops its legs through it.
             foreach (var y in (ReadOnlySpan<float>)[SeatTop, SeatUnder])
-            foreach (var z in (ReadOnlySpan<float>)[-0.1f, 0.04f, 0.18f, SeatFront])
-                if (CoatTests.Pierces(new(-0.3f, y, z), new(0.3f, y, z), body)) faults.Add($"{sitter.Look.Seed} {sitter.Rest}: through the seat at y {y:0.00} z {z:0.00}");
+            {
+                foreach (var z in (ReadOnlySpan<float>)[-0.1f, 0.04f, 0.18f, SeatFront])
+                    if (CoatTests.Pierces(new(-0.3f, y, z), new(0.3f, y, z), body)) faults.Add($"{sitter.Look.Seed} {sitter.Rest}: through the seat at y {y:0.00} z {z:0.00}");
+            }
+
             // Nor sits on air: something of them comes down to the slats.
             var lowest = body.Where(at => MathF.Abs(at.X) < 0.3f && at.Z is > -0.16f and < SeatFront && at.Y > SeatUnder).Min(at => at.Y);
             if (lowest > Clutter.BenchSeat + 0.03f) faults.Add($"{sitter.Look.Seed} {sitter.Rest}: {lowest - Clutter.BenchSeat:0.000} over the seat");
