@@ -3,7 +3,7 @@ namespace Brellwick.World.Life;
 /// <summary>What residents hold, drawn round the middle of the grip, and what they keep beside them, drawn round their own spot.</summary>
 public static class Keepsakes
 {
-    const float BenchHeight = 0.45f;
+    const float BenchHeight = Props.Clutter.BenchSeat;
 
     static readonly Finish Crust = Surfaces.Plastic.Tinted(0xC08C48), Cheese = Surfaces.Plastic.Tinted(0xE8C060);
     static readonly Finish Pepperoni = Surfaces.Plastic.Tinted(0xA82C20), Crystal = Surfaces.Gloss.Tinted(0xC8D4D8);

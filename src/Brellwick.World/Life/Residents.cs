@@ -8,7 +8,7 @@ public static class Residents
 {
     static readonly Party[] Avenue =
     [
-        Man(26, Old, Roads.ByTheMarket.Offset(0, 0, -0.3f), "IdleBehind").Talks2(),
+        Man(26, Old, Roads.ByTheMarket.Offset(-0.15f, 0, -0.3f), "IdleBehind").Talks2(),
         Woman(27, Middle, new(-66, 0, -6.55f), "IdleFolded").Talks3().Faced(face => face with { Smirk = 0.8f, Quirk = 0.8f }),
         Woman(28, Young, Roads.AtTheKerb, "Texting").Talks2().Holding(Belongings.PhoneHeldUp),
         Man(29, Old, new(-16.7f, 0, -22.6f), "Sit").Talks3().Among(Keepsakes.Newspaper),

@@ -6,6 +6,9 @@ public static class Clutter
     /// <summary>How far either arm rail of a plastic chair stands out from its middle, and how high it runs, front and back.</summary>
     public const float ChairArmOut = 0.31f, ChairArmFront = 0.62f, ChairArmBack = 0.66f;
 
+    /// <summary>The top of a bench's slats.</summary>
+    public const float BenchSeat = 0.42f;
+
     extension(Sketch s)
     {
         /// <summary>The seat is 0.45 m high.</summary>
@@ -123,13 +126,14 @@ public static class Clutter
             s.Lathe(Surfaces.Plastic, default, 8, 0.097f, 0.3f, 0.07f, 0.46f);
         }
 
-        /// <summary>Lies along x; the seat is 0.45 m high.</summary>
+        /// <summary>Lies along x; the seat is <see cref="BenchSeat"/> high.</summary>
         public void Bench()
         {
+            const float under = BenchSeat - 0.04f;
             foreach (var x in (ReadOnlySpan<float>)[-0.7f, 0.7f])
-                s.At(x, 0).Extrude(Surfaces.Concrete, 0.1f, -0.26f, 0, -0.33f, 0.85f, -0.26f, 0.85f, -0.17f, 0.41f, 0.22f, 0.41f, 0.16f, 0);
+                s.At(x, 0).Extrude(Surfaces.Concrete, 0.1f, -0.26f, 0, -0.33f, 0.85f, -0.26f, 0.85f, -0.17f, under, 0.22f, under, 0.16f, 0);
             var slat = Surfaces.Grain.Tinted(0x5A8868);
-            for (var i = 0; i < 3; i++) s.Box(slat, new(0, 0.41f, i * 0.14f - 0.1f), new(1.8f, 0.04f, 0.12f));
+            for (var i = 0; i < 3; i++) s.Box(slat, new(0, under, i * 0.14f - 0.1f), new(1.8f, 0.04f, 0.12f));
             for (var i = 0; i < 2; i++)
                 s.At(new Vector3(0, 0.55f + i * 0.16f, -0.18f - i * 0.033f)).Tilted(-12).Box(slat, default, new(1.8f, 0.13f, 0.035f));
             s.GroundShadow(1.8f, 0.6f);

@@ -55,7 +55,23 @@ public static class Plants
         }
 
         /// <summary>A bush in flower.</summary>
-        public void Azalea(float radius = 0.6f) => s.Up(radius * 0.5f).LeafClump(radius, new Dice(s.Seed), Blossom);
+        public void Azalea(float radius = 0.6f)
+        {
+            var dice = new Dice(s.Seed);
+            // Leaves within and a shell of small blossom cards facing outward: a wide card through the middle, seen edge-on,
+            // drew a long straight streak across the flowers.
+            var body = Surfaces.Leaves.Shaded(0.55f);
+            for (var i = 0; i < 2; i++)
+                s.At(new Vector3(dice.Around(radius * 0.2f), radius * (0.45f + i * 0.12f), dice.Around(radius * 0.2f)), dice.Around(180))
+                    .Scaled(1, 0.75f, 0.9f).Sphere(body, default, radius * dice.Between(0.55f, 0.62f), 8);
+            s.Up(radius * 0.95f).Tilted(90).Card(Blossom, default, radius * 0.6f, radius * 0.6f, new(0, 0, radius));
+            for (var i = 0; i < 20; i++)
+            {
+                var high = i % 2 == 1;
+                s.Up(radius * (high ? 0.68f : 0.36f)).At(0, 0, i * 18 + dice.Around(8)).Tilted(high ? dice.Between(-50, -30) : dice.Between(-15, 5))
+                    .Card(Blossom, new(0, 0, radius * (high ? 0.52f : 0.62f)), radius * 0.5f, radius * 0.42f, default);
+            }
+        }
 
         /// <summary>Bougainvillea, spilling along x over the top of a wall.</summary>
         public void Creeper(float height)

@@ -132,7 +132,7 @@ static class ShopFurniture
 
         public void DiningTable(Finish cloth)
         {
-            s.Taper(cloth, new(0, TableHeight - 0.15f, 0), new(0.85f, 0.15f, 0.85f), new(0.8f));
+            s.Taper(cloth, new(0, TableHeight - 0.1f, 0), new(0.85f, 0.1f, 0.85f), new(0.8f));
             s.Lathe(Surfaces.Iron, default, 6, 0.24f, 0, 0.05f, 0.05f, 0.04f, 0.6f);
             s.GroundShadow(0.9f, 0.9f);
             s.Solid(default, new(0.8f, TableHeight, 0.8f), Layers.Madera);
