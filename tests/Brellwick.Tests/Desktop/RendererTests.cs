@@ -231,6 +231,12 @@ public sealed class RendererTests : IDisposable
             return false;
         }
 
+        // Seen from afar first, as people are, so that the stand-in is made before the close-up: one met close up at once has no
+        // stand-in yet, and is left out of the picture for the moment it takes, as on a first meeting.
+        figure.Position = new(0, 0, 20);
+        for (var clock = Stopwatch.StartNew(); Centre() is not { Red: < 40, Green: > 180 };)
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The stand-in never came");
+        figure.Position = new(0, 0, 3);
         Assert.True(CloseUpComes(_ => true));
         var held = renderer.Renderer.Uploaded.Bodies;
         figure.Active = false;
