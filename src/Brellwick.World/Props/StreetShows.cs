@@ -82,10 +82,16 @@ public static class StreetShows
         board.Picture(Signs.HandPainted(0xE8488C, 0xFFF8D8, 1.4f, "DANÇA", "AULA GRÁTIS", "TODA NOITE"), new(0, 0.37f, 0.015f), 0.86f, 0.62f);
     });
 
+    /// <summary>Half the width of a placard's stick, which the fist closes round.</summary>
+    public const float StickRadius = 0.0125f;
+
+    // The stick stands where fingers wrapped round it put it, out from the grip, rather than on the grip itself, where it would run
+    // through the fingers.
     static Prop Placard(Colour card, Colour ink, params string[] words) => new(s =>
     {
         var face = Signs.HandPainted(card, ink, 1.5f, words);
-        s.Box(Surfaces.Wood, new(0, -0.3f, 0), new(0.025f, 1.05f, 0.012f));
-        foreach (var yaw in (int[])[0, 180]) s.At(0, 0, yaw).Picture(face, new(0, 0.62f, 0.008f), 0.72f, 0.48f);
+        var stick = -Stance.RodOffset(StickRadius);
+        s.Box(Surfaces.Wood, new(stick, -0.3f, 0), new(2 * StickRadius, 1.05f, 0.012f));
+        foreach (var yaw in (int[])[0, 180]) s.At(stick, 0, yaw).Picture(face, new(0, 0.62f, 0.008f), 0.72f, 0.48f);
     });
 }

@@ -177,12 +177,14 @@ sealed class FigureShots : IShotList
         ["Zumba"] = (6, 1.3f),
         ["Dance2"] = (6, 1.3f),
         ["Dance3"] = (6, 1.3f),
+        ["Cheer"] = (6, 1.3f),
         ["SitTable"] = (5, 1.3f),
         ["SitDrink"] = (5, 1.3f),
         ["SitEat"] = (5, 1.3f),
         ["SitDesk"] = (4, 1.75f),
         ["SitGround"] = (4, 2.1f),
         ["Lean"] = (5, 0.9f),
+        ["GetBasket"] = (7, 1.2f),
         // At full stretch his bat reaches past the next frame's mask.
         ["Attack"] = (7, 1.3f),
     };
@@ -223,6 +225,10 @@ sealed class FigureShots : IShotList
         clip is "IdleBasket" or "WalkBasket" or "BasketPick" || clip.StartsWith("ThinkBasket") || clip.StartsWith("ProductBasket")
         || clip == "GetBasket" && seconds >= 0.5f;
 
+    static readonly Prop BasketStack = new(Supermarket.BasketStack);
+    static readonly Vector3 StackFromStand =
+        Vector3.Transform(Supermarket.Baskets.Position - Supermarket.BasketStand.Position, Quaternion.Conjugate(Supermarket.BasketStand.Rotation));
+
     // Where the game has someone lean: against the wall behind the pavement.
     static readonly Pose AgainstTheWall = Bystanders.All.SelectMany(party => party.People).First(person => person.Rest == "Lean").Spot;
 
@@ -249,8 +255,8 @@ sealed class FigureShots : IShotList
         {
             var entity = strip.Child($"Frame{frame}", new(apart * ((frames - 1) / 2f - frame), 0, 0));
             // Three-quarters on, walkers nearly side on; one leaning keeps their back to the wall.
-            // A clerk is seen past the end of the desk, whose front panel would hide him.
-            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 || clip.Name == "SitDesk" ? -80 : -35);
+            // A clerk is seen past the end of the desk, whose front panel would hide him, and a shopper past the basket stack.
+            entity.Yaw = ground.Yaw + (leans ? 0 : clip.Pace > 0 || clip.Name is "SitDesk" or "GetBasket" ? -80 : -35);
             var spot = entity.Pose;
             if (clip.Name != "SitDesk" && (OnAChair.Contains(clip.Name) || AtATable.Contains(clip.Name))) Chair.Place(entity, "Chair", spot);
             if (clip.Name == "SitFemale2") Chair.Place(entity, "Chair", spot.Offset(0, 0, -0.4f));
@@ -260,6 +266,8 @@ sealed class FigureShots : IShotList
             if (clip.Name == "SitGround") Belongings.SittingPitch.Place(entity, "Things", spot, solid: false);
             // As the game lays her, her back against the fallen beam in the church.
             if (clip.Name == "LieDying") Church.MariasBeam.Place(entity, "Beam", spot, solid: false);
+            // The stack the game has a shopper take a basket from, where the stooping hand reaches it.
+            if (clip.Name == "GetBasket") BasketStack.Place(entity, "Baskets", spot.Offset(StackFromStand.X, 0, StackFromStand.Z), solid: false);
             var holder = PoleFor.TryGetValue(clip.Name, out var pole) ? pole.Holder : look;
             if (holder != look) StreetShows.Pole.Place(entity, "Pole", spot.Offset(pole.Pole.X, 0, pole.Pole.Z), solid: false);
             var figure = Pose(entity, holder, new StateGraph(clip)).Holding(held);

@@ -22,7 +22,7 @@ static class CrowdClips
         Cycle("ProtestSign", 2.6f, p => Stand.Hips(0.02f * Wave(p), -0.015f, 0).Back(-2, 0, -4 * Wave(p)).Head(-5)
             .Face(0.4f + 0.4f * Wave(4 * p), -1).Hand(Right, 0.33f, 1.435f + 0.05f * Wave(2 * p), 0.05f).Elbow(Right, 0.5f, -1, 0)
             // Held high and leaning a little out, so that at the bottom of its sway the card's edge still rides above the hair.
-            .Aim(Right, 0, 4).Curl(Right, 0.85f, 0.85f)),
+            .Aim(Right, 0, 4).Wrap(Right, StreetShows.StickRadius, 0.8f)),
         // A banner's pole, gripped in both fists, with the hands kept still on it while the body sways.
         Cycle("BannerPole", 3.1f, p => BannerPole(p)),
         Cycle("BannerPoleLeft", 3.1f, p => BannerPole(p + 0.4f).Mirrored()),

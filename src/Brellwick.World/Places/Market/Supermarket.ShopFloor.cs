@@ -123,13 +123,18 @@ public sealed partial class Supermarket
         for (var i = 0; i < 3; i++) s.At(0.4f, 1.6f + i * 0.42f).GasBottle();
         s.Box(Surfaces.Rubber.Tinted(0x682420), new(6, 0, 0.9f), new(2.2f, 0.01f, 1.3f));
 
-        var baskets = s.On(Baskets);
+        BasketStack(s.On(Baskets));
+        for (var i = 0; i < 3; i++) s.At(9.2f + i * 0.3f, 0.75f, 270).Trolley();
+        s.At(20.3f, 6.6f, 200).Trolley();
+    }
+
+    /// <summary>The stand of nested baskets that customers take theirs from, drawn from its foot.</summary>
+    public static void BasketStack(Sketch baskets)
+    {
         baskets.Block(Surfaces.Iron, default, new(0.3f, 0.42f, 0.4f));
         for (var i = 0; i < 4; i++) baskets.Up(TopBasket - (3 - i) * 0.06f).ShoppingBasket();
         // The baskets nested under the top one, so that what falls into it lies on its floor.
         baskets.Solid(new(0, 0.42f, 0), new(0.23f, TopBasket - 0.42f, 0.35f));
-        for (var i = 0; i < 3; i++) s.At(9.2f + i * 0.3f, 0.75f, 270).Trolley();
-        s.At(20.3f, 6.6f, 200).Trolley();
     }
 
     static void DrawAisles(Sketch s)

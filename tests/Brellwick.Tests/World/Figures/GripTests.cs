@@ -175,6 +175,7 @@ public sealed class GripTests
         // The pole runs along the grip, up into the middle of the card, which fills the top of the placard's bounds.
         const float CardHeight = 0.48f, HeadRadius = 0.1f, Gap = 0.02f;
         var placard = StreetShows.Placards[0].Model.Bounds;
+        var pole = new Vector3((placard.Min.X + placard.Max.X) / 2, 0, 0);
         var clip = (PoseClip)FigureStates.People.Clips.Single(clip => clip.Name == "ProtestSign");
         var faults = new List<string>();
         foreach (var look in new[] { Looks.Landlord, Looks.Maria with { Weight = -0.9f }, Crowd.Person(40, Sex.Male, Age.Young) })
@@ -185,9 +186,9 @@ public sealed class GripTests
             {
                 figure.Animator.Play(clip.Name, at);
                 scene.Step(1 / 60f);
-                var head = figure.RightHand.ToLocal(figure.Head.Position) / figure.Rig.Skeleton.Scale;
+                var head = figure.RightHand.ToLocal(figure.Head.Position) / figure.Rig.Skeleton.Scale - pole;
                 var (fromPole, underCard) = (new Vector2(head.X, head.Z).Length(), placard.Max.Y - CardHeight - head.Y);
-                if (fromPole < HeadRadius + Gap || underCard < HeadRadius + Gap && MathF.Abs(head.X) < placard.Max.X + HeadRadius)
+                if (fromPole < HeadRadius + Gap || underCard < HeadRadius + Gap && MathF.Abs(head.X) < placard.Max.X - pole.X + HeadRadius)
                     faults.Add($"{Describe(look)} at {at:0.00}: the head {fromPole * 100:0.0} cm from the pole, {underCard * 100:0.0} cm under the card");
             }
         }
