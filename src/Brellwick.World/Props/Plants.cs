@@ -42,10 +42,7 @@ public static class Plants
         {
             var dice = new Dice(s.Seed);
             // A leafy body inside the cards, so that no view edge-on finds the bush hollow or flat.
-            var body = Surfaces.Leaves.Shaded(0.55f);
-            for (var i = 0; i < 3; i++)
-                s.At(new Vector3(dice.Around(radius * 0.3f), radius * (0.35f + i * 0.08f), dice.Around(radius * 0.3f)), dice.Around(180))
-                    .Scaled(1, 0.7f, 0.85f).Sphere(body, default, radius * dice.Between(0.38f, 0.48f), 8);
+            s.LeafyBody(dice, 3, radius * 0.3f, radius * 0.35f, radius * 0.08f, new(1, 0.7f, 0.85f), radius * 0.38f, radius * 0.48f);
             s.Up(radius * 0.55f).LeafClump(radius, dice);
             // A shell of cards facing outward, which show their leaves from every side instead of their edges.
             for (var i = 0; i < 7; i++)
@@ -54,16 +51,22 @@ public static class Plants
             s.GroundShadow(radius * 1.8f, radius * 1.8f);
         }
 
+        /// <summary>Leafy balls, each a little higher than the last and squashed by <paramref name="squash"/>.</summary>
+        void LeafyBody(Dice dice, int balls, float spread, float low, float step, Vector3 squash, float smallest, float largest)
+        {
+            var leaves = Surfaces.Leaves.Shaded(0.55f);
+            for (var i = 0; i < balls; i++)
+                s.At(new Vector3(dice.Around(spread), low + i * step, dice.Around(spread)), dice.Around(180))
+                    .Scaled(squash.X, squash.Y, squash.Z).Sphere(leaves, default, dice.Between(smallest, largest), 8);
+        }
+
         /// <summary>A bush in flower.</summary>
         public void Azalea(float radius = 0.6f)
         {
             var dice = new Dice(s.Seed);
             // Leaves within and a shell of small blossom cards facing outward: a wide card through the middle, seen edge-on,
             // drew a long straight streak across the flowers.
-            var body = Surfaces.Leaves.Shaded(0.55f);
-            for (var i = 0; i < 2; i++)
-                s.At(new Vector3(dice.Around(radius * 0.2f), radius * (0.45f + i * 0.12f), dice.Around(radius * 0.2f)), dice.Around(180))
-                    .Scaled(1, 0.75f, 0.9f).Sphere(body, default, radius * dice.Between(0.55f, 0.62f), 8);
+            s.LeafyBody(dice, 2, radius * 0.2f, radius * 0.45f, radius * 0.12f, new(1, 0.75f, 0.9f), radius * 0.55f, radius * 0.62f);
             s.Up(radius * 0.95f).Tilted(90).Card(Blossom, default, radius * 0.6f, radius * 0.6f, new(0, 0, radius));
             for (var i = 0; i < 20; i++)
             {

@@ -1,4 +1,3 @@
-using Brellwick.World.Figures.Motions;
 using Brellwick.World.Life;
 using Brellwick.World.Places.Streets;
 using Brellwick.World.Props;
@@ -18,20 +17,10 @@ public sealed class BenchSeatTests
             .Where(person => person.Rest is "Sit" or "SitChat" or "SitPhone" && Park.Benches.Any(bench => Vector3.Distance(bench.Position, person.Spot.Position) < 0.6f))
             .DistinctBy(person => (person.Look, person.Rest)).ToList();
         Assert.NotEmpty(sitters);
-        var scene = new Scene(Platform.InMemory());
-        var bones = new Matrix4x4[Bone.Count];
         List<string> faults = [];
-        foreach (var sitter in sitters)
+        Sitters.Posed(sitters, (sitter, bodyAt) =>
         {
-            var clip = FigureStates.People.Clips.OfType<PoseClip>().Single(clip => clip.Name == sitter.Rest);
-            var figure = Figure.Add(scene.Create(sitter.Rest, new Pose(0, 0, 0)), sitter.Look, states: new StateGraph(clip));
-            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
-            var mesh = figure.View.Model.Parts[0].Mesh;
-            var corners = mesh.Indices.Select(index => (mesh.Vertices[index].Position, mesh.Skin![index])).ToArray();
-            figure.Animator.Play(clip.Name, at: 0.5f);
-            scene.Step(1 / 60f);
-            figure.Rig.WriteSkinMatrices(bones);
-            var body = corners.Select(corner => CoatTests.Skinned(corner, bones)).ToArray();
+            var body = bodyAt(0.5f);
             // Lines along the slats' top and underside, from the back slat to the front edge, each wide enough for either thigh:
             // a body through none of them lies on the seat, one through them sinks into it or drops its legs through it.
             foreach (var y in (ReadOnlySpan<float>)[SeatTop, SeatUnder])
@@ -43,9 +32,7 @@ public sealed class BenchSeatTests
             // Nor sits on air: something of them comes down to the slats.
             var lowest = body.Where(at => MathF.Abs(at.X) < 0.3f && at.Z is > -0.16f and < SeatFront && at.Y > SeatUnder).Min(at => at.Y);
             if (lowest > Clutter.BenchSeat + 0.03f) faults.Add($"{sitter.Look.Seed} {sitter.Rest}: {lowest - Clutter.BenchSeat:0.000} over the seat");
-
-            figure.Entity.Destroy();
-        }
+        });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }

@@ -1,4 +1,3 @@
-using Brellwick.World.Figures.Motions;
 using Brellwick.World.Life;
 using Brellwick.World.Props;
 
@@ -23,29 +22,17 @@ public sealed class ChairArmTests
         var sitters = Bystanders.All.Concat(Residents.All).SelectMany(party => party.People)
             .Where(person => person.Rest.StartsWith("Sit") && person.Rest != "SitGround").DistinctBy(person => (person.Look, person.Rest)).ToList();
         Assert.NotEmpty(sitters);
-        var scene = new Scene(Platform.InMemory());
-        var bones = new Matrix4x4[Bone.Count];
         List<string> faults = [];
-        foreach (var sitter in sitters)
+        Sitters.Posed(sitters, (sitter, bodyAt) =>
         {
-            var clip = FigureStates.People.Clips.OfType<PoseClip>().Single(clip => clip.Name == sitter.Rest);
-            var figure = Figure.Add(scene.Create(sitter.Rest, new Pose(0, 0, 0)), sitter.Look, states: new StateGraph(clip));
-            (figure.Animator.Speed, figure.Animator.FollowsGround) = (0, false);
-            var mesh = figure.View.Model.Parts[0].Mesh;
-            var corners = mesh.Indices.Select(index => (mesh.Vertices[index].Position, mesh.Skin![index])).ToArray();
             for (var i = 0; i < 8; i++)
             {
-                figure.Animator.Play(clip.Name, at: i / 8f);
-                scene.Step(1 / 60f);
-                figure.Rig.WriteSkinMatrices(bones);
-                var body = corners.Select(corner => CoatTests.Skinned(corner, bones)).ToArray();
+                var body = bodyAt(i / 8f);
                 // The rails are tubes 48 mm across: along each of their four edges as well as down the middle.
                 foreach (var (from, to) in Arms)
                     if (Edges.Any(edge => CoatTests.Pierces(from + edge, to + edge, body))) faults.Add($"{sitter.Look.Seed} {sitter.Rest} at {i}/8: through the arm at {to.X:+0.00;-0.00}");
             }
-
-            figure.Entity.Destroy();
-        }
+        });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
